@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+
+namespace Voidlark.Engine;
+
+/// <summary>
+/// A picture, drawn in SVG. Sprites are immutable and interned: one name and one set of changes give one object, so
+/// a renderer can key its textures by reference.
+/// </summary>
+public sealed class Sprite
+{
+    public const float PixelsPerUnit = 100;
+
+    private static readonly ConcurrentDictionary<string, Sprite> interned = new();
+
+    private readonly SvgDrawing drawing;
+    private readonly (string From, string To)[] swaps;
+    private Sprite? grey;
+    private Sprite? silhouette;
+
+    private Sprite(string name, SvgDrawing drawing, (string From, string To)[] swaps, SpriteFinish finish)
+    {
+        Name = name;
+        Finish = finish;
+        this.drawing = drawing;
+        this.swaps = swaps;
+    }
+
+    /// <summary>Every sprite that has been asked for so far.</summary>
+    public static ICollection<Sprite> Known => interned.Values;
+
+    public string Name { get; }
+
+    public SpriteFinish Finish { get; }
+
+    /// <summary>The picture's extent around its pivot, in reference pixels, y up.</summary>
+    public Rect PixelBounds => drawing.Bounds;
+
+    /// <summary>The picture's extent around its pivot, in world units.</summary>
+    public Rect Bounds => new(PixelBounds.Min / PixelsPerUnit, PixelBounds.Max / PixelsPerUnit);
+
+    /// <summary>The nine-slice borders in reference pixels: left, top, right, bottom.</summary>
+    public Vector4 Slice => drawing.Slice;
+
+    /// <summary>Texels to rasterise for each screen pixel: above 1 for art that is shown enlarged, below 1 for soft art.</summary>
+    public float Detail => drawing.Detail;
+
+    public Sprite Grey => grey ??= Finished(SpriteFinish.Grey);
+
+    /// <summary>The outline filled with white, for hit flashes.</summary>
+    public Sprite Silhouette => silhouette ??= Finished(SpriteFinish.Silhouette);
+
+    /// <param name="name">"folder/file" for a whole file below assets/art, or "folder/file#id" for one symbol in it.</param>
+    public static Sprite Load(string name) =>
+        interned.GetOrAdd(name, static name => new Sprite(name, SvgSheet.Find(name), [], SpriteFinish.Plain));
+
+    /// <summary>The same drawing with pieces of its source replaced, such as ("url(#blue)", "url(#red)") or one colour by another.</summary>
+    public Sprite Recolor(params (string From, string To)[] changes) =>
+        interned.GetOrAdd($"{Name}[{string.Join(',', changes)}]", name => new Sprite(name, drawing, [.. swaps, .. changes], Finish));
+
+    /// <summary>A stand-alone SVG document of this picture.</summary>
+    public string ToSvg() => drawing.ToDocument(swaps);
+
+    public override string ToString() => Name;
+
+    private Sprite Finished(SpriteFinish finish) => interned.GetOrAdd($"{Name}:{finish}", name => new Sprite(name, drawing, swaps, finish));
+}
+
+/// <summary>What the rasteriser does to a picture's pixels after drawing it.</summary>
+public enum SpriteFinish
+{
+    Plain,
+    Grey,
+    Silhouette,
+}
