@@ -1,0 +1,19 @@
+namespace Voidlark.Engine;
+
+/// <summary>A sound, made by a recipe when a device first needs it. Its length is known without making it.</summary>
+/// <param name="name">For logs and exported files.</param>
+/// <param name="length">Seconds.</param>
+/// <param name="render">Makes the samples. It may take a while and may run on any thread.</param>
+public sealed class SoundClip(string name, float length, Func<short[]> render)
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    public string Name => name;
+    public float Length => length;
+
+    /// <summary>16-bit samples, left and right in turn.</summary>
+    public short[] Render() => render();
+
+    public override string ToString() => name;
+}

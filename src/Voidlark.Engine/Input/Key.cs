@@ -1,0 +1,9 @@
+namespace Voidlark.Engine;
+
+public enum Key
+{
+    /// <summary>The back key.</summary>
+    Escape,
+    Enter,
+    Backspace,
+}

@@ -1,0 +1,60 @@
+namespace Voidlark.Engine;
+
+/// <summary>A line through waypoints, measured so that it can be travelled at an even speed.</summary>
+public sealed class Route
+{
+    private readonly List<Vector2> points;
+    private readonly float[] distances;
+
+    /// <param name="waypoints">At least one.</param>
+    /// <param name="shape">How they are joined.</param>
+    /// <param name="samples">Straight pieces to each curved segment.</param>
+    public Route(IReadOnlyList<Vector2> waypoints, RouteShape shape, int samples = 10)
+    {
+        var corners = waypoints.Where((point, i) => i == 0 || point != waypoints[i - 1]).ToList();
+        points = shape == RouteShape.Straight ? corners : Curve(corners, Math.Max(1, samples));
+        distances = new float[points.Count];
+        for (var i = 1; i < points.Count; i++)
+            distances[i] = distances[i - 1] + Vector2.Distance(points[i - 1], points[i]);
+    }
+
+    public float Length => distances[^1];
+
+    /// <param name="share">Of the length, from 0 to 1.</param>
+    public Vector2 At(float share)
+    {
+        if (share >= 1)
+            return points[^1];
+
+        var distance = Math.Max(0, share) * Length;
+        var found = Array.BinarySearch(distances, distance);
+        if (found >= 0)
+            return points[found];
+
+        var next = ~found;
+        return Vector2.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+    }
+
+    private static List<Vector2> Curve(List<Vector2> corners, int samples)
+    {
+        List<Vector2> curve = [];
+        for (var i = 0; i < corners.Count - 1; i++)
+        {
+            var (a, b, c, d) = (corners[Math.Max(i - 1, 0)], corners[i], corners[i + 1], corners[Math.Min(i + 2, corners.Count - 1)]);
+            for (var sample = 0; sample < samples; sample++)
+            {
+                var t = (float)sample / samples;
+                curve.Add(b + (c - a + (2 * a - 5 * b + 4 * c - d + (3 * (b - c) + d - a) * t) * t) * t / 2);
+            }
+        }
+
+        curve.Add(corners[^1]);
+        return curve;
+    }
+}
+
+public enum RouteShape
+{
+    Straight,
+    CatmullRom,
+}
