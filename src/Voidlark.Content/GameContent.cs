@@ -1,0 +1,12 @@
+namespace Voidlark.Content;
+
+/// <summary>Everything that is authored, gathered into the catalog that a host runs.</summary>
+public static class GameContent
+{
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Game/Scenes/Logo", LogoScene.Build);
+        return catalog;
+    }
+}
