@@ -55,7 +55,9 @@ public sealed class FilePreferenceStore : PreferenceStore
         else if (backup is not null)
         {
             store.Load(backup);
-            Log.Warning($"Loaded the previous save of the preferences, {store.backupPath}, as the current one is missing or damaged.");
+            Log.Warning(store.WasDamaged
+                ? $"Loaded the previous save of the preferences, {store.backupPath}."
+                : $"Loaded the previous save of the preferences, {store.backupPath}, as the last save was cut short.");
         }
         else if (store.WasDamaged)
             Log.Error("No good copy of the preferences was found; starting with default settings and progress.");

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -21,6 +22,10 @@ public static class PreferenceFile
     public const int Version = 1;
 
     private const string Magic = "voidlark-prefs";
+    // Everything that may need an escape; a text without any is written as it is.
+    private static readonly SearchValues<char> Special = SearchValues.Create(
+        [.. Enumerable.Range(0, 0x20).Select(c => (char)c), '\\', '\x7f', .. Enumerable.Range(0xD800, 0x800).Select(c => (char)c)]);
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static byte[] Encode(IEnumerable<KeyValuePair<string, PreferenceValue>> entries)
@@ -133,6 +138,12 @@ public static class PreferenceFile
 
     private static void Escape(StringBuilder into, string text)
     {
+        if (!text.AsSpan().ContainsAny(Special))
+        {
+            into.Append(text);
+            return;
+        }
+
         for (var i = 0; i < text.Length; i++)
         {
             var c = text[i];
