@@ -19,6 +19,14 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void EveryNamedSpriteIsDrawn()
+    {
+        using var host = new HeadlessHost();
+        var drawn = SvgSheet.SpriteNames().ToHashSet();
+        Assert.All(ItemIcons.All, name => Assert.Contains(name, drawn));
+    }
+
+    [Fact]
     public void TheLogoSettlesInTheUpperHalfOverAFullBackdrop()
     {
         using var host = new HeadlessHost(GameContent.CreateCatalog());

@@ -1,0 +1,33 @@
+namespace Voidlark.Content;
+
+/// <summary>The sprite names of the item icons, 128 px square at the reference size, pivot in the middle.</summary>
+public static class ItemIcons
+{
+    public const string Coin = "items#coin";
+    public const string Gem = "items#gem";
+    public const string Parts = "items#parts";
+    public const string Stones = "items#stones";
+    public const string Energy = "items#energy";
+
+    public const string PowerUp = "items#power-up";
+    public const string SuperPower = "items#super-power";
+    public const string ExtraLife = "items#extra-life";
+    public const string Bomb = "items#bomb";
+    public const string Shield = "items#shield";
+
+    /// <summary>The chests from the plainest to the richest; the diamond chest comes last.</summary>
+    public const string BronzeChest = "items#chest-bronze";
+    public const string GoldChest = "items#chest-gold";
+    public const string DiamondChest = "items#chest-diamond";
+
+    public const string Pack = "items#pack";
+    public const string Offer = "items#offer";
+    public const string Key = "items#key";
+    public const string BattlePass = "items#pass";
+
+    public static IReadOnlyList<string> All { get; } =
+    [
+        Coin, Gem, Parts, Stones, Energy, PowerUp, SuperPower, ExtraLife, Bomb, Shield,
+        BronzeChest, GoldChest, DiamondChest, Pack, Offer, Key, BattlePass,
+    ];
+}
