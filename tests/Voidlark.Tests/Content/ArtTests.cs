@@ -23,7 +23,7 @@ public sealed class ArtTests
     {
         using var host = new HeadlessHost();
         var drawn = SvgSheet.SpriteNames().ToHashSet();
-        Assert.All(ItemIcons.All, name => Assert.Contains(name, drawn));
+        Assert.All(ItemIcons.All.Concat(ShipLooks.All), name => Assert.Contains(name, drawn));
     }
 
     [Fact]
