@@ -9,6 +9,12 @@ public static class ItemIcons
     public const string Stones = "items#stones";
     public const string Energy = "items#energy";
 
+    /// <summary>Bigger amounts, for the tiers of a shop section.</summary>
+    public const string CoinsPile = "items#coins-pile";
+    public const string CoinsSack = "items#coins-sack";
+    public const string GemsPile = "items#gems-pile";
+    public const string GemsBowl = "items#gems-bowl";
+
     public const string PowerUp = "items#power-up";
     public const string SuperPower = "items#super-power";
     public const string ExtraLife = "items#extra-life";
@@ -24,10 +30,12 @@ public static class ItemIcons
     public const string Offer = "items#offer";
     public const string Key = "items#key";
     public const string BattlePass = "items#pass";
+    public const string BattlePassVip = "items#pass-vip";
+    public const string NoAds = "items#no-ads";
 
     public static IReadOnlyList<string> All { get; } =
     [
-        Coin, Gem, Parts, Stones, Energy, PowerUp, SuperPower, ExtraLife, Bomb, Shield,
-        BronzeChest, GoldChest, DiamondChest, Pack, Offer, Key, BattlePass,
+        Coin, Gem, Parts, Stones, Energy, CoinsPile, CoinsSack, GemsPile, GemsBowl, PowerUp, SuperPower, ExtraLife, Bomb, Shield,
+        BronzeChest, GoldChest, DiamondChest, Pack, Offer, Key, BattlePass, BattlePassVip, NoAds,
     ];
 }
