@@ -21,6 +21,9 @@ public static class ItemIcons
     public const string Bomb = "items#bomb";
     public const string Shield = "items#shield";
 
+    /// <summary>One game in a ship not yet owned.</summary>
+    public const string ShipTrial = "items#ship-trial";
+
     /// <summary>The chests from the plainest to the richest; the diamond chest comes last.</summary>
     public const string BronzeChest = "items#chest-bronze";
     public const string GoldChest = "items#chest-gold";
@@ -35,7 +38,8 @@ public static class ItemIcons
 
     public static IReadOnlyList<string> All { get; } =
     [
-        Coin, Gem, Parts, Stones, Energy, CoinsPile, CoinsSack, GemsPile, GemsBowl, PowerUp, SuperPower, ExtraLife, Bomb, Shield,
+        Coin, Gem, Parts, Stones, Energy, CoinsPile, CoinsSack, GemsPile, GemsBowl,
+        PowerUp, SuperPower, ExtraLife, Bomb, Shield, ShipTrial,
         BronzeChest, GoldChest, DiamondChest, Pack, Offer, Key, BattlePass, BattlePassVip, NoAds,
     ];
 }
