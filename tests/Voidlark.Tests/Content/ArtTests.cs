@@ -23,11 +23,14 @@ public sealed class ArtTests
     {
         using var host = new HeadlessHost();
         var drawn = SvgSheet.SpriteNames().ToHashSet();
-        Assert.All(ItemIcons.All.Concat(ShipLooks.All).Concat(EnemyLooks.All), name => Assert.Contains(name, drawn));
+        Assert.All(ItemIcons.All.Concat(ShipLooks.All).Concat(EnemyLooks.All).Concat(BulletLooks.All), name => Assert.Contains(name, drawn));
 
         // A glow or skin in another frame than its body would sit off the ship, or make it jump when the skin changes.
         Assert.All(ShipLooks.Ships.Concat(ShipLooks.Drones), look => Assert.All(look.Skins.Append(look.Glow),
             name => Assert.Equal(Sprite.Load(look.Body).PixelBounds, Sprite.Load(name).PixelBounds)));
+
+        // The lightning is stretched between its ends by its length over 3.5 units, so any other length misses them.
+        Assert.All(BulletLooks.Lightning, name => Assert.Equal(3.5f, Sprite.Load(name).Bounds.Width, 3));
     }
 
     [Fact]
