@@ -23,7 +23,7 @@ public sealed class ArtTests
     {
         using var host = new HeadlessHost();
         var drawn = SvgSheet.SpriteNames().ToHashSet();
-        Assert.All(ItemIcons.All.Concat(ShipLooks.All).Concat(EnemyLooks.All).Concat(BulletLooks.All).Concat(EffectLooks.All).Concat(PickupLooks.All).Concat(BackdropLooks.All), name => Assert.Contains(name, drawn));
+        Assert.All(ItemIcons.All.Concat(ShipLooks.All).Concat(EnemyLooks.All).Concat(BulletLooks.All).Concat(EffectLooks.All).Concat(PickupLooks.All).Concat(BackdropLooks.All).Concat(HudLooks.All), name => Assert.Contains(name, drawn));
 
         // A glow or skin in another frame than its body would sit off the ship, or make it jump when the skin changes.
         Assert.All(ShipLooks.Ships.Concat(ShipLooks.Drones), look => Assert.All(look.Skins.Append(look.Glow),
