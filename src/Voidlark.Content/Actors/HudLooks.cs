@@ -24,6 +24,9 @@ public static class HudLooks
     public const string BossBarFill = "ui/hud#boss-bar-fill";
     public const string BossName = "ui/hud#boss-name";
 
+    /// <summary>Keys collected for the mission: a key in the socket at the left, the count set beside it.</summary>
+    public const string MissionPlate = "ui/hud#mission-plate";
+
     public const string WaveBanner = "ui/hud#banner-wave";
     public const string StageBanner = "ui/hud#banner-stage";
     public const string WarningBanner = "ui/hud#banner-warning";
@@ -35,6 +38,6 @@ public static class HudLooks
         new[]
         {
             Pause, Bomb, Shield, Life, PowerIcon, PowerCellOn, PowerCellOff, PowerFrame, BossBarFrame, BossBarFill, BossName,
-            WaveBanner, StageBanner, WarningBanner,
+            MissionPlate, WaveBanner, StageBanner, WarningBanner,
         }.Concat(ClearedBanners);
 }
