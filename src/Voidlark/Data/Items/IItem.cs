@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>An item as the views know it.</summary>
+public partial interface IItem;
