@@ -24,6 +24,13 @@ public static class GameResourceTable
     public static T Table<T>(string path) where T : DataAsset =>
         Catalog.Current.FindAsset<T>(path) ?? throw new InvalidOperationException($"The content has no {typeof(T).Name} at {path}.");
 
+    /// <summary>The ships, drones and skins of this run's tables, which the item database lists beside the other items.</summary>
+    public static IEnumerable<Item> FleetItems()
+    {
+        var ships = Table<ShipData>(ShipTables.ShipsPath).ships;
+        return [.. ships, .. Table<ShipData>(ShipTables.DronesPath).ships, .. ships.SelectMany(ship => ship.itemSkin)];
+    }
+
     private static GameResource Root() => new()
     {
         shipData = Table<ShipData>(ShipTables.ShipsPath),

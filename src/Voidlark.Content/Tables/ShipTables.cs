@@ -49,8 +49,6 @@ public static class ShipTables
         ("Halo", "Own the Hornet to unlock the Halo."),
     ];
 
-    public static IReadOnlyList<string> ShipNames { get; } = [.. Ships.Select(ship => ship.Name)];
-
     public static ShipData ShipTable() => new() { AssetName = "Ships", ships = [.. Ships.Select(MakeShip)] };
 
     public static ShipData DroneTable() => new() { AssetName = "Drones", ships = [.. Drones.Select(MakeDrone)] };
@@ -107,8 +105,8 @@ public static class ShipTables
     {
         id = FirstSkinId + 2 * shipIndex + skin,
         icon = SkinSprite(shipIndex, skin),
-        displayName = $"{ShipNames[shipIndex]} {name}",
-        description = $"A {name.ToLowerInvariant()} finish for the {ShipNames[shipIndex]}, with {damage}% more damage.",
+        displayName = $"{Ships[shipIndex].Name} {name}",
+        description = $"A {name.ToLowerInvariant()} finish for the {Ships[shipIndex].Name}, with {damage}% more damage.",
         skinName = name,
         damaBonus = damage,
         levelRequire = Ships[shipIndex].LevelRequire + 2 + 4 * skin,
