@@ -69,4 +69,16 @@ public sealed class SalePackTests
         Assert.True(pack.IsProductIAP);
         Assert.False(new Pack { price = new(2, 30) }.IsProductIAP);
     }
+
+    [Fact]
+    public void AStarterOfferIsWithheldOnceItsShipIsOwned()
+    {
+        var ship = new Ship { id = 507, stats = [new() { startupLevel = 1 }] };
+        using var game = InventoryTests.Game(ship);
+        var pack = new SaleCheckPack { rewards = [new(1, 5000), new(507, 1), new(999, 1)] };
+        Assert.True(pack.CanShowPack());
+
+        ship.stats[0].CurrentLevel = 1;
+        Assert.False(pack.CanShowPack());
+    }
 }

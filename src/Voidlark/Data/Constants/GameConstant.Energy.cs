@@ -32,4 +32,24 @@ public static partial class GameConstant
         < 60 => 10,
         _ => 15,
     };
+
+    /// <summary>
+    /// Adds a point for every <see cref="EnergyDeltaSecCD"/> seconds since the last recharge, up to the cap, and moves the
+    /// recharge time on by the points added, so a started step and the time beyond the cap stay counted. A full tank
+    /// changes nothing. Below the cap, an add of 0 is still made: it restarts the top bar's countdown.
+    /// </summary>
+    public static void CheckEnergy()
+    {
+        var inventory = GameResource.Instance.playerInventory;
+        var amount = inventory.GetItem(EnergyId).amount;
+        var cap = MaxEnergy;
+        if (amount >= cap)
+            return;
+        var last = PrefSaver.instance.LastTimeEnergyRecharge;
+        // A clock set back since the last recharge earns nothing rather than taking energy away.
+        var points = Math.Max(0, (int)((SteadyClock.Now - last).TotalSeconds / EnergyDeltaSecCD));
+        var add = Math.Min(cap - amount, points);
+        inventory.Add([new ItemStack(EnergyId, add)]);
+        PrefSaver.instance.LastTimeEnergyRecharge = last.AddSeconds(add * EnergyDeltaSecCD);
+    }
 }
