@@ -123,8 +123,8 @@ internal static class MissionTableChecks
 
         var (record, handlers) = mission switch
         {
-            IntegerMission keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
-            StringMission keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
+            KeyedMission<int> keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
+            KeyedMission<string> keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
             _ => (RecordType(mission.GetType()), Handlers(mission)),
         };
         var checkers = handlers?.ToList() ?? [];
