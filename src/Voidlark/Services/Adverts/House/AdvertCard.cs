@@ -46,7 +46,7 @@ public sealed class AdvertCard : Component
     /// <summary>From 0 to 1, for a progress bar.</summary>
     public float Progress => Math.Clamp(Elapsed / (Kind == AdvertKind.Rewarded ? RewardedLength : InterstitialCloseDelay), 0, 1);
 
-    public bool CanClose => Kind == AdvertKind.Rewarded || Elapsed >= InterstitialCloseDelay;
+    public bool CanClose => Kind == AdvertKind.Rewarded || Elapsed >= InterstitialCloseDelay - FrameSlack;
 
     /// <summary>Puts a card on top of the screen; it stays through a change of scene until it closes.</summary>
     public static AdvertCard Open(AdvertKind kind, Action? watched, Action closed)
