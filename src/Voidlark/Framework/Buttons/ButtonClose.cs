@@ -1,13 +1,17 @@
 namespace Voidlark;
 
-/// <summary>Beside a button in a frame: a click closes the frame, and the frame that comes to the top learns where the player came from.</summary>
+/// <summary>Beside a button in a frame: a click closes the frame, and the frame that comes to the top is reported as shown, coming from it.</summary>
 public sealed class ButtonClose : FrameButton
 {
     public override void Close()
     {
-        var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
+        var location = GameTracking.TrackingButtonPress("btn_back", null, "");
         if (Frame?.Hud is { } hud)
             hud.Hide(Frame);
-        GameInfor.Instance.GetOnTopFrame()?.SetPreviousNameFrame(location);
+        if (GameInfor.Instance.GetOnTopFrame() is { } top)
+        {
+            top.SetPreviousNameFrame(location);
+            GameTracking.TrackingMenuShow(top);
+        }
     }
 }
