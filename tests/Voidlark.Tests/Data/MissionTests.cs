@@ -142,5 +142,23 @@ public sealed class MissionTests
         Assert.True(root.SurvivesSceneChange);
     }
 
+    [Fact]
+    public void CompletedQuestsAndAchievementsAreReportedWithTheDaysCompletedCount()
+    {
+        using var run = new RootHost();
+        var quest = Counter(target: 1, id: 201);
+        quest.type = MissionType.DailyQuest;
+        var daily = new DailyMissionData { dailyMissionNumber = 1, missions = [quest] };
+        daily.LoadFormJson("");
+        SceneObject.Create("Reporter").Add(new MissionCompleListener { missionData = daily });
+        run.Host.Step();
+        run.Events.Clear();
+
+        quest.Complete();
+        Counter(target: 1, id: 7).Complete();
+
+        Assert.Equal(["dailyQuestCompleted 201 1", "achievementCompleted 7"], run.Events);
+    }
+
     internal static StartLevelMission Counter(int target, int id = 1) => new() { id = id, totalProgress = target };
 }
