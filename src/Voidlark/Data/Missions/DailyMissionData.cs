@@ -7,7 +7,7 @@ namespace Voidlark;
 /// fills as the day's quests are completed. The draw happens only while the save loads, so a day that turns while the
 /// game runs keeps its quests until the next launch.
 /// </summary>
-public sealed partial class DailyMissionData : MissionData
+public sealed class DailyMissionData : MissionData
 {
     /// <summary>In bar order.</summary>
     public DailyReward[] rewards = [];

@@ -4,7 +4,7 @@ namespace Voidlark;
 /// One list of missions, one tab of the mission page, saved by position: missions may only be appended, and a save
 /// made before one existed gives it its defaults.
 /// </summary>
-public partial class MissionData : DataAsset, ISaveable
+public class MissionData : DataAsset, ISaveable
 {
     public Mission[] missions = [];
 

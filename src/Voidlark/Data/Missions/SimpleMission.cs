@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>A mission that counts up to a target.</summary>
-public abstract partial class SimpleMission : Mission
+public abstract class SimpleMission : Mission
 {
     public int totalProgress;
     public bool hideOnFinished;

@@ -4,7 +4,7 @@ namespace Voidlark;
 /// A table of ships or of drones, in display order. It is saved by position, so entries may only be appended: a save
 /// made before an entry existed leaves that entry locked.
 /// </summary>
-public sealed partial class ShipData : DataAsset, ISaveable
+public sealed class ShipData : DataAsset, ISaveable
 {
     public Ship[] ships = [];
 
