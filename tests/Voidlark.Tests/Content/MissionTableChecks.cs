@@ -165,11 +165,26 @@ internal static class MissionTableChecks
             var fits = record is null ? checker is MissionChecker : RecordType(checker.GetType()) == record;
             if (!fits)
                 yield return $"the checker {checker.GetType().Name} cannot count its events.";
+            if (CountsNothing(checker))
+                yield return $"the checker {checker.GetType().Name} has a mask or a list that takes nothing.";
+            if (checker is KillEnemy { levelRange: var range } kill && range.X <= 0 && range.Y < 160 && ((int)kill.mode & (int)ModePlay.BossBattle) != 0)
+                yield return "its kills stop counting in boss battles past level 25, which report four times their level.";
         }
 
         if (mission is IntegerMission { registerKeys.Length: 0 })
             yield return "it listens to no key.";
     }
+
+    /// <summary>A mask of 0 passes only records of value 0, which no game sends.</summary>
+    private static bool CountsNothing(object checker) => checker switch
+    {
+        KillEnemy kill => kill.mode == 0 || kill.difficult == 0 || kill.enemyType == 0,
+        GameMissionChecker<EventKey.StartLevel> game => game.mode == 0 || game.difficult == 0,
+        GameMissionChecker<EventKey.WaveComplete> game => game.mode == 0 || game.difficult == 0,
+        GameMissionChecker<EventKey.LevelComplete> game => game.mode == 0 || game.difficult == 0,
+        CollectItem collect => collect.actionType == 0 || collect.items.Length == 0,
+        _ => false,
+    };
 
     /// <summary>The record a typed mission or checker handles: the argument of its generic base.</summary>
     private static Type? RecordType(Type? type)
