@@ -15,7 +15,25 @@ internal static class MissionTableChecks
     ];
 
     public static IEnumerable<string> Faults(GameResource root) =>
-        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData), .. Icons(root)];
+        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData), .. Icons(root), .. Items(root)];
+
+    /// <summary>Every price and reward of these tables names an item of the item database.</summary>
+    private static IEnumerable<string> Items(GameResource root)
+    {
+        var crafts = root.ShipData.ships.Concat(root.DroneData.ships).ToList();
+        IEnumerable<(string Owner, ItemStack Stack)> stacks =
+        [
+            .. crafts.SelectMany(ship => new[] { ship.coinPrice, ship.gemPrice }.Select(stack => (ship.displayName, stack))),
+            .. crafts.SelectMany(ship => ship.stats.SelectMany(stat => stat.levels.Select(level => ($"{ship.displayName} {stat.name}", level.cost)))),
+            .. crafts.SelectMany(ship => ship.itemSkin.SelectMany(skin => new[] { skin.coinPrice, skin.gemPrice }.Select(stack => (skin.displayName, stack)))),
+            .. root.BattlePass.battlePassRewards.SelectMany((tier, i) => new[] { ($"battle-pass tier {i}", tier.rewardFree), ($"battle-pass tier {i}", tier.rewardVipBattle) }),
+            .. root.CollectionMission.collectionReward.SelectMany((step, i) => step.rewards.Select(stack => ($"key-ladder step {i}", stack))),
+            .. root.QuestData.missions.SelectMany(list => list.missions.Select(mission => (mission.displayName, mission.reward))),
+            .. root.QuestData.missions.OfType<DailyMissionData>().SelectMany(daily => daily.rewards.Select(reward => ("a daily milestone", (ItemStack)reward))),
+        ];
+        foreach (var (owner, stack) in stacks.Where(each => each.Stack.item != 0 && !ItemDatabase.Constains(each.Stack.item)))
+            yield return $"A price or reward of {owner} names the item {stack.item}, which the item database lacks.";
+    }
 
     private static IEnumerable<string> Icons(GameResource root)
     {
