@@ -120,6 +120,7 @@ public sealed class RemoteConfigTests : IDisposable
         {
             items = [new ItemChest { id = 401 }, new ItemChest { id = 403, checkSaleChest = true }],
         });
+        catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
         catalog.AddScene("Logo", scene => scene.Child("remote").Add<UIHandler>());
         var game = new TestGame(now, data, catalog);
         game.Host.App.Provide<IRemoteConfigSdk>(new LocalRemoteConfig(source, TimeSpan.FromSeconds(5), data));

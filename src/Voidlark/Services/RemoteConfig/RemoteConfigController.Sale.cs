@@ -30,6 +30,7 @@ public static partial class RemoteConfigController
         if (flag == 0)
             return;
         var days = GetIntValue(DiamondChestSaleDeltaDayKey, 7);
+        _ = GameResource.Instance;
         if (ItemDatabase.GetAllChest().LastOrDefault() is not ItemChest chest || chest.InSale())
             return;
         var now = SteadyClock.Now;
