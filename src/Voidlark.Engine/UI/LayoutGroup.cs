@@ -27,7 +27,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     internal void Measure(int axis)
     {
         children.Clear();
-        foreach (var child in Owner.Children)
+        foreach (var child in Owner.ChildList)
         {
             if (child.IsActive && child.Get<UIRect>() is { } rect && child.Get<LayoutElement>() is not { IgnoreLayout: true })
                 children.Add(rect);

@@ -6,7 +6,7 @@ public sealed class ScrollTests
     public void AVerticalListStartsAtTheTopAndItsPositionIsZeroAtTheBottom()
     {
         using var stage = new UIStage();
-        var (scroll, content, _) = List(stage, vertical: true);
+        var (scroll, content, clicks) = List(stage, vertical: true);
         stage.Host.Step();
         Assert.Equal(2000, content.Size.Y);
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 0.001f);
@@ -24,6 +24,12 @@ public sealed class ScrollTests
         stage.Host.App.Input.TurnWheel(100);
         stage.Host.Step();
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 0.001f);
+
+        // Rows outside the window are clipped for the pointer too: row 7 lies below it, and row 5 inside.
+        var rows = content.Owner.Children.Select(row => row.Get<UIRect>()!).ToArray();
+        stage.Click(rows[7]);
+        stage.Click(rows[5]);
+        Assert.Equal([5], clicks);
     }
 
     [Fact]
