@@ -79,8 +79,10 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         var ink = Material.Apply(Color);
         var tint = state.Tint;
         var scale = Matrix3x2.CreateScale(Size);
-        foreach (var glyph in laidOut.Glyphs)
+        var glyphs = laidOut.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (char.IsWhiteSpace(glyph.Character))
                 continue;
             var line = laidOut.Lines[glyph.Line];

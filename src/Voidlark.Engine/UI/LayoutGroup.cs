@@ -22,6 +22,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
 
     public UIRect Box => Owner.GetOrAdd<UIRect>();
 
+    /// <summary>Walk it by index: a loop over the interface would make garbage on every layout pass.</summary>
     protected IReadOnlyList<UIRect> Children => children;
 
     internal void Measure(int axis)

@@ -57,41 +57,42 @@ public static class UIInput
 
         public Graphic? Raycast(Vector2 point)
         {
-            var best = default(Graphic);
-            var bestOrder = int.MinValue;
-            foreach (var canvas in Canvases.ToArray())
+            var best = (Graphic: default(Graphic), Order: int.MinValue);
+
+            // By index: a canvas is neither enabled nor disabled while the tree is only read.
+            for (var i = 0; i < Canvases.Count; i++)
             {
-                if (canvas.IsRunning && canvas.IsRoot)
-                    Visit(canvas.Owner, 0, null);
+                if (Canvases[i] is { IsRunning: true, IsRoot: true } canvas)
+                    Visit(canvas.Owner, 0, null, point, ref best);
             }
 
-            return best;
+            return best.Graphic;
+        }
 
-            void Visit(SceneObject node, int order, Rect? clip)
+        private static void Visit(SceneObject node, int order, Rect? clip, Vector2 point, ref (Graphic? Graphic, int Order) best)
+        {
+            if (!node.IsActive)
+                return;
+            order = node.DrawOrder ?? order;
+            foreach (var component in node.ComponentList)
             {
-                if (!node.IsActive)
-                    return;
-                order = node.DrawOrder ?? order;
-                foreach (var component in node.ComponentList)
+                if (!component.IsRunning)
+                    continue;
+                switch (component)
                 {
-                    if (!component.IsRunning)
-                        continue;
-                    switch (component)
-                    {
-                        case UIGroup { BlocksRaycasts: false }:
-                            return;
-                        case RectMask mask:
-                            clip = mask.Clip(clip);
-                            break;
-                        case Graphic { RaycastTarget: true } graphic when order >= bestOrder && clip?.Contains(point) != false && graphic.Hits(point):
-                            (best, bestOrder) = (graphic, order);
-                            break;
-                    }
+                    case UIGroup { BlocksRaycasts: false }:
+                        return;
+                    case RectMask mask:
+                        clip = mask.Clip(clip);
+                        break;
+                    case Graphic { RaycastTarget: true } graphic when order >= best.Order && clip?.Contains(point) != false && graphic.Hits(point):
+                        best = (graphic, order);
+                        break;
                 }
-
-                foreach (var child in node.ChildList)
-                    Visit(child, order, clip);
             }
+
+            foreach (var child in node.ChildList)
+                Visit(child, order, clip, point, ref best);
         }
 
         /// <summary>Runs once a frame, from the first canvas to update.</summary>
