@@ -12,7 +12,7 @@ public static class UIInput
 
     private static readonly ProcessLocal<Dispatcher> state = new(() => new Dispatcher());
 
-    /// <summary>Off: no widget of any scene gets the pointer, and a press under way ends without a click. It outlives scene changes.</summary>
+    /// <summary>Off: no widget of any scene gets the pointer, and a press under way is released without a click. It outlives scene changes.</summary>
     public static bool Enabled
     {
         get => State.Enabled;
@@ -107,7 +107,9 @@ public static class UIInput
 
             if (!Enabled)
             {
-                press = null;
+                // Told as a release, so a held button lets go, but it never clicks.
+                if (press is { } cut)
+                    End(cut, point, click: false);
                 return;
             }
 
@@ -116,7 +118,7 @@ public static class UIInput
             if (press is not null && delta != Vector2.Zero)
                 Move(press, point, delta);
             if (Input.PointerWentUp && press is not null)
-                Up(press, point);
+                End(press, point, click: true);
             if (Input.Wheel != 0 && Find<IScrollHandler>(HitThisFrame()?.Owner) is { } scrolled)
                 scrolled.OnScroll(new PointerEvent(point, point, Vector2.Zero, HitThisFrame()?.Owner, Input.Wheel));
         }
@@ -163,13 +165,13 @@ public static class UIInput
                 press.Drag!.OnDrag(press.Event(point, delta));
         }
 
-        private void Up(Press ended, Vector2 point)
+        private void End(Press ended, Vector2 point, bool click)
         {
             press = null;
             var pointer = ended.Event(point, Vector2.Zero);
             if (IsLive(ended.Up))
                 ended.Up!.OnPointerUp(pointer);
-            if (!ended.HasStrayed && IsLive(ended.Click) && Find<IPointerClickHandler>(Raycast(point)?.Owner) == ended.Click)
+            if (click && !ended.HasStrayed && IsLive(ended.Click) && Find<IPointerClickHandler>(Raycast(point)?.Owner) == ended.Click)
                 ended.Click!.OnPointerClick(pointer);
             if (ended.IsDragging && IsLive(ended.Drag))
                 ended.Drag!.OnEndDrag(pointer);
