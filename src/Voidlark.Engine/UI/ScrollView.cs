@@ -198,6 +198,9 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     {
         if (Content is not { } content)
             return;
+
+        // Rows added in this frame must count, or the position lands where the shorter list would have put it.
+        UILayout.Rebuild(content);
         var (bounds, view) = Bounds();
         var hidden = bounds.Size[axis] - view.Size[axis];
         var wanted = view.Min[axis] - Math.Clamp(value, 0, 1) * hidden;

@@ -16,6 +16,13 @@ public sealed class ScrollTests
         scroll.VerticalNormalizedPosition = 0.5f;
         Assert.Equal(700, content.AnchoredPosition.Y, 0.01f);
 
+        // Rows added in the same update count at once.
+        UIStage.Box(content.Owner, "row 20", new Vector2(100)).Owner.Add(new LayoutElement { PreferredHeight = 100 });
+        scroll.VerticalNormalizedPosition = 0;
+        Assert.Equal(1500, content.AnchoredPosition.Y, 0.01f);
+        content.Owner.Children[^1].DestroyNow();
+        scroll.VerticalNormalizedPosition = 0.5f;
+
         // A notch away from the user shows what lies above; none goes past the top.
         stage.Host.App.Input.MovePointer(UIStage.Middle(scroll.Box));
         stage.Host.App.Input.TurnWheel(1);
