@@ -5,8 +5,6 @@ namespace Voidlark;
 /// <summary>The parameters of one event, in the order they were added; a name given twice keeps its first value.</summary>
 public sealed class ParameterBuilder
 {
-    public const string NullText = "null";
-
     private readonly List<string> order = [];
 
     public Dictionary<string, object> Params { get; } = [];
@@ -29,10 +27,10 @@ public sealed class ParameterBuilder
     /// <summary>Numbers in invariant decimal, enumerations by their names, a missing value as "null".</summary>
     public static string TextOf(object? value) => value switch
     {
-        null => NullText,
+        null => GeneralHelper.strNull,
         string text => text,
         Enum named => named.ToString(),
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-        _ => value.ToString() ?? NullText,
+        _ => value.ToString() ?? GeneralHelper.strNull,
     };
 }
