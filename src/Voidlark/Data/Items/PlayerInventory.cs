@@ -12,62 +12,44 @@ public partial class PlayerInventory : Inventory
     public override void Add(ItemStack[] items)
     {
         base.Add(items);
-        foreach (var stack in items)
-        {
-            EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(ActionType.Add, stack.item, stack.amount));
-            switch (stack.item)
-            {
-                case GameConstant.EnergyId:
-                    GameUserPropertie.SetEnergyProperty(Held(stack.item));
-                    break;
-                case GameConstant.GemId:
-                    GameTracking.TrackEarnVirtualCurrency(Currency.Gem, Decimal(stack.amount), null);
-                    GameUserPropertie.SetGemProperty(Held(stack.item));
-                    break;
-                case GameConstant.CoinId:
-                    GameTracking.TrackEarnVirtualCurrency(Currency.Coin, Decimal(stack.amount), null);
-                    GameUserPropertie.SetCoinProperty(Held(stack.item));
-                    break;
-            }
-
-            ReportItem(ItemAction.Gain, stack);
-        }
-
-        EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);
+        Tell(ActionType.Add, items);
     }
 
     public override void Remove(ItemStack[] items)
     {
         base.Remove(items);
-        foreach (var stack in items)
-        {
-            EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(ActionType.Remove, stack.item, stack.amount));
-            switch (stack.item)
-            {
-                case GameConstant.EnergyId:
-                    GameUserPropertie.SetEnergyProperty(Held(stack.item));
-                    break;
-                case GameConstant.GemId:
-                    GameUserPropertie.SetGemProperty(Held(stack.item));
-                    break;
-                case GameConstant.CoinId:
-                    GameUserPropertie.SetCoinProperty(Held(stack.item));
-                    break;
-            }
-
-            ReportItem(ItemAction.Spend, stack);
-        }
-
-        EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);
-    }
-
-    private static void ReportItem(ItemAction action, ItemStack stack)
-    {
-        if (ItemDatabase.TryGetItem(stack.item, out var found) && found is Item { type: not ItemType.None } item)
-            GameTracking.TrackItemChage(action, item.type, Decimal(item.id), stack.amount, null);
+        Tell(ActionType.Remove, items);
     }
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private int Held(int id) => GetItem(id).amount;
+    private void Tell(ActionType action, ItemStack[] items)
+    {
+        foreach (var stack in items)
+        {
+            EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(action, stack.item, stack.amount));
+            var held = GetItem(stack.item).amount;
+            switch (stack.item)
+            {
+                case GameConstant.EnergyId:
+                    GameUserPropertie.SetEnergyProperty(held);
+                    break;
+                case GameConstant.GemId:
+                    if (action == ActionType.Add)
+                        GameTracking.TrackEarnVirtualCurrency(Currency.Gem, Decimal(stack.amount), null);
+                    GameUserPropertie.SetGemProperty(held);
+                    break;
+                case GameConstant.CoinId:
+                    if (action == ActionType.Add)
+                        GameTracking.TrackEarnVirtualCurrency(Currency.Coin, Decimal(stack.amount), null);
+                    GameUserPropertie.SetCoinProperty(held);
+                    break;
+            }
+
+            if (ItemDatabase.TryGetItem(stack.item, out var found) && found is Item { type: not ItemType.None } item)
+                GameTracking.TrackItemChage(action == ActionType.Add ? ItemAction.Gain : ItemAction.Spend, item.type, Decimal(item.id), stack.amount, null);
+        }
+
+        EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);
+    }
 }
