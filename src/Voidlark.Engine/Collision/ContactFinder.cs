@@ -9,6 +9,7 @@ internal sealed class ContactFinder
     private readonly List<Collider> solidColliders = [];
     private readonly List<(Collider Collider, Shape Shape, Rect Bounds)> solids = [];
     private readonly List<(Collider A, long StintA, Collider B, long StintB)> entered = [];
+    private readonly List<Component> listeners = [];
 
     // The pairs that touch, each as the stints of the collider that keeps track of it and of the other one: those of
     // the last step and those of this one. Kept here rather than on the colliders, a step reads nothing more of a
@@ -90,14 +91,19 @@ internal sealed class ContactFinder
         entered.Clear();
     }
 
-    private static void Tell(Collider own, Collider other)
+    // A listener may add or destroy components, its own included, so the object's list is copied first: each that was
+    // there is told once if it is still running, and one added meanwhile waits for the next contact.
+    private void Tell(Collider own, Collider other)
     {
-        var components = own.Owner.ComponentList;
-        for (var i = 0; i < components.Count; i++)
+        var start = listeners.Count;
+        listeners.AddRange(own.Owner.ComponentList);
+        for (int i = start, end = listeners.Count; i < end; i++)
         {
-            if (components[i].IsRunning)
-                components[i].Call(Hook.TriggerEnter, other);
+            if (listeners[i].IsRunning)
+                listeners[i].Call(Hook.TriggerEnter, other);
         }
+
+        listeners.RemoveRange(start, listeners.Count - start);
     }
 
     private void FindContactsOf(Collider collider, in Shape shape, in Rect bounds, Span<(Collider Collider, Shape Shape, Rect Bounds)> candidates)

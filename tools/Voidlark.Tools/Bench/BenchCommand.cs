@@ -65,7 +65,6 @@ internal static class BenchCommand
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Array.Clear(App.Sections);
         var before = scenario.Counters().ToList();
         var quadsBefore = renderer.Quads;
         var (stepMeter, drawMeter) = (new Meter(steps), new Meter(steps));
@@ -79,8 +78,6 @@ internal static class BenchCommand
             drawMeter.End();
         }
 
-        Console.WriteLine(string.Join(" ", App.Sections.Select(t => $"{t * 1000.0 / Stopwatch.Frequency / steps:0.000}")));
-        Array.Clear(App.Sections);
         var rates = scenario.Counters().Zip(before, (after, start) => $"{(after.Total - start.Total) / (double)steps:#,0.#} {after.Name}")
             .Append($"{(renderer.Quads - quadsBefore) / (double)steps:#,0} quads drawn");
         return (stepMeter.Result(), drawMeter.Result(), string.Join(", ", rates) + " a step");
