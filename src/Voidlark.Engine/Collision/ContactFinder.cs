@@ -10,6 +10,7 @@ internal sealed class ContactFinder
     private readonly List<(Collider Collider, Shape Shape, Rect Bounds)> solids = [];
     private readonly List<(Collider A, long StintA, Collider B, long StintB)> entered = [];
     private readonly List<Component> listeners = [];
+    private readonly List<int> layerMasks = [];
 
     // The pairs that touch, each as the stints of the collider that keeps track of it and of the other one: those of
     // the last step and those of this one. Kept here rather than on the colliders, a step reads nothing more of a
@@ -20,11 +21,18 @@ internal sealed class ContactFinder
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>
+    /// The layer of each of <see cref="Colliders"/> as a mask, at the same place. A cast tests thousands of colliders
+    /// against its mask; read here, those on other layers cost nothing but this number.
+    /// </summary>
+    public ReadOnlySpan<int> LayerMasks => CollectionsMarshal.AsSpan(layerMasks);
+
     public void Add(Collider collider)
     {
         collider.Stint = ++stints;
         collider.Index = Colliders.Count;
         Colliders.Add(collider);
+        layerMasks.Add(Physics.Mask(collider.Layer));
         if (!collider.IsProjectile)
         {
             collider.SolidIndex = solidColliders.Count;
@@ -38,7 +46,9 @@ internal sealed class ContactFinder
         var last = Colliders[^1];
         last.Index = collider.Index;
         Colliders[last.Index] = last;
+        layerMasks[last.Index] = layerMasks[^1];
         Colliders.RemoveAt(Colliders.Count - 1);
+        layerMasks.RemoveAt(layerMasks.Count - 1);
         if (!collider.IsProjectile)
         {
             var lastSolid = solidColliders[^1];
@@ -46,6 +56,13 @@ internal sealed class ContactFinder
             solidColliders[lastSolid.SolidIndex] = lastSolid;
             solidColliders.RemoveAt(solidColliders.Count - 1);
         }
+    }
+
+    /// <summary>Takes note of the new layer of a collider's object.</summary>
+    public void Relayer(Collider collider)
+    {
+        if (collider.Stint != 0)
+            layerMasks[collider.Index] = Physics.Mask(collider.Layer);
     }
 
     public void Step()

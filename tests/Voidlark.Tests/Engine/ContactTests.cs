@@ -127,13 +127,22 @@ public sealed class ContactTests
         using var host = new HeadlessHost();
         var far = Place("far", new CircleCollider(0.5f), new Vector2(0, 5));
         var near = Place("near", new BoxCollider(1, 1), new Vector2(0.5f, 3));
-        Place("masked", new CircleCollider(0.5f), new Vector2(0, 1)).Owner.Layer = 8;
+        var masked = Place("masked", new CircleCollider(0.5f), new Vector2(0, 1));
+        masked.Owner.Layer = 8;
 
         List<CastHit> hits = [];
         Physics.CastAll(Shape.Box(default, new Vector2(0.2f)), Geometry.Up, 10, Physics.Mask(0), hits);
         Assert.Equal([near, far], hits.Select(hit => hit.Collider));
         Assert.Equal(2.4, hits[0].Distance, 0.03);
         Assert.Equal(far, Physics.Cast(Shape.Circle(new Vector2(0, 6), 7.2f), Geometry.Up, 1, Physics.Mask(0))?.Collider);
+
+        // Switching one off moves another into its place in the engine's lists; layers must follow.
+        far.Enabled = false;
+        Physics.CastAll(Shape.Box(default, new Vector2(0.2f)), Geometry.Up, 10, Physics.Mask(0), hits);
+        Assert.Equal([near], hits.Select(hit => hit.Collider));
+        masked.Owner.Layer = 0;
+        Physics.CastAll(Shape.Box(default, new Vector2(0.2f)), Geometry.Up, 10, Physics.Mask(0), hits);
+        Assert.Equal([masked, near], hits.Select(hit => hit.Collider));
     }
 
     private static Collider Place(string name, Collider collider, Vector2 position, Action<Collider>? touched = null)
