@@ -1,0 +1,47 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Voidlark.Desktop;
+
+/// <summary>Pictures packed onto a few large textures, so that thousands of sprites draw in a handful of batches.</summary>
+internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
+{
+    private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = [];
+
+    public int PageCount => pages.Count;
+
+    /// <summary>Copies a raster onto a page.</summary>
+    /// <returns>Where it went, in texture coordinates (0 to 1, v down).</returns>
+    public AtlasRegion Add(Raster raster)
+    {
+        if (raster.Width == 0 || raster.Height == 0)
+            return default;
+
+        var (x, y) = (0, 0);
+        var page = pages.FindIndex(page => page.Packer.TryPlace(raster.Width, raster.Height, out x, out y));
+        if (page < 0)
+        {
+            var size = Math.Max(pageSize, Math.Max(raster.Width, raster.Height) + ShelfPacker.Gutter);
+            pages.Add((new Texture2D(device, size, size, false, SurfaceFormat.Color), new ShelfPacker(size)));
+            page = pages.Count - 1;
+            pages[page].Packer.TryPlace(raster.Width, raster.Height, out x, out y);
+        }
+
+        var (texture, packer) = pages[page];
+        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        float full = packer.Size;
+        return new AtlasRegion(texture, new Rect(x / full, y / full, raster.Width / full, raster.Height / full));
+    }
+
+    /// <summary>Drops every page, as when the window's scale changes and all pictures must be drawn again.</summary>
+    public void Clear()
+    {
+        foreach (var (texture, _) in pages)
+            texture.Dispose();
+        pages.Clear();
+    }
+
+    public void Dispose() => Clear();
+}
+
+/// <summary>A picture's place on a page. <see cref="Uv"/> has v running down the texture.</summary>
+internal readonly record struct AtlasRegion(Texture2D? Texture, Rect Uv);
