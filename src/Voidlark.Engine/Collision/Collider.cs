@@ -20,13 +20,14 @@ public abstract class Collider : Component
     /// <summary>Where the collider is right now.</summary>
     public abstract Shape Shape { get; }
 
+    /// <summary>The place in the list of all enabled colliders.</summary>
     internal int Index { get; set; }
+
+    /// <summary>The place in the list of enabled colliders that are not projectiles.</summary>
+    internal int SolidIndex { get; set; }
 
     /// <summary>Names one unbroken stretch of being enabled; later ones have higher numbers.</summary>
     internal long Stint { get; set; }
-
-    /// <summary>The stints of the colliders that this one touched in the last step.</summary>
-    internal List<long> Touching { get; } = [];
 
     protected sealed override void OnEnable() => Owner.App.Contacts.Add(this);
 

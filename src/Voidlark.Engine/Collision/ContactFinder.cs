@@ -6,43 +6,77 @@ namespace Voidlark.Engine;
 internal sealed class ContactFinder
 {
     private readonly ContactGrid grid = new();
+    private readonly List<Collider> solidColliders = [];
     private readonly List<(Collider Collider, Shape Shape, Rect Bounds)> solids = [];
     private readonly List<(Collider A, long StintA, Collider B, long StintB)> entered = [];
-    private readonly List<long> touching = [];
+
+    // The pairs that touch, each as the stints of the collider that keeps track of it and of the other one: those of
+    // the last step and those of this one. Kept here rather than on the colliders, a step reads nothing more of a
+    // projectile that touches nothing than its own pose, which is what keeps thousands of them cheap.
+    private HashSet<(long Own, long Other)> touched = [];
+    private HashSet<(long Own, long Other)> touching = [];
     private long stints;
 
     public List<Collider> Colliders { get; } = [];
 
     public void Add(Collider collider)
     {
-        collider.Index = Colliders.Count;
         collider.Stint = ++stints;
-        collider.Touching.Clear();
+        collider.Index = Colliders.Count;
         Colliders.Add(collider);
+        if (!collider.IsProjectile)
+        {
+            collider.SolidIndex = solidColliders.Count;
+            solidColliders.Add(collider);
+        }
     }
 
     public void Remove(Collider collider)
     {
+        collider.Stint = 0;
         var last = Colliders[^1];
         last.Index = collider.Index;
         Colliders[last.Index] = last;
         Colliders.RemoveAt(Colliders.Count - 1);
-        collider.Stint = 0;
+        if (!collider.IsProjectile)
+        {
+            var lastSolid = solidColliders[^1];
+            lastSolid.SolidIndex = collider.SolidIndex;
+            solidColliders[lastSolid.SolidIndex] = lastSolid;
+            solidColliders.RemoveAt(solidColliders.Count - 1);
+        }
     }
 
     public void Step()
     {
+        // Entries of the grid and of the solids share their numbers, and a solid's number is its SolidIndex.
+        foreach (var collider in solidColliders)
+        {
+            var shape = collider.Shape;
+            var bounds = shape.Bounds;
+            solids.Add((collider, shape, bounds));
+            grid.Add(bounds);
+        }
+
+        var candidates = CollectionsMarshal.AsSpan(solids);
         foreach (var collider in Colliders)
         {
             if (collider.IsProjectile)
-                continue;
-            var shape = collider.Shape;
-            solids.Add((collider, shape, shape.Bounds));
-            grid.Add(solids[^1].Bounds);
+            {
+                var shape = collider.Shape;
+                FindContactsOf(collider, shape, shape.Bounds, candidates);
+            }
+            else
+            {
+                ref var own = ref candidates[collider.SolidIndex];
+                FindContactsOf(collider, own.Shape, own.Bounds, candidates);
+            }
         }
 
-        foreach (var collider in Colliders)
-            FindContactsOf(collider);
+        (touched, touching) = (touching, touched);
+        touching.Clear();
+        solids.Clear();
+        grid.Clear();
 
         foreach (var (a, stintA, b, stintB) in entered)
         {
@@ -54,8 +88,6 @@ internal sealed class ContactFinder
         }
 
         entered.Clear();
-        solids.Clear();
-        grid.Clear();
     }
 
     private static void Tell(Collider own, Collider other)
@@ -68,12 +100,9 @@ internal sealed class ContactFinder
         }
     }
 
-    private void FindContactsOf(Collider collider)
+    private void FindContactsOf(Collider collider, in Shape shape, in Rect bounds, Span<(Collider Collider, Shape Shape, Rect Bounds)> candidates)
     {
-        var shape = collider.Shape;
-        var bounds = shape.Bounds;
-        var candidates = CollectionsMarshal.AsSpan(solids);
-        foreach (var entry in grid.Near(bounds))
+        foreach (var entry in CollectionsMarshal.AsSpan(grid.Near(bounds)))
         {
             ref var other = ref candidates[entry];
 
@@ -82,13 +111,10 @@ internal sealed class ContactFinder
             if (!isOurs || !bounds.Overlaps(other.Bounds) || other.Collider.Owner == collider.Owner || !shape.Overlaps(other.Shape))
                 continue;
 
-            touching.Add(other.Collider.Stint);
-            if (!collider.Touching.Contains(other.Collider.Stint))
+            var pair = (collider.Stint, other.Collider.Stint);
+            touching.Add(pair);
+            if (!touched.Contains(pair))
                 entered.Add((collider, collider.Stint, other.Collider, other.Collider.Stint));
         }
-
-        collider.Touching.Clear();
-        collider.Touching.AddRange(touching);
-        touching.Clear();
     }
 }

@@ -9,7 +9,11 @@ public sealed class HeadlessHost : IDisposable
     private Exception? failure;
 
     /// <summary>The first scene is not loaded until <see cref="Launch"/>, so services can be replaced before it.</summary>
-    public HeadlessHost(Catalog? catalog = null, int seed = 1, bool developerMode = false)
+    /// <param name="dataFolder">
+    /// Where preferences are kept, as in the real game; a new host on the same folder is a relaunch. Without one they
+    /// live in memory.
+    /// </param>
+    public HeadlessHost(Catalog? catalog = null, int seed = 1, bool developerMode = false, DataFolder? dataFolder = null)
     {
         App = new App(catalog ?? new Catalog(), seed) { IsDeveloperMode = developerMode };
         App.Logged += entry =>
@@ -17,6 +21,11 @@ public sealed class HeadlessHost : IDisposable
             log.Add(entry);
             failure ??= entry.Exception;
         };
+        if (dataFolder is not null)
+        {
+            App.Provide(dataFolder);
+            App.Provide<PreferenceStore>(FilePreferenceStore.Open(dataFolder));
+        }
     }
 
     public App App { get; }

@@ -1,0 +1,43 @@
+using System.Xml.Linq;
+using Voidlark.Content;
+
+namespace Voidlark.Tests;
+
+public sealed class ArtTests
+{
+    [Fact]
+    public void EverySpriteBecomesADocumentThatTheRasteriserReadsRight()
+    {
+        using var host = new HeadlessHost();
+        foreach (var name in SvgSheet.SpriteNames())
+        {
+            var document = XElement.Parse(Sprite.Load(name).ToSvg());
+
+            // Its offsets are misread without an error, so a picture with one would look wrong only on screen.
+            Assert.False(document.Descendants().Any(element => element.Name.LocalName == "feColorMatrix"), name);
+        }
+    }
+
+    [Fact]
+    public void TheLogoSettlesInTheUpperHalfOverAFullBackdrop()
+    {
+        using var host = new HeadlessHost(GameContent.CreateCatalog());
+        host.Launch();
+        host.Run(LogoScene.Entrance + 0.1f);
+
+        var views = Scenes.FindAll<SpriteView>();
+        var logo = views.Where(view => view.Sprite!.Name.StartsWith("logo#", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, logo.Count);
+        Assert.All(logo, view => Assert.Equal(1, view.Color.A));
+        var extent = logo.Select(view => view.Bounds).Aggregate((a, b) => a.Union(b));
+        Assert.InRange(extent.Center.Y, 2.9f, 3.5f);
+        Assert.True(extent is { Min.Y: > 0, Max.Y: < Camera.HalfHeight, Min.X: > -Camera.HalfWidth, Max.X: < Camera.HalfWidth }, $"{extent}");
+
+        // The layers loop their slide, so they must still cover the view long after.
+        host.Run(130);
+        var layers = views.Where(view => view.Sprite!.Name.StartsWith("backdrop/", StringComparison.Ordinal)).GroupBy(view => view.Owner.Parent);
+        Assert.Equal(4, layers.Count());
+        Assert.All(layers, tiles => Assert.True(tiles.Select(tile => tile.Bounds).Aggregate((a, b) => a.Union(b)) is
+        { Min.Y: <= -Camera.HalfHeight, Max.Y: >= Camera.HalfHeight, Min.X: <= -Camera.HalfWidth, Max.X: >= Camera.HalfWidth }));
+    }
+}
