@@ -4,6 +4,9 @@ namespace Voidlark.Desktop;
 
 internal static class Program
 {
+    /// <summary>The exit codes besides 0, for scripts that start the game.</summary>
+    private const int Crashed = 1, BadArguments = 2, NoDisplay = 3, AlreadyRunning = 4;
+
     private static int Main(string[] args)
     {
         CommandLine options;
@@ -15,20 +18,29 @@ internal static class Program
         {
             Console.Error.WriteLine(exception.Message);
             Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
+            return BadArguments;
         }
 
         if (DisplayCheck.BeforeStart(Environment.GetEnvironmentVariable) is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return 3;
+            return NoDisplay;
+        }
+
+        var folder = DataFolder.Resolve();
+        using var files = PlayerFiles.TryClaim(folder, out var refusal);
+        if (files is null)
+        {
+            Console.Error.WriteLine(refusal);
+            return AlreadyRunning;
         }
 
         Sdl.Register();
         using var app = new App(GameContent.CreateCatalog(), seed: Environment.TickCount) { IsDeveloperMode = options.Developer };
-        using var log = new LogFile(app, DataFolder.Path);
+        using var log = new LogFile(app, folder.Path);
         try
         {
+            files.Open(app);
             using var game = new DesktopGame(app, options, log);
             game.Run();
             return game.ExitCode;
@@ -36,7 +48,17 @@ internal static class Program
         catch (NoDisplayException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return 3;
+            return NoDisplay;
+        }
+        catch (Exception exception)
+        {
+            // Only a fault outside every guarded callback gets here; the log file keeps it for the player to send.
+            Log.Exception(exception);
+            return Crashed;
+        }
+        finally
+        {
+            files.Quit(app);
         }
     }
 }

@@ -18,12 +18,15 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly StepPacer pacer = new();
     private readonly Stopwatch frameClock = new();
+    private readonly Stopwatch workClock = new();
+    private readonly FrameStats stats = new();
     private readonly List<PosixSignalRegistration> signals = [];
     private EventWatch? watch;
     private InputTranslator? translator;
     private Renderer? renderer;
     private SoundDevice? sound;
-    private volatile bool isSignalled;
+    private volatile string? signalled;
+    private string quitReason = "the window was closed";
     private int frames;
     private int presses;
 
@@ -52,13 +55,16 @@ internal sealed class DesktopGame : Game
         Window.ClientSizeChanged += (_, _) => FitBackBuffer();
         Exiting += (_, _) => app.Quit();
 
+        // Losing the focus is the game's pause, not a reason to slow down: the pause screen must still animate.
+        InactiveSleepTime = TimeSpan.Zero;
+
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT])
         {
             signals.Add(PosixSignalRegistration.Create(signal, context =>
             {
                 // Quit on the game's own thread, at the next frame, so that saving runs where it always does.
                 context.Cancel = true;
-                isSignalled = true;
+                signalled = context.Signal.ToString();
             }));
         }
     }
@@ -71,9 +77,12 @@ internal sealed class DesktopGame : Game
         base.Initialize();
         watch = new EventWatch();
         translator = new InputTranslator(app.Input, Window.ClientBounds.Width, Window.ClientBounds.Height);
-        translator.FocusChanged += app.SetFocus;
+        translator.FocusChanged += SetFocus;
+        translator.Resized += fit => Developer($"Window {fit.Width} x {fit.Height}: the view is {fit.Viewport.Width} x "
+            + $"{fit.Viewport.Height} at ({fit.Viewport.X}, {fit.Viewport.Y})");
         sound = SoundDevice.TryOpen();
-        HostServices.Provide(app, sound);
+        if (sound is not null)
+            app.Provide<ISoundDevice>(sound);
         app.Launch();
         frameClock.Start();
     }
@@ -82,11 +91,13 @@ internal sealed class DesktopGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        workClock.Restart();
         while (watch!.TryTake(out var next))
             translator!.Apply(next);
 
-        if (isSignalled || app.IsQuitRequested)
+        if (signalled is not null || app.IsQuitRequested)
         {
+            quitReason = signalled is null ? "the game asked to" : $"on {signalled}";
             Exit();
             return;
         }
@@ -120,6 +131,23 @@ internal sealed class DesktopGame : Game
             FinishCountedRun(target.BackBufferWidth, target.BackBufferHeight);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        var isFirst = stats.FirstFrame is null;
+        stats.Add(workClock.Elapsed);
+        if (isFirst)
+            Developer($"First frame shown {stats.FirstFrame!.Value.TotalMilliseconds:0} ms after start.");
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        Log.Info($"Quitting: {quitReason}.");
+        if (app.IsDeveloperMode || options.Frames is not null)
+            Log.Info(stats.Summary());
+        base.OnExiting(sender, args);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
@@ -150,6 +178,18 @@ internal sealed class DesktopGame : Game
             Log.Info($"Pointer down {++presses} at ({Input.Pointer.X:0.00}, {Input.Pointer.Y:0.00})");
     }
 
+    private void SetFocus(bool focused)
+    {
+        Developer(focused ? "Focus gained: the game resumes." : "Focus lost: the game pauses.");
+        app.SetFocus(focused);
+    }
+
+    private void Developer(string message)
+    {
+        if (app.IsDeveloperMode)
+            Log.Info(message);
+    }
+
     private void FinishCountedRun(int width, int height)
     {
         if (options.Screenshot is { } path)
@@ -160,6 +200,7 @@ internal sealed class DesktopGame : Game
         }
 
         ExitCode = log.ExceptionCount > 0 ? 1 : 0;
+        quitReason = $"all {frames} frames are shown";
         Exit();
     }
 

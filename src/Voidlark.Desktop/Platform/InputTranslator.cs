@@ -11,8 +11,8 @@ internal sealed class InputTranslator(InputQueue queue, int windowWidth, int win
     /// <summary>True when the window gained the keyboard's focus, false when it lost it.</summary>
     public event Action<bool>? FocusChanged;
 
-    /// <summary>For developer checks: each press of the finger, in view space.</summary>
-    public event Action<Vector2>? Pressed;
+    /// <summary>The window took a new size; the fit is already in use.</summary>
+    public event Action<ViewFit>? Resized;
 
     public void Apply(in SdlEvent next)
     {
@@ -20,6 +20,7 @@ internal sealed class InputTranslator(InputQueue queue, int windowWidth, int win
         {
             case SdlEvent.Window when next.WindowEvent == SdlEvent.WindowSizeChanged:
                 Fit = new ViewFit(next.WindowData1, next.WindowData2);
+                Resized?.Invoke(Fit);
                 break;
             case SdlEvent.Window when next.WindowEvent is SdlEvent.WindowFocusGained or SdlEvent.WindowFocusLost:
                 FocusChanged?.Invoke(next.WindowEvent == SdlEvent.WindowFocusGained);
@@ -28,10 +29,8 @@ internal sealed class InputTranslator(InputQueue queue, int windowWidth, int win
                 queue.MovePointer(Fit.ToView(new Vector2(next.MotionX, next.MotionY)));
                 break;
             case SdlEvent.MouseButtonDown when next.Button == SdlEvent.LeftButton:
-                var point = Fit.ToView(new Vector2(next.ButtonX, next.ButtonY));
-                queue.MovePointer(point);
+                queue.MovePointer(Fit.ToView(new Vector2(next.ButtonX, next.ButtonY)));
                 queue.PressPointer();
-                Pressed?.Invoke(point);
                 break;
             case SdlEvent.MouseButtonUp when next.Button == SdlEvent.LeftButton:
                 queue.MovePointer(Fit.ToView(new Vector2(next.ButtonX, next.ButtonY)));
