@@ -27,9 +27,32 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
         }
 
         var (texture, packer) = pages[page];
-        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        var framed = Framed(raster);
+        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x - 1, y - 1, raster.Width + 2, raster.Height + 2), framed, 0, framed.Length);
         float full = packer.Size;
         return new AtlasRegion(texture, new Rect(x / full, y / full, raster.Width / full, raster.Height / full));
+    }
+
+    /// <summary>
+    /// The raster with its edge pixels repeated one pixel outwards, into the gutter. Filtering at a quad's edge then reads
+    /// the picture's own colour rather than the empty gutter, so tiles laid edge to edge meet without a dark seam.
+    /// </summary>
+    private static byte[] Framed(Raster raster)
+    {
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(raster.Pixels);
+        var framed = new byte[width * height * 4];
+        var target = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(framed.AsSpan());
+        for (var row = 0; row < height; row++)
+        {
+            var line = source.Slice(Math.Clamp(row - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
+            var into = target.Slice(row * width, width);
+            line.CopyTo(into[1..]);
+            into[0] = line[0];
+            into[^1] = line[^1];
+        }
+
+        return framed;
     }
 
     /// <summary>Drops every page, as when the window's scale changes and all pictures must be drawn again.</summary>

@@ -180,7 +180,8 @@ internal sealed class DesktopGame : Game
 
     private void SetFocus(bool focused)
     {
-        Developer(focused ? "Focus gained: the game resumes." : "Focus lost: the game pauses.");
+        if (focused != app.HasFocus)
+            Developer(focused ? "Focus gained: the game resumes." : "Focus lost: the game pauses.");
         app.SetFocus(focused);
     }
 

@@ -19,8 +19,12 @@ internal sealed class InputTranslator(InputQueue queue, int windowWidth, int win
         switch (next.Type)
         {
             case SdlEvent.Window when next.WindowEvent == SdlEvent.WindowSizeChanged:
-                Fit = new ViewFit(next.WindowData1, next.WindowData2);
-                Resized?.Invoke(Fit);
+                // The library reports some sizes twice; a repeat changes nothing.
+                var fit = new ViewFit(next.WindowData1, next.WindowData2);
+                if (fit == Fit)
+                    break;
+                Fit = fit;
+                Resized?.Invoke(fit);
                 break;
             case SdlEvent.Window when next.WindowEvent is SdlEvent.WindowFocusGained or SdlEvent.WindowFocusLost:
                 FocusChanged?.Invoke(next.WindowEvent == SdlEvent.WindowFocusGained);

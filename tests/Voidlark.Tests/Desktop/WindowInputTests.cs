@@ -59,7 +59,26 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal(y, onScreen.Y, 0.01f);
     }
 
+    [Fact]
+    public void LosingTheWindowsFocusIsTheGamesPauseAndRegainingItItsResume()
+    {
+        var heard = new List<bool>();
+        SceneObject.Create("Listener").Add(new PauseListener(heard));
+        var translator = new InputTranslator(host.App.Input, 720, 1280);
+        translator.FocusChanged += host.App.SetFocus;
+
+        foreach (var focusEvent in (byte[])[SdlEvent.WindowFocusLost, SdlEvent.WindowFocusLost, SdlEvent.WindowFocusGained])
+            translator.Apply(new SdlEvent { Type = SdlEvent.Window, WindowEvent = focusEvent });
+
+        Assert.Equal([true, false], heard);
+    }
+
     public void Dispose() => host.Dispose();
+
+    private sealed class PauseListener(List<bool> heard) : Component
+    {
+        protected override void OnAppPause(bool paused) => heard.Add(paused);
+    }
 
     private static SdlEvent Button(uint type, int x, int y) =>
         new() { Type = type, Button = SdlEvent.LeftButton, ButtonX = x, ButtonY = y };
