@@ -45,7 +45,7 @@ internal sealed class FrameStats
         {
             seen += bins[i];
             if (seen >= wanted && seen > 0)
-                return (i + 1) * BinMilliseconds;
+                return Math.Min((i + 1) * BinMilliseconds, worst);
         }
 
         return 0;
