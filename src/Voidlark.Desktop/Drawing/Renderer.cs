@@ -56,14 +56,8 @@ public sealed class Renderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>The fit of the frame being drawn, or of the last one.</summary>
-    public ViewFit Fit => fit;
-
     /// <summary>Batches sent to the device in the last frame.</summary>
     public int DrawCalls { get; private set; }
-
-    /// <summary>Sprites with a raster at the current scale.</summary>
-    public int SpriteCount => sprites.Count;
 
     /// <summary>Begins a frame on the current render target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public void Begin(int width, int height)
@@ -166,9 +160,6 @@ public sealed class Renderer : IRenderer, IDisposable
         target.GetData(raster.Pixels);
         return raster;
     }
-
-    /// <summary>The face behind a font, for measuring text where the engine's metrics do not reach.</summary>
-    public TypeFace Face(Font font) => glyphs.Face(font);
 
     public void Dispose()
     {

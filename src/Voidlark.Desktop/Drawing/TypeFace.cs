@@ -26,14 +26,6 @@ public sealed unsafe class TypeFace : IDisposable
         unitsToEm = stbtt_ScaleForMappingEmToPixels(info, 1);
     }
 
-    /// <summary>How far the pen moves after the glyph, in ems.</summary>
-    public float Advance(char glyph)
-    {
-        int advance, bearing;
-        stbtt_GetCodepointHMetrics(info, glyph, &advance, &bearing);
-        return advance * unitsToEm;
-    }
-
     /// <summary>Draws a glyph as white ink at a size.</summary>
     /// <param name="glyph">The character.</param>
     /// <param name="pixelsPerEm">The size.</param>

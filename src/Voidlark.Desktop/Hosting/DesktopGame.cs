@@ -135,7 +135,7 @@ internal sealed class DesktopGame : Game
     {
         base.EndDraw();
         var isFirst = stats.FirstFrame is null;
-        stats.Add(workClock.Elapsed);
+        stats.Add(workClock.Elapsed, renderer?.DrawCalls ?? 0);
         if (isFirst)
             Developer($"First frame shown {stats.FirstFrame!.Value.TotalMilliseconds:0} ms after start.");
     }

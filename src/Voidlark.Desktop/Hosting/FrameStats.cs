@@ -13,6 +13,7 @@ internal sealed class FrameStats
     private readonly int[] bins = new int[1000];
     private double total;
     private double worst;
+    private long batches;
 
     /// <summary>From the start of the process to the end of the first frame; null before it.</summary>
     public TimeSpan? FirstFrame { get; private set; }
@@ -20,7 +21,9 @@ internal sealed class FrameStats
     /// <summary>Frames counted after the first, which includes loading and is reported on its own.</summary>
     public int Count { get; private set; }
 
-    public void Add(TimeSpan work)
+    /// <param name="work">The frame's work.</param>
+    /// <param name="drawCalls">Batches that the frame sent to the graphics device.</param>
+    public void Add(TimeSpan work, int drawCalls)
     {
         if (FirstFrame is null)
         {
@@ -32,6 +35,7 @@ internal sealed class FrameStats
         bins[Math.Min((int)(milliseconds / BinMilliseconds), bins.Length - 1)]++;
         total += milliseconds;
         worst = Math.Max(worst, milliseconds);
+        batches += drawCalls;
         Count++;
     }
 
@@ -55,5 +59,5 @@ internal sealed class FrameStats
         ? "No frame was drawn after the first."
         : string.Create(CultureInfo.InvariantCulture,
             $"First frame {FirstFrame!.Value.TotalMilliseconds:0} ms after start; then {Count} frames of work "
-            + $"{total / Count:0.00} ms on average, {Percentile(0.99):0.0} ms at the 99th percentile, {worst:0.0} ms at worst.");
+            + $"{total / Count:0.00} ms on average, {Percentile(0.99):0.0} ms at the 99th percentile, {worst:0.0} ms at worst, {(double)batches / Count:0.#} draw calls.");
 }

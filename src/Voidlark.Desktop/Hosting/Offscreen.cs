@@ -61,11 +61,6 @@ public static class Offscreen
 /// <summary>Takes pictures with a renderer that no window shows.</summary>
 public sealed class Studio(Renderer renderer)
 {
-    public Renderer Renderer => renderer;
-
     /// <summary>The App's current frame, as the window would show it at that size.</summary>
     public Raster Capture(App app, int width, int height) => renderer.Capture(width, height, app.Draw);
-
-    /// <summary>Whatever <paramref name="draw"/> draws, in view space.</summary>
-    public Raster Capture(int width, int height, Action<IRenderer> draw) => renderer.Capture(width, height, draw);
 }
