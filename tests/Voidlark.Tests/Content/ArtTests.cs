@@ -19,6 +19,18 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void EveryNamedSpriteIsDrawnAndACraftsPicturesShareOneFrame()
+    {
+        using var host = new HeadlessHost();
+        var drawn = SvgSheet.SpriteNames().ToHashSet();
+        Assert.All(ItemIcons.All.Concat(ShipLooks.All), name => Assert.Contains(name, drawn));
+
+        // A glow or skin in another frame than its body would sit off the ship, or make it jump when the skin changes.
+        Assert.All(ShipLooks.Ships.Concat(ShipLooks.Drones), look => Assert.All(look.Skins.Append(look.Glow),
+            name => Assert.Equal(Sprite.Load(look.Body).PixelBounds, Sprite.Load(name).PixelBounds)));
+    }
+
+    [Fact]
     public void TheLogoSettlesInTheUpperHalfOverAFullBackdrop()
     {
         using var host = new HeadlessHost(GameContent.CreateCatalog());

@@ -1,0 +1,105 @@
+namespace Voidlark.Engine;
+
+/// <summary>
+/// Text in a <see cref="UIRect"/>, laid out from the font's own metrics. Sizes are reference pixels to the em.
+/// Margins (left, top, right, bottom) move the text in from the rectangle's edges, or out where negative.
+/// </summary>
+public sealed class Label(Font? font = null, string text = "") : Graphic, ILayoutElement
+{
+    private TextLayout? layout;
+    private LayoutKey key;
+
+    public string Text { get; set; } = text;
+    public Font? Font { get; set; } = font;
+    public float Size { get; set; } = 32;
+    public Alignment Alignment { get; set; } = Alignment.Center;
+    public bool Wrap { get; set; } = true;
+    public TextOverflow Overflow { get; set; }
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>Reads colour runs in the text.</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>Left, top, right, bottom, in reference pixels.</summary>
+    public Vector4 Margins { get; set; }
+
+    /// <summary>The width that the text would take on one line per paragraph, margins included.</summary>
+    public float PreferredWidth => Font is null ? 0 : Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow).Width + Margins.X + Margins.Z;
+
+    /// <summary>The height that the text takes when wrapped in the current width, margins included.</summary>
+    public float PreferredHeight => Font is null ? 0 : Measure(InnerWidth, float.PositiveInfinity, TextOverflow.Overflow).Height + Margins.Y + Margins.W;
+
+    public Vector2 MinSize => new(-1);
+    public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
+    public Vector2 FlexibleSize => new(-1);
+
+    /// <summary>As it will be drawn, for the current text and rectangle.</summary>
+    public TextLayout? Layout
+    {
+        get
+        {
+            if (Font is null)
+                return null;
+            var inner = Inner;
+            return Measure(inner.Width, inner.Height, Overflow);
+        }
+    }
+
+    private Rect Inner
+    {
+        get
+        {
+            var rect = Box.Rect;
+            return new Rect(rect.Min + new Vector2(Margins.X, Margins.W), rect.Max - new Vector2(Margins.Z, Margins.Y));
+        }
+    }
+
+    private float InnerWidth => Box.Size.X - Margins.X - Margins.Z;
+
+    protected internal override void Bequeath(ref DrawState state)
+    {
+        if (Overflow == TextOverflow.Clip)
+        {
+            var clip = Box.WorldBounds;
+            state.Clip = state.Clip is { } outer ? clip.Intersect(outer) : clip;
+        }
+    }
+
+    protected internal override void Draw(IRenderer renderer, in DrawState state)
+    {
+        if (Font is not { } font || Layout is not { } laidOut || Color.A <= 0)
+            return;
+
+        var inner = Inner;
+        var align = Alignment.Fraction();
+        var top = inner.Min.Y + laidOut.Height + (inner.Height - laidOut.Height) * align.Y;
+        var toView = state.ToView(Owner);
+        var ink = Material.Apply(Color);
+        var tint = state.Tint;
+        var scale = Matrix3x2.CreateScale(Size);
+        foreach (var glyph in laidOut.Glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Character))
+                continue;
+            var line = laidOut.Lines[glyph.Line];
+            var pen = new Vector2(inner.Min.X + (inner.Width - line.Width) * align.X + glyph.X, top + line.Baseline);
+            var color = glyph.Color is { } run ? Material.Apply(run.WithAlpha(run.A * ink.A)) : ink;
+            renderer.DrawGlyph(font, glyph.Character, scale * Matrix3x2.CreateTranslation(pen) * toView, color * tint);
+        }
+    }
+
+    private TextLayout Measure(float width, float height, TextOverflow overflow)
+    {
+        var wanted = new LayoutKey(Text, Font!, Size, Wrap ? width : float.PositiveInfinity, height, Wrap, overflow, LineSpacing, RichText);
+        if (layout is null || wanted != key)
+        {
+            layout = TextLayout.Create(Text, Font!, Size, width, height, Wrap, overflow, LineSpacing, RichText);
+            key = wanted;
+        }
+
+        return layout;
+    }
+
+    private readonly record struct LayoutKey(
+        string Text, Font Font, float Size, float Width, float Height, bool Wrap, TextOverflow Overflow, float Spacing, bool Rich);
+}

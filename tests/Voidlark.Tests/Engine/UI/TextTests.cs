@@ -1,0 +1,67 @@
+namespace Voidlark.Tests;
+
+public sealed class TextTests
+{
+    private const string Story = "Hold the line until the convoy clears the asteroid belt, then fall back";
+
+    private static readonly Font Body = new("Exo2-Medium.ttf");
+
+    [Fact]
+    public void TextWrapsAtBlanksWithinTheWidthAndAFitterMakesRoomForEveryLine()
+    {
+        using var stage = new UIStage();
+        var box = stage.Box("story", new Vector2(240, 0));
+        var label = box.Owner.Add(new Label(Body, Story) { Size = 24, Margins = new Vector4(12, 8, 12, 8), Alignment = Alignment.TopLeft });
+        box.Owner.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        stage.Host.Step();
+
+        var layout = label.Layout!;
+        Assert.InRange(layout.Lines.Count, 3, 6);
+        Assert.All(layout.Lines, line => Assert.InRange(line.Width, 1, 216));
+        var lines = layout.Lines.Select(line => new string([.. layout.Glyphs.Skip(line.Start).Take(line.Count).Select(glyph => glyph.Character)]).Trim());
+        Assert.Equal(Story, string.Join(' ', lines));
+        Assert.False(layout.IsCut);
+        Assert.Equal(layout.Height + 16, box.Size.Y, 0.01f);
+
+        // One line per paragraph, plus the margins.
+        Assert.Equal(TextLayout.Create(Story, Body, 24).Width + 24, label.PreferredWidth, 0.01f);
+        Assert.True(label.PreferredWidth > 240);
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Truncate, "Hold the line until")]
+    [InlineData(TextOverflow.Ellipsis, "Hold the line until\u2026")]
+    public void TextThatDoesNotFitIsCutAtAWholeLine(TextOverflow overflow, string kept)
+    {
+        var layout = TextLayout.Create(Story, Body, 24, width: 220, height: 40, overflow: overflow);
+
+        Assert.True(layout.IsCut);
+        Assert.Single(layout.Lines);
+        Assert.StartsWith(kept, new string([.. layout.Glyphs.Select(glyph => glyph.Character)]).TrimEnd(), StringComparison.Ordinal);
+        Assert.InRange(layout.Width, 1, 220);
+    }
+
+    [Fact]
+    public void TurnedFadedAndClippedTextIsDrawnSo()
+    {
+        using var stage = new UIStage();
+        var banner = stage.Box("banner", new Vector2(300, 60));
+        banner.Owner.Add(new UIGroup { Alpha = 0.5f });
+        banner.Owner.LocalAngle = 90;
+        var box = UIStage.Box(banner.Owner, "title", new Vector2(300, 60));
+        box.Owner.Add(new Label(Body, "<color=#ff0000>W</color>IN") { Size = 40, Overflow = TextOverflow.Clip, Color = Color.White.WithAlpha(0.5f) });
+        stage.Host.Step();
+
+        var drawn = Recorder.Draw(stage.Host).Glyphs;
+        Assert.Equal("WIN", new string([.. drawn.Select(each => each.Glyph)]));
+
+        // The glyph's own x axis now points up the view: a positive angle turns counter-clockwise.
+        var axis = Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitX, drawn[0].Transform));
+        UIStage.Near(Vector2.UnitY, axis);
+        Assert.True(drawn[2].Transform.Translation.Y > drawn[0].Transform.Translation.Y);
+
+        Assert.Equal(new Color(1, 0, 0, 0.25f), drawn[0].Color);
+        Assert.Equal(Color.White.WithAlpha(0.25f), drawn[1].Color);
+        Assert.All(drawn, each => Assert.Equal(box.WorldBounds, each.Clip));
+    }
+}
