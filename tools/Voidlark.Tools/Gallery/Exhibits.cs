@@ -11,5 +11,9 @@ internal static class Exhibits
         Exhibit.Actor("backdrop-blue", stage => SpaceBackdrop.Add(stage, SpaceTint.Blue, pace: 0)),
         Exhibit.Actor("backdrop-violet", stage => SpaceBackdrop.Add(stage, SpaceTint.Violet, pace: 0)),
         Exhibit.Actor("backdrop-ember", stage => SpaceBackdrop.Add(stage, SpaceTint.Ember, pace: 0)),
+        Exhibit.Actor("ships", Lineup.Ships),
+        Exhibit.Actor("drones", Lineup.Drones),
+        Exhibit.Actor("items", Lineup.Items),
+        Exhibit.Actor("widgets", SamplePopup.Build),
     ];
 }
