@@ -37,7 +37,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
     /// The raster with its edge pixels repeated one pixel outwards, into the gutter. Filtering at a quad's edge then reads
     /// the picture's own colour rather than the empty gutter, so tiles laid edge to edge meet without a dark seam.
     /// </summary>
-    private static byte[] Framed(Raster raster)
+    internal static byte[] Framed(Raster raster)
     {
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(raster.Pixels);
