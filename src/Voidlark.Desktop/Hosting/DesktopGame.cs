@@ -62,8 +62,9 @@ internal sealed class DesktopGame : Game
         {
             signals.Add(PosixSignalRegistration.Create(signal, context =>
             {
-                // Quit on the game's own thread, at the next frame, so that saving runs where it always does.
-                context.Cancel = true;
+                // Quit on the game's own thread, at the next frame, so that saving runs where it always does. A game
+                // that has not managed to by the second signal is stuck, and that one ends the process at once.
+                context.Cancel = signalled is null;
                 signalled = context.Signal.ToString();
             }));
         }
