@@ -32,6 +32,7 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly BasicEffect effect;
     private readonly List<Command> commands = [];
     private readonly HashSet<Sprite> unseen = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Sprite> wanted = new(ReferenceEqualityComparer.Instance);
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[QuadsPerBatch * 4];
     private readonly short[] indices = new short[QuadsPerBatch * 6];
     private int quadCount;
@@ -70,6 +71,12 @@ public sealed class Renderer : IRenderer, IDisposable
         commands.Clear();
     }
 
+    /// <summary>
+    /// Sprites to have ready by the end of the next frame, shown or not, so that one that fades in or is switched on
+    /// later does not stall the frame it first appears in.
+    /// </summary>
+    public void Prepare(IEnumerable<Sprite> sprites) => wanted.UnionWith(sprites);
+
     public void Draw(in Quad quad)
     {
         if (quad.Color.A > 0)
@@ -98,8 +105,15 @@ public sealed class Renderer : IRenderer, IDisposable
                 unseen.Add(command.Sprite!);
         }
 
+        foreach (var sprite in wanted)
+        {
+            if (!sprites.TryGet(sprite, out _))
+                unseen.Add(sprite);
+        }
+
         sprites.Add(unseen);
         unseen.Clear();
+        wanted.Clear();
 
         DrawCalls = 0;
         device.Viewport = new Viewport(0, 0, fit.Width, fit.Height);

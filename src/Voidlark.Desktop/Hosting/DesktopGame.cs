@@ -84,6 +84,7 @@ internal sealed class DesktopGame : Game
         sound = SoundDevice.TryOpen();
         if (sound is not null)
             app.Provide<ISoundDevice>(sound);
+        Scenes.Loaded += _ => renderer?.Prepare(SpritesOnStage());
         app.Launch();
         frameClock.Start();
     }
@@ -178,6 +179,12 @@ internal sealed class DesktopGame : Game
         if (app.IsDeveloperMode && Input.PointerWentDown)
             Log.Info($"Pointer down {++presses} at ({Input.Pointer.X:0.00}, {Input.Pointer.Y:0.00})");
     }
+
+    /// <summary>Every sprite that the objects now loaded may show, including those hidden for now.</summary>
+    private static IEnumerable<Sprite> SpritesOnStage() => Scenes.Roots.SelectMany(root =>
+        root.GetAllInChildren<SpriteView>(includeInactive: true).Select(view => view.Sprite)
+            .Concat(root.GetAllInChildren<Image>(includeInactive: true).SelectMany(image => (Sprite?[])[image.Sprite, image.OverrideSprite])))
+        .OfType<Sprite>();
 
     private void SetFocus(bool focused)
     {
