@@ -93,7 +93,12 @@ public sealed class ScreenStackTests
         var page = home.GetFrameOnTop()!;
         popups.Show<Shop>(null, false, false, false);
         Assert.Same(popups.GetFrameOnTop(), GameInfor.Instance.GetOnTopFrame());
+        var promotion = SceneObject.Create("promotion").Add(new Probe());
+        Context.panelPromotion = promotion;
 
+        host.Press(Key.Escape);
+        Assert.False(promotion.Owner.ActiveSelf);
+        Assert.Equal(1, popups.GetActiveFrameCount());
         host.Press(Key.Escape);
         Assert.Equal(0, popups.GetActiveFrameCount());
         Assert.Same(page, GameInfor.Instance.GetOnTopFrame());
@@ -154,6 +159,8 @@ public sealed class ScreenStackTests
         Journal.Clear();
         return host;
     }
+
+    private sealed class Probe : Component;
 
     private abstract class Noted : Frame
     {

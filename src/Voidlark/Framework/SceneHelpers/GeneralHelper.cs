@@ -47,5 +47,10 @@ public static class GeneralHelper
     public static Routine StartDelayed<T>(T component, float delay, Action? action) where T : Component =>
         component.StartRoutine(Delay(delay, action));
 
+    /// <summary>Silences the listeners authored with the screen; those that code added still run.</summary>
+    public static void Mute(UIEvent uiEvent) => uiEvent.IsAuthoredMuted = true;
+
+    public static void Unmute(UIEvent uiEvent) => uiEvent.IsAuthoredMuted = false;
+
     public static string CurrentNameScene() => Scenes.Active?.Name ?? "";
 }

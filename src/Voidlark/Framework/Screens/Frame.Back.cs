@@ -2,13 +2,18 @@ namespace Voidlark;
 
 public partial class Frame
 {
-    /// <summary>The back key's reaction: the frame closes, and the frame now on top learns where the player came from.</summary>
+    /// <summary>The back key's reaction: the frame closes, and the frame now on top is reported as shown, coming from this one.</summary>
     public virtual Frame OnBack()
     {
-        var location = GetCurrentNameFrame();
+        var location = GameTracking.TrackingButtonPress("btn_back", this, "");
         Showed = false;
         OnHide(null, false);
-        GameInfor.Instance.GetOnTopFrame()?.SetPreviousNameFrame(location);
+        if (GameInfor.Instance.GetOnTopFrame() is { } top)
+        {
+            top.SetPreviousNameFrame(location);
+            GameTracking.TrackingMenuShow(top);
+        }
+
         return this;
     }
 }
