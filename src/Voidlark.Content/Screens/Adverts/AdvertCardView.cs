@@ -11,9 +11,9 @@ public sealed class AdvertCardView : Component
 
     public required AdvertCard Card { get; init; }
     public required SceneObject Panel { get; init; }
-    public required SceneObject Ship { get; init; }
+    public required UIRect Ship { get; init; }
     public required Image Glow { get; init; }
-    public required Image Halo { get; init; }
+    public required Image Stars { get; init; }
     public required Label Status { get; init; }
     public required Image? Countdown { get; init; }
     public required Button Close { get; init; }
@@ -31,10 +31,10 @@ public sealed class AdvertCardView : Component
         var time = Card.Elapsed;
         var entered = Ease.OutBack.At(Math.Min(1, time / Entrance));
         Panel.LocalScale = new Vector2(0.85f + 0.15f * entered);
-        Ship.LocalPosition = new Vector2(0, 10 * MathF.Sin(time * 2.2f));
-        Ship.LocalAngle = 3 * MathF.Sin(time * 1.3f);
+        Ship.AnchoredPosition = new Vector2(12 * MathF.Sin(time * 1.1f), 10 * MathF.Sin(time * 2.2f));
+        Ship.Owner.LocalAngle = 3 * MathF.Sin(time * 1.3f);
         Glow.Alpha = 0.65f + 0.35f * MathF.Sin(time * 9);
-        Halo.Owner.LocalAngle = -time * 12;
+        Stars.TextureOffset = new Vector2(0, time * 0.08f);
 
         Close.Owner.SetActive(Card.CanClose);
         Countdown?.FillAmount = Card.Progress;

@@ -45,17 +45,24 @@ public static class AdvertCards
         var close = card.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2)));
 
         var showcase = card.Frame("Showcase", ShowcaseSize, Alignment.Top, new Vector2(0, -Theme.Units(12))).Owner;
-        var halo = showcase.Box("Halo", new Vector2(Theme.Units(44))).Owner
-            .Add(new Image(UIArt.Icon("star")) { Color = Theme.Accent.WithAlpha(0.18f), RaycastTarget = false, PreserveAspect = true });
-        var hull = showcase.Box("Ship", new Vector2(Theme.Units(36))).Owner;
-        hull.Add(new Image(Sprite.Load(look.Body)) { RaycastTarget = false, PreserveAspect = true });
-        var glow = hull.Cover("Glow").Owner.Add(new Image(Sprite.Load(look.Glow)) { Blend = Blend.Additive, RaycastTarget = false, PreserveAspect = true });
+        var space = showcase.Cover("Space", Theme.Grid).Owner;
+        space.Add(new Image(Sprite.Load("backdrop/deep#violet")) { RaycastTarget = false });
+        var stars = space.Cover("Stars").Owner.Add(new Image(Sprite.Load("backdrop/stars#field")) { RaycastTarget = false });
+        var hull = showcase.Box("Ship", new Vector2(Theme.Units(36)));
+        hull.Owner.Add(new Image(Sprite.Load(look.Body)) { RaycastTarget = false, PreserveAspect = true });
+        var glow = hull.Owner.Cover("Glow").Owner.Add(new Image(Sprite.Load(look.Glow)) { Blend = Blend.Additive, RaycastTarget = false, PreserveAspect = true });
 
         card.Text("VOIDLARK", TextStyle.Title, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(64)));
         card.Text(line, TextStyle.Body, Theme.Units(64), Alignment.Top, new Vector2(0, -Theme.Units(72)));
+        string[] treasures = [ItemIcons.Coin, ItemIcons.Gem, ItemIcons.DiamondChest];
+        foreach (var (i, icon) in treasures.Index())
+        {
+            card.Box(icon, new Vector2(Theme.Units(10)), Alignment.Bottom, new Vector2(Theme.Units(12) * (i - 1), Theme.Units(16))).Owner
+                .Add(new Image(Sprite.Load(icon)) { RaycastTarget = false, PreserveAspect = true });
+        }
 
-        var status = card.Text("", rewarded ? TextStyle.Number : TextStyle.Caption, Theme.Units(64), Alignment.Bottom, new Vector2(0, Theme.Units(12)));
-        var bar = rewarded ? card.Bar("Countdown", new Vector2(Theme.Units(60), Theme.Units(4)), Theme.Reward, Alignment.Bottom, new Vector2(0, Theme.Units(6))) : null;
+        var status = card.Text("", rewarded ? TextStyle.Number : TextStyle.Caption, Theme.Units(64), Alignment.Bottom, new Vector2(0, Theme.Units(11)));
+        var bar = rewarded ? card.Bar("Countdown", new Vector2(Theme.Units(60), Theme.Units(4)), Theme.Reward, Alignment.Bottom, new Vector2(0, Theme.Units(5))) : null;
 
         var advert = root.Add(new AdvertCard { Kind = kind });
         root.Add(new AdvertCardView
@@ -64,7 +71,7 @@ public static class AdvertCards
             Panel = card,
             Ship = hull,
             Glow = glow,
-            Halo = halo,
+            Stars = stars,
             Status = status,
             Countdown = bar,
             Close = close,
