@@ -85,4 +85,50 @@ public sealed class WidgetTests
             stage.Host.Step();
         }
     }
+
+    [Fact]
+    public void ADropdownOpensAboveEverythingAndClosesOnAChoiceOrAPressOutside()
+    {
+        using var stage = new UIStage();
+        var font = new Font("Exo2-Medium.ttf");
+        var box = stage.Box("controls", new Vector2(300, 64), new Vector2(0, 300));
+        box.Owner.Add(new Image());
+        var list = UIStage.Box(box.Owner, "list", new Vector2(300, 0), new Vector2(0, -40));
+        list.Pivot = new Vector2(0.5f, 1);
+        list.Owner.Add(new ColumnLayout { ControlChildWidth = true, ExpandChildWidth = true });
+        list.Owner.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        list.Owner.SetActive(false);
+        var row = new Template<Button>("option", root =>
+        {
+            root.Add<UIRect>().SizeDelta = new Vector2(300, 64);
+            root.Add(new Image());
+            UIStage.Box(root, "text", Vector2.Zero).Fill().Owner.Add(new Label(font));
+            return root.Add<Button>();
+        });
+        var dropdown = box.Owner.Add(new Dropdown { List = list, Option = row });
+        dropdown.Caption = UIStage.Box(box.Owner, "caption", Vector2.Zero).Fill().Owner.Add(new Label(font));
+        dropdown.SetOptions(["Drag", "Tilt", "Tap"]);
+        dropdown.OnValueChanged.Add(value => journal.Add($"{value}"));
+
+        // Something drawn later than the dropdown would otherwise lie over its list.
+        stage.Box("over", new Vector2(720, 400), new Vector2(0, 0)).Owner.Add<RaycastBlocker>();
+        stage.Click(box);
+        Assert.True(dropdown.IsOpen);
+        var rows = list.Owner.Children;
+        Assert.Equal(["Drag", "Tilt", "Tap"], rows.Select(each => each.GetInChildren<Label>()!.Text));
+
+        stage.Click(rows[2].Get<UIRect>()!);
+        Assert.False(dropdown.IsOpen);
+        Assert.False(list.Owner.IsActive);
+        Assert.Equal("Tap", dropdown.Caption.Text);
+
+        stage.Click(box);
+        stage.Host.Click(new Vector2(-3, -6));
+        Assert.False(dropdown.IsOpen);
+        Assert.Empty(list.Owner.Children);
+
+        dropdown.Value = 9;
+        dropdown.Value = 0;
+        Assert.Equal(["2", "0"], journal);
+    }
 }

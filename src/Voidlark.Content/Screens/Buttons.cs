@@ -1,0 +1,53 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Buttons in the shared look. A button with words is at least as wide as asked and grows with its caption, so the
+/// caption is never cut; its label and icon, when there is one, are the children "Caption" and "Icon".
+/// </summary>
+public static class Buttons
+{
+    public static readonly float Height = Theme.Units(12);
+
+    /// <summary>The one main action of a screen, in the accent colour.</summary>
+    public static Button MainButton(this SceneObject parent, string caption, float width = 320, Alignment pin = Alignment.Center, Vector2 offset = default, string? icon = null) =>
+        Worded(parent, caption, UIArt.MainButton, width, pin, offset, icon);
+
+    /// <summary>Every other action.</summary>
+    public static Button QuietButton(this SceneObject parent, string caption, float width = 240, Alignment pin = Alignment.Center, Vector2 offset = default, string? icon = null) =>
+        Worded(parent, caption, UIArt.QuietButton, width, pin, offset, icon);
+
+    /// <summary>A round button that shows an icon alone, such as "close" or "back".</summary>
+    public static Button IconButton(this SceneObject parent, string icon, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var box = parent.Box(icon, new Vector2(Theme.Units(9)), pin, offset);
+        box.Owner.Add(new Image(UIArt.RoundButton));
+        box.Owner.Box("Icon", new Vector2(Theme.Units(5))).Owner.Add(new Image(UIArt.Icon(icon)) { Color = Theme.Ink, RaycastTarget = false, PreserveAspect = true });
+        return box.Owner.Add<Button>();
+    }
+
+    private static Button Worded(SceneObject parent, string caption, Sprite art, float width, Alignment pin, Vector2 offset, string? icon)
+    {
+        var box = parent.Box(caption, new Vector2(width, Height), pin, offset);
+        var root = box.Owner;
+        root.Add(new Image(art) { Type = ImageType.Sliced });
+        root.Add(new RowLayout
+        {
+            Padding = new Padding(Theme.Units(5), Theme.Units(1)),
+            Spacing = Theme.Units(2),
+            ChildAlignment = Alignment.Center,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
+        root.Add(new LayoutElement { MinWidth = width });
+        root.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        if (icon is not null)
+        {
+            root.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(5) }).Owner
+                .Add(new Image(UIArt.Icon(icon)) { Color = Theme.Ink, RaycastTarget = false, PreserveAspect = true });
+        }
+
+        root.Child("Caption").Add<UIRect>().Owner.Add(Texts.Styled(caption, TextStyle.Action));
+        return root.Add<Button>();
+    }
+}
