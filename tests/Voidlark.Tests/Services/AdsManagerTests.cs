@@ -23,8 +23,10 @@ public sealed class AdsManagerTests : IDisposable
     {
         Launch();
         Assert.True(Context.isInit);
+        var started = Context.timeStartGame;
         Scenes.Load("Home");
         host.Step(3);
+        Assert.Equal(started, Context.timeStartGame);
         Assert.Single(Scenes.FindAll<PrimaryAdNetwork>());
 
         var finished = 0;
