@@ -32,13 +32,13 @@ public sealed class AdsManagerTests : IDisposable
         var finished = 0;
         AdsManager.Instance.ShowRewardAd(() => finished++);
         host.Run(AdvertCard.RewardedLength + 0.1f);
-        var shown = new List<bool>();
-        AdsManager.Instance.ShowInterstitial(shown.Add);
+        var shown = 0;
+        AdsManager.Instance.ShowInterstitial(() => shown++);
         host.Run(AdvertCard.InterstitialCloseDelay);
         Card!.Close();
 
         Assert.Equal(1, finished);
-        Assert.Equal([true], shown);
+        Assert.Equal(1, shown);
         Assert.Equal((GameAdConfig.PRIMARY, GameAdConfig.PRIMARY), (AdsManager.Instance.currentVideoNet, AdsManager.Instance.currentInterNet));
         Assert.DoesNotContain(host.Messages, entry => entry.Level == LogLevel.Error);
     }
