@@ -9,6 +9,8 @@ internal sealed class ContactFinder
     private readonly List<Collider> solidColliders = [];
     private readonly List<(Collider Collider, Shape Shape, Rect Bounds)> solids = [];
     private readonly List<(Collider A, long StintA, Collider B, long StintB)> entered = [];
+    private readonly List<Component> listeners = [];
+    private readonly List<int> layerMasks = [];
 
     // The pairs that touch, each as the stints of the collider that keeps track of it and of the other one: those of
     // the last step and those of this one. Kept here rather than on the colliders, a step reads nothing more of a
@@ -19,11 +21,18 @@ internal sealed class ContactFinder
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>
+    /// The layer of each of <see cref="Colliders"/> as a mask, at the same place. A cast tests thousands of colliders
+    /// against its mask; read here, those on other layers cost nothing but this number.
+    /// </summary>
+    public ReadOnlySpan<int> LayerMasks => CollectionsMarshal.AsSpan(layerMasks);
+
     public void Add(Collider collider)
     {
         collider.Stint = ++stints;
         collider.Index = Colliders.Count;
         Colliders.Add(collider);
+        layerMasks.Add(Physics.Mask(collider.Layer));
         if (!collider.IsProjectile)
         {
             collider.SolidIndex = solidColliders.Count;
@@ -37,7 +46,9 @@ internal sealed class ContactFinder
         var last = Colliders[^1];
         last.Index = collider.Index;
         Colliders[last.Index] = last;
+        layerMasks[last.Index] = layerMasks[^1];
         Colliders.RemoveAt(Colliders.Count - 1);
+        layerMasks.RemoveAt(layerMasks.Count - 1);
         if (!collider.IsProjectile)
         {
             var lastSolid = solidColliders[^1];
@@ -45,6 +56,13 @@ internal sealed class ContactFinder
             solidColliders[lastSolid.SolidIndex] = lastSolid;
             solidColliders.RemoveAt(solidColliders.Count - 1);
         }
+    }
+
+    /// <summary>Takes note of the new layer of a collider's object.</summary>
+    public void Relayer(Collider collider)
+    {
+        if (collider.Stint != 0)
+            layerMasks[collider.Index] = Physics.Mask(collider.Layer);
     }
 
     public void Step()
@@ -90,14 +108,19 @@ internal sealed class ContactFinder
         entered.Clear();
     }
 
-    private static void Tell(Collider own, Collider other)
+    // A listener may add or destroy components, its own included, so the object's list is copied first: each that was
+    // there is told once if it is still running, and one added meanwhile waits for the next contact.
+    private void Tell(Collider own, Collider other)
     {
-        var components = own.Owner.ComponentList;
-        for (var i = 0; i < components.Count; i++)
+        var start = listeners.Count;
+        listeners.AddRange(own.Owner.ComponentList);
+        for (int i = start, end = listeners.Count; i < end; i++)
         {
-            if (components[i].IsRunning)
-                components[i].Call(Hook.TriggerEnter, other);
+            if (listeners[i].IsRunning)
+                listeners[i].Call(Hook.TriggerEnter, other);
         }
+
+        listeners.RemoveRange(start, listeners.Count - start);
     }
 
     private void FindContactsOf(Collider collider, in Shape shape, in Rect bounds, Span<(Collider Collider, Shape Shape, Rect Bounds)> candidates)

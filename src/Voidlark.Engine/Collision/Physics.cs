@@ -20,9 +20,12 @@ public static class Physics
     public static CastHit? Cast(in Shape shape, Vector2 direction, float length, int layerMask = AllLayers)
     {
         CastHit? first = null;
-        foreach (var collider in App.Current.Contacts.Colliders)
+        var contacts = App.Current.Contacts;
+        var masks = contacts.LayerMasks;
+        for (var i = 0; i < masks.Length; i++)
         {
-            if (Sweep(shape, direction, length, layerMask, collider) is { } hit && (first is not { } best || hit.CompareTo(best) < 0))
+            if ((masks[i] & layerMask) != 0 && Sweep(shape, direction, length, contacts.Colliders[i]) is { } hit
+                && (first is not { } best || hit.CompareTo(best) < 0))
                 first = hit;
         }
 
@@ -33,9 +36,11 @@ public static class Physics
     public static void CastAll(in Shape shape, Vector2 direction, float length, int layerMask, List<CastHit> hits)
     {
         hits.Clear();
-        foreach (var collider in App.Current.Contacts.Colliders)
+        var contacts = App.Current.Contacts;
+        var masks = contacts.LayerMasks;
+        for (var i = 0; i < masks.Length; i++)
         {
-            if (Sweep(shape, direction, length, layerMask, collider) is { } hit)
+            if ((masks[i] & layerMask) != 0 && Sweep(shape, direction, length, contacts.Colliders[i]) is { } hit)
                 hits.Add(hit);
         }
 
@@ -43,11 +48,8 @@ public static class Physics
     }
 
     // Advancing by the gap can never step through the target, and the gap closes fast unless the shape only grazes it.
-    private static CastHit? Sweep(in Shape shape, Vector2 direction, float length, int layerMask, Collider collider)
+    private static CastHit? Sweep(in Shape shape, Vector2 direction, float length, Collider collider)
     {
-        if ((layerMask & Mask(collider.Layer)) == 0)
-            return null;
-
         var target = collider.Shape;
         var heading = direction.Normalized();
         var travelled = 0f;

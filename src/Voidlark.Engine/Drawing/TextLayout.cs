@@ -23,7 +23,16 @@ public sealed class TextLayout
     public float Descent { get; }
 
     /// <summary>The widest line, without its trailing blanks.</summary>
-    public float Width => lines.Count == 0 ? 0 : lines.Max(line => line.Width);
+    public float Width
+    {
+        get
+        {
+            var widest = 0f;
+            foreach (var line in lines)
+                widest = Math.Max(widest, line.Width);
+            return widest;
+        }
+    }
 
     /// <summary>From the top of the first line to the bottom of the last.</summary>
     public float Height => lines.Count == 0 ? 0 : Ascent + Descent + (lines.Count - 1) * LineHeight;
@@ -70,6 +79,8 @@ public sealed class TextLayout
         for (var i = 0; i < characters.Count; i++)
         {
             var (character, color) = characters[i];
+            if (character == '\r')
+                continue;
             if (character == '\n')
             {
                 EndLine(lineStart);

@@ -72,13 +72,8 @@ public sealed class App : IDisposable
     public void Launch() => Director.Switch(this, Catalog.Scene(0));
 
     /// <summary>Advances the game by one frame of <see cref="Time.Step"/> seconds.</summary>
-    public static readonly long[] Sections = new long[12];
-    private static long mark;
-    private static void Lap(int i) { var now = System.Diagnostics.Stopwatch.GetTimestamp(); Sections[i] += now - mark; mark = now; }
-
     public void Step()
     {
-        mark = System.Diagnostics.Stopwatch.GetTimestamp();
         current = this;
         FrameClock.Advance();
         Input.Advance();
@@ -87,28 +82,21 @@ public sealed class App : IDisposable
         Director.Advance(this);
 
         Lifecycle.RunStarts();
-        Lap(0);
         if (FrameClock.Delta > 0)
         {
             Lifecycle.FixedUpdates.Run();
-            Lap(1);
             Contacts.Step();
-            Lap(2);
             Lifecycle.RunStarts();
         }
 
         Lifecycle.EarlyUpdates.Run();
         Lifecycle.Updates.Run();
-        Lap(3);
         Routines.Resume(FrameClock);
-        Lap(4);
         Tweens.Advance(FrameClock);
-        Lap(5);
         Lifecycle.RunStarts();
         Lifecycle.LateUpdates.Run();
         Routines.ResumeAtEndOfFrame(FrameClock);
         Lifecycle.RunDestroys();
-        Lap(6);
     }
 
     public void Draw(IRenderer renderer) => drawQueue.Draw(Stage, renderer);

@@ -11,7 +11,9 @@ namespace Voidlark.Engine;
 internal sealed class HookList(Hook hook, int slot)
 {
     private readonly List<Component?> members = [];
-    private bool hasGaps;
+
+    // Leavers leave gaps, closed only once they are a good share of the list: closing them touches every member.
+    private int gaps;
 
     public void Set(Component component, bool isMember)
     {
@@ -26,13 +28,13 @@ internal sealed class HookList(Hook hook, int slot)
         else
         {
             members[component.Slots[slot]] = null;
-            hasGaps = true;
+            gaps++;
         }
     }
 
     public void Run()
     {
-        if (hasGaps)
+        if (gaps > members.Count / 4)
             CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
             members[i]?.Call(hook);
@@ -50,7 +52,7 @@ internal sealed class HookList(Hook hook, int slot)
         }
 
         members.RemoveRange(kept, members.Count - kept);
-        hasGaps = false;
+        gaps = 0;
     }
 
     [InlineArray(3)]

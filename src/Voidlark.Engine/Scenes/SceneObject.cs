@@ -15,7 +15,19 @@ public sealed partial class SceneObject(string name) : IDestroyable
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; casts select by a mask of layers.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                    App.Contacts.Relayer(collider);
+            }
+        }
+    }
 
     /// <summary>Higher orders are drawn later; null takes the parent's. Within one order, tree order decides.</summary>
     public int? DrawOrder { get; set; }

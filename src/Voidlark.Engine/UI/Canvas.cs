@@ -41,9 +41,11 @@ public sealed class Canvas : Drawable
         var factor = scaler?.ScaleFactor ?? 1;
         var screen = scaler?.ScreenSize ?? Camera.ScreenSize;
         Size = screen / factor;
-        Owner.LocalPosition = Vector2.Zero;
-        Owner.LocalAngle = 0;
-        Owner.LocalScale = new Vector2(Camera.View.Width / screen.X * factor);
+
+        // Set only on a change: each set makes every matrix in the tree be worked out again.
+        var scale = new Vector2(Camera.View.Width / screen.X * factor);
+        if (Owner.LocalPosition != Vector2.Zero || Owner.LocalAngle != 0 || Owner.LocalScale != scale)
+            (Owner.LocalPosition, Owner.LocalAngle, Owner.LocalScale) = (Vector2.Zero, 0, scale);
         var rect = Rect;
         if (rect.RootSize != Size)
         {

@@ -6,8 +6,10 @@ namespace Voidlark.Engine;
 /// </summary>
 public sealed class Label(Font? font = null, string text = "") : Graphic, ILayoutElement
 {
-    private TextLayout? layout;
-    private LayoutKey key;
+    // One layout on a single line for the preferred width, and one in the box, so a layout pass and a draw in the
+    // same frame each find theirs ready.
+    private (TextLayout? Layout, LayoutKey Key) wide;
+    private (TextLayout? Layout, LayoutKey Key) boxed;
 
     public string Text { get; set; } = text;
     public Font? Font { get; set; } = font;
@@ -77,8 +79,10 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         var ink = Material.Apply(Color);
         var tint = state.Tint;
         var scale = Matrix3x2.CreateScale(Size);
-        foreach (var glyph in laidOut.Glyphs)
+        var glyphs = laidOut.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (char.IsWhiteSpace(glyph.Character))
                 continue;
             var line = laidOut.Lines[glyph.Line];
@@ -90,14 +94,14 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
 
     private TextLayout Measure(float width, float height, TextOverflow overflow)
     {
-        var wanted = new LayoutKey(Text, Font!, Size, Wrap ? width : float.PositiveInfinity, height, Wrap, overflow, LineSpacing, RichText);
-        if (layout is null || wanted != key)
-        {
-            layout = TextLayout.Create(Text, Font!, Size, width, height, Wrap, overflow, LineSpacing, RichText);
-            key = wanted;
-        }
-
-        return layout;
+        // Only text that is cut to fit depends on the height.
+        if (overflow is TextOverflow.Overflow or TextOverflow.Clip)
+            height = float.PositiveInfinity;
+        var wanted = new LayoutKey(Text, Font!, Size, Wrap || overflow == TextOverflow.Ellipsis ? width : float.PositiveInfinity, height, Wrap, overflow, LineSpacing, RichText);
+        ref var cached = ref float.IsPositiveInfinity(width) ? ref wide : ref boxed;
+        if (cached.Layout is null || wanted != cached.Key)
+            cached = (TextLayout.Create(Text, Font!, Size, width, height, Wrap, overflow, LineSpacing, RichText), wanted);
+        return cached.Layout;
     }
 
     private readonly record struct LayoutKey(

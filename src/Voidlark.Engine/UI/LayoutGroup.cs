@@ -22,12 +22,13 @@ public abstract class LayoutGroup : Component, ILayoutElement
 
     public UIRect Box => Owner.GetOrAdd<UIRect>();
 
+    /// <summary>Walk it by index: a loop over the interface would make garbage on every layout pass.</summary>
     protected IReadOnlyList<UIRect> Children => children;
 
     internal void Measure(int axis)
     {
         children.Clear();
-        foreach (var child in Owner.Children)
+        foreach (var child in Owner.ChildList)
         {
             if (child.IsActive && child.Get<UIRect>() is { } rect && child.Get<LayoutElement>() is not { IgnoreLayout: true })
                 children.Add(rect);

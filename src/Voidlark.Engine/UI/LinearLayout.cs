@@ -20,8 +20,9 @@ public abstract class LinearLayout(int mainAxis) : LayoutGroup
         var padding = Padding.Along(axis);
         var (min, preferred, flexible) = (padding, padding, 0f);
         var isMain = axis == mainAxis;
-        foreach (var child in Children)
+        for (var i = 0; i < Children.Count; i++)
         {
+            var child = Children[i];
             var (childMin, childPreferred, childFlexible) = SizesOf(child, axis);
             if (isMain)
             {
@@ -50,8 +51,9 @@ public abstract class LinearLayout(int mainAxis) : LayoutGroup
         if (axis != mainAxis)
         {
             var inner = size - Padding.Along(axis);
-            foreach (var child in Children)
+            for (var i = 0; i < Children.Count; i++)
             {
+                var child = Children[i];
                 var (min, preferred, flexible) = SizesOf(child, axis);
                 var space = Math.Clamp(inner, min, flexible > 0 ? size : preferred);
                 var start = StartOffset(axis, space);
@@ -76,8 +78,9 @@ public abstract class LinearLayout(int mainAxis) : LayoutGroup
         }
 
         var shrink = totalMin != totalPreferred ? Math.Clamp((size - totalMin) / (totalPreferred - totalMin), 0, 1) : 0;
-        foreach (var child in Children)
+        for (var i = 0; i < Children.Count; i++)
         {
+            var child = Children[i];
             var (min, preferred, flexible) = SizesOf(child, axis);
             var childSize = float.Lerp(min, preferred, shrink) + flexible * perFlexible;
             if (controls)

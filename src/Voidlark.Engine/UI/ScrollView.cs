@@ -166,15 +166,16 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     private (Rect Content, Rect View) Bounds()
     {
         var content = Content!;
-        var parent = content.Owner.Parent;
-        return (Around(content.WorldCorners), Around(Viewport!.WorldCorners));
+        return (Around(content, content.Owner.Parent), Around(Viewport!, content.Owner.Parent));
 
-        Rect Around(Vector2[] corners)
+        static Rect Around(UIRect rect, SceneObject? space)
         {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            rect.GetWorldCorners(corners);
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var corner in corners)
             {
-                var local = parent?.ToLocal(corner) ?? corner;
+                var local = space?.ToLocal(corner) ?? corner;
                 (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
             }
 
@@ -197,6 +198,9 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     {
         if (Content is not { } content)
             return;
+
+        // Rows added in this frame must count, or the position lands where the shorter list would have put it.
+        UILayout.Rebuild(content);
         var (bounds, view) = Bounds();
         var hidden = bounds.Size[axis] - view.Size[axis];
         var wanted = view.Min[axis] - Math.Clamp(value, 0, 1) * hidden;

@@ -12,7 +12,7 @@ public static class UIInput
 
     private static readonly ProcessLocal<Dispatcher> state = new(() => new Dispatcher());
 
-    /// <summary>Off: no widget of any scene gets the pointer, and a press under way ends without a click. It outlives scene changes.</summary>
+    /// <summary>Off: no widget of any scene gets the pointer, and a press under way is released without a click. It outlives scene changes.</summary>
     public static bool Enabled
     {
         get => State.Enabled;
@@ -57,41 +57,42 @@ public static class UIInput
 
         public Graphic? Raycast(Vector2 point)
         {
-            var best = default(Graphic);
-            var bestOrder = int.MinValue;
-            foreach (var canvas in Canvases.ToArray())
+            var best = (Graphic: default(Graphic), Order: int.MinValue);
+
+            // By index: a canvas is neither enabled nor disabled while the tree is only read.
+            for (var i = 0; i < Canvases.Count; i++)
             {
-                if (canvas.IsRunning && canvas.IsRoot)
-                    Visit(canvas.Owner, 0, null);
+                if (Canvases[i] is { IsRunning: true, IsRoot: true } canvas)
+                    Visit(canvas.Owner, 0, null, point, ref best);
             }
 
-            return best;
+            return best.Graphic;
+        }
 
-            void Visit(SceneObject node, int order, Rect? clip)
+        private static void Visit(SceneObject node, int order, Rect? clip, Vector2 point, ref (Graphic? Graphic, int Order) best)
+        {
+            if (!node.IsActive)
+                return;
+            order = node.DrawOrder ?? order;
+            foreach (var component in node.ComponentList)
             {
-                if (!node.IsActive)
-                    return;
-                order = node.DrawOrder ?? order;
-                foreach (var component in node.ComponentList)
+                if (!component.IsRunning)
+                    continue;
+                switch (component)
                 {
-                    if (!component.IsRunning)
-                        continue;
-                    switch (component)
-                    {
-                        case UIGroup { BlocksRaycasts: false }:
-                            return;
-                        case RectMask mask:
-                            clip = mask.Clip(clip);
-                            break;
-                        case Graphic { RaycastTarget: true } graphic when order >= bestOrder && clip?.Contains(point) != false && graphic.Hits(point):
-                            (best, bestOrder) = (graphic, order);
-                            break;
-                    }
+                    case UIGroup { BlocksRaycasts: false }:
+                        return;
+                    case RectMask mask:
+                        clip = mask.Clip(clip);
+                        break;
+                    case Graphic { RaycastTarget: true } graphic when order >= best.Order && clip?.Contains(point) != false && graphic.Hits(point):
+                        best = (graphic, order);
+                        break;
                 }
-
-                foreach (var child in node.ChildList)
-                    Visit(child, order, clip);
             }
+
+            foreach (var child in node.ChildList)
+                Visit(child, order, clip, point, ref best);
         }
 
         /// <summary>Runs once a frame, from the first canvas to update.</summary>
@@ -106,7 +107,9 @@ public static class UIInput
 
             if (!Enabled)
             {
-                press = null;
+                // Told as a release, so a held button lets go, but it never clicks.
+                if (press is { } cut)
+                    End(cut, point, click: false);
                 return;
             }
 
@@ -115,7 +118,7 @@ public static class UIInput
             if (press is not null && delta != Vector2.Zero)
                 Move(press, point, delta);
             if (Input.PointerWentUp && press is not null)
-                Up(press, point);
+                End(press, point, click: true);
             if (Input.Wheel != 0 && Find<IScrollHandler>(HitThisFrame()?.Owner) is { } scrolled)
                 scrolled.OnScroll(new PointerEvent(point, point, Vector2.Zero, HitThisFrame()?.Owner, Input.Wheel));
         }
@@ -162,13 +165,13 @@ public static class UIInput
                 press.Drag!.OnDrag(press.Event(point, delta));
         }
 
-        private void Up(Press ended, Vector2 point)
+        private void End(Press ended, Vector2 point, bool click)
         {
             press = null;
             var pointer = ended.Event(point, Vector2.Zero);
             if (IsLive(ended.Up))
                 ended.Up!.OnPointerUp(pointer);
-            if (!ended.HasStrayed && IsLive(ended.Click) && Find<IPointerClickHandler>(Raycast(point)?.Owner) == ended.Click)
+            if (click && !ended.HasStrayed && IsLive(ended.Click) && Find<IPointerClickHandler>(Raycast(point)?.Owner) == ended.Click)
                 ended.Click!.OnPointerClick(pointer);
             if (ended.IsDragging && IsLive(ended.Drag))
                 ended.Drag!.OnEndDrag(pointer);

@@ -109,8 +109,9 @@ public sealed class UIRect : Component
     {
         get
         {
-            var rect = Rect;
-            return [ToWorld(rect.Min), ToWorld(new Vector2(rect.Min.X, rect.Max.Y)), ToWorld(rect.Max), ToWorld(new Vector2(rect.Max.X, rect.Min.Y))];
+            var corners = new Vector2[4];
+            GetWorldCorners(corners);
+            return corners;
         }
     }
 
@@ -123,6 +124,16 @@ public sealed class UIRect : Component
     private Vector2 ParentSize => Owner.Parent?.Get<UIRect>()?.Size ?? Vector2.Zero;
 
     public Vector2 ToWorld(Vector2 local) => Owner.ToWorld(local);
+
+    /// <summary>The corners in the order of <see cref="WorldCorners"/>, without making an array.</summary>
+    public void GetWorldCorners(Span<Vector2> corners)
+    {
+        var (rect, matrix) = (Rect, Owner.Matrix);
+        corners[0] = Vector2.Transform(rect.Min, matrix);
+        corners[1] = Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), matrix);
+        corners[2] = Vector2.Transform(rect.Max, matrix);
+        corners[3] = Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), matrix);
+    }
 
     public Vector2 ToLocal(Vector2 world) => Owner.ToLocal(world);
 

@@ -70,6 +70,38 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ComponentsSwitchedDuringAnUpdatePassAreSkippedOrWaitForTheNextFrame()
+    {
+        using var host = new HeadlessHost();
+        List<string> updated = [];
+        Action? switching = null;
+        Updating("first", () => switching?.Invoke());
+        var (off, on, doomed) = (Updating("off"), Updating("on"), Updating("doomed"));
+        host.Step();
+        on.Enabled = false;
+        switching = () =>
+        {
+            switching = null;
+            (off.Enabled, on.Enabled) = (false, true);
+            doomed.Owner.DestroyNow();
+            Updating("newcomer");
+        };
+
+        updated.Clear();
+        host.Step(2);
+        Assert.Equal(["first", "first", "on", "newcomer"], updated);
+
+        Probe Updating(string name, Action? then = null) => SceneObject.Create(name).Add(new Probe(name, journal)
+        {
+            Updating = () =>
+            {
+                updated.Add(name);
+                then?.Invoke();
+            },
+        });
+    }
+
+    [Fact]
     public void AnErrorEndsOnlyItsCallbackButFailsAHeadlessRun()
     {
         using var host = new HeadlessHost();

@@ -27,6 +27,36 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void ARoutineStoppedFromAnEarlierOneTakesNoMoreStepsAndOneStartedThenBeginsAtOnce()
+    {
+        using var host = new HeadlessHost();
+        var runner = SceneObject.Create("runner").Add(new Probe("a", []));
+        List<string> steps = [];
+        Routine later = null!;
+        runner.StartRoutine(Lead());
+        later = runner.StartRoutine(Loop("later"));
+
+        host.Step(3);
+        Assert.Equal(["later 0", "new 1", "new 2", "new 3"], steps);
+
+        IEnumerable<Wait> Lead()
+        {
+            yield return Wait.NextFrame;
+            later.Stop();
+            runner.StartRoutine(Loop("new"));
+        }
+
+        IEnumerable<Wait> Loop(string name)
+        {
+            while (true)
+            {
+                steps.Add($"{name} {Time.Frame}");
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
     public void DeactivationEndsRoutinesForGoodButDisablingAndTweensGoOn()
     {
         using var host = new HeadlessHost();

@@ -6,15 +6,13 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// <c>bench [--filter NAME] [--steps N]</c>: times each scenario's step and draw, step by step, after a warm-up, and
-/// checks them against their budgets. The exit code is 1 if any budget is missed.
+/// checks them against their budgets. The scenarios take turns, a round of steps each. The exit code is 1 if any budget
+/// is missed.
 /// </summary>
 internal static class BenchCommand
 {
     private const int DefaultSteps = 3000;
-
-    // Long enough for the runtime to have recompiled the hot paths with full optimisation.
-    private const int WarmUpSteps = 300;
-    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1.5);
+    private const int RoundSteps = 100;
 
     public static int Run(string[] args)
     {
@@ -32,58 +30,53 @@ internal static class BenchCommand
         }
 
         PrintSetting(steps);
-        var table = new BenchTable();
-        var baselines = new Dictionary<string, Measurement>();
-        var allMet = true;
-        foreach (var scenario in chosen)
+        var trials = new List<Trial>();
+        try
         {
-            var (step, draw, rates) = Measure(scenario, steps);
-            baselines[scenario.Name] = step;
-            allMet &= table.Add(scenario.Name, "step", step, scenario.Step.Judge(step, baselines));
-            allMet &= table.Add("", "draw", draw, scenario.Draw.Judge(draw, baselines));
-            table.Note(rates);
+            foreach (var scenario in chosen)
+                trials.Add(new Trial(scenario, steps));
+            MeasureInTurns(trials, steps);
+            return Judge(trials) ? 0 : 1;
         }
-
-        table.Print();
-        return allMet ? 0 : 1;
+        finally
+        {
+            trials.ForEach(trial => trial.Dispose());
+        }
     }
 
-    private static (Measurement Step, Measurement Draw, string Rates) Measure(Scenario scenario, int steps)
+    // Taking turns in short rounds, the scenarios share whatever else the machine is doing, so that a limit set
+    // relative to another scenario compares like with like.
+    private static void MeasureInTurns(List<Trial> trials, int steps)
     {
-        using var host = new HeadlessHost(scenario.Content());
-        host.Launch();
-        var renderer = new QuadCounter();
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < WarmUpSteps || clock.Elapsed < WarmUpTime; i++)
-        {
-            host.Step();
-            host.App.Draw(renderer);
-        }
-
-        // What the warm-up left behind is collected now rather than inside a measured step.
+        // What the warm-ups left behind is collected now rather than inside a measured step.
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Array.Clear(App.Sections);
-        var before = scenario.Counters().ToList();
-        var quadsBefore = renderer.Quads;
-        var (stepMeter, drawMeter) = (new Meter(steps), new Meter(steps));
-        for (var i = 0; i < steps; i++)
+        for (var done = 0; done < steps;)
         {
-            stepMeter.Begin();
-            host.Step();
-            stepMeter.End();
-            drawMeter.Begin();
-            host.App.Draw(renderer);
-            drawMeter.End();
+            var round = Math.Min(RoundSteps, steps - done);
+            foreach (var trial in trials)
+                trial.Measure(round);
+            done += round;
+        }
+    }
+
+    private static bool Judge(List<Trial> trials)
+    {
+        var table = new BenchTable();
+        var baselines = trials.ToDictionary(trial => trial.Scenario.Name, trial => trial.StepCost);
+        var allMet = true;
+        for (var i = 0; i < trials.Count; i++)
+        {
+            var (scenario, step, draw) = (trials[i].Scenario, trials[i].StepCost, trials[i].DrawCost);
+            allMet &= table.Add(scenario.Name, "step", step, scenario.Step.Judge(step, baselines));
+            allMet &= table.Add("", "draw", draw, scenario.Draw.Judge(draw, baselines));
+            table.Note(trials[i].Rates());
         }
 
-        Console.WriteLine(string.Join(" ", App.Sections.Select(t => $"{t * 1000.0 / Stopwatch.Frequency / steps:0.000}")));
-        Array.Clear(App.Sections);
-        var rates = scenario.Counters().Zip(before, (after, start) => $"{(after.Total - start.Total) / (double)steps:#,0.#} {after.Name}")
-            .Append($"{(renderer.Quads - quadsBefore) / (double)steps:#,0} quads drawn");
-        return (stepMeter.Result(), drawMeter.Result(), string.Join(", ", rates) + " a step");
+        table.Print();
+        return allMet;
     }
 
     private static void PrintSetting(int steps)

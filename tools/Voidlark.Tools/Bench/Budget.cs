@@ -17,7 +17,7 @@ internal sealed record Budget(double? Median = null, double? BytesPerStep = null
         if (Baseline is not null && baselines.TryGetValue(Baseline, out var baseline))
         {
             isMet &= measured.Median <= baseline.Median * Factor;
-            terms.Add($"median ≤ {Factor:0.##} × {Baseline}");
+            terms.Add($"median ≤ {Factor:0.##} × {Baseline} (is {measured.Median / baseline.Median:0.0} ×)");
         }
         else if (Median is { } median)
         {

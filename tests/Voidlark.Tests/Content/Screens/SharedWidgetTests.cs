@@ -16,12 +16,14 @@ public sealed class SharedWidgetTests
         var launch = panel.MainButton("CONTINUE THE CAMPAIGN", 320, Alignment.Bottom, new Vector2(0, 48), icon: "play");
         panel.QuietButton("Later", pin: Alignment.BottomLeft, offset: new Vector2(32, 160));
         panel.IconButton("close", Alignment.TopRight, new Vector2(-16, -16));
-        panel.Choice("Controls", ["Drag anywhere", "Follow the finger"], 400, Alignment.Center, new Vector2(0, 40));
+        var controls = panel.Choice("Controls", ["Drag anywhere", "Follow the finger"], 400, Alignment.Center, new Vector2(0, 40));
         panel.Field("Pilot", "Call sign", 400, offset: new Vector2(0, -60));
         var group = panel.Add<ToggleGroup>();
         panel.Tab("Ships", group).Box.AnchoredPosition = new Vector2(-110, 200);
         panel.Tab("Drones", group).Box.AnchoredPosition = new Vector2(110, 200);
-        host.Step(2);
+        host.Step();
+        host.Click(UIStage.Middle(controls.Box));
+        Assert.True(controls.IsOpen);
 
         var labels = canvas.GetAllInChildren<Label>(includeInactive: true);
         Assert.True(labels.Count >= 8);

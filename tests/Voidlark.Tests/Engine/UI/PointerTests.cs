@@ -78,7 +78,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void WhileInputIsOffNothingIsPressedAndAPressUnderWayEndsWithoutAClick()
+    public void WhileInputIsOffNothingIsPressedAndAPressUnderWayIsReleasedWithoutAClick()
     {
         using var stage = new UIStage();
         var button = Watched(stage.Box("play", new Vector2(200, 80)));
@@ -90,11 +90,12 @@ public sealed class PointerTests
         input.ReleasePointer();
         stage.Host.Step();
         stage.Click(button.Box);
-        Assert.Equal(["down"], journal);
+        Assert.Equal(["down", "up"], journal);
+        Assert.False(button.IsHeld);
 
         UIInput.Enabled = true;
         stage.Click(button.Box);
-        Assert.Equal(["down", "down", "up", "click"], journal);
+        Assert.Equal(["down", "up", "down", "up", "click"], journal);
     }
 
     private Button Watched(UIRect box)

@@ -6,7 +6,7 @@ public sealed class ScrollTests
     public void AVerticalListStartsAtTheTopAndItsPositionIsZeroAtTheBottom()
     {
         using var stage = new UIStage();
-        var (scroll, content, _) = List(stage, vertical: true);
+        var (scroll, content, clicks) = List(stage, vertical: true);
         stage.Host.Step();
         Assert.Equal(2000, content.Size.Y);
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 0.001f);
@@ -16,6 +16,13 @@ public sealed class ScrollTests
         scroll.VerticalNormalizedPosition = 0.5f;
         Assert.Equal(700, content.AnchoredPosition.Y, 0.01f);
 
+        // Rows added in the same update count at once.
+        UIStage.Box(content.Owner, "row 20", new Vector2(100)).Owner.Add(new LayoutElement { PreferredHeight = 100 });
+        scroll.VerticalNormalizedPosition = 0;
+        Assert.Equal(1500, content.AnchoredPosition.Y, 0.01f);
+        content.Owner.Children[^1].DestroyNow();
+        scroll.VerticalNormalizedPosition = 0.5f;
+
         // A notch away from the user shows what lies above; none goes past the top.
         stage.Host.App.Input.MovePointer(UIStage.Middle(scroll.Box));
         stage.Host.App.Input.TurnWheel(1);
@@ -24,6 +31,12 @@ public sealed class ScrollTests
         stage.Host.App.Input.TurnWheel(100);
         stage.Host.Step();
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 0.001f);
+
+        // Rows outside the window are clipped for the pointer too: row 7 lies below it, and row 5 inside.
+        var rows = content.Owner.Children.Select(row => row.Get<UIRect>()!).ToArray();
+        stage.Click(rows[7]);
+        stage.Click(rows[5]);
+        Assert.Equal([5], clicks);
     }
 
     [Fact]
