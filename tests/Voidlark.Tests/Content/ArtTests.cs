@@ -6,15 +6,20 @@ namespace Voidlark.Tests;
 public sealed class ArtTests
 {
     [Fact]
-    public void EverySpriteBecomesADocumentThatTheRasteriserReadsRight()
+    public void EverySpriteIsReadRightAndASlicedOneKeepsAMiddle()
     {
         using var host = new HeadlessHost();
         foreach (var name in SvgSheet.SpriteNames())
         {
-            var document = XElement.Parse(Sprite.Load(name).ToSvg());
+            var sprite = Sprite.Load(name);
+            var document = XElement.Parse(sprite.ToSvg());
 
             // Its offsets are misread without an error, so a picture with one would look wrong only on screen.
             Assert.False(document.Descendants().Any(element => element.Name.LocalName == "feColorMatrix"), name);
+
+            // Borders that meet or cross leave a sliced picture no middle to stretch.
+            var (size, slice) = (sprite.PixelBounds.Size, sprite.Slice);
+            Assert.True(slice.X + slice.Z < size.X && slice.Y + slice.W < size.Y || slice == Vector4.Zero, $"{name}: {slice} in {size}");
         }
     }
 
