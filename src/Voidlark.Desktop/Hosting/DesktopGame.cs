@@ -84,6 +84,7 @@ internal sealed class DesktopGame : Game
         sound = SoundDevice.TryOpen();
         if (sound is not null)
             app.Provide<ISoundDevice>(sound);
+        app.Provide<ILinkOpener>(new BrowserLinks());
         Scenes.Loaded += _ => renderer?.Prepare(SpritesOnStage());
         app.Launch();
         frameClock.Start();
