@@ -1,0 +1,11 @@
+namespace Voidlark;
+
+/// <summary>Counts waves cleared.</summary>
+public sealed class ClearWave : GameMissionChecker<EventKey.WaveComplete>
+{
+    public override void CheckMission(IMission mission, EventKey.WaveComplete param)
+    {
+        if (PassesGame(param.mode, param.difficult))
+            mission.CurrentProgress += 1;
+    }
+}
