@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>A mission as pages, cards and red dots see it.</summary>
+public partial interface IMission;

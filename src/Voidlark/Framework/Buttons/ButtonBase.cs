@@ -1,0 +1,87 @@
+namespace Voidlark;
+
+/// <summary>
+/// The touch button of nearly every view: it shrinks while held, on real time so that it answers while the game is
+/// frozen, and raises its click. With <see cref="InvokeOnce"/> only the first click after each enable counts.
+/// </summary>
+public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    public const float ZoomOutTime = 0.1f;
+    public const float ZoomInTime = 0.1f;
+
+    private const string PressRoutine = "StartClick";
+
+    private bool invoked;
+    private bool pointerDown;
+
+    /// <summary>The button's background, which also takes the pointer.</summary>
+    public Image? Background { get; set; }
+
+    /// <summary>The share of the rest scale reached while held.</summary>
+    public float ClickScale { get; set; } = 0.95f;
+
+    public bool InvokeOnce { get; set; }
+
+    public bool Interactable { get; set; } = true;
+
+    public UIEvent OnClick { get; } = new();
+
+    /// <summary>The scale the button rests at, taken when it starts.</summary>
+    public Vector2 OriginScale { get; private set; } = Vector2.One;
+
+    /// <summary>Drops the listeners that code added, or else this one if present, and adds it: it is never there twice.</summary>
+    public void AddListener(Action callback, bool resetAll)
+    {
+        if (resetAll)
+            OnClick.RemoveAll();
+        else
+            OnClick.Remove(callback);
+        OnClick.Add(callback);
+    }
+
+    public void ResetInvokeState() => invoked = false;
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        pointerDown = true;
+        if (Interactable)
+            StartRoutine(Press(OriginScale, OriginScale * ClickScale), PressRoutine);
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        if (!pointerDown)
+            return;
+        pointerDown = false;
+        StopRoutines(PressRoutine);
+        Owner.LocalScale = OriginScale;
+    }
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (!Interactable || (InvokeOnce && invoked))
+            return;
+        invoked = true;
+        InvokeOnClick();
+    }
+
+    /// <summary>Only switches clicks; a plain button looks the same either way.</summary>
+    public virtual void SetState(bool enable) => Interactable = enable;
+
+    public virtual void InvokeOnClick() => OnClick.Invoke();
+
+    protected override void OnStart() => OriginScale = Owner.LocalScale;
+
+    protected override void OnEnable() => invoked = false;
+
+    /// <summary>One fixed step of real time a frame, landing exactly on <paramref name="to"/>.</summary>
+    private IEnumerable<Wait> Press(Vector2 from, Vector2 to)
+    {
+        for (var elapsed = 0f; elapsed < ZoomOutTime;)
+        {
+            elapsed += Time.RealDelta;
+            Owner.LocalScale = Vector2.Lerp(from, to, Math.Clamp(elapsed / ZoomOutTime, 0, 1));
+            yield return Wait.NextFrame;
+        }
+    }
+}

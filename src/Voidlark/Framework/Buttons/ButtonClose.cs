@@ -1,0 +1,17 @@
+namespace Voidlark;
+
+/// <summary>Beside a button in a frame: a click closes the frame, and the frame that comes to the top is reported as shown, coming from it.</summary>
+public sealed class ButtonClose : FrameButton
+{
+    public override void Close()
+    {
+        var location = GameTracking.TrackingButtonPress("btn_back", null, "");
+        if (Frame?.Hud is { } hud)
+            hud.Hide(Frame);
+        if (GameInfor.Instance.GetOnTopFrame() is { } top)
+        {
+            top.SetPreviousNameFrame(location);
+            GameTracking.TrackingMenuShow(top);
+        }
+    }
+}

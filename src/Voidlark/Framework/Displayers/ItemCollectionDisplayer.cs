@@ -1,0 +1,38 @@
+namespace Voidlark;
+
+/// <summary>A list of items.</summary>
+public abstract class ItemCollectionDisplayer : CollectionDisplayer<IItemInstance>;
+
+/// <summary>A list of items whose rows are copies of <see cref="Template"/> under <see cref="Layout"/>.</summary>
+public abstract class ItemCollectionDisplayer<T> : ItemCollectionDisplayer where T : ItemDisplayer
+{
+    private DisplayerRows<T>? displayers;
+
+    public required ITemplate<T> Template { get; init; }
+
+    public required SceneObject Layout { get; init; }
+
+    public override int DisplayerCount => Rows.Count;
+
+    private DisplayerRows<T> Rows => displayers ??= new DisplayerRows<T>(CreateDisplayer);
+
+    public T? GetDisplayer(int index) => Rows.At(index);
+
+    public IEnumerable<T> GetAllDisplayer() => Rows.All();
+
+    public override void Show() => Rows.Show(() => Capacity, (row, index) =>
+    {
+        SetupDisplayer(row, GetItem(index));
+    });
+
+    /// <summary>Binds and draws the row; lists override it to attach their callbacks.</summary>
+    public virtual void SetupDisplayer(T? view, IItemInstance? element)
+    {
+        if (view.OrNull() is not { } row)
+            return;
+        row.SetItem(element);
+        row.Show();
+    }
+
+    protected T CreateDisplayer() => Template.Spawn(Layout);
+}

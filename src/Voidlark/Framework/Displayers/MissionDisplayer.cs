@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>A view of one mission.</summary>
+public abstract class MissionDisplayer : Displayer<IMission>;

@@ -1,0 +1,8 @@
+namespace Voidlark;
+
+/// <summary>A view of one ship or drone.</summary>
+public abstract class ShipDisplayer : Displayer<Ship>
+{
+    /// <summary>The view's place in its list, written by the list before it sets the view up.</summary>
+    public int Index { get; set; }
+}

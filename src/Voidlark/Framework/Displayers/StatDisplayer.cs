@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>A view of one stat.</summary>
+public abstract class StatDisplayer : Displayer<IStat>;

@@ -1,0 +1,9 @@
+namespace Voidlark;
+
+/// <summary>Keeps its registration for its component's whole life.</summary>
+public sealed class EventDestroyListener : EventListenerBase
+{
+    protected override void OnWake() => listener?.Invoke(true);
+
+    protected override void OnDestroy() => listener?.Invoke(false);
+}

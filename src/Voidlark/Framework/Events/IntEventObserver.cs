@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>Listeners of the <see cref="EventKey"/> numbers.</summary>
+public sealed class IntEventObserver : EventObserver<IntEventObserver, int, object?>;

@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>Listeners of the keys that data chooses.</summary>
+public sealed class StringEventObserver : EventObserver<StringEventObserver, string, object?>;

@@ -1,0 +1,19 @@
+namespace Voidlark;
+
+public partial class Frame
+{
+    /// <summary>The back key's reaction: the frame closes, and the frame now on top is reported as shown, coming from this one.</summary>
+    public virtual Frame OnBack()
+    {
+        var location = GameTracking.TrackingButtonPress("btn_back", this, "");
+        Showed = false;
+        OnHide(null, false);
+        if (GameInfor.Instance.GetOnTopFrame() is { } top)
+        {
+            top.SetPreviousNameFrame(location);
+            GameTracking.TrackingMenuShow(top);
+        }
+
+        return this;
+    }
+}

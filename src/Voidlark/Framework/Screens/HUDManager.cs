@@ -1,0 +1,46 @@
+namespace Voidlark;
+
+/// <summary>
+/// Keeps every enabled layer, lowest order first, and offers the back key to them once a frame from the highest order
+/// down until one takes it.
+/// </summary>
+public sealed class HUDManager : SingletonFreeAlive<HUDManager>
+{
+    private static readonly Comparison<HUD> comparer = static (a, b) => a.Order.CompareTo(b.Order);
+
+    private readonly List<HUD> huds = [];
+
+    public static void Add(HUD hud)
+    {
+        var manager = Instance;
+        if (manager.huds.Contains(hud))
+            return;
+        manager.huds.Add(hud);
+        manager.huds.Sort(comparer);
+    }
+
+    public static bool Remove(HUD hud) => Instance.huds.Remove(hud);
+
+    public static int GetHudCount() => Instance.huds.Count;
+
+    public static IReadOnlyList<HUD> GetHuds() => Instance.huds;
+
+    /// <summary>
+    /// While ignored, no widget gets the pointer and no layer the back key. The switch of the pointer is the
+    /// interface's own and outlives scenes, so it still holds in a scene loaded meanwhile.
+    /// </summary>
+    public static void IgnoreUserInput(bool ignore)
+    {
+        UIInput.Enabled = !ignore;
+        Instance.Enabled = !ignore;
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var index = huds.Count - 1; index >= 0; index--)
+        {
+            if (index < huds.Count && huds[index].OnUpdate())
+                break;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The in-game screens; it is placed only in the gameplay scene, so its presence means a game runs.</summary>
+public sealed class IngameHUD : HUD<IngameHUD>;

@@ -1,0 +1,14 @@
+namespace Voidlark;
+
+/// <summary>A <see cref="SingletonFree{T}"/> that stays when another scene loads.</summary>
+public abstract class SingletonFreeAlive<T> : SingletonFree<T> where T : SingletonFreeAlive<T>, new()
+{
+    /// <summary>Never makes one.</summary>
+    public static bool HasInstance => Initialized;
+
+    protected override void OnWake()
+    {
+        KeepAcrossScenes();
+        base.OnWake();
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>
+/// Encrypted preference entries: both the name and the value are enciphered, so neither can be read or edited in the
+/// store. The store key is "ENC-" and the enciphered name; the value is a type character ("0" float, "1" integer, "2"
+/// string) and the enciphered payload. Getters do not check the type character, and a value that does not decipher
+/// fails the read rather than falling back to the default.
+/// </summary>
+public static class SecurePrefs
+{
+    public const string KeyPrefix = "ENC-";
+    public const string ValueFloatPrefix = "0";
+    public const string ValueIntPrefix = "1";
+    public const string ValueStringPrefix = "2";
+
+    private const string NoMatch = "Could not decrypt item, no match found in known encrypted key prefixes";
+
+    public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
+
+    public static void SetFloat(string key, float value) => Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
+
+    public static void SetString(string key, string value) => Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
+
+    public static int GetInt(string key, int defaultValue) => Read(key) is { } payload ? Encryption.DecryptInt(payload) : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue) => Read(key) is { } payload ? Encryption.DecryptFloat(payload) : defaultValue;
+
+    public static string GetString(string key, string defaultValue) => Read(key) is { } payload ? Encryption.DecryptString(payload) : defaultValue;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    /// <summary>Only a stored 1 is true.</summary>
+    public static bool GetBool(string key, bool defaultValue) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    /// <summary>Kept in the round-trip form, with its kind.</summary>
+    public static void SetDateTime(string key, DateTime value) => SetString(key, value.ToString("o", CultureInfo.InvariantCulture));
+
+    public static DateTime GetDateTime(string key, DateTime defaultValue) => GetString(key, "") is { Length: > 0 } text
+        ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
+        : defaultValue;
+
+    public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, value.ToString("c", CultureInfo.InvariantCulture));
+
+    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => GetString(key, "") is { Length: > 0 } text
+        ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
+        : defaultValue;
+
+    public static void SetEnum(string key, Enum value) => SetString(key, value.ToString());
+
+    /// <summary>The name is matched in exact case.</summary>
+    public static object GetEnum(string key, Type enumType, object defaultValue) => GetString(key, "") is { Length: > 0 } name
+        ? Enum.Parse(enumType, name, ignoreCase: false)
+        : defaultValue;
+
+    public static T GetEnum<T>(string key, T defaultValue) where T : struct, Enum => (T)GetEnum(key, typeof(T), defaultValue);
+
+    public static bool HasKey(string key) => Preferences.HasKey(StoreKey(key));
+
+    public static bool IsEncryptedKey(string key) => key.StartsWith(KeyPrefix, StringComparison.Ordinal);
+
+    /// <exception cref="InvalidOperationException">The store key is not an encrypted one.</exception>
+    public static string DecryptKey(string encryptedKey) => IsEncryptedKey(encryptedKey)
+        ? Encryption.DecryptString(encryptedKey[KeyPrefix.Length..])
+        : throw new InvalidOperationException(NoMatch);
+
+    /// <summary>Decodes a raw pair of the store, for tools that list the encrypted entries.</summary>
+    /// <exception cref="InvalidOperationException">The value has no known type character.</exception>
+    public static object GetValue(string encryptedKey, string encryptedValue)
+    {
+        var type = encryptedValue.Length > 0 ? encryptedValue[..1] : "";
+        if (type is not (ValueFloatPrefix or ValueIntPrefix or ValueStringPrefix))
+            throw new InvalidOperationException(NoMatch);
+        var name = DecryptKey(encryptedKey);
+        return type switch
+        {
+            ValueFloatPrefix => GetFloat(name, 0),
+            ValueIntPrefix => GetInt(name, 0),
+            _ => GetString(name, ""),
+        };
+    }
+
+    private static string StoreKey(string key) => KeyPrefix + Encryption.EncryptString(key);
+
+    /// <summary>The enciphered payload without its type character, or null when there is none.</summary>
+    private static string? Read(string key) => Preferences.GetString(StoreKey(key), "") is { Length: > 0 } stored ? stored[1..] : null;
+}

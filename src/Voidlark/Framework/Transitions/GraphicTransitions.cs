@@ -1,0 +1,68 @@
+namespace Voidlark;
+
+/// <summary>Fades a graphic's colour, keeping its red, green and blue.</summary>
+public sealed class TweenAlpha : TweenTransition<Graphic, float>
+{
+    protected override float Read(Graphic target) => target.Alpha;
+
+    protected override void Write(Graphic target, float value) => target.Alpha = value;
+
+    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
+}
+
+/// <summary>Fades a group, and with it everything below it.</summary>
+public sealed class TweenFade : TweenTransition<UIGroup, float>
+{
+    protected override float Read(UIGroup target) => target.Alpha;
+
+    protected override void Write(UIGroup target, float value) => target.Alpha = value;
+
+    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
+}
+
+public sealed class TweenColor : TweenTransition<Graphic, Color>
+{
+    protected override Color Read(Graphic target) => target.Color;
+
+    protected override void Write(Graphic target, Color value) => target.Color = value;
+
+    protected override Color Mix(Color from, Color to, float progress) => Color.Lerp(from, to, progress);
+}
+
+public sealed class TweenFillAmount : TweenTransition<Image, float>
+{
+    protected override float Read(Image target) => target.FillAmount;
+
+    protected override void Write(Image target, float value) => target.FillAmount = value;
+
+    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
+}
+
+/// <summary>Types <see cref="TweenTransition{TTarget, TValue}.To"/> in over the text it starts from, a character at a time.</summary>
+public sealed class TweenText : TweenTransition<Label, string>
+{
+    public TweenText()
+    {
+        From = "";
+        To = "";
+    }
+
+    /// <summary>Whether markup in the text counts as markup.</summary>
+    public bool RichTextEnabled { get; set; } = true;
+
+    public override void DoTransition(Action? onCompleted, bool restart)
+    {
+        Target?.RichText = RichTextEnabled;
+        base.DoTransition(onCompleted, restart);
+    }
+
+    protected override string Read(Label target) => target.Text;
+
+    protected override void Write(Label target, string value) => target.Text = value;
+
+    protected override string Mix(string from, string to, float progress)
+    {
+        var typed = (int)(to.Length * progress);
+        return to[..typed] + (typed < from.Length ? from[typed..] : "");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+public enum ItemAction
+{
+    Gain = 0,
+    Spend = 1,
+}

@@ -1,0 +1,8 @@
+namespace Voidlark;
+
+public enum UnlockWay
+{
+    IAP = 0,
+    Normal = 1,
+    Currency = 2,
+}

@@ -1,0 +1,78 @@
+using System.Security.Cryptography;
+
+namespace Voidlark;
+
+/// <summary>
+/// The time that timers, sales, seasons and days are measured by. It follows the device's local wall time, but never
+/// runs backwards: within a run it counts on from the monotonic clock when the wall time is set back, and from one run
+/// to the next it starts no earlier than the latest time it ever handed out, which it keeps in the preferences beside
+/// the times that were stored from it. Time while the game is closed counts by the wall clock. Every value is of one
+/// kind, <see cref="DateTimeKind.Unspecified"/>, so that stored and fresh times compare by their ticks alone.
+/// </summary>
+public sealed class SteadyClock
+{
+    /// <summary>The latest time handed out, kept encrypted like the times that the game stores.</summary>
+    public const string MarkKey = "STEADY_CLOCK_MARK";
+
+    private static readonly ProcessLocal<SteadyClock?> current = new(() => null);
+
+    private readonly IDeviceClock device;
+    private DateTime anchor;
+    private TimeSpan anchorElapsed;
+    private DateTime mark;
+
+    private SteadyClock(IDeviceClock device)
+    {
+        this.device = device;
+        mark = ReadMark();
+        anchor = Max(Wall(device.Now), mark);
+        anchorElapsed = device.Elapsed;
+    }
+
+    /// <summary>This run's clock, made on first use from the host's <see cref="IDeviceClock"/> or the machine's.</summary>
+    public static SteadyClock Current => current.Value ??= new SteadyClock(App.OptionalService<IDeviceClock>() ?? SystemDeviceClock.Instance);
+
+    public static DateTime Now => Current.Read();
+
+    /// <summary>The date of <see cref="Now"/>, at midnight.</summary>
+    public static DateTime Today => Now.Date;
+
+    /// <summary>Never earlier than any value read before, in this run or an earlier one on the same preferences.</summary>
+    public DateTime Read()
+    {
+        var elapsed = device.Elapsed;
+        var counted = anchor + (elapsed - anchorElapsed);
+        var wall = Wall(device.Now);
+        if (wall > counted)
+        {
+            // Forward steps of the wall clock are followed: a machine that slept counts its sleep, as a closed game does.
+            (anchor, anchorElapsed, counted) = (wall, elapsed, wall);
+        }
+
+        if (counted > mark)
+        {
+            mark = counted;
+            SecurePrefs.SetDateTime(MarkKey, mark);
+        }
+
+        return counted;
+    }
+
+    private static DateTime Wall(DateTime time) => DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+
+    private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
+
+    /// <summary>A damaged mark is dropped rather than keeping the game from starting.</summary>
+    private static DateTime ReadMark()
+    {
+        try
+        {
+            return Wall(SecurePrefs.GetDateTime(MarkKey, DateTime.MinValue));
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
+        {
+            Log.Error($"[Clock] The stored time could not be read ({exception.Message}); the device's time is used.");
+            return DateTime.MinValue;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.IO;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Voidlark;
+
+/// <summary>
+/// The addresses and identifiers that a build is set up with. They are read from <see cref="FileName"/> beside the
+/// program, since they belong to the build rather than to the player; every member the file leaves out keeps its
+/// default, and a file that cannot be read is reported once and leaves all the defaults in place. A host or a test can
+/// provide its own instance as a service instead.
+/// </summary>
+public sealed record GameSettings
+{
+    public const string FileName = "voidlark.settings.json";
+
+    private static readonly ProcessLocal<GameSettings?> loaded = new(() => null);
+
+    private static readonly JsonSerializerOptions options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+    };
+
+    /// <summary>The provided settings, or else those of the file beside the program, read once per run.</summary>
+    public static GameSettings Current => App.OptionalService<GameSettings>() ?? (loaded.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName)));
+
+    /// <summary>Names the application; the cipher key of the encrypted preferences is built from it, so changing it loses them.</summary>
+    public string PackageIdentifier { get; init; } = "com.voidlark.shooter";
+
+    /// <summary>Fills the cipher key up to 32 characters; a single ASCII character.</summary>
+    public char KeyPaddingCharacter { get; init; } = '#';
+
+    /// <summary>The app's store page; {0} takes the package identifier.</summary>
+    public string RateLinkPattern { get; init; } = "https://voidlark.example/store?id={0}";
+
+    public string PolicyLink { get; init; } = "https://voidlark.example/privacy";
+
+    public string TermsOfUseLink { get; init; } = "https://voidlark.example/terms";
+
+    /// <summary>A file path or an http(s) address of the remote configuration; empty keeps its defaults.</summary>
+    public string RemoteConfigSource { get; init; } = "";
+
+    /// <summary>Seconds before a fetch of the remote configuration is given up.</summary>
+    public float RemoteConfigTimeout { get; init; } = 5;
+
+    public AdvertSettings Adverts { get; init; } = new();
+
+    /// <summary>Reads a settings file. A missing file gives the defaults silently; a damaged one gives them with an error in the log.</summary>
+    public static GameSettings Load(string path)
+    {
+        if (!File.Exists(path))
+            return new GameSettings();
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Error($"[Settings] {path} could not be read ({exception.Message}); the built-in settings are used instead.");
+            return new GameSettings();
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not a settings object, or a value is out of range.</exception>
+    public static GameSettings Parse(string json)
+    {
+        var settings = JsonSerializer.Deserialize<GameSettings>(json, options) ?? throw new JsonException("The file holds no settings object.");
+        if (settings.KeyPaddingCharacter > 127)
+            throw new JsonException("keyPaddingCharacter must be an ASCII character.");
+        if (string.IsNullOrEmpty(settings.PackageIdentifier))
+            throw new JsonException("packageIdentifier must not be empty.");
+        return settings;
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, options);
+}
+
+/// <summary>The identifiers of the two advert networks. The placement names of the second are fixed by the network.</summary>
+public sealed record AdvertSettings
+{
+    public string PrimaryAppId { get; init; } = "voidlark-house-app";
+
+    public string PrimaryInterstitialUnitId { get; init; } = "voidlark-house-interstitial";
+
+    public string PrimaryRewardedUnitId { get; init; } = "voidlark-house-rewarded";
+
+    public string PrimaryBannerUnitId { get; init; } = "voidlark-house-banner";
+
+    public string VideoGameId { get; init; } = "voidlark-house-video";
+
+    /// <summary>How the first network is named in reports.</summary>
+    public string PrimaryNetworkTag { get; init; } = "house";
+
+    /// <summary>How the second network is named in reports.</summary>
+    public string VideoNetworkTag { get; init; } = "house-video";
+}

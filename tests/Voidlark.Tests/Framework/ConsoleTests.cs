@@ -1,0 +1,63 @@
+namespace Voidlark.Tests.Framework;
+
+public sealed class ConsoleTests
+{
+    [Fact]
+    public void AHoldOfFiveSecondsOutsideTheInterfaceOpensTheWindowAndAShorterOneDisarms()
+    {
+        using var stage = new UIStage();
+        var console = SceneObject.Create("console").Add(new IngameConsole());
+        var button = stage.Box("button", new Vector2(200, 100), new Vector2(0, -400));
+        button.Owner.Add(new Image());
+        button.Owner.Add(new Button());
+        stage.Host.Step();
+        var input = stage.Host.App.Input;
+
+        input.MovePointer(UIStage.Middle(button));
+        input.PressPointer();
+        stage.Host.Run(6);
+        input.ReleasePointer();
+        stage.Host.Step();
+        Assert.False(console.IsShown);
+
+        input.MovePointer(new Vector2(0, 3));
+        input.PressPointer();
+        stage.Host.Run(4);
+        input.ReleasePointer();
+        stage.Host.Step();
+        input.PressPointer();
+        stage.Host.Run(2);
+        Assert.False(console.IsShown);
+
+        TimeScale.SetTimeScale(0);
+        stage.Host.Run(10);
+        Assert.False(console.IsShown);
+        TimeScale.SetTimeScale(1);
+        stage.Host.Run(3.1f);
+        Assert.True(console.IsShown);
+    }
+
+    [Fact]
+    public void RecordsAreKeptWithTheirLevelsAndCollapsingShowsARunOfEqualMessagesOnce()
+    {
+        using var host = new HeadlessHost();
+        var console = SceneObject.Create("console").Add(new IngameConsole());
+        foreach (var message in new[] { "A", "A", "B", "A" })
+            Log.Info(message);
+        Log.Error("lost");
+        console.Show();
+
+        Assert.Equal(5, console.Logs.Count);
+        console.Collapse = true;
+        Assert.Equal(["A", "B", "A", "lost"], console.VisibleLines().Select(line => line.Text[(line.Text.IndexOf(": ") + 2)..]));
+        Assert.Equal(new Color(1, 0, 0, 1), console.VisibleLines().Last().Color);
+        Assert.Equal(4, console.Owner.GetAllInChildren<Label>().Count(label => label.Owner.Name == "Line"));
+
+        console.Clear();
+        Assert.Empty(console.Logs);
+        console.Hide();
+        console.Owner.SetActive(false);
+        Log.Info("unheard");
+        Assert.Empty(console.Logs);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Voidlark.Tests.Framework;
+
+public sealed class PauseAndReloadTests
+{
+    private readonly List<string> journal = [];
+
+    [Fact]
+    public void ResumeGivesFullSpeedAndFullVolumeWhateverCameBefore()
+    {
+        using var host = Launch(out _);
+        SoundManager.Instance!.BackgroundVolume = 0.8f;
+        GameManager.Pause();
+        Assert.Equal((0f, 0.2f), (Time.Scale, SoundManager.Instance.BackgroundMusic!.Volume));
+        GameManager.Pause();
+        GameManager.Resume();
+        Assert.Equal((1f, 1f), (Time.Scale, SecurePrefs.GetFloat(SoundManager.BackgroundMusicVolumeKey, -1)));
+        Assert.Equal(GameState.None, GameManager.State);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 1f)]
+    [InlineData(0.5f, 0.5f)]
+    public void AVolumeLeftFromAPauseIsRaisedAtTheNextLaunch(float stored, float afterLaunch)
+    {
+        using var host = new HeadlessHost(BuildScenes());
+        SecurePrefs.SetFloat(SoundManager.BackgroundMusicVolumeKey, stored);
+        host.Launch();
+        Assert.Equal(afterLaunch, SecurePrefs.GetFloat(SoundManager.BackgroundMusicVolumeKey, -1));
+    }
+
+    [Fact]
+    public void ASwitchCoversTheScreenShowsTheLoadingPictureAndUncoversTheNewScene()
+    {
+        using var host = Launch(out var loader);
+        var cover = (SpriteView)loader.Cover!;
+        var calls = new List<string>();
+        loader.LoadSceneAsyn(1, () => calls.Add($"fade in {cover.Color.A}"), () => calls.Add($"fade out in {Scenes.Active!.Name}"));
+        TimeScale.SetTimeScale(0);
+
+        host.RunUntil(() => calls.Count == 1, 0.5f);
+        Assert.True(loader.LoadingBackground!.ActiveSelf);
+        host.RunUntil(() => Scenes.Active!.Name == "Second", 1);
+        host.RunUntil(() => calls.Count == 2, 0.5f);
+        Assert.False(loader.LoadingBackground.ActiveSelf);
+        host.Run(0.2f);
+
+        Assert.Equal(["fade in 1", "fade out in Second"], calls);
+        Assert.Equal(0, cover.Color.A);
+        Assert.Same(loader, SceneLoader.Instance);
+    }
+
+    [Fact]
+    public void AReloadedGameStartsFromNoState()
+    {
+        using var host = Launch(out _);
+        Scenes.Load(1);
+        host.Step(2);
+        GameManager.SetState(GameState.Win);
+        GameManager.Reload();
+        Assert.Equal(GameState.None, GameManager.State);
+        host.RunUntil(() => journal.Count == 2, 2);
+        Assert.Equal(["init in None", "init in None"], journal);
+    }
+
+    private HeadlessHost Launch(out SceneLoader loader)
+    {
+        var host = new HeadlessHost(BuildScenes());
+        host.Launch();
+        loader = SceneLoader.Instance!;
+        return host;
+    }
+
+    private Catalog BuildScenes()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Game/Scenes/Logo", scene =>
+        {
+            var sound = scene.Child("sound");
+            sound.Add(new SoundManager { BackgroundMusic = sound.Child("music").Add(new SoundSource()) });
+            var loading = scene.Child("loader");
+            loading.Add(new SceneLoader
+            {
+                Cover = loading.Child("cover").Add(new SpriteView { Color = Color.Black.WithAlpha(0) }),
+                LoadingBackground = loading.Child("loading").Hidden(),
+            });
+        });
+        catalog.AddScene("Game/Scenes/Second", scene =>
+        {
+            var game = scene.Child("game");
+            game.Add(new GameManager { Managers = [game.Add(new StateNote(journal))] });
+        });
+        return catalog;
+    }
+
+    private sealed class StateNote(List<string> journal) : Manager
+    {
+        public override void Init() => journal.Add($"init in {GameManager.State}");
+    }
+}

@@ -1,0 +1,86 @@
+namespace Voidlark.Tests.Services;
+
+public sealed class AdsManagerTests : IDisposable
+{
+    private readonly HeadlessHost host;
+    private readonly HouseAdSdk primary = new();
+    private readonly HouseVideoSdk video = new();
+
+    public AdsManagerTests()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Logo", scene => scene.Child("start").Add<InitGame>());
+        catalog.AddScene("Home", scene => scene.Child("start again").Add<InitGame>());
+        host = new HeadlessHost(catalog);
+        host.App.Provide<IPrimaryAdSdk>(primary);
+        host.App.Provide<IVideoAdSdk>(video);
+    }
+
+    private static AdvertCard? Card => Scenes.Find<AdvertCard>();
+
+    [Fact]
+    public void TheNetworksStartOnceARunAndTheFirstShowsWhatItHasLoaded()
+    {
+        Launch();
+        Assert.True(Context.isInit);
+        Scenes.Load("Home");
+        host.Step(3);
+        Assert.Single(Scenes.FindAll<PrimaryAdNetwork>());
+
+        var finished = 0;
+        AdsManager.Instance.ShowRewardAd(() => finished++);
+        host.Run(AdvertCard.RewardedLength + 0.1f);
+        var shown = new List<bool>();
+        AdsManager.Instance.ShowInterstitial(shown.Add);
+        host.Run(AdvertCard.InterstitialCloseDelay);
+        Card!.Close();
+
+        Assert.Equal(1, finished);
+        Assert.Equal([true], shown);
+        Assert.Equal((GameAdConfig.PRIMARY, GameAdConfig.PRIMARY), (AdsManager.Instance.currentVideoNet, AdsManager.Instance.currentInterNet));
+        Assert.DoesNotContain(host.Messages, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void WithoutTheFirstNetworksVideoTheSecondShowsItAndAnnouncesThat()
+    {
+        primary.LoadFails = true;
+        Launch();
+        Assert.True(AdsManager.Instance.CheckVideoRewardReady());
+
+        var finished = 0;
+        AdsManager.Instance.ShowRewardAd(() => finished++);
+        host.Run(1);
+        Card!.Close();
+        host.Step();
+        Assert.Equal(0, finished);
+        Assert.Equal(GameAdConfig.SECONDARY, AdsManager.Instance.currentVideoNet);
+        Assert.Contains(host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[Ads]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WithNoVideoAnywhereTheRequestEndsSilentlyAndTheSecondNetworkIsAskedToLoad()
+    {
+        primary.LoadFails = video.LoadFails = true;
+        Launch();
+        Assert.False(AdsManager.Instance.CheckVideoRewardReady());
+        var called = false;
+        AdsManager.Instance.ShowRewardAd(() => called = true);
+        host.Step(2);
+        Assert.Null(Card);
+        Assert.False(called);
+
+        video.LoadFails = false;
+        Assert.False(AdsManager.Instance.CheckVideoRewardReady());
+        host.Step();
+        Assert.True(AdsManager.Instance.CheckVideoRewardReady());
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private void Launch()
+    {
+        host.Launch();
+        host.Step(3);
+    }
+}
