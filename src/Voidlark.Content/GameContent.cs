@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.AddScene("Game/Scenes/Logo", LogoScene.Build);
+        GameResourceTable.Register(catalog);
         return catalog;
     }
 }
