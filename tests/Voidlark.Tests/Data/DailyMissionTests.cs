@@ -86,6 +86,37 @@ public sealed class DailyMissionTests
         Assert.Empty(Daily(run).GetCurrentMissions(false, false));
     }
 
+    [Fact]
+    public void ARandomListKeepsItsDrawnMissionsByNameAndThePoolByPosition()
+    {
+        using var run = new RootHost();
+        RandomMissionData List() => new()
+        {
+            capacity = 2,
+            missions = [.. Enumerable.Range(1, 3).Select(id => Named(MissionTests.Counter(target: 5, id)))],
+        };
+        var drawn = List();
+        drawn.missions[2].CurrentProgress = 4;
+
+        var saved = drawn.SaveToJson();
+        var names = drawn.GetCurrentMissions(false, false).Select(m => m.displayName).ToArray();
+        var again = List();
+        again.LoadFormJson(saved);
+
+        Assert.Equal(2, names.Distinct().Count());
+        Assert.Equal(names, again.GetCurrentMissions(false, false).Select(m => m.displayName));
+        Assert.Equal(4, again.missions[2].CurrentProgress);
+
+        again.LoadFormJson(saved.Replace(names[1], "retired"));
+        Assert.Equal([names[0]], again.GetCurrentMissions(false, false).Select(m => m.displayName));
+    }
+
+    private static Mission Named(Mission mission)
+    {
+        mission.displayName = $"quest {mission.id}";
+        return mission;
+    }
+
     private static DailyMissionData Daily(RootHost run) => (DailyMissionData)run.Root.QuestData.missions[0];
 
     /// <summary>A pool of ten quests and two milestones.</summary>
