@@ -15,7 +15,25 @@ internal static class MissionTableChecks
     ];
 
     public static IEnumerable<string> Faults(GameResource root) =>
-        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData), .. Icons(root)];
+        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData), .. Icons(root), .. Items(root)];
+
+    /// <summary>Every price and reward of these tables names an item of the item database.</summary>
+    private static IEnumerable<string> Items(GameResource root)
+    {
+        var crafts = root.ShipData.ships.Concat(root.DroneData.ships).ToList();
+        IEnumerable<(string Owner, ItemStack Stack)> stacks =
+        [
+            .. crafts.SelectMany(ship => new[] { ship.coinPrice, ship.gemPrice }.Select(stack => (ship.displayName, stack))),
+            .. crafts.SelectMany(ship => ship.stats.SelectMany(stat => stat.levels.Select(level => ($"{ship.displayName} {stat.name}", level.cost)))),
+            .. crafts.SelectMany(ship => ship.itemSkin.SelectMany(skin => new[] { skin.coinPrice, skin.gemPrice }.Select(stack => (skin.displayName, stack)))),
+            .. root.BattlePass.battlePassRewards.SelectMany((tier, i) => new[] { ($"battle-pass tier {i}", tier.rewardFree), ($"battle-pass tier {i}", tier.rewardVipBattle) }),
+            .. root.CollectionMission.collectionReward.SelectMany((step, i) => step.rewards.Select(stack => ($"key-ladder step {i}", stack))),
+            .. root.QuestData.missions.SelectMany(list => list.missions.Select(mission => (mission.displayName, mission.reward))),
+            .. root.QuestData.missions.OfType<DailyMissionData>().SelectMany(daily => daily.rewards.Select(reward => ("a daily milestone", (ItemStack)reward))),
+        ];
+        foreach (var (owner, stack) in stacks.Where(each => each.Stack.item != 0 && !ItemDatabase.Constains(each.Stack.item)))
+            yield return $"A price or reward of {owner} names the item {stack.item}, which the item database lacks.";
+    }
 
     private static IEnumerable<string> Icons(GameResource root)
     {
@@ -165,11 +183,26 @@ internal static class MissionTableChecks
             var fits = record is null ? checker is MissionChecker : RecordType(checker.GetType()) == record;
             if (!fits)
                 yield return $"the checker {checker.GetType().Name} cannot count its events.";
+            if (CountsNothing(checker))
+                yield return $"the checker {checker.GetType().Name} has a mask or a list that takes nothing.";
+            if (checker is KillEnemy { levelRange: var range } kill && range.X <= 0 && range.Y < 160 && ((int)kill.mode & (int)ModePlay.BossBattle) != 0)
+                yield return "its kills stop counting in boss battles past level 25, which report four times their level.";
         }
 
         if (mission is IntegerMission { registerKeys.Length: 0 })
             yield return "it listens to no key.";
     }
+
+    /// <summary>A mask of 0 passes only records of value 0, which no game sends.</summary>
+    private static bool CountsNothing(object checker) => checker switch
+    {
+        KillEnemy kill => kill.mode == 0 || kill.difficult == 0 || kill.enemyType == 0,
+        GameMissionChecker<EventKey.StartLevel> game => game.mode == 0 || game.difficult == 0,
+        GameMissionChecker<EventKey.WaveComplete> game => game.mode == 0 || game.difficult == 0,
+        GameMissionChecker<EventKey.LevelComplete> game => game.mode == 0 || game.difficult == 0,
+        CollectItem collect => collect.actionType == 0 || collect.items.Length == 0,
+        _ => false,
+    };
 
     /// <summary>The record a typed mission or checker handles: the argument of its generic base.</summary>
     private static Type? RecordType(Type? type)

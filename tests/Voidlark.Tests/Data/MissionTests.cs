@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class MissionTests
@@ -123,6 +125,20 @@ public sealed class MissionTests
                 """{"progress":0,"finished":false,"isChecked":false}""",
             ],
             RootHost.Strings(list.SaveToJson(), "datas"));
+    }
+
+    [Fact]
+    public void ADamagedMissionRecordFailsTheWholeLoadBeforeAnyMissionChanges()
+    {
+        using var run = new RootHost();
+        var first = new MissionData { missions = [Counter(5, 1)] };
+        var quests = new QuestData { missions = [first, new MissionData { missions = [Counter(5, 2)] }] };
+
+        Assert.ThrowsAny<JsonException>(() => quests.LoadFormJson(
+            """{"datas":["{\"datas\":[\"{\\\"progress\\\":5,\\\"finished\\\":true}\"]}","{\"datas\":[\"{progress\"]}"]}"""));
+
+        Assert.Equal((0, false), (first.missions[0].CurrentProgress, first.missions[0].finished));
+        Assert.Empty(run.Sent);
     }
 
     [Fact]

@@ -55,6 +55,16 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void ADamagedShipRecordFailsTheWholeLoadBeforeAnyShipChanges()
+    {
+        using var run = new RootHost(Fleet());
+
+        Assert.ThrowsAny<JsonException>(() => run.Root.ShipData.LoadFormJson("""{"datas":["{\"currentLevels\":[5,5]}","{\"currentLevels\":["]}"""));
+
+        Assert.Equal(0, run.Root.ShipData.ships[0].stats[0].CurrentLevel);
+    }
+
+    [Fact]
     public void AShipAppendedAfterTheSaveStaysLocked()
     {
         string saved;

@@ -7,7 +7,7 @@ namespace Voidlark;
 /// fills as the day's quests are completed. The draw happens only while the save loads, so a day that turns while the
 /// game runs keeps its quests until the next launch.
 /// </summary>
-public sealed partial class DailyMissionData : MissionData
+public sealed class DailyMissionData : MissionData
 {
     /// <summary>In bar order.</summary>
     public DailyReward[] rewards = [];
@@ -82,34 +82,33 @@ public sealed partial class DailyMissionData : MissionData
     /// Restores today's selection, its progress and the milestones; on a later day, or when the record is missing,
     /// short or names a quest the pool no longer has, draws anew. Pool missions outside the selection are not restored.
     /// </summary>
-    /// <exception cref="System.Text.Json.JsonException">The text is not such a record; nothing has changed.</exception>
-    public override void LoadFormJson(string json)
+    public override Action PrepareLoad(string json)
     {
         var data = PlainPrefs.FromJson<SaveData>(json);
-        dailyMissions = new Mission?[dailyMissionNumber];
         var today = SteadyClock.Now.Date;
-        var next = PrefSaver.instance.NextRandomDailyMission;
         if (data is { ids: { } ids, datas: { } datas, collectRewards: { } collected }
-            && today.Ticks < next.Ticks
+            && today.Ticks < PrefSaver.instance.NextRandomDailyMission.Ticks
             && ids.Length >= dailyMissionNumber
             && datas.Length >= dailyMissionNumber
             && collected.Length >= rewards.Length
             && ids.Take(dailyMissionNumber).All(id => GetMission(id) is not null))
         {
-            for (var i = 0; i < dailyMissionNumber; i++)
+            var selection = ids.Take(dailyMissionNumber).Select(id => GetMission(id)!).ToArray();
+            var steps = selection.Select((mission, i) => mission.PrepareLoad(datas[i] ?? "")).ToList();
+            return () =>
             {
-                var mission = GetMission(ids[i])!;
-                mission.LoadFormJson(datas[i] ?? "");
-                dailyMissions[i] = mission;
-            }
-
-            for (var i = 0; i < rewards.Length; i++)
-                rewards[i].Collected = collected[i];
-            return;
+                dailyMissions = selection;
+                steps.ForEach(step => step());
+                for (var i = 0; i < rewards.Length; i++)
+                    rewards[i].Collected = collected[i];
+            };
         }
 
-        PrefSaver.instance.NextRandomDailyMission = today.AddDays(1);
-        RandomMission(dailyMissionNumber);
+        return () =>
+        {
+            PrefSaver.instance.NextRandomDailyMission = today.AddDays(1);
+            RandomMission(dailyMissionNumber);
+        };
     }
 
     /// <summary>A milestone: its reward, the completed quests it needs, and whether it was claimed today.</summary>

@@ -77,8 +77,12 @@ public abstract class Mission : DataAsset, IMission
 
     public abstract void Finish();
 
+    /// <exception cref="System.Text.Json.JsonException">The text is not a mission's record; nothing has changed.</exception>
+    public void LoadFormJson(string json) => PrepareLoad(json)();
+
+    /// <summary>Reads the record and returns what applies it, so that a list can read all its records before it changes any.</summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not a mission's record.</exception>
-    public abstract void LoadFormJson(string json);
+    public abstract Action PrepareLoad(string json);
 
     public abstract void Restart();
 

@@ -4,7 +4,7 @@ namespace Voidlark;
 /// One list of missions, one tab of the mission page, saved by position: missions may only be appended, and a save
 /// made before one existed gives it its defaults.
 /// </summary>
-public partial class MissionData : DataAsset, ISaveable
+public class MissionData : DataAsset, ISaveable
 {
     public Mission[] missions = [];
 
@@ -22,15 +22,17 @@ public partial class MissionData : DataAsset, ISaveable
 
     public Mission? GetMission(string name) => Array.Find(missions, mission => mission.displayName == name);
 
-    /// <summary>
-    /// A record shorter than the list loads the missions it holds and gives the rest their defaults.
-    /// </summary>
-    /// <exception cref="System.Text.Json.JsonException">The text is not a list's record.</exception>
-    public virtual void LoadFormJson(string json)
+    /// <summary>A record shorter than the list loads the missions it holds and gives the rest their defaults.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text, or a mission's record in it, is no record; nothing has changed.</exception>
+    public void LoadFormJson(string json) => PrepareLoad(json)();
+
+    /// <summary>Reads the list's record and every mission's, and returns what applies them.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text, or a mission's record in it, is no record.</exception>
+    public virtual Action PrepareLoad(string json)
     {
         var datas = PlainPrefs.FromJson<SaveData>(json)?.datas ?? [];
-        for (var i = 0; i < missions.Length; i++)
-            missions[i].LoadFormJson(i < datas.Length ? datas[i] ?? "" : "");
+        var steps = missions.Select((mission, i) => mission.PrepareLoad(i < datas.Length ? datas[i] ?? "" : "")).ToList();
+        return () => steps.ForEach(step => step());
     }
 
     public virtual string SaveToJson() => PlainPrefs.ToJson(new SaveData { datas = [.. missions.Select(mission => mission.SaveToJson())] });

@@ -13,11 +13,12 @@ public sealed class QuestData : DataAsset, ISaveable
 
     /// <summary>A record shorter than the lists loads those it holds and gives the rest their defaults.</summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not such a record.</exception>
+    /// <remarks>Every record in the text is read before any list changes.</remarks>
     public void LoadFormJson(string json)
     {
         var datas = PlainPrefs.FromJson<SaveData>(json)?.datas ?? [];
-        for (var i = 0; i < missions.Length; i++)
-            missions[i].LoadFormJson(i < datas.Length ? datas[i] ?? "" : "");
+        var steps = missions.Select((list, i) => list.PrepareLoad(i < datas.Length ? datas[i] ?? "" : "")).ToList();
+        steps.ForEach(step => step());
     }
 
     public sealed class SaveData

@@ -40,16 +40,18 @@ public sealed class RandomMissionData : MissionData
         });
     }
 
-    /// <exception cref="System.Text.Json.JsonException">The text is not such a record.</exception>
-    public override void LoadFormJson(string json)
+    /// <summary>A record without enough names loads no name and no progress.</summary>
+    public override Action PrepareLoad(string json)
     {
         var saved = PlainPrefs.FromJson<SaveData>(json);
-        var names = saved?.missions is { } list && list.Length >= capacity ? list : new string?[capacity];
-        var data = names == saved?.missions ? saved!.data : null;
-        readyMissions = new Mission?[capacity];
-        for (var i = 0; i < capacity; i++)
-            readyMissions[i] = names[i] is { } name ? GetMission(name) : null;
-        base.LoadFormJson(data ?? "");
+        var complete = saved?.missions is { } list && list.Length >= capacity;
+        var names = complete ? saved!.missions! : new string?[capacity];
+        var pool = base.PrepareLoad(complete ? saved!.data ?? "" : "");
+        return () =>
+        {
+            readyMissions = [.. names.Take(capacity).Select(name => name is null ? null : GetMission(name))];
+            pool();
+        };
     }
 
     public new sealed class SaveData

@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>A mission that counts up to a target.</summary>
-public abstract partial class SimpleMission : Mission
+public abstract class SimpleMission : Mission
 {
     public int totalProgress;
     public bool hideOnFinished;
@@ -75,12 +75,15 @@ public abstract partial class SimpleMission : Mission
     public override string SaveToJson() => PlainPrefs.ToJson(new SaveData { progress = CurrentProgress, finished = finished, isChecked = isChecked });
 
     /// <summary>Through the setter, so a completed record announces its completion to whoever listens already.</summary>
-    public override void LoadFormJson(string json)
+    public override Action PrepareLoad(string json)
     {
         var data = PlainPrefs.FromJson<SaveData>(json) ?? new SaveData();
-        CurrentProgress = data.progress;
-        finished = data.finished;
-        isChecked = data.isChecked;
+        return () =>
+        {
+            CurrentProgress = data.progress;
+            finished = data.finished;
+            isChecked = data.isChecked;
+        };
     }
 
     public sealed class SaveData

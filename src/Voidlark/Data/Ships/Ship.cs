@@ -184,9 +184,11 @@ public partial class Ship : Item
     /// made before a stat was added leaves that stat at level 0.
     /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not such a record; nothing has changed.</exception>
-    public virtual void LoadFormJson(string json)
+    public virtual void LoadFormJson(string json) => Apply(PlainPrefs.FromJson<SaveData>(json));
+
+    internal void Apply(SaveData? data)
     {
-        if (PlainPrefs.FromJson<SaveData>(json) is not { } data)
+        if (data is null)
         {
             foreach (var stat in stats)
             {

@@ -4,7 +4,7 @@ namespace Voidlark;
 /// A table of ships or of drones, in display order. It is saved by position, so entries may only be appended: a save
 /// made before an entry existed leaves that entry locked.
 /// </summary>
-public sealed partial class ShipData : DataAsset, ISaveable
+public sealed class ShipData : DataAsset, ISaveable
 {
     public Ship[] ships = [];
 
@@ -47,20 +47,14 @@ public sealed partial class ShipData : DataAsset, ISaveable
     /// Nothing saved is a first launch: everything is locked but the starter ships. Entries appended after the save keep
     /// what they hold.
     /// </summary>
-    /// <exception cref="System.Text.Json.JsonException">The text is not such a record.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text, or a ship's record in it, is no record; nothing has changed.</exception>
     public void LoadFormJson(string json)
     {
         if (PlainPrefs.FromJson<SaveData>(json)?.datas is { } datas)
         {
-            var i = 0;
-            foreach (var ship in GetAllShip(false))
-            {
-                if (i >= datas.Length)
-                    break;
-                ship.LoadFormJson(datas[i] ?? "");
-                i++;
-            }
-
+            var records = datas.Take(ships.Length).Select(text => PlainPrefs.FromJson<Ship.SaveData>(text ?? "")).ToList();
+            for (var i = 0; i < records.Count; i++)
+                ships[i].Apply(records[i]);
             return;
         }
 
