@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         catalog.AddScene("Game/Scenes/Logo", LogoScene.Build);
         GameResourceTable.Register(catalog);
+        AdvertCards.Register(catalog);
         return catalog;
     }
 }

@@ -65,13 +65,14 @@ public sealed partial class IngameConsole
 
         var bar = Box(windowRect.Owner, "Buttons", Vector2.Zero);
         Dock(bar, top: Initial.Height - 52, height: 48);
-        bar.Owner.Add(new RowLayout { Spacing = 8, ControlChildHeight = true, ExpandChildHeight = true });
+        bar.Owner.Add(new RowLayout { Spacing = 8, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
         Pressable(bar.Owner, "Clear", 160).OnClick.Add(Clear);
         Pressable(bar.Owner, "Hide", 160).OnClick.Add(Hide);
         var collapse = bar.Owner.Child("Collapse").Add<UIRect>();
         collapse.Owner.Add(new LayoutElement { PreferredWidth = 200 });
         collapse.Owner.Add(new Image(Surface) { Type = ImageType.Sliced });
         var check = Text(collapse.Owner, "Label", "Collapse", Color.White, 26);
+        check.Alignment = Alignment.Center;
         check.Box.Fill();
         var toggle = collapse.Owner.Add(new Toggle());
         toggle.SetIsOnWithoutNotify(Collapse);
@@ -84,7 +85,9 @@ public sealed partial class IngameConsole
         var box = Box(parent, caption, Vector2.Zero);
         box.Owner.Add(new LayoutElement { PreferredWidth = width });
         box.Owner.Add(new Image(Surface) { Type = ImageType.Sliced });
-        Text(box.Owner, "Label", caption, Color.White, 26).Box.Fill();
+        var label = Text(box.Owner, "Label", caption, Color.White, 26);
+        label.Alignment = Alignment.Center;
+        label.Box.Fill();
         return box.Owner.Add(new Button());
     }
 
