@@ -68,6 +68,12 @@ public sealed class EnemyTests
         enemy.TakeHitDamage(1);
         Assert.True(enemy.isDamping);
         Assert.Equal(8, enemy.hp);
+        var flash = enemy.enemyRender!.FindChild("Flash")!.Require<SpriteView>();
+        field.Host.Step(5);
+        Assert.True(flash.Color.A > 0.3f);
+        field.Host.Run(0.5f);
+        Assert.Equal(0, flash.Color.A);
+        Assert.False(enemy.isDamping);
     }
 
     [Theory]
