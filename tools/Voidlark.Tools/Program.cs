@@ -4,6 +4,7 @@ using Voidlark.Tools;
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["bench"] = BenchCommand.Run,
+    ["gallery"] = GalleryCommand.Run,
 };
 
 if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))

@@ -46,5 +46,6 @@ public static class GameResourceTable
         bossBattleData = BattleTables.BossBattles(),
         endlessModeData = BattleTables.Endless(),
         giftBoxRewardData = ShopTables.GiftBoxes(),
+        EnemyBasicResource = EnemyBodies.Resource(),
     };
 }

@@ -36,7 +36,7 @@ public static class MissionTables
                 Kills(7, "Giant Slayer", "Defeat 10 bosses.", 10, Gems(40), c.AnyBoss),
                 Kills(8, "Rock Breaker", "Break 200 asteroids.", 200, Coins(1500), c.AnyRock),
                 Keyed(9, "Stargazer", "Collect 30 stars in the campaign.", 30, Gems(30), EventKey.OnStarCollected, c.AllStars),
-                Keyed(10, "Perfectionist", "Win 10 campaign levels on every difficulty.", 10, Gems(60), EventKey.OnStarCollected, c.FullStars),
+                Keyed(10, "Perfectionist", "Win 10 campaign levels on all three difficulties.", 10, Gems(60), EventKey.OnStarCollected, c.FullStars),
                 Collects(11, "Gem Hoarder", "Gather 500 gems.", 500, Coins(3000), c.GemsGained),
                 Keyed(12, "Mechanic", "Upgrade your ships 20 times.", 20, Coins(1500), EventKey.OnUpgradeShip, c.EachEvent),
                 Kills(13, "Exterminator", "Shoot down 5,000 aliens.", 5000, Gems(80), c.AnyAlien, After(alienHunter)),
@@ -78,7 +78,8 @@ public static class MissionTables
         return mission;
     }
 
-    private static T Describe<T>(T mission, int id, string name, string description, int target, ItemStack reward, MissionCondition[]? conditions = null)
+    private static T Describe<T>(
+        T mission, int id, string name, string description, int target, ItemStack reward, MissionCondition[]? conditions = null)
         where T : SimpleMission
     {
         mission.icon = mission switch
@@ -106,10 +107,12 @@ public static class MissionTables
     private static WaveCompleteMission Waves(int id, string name, string text, int target, ItemStack reward, ClearWave checker) =>
         Describe(new WaveCompleteMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
 
-    private static LevelCompleteMission Wins(int id, string name, string text, int target, ItemStack reward, MissionChecker<EventKey.LevelComplete> checker) =>
+    private static LevelCompleteMission Wins(
+        int id, string name, string text, int target, ItemStack reward, MissionChecker<EventKey.LevelComplete> checker) =>
         Describe(new LevelCompleteMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
 
-    private static KillEnemyMission Kills(int id, string name, string text, int target, ItemStack reward, KillEnemy checker, MissionCondition[]? conditions = null) =>
+    private static KillEnemyMission Kills(
+        int id, string name, string text, int target, ItemStack reward, KillEnemy checker, MissionCondition[]? conditions = null) =>
         Describe(new KillEnemyMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward, conditions);
 
     private static CollectItemMission Collects(int id, string name, string text, int target, ItemStack reward, CollectItem checker) =>
@@ -139,6 +142,7 @@ public static class MissionTables
         public readonly LevelStarCollect FullStars = new() { starPerLevel = 3 };
 
         /// <summary>The mini-boss's value holds the bits of both the alien and the asteroid, so its mask passes all three.</summary>
-        private static KillEnemy Kill(EnemyType kind) => new() { mode = AnyMode, difficult = AnyDifficulty, enemyType = kind, levelRange = AnyLevel };
+        private static KillEnemy Kill(EnemyType kind) =>
+            new() { mode = AnyMode, difficult = AnyDifficulty, enemyType = kind, levelRange = AnyLevel };
     }
 }

@@ -66,8 +66,10 @@ public static class ShipTables
         gemPrice = entry.Gems > 0 ? Gems(entry.Gems) : new ItemStack(0, 0),
         stats =
         [
-            Stat("Power", "btn_UpgradePower", StatType.Power, "More damage from every shot.", ShipPowerLevels, level => Coins(Cost(300, entry.Star, level)), 3),
-            Stat("Bullet", "btn_UpgradeBullet", StatType.Bullet, "More bullets in every volley.", ShipBulletLevels, level => new ItemStack(StonesId, Cost(2, entry.Star, level)), 2),
+            Stat("Power", "btn_UpgradePower", StatType.Power, "More damage from every shot.", ShipPowerLevels,
+                level => Coins(Cost(300, entry.Star, level)), require: 3),
+            Stat("Bullet", "btn_UpgradeBullet", StatType.Bullet, "More bullets in every volley.", ShipBulletLevels,
+                level => new ItemStack(StonesId, Cost(2, entry.Star, level)), require: 2),
         ],
         itemSkin =
         [
@@ -88,8 +90,10 @@ public static class ShipTables
         gemPrice = Gems(50 * (index + 1)),
         stats =
         [
-            Stat("Power", "btn_UpgradeDronePower", StatType.Power, "Harder-hitting shots.", DronePowerLevels, level => new ItemStack(PartsId, Cost(5, index + 1, level)), 2),
-            Stat("Bullet", "btn_UpgradeDroneBullet", StatType.Bullet, "Faster fire.", DroneBulletLevels, level => new ItemStack(PartsId, Cost(8, index + 1, level)), 4),
+            Stat("Power", "btn_UpgradeDronePower", StatType.Power, "Harder-hitting shots.", DronePowerLevels,
+                level => new ItemStack(PartsId, Cost(5, index + 1, level)), require: 2),
+            Stat("Bullet", "btn_UpgradeDroneBullet", StatType.Bullet, "Faster fire.", DroneBulletLevels,
+                level => new ItemStack(PartsId, Cost(8, index + 1, level)), require: 4),
         ],
     };
 
@@ -121,5 +125,6 @@ public static class ShipTables
     /// <summary>Rises a little faster than the level, and with the ship's stars.</summary>
     private static int Cost(int basis, int star, int level) => basis * (star + 1) * level * (level + 3) / 4;
 
-    private sealed record ShipEntry(string Name, string Description, int Star, int LevelRequire, int Coins, int Gems, (string First, string Second) Skins);
+    private sealed record ShipEntry(
+        string Name, string Description, int Star, int LevelRequire, int Coins, int Gems, (string First, string Second) Skins);
 }

@@ -15,7 +15,7 @@ public sealed class DailyMissionTests
             drawn = [.. daily.GetCurrentMissions(false, false).Select(m => m.id)];
             Assert.Equal(8, drawn.Distinct().Count());
             Assert.Equal(first.Clock.Now.Date.AddDays(1), PrefSaver.instance.NextRandomDailyMission);
-            Assert.Equal(drawn.Select(id => $"dailyQuestAdd {id}"), first.Events);
+            Assert.Equal(drawn.Select(id => $"dailyQuestAdd questID={id}"), first.Events);
 
             daily.GetMission(drawn[0])!.CurrentProgress = 2;
             daily.GetMission(drawn[1])!.Complete();
@@ -25,7 +25,7 @@ public sealed class DailyMissionTests
         }
 
         using var relaunch = new RootHost(Root(), folder);
-        relaunch.Clock.Now = relaunch.Clock.Now.AddHours(11);
+        relaunch.Clock.Pass(TimeSpan.FromHours(11));
         var again = Daily(relaunch);
         again.LoadFormJson(saved);
 
@@ -53,9 +53,9 @@ public sealed class DailyMissionTests
         daily.LoadFormJson("");
         daily.rewards[0].Collected = true;
         var saved = daily.SaveToJson();
-        run.Events.Clear();
+        run.Analytics.Events.Clear();
 
-        run.Clock.Advance(TimeSpan.FromHours(hoursLater));
+        run.Clock.Pass(TimeSpan.FromHours(hoursLater));
         daily.LoadFormJson(damage(saved));
 
         Assert.True(run.Events.Count == 8, because);
@@ -69,9 +69,9 @@ public sealed class DailyMissionTests
         var daily = Daily(run);
         daily.LoadFormJson("");
         var saved = daily.SaveToJson();
-        run.Events.Clear();
+        run.Analytics.Events.Clear();
 
-        run.Clock.Now = run.Clock.Now.AddDays(-3);
+        run.Clock.SetWallClock(run.Clock.Now.AddDays(-3));
         daily.LoadFormJson(saved);
 
         Assert.Empty(run.Events);

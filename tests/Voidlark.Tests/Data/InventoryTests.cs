@@ -55,6 +55,12 @@ public sealed class InventoryTests
         none.Amount = 40;
         Assert.Equal(0, inventory.GetItem(7).Amount);
         Assert.Equal([2], inventory.GetAllItem().Select(slot => slot.item));
+        inventory.Add([new(7, 3)]);
+        var events = game.Analytics.Events;
+        Assert.Equal(["earnVirtualCurrency", "itemChange", "itemChange"], events.Select(each => each.Name));
+        Assert.Contains("virtualCurrencyName=Gem value=5", events[0].Parameters);
+        Assert.Contains("action=Spend itemType=Booter itemID=7 quantity=1", events[1].Parameters);
+        Assert.Contains("action=Gain itemType=Booter itemID=7 quantity=3", events[2].Parameters);
     }
 
     [Fact]

@@ -168,12 +168,12 @@ public sealed class MissionTests
         daily.LoadFormJson("");
         SceneObject.Create("Reporter").Add(new MissionCompleListener { missionData = daily });
         run.Host.Step();
-        run.Events.Clear();
+        run.Analytics.Events.Clear();
 
         quest.Complete();
         Counter(target: 1, id: 7).Complete();
 
-        Assert.Equal(["dailyQuestCompleted 201 1", "achievementCompleted 7"], run.Events);
+        Assert.Equal(["dailyQuestCompleted questID=201 questLevel=1", "achievementCompleted achievement_id=7"], run.Events);
     }
 
     internal static StartLevelMission Counter(int target, int id = 1) => new() { id = id, totalProgress = target };

@@ -45,7 +45,7 @@ public sealed class SeasonTests
         pass.AddAndCheckPointBP(500);
         pass.ResetBattlePass(SteadyClock.Now);
 
-        run.Clock.Advance(TimeSpan.FromDays(7));
+        run.Clock.Pass(TimeSpan.FromDays(7));
         Assert.False(pass.CheckInBattlePassTime());
         pass.AddAndCheckPointBP(BattlePassCollectType.UnlockPlane, 1);
 
@@ -67,10 +67,10 @@ public sealed class SeasonTests
         Assert.Equal(0, PrefSaver.instance.CollectionMissionCurrentKeyCollected);
         Assert.Same(ladder.collectionReward[^1], ladder.CurrentRewardInProgress());
 
-        run.Clock.Advance(TimeSpan.FromDays(6));
+        run.Clock.Pass(TimeSpan.FromDays(6));
         ladder.CheckTimeToReset();
         Assert.Equal(2, PrefSaver.instance.CollectionMissionCurrentProgress);
-        run.Clock.Advance(TimeSpan.FromDays(1));
+        run.Clock.Pass(TimeSpan.FromDays(1));
         ladder.CheckTimeToReset();
         Assert.Equal((0, 2), (PrefSaver.instance.CollectionMissionCurrentProgress, PrefSaver.instance.CollectionMissionSeasonCount));
     }

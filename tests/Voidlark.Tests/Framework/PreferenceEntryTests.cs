@@ -109,6 +109,10 @@ public sealed class PreferenceEntryTests
         Assert.Equal([1, 2], PlainPrefs.GetList<int>("LIST"));
         Assert.Equal(3, PlainPrefs.Get<Slot>("RECORD")?.amount);
 
+        // A record nested as JSON text keeps its quotes as \" and its letters unescaped.
+        PlainPrefs.Set("NESTED", new Slot { item = 1, amount = 2, name = PlainPrefs.ToJson(new Slot { name = "Étoile" }) });
+        Assert.Equal("{\"item\":1,\"amount\":2,\"name\":\"{\\\"item\\\":0,\\\"amount\\\":0,\\\"name\\\":\\\"Étoile\\\"}\"}", Preferences.GetString("NESTED"));
+
         Preferences.SetString("RECORD", "");
         Assert.Null(PlainPrefs.Get<Slot>("RECORD"));
         Preferences.SetString("RECORD", "{broken");

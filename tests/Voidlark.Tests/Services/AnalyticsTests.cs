@@ -1,6 +1,7 @@
 using System.IO;
 using System.Text;
 using System.Text.Json;
+using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services;
 
@@ -13,7 +14,7 @@ public sealed class AnalyticsTests
     public void EveryReportPassesAGateThatAsksThePlatformOnce(int? answer, int reachesService)
     {
         using var host = new HeadlessHost();
-        var recorder = new Recorder();
+        var recorder = new AnalyticsRecord();
         host.App.Provide<IAnalyticsService>(recorder);
         var platform = answer is { } code ? new Platform(code) : null;
         if (platform is not null)
@@ -42,7 +43,7 @@ public sealed class AnalyticsTests
         Assert.Equal(["b=1.5", "a=Hard", "c=null", "d=-12000"], sent.Select(each => $"{each.Name}={each.Value}"));
 
         using var host = new HeadlessHost();
-        var recorder = new Recorder();
+        var recorder = new AnalyticsRecord();
         host.App.Provide<IAnalyticsService>(recorder);
         Tracking.Instance.LogAds("shop", Tracking.AdsType.RewardVideo);
         Assert.Equal(("ads", "position=shop type=1"), Assert.Single(recorder.Events));
@@ -67,6 +68,10 @@ public sealed class AnalyticsTests
             Assert.Equal("begin", lines[0].GetProperty("params").GetProperty("tutorialId").GetString());
             Assert.Equal(("gemNumber", "5"), (lines[1].GetProperty("property").GetString(), lines[1].GetProperty("value").GetString()));
             Assert.True(lines[0].TryGetProperty("time", out _));
+
+            host.App.Quit();
+            GameUserPropertie.SetPlayTimeTotal(640);
+            Assert.Equal("640", Lines(disk[current])[^1].GetProperty("value").GetString());
         }
 
         using (var relaunched = new HeadlessHost(dataFolder: folder))
@@ -97,17 +102,6 @@ public sealed class AnalyticsTests
 
     private static JsonElement[] Lines(byte[] file) =>
         [.. Encoding.UTF8.GetString(file).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonDocument.Parse(line).RootElement)];
-
-    private sealed class Recorder : IAnalyticsService
-    {
-        public List<(string Name, string Parameters)> Events { get; } = [];
-        public List<(string Name, string Value)> Properties { get; } = [];
-
-        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-            Events.Add((name, string.Join(' ', parameters.Select(each => $"{each.Name}={each.Value}"))));
-
-        public void SetUserProperty(string name, string value) => Properties.Add((name, value));
-    }
 
     private sealed class Platform(int answer) : IPlatformServices
     {

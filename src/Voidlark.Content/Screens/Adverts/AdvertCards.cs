@@ -57,7 +57,7 @@ public static class AdvertCards
         string[] treasures = [ItemIcons.Coin, ItemIcons.Gem, ItemIcons.DiamondChest];
         foreach (var (i, icon) in treasures.Index())
         {
-            card.Box(icon, new Vector2(Theme.Units(10)), Alignment.Bottom, new Vector2(Theme.Units(12) * (i - 1), Theme.Units(16))).Owner
+            card.Box(icon, new Vector2(Theme.Units(10)), Alignment.Bottom, new Vector2(Theme.Units(12) * (i - 1), Theme.Units(17))).Owner
                 .Add(new Image(Sprite.Load(icon)) { RaycastTarget = false, PreserveAspect = true });
         }
 

@@ -17,6 +17,8 @@ public class EnemyRock : EnemyBase
         Initalize();
     }
 
+    public override void Drop() => DropItemManager.Instance?.DropRock(this);
+
     public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
 
     protected override void OnTriggerEnter(Collider other) => FallingEnemy.Touch(this, other);

@@ -1,49 +1,55 @@
+using System.Globalization;
+
 namespace Voidlark;
 
 /// <summary>
 /// The player's holdings. Every change tells the bus of each stack, also of stacks whose id the database lacks, then
-/// sends one <see cref="EventKey.OnPlayerInventoryChanged"/> for the whole list; the currencies update their user
-/// properties. Spending is reported by the buy paths, not here.
+/// sends one <see cref="EventKey.OnPlayerInventoryChanged"/> for the whole list. Currencies earned and items of a kind
+/// gained or spent go to analytics; spending currency is reported by the buy paths, not here.
 /// </summary>
 public partial class PlayerInventory : Inventory
 {
     public override void Add(ItemStack[] items)
     {
         base.Add(items);
-        foreach (var stack in items)
-        {
-            EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(ActionType.Add, stack.item, stack.amount));
-            ReportHolding(stack.item);
-        }
-
-        EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);
+        Tell(ActionType.Add, items);
     }
 
     public override void Remove(ItemStack[] items)
     {
         base.Remove(items);
+        Tell(ActionType.Remove, items);
+    }
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void Tell(ActionType action, ItemStack[] items)
+    {
         foreach (var stack in items)
         {
-            EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(ActionType.Remove, stack.item, stack.amount));
-            ReportHolding(stack.item);
+            EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(action, stack.item, stack.amount));
+            var held = GetItem(stack.item).amount;
+            switch (stack.item)
+            {
+                case GameConstant.EnergyId:
+                    GameUserPropertie.SetEnergyProperty(held);
+                    break;
+                case GameConstant.GemId:
+                    if (action == ActionType.Add)
+                        GameTracking.TrackEarnVirtualCurrency(Currency.Gem, Decimal(stack.amount), null);
+                    GameUserPropertie.SetGemProperty(held);
+                    break;
+                case GameConstant.CoinId:
+                    if (action == ActionType.Add)
+                        GameTracking.TrackEarnVirtualCurrency(Currency.Coin, Decimal(stack.amount), null);
+                    GameUserPropertie.SetCoinProperty(held);
+                    break;
+            }
+
+            if (ItemDatabase.TryGetItem(stack.item, out var found) && found is Item { type: not ItemType.None } item)
+                GameTracking.TrackItemChage(action == ActionType.Add ? ItemAction.Gain : ItemAction.Spend, item.type, Decimal(item.id), stack.amount, null);
         }
 
         EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);
-    }
-
-    private void ReportHolding(int id)
-    {
-        switch (id)
-        {
-            case GameConstant.EnergyId:
-                GameUserPropertie.SetEnergyProperty(GetItem(id).amount);
-                break;
-            case GameConstant.GemId:
-                GameUserPropertie.SetGemProperty(GetItem(id).amount);
-                break;
-            case GameConstant.CoinId:
-                GameUserPropertie.SetCoinProperty(GetItem(id).amount);
-                break;
-        }
     }
 }

@@ -72,7 +72,8 @@ public abstract class SimpleMission : Mission
             isChecked = true;
     }
 
-    public override string SaveToJson() => PlainPrefs.ToJson(new SaveData { progress = CurrentProgress, finished = finished, isChecked = isChecked });
+    public override string SaveToJson() =>
+        PlainPrefs.ToJson(new SaveData { progress = CurrentProgress, finished = finished, isChecked = isChecked });
 
     /// <summary>Through the setter, so a completed record announces its completion to whoever listens already.</summary>
     public override Action PrepareLoad(string json)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -17,6 +18,10 @@ public static partial class PlainPrefs
         IncludeFields = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
         Converters = { new EmptyForNullString() },
+
+        // The stored text is read back by this program only, never placed in a page, so quotes inside nested
+        // records are written \" and other letters as they are, not as \u escapes.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static void SetInt(string key, int value) => Preferences.SetInt(key, value);

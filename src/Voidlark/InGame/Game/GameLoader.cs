@@ -3,7 +3,7 @@ namespace Voidlark;
 /// <summary>The gameplay scene's live enemy list and ship, and the loading flag of the wave's spawners.</summary>
 public sealed class GameLoader : Component
 {
-    private CharacterBase? player;
+    private PlayerBase? player;
 
     public Game? game { get; set; }
 
@@ -13,10 +13,10 @@ public sealed class GameLoader : Component
     /// <summary>True while a wave's spawners still have enemies or rocks to create.</summary>
     public bool isLoadingWave { get; set; }
 
-    /// <summary>The ship, cached; when unset or gone it is found again as the character above the collider tagged "Player".</summary>
-    public CharacterBase? Player
+    /// <summary>The ship, cached; when unset or gone it is found again in the scene.</summary>
+    public PlayerBase? Player
     {
-        get => player.OrNull() ?? (player = Scenes.FindTagged(CombatTags.Player)?.GetInParents<CharacterBase>());
+        get => player.OrNull() ?? (player = Scenes.Find<PlayerBase>());
         set => player = value;
     }
 
@@ -37,7 +37,7 @@ public sealed class GameLoader : Component
     {
         if (character is EnemyBase enemy)
             enemies.Remove(enemy);
-        else if (character is not null && character == player)
+        else if (character is PlayerBase)
             player = null;
     }
 }

@@ -26,7 +26,10 @@ public sealed partial class StartItemCollector : DataAsset, ISaveable
     /// <summary>Empty when the list itself is missing.</summary>
     public string SaveToJson() => items is null
         ? ""
-        : PlainPrefs.ToJson(new SaveData { items = [.. items.Select(item => new StartItemFreeSaveData { itemID = item.itemID, hasFreeAds = item.HasFreeAds })] });
+        : PlainPrefs.ToJson(new SaveData
+        {
+            items = [.. items.Select(item => new StartItemFreeSaveData { itemID = item.itemID, hasFreeAds = item.HasFreeAds })],
+        });
 
     /// <summary>
     /// Nothing saved yet makes every free take available. Otherwise each saved flag goes to the first entry of its id;

@@ -1,0 +1,102 @@
+using System.Threading.Tasks;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Voidlark.Desktop;
+
+/// <summary>
+/// Sprites rasterised at the window's real resolution. New ones are rasterised together, on every core, and each comes
+/// from the disk cache when it has been seen at that size before.
+/// </summary>
+internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) : IDisposable
+{
+    private const int PageSize = 2048;
+
+    /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
+    private const int MaxSide = 2048;
+
+    // The scale goes in steps of 1/20, so that dragging a window's edge does not rasterise everything at every pixel.
+    private const float ScaleStep = 1 / 20f;
+
+    private readonly Atlas atlas = new(device, PageSize);
+    private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
+
+    public float Scale { get; private set; }
+
+    public int Count => regions.Count;
+
+    /// <summary>Drops every raster when the scale of the screen changes.</summary>
+    public void SetScale(float screenScale)
+    {
+        var scale = MathF.Max(ScaleStep, MathF.Ceiling(screenScale / ScaleStep - 0.01f) * ScaleStep);
+        if (scale == Scale)
+            return;
+        Scale = scale;
+        atlas.Clear();
+        regions.Clear();
+    }
+
+    public (int Width, int Height) PixelSize(Sprite sprite)
+    {
+        var size = sprite.PixelBounds.Size * (Scale * sprite.Detail);
+        return (Math.Clamp((int)MathF.Ceiling(size.X - 0.01f), 1, MaxSide), Math.Clamp((int)MathF.Ceiling(size.Y - 0.01f), 1, MaxSide));
+    }
+
+    public bool TryGet(Sprite sprite, out AtlasRegion region) => regions.TryGetValue(sprite, out region);
+
+    /// <summary>Rasterises sprites that have no texture yet. One that cannot be drawn is logged and then shows nothing.</summary>
+    public void Add(IReadOnlyCollection<Sprite> sprites)
+    {
+        var jobs = sprites.Where(sprite => !regions.ContainsKey(sprite)).Distinct().Select(sprite =>
+        {
+            var (width, height) = PixelSize(sprite);
+            string? svg = null;
+            Exception? failure = null;
+            try
+            {
+                svg = sprite.ToSvg();
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+
+            return new Job(sprite, svg, width, height) { Failure = failure };
+        }).ToArray();
+        if (jobs.Length == 0)
+            return;
+
+        Parallel.ForEach(jobs, job =>
+        {
+            if (job.Svg is null)
+                return;
+            try
+            {
+                job.Raster = cache.Get(job.Svg, job.Sprite.PixelBounds.Size, job.Width, job.Height, job.Sprite.Finish);
+            }
+            catch (Exception exception)
+            {
+                job.Failure = exception;
+            }
+        });
+
+        // Tall ones first, so that the shelves of the atlas fill evenly.
+        foreach (var job in jobs.OrderByDescending(job => job.Height))
+        {
+            if (job.Failure is not null)
+                Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
+            regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
+        }
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    private sealed class Job(Sprite sprite, string? svg, int width, int height)
+    {
+        public Sprite Sprite => sprite;
+        public string? Svg => svg;
+        public int Width => width;
+        public int Height => height;
+        public Raster? Raster { get; set; }
+        public Exception? Failure { get; set; }
+    }
+}

@@ -1,0 +1,19 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tools;
+
+/// <summary>Every screen and actor there is, one line each. The gallery draws them all; a new one belongs here.</summary>
+internal static class Exhibits
+{
+    public static readonly Exhibit[] All =
+    [
+        Exhibit.Scene("logo", "Logo", seconds: LogoScene.Entrance + 0.5f),
+        Exhibit.Actor("backdrop-blue", stage => SpaceBackdrop.Add(stage, SpaceTint.Blue, pace: 0)),
+        Exhibit.Actor("backdrop-violet", stage => SpaceBackdrop.Add(stage, SpaceTint.Violet, pace: 0)),
+        Exhibit.Actor("backdrop-ember", stage => SpaceBackdrop.Add(stage, SpaceTint.Ember, pace: 0)),
+        Exhibit.Actor("ships", Lineup.Ships),
+        Exhibit.Actor("drones", Lineup.Drones),
+        Exhibit.Actor("items", Lineup.Items),
+        Exhibit.Actor("widgets", SamplePopup.Build),
+    ];
+}

@@ -1,0 +1,61 @@
+using System.IO;
+using System.Runtime.InteropServices;
+using Voidlark.Desktop;
+
+namespace Voidlark.Tools;
+
+/// <summary>
+/// <c>gallery OUT</c>: a PNG of every screen and actor in the folder OUT, drawn by the game's own renderer at the
+/// reference size, for looking over the art without playing up to it.
+/// </summary>
+public static class GalleryCommand
+{
+    public static int Run(string[] args)
+    {
+        if (args is not [var output])
+        {
+            Console.Error.WriteLine("usage: Voidlark.Tools gallery OUT");
+            return 2;
+        }
+
+        Directory.CreateDirectory(output);
+        var failed = 0;
+        try
+        {
+            Offscreen.Run(studio =>
+            {
+                foreach (var exhibit in Exhibits.All)
+                {
+                    var path = Path.Combine(output, exhibit.Name + ".png");
+                    try
+                    {
+                        var picture = exhibit.Shoot(studio);
+                        if (IsBlank(picture))
+                            throw new InvalidOperationException("the picture is one flat colour");
+                        Png.Save(picture, path);
+                        Console.WriteLine(path);
+                    }
+                    catch (Exception exception)
+                    {
+                        failed++;
+                        Console.Error.WriteLine($"{exhibit.Name}: {exception.Message}");
+                    }
+                }
+            });
+        }
+        catch (NoDisplayException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 3;
+        }
+
+        Console.WriteLine($"{Exhibits.All.Length - failed} of {Exhibits.All.Length} pictures drawn");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static bool IsBlank(Raster picture)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels);
+        return pixels.IsEmpty || pixels.IndexOfAnyExcept(pixels[0]) < 0;
+    }
+}
