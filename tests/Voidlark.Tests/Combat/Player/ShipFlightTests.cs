@@ -18,6 +18,19 @@ public sealed class ShipFlightTests
     }
 
     [Fact]
+    public void TheShipsFireKillsAnEnemyThatFliesIntoItsPath()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        var gun = new EnemyTemplate2Attack { canFire = false };
+        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, 2)], 60, gun, appearSeconds: 0.5f, restSeconds: 30).Spawn(new Vector2(0, 7));
+        flight.Host.Run(3);
+
+        Assert.True(flyer.HasLeft);
+        Assert.Equal(1, flight.Game.enemyDefeatCount);
+    }
+
+    [Fact]
     public void DraggingSteersTheShipWithinThePlayArea()
     {
         using var flight = new Flight();
