@@ -31,6 +31,30 @@ public sealed class ShipFlightTests
     }
 
     [Fact]
+    public void AfterAWinTheShipWaitsTwoRealSecondsThenDipsClearsTheBulletsAndClimbsOutWithoutFiring()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        flight.Host.Run(0.5f);
+        var climbs = flight.Listen(EventKey.PLAYER_MOVE_WIN);
+        Time.Scale = 0.5f;
+        flight.Ship.MoveWin();
+        flight.Host.Run(1.9f);
+        Assert.False(flight.Mover.isMovingWin);
+
+        flight.Host.Run(0.2f);
+        Assert.True(flight.Mover.IsMoveBlockAttack);
+        Assert.Equal(0, flight.Shots);
+        Time.Scale = 1;
+        flight.Host.Run(0.5f);
+        Assert.Equal(-5, flight.Ship.Owner.Position.Y, 1);
+        flight.Host.Run(2.5f);
+        Assert.Single(climbs);
+        Assert.Equal(15, flight.Ship.Owner.Position.Y, 1);
+        Assert.Equal(0, flight.Shots);
+    }
+
+    [Fact]
     public void DraggingSteersTheShipWithinThePlayArea()
     {
         using var flight = new Flight();
