@@ -50,6 +50,12 @@ public sealed class SceneHelperTests
         Assert.Same(copy, PoolManager.Spawn(effect));
         host.Run(2.1f);
         Assert.False(copy.IsActive);
+
+        // Once warm, a whole life of the effect allocates nothing: effects are spawned by the hundred in a fight.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PoolManager.Spawn(effect);
+        host.Run(2.1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -9,6 +9,13 @@ public sealed class AutoDestroy : Component
     private Func<bool>? cacheWait;
     private bool isUseWaitUntil;
 
+    // The lifetime is a deadline checked each update rather than a routine, so the pooled effects that arm it at
+    // every enable allocate nothing. Like a routine's wait it ends for good when the object is switched off, and it
+    // never ends in the frame it was armed.
+    private bool timing;
+    private double deadline;
+    private long armedIn;
+
     public enum HideType
     {
         Destroy = 0,
@@ -29,13 +36,14 @@ public sealed class AutoDestroy : Component
     {
         StopAllRoutines();
         TimeLife = lifetime;
-        StartRoutine(Timer());
+        ArmTimer();
     }
 
     public void StartAutoDestroy(Func<bool> condition)
     {
         isUseWaitUntil = true;
         cacheWait = condition;
+        timing = false;
         StopAllRoutines();
         StartRoutine(Conditional(condition));
     }
@@ -43,7 +51,7 @@ public sealed class AutoDestroy : Component
     protected override void OnEnable()
     {
         if (ActiveOnEnable)
-            StartRoutine(Timer());
+            ArmTimer();
         if (isUseWaitUntil && cacheWait is { } condition)
         {
             isUseWaitUntil = false;
@@ -52,10 +60,22 @@ public sealed class AutoDestroy : Component
         }
     }
 
-    private IEnumerable<Wait> Timer()
+    protected override void OnUpdate()
     {
-        yield return YieldHelper.WaitForSeconds(TimeLife);
-        Remove();
+        if (timing && Time.Frame != armedIn && Time.Now >= deadline)
+        {
+            timing = false;
+            Remove();
+        }
+    }
+
+    protected override void OnDisable() => timing = false;
+
+    private void ArmTimer()
+    {
+        timing = true;
+        armedIn = Time.Frame;
+        deadline = Time.Now + Math.Max(TimeLife, 0) - 1e-5;
     }
 
     private IEnumerable<Wait> Conditional(Func<bool> condition)
