@@ -7,6 +7,8 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.AddScene("Game/Scenes/Logo", LogoScene.Build);
+        GameResourceTable.Register(catalog);
+        AdvertCards.Register(catalog);
         return catalog;
     }
 }

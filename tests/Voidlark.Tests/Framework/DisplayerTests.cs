@@ -9,19 +9,19 @@ public sealed class DisplayerTests
     {
         using var host = new HeadlessHost();
         var list = SceneObject.Create("list").Add(new StatCollectionDisplayer<StatRow> { Template = RowTemplate, Layout = SceneObject.Create("rows") });
-        Stat[] three = [new("power"), new("bullet"), new("speed")];
+        Ship.Stat[] three = [Stat("power"), Stat("bullet"), Stat("speed")];
 
         list.SetItems(three).SetCapacity(3).Show();
         Assert.Equal(3, list.DisplayerCount);
         Assert.All(list.GetAllDisplayer(), row => Assert.Same(list.Layout, row.Owner.Parent));
         Assert.Equal(["power", "bullet", "speed"], Shown(list));
 
-        three[0] = new Stat("armour");
+        three[0] = Stat("armour");
         list.Show();
         Assert.Equal("armour", list.GetDisplayer(0)!.Item!.ToString());
 
         var rows = list.GetAllDisplayer().ToList();
-        list.SetItems(new List<IStat> { new Stat("a"), new Stat("b") }).SetCapacity(2).Show();
+        list.SetItems(new List<IStat> { Stat("a"), Stat("b") }).SetCapacity(2).Show();
         Assert.Equal(rows, list.GetAllDisplayer());
         Assert.Equal(["a", "b"], Shown(list));
         Assert.False(rows[2].Owner.ActiveSelf);
@@ -39,11 +39,11 @@ public sealed class DisplayerTests
     {
         using var host = new HeadlessHost();
         var list = SceneObject.Create("list").Add(new StatCollectionDisplayer<StatRow> { Template = RowTemplate, Layout = SceneObject.Create("rows") });
-        list.SetItems(new IStat[] { new Stat("a"), new Stat("b") }).SetCapacity(2).Show();
+        list.SetItems(new IStat[] { Stat("a"), Stat("b") }).SetCapacity(2).Show();
         var gone = list.GetDisplayer(0)!;
         gone.Owner.DestroyNow();
 
-        list.SetItems(new IStat[] { new Stat("c"), new Stat("d") }).Show();
+        list.SetItems(new IStat[] { Stat("c"), Stat("d") }).Show();
         Assert.Equal(2, list.DisplayerCount);
         Assert.Same(gone, list.GetDisplayer(0));
         Assert.Equal("d", list.GetDisplayer(1)!.Item!.ToString());
@@ -56,7 +56,7 @@ public sealed class DisplayerTests
     public void ATypedConditionAnswersFalseForAnyOtherTargetWithoutAsking()
     {
         var condition = new Named("b");
-        Assert.True(condition.CheckCondition((object)new Stat("b")));
+        Assert.True(condition.CheckCondition((object)Stat("b")));
         Assert.False(condition.CheckCondition("b"));
         Assert.False(condition.CheckCondition((object?)null));
         Assert.Equal(1, condition.Asked);
@@ -65,10 +65,7 @@ public sealed class DisplayerTests
     private static List<string> Shown(StatCollectionDisplayer<StatRow> list) =>
         [.. list.GetAllDisplayer().Where(row => row.Owner.ActiveSelf).Select(row => row.Item?.ToString() ?? "empty")];
 
-    private sealed record Stat(string Name) : IStat
-    {
-        public override string ToString() => Name;
-    }
+    private static Ship.Stat Stat(string name) => new() { name = name };
 
     private sealed class StatRow : StatDisplayer
     {

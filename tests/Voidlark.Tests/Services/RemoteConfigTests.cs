@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
+using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services;
 
@@ -64,6 +65,77 @@ public sealed class RemoteConfigTests : IDisposable
         var error = Finish(fetch);
         Assert.Contains(failure, Assert.IsType<RemoteConfigException>(error).Message);
         Assert.Equal(LastFetchStatus.Failure, config.Info.LastFetchStatus);
+    }
+
+    [Fact]
+    public void FetchedValuesReachTheChestSaleOnTheNextRunWhichOpensAWindowOnlyWhenNoneRuns()
+    {
+        var data = new DataFolder(Path.Combine(folder, "data"));
+        var source = Write("""{ "diamond_chest_sale": 1, "diamond_chest_sale_amount": 25 }""");
+        var now = TestGame.Start;
+        using (var first = Launch(data, source, now))
+        {
+            Assert.Equal(39, PrefSaver.instance.Chest3SaleAmount);
+            Assert.Equal(DateTime.MinValue, PrefSaver.instance.Chest3SaleEndTime);
+            Preferences.Save();
+        }
+
+        using (var second = Launch(data, source, now))
+        {
+            Assert.Equal(25, PrefSaver.instance.Chest3SaleAmount);
+            Assert.Equal((now, now.AddDays(7)), (PrefSaver.instance.Chest3SaleOpenTime, PrefSaver.instance.Chest3SaleEndTime));
+            Preferences.Save();
+        }
+
+        File.WriteAllText(source, """{ "diamond_chest_sale": 2, "diamond_chest_sale_amount": 30, "diamond_chest_sale_delta_day": 3 }""");
+        using (var running = Launch(data, source, now.AddDays(2)))
+        {
+            Assert.Equal(25, PrefSaver.instance.Chest3SaleAmount);
+            Assert.Equal(now.AddDays(7), PrefSaver.instance.Chest3SaleEndTime);
+            Preferences.Save();
+        }
+
+        using (var ended = Launch(data, source, now.AddDays(8)))
+        {
+            Assert.Equal(30, PrefSaver.instance.Chest3SaleAmount);
+            Assert.Equal((now.AddDays(8), now.AddDays(11)), (PrefSaver.instance.Chest3SaleOpenTime, PrefSaver.instance.Chest3SaleEndTime));
+        }
+    }
+
+    [Fact]
+    public void AFailedFetchSetsNothingUpAndSaysWhy()
+    {
+        using var game = Launch(new DataFolder(Path.Combine(folder, "data")), Path.Combine(folder, "missing.json"), TestGame.Start);
+        Assert.False(SecurePrefs.HasKey("CHEST3_SALE_AMOUNT"));
+        Assert.Contains(game.Host.Messages, entry => entry.Message == "Fetch encountered an error.");
+        Assert.Contains(game.Host.Messages, entry => entry.Message.StartsWith("[RemoteConfig]", StringComparison.Ordinal) && entry.Message.Contains("missing.json"));
+        Assert.Contains(game.Host.Messages, entry => entry.Message == "Fetch failed for unknown reason");
+    }
+
+    /// <summary>A launch that runs the remote configuration to its end: the sale set up and the fetched values activated.</summary>
+    private static TestGame Launch(DataFolder data, string source, DateTime now)
+    {
+        var catalog = new Catalog();
+        catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase), () => new ItemDatabase
+        {
+            items = [new ItemChest { id = 401 }, new ItemChest { id = 403, checkSaleChest = true }],
+        });
+        catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
+        catalog.AddScene("Logo", scene => scene.Child("remote").Add<UIHandler>());
+        var game = new TestGame(now, data, catalog);
+        game.Host.App.Provide<IRemoteConfigSdk>(new LocalRemoteConfig(source, TimeSpan.FromSeconds(5), data));
+        game.Host.Launch();
+        // The fetch runs on a worker thread, so steps alone do not bring it to an end.
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!game.Host.Messages.Any(entry => entry.Message.StartsWith("Remote data loaded", StringComparison.Ordinal)
+            || entry.Message == "Fetch failed for unknown reason"))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The remote configuration did not finish.");
+            game.Host.Step();
+            Thread.Sleep(1);
+        }
+
+        return game;
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

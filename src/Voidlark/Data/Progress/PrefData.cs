@@ -8,7 +8,7 @@ namespace Voidlark;
 /// nothing. Each key field holds its own name, so code that needs the bare entry can use the field with
 /// <see cref="PlainPrefs"/>.
 /// </summary>
-public sealed class PrefData : Singleton<PrefData>
+public sealed partial class PrefData : Singleton<PrefData>
 {
     public static readonly string MODE_PLAY = nameof(MODE_PLAY);
     public static readonly string DIFFICULT_MODE = nameof(DIFFICULT_MODE);

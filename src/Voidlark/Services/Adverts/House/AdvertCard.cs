@@ -22,6 +22,7 @@ public sealed class AdvertCard : Component
     private const float FrameSlack = 1e-4f;
 
     private bool closed;
+    private HUDManager? heldBackKey;
 
     public event Action? Watched;
 
@@ -62,7 +63,7 @@ public sealed class AdvertCard : Component
         return card;
     }
 
-    /// <summary>Does nothing while the card cannot be closed yet.</summary>
+    /// <summary>Does nothing while the card cannot be closed yet. The back key closes it too.</summary>
     public void Close()
     {
         if (closed || !CanClose)
@@ -72,8 +73,23 @@ public sealed class AdvertCard : Component
         Closed?.Invoke();
     }
 
+    // The layers below must not take the back key while the card is up; the card takes it instead.
+    protected override void OnEnable()
+    {
+        if (HUDManager.Initialized && HUDManager.Instance is { Enabled: true } layers)
+            (heldBackKey, layers.Enabled) = (layers, false);
+    }
+
+    protected override void OnDisable()
+    {
+        heldBackKey?.Enabled = true;
+        heldBackKey = null;
+    }
+
     protected override void OnUpdate()
     {
+        if (Input.WentDown(Key.Escape))
+            Close();
         Elapsed += Time.RealDelta;
         if (Kind != AdvertKind.Rewarded || IsWatched || Elapsed < RewardedLength - FrameSlack)
             return;

@@ -1,0 +1,74 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The house adverts: a card over a dimmed screen that shows off one of the game's ships. The rewarded card counts
+/// down to its reward and may be skipped; the interstitial's close button comes after a second.
+/// </summary>
+public static class AdvertCards
+{
+    /// <summary>Above every layer of screens, so that the card takes every press.</summary>
+    public const int Order = 1000;
+
+    public static readonly Template<AdvertCard> Rewarded = new("Rewarded advert", root => Build(root, AdvertCard.AdvertKind.Rewarded));
+    public static readonly Template<AdvertCard> Interstitial = new("Interstitial advert", root => Build(root, AdvertCard.AdvertKind.Interstitial));
+
+    private static readonly Vector2 CardSize = new(Theme.Units(76), Theme.Units(110));
+    private static readonly Vector2 ShowcaseSize = new(Theme.Units(66), Theme.Units(50));
+
+    /// <summary>What each card may show off: a ship of the table, with its line.</summary>
+    private static readonly (int Ship, string Line)[] Showcases =
+    [
+        (0, "Ten ships. One sky. Take the lead."),
+        (4, "Lances, beams and plasma: find the weapon that fits your hand."),
+        (7, "Every upgrade shows. Every boss remembers."),
+        (9, "The Nova wing is waiting in the hangar."),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(AdvertCard.RewardedTemplatePath, Rewarded);
+        catalog.AddTemplate(AdvertCard.InterstitialTemplatePath, Interstitial);
+    }
+
+    private static AdvertCard Build(SceneObject root, AdvertCard.AdvertKind kind)
+    {
+        root.Add(new CanvasScaler { ReferenceResolution = Camera.ScreenSize });
+        root.Add<Canvas>().SortOrder = Order;
+        root.Backdrop();
+
+        var (ship, line) = Showcases[Rng.Cosmetic.Range(0, Showcases.Length)];
+        var look = ShipLooks.Ships[ship];
+        var rewarded = kind == AdvertCard.AdvertKind.Rewarded;
+
+        var card = root.Panel("Card", CardSize).Owner;
+        card.Header(rewarded ? "Reward video" : "Advert");
+        var close = card.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2)));
+
+        var showcase = card.Frame("Showcase", ShowcaseSize, Alignment.Top, new Vector2(0, -Theme.Units(12))).Owner;
+        var halo = showcase.Box("Halo", new Vector2(Theme.Units(44))).Owner
+            .Add(new Image(UIArt.Icon("star")) { Color = Theme.Accent.WithAlpha(0.18f), RaycastTarget = false, PreserveAspect = true });
+        var hull = showcase.Box("Ship", new Vector2(Theme.Units(36))).Owner;
+        hull.Add(new Image(Sprite.Load(look.Body)) { RaycastTarget = false, PreserveAspect = true });
+        var glow = hull.Cover("Glow").Owner.Add(new Image(Sprite.Load(look.Glow)) { Blend = Blend.Additive, RaycastTarget = false, PreserveAspect = true });
+
+        card.Text("VOIDLARK", TextStyle.Title, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(64)));
+        card.Text(line, TextStyle.Body, Theme.Units(64), Alignment.Top, new Vector2(0, -Theme.Units(72)));
+
+        var status = card.Text("", rewarded ? TextStyle.Number : TextStyle.Caption, Theme.Units(64), Alignment.Bottom, new Vector2(0, Theme.Units(12)));
+        var bar = rewarded ? card.Bar("Countdown", new Vector2(Theme.Units(60), Theme.Units(4)), Theme.Reward, Alignment.Bottom, new Vector2(0, Theme.Units(6))) : null;
+
+        var advert = root.Add(new AdvertCard { Kind = kind });
+        root.Add(new AdvertCardView
+        {
+            Card = advert,
+            Panel = card,
+            Ship = hull,
+            Glow = glow,
+            Halo = halo,
+            Status = status,
+            Countdown = bar,
+            Close = close,
+        });
+        return advert;
+    }
+}

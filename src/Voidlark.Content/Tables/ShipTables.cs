@@ -1,0 +1,133 @@
+using static Voidlark.Content.Stacks;
+
+namespace Voidlark.Content;
+
+/// <summary>
+/// The ten ships (501 onwards, the first three owned by every new player) and the five drones (521 onwards), each with
+/// its Power and Bullet stats. Both tables are saved by position, so new entries go at the end.
+/// </summary>
+public static class ShipTables
+{
+    public const string ShipsPath = "Tables/Ships";
+    public const string DronesPath = "Tables/Drones";
+
+    /// <summary>Ship skins are items 601 onwards, two to a ship in ship order.</summary>
+    public const int FirstSkinId = 601;
+
+    public const int PartsId = 3;
+    public const int StonesId = 4;
+
+    /// <summary>Power levels; the weapon table has a row for each and one more for the super power.</summary>
+    public const int ShipPowerLevels = 10;
+
+    /// <summary>Bullet levels, within the weapon table's fifteen rows.</summary>
+    public const int ShipBulletLevels = 12;
+
+    public const int DronePowerLevels = 8;
+    public const int DroneBulletLevels = 5;
+
+    private static readonly ShipEntry[] Ships =
+    [
+        new("Lark", "A nimble interceptor with twin pulse cannons. Every pilot starts here.", 1, 1, 0, 0, ("Dusk", "Glacier")),
+        new("Swift", "Light and quick; its spread shot sweeps a wide arc.", 1, 2, 0, 0, ("Ember", "Tide")),
+        new("Heron", "A steady gunship whose lance shots pierce armour.", 2, 3, 0, 0, ("Storm", "Ivory")),
+        new("Kestrel", "Fires homing darts that find their own way to the target.", 2, 6, 8000, 80, ("Cinder", "Aurora")),
+        new("Osprey", "Heavy plating and a rolling barrage of shells.", 3, 10, 15000, 150, ("Rust", "Nebula")),
+        new("Falcon", "Trades armour for speed: a lightning chain leaps from foe to foe.", 3, 15, 25000, 250, ("Solar", "Abyss")),
+        new("Condor", "A broad-winged carrier that launches bursts of seeking missiles.", 4, 22, 40000, 400, ("Obsidian", "Coral")),
+        new("Albatross", "Its twin beam cannons cut a path through whole formations.", 4, 30, 60000, 600, ("Jade", "Eclipse")),
+        new("Phoenix", "Wreathed in plasma, it fires blazing waves that split on impact.", 5, 42, 90000, 900, ("Inferno", "Starlight")),
+        new("Seraph", "The flagship: six emitters weave a storm of light.", 5, 56, 120000, 1200, ("Zenith", "Void")),
+    ];
+
+    private static readonly (string Name, string Requirement)[] Drones =
+    [
+        ("Spark", "Ready for its first pilot."),
+        ("Mote", "Own the Spark to unlock the Mote."),
+        ("Warden", "Own the Mote to unlock the Warden."),
+        ("Hornet", "Own the Warden to unlock the Hornet."),
+        ("Halo", "Own the Hornet to unlock the Halo."),
+    ];
+
+    public static ShipData ShipTable() => new() { AssetName = "Ships", ships = [.. Ships.Select(MakeShip)] };
+
+    public static ShipData DroneTable() => new() { AssetName = "Drones", ships = [.. Drones.Select(MakeDrone)] };
+
+    /// <summary>"ships#ship1" and so on, in table order.</summary>
+    public static string ShipSprite(int index) => $"ships#ship{index + 1}";
+
+    /// <summary>"ships#ship1-skin1" and so on.</summary>
+    public static string SkinSprite(int index, int skin) => $"ships#ship{index + 1}-skin{skin + 1}";
+
+    public static string DroneSprite(int index) => $"ships#drone{index + 1}";
+
+    private static Ship MakeShip(ShipEntry entry, int index) => new()
+    {
+        id = 501 + index,
+        icon = ShipSprite(index),
+        displayName = entry.Name,
+        description = entry.Description,
+        shipType = ShipType.SpaceShip,
+        star = entry.Star,
+        levelRequire = entry.LevelRequire,
+        coinPrice = entry.Coins > 0 ? Coins(entry.Coins) : new ItemStack(0, 0),
+        gemPrice = entry.Gems > 0 ? Gems(entry.Gems) : new ItemStack(0, 0),
+        stats =
+        [
+            Stat("Power", "btn_UpgradePower", StatType.Power, "More damage from every shot.", ShipPowerLevels, level => Coins(Cost(300, entry.Star, level)), 3),
+            Stat("Bullet", "btn_UpgradeBullet", StatType.Bullet, "More bullets in every volley.", ShipBulletLevels, level => new ItemStack(StonesId, Cost(2, entry.Star, level)), 2),
+        ],
+        itemSkin =
+        [
+            Skin(index, 0, entry.Skins.First, damage: 5 + entry.Star * 2),
+            Skin(index, 1, entry.Skins.Second, damage: 10 + entry.Star * 3),
+        ],
+    };
+
+    private static Ship MakeDrone((string Name, string Requirement) entry, int index) => new()
+    {
+        id = 521 + index,
+        icon = DroneSprite(index),
+        displayName = entry.Name,
+        description = entry.Requirement,
+        shipType = ShipType.Drone,
+        star = index + 1,
+        coinPrice = Coins(5000 * (index + 1)),
+        gemPrice = Gems(50 * (index + 1)),
+        stats =
+        [
+            Stat("Power", "btn_UpgradeDronePower", StatType.Power, "Harder-hitting shots.", DronePowerLevels, level => new ItemStack(PartsId, Cost(5, index + 1, level)), 2),
+            Stat("Bullet", "btn_UpgradeDroneBullet", StatType.Bullet, "Faster fire.", DroneBulletLevels, level => new ItemStack(PartsId, Cost(8, index + 1, level)), 4),
+        ],
+    };
+
+    private static ItemSkin Skin(int shipIndex, int skin, string name, int damage) => new()
+    {
+        id = FirstSkinId + 2 * shipIndex + skin,
+        icon = SkinSprite(shipIndex, skin),
+        displayName = $"{Ships[shipIndex].Name} {name}",
+        description = $"A {name.ToLowerInvariant()} finish for the {Ships[shipIndex].Name}, with {damage}% more damage.",
+        skinName = name,
+        damaBonus = damage,
+        levelRequire = Ships[shipIndex].LevelRequire + 2 + 4 * skin,
+        coinPrice = Coins(3000 * (shipIndex + 1) * (skin + 1)),
+        gemPrice = Gems(30 * (shipIndex + 1) * (skin + 1)),
+    };
+
+    /// <param name="require">Campaign levels between one upgrade and the next.</param>
+    private static Ship.Stat Stat(string name, string button, int type, string description, int count, Func<int, ItemStack> cost, int require) => new()
+    {
+        name = name,
+        nameButton = button,
+        type = type,
+        icon = type == StatType.Power ? "icons#lightning" : "icons#rocket",
+        description = description,
+        startupLevel = 1,
+        levels = [.. Enumerable.Range(1, count).Select(level => new Ship.StatLevel { cost = cost(level), levelRequire = (level - 1) * require })],
+    };
+
+    /// <summary>Rises a little faster than the level, and with the ship's stars.</summary>
+    private static int Cost(int basis, int star, int level) => basis * (star + 1) * level * (level + 3) / 4;
+
+    private sealed record ShipEntry(string Name, string Description, int Star, int LevelRequire, int Coins, int Gems, (string First, string Second) Skins);
+}

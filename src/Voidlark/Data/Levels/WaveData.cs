@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>One wave of a level: where its template lies and what kind of wave it is.</summary>
+public sealed class WaveData
+{
+    public string path = "Levels/";
+    public string preName = "Level";
+
+    /// <summary>Numbers from 1, as in the template's name.</summary>
+    public int level;
+
+    public int wave;
+    public WaveType type;
+
+    /// <summary>"Levels/Level12-3" for wave 3 of level 12; none when the content lacks it.</summary>
+    public Template? WaveTemplate => Catalog.Current.FindTemplate(TemplatePath);
+
+    public string TemplatePath => string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}-{3}", path, preName, level, wave);
+}

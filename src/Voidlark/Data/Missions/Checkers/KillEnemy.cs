@@ -1,0 +1,20 @@
+namespace Voidlark;
+
+/// <summary>Counts kills of the enemy kinds in its mask, in a range of levels.</summary>
+public sealed class KillEnemy : MissionChecker<EventKey.EnemyDead>
+{
+    public ModePlay mode;
+    public DifficultMode difficult;
+    public EnemyType enemyType;
+
+    /// <summary>Both ends count. Boss battles report four times the level, up to 160.</summary>
+    public Vector2 levelRange = new(0, 100);
+
+    public override void CheckMission(IMission mission, EventKey.EnemyDead param)
+    {
+        if (Passes(param.mode, mode, param.difficult, difficult)
+            && Passes((int)param.enemyType, (int)enemyType)
+            && levelRange.X <= param.level && param.level <= levelRange.Y)
+            mission.CurrentProgress += 1;
+    }
+}

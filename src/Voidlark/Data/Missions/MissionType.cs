@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+public enum MissionType
+{
+    Achievement = 0,
+    DailyQuest = 1,
+}

@@ -1,0 +1,27 @@
+namespace Voidlark;
+
+/// <summary>The root of every mission list, in page order, saved as one record of the lists' own records.</summary>
+public sealed class QuestData : DataAsset, ISaveable
+{
+    public MissionData[] missions = [];
+
+    public int GetMissionDataCount() => missions.Length;
+
+    public IEnumerable<MissionData> GetAllMissionData() => missions;
+
+    public string SaveToJson() => PlainPrefs.ToJson(new SaveData { datas = [.. missions.Select(list => list.SaveToJson())] });
+
+    /// <summary>A record shorter than the lists loads those it holds and gives the rest their defaults.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not such a record.</exception>
+    public void LoadFormJson(string json)
+    {
+        var datas = PlainPrefs.FromJson<SaveData>(json)?.datas ?? [];
+        for (var i = 0; i < missions.Length; i++)
+            missions[i].LoadFormJson(i < datas.Length ? datas[i] ?? "" : "");
+    }
+
+    public sealed class SaveData
+    {
+        public string?[]? datas;
+    }
+}
