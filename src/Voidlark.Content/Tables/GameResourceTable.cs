@@ -17,6 +17,9 @@ public static class GameResourceTable
         catalog.AddAsset(QuestsPath, MissionTables.Quests);
         catalog.AddAsset(BattlePassPath, SeasonTables.BattlePass);
         catalog.AddAsset(KeyLadderPath, SeasonTables.KeyLadder);
+        catalog.AddAsset(ItemTables.DatabasePath, ItemTables.Database);
+        catalog.AddAsset(ShopTables.ShopPath, ShopTables.Shop);
+        catalog.AddAsset(ShopTables.DailyGiftPath, ShopTables.DailyGift);
         catalog.AddAsset(GameResource.AssetPath, Root);
     }
 
@@ -38,5 +41,10 @@ public static class GameResourceTable
         questData = Table<QuestData>(QuestsPath),
         battlePassResource = Table<BattlePassResource>(BattlePassPath),
         collectionMissionResource = Table<CollectionMissionResource>(KeyLadderPath),
+        startItemCollector = ItemTables.FreeStartItems(),
+        dailyPack = ShopTables.DailyPacks(),
+        bossBattleData = BattleTables.BossBattles(),
+        endlessModeData = BattleTables.Endless(),
+        giftBoxRewardData = ShopTables.GiftBoxes(),
     };
 }

@@ -53,18 +53,10 @@ public static class ShipTables
 
     public static ShipData DroneTable() => new() { AssetName = "Drones", ships = [.. Drones.Select(MakeDrone)] };
 
-    /// <summary>"ships#ship1" and so on, in table order.</summary>
-    public static string ShipSprite(int index) => $"ships#ship{index + 1}";
-
-    /// <summary>"ships#ship1-skin1" and so on.</summary>
-    public static string SkinSprite(int index, int skin) => $"ships#ship{index + 1}-skin{skin + 1}";
-
-    public static string DroneSprite(int index) => $"ships#drone{index + 1}";
-
     private static Ship MakeShip(ShipEntry entry, int index) => new()
     {
         id = 501 + index,
-        icon = ShipSprite(index),
+        icon = ShipLooks.Ships[index].Body,
         displayName = entry.Name,
         description = entry.Description,
         shipType = ShipType.SpaceShip,
@@ -87,7 +79,7 @@ public static class ShipTables
     private static Ship MakeDrone((string Name, string Requirement) entry, int index) => new()
     {
         id = 521 + index,
-        icon = DroneSprite(index),
+        icon = ShipLooks.Drones[index].Body,
         displayName = entry.Name,
         description = entry.Requirement,
         shipType = ShipType.Drone,
@@ -104,7 +96,7 @@ public static class ShipTables
     private static ItemSkin Skin(int shipIndex, int skin, string name, int damage) => new()
     {
         id = FirstSkinId + 2 * shipIndex + skin,
-        icon = SkinSprite(shipIndex, skin),
+        icon = ShipLooks.Ships[shipIndex].Skins[skin],
         displayName = $"{Ships[shipIndex].Name} {name}",
         description = $"A {name.ToLowerInvariant()} finish for the {Ships[shipIndex].Name}, with {damage}% more damage.",
         skinName = name,

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Voidlark.Tests.Content;
 
 /// <summary>What the ship, season and mission tables must hold, each fault naming the entry at fault.</summary>
@@ -13,7 +15,34 @@ internal static class MissionTableChecks
     ];
 
     public static IEnumerable<string> Faults(GameResource root) =>
-        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData)];
+        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData), .. Icons(root)];
+
+    private static IEnumerable<string> Icons(GameResource root)
+    {
+        var crafts = root.ShipData.ships.Concat(root.DroneData.ships);
+        IEnumerable<(string Owner, string Icon)> named =
+        [
+            .. crafts.Select(ship => (ship.displayName, ship.icon)),
+            .. crafts.SelectMany(ship => ship.stats.Select(stat => ($"{ship.displayName} {stat.name}", stat.icon))),
+            .. crafts.SelectMany(ship => ship.itemSkin.Select(skin => (skin.displayName, skin.icon))),
+            .. root.QuestData.missions.SelectMany(list => list.missions.Select(mission => (mission.displayName, mission.icon))),
+        ];
+        foreach (var (owner, icon) in named)
+        {
+            string? fault = null;
+            try
+            {
+                Sprite.Load(icon);
+            }
+            catch (InvalidDataException exception)
+            {
+                fault = $"The icon of {owner} does not load: {exception.Message}";
+            }
+
+            if (fault is not null)
+                yield return fault;
+        }
+    }
 
     private static IEnumerable<string> Fleet(ShipData table, string kind, int firstId, int count)
     {
@@ -123,8 +152,8 @@ internal static class MissionTableChecks
 
         var (record, handlers) = mission switch
         {
-            IntegerMission keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
-            StringMission keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
+            KeyedMission<int> keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
+            KeyedMission<string> keyed => (null, keyed.onUpdate?.Select(handler => handler.Target)),
             _ => (RecordType(mission.GetType()), Handlers(mission)),
         };
         var checkers = handlers?.ToList() ?? [];

@@ -1,21 +1,22 @@
 namespace Voidlark;
 
-/// <summary>A mission moved by integer keys of the event bus, through checkers that need no record.</summary>
-public sealed class IntegerMission : SimpleMission
+/// <summary>A mission moved by keys of the event bus that carry no record, through checkers that need none.</summary>
+public abstract class KeyedMission<TKey> : SimpleMission
 {
     public MissionEvent? onUpdate;
-    public int[] registerKeys = [];
+    public TKey[] registerKeys = [];
 
     public MissionEvent? OnUpdate => onUpdate;
 
-    public IEnumerable<int> GetRegisterKeys() => registerKeys;
+    public IEnumerable<TKey> GetRegisterKeys() => registerKeys;
 
+    /// <summary>Listens to each key once, however often it is started.</summary>
     public override void Start()
     {
         if (!active)
         {
             foreach (var key in registerKeys)
-                EventDispatcher.Instance.AddListener(key, UpdateMission);
+                Listen(key);
         }
 
         active = true;
@@ -26,46 +27,30 @@ public sealed class IntegerMission : SimpleMission
         if (active)
         {
             foreach (var key in registerKeys)
-                EventDispatcher.Instance.RemoveListener(key, UpdateMission);
+                Forget(key);
         }
 
         base.Finish();
     }
 
     public void UpdateMission() => onUpdate?.Invoke(this);
+
+    protected abstract void Listen(TKey key);
+
+    protected abstract void Forget(TKey key);
 }
 
-/// <summary>A mission moved by text keys of the event bus; only content sends those.</summary>
-public sealed class StringMission : SimpleMission
+public sealed class IntegerMission : KeyedMission<int>
 {
-    public MissionEvent? onUpdate;
-    public string[] registerKeys = [];
+    protected override void Listen(int key) => EventDispatcher.Instance.AddListener(key, UpdateMission);
 
-    public MissionEvent? OnUpdate => onUpdate;
+    protected override void Forget(int key) => EventDispatcher.Instance.RemoveListener(key, UpdateMission);
+}
 
-    public IEnumerable<string> GetRegisterKeys() => registerKeys;
+/// <summary>Moved by text keys, which only content sends.</summary>
+public sealed class StringMission : KeyedMission<string>
+{
+    protected override void Listen(string key) => EventDispatcher.Instance.AddListener(key, UpdateMission);
 
-    public override void Start()
-    {
-        if (!active)
-        {
-            foreach (var key in registerKeys)
-                EventDispatcher.Instance.AddListener(key, UpdateMission);
-        }
-
-        active = true;
-    }
-
-    public override void Finish()
-    {
-        if (active)
-        {
-            foreach (var key in registerKeys)
-                EventDispatcher.Instance.RemoveListener(key, UpdateMission);
-        }
-
-        base.Finish();
-    }
-
-    public void UpdateMission() => onUpdate?.Invoke(this);
+    protected override void Forget(string key) => EventDispatcher.Instance.RemoveListener(key, UpdateMission);
 }

@@ -41,6 +41,9 @@ public sealed partial class PrefSaver
         public const string LAST_DAY_PLAY = nameof(LAST_DAY_PLAY);
         public const string RESET_NEW_DAY_READY = nameof(RESET_NEW_DAY_READY);
 
+        /// <summary>The day the daily reset last ran, so that it runs once a calendar day.</summary>
+        public const string DAILY_RESET_DAY = nameof(DAILY_RESET_DAY);
+
         public const string GIFT_BOX_VIDEO_COUNT = nameof(GIFT_BOX_VIDEO_COUNT);
         public const string GIFT_BOX_1_ITEM_ID = nameof(GIFT_BOX_1_ITEM_ID);
         public const string GIFT_BOX_2_ITEM_ID = nameof(GIFT_BOX_2_ITEM_ID);

@@ -122,6 +122,13 @@ public sealed partial class PrefSaver
 
     public void SetLastDayPlay() => SetTime(Key.LAST_DAY_PLAY, SteadyClock.Now);
 
+    /// <summary>The day the daily reset last ran; the earliest date before the first.</summary>
+    public DateTime DailyResetDay
+    {
+        get => Time(Key.DAILY_RESET_DAY) ?? DateTime.MinValue;
+        set => SetTime(Key.DAILY_RESET_DAY, value);
+    }
+
     public bool ResetNewDayReady { get => Flag(Key.RESET_NEW_DAY_READY, false); set => SetFlag(Key.RESET_NEW_DAY_READY, value); }
 
     public int GiftBoxVideoCountDaily { get => Int(Key.GIFT_BOX_VIDEO_COUNT, 0); set => SetInt(Key.GIFT_BOX_VIDEO_COUNT, value); }

@@ -1,10 +1,8 @@
 namespace Voidlark;
 
 /// <summary>Counts kills of the enemy kinds in its mask, in a range of levels.</summary>
-public sealed class KillEnemy : MissionChecker<EventKey.EnemyDead>
+public sealed class KillEnemy : GameMissionChecker<EventKey.EnemyDead>
 {
-    public ModePlay mode;
-    public DifficultMode difficult;
     public EnemyType enemyType;
 
     /// <summary>Both ends count. Boss battles report four times the level, up to 160.</summary>
@@ -12,7 +10,7 @@ public sealed class KillEnemy : MissionChecker<EventKey.EnemyDead>
 
     public override void CheckMission(IMission mission, EventKey.EnemyDead param)
     {
-        if (Passes(param.mode, mode, param.difficult, difficult)
+        if (PassesGame(param.mode, param.difficult)
             && Passes((int)param.enemyType, (int)enemyType)
             && levelRange.X <= param.level && param.level <= levelRange.Y)
             mission.CurrentProgress += 1;

@@ -1,40 +1,31 @@
 namespace Voidlark;
 
 /// <summary>Counts games won.</summary>
-public sealed class ClearLevel : MissionChecker<EventKey.LevelComplete>
+public sealed class ClearLevel : GameMissionChecker<EventKey.LevelComplete>
 {
-    public ModePlay mode;
-    public DifficultMode difficult;
-
     public override void CheckMission(IMission mission, EventKey.LevelComplete param)
     {
-        if (Passes(param.mode, mode, param.difficult, difficult))
+        if (PassesGame(param.mode, param.difficult))
             mission.CurrentProgress += 1;
     }
 }
 
 /// <summary>Counts the coins that won games pay.</summary>
-public sealed class EarnGold : MissionChecker<EventKey.LevelComplete>
+public sealed class EarnGold : GameMissionChecker<EventKey.LevelComplete>
 {
-    public ModePlay mode;
-    public DifficultMode difficult;
-
     public override void CheckMission(IMission mission, EventKey.LevelComplete param)
     {
-        if (Passes(param.mode, mode, param.difficult, difficult))
+        if (PassesGame(param.mode, param.difficult))
             mission.CurrentProgress += param.coin;
     }
 }
 
 /// <summary>Follows the highest level won.</summary>
-public sealed class Explore : MissionChecker<EventKey.LevelComplete>
+public sealed class Explore : GameMissionChecker<EventKey.LevelComplete>
 {
-    public ModePlay mode;
-    public DifficultMode difficult;
-
     public override void CheckMission(IMission mission, EventKey.LevelComplete param)
     {
-        if (Passes(param.mode, mode, param.difficult, difficult) && mission.CurrentProgress < param.level)
+        if (PassesGame(param.mode, param.difficult) && mission.CurrentProgress < param.level)
             mission.CurrentProgress = param.level;
     }
 }

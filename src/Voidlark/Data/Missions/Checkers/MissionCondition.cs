@@ -31,6 +31,17 @@ public abstract class MissionChecker<T> : DataAsset where T : EventParams
     /// <summary>A value passes a mask when all its bits are in the mask, so 0 passes every mask.</summary>
     protected static bool Passes(int value, int mask) => (value & mask) == value;
 
-    protected static bool Passes(ModePlay mode, ModePlay modeMask, DifficultMode difficult, DifficultMode difficultMask) =>
-        Passes((int)mode, (int)modeMask) && Passes((int)difficult, (int)difficultMask);
+}
+
+/// <summary>A checker of records of a game, filtered by the game's mode and difficulty.</summary>
+public abstract class GameMissionChecker<T> : MissionChecker<T> where T : EventParams
+{
+    /// <summary>7 takes every mode; 0 takes none.</summary>
+    public ModePlay mode;
+
+    /// <summary>3 takes every difficulty; 0 takes none.</summary>
+    public DifficultMode difficult;
+
+    protected bool PassesGame(ModePlay recordMode, DifficultMode recordDifficult) =>
+        Passes((int)recordMode, (int)mode) && Passes((int)recordDifficult, (int)difficult);
 }

@@ -1,0 +1,74 @@
+using static Voidlark.Content.Stacks;
+
+namespace Voidlark.Content;
+
+/// <summary>
+/// The item database: the currencies, the start items, one sortie for each ship, and every chest, pack, ship, drone
+/// and skin of the other tables, so that views can look any of them up by id.
+/// </summary>
+public static class ItemTables
+{
+    public const string DatabasePath = ItemDatabase.Folder + nameof(ItemDatabase);
+
+    public const int PowerUpId = 7;
+    public const int SuperPowerId = 8;
+    public const int BombId = 9;
+    public const int ShieldId = 10;
+
+    public static readonly int[] StartItemIds = [PowerUpId, SuperPowerId, GameConstant.ExtraLiftId, BombId, ShieldId];
+
+    public static ItemDatabase Database() => new()
+    {
+        AssetName = nameof(ItemDatabase),
+        items = [.. Currencies(), .. StartItems(), .. ShipSorties(), .. ChestTables.Chests(), .. PackTables.Packs(), .. GameResourceTable.FleetItems()],
+    };
+
+    /// <summary>Every start item may be taken free once a day for a video.</summary>
+    public static StartItemCollector FreeStartItems() => new()
+    {
+        AssetName = "StartItemCollector",
+        items = [.. StartItemIds.Select(id => new StartItemCollector.StartItemFree { itemID = id })],
+    };
+
+    private static IEnumerable<Item> Currencies() =>
+    [
+        new() { id = GameConstant.CoinId, icon = ItemIcons.Coin, displayName = "Coins", description = "Salvage credits, paid for every wreck. Spend them on upgrades." },
+        new() { id = GameConstant.GemId, icon = ItemIcons.Gem, displayName = "Gems", description = "Rare crystals that buy chests, skins and the finest ships." },
+        new() { id = ShipTables.PartsId, icon = ItemIcons.Parts, displayName = "Drone Parts", description = "Servos and circuits that upgrade your drones." },
+        new() { id = ShipTables.StonesId, icon = ItemIcons.Stones, displayName = "Core Stones", description = "Charged cores that add bullets to a ship's volleys." },
+        new() { id = GameConstant.EnergyId, icon = ItemIcons.Energy, displayName = "Energy", description = "Fuel for a sortie. It refills by itself over time." },
+    ];
+
+    private static IEnumerable<Item> StartItems() =>
+    [
+        StartItem(PowerUpId, ItemIcons.PowerUp, "Power Surge", "Start with a power-up drop that raises your guns a level.", Coins(600)),
+        StartItem(SuperPowerId, ItemIcons.SuperPower, "Overdrive", "Start with a super-power drop: a burst of all-out fire.", Coins(900)),
+        StartItem(GameConstant.ExtraLiftId, ItemIcons.ExtraLife, "Extra Life", "One more ship in reserve for this game.", Gems(10)),
+        StartItem(BombId, ItemIcons.Bomb, "Nova Bomb", "Clears every bullet on the screen and scorches what fired them.", Coins(700)),
+        StartItem(ShieldId, ItemIcons.Shield, "Aegis Shield", "A shield that takes the first hits for you.", Coins(800)),
+    ];
+
+    private static ItemConsume StartItem(int id, string icon, string name, string description, ItemStack price) => new()
+    {
+        id = id,
+        icon = icon,
+        type = ItemType.Booter,
+        displayName = name,
+        description = description,
+        price = price,
+        nameButton = name.Replace(" ", "", StringComparison.Ordinal),
+    };
+
+    /// <summary>The first, the starter ship's, is what the start popup's ship slot holds when nothing else is picked.</summary>
+    private static IEnumerable<Item> ShipSorties() =>
+        GameResourceTable.Table<ShipData>(ShipTables.ShipsPath).ships.Select((ship, index) => new ItemShipConsume
+        {
+            id = GameConstant.StarterShipConsumeId + index,
+            icon = ItemIcons.ShipTrial,
+            type = ItemType.Ticker,
+            displayName = $"{ship.displayName} Sortie",
+            description = $"Fly one game in the {ship.displayName}, owned or not.",
+            nameButton = $"Sortie{ship.displayName}",
+            ship = ship,
+        });
+}

@@ -1,0 +1,104 @@
+using static Voidlark.Content.Stacks;
+
+namespace Voidlark.Content;
+
+/// <summary>
+/// Every pack. A pack's display name is the key its free-today flag is stored under, so it never changes. A video pack
+/// carries a price, never charged, so that the shop does not hand it out free; the sale packs carry none and are
+/// granted as the sale offers them.
+/// </summary>
+public static class PackTables
+{
+    public const int FreeGemsId = 301;
+    public const int RemoveAdsId = 341;
+    public const int EnergyForGemsId = 342;
+    public const int FreeEnergyId = 343;
+    public const int FreePassPointsId = 344;
+    public const int StarterShipOfferId = 331;
+    public const int StarterDroneOfferId = 332;
+    public const int FreeDailyPackId = 361;
+
+    public static readonly int[] GemSection = [FreeGemsId, 302, 303, 304];
+    public static readonly int[] CoinSection = [311, 312, 313, 314];
+    public static readonly int[] OtherSection = [RemoveAdsId, EnergyForGemsId, FreeEnergyId, FreePassPointsId, 351, 352, 353];
+    public static readonly int[] DailySection = [FreeDailyPackId, 362, 363];
+
+    /// <summary>Marks a video pack as not free; it is paid by the video alone.</summary>
+    private static readonly ItemStack VideoMark = Coins(1);
+
+    public static IEnumerable<Pack> Packs() =>
+    [
+        Video(FreeGemsId, ItemIcons.Gem, "Free Gems", "Watch a short transmission for a handful of gems.", Gems(5)),
+        Priced(302, ItemIcons.Gem, "Gem Pouch", "A pouch of 60 gems.", Coins(6000), Gems(60)),
+        Priced(303, ItemIcons.GemsPile, "Gem Pile", "A pile of 150 gems.", Coins(14000), Gems(150)),
+        Priced(304, ItemIcons.GemsBowl, "Gem Hoard", "A hoard of 400 gems.", Coins(35000), Gems(400)),
+        Priced(311, ItemIcons.Coin, "Coin Purse", "2,000 coins for the workshop.", Gems(20), Coins(2000)),
+        Priced(312, ItemIcons.CoinsPile, "Coin Stack", "6,000 coins for the workshop.", Gems(50), Coins(6000)),
+        Priced(313, ItemIcons.CoinsSack, "Coin Sack", "15,000 coins for the workshop.", Gems(110), Coins(15000)),
+        Priced(314, ItemIcons.CoinsSack, "Coin Vault", "40,000 coins for the workshop.", Gems(250), Coins(40000)),
+        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", Gems(500)),
+        Priced(EnergyForGemsId, ItemIcons.Energy, "Energy Cell", "Refuels 30 energy at once.", Gems(10), Energy(30)),
+        Video(FreeEnergyId, ItemIcons.Energy, "Free Energy", "Watch a short transmission for 10 energy.", Energy(10)),
+        Video(FreePassPointsId, ItemIcons.BattlePass, "Season Boost", "Watch a short transmission to advance the season pass.", Coins(200)),
+        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins.", Gems(300), [Coins(10000)], [Coins(1000), Energy(10)]),
+        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often.", Gems(400), [Gems(50)], [Gems(5), Energy(10)]),
+        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)]),
+        Daily(FreeDailyPackId, "Daily Supply Drop", "Free once a day for a short transmission.", VideoMark, video: true, Coins(500), Energy(5)),
+        Daily(362, "Daily Fuel Crate", "Once a day: energy at a bargain.", Gems(5), video: false, Energy(40)),
+        Daily(363, "Daily Armoury", "Once a day: start items at a bargain.", Coins(1500), video: false,
+            new ItemStack(ItemTables.BombId, 1), new ItemStack(ItemTables.ShieldId, 1), new ItemStack(ItemTables.PowerUpId, 1)),
+        Sale(GameConstant.OfferPackId, ItemIcons.Offer, "Pilot's Offer", "Coins, gems and energy for a fraction of their worth.", 24, Coins(20000), Gems(100), Energy(50)),
+        Sale(GameConstant.LegendaryPackId, ItemIcons.Offer, "Legendary Arsenal", "A legend's kit: gems, parts, stones and rare start items.", 48,
+            Gems(300), new ItemStack(ShipTables.PartsId, 200), new ItemStack(ShipTables.StonesId, 200), new ItemStack(GameConstant.ExtraLiftId, 5)),
+        Sale(GameConstant.KingPackId, ItemIcons.Pack, "Sovereign Bundle", "A royal hoard of coins and gems.", 24, Coins(50000), Gems(250)),
+        Sale(GameConstant.SupplyPackId, ItemIcons.Pack, "Supply Run", "Energy and start items for a long campaign.", 24,
+            Energy(100), new ItemStack(ItemTables.BombId, 3), new ItemStack(ItemTables.ShieldId, 3)),
+        Sale(GameConstant.StarterCoinPackId, ItemIcons.CoinsPile, "Starter Coins", "A head start: a stack of coins and some energy.", 12, Coins(10000), Energy(30)),
+        Sale(GameConstant.StarterGemPackId, ItemIcons.GemsPile, "Starter Gems", "A head start: a pile of gems and some energy.", 12, Gems(80), Energy(30)),
+        StarterOffer(StarterShipOfferId, "Kestrel Starter", "The Kestrel, with coins to upgrade it.", "starter.kestrel", 504, Coins(5000)),
+        StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 505, Gems(50)),
+    ];
+
+    private static Pack Priced(int id, string icon, string name, string description, ItemStack price, params ItemStack[] rewards) => new()
+    {
+        id = id, icon = icon, displayName = name, description = description, price = price, rewards = rewards,
+        productId = $"pack.{id}", nameButton = Button(name), successPanel = "ShopRewardPopup", failPanel = "ShopFailPopup",
+    };
+
+    private static Pack Video(int id, string icon, string name, string description, params ItemStack[] rewards)
+    {
+        var pack = Priced(id, icon, name, description, VideoMark, rewards);
+        pack.isVideoReward = true;
+        return pack;
+    }
+
+    private static Pack Daily(int id, string name, string description, ItemStack price, bool video, params ItemStack[] rewards)
+    {
+        var pack = Priced(id, ItemIcons.Pack, name, description, price, rewards);
+        pack.isVideoReward = video;
+        return pack;
+    }
+
+    private static SubPack SubPack(int id, string name, string benefit, ItemStack price, ItemStack[] rewards, ItemStack[] daily) => new()
+    {
+        id = id, icon = ItemIcons.BattlePassVip, displayName = name, description = benefit, price = price, rewards = rewards,
+        productId = $"pack.{id}", nameButton = Button(name), successPanel = "ShopRewardPopup", failPanel = "ShopFailPopup",
+        background = ItemIcons.Pack, dailyRewards = daily, dailyRewardTime = 30,
+        subDescriptions = [benefit, "A gift every day for 30 days."],
+        colors = [Color.Hex(0x4DD0E1), Color.Hex(0x1A237E)],
+    };
+
+    private static SalePack Sale(int id, string icon, string name, string description, float hours, params ItemStack[] rewards) => new()
+    {
+        id = id, icon = icon, displayName = name, description = description, rewards = rewards, saleTime = hours,
+        productId = $"sale.{id}", nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
+    };
+
+    private static SaleCheckPack StarterOffer(int id, string name, string description, string product, int shipId, ItemStack extra) => new()
+    {
+        id = id, icon = ItemIcons.Offer, displayName = name, description = description, rewards = [new ItemStack(shipId, 1), extra], saleTime = 12,
+        productId = product, nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
+    };
+
+    private static string Button(string name) => new([.. name.Where(char.IsLetterOrDigit)]);
+}

@@ -1,0 +1,106 @@
+using System.Text.Json;
+
+namespace Voidlark;
+
+/// <summary>
+/// The save blobs: the records that the player's progress fills in memory, each kept as one JSON text in a plain
+/// entry. A blob that cannot be read is logged and set aside under <see cref="DamagedSuffix"/>, and its record starts
+/// fresh, so that one damaged blob neither loses the others nor stops the game from starting.
+/// </summary>
+public static class SaveLoad
+{
+    public const string INVENTORY_SAVE_FILE = "inventory.savedata";
+    public const string SHIP_SAVE_FILE = "ship.savedata";
+    public const string DRONE_SAVE_FILE = "drone.savedata";
+    public const string BOSS_BATTLE_SAVE = "bossbattle.savedata";
+    public const string QUEST_SAVE_FILE = "quest.savedata";
+    public const string LEVEL_CAMPAIM_SAVE = "levelcampaim.savedata";
+    public const string START_ITEM_FREE_ADS = "startitemfree.savedata";
+
+    /// <summary>Follows a blob's key to name the copy of a blob that could not be read.</summary>
+    public const string DamagedSuffix = ".damaged";
+
+    private static GameResource Root => GameResource.Instance;
+
+    public static void SaveInventory() => Write(INVENTORY_SAVE_FILE, Root.playerInventory);
+
+    public static void SaveShip()
+    {
+        Write(SHIP_SAVE_FILE, Root.shipData);
+        Write(DRONE_SAVE_FILE, Root.droneData);
+    }
+
+    public static void SaveBossBattle() => Write(BOSS_BATTLE_SAVE, Root.bossBattleData);
+
+    public static void SaveQuest() => Write(QUEST_SAVE_FILE, Root.questData);
+
+    public static void SaveLevelCampaim() => Write(LEVEL_CAMPAIM_SAVE, Root.levelCollection);
+
+    public static void SaveStartItemCollector() => Write(START_ITEM_FREE_ADS, Root.startItemCollector);
+
+    public static void LoadInventory() => Read(INVENTORY_SAVE_FILE, Root.playerInventory);
+
+    public static void LoadShip()
+    {
+        Read(SHIP_SAVE_FILE, Root.shipData);
+        Read(DRONE_SAVE_FILE, Root.droneData);
+    }
+
+    public static void LoadBossBattle() => Read(BOSS_BATTLE_SAVE, Root.bossBattleData);
+
+    public static void LoadQuest() => Read(QUEST_SAVE_FILE, Root.questData);
+
+    public static void LoadLevelCampaim() => Read(LEVEL_CAMPAIM_SAVE, Root.levelCollection);
+
+    public static void LoadStartItemCollector() => Read(START_ITEM_FREE_ADS, Root.startItemCollector);
+
+    /// <summary>Writes the seven blobs, in a fixed order.</summary>
+    public static void Save()
+    {
+        SaveInventory();
+        SaveShip();
+        SaveBossBattle();
+        SaveQuest();
+        SaveLevelCampaim();
+        SaveStartItemCollector();
+    }
+
+    /// <summary>Reads the seven blobs in the order they are saved; once a run, since the inventory adds what it loads.</summary>
+    public static void Load()
+    {
+        LoadInventory();
+        LoadShip();
+        LoadBossBattle();
+        LoadQuest();
+        LoadLevelCampaim();
+        LoadStartItemCollector();
+    }
+
+    /// <summary>
+    /// Saves the blobs and then makes the whole store outlive the process, so the file never holds newer progress
+    /// entries beside older blobs. For every moment that progress must not be lost: pauses, quits, scene switches and
+    /// result popups once they have paid.
+    /// </summary>
+    public static void SaveAndFlush()
+    {
+        Save();
+        Preferences.Save();
+    }
+
+    private static void Write(string key, ISaveable record) => PlainPrefs.SetString(key, record.SaveToJson() ?? "");
+
+    private static void Read(string key, ISaveable record)
+    {
+        var json = PlainPrefs.GetString(key, "");
+        try
+        {
+            record.LoadFormJson(json);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"[SAVE] {key} could not be read ({exception.Message}); it is kept as {key}{DamagedSuffix} and its record starts fresh.");
+            PlainPrefs.SetString(key + DamagedSuffix, json);
+            record.LoadFormJson("");
+        }
+    }
+}
