@@ -43,7 +43,7 @@ public static class Buttons
         root.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         if (icon is not null)
         {
-            root.Child("Icon").Add(new LayoutElement { PreferredWidth = Theme.Units(5) }).Owner
+            root.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(5) }).Owner
                 .Add(new Image(UIArt.Icon(icon)) { Color = Theme.Ink, RaycastTarget = false, PreserveAspect = true });
         }
 
