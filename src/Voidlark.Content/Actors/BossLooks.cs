@@ -19,6 +19,9 @@ public sealed record BossPart(string Whole, string Broken, string? Charge, Vecto
 /// <param name="Width">The width of the shared frame in world units; the drawing, parts included, fills most of it.</param>
 public sealed record BossLook(string Name, string Hull, string Core, Vector2 CoreAt, string Engine, float Width, IReadOnlyList<BossPart> Parts)
 {
+    /// <summary>Pictures with frames of their own, such as a tether or lightning, drawn between or beside parts.</summary>
+    public IReadOnlyList<string> Effects { get; init; } = [];
+
     public IEnumerable<string> Sprites => Parts.SelectMany(part => part.Sprites).Prepend(Engine).Prepend(Core).Prepend(Hull);
 }
 
@@ -29,6 +32,10 @@ public static class BossNames
     public const string Boss02 = "Vesper Loom";
     public const string Boss03 = "Thornmother";
     public const string Boss04 = "Hollow Watcher";
+    public const string Mini01 = "Needle Wasp";
+    public const string Mini02 = "Coil Hounds";
+    public const string Mini03 = "Seeker Moth";
+    public const string Mini04 = "Quarry Maw";
 }
 
 /// <summary>
@@ -40,7 +47,10 @@ public static class BossLooks
     /// <summary>The twelve bosses, in the order of the levels they end.</summary>
     public static IReadOnlyList<BossLook> Bosses { get; } = [Boss01.Look, Boss02.Look, Boss03.Look, Boss04.Look];
 
-    public static IEnumerable<BossLook> All => [.. Bosses];
+    /// <summary>The seven mini-bosses, in order.</summary>
+    public static IReadOnlyList<BossLook> MiniBosses { get; } = [Mini01.Look, Mini02.Look, Mini03.Look, Mini04.Look];
+
+    public static IEnumerable<BossLook> All => [.. Bosses, .. MiniBosses];
 
     public static class Boss01
     {
@@ -80,6 +90,39 @@ public static class BossLooks
         public static BossLook Look { get; } = new(BossNames.Boss04, $"{Sheet}#hull", $"{Sheet}#core", new(0, -0.4f), $"{Sheet}#engine", 6f, [Eye, HandRight, HandLeft, Jaw]);
 
         private const string Sheet = "bosses/boss04";
+    }
+
+    public static class Mini01
+    {
+        public static BossPart Gun { get; } = Part(Sheet, "gun", true, new(0, -0.92f), [new(0, -1.37f)]);
+        public static BossLook Look { get; } = new(BossNames.Mini01, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.72f), $"{Sheet}#engine", 3f, [Gun]);
+
+        private const string Sheet = "bosses/mini01";
+    }
+
+    public static class Mini02
+    {
+        public static BossPart HeadRight { get; } = Part(Sheet, "head-r", true, new(3f, 0.1f), [new(3f, -1f)]);
+        public static BossPart HeadLeft { get; } = Part(Sheet, "head-l", true, new(-3f, 0.1f), [new(-3f, -1f)]);
+        public static BossLook Look { get; } = new(BossNames.Mini02, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f, [HeadRight, HeadLeft]) { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
+
+        private const string Sheet = "bosses/mini02";
+    }
+
+    public static class Mini03
+    {
+        public static BossPart Gun { get; } = Part(Sheet, "gun", true, new(0, -0.46f), [new(-0.11f, -0.87f), new(0.11f, -0.87f)]);
+        public static BossLook Look { get; } = new(BossNames.Mini03, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f, [Gun]);
+
+        private const string Sheet = "bosses/mini03";
+    }
+
+    public static class Mini04
+    {
+        public static BossPart Gun { get; } = Part(Sheet, "gun", true, new(0, -0.62f), [new(0, -1.11f)]);
+        public static BossLook Look { get; } = new(BossNames.Mini04, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.18f), $"{Sheet}#engine", 3.4f, [Gun]);
+
+        private const string Sheet = "bosses/mini04";
     }
 
     private static BossPart Part(string sheet, string id, bool charges, Vector2 mount, Vector2[] muzzles) =>

@@ -18,6 +18,7 @@ public sealed class BossArtTests
                 Assert.Contains(name, drawn);
                 Assert.Equal(frame, Sprite.Load(name).PixelBounds);
             });
+            Assert.All(look.Effects, name => Assert.Contains(name, drawn));
             Assert.All(look.Parts, part => Assert.Equal(part.Charge is null, part.Muzzles.Count == 0));
 
             // They face down, so a muzzle above its mount means a flipped axis, and a point outside the frame a lost unit.
