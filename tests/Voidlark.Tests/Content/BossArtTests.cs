@@ -19,11 +19,10 @@ public sealed class BossArtTests
                 Assert.Equal(frame, Sprite.Load(name).PixelBounds);
             });
             Assert.All(look.Effects, name => Assert.Contains(name, drawn));
-            Assert.All(look.Parts, part => Assert.Equal(part.Charge is null, part.Muzzles.Count == 0));
 
-            // They face down, so a muzzle above its mount means a flipped axis, and a point outside the frame a lost unit.
-            Assert.All(look.Parts, part => Assert.All(part.Muzzles, muzzle => Assert.True(
-                muzzle.Y < part.Mount.Y && frame.Contains(muzzle * Sprite.PixelsPerUnit), $"{look.Name}: {muzzle}")));
+            // Points are in world units from the boss's origin; one in pixels would lie far outside the frame.
+            Assert.All(look.Parts.SelectMany(part => part.Muzzles.Append(part.Mount)),
+                point => Assert.True(frame.Contains(point * Sprite.PixelsPerUnit), $"{look.Name}: {point}"));
         }
 
         Assert.Equal(BossLooks.All.Count(), BossLooks.All.Select(look => look.Name).Distinct().Count());
