@@ -192,7 +192,7 @@ public static class BossLooks
         public static BossPart WingRight { get; } = Part(Sheet, "wing-r", new(1.9f, -1.32f), [new(1.84f, -1.88f), new(1.96f, -1.88f)]);
         public static BossPart WingLeft { get; } = Part(Sheet, "wing-l", new(-1.9f, -1.32f), [new(-1.84f, -1.88f), new(-1.96f, -1.88f)]);
         public static BossPart Axis { get; } = Part(Sheet, "axis", new(0, -1.76f), [new(0, -2.24f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss09, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f, [LauncherRight, LauncherLeft, LaserRight, LaserLeft, WingRight, WingLeft, Axis]);
+        public static BossLook Look { get; } = new(BossNames.Boss09, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f, [LauncherRight, LauncherLeft, LaserRight, LaserLeft, WingRight, WingLeft, Axis]) { Effects = [$"{Sheet}#laser-beam"] };
 
         private const string Sheet = "bosses/boss09";
     }
