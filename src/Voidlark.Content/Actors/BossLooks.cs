@@ -229,8 +229,8 @@ public static class BossLooks
 
     public static class Mini02
     {
-        public static BossPart HeadRight { get; } = Part(Sheet, "head-r", new(3f, 0.1f), [new(3f, -1f)]);
-        public static BossPart HeadLeft { get; } = Part(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -1f)]);
+        public static BossPart HeadRight { get; } = Part(Sheet, "head-r", new(3f, 0.1f), [new(3f, -0.69f)]);
+        public static BossPart HeadLeft { get; } = Part(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]);
         public static BossLook Look { get; } =
             new(BossNames.Mini02, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f, [HeadRight, HeadLeft]) { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
 
@@ -290,17 +290,17 @@ public static class BossLooks
     {
         public static BossPart Gun { get; } = Part(Sheet, "ember-gun", new(0, -0.96f), [new(0, -1.35f)]);
         public static BossLook Look { get; } =
-            new(BossNames.TwinEmber, $"{Sheet}#ember-hull", $"{Sheet}#ember-core", new(0, 0.6f), $"{Sheet}#ember-engine", 2.6f, [Gun]) { Effects = [$"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
+            new(BossNames.TwinEmber, $"{Sheet}#ember-hull", $"{Sheet}#ember-core", new(0, 0.6f), $"{Sheet}#ember-engine", 1.6f, [Gun]) { Effects = [$"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
 
         private const string Sheet = "bosses/twins";
     }
 
     public static class TwinAsh
     {
-        public static BossPart GunRight { get; } = Part(Sheet, "ash-gun-r", new(0.7f, -0.44f), [new(0.7f, -0.92f)]);
-        public static BossPart GunLeft { get; } = Part(Sheet, "ash-gun-l", new(-0.7f, -0.44f), [new(-0.7f, -0.92f)]);
+        public static BossPart GunRight { get; } = Part(Sheet, "ash-gun-r", new(0.36f, -0.4f), [new(0.36f, -0.87f)]);
+        public static BossPart GunLeft { get; } = Part(Sheet, "ash-gun-l", new(-0.36f, -0.4f), [new(-0.36f, -0.87f)]);
         public static BossLook Look { get; } =
-            new(BossNames.TwinAsh, $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.2f), $"{Sheet}#ash-engine", 2.6f, [GunRight, GunLeft]);
+            new(BossNames.TwinAsh, $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.3f), $"{Sheet}#ash-engine", 1.6f, [GunRight, GunLeft]);
 
         private const string Sheet = "bosses/twins";
     }
