@@ -1,8 +1,8 @@
 namespace Voidlark.Content;
 
 /// <summary>
-/// What the logo scene sets up for the whole run: the sound, the scene loader with its cover and loading picture,
-/// the music that follows the scenes, the minute tick, and in a developer run the testers' console.
+/// What the logo scene sets up for the whole run: the sound, the scene loader with its cover and loading picture, the
+/// player state, the music that follows the scenes, the minute tick, and in a developer run the testers' console.
 /// </summary>
 public static class Systems
 {
@@ -20,6 +20,7 @@ public static class Systems
     {
         AddSound(scene);
         AddLoader(scene);
+        AddPlayerState(scene);
         if (App.Current.IsDeveloperMode)
             scene.Child("Console").Add(new IngameConsole { Font = Theme.Text, Surface = UIArt.Panel });
     }
@@ -54,6 +55,20 @@ public static class Systems
         root.Add(new SceneLoader { Cover = cover, LoadingBackground = loading });
         root.Add<BackgroundSoundListener>();
         root.Add<GameTicker>();
+    }
+
+    /// <summary>
+    /// The save blobs, the missions and the sale sequence, on one object kept for the run: its listeners load at wake
+    /// and save at every pause, quit and scene switch, and the missions start even when a first launch skips home.
+    /// </summary>
+    private static void AddPlayerState(SceneObject scene)
+    {
+        var quests = GameResourceTable.Table<QuestData>(GameResourceTable.QuestsPath);
+        var root = scene.Child("Player State");
+        root.Add<SaveLoadListener>();
+        root.Add(new MissionListener { datas = quests.missions });
+        root.Add(new MissionCompleListener { missionData = quests.missions.OfType<DailyMissionData>().FirstOrDefault() });
+        root.Add<CheckSalePack>();
     }
 
     /// <summary>The lark on deep space, breathing, with the word beneath.</summary>
