@@ -23,11 +23,20 @@ public sealed class ArtTests
     {
         using var host = new HeadlessHost();
         var drawn = SvgSheet.SpriteNames().ToHashSet();
-        Assert.All(ItemIcons.All.Concat(ShipLooks.All), name => Assert.Contains(name, drawn));
+        Assert.All(ItemIcons.All.Concat(ShipLooks.All).Concat(EnemyLooks.All).Concat(BulletLooks.All).Concat(EffectLooks.All).Concat(PickupLooks.All).Concat(BackdropLooks.All).Concat(HudLooks.All), name => Assert.Contains(name, drawn));
 
         // A glow or skin in another frame than its body would sit off the ship, or make it jump when the skin changes.
         Assert.All(ShipLooks.Ships.Concat(ShipLooks.Drones), look => Assert.All(look.Skins.Append(look.Glow),
             name => Assert.Equal(Sprite.Load(look.Body).PixelBounds, Sprite.Load(name).PixelBounds)));
+
+        // The lightning is stretched between its ends by its length over 3.5 units, so any other length misses them.
+        Assert.All(BulletLooks.Lightning, name => Assert.Equal(3.5f, Sprite.Load(name).Bounds.Width, 3));
+
+        // A layer loops by its own height over the view, so one that does not cover the view leaves a gap at an edge.
+        var screen = Sprite.Load(BackdropLooks.Default.Deep).Bounds;
+        Assert.True(screen is { Width: >= 2 * Camera.HalfWidth, Height: >= 2 * Camera.HalfHeight }, $"{screen}");
+        Assert.All(BackdropLooks.All.Where(name => name.StartsWith("backdrop/", StringComparison.Ordinal)).Append(BackdropLooks.SpeedLines),
+            name => Assert.Equal(screen, Sprite.Load(name).Bounds));
     }
 
     [Fact]

@@ -1,0 +1,7 @@
+namespace Voidlark.AI;
+
+/// <summary>Removes an enemy without an explosion, as when it has flown off the screen.</summary>
+public sealed class DestroyAction : Action
+{
+    public override void Act(StateController controller) => ((EnemyBase)controller.character).Destroy(false);
+}

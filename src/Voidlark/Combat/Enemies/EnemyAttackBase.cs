@@ -1,0 +1,11 @@
+namespace Voidlark;
+
+/// <summary>The attacker of an enemy, whose target is always the ship.</summary>
+public abstract class EnemyAttackBase : CharacterAttackBase
+{
+    public override void FindTarget()
+    {
+        if (Character is { } character)
+            character.target = Game.Instance?.gameLoader.Player?.Owner;
+    }
+}

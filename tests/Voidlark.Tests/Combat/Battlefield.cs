@@ -1,0 +1,71 @@
+namespace Voidlark.Tests.Combat;
+
+/// <summary>A gameplay scene's bare bones: a game in play, the graphic manager, and counted effects.</summary>
+internal sealed class Battlefield : IDisposable
+{
+    public Battlefield()
+    {
+        GameManager.SetState(GameState.Playing);
+        SceneObject.Create("Main Camera").Add<Camera>();
+        Graphics = SceneObject.Create("GraphicManager").Add(new GraphicManager { enemyBullet = EnemyShot, appearEnemyFx = Effect("appear") });
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public GraphicManager Graphics { get; }
+
+    public static Template Spark { get; } = Effect("spark");
+
+    /// <summary>Hurts the ship, as the plain enemies fire it.</summary>
+    public Template EnemyShot { get; } = Shot(TargetType.Player);
+
+    public static Template Effect(string name) => new(name, root =>
+    {
+        root.Add(new ParticleEmitter(Sprite.Load("icons#close")));
+        root.Add<Fade>();
+    });
+
+    public static Template<FrontBullet> Shot(params TargetType[] targets) =>
+        new("shot", root =>
+        {
+            root.Add(new CircleCollider(0.1f) { IsProjectile = true });
+            return root.Add(new FrontBullet { targetTypes = targets, damage = 3, explosion = Spark });
+        });
+
+    public static SceneObject Wall(string tag, Vector2 position, int layer = 0)
+    {
+        var wall = SceneObject.Create(tag);
+        (wall.Tag, wall.Layer, wall.Position) = (tag, layer, position);
+        wall.Add(new BoxCollider(8, 0.2f));
+        return wall;
+    }
+
+    public static Dummy Target(string tag, Vector2 position)
+    {
+        var wall = Wall(tag, position);
+        return wall.Add<Dummy>();
+    }
+
+    public FrontBullet Fire(Template template, Vector2 from, Vector2 toward, float speed = 12)
+    {
+        var bullet = Graphics.GetBullet(template, from).Require<FrontBullet>();
+        bullet.Shoot(speed, toward, 0);
+        return bullet;
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    /// <summary>Goes back to the pool a moment after it is shown, as effects do.</summary>
+    private sealed class Fade : Component
+    {
+        private float age;
+
+        protected override void OnEnable() => age = 0;
+
+        protected override void OnUpdate()
+        {
+            if ((age += Time.Delta) > 0.2f)
+                PoolManager.Recycle(Owner);
+        }
+    }
+}
