@@ -36,6 +36,9 @@ public static class BulletLooks
     /// <summary>Frames to cycle, each 3.5 units long along x.</summary>
     public static IReadOnlyList<string> Lightning { get; } = ["bullets#lightning1", "bullets#lightning2", "bullets#lightning3"];
 
+    /// <summary>The glow at each end of a lightning.</summary>
+    public const string LightningEnd = "bullets#lightning-end";
+
     /// <summary>Beam textures that run along x and tile in x, 1.28 units to a tile.</summary>
     public const string Beam = "bullets#beam";
     public const string PiercingBeam = "bullets#beam-pierce";
@@ -48,14 +51,17 @@ public static class BulletLooks
     public const string DroneShot = "bullets#drone-shot";
     public const string DroneMissile = "bullets#drone-missile";
 
-    /// <summary>A wave of the player's that sweeps enemy bullets or small enemies away.</summary>
+    /// <summary>A wave of the player's that sweeps enemy bullets away.</summary>
     public const string Clearer = "bullets#clearer";
+
+    /// <summary>A guard of the player's that removes the small enemies it touches.</summary>
+    public const string Guard = "bullets#guard";
 
     public static IEnumerable<string> All =>
         new[]
         {
             RoundMagenta, RoundRed, RoundOrange, RoundViolet, NeedleRed, NeedleMagenta, NeedleOrange, RiceMagenta, RiceOrange,
             RiceViolet, OrbMagenta, OrbRed, StarOrange, StarMagenta, SplitOrb, Stone, Missile, Boomerang, ZigZag, Trap,
-            Beam, PiercingBeam, DroneBeam, DroneShot, DroneMissile, Clearer,
+            LightningEnd, Beam, PiercingBeam, DroneBeam, DroneShot, DroneMissile, Clearer, Guard,
         }.Concat(Lightning).Concat(ShipShots.SelectMany(shot => shot.Skins.Prepend(shot.Default)));
 }

@@ -19,11 +19,13 @@ public sealed class ArtTests
     }
 
     [Fact]
-    public void EveryNamedSpriteIsDrawnAndACraftsPicturesShareOneFrame()
+    public void EveryNamedSpriteIsDrawnInTheFrameItsUseNeeds()
     {
         using var host = new HeadlessHost();
         var drawn = SvgSheet.SpriteNames().ToHashSet();
-        Assert.All(ItemIcons.All.Concat(ShipLooks.All).Concat(EnemyLooks.All).Concat(BulletLooks.All).Concat(EffectLooks.All).Concat(PickupLooks.All).Concat(BackdropLooks.All).Concat(HudLooks.All), name => Assert.Contains(name, drawn));
+        IEnumerable<string>[] named =
+            [ItemIcons.All, ShipLooks.All, EnemyLooks.All, BulletLooks.All, EffectLooks.All, PickupLooks.All, BackdropLooks.All, HudLooks.All];
+        Assert.All(named.SelectMany(names => names), name => Assert.Contains(name, drawn));
 
         // A glow or skin in another frame than its body would sit off the ship, or make it jump when the skin changes.
         Assert.All(ShipLooks.Ships.Concat(ShipLooks.Drones), look => Assert.All(look.Skins.Append(look.Glow),

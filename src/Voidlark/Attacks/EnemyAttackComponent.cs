@@ -1,0 +1,69 @@
+namespace Voidlark;
+
+/// <summary>
+/// A pattern of a boss or a mini-boss. Its routine as a rule waits <see cref="delayAttack"/>, plays
+/// <c>attackAnim</c> on track 1 of each skeleton, fires its volleys and ends. The death of any one of its
+/// <see cref="influenceParts"/> switches it off for good; an attack already running still finishes.
+/// </summary>
+public abstract class EnemyAttackComponent : AttackComponent
+{
+    public const int AttackTrack = 1;
+
+    private readonly List<Action<EnemyAttackComponent>> onRemoveAttack = [];
+    private Action? shutdown;
+
+    /// <summary>The carrier's skeletons that this pattern animates.</summary>
+    public Rig[] anims { get; init; } = [];
+
+    /// <summary>The destructible parts whose death silences this pattern.</summary>
+    public CharacterBase[] influenceParts { get; init; } = [];
+
+    /// <summary>Seconds.</summary>
+    public float fireRate { get; set; }
+
+    /// <summary>The lead-in wait with which an attack starts, in seconds.</summary>
+    public float delayAttack { get; set; }
+
+    public override float FireRate => fireRate;
+
+    /// <summary>Each arming subscribes to the parts' deaths once more; nothing unsubscribes, as the parts die with the carrier.</summary>
+    public override void Initalize()
+    {
+        base.Initalize();
+        shutdown ??= ShutdownAttack;
+        foreach (var part in influenceParts)
+            part.AddOnDie(shutdown);
+    }
+
+    /// <summary>Only <see cref="Initalize"/> switches the pattern on again.</summary>
+    public virtual void ShutdownAttack() => isActive = false;
+
+    public void AddListenRemoveAttack(Action<EnemyAttackComponent> callback) => onRemoveAttack.Add(callback);
+
+    public void RemoveRemoveAttack(Action<EnemyAttackComponent> callback) => onRemoveAttack.Remove(callback);
+
+    /// <summary>Asks the driver to drop this pattern, as a one-shot pattern does once it has fired.</summary>
+    protected void RequestRemoval()
+    {
+        for (var i = 0; i < onRemoveAttack.Count; i++)
+            onRemoveAttack[i](this);
+    }
+
+    protected void PlayAttackAnimation(string name, bool loop)
+    {
+        foreach (var rig in anims)
+            rig.Play(name, AttackTrack, loop);
+    }
+
+    /// <summary>A plain bullet from the pool, flying from <paramref name="position"/> along <paramref name="direction"/>.</summary>
+    protected static FrontBullet Shoot(Template bullet, Vector2 position, Vector2 direction, float speed)
+    {
+        var shot = GraphicManager.Instance!.GetBullet(bullet, position).Require<FrontBullet>();
+        shot.Shoot(speed, direction, 0);
+        return shot;
+    }
+
+    /// <summary>Where the carrier's target, the ship, is now; null before a target has been found.</summary>
+    protected static Vector2? TargetPosition(CharacterAttackBase attackData) =>
+        attackData.Character?.target is { } target && target.IsSet() ? target.Position : null;
+}

@@ -1,0 +1,17 @@
+namespace Voidlark;
+
+/// <summary>A trap that opens where it is spawned, faces the middle of the screen and goes back to the pool 3 s later.</summary>
+public sealed class BlackHoleBullet : Component
+{
+    private Wait waitHide;
+
+    public required SceneObject trap { get; init; }
+
+    protected override void OnWake() => waitHide = Wait.Seconds(3);
+
+    protected override void OnEnable()
+    {
+        trap.LocalScale = new Vector2(Owner.Position.X > 0 ? -1 : 1, 1);
+        After(waitHide, () => PoolManager.Recycle(Owner));
+    }
+}

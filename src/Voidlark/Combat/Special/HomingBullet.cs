@@ -1,0 +1,70 @@
+namespace Voidlark;
+
+/// <summary>
+/// Flies straight for <see cref="delayHoming"/> seconds, then steers toward its target for as long as there is one. The
+/// turn grows with the distance to the target, so a far target is turned toward faster.
+/// </summary>
+public class HomingBullet : BulletBase
+{
+    private Body? body;
+
+    /// <summary>Degrees a second per unit of sideways distance.</summary>
+    public float turn { get; set; }
+
+    public float delayHoming { get; set; }
+
+    public float speed { get; set; }
+
+    public bool isHoming { get; private set; }
+
+    public SceneObject? target { get; private set; }
+
+    protected Body myRigi => body.OrNull() ?? (body = Owner.GetOrAdd<Body>());
+
+    public void SetdataHomingBullet(float newTurn, float newDelayHoming) => (turn, delayHoming) = (newTurn, newDelayHoming);
+
+    /// <summary>Sets off along <paramref name="heading"/>.</summary>
+    public void Shoot(float newSpeed, SceneObject? newTarget, Vector2 heading)
+    {
+        Owner.Up = heading;
+        Shoot(newSpeed, newTarget);
+    }
+
+    /// <summary>Sets off along the bullet's own up axis. Without a target it flies straight.</summary>
+    public void Shoot(float newSpeed, SceneObject? newTarget)
+    {
+        (speed, target, isHoming) = (newSpeed, newTarget, false);
+        myRigi.Velocity = Owner.Up * speed;
+        StopRoutines(nameof(Hold));
+        StartRoutine(Hold(), nameof(Hold));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        isHoming = false;
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        var rigidBody = myRigi;
+        if (isHoming && target.IsSet() && target.IsActive)
+        {
+            var up = Owner.Up;
+            var to = target.Position - Owner.Position;
+            rigidBody.Velocity = up * speed;
+            rigidBody.AngularVelocity = (to.Y * up.X - to.X * up.Y) * turn;
+            return;
+        }
+
+        rigidBody.AngularVelocity = 0;
+        if (rigidBody.Velocity != Vector2.Zero)
+            Owner.Up = rigidBody.Velocity;
+    }
+
+    private IEnumerable<Wait> Hold()
+    {
+        yield return Wait.Seconds(delayHoming);
+        isHoming = true;
+    }
+}
