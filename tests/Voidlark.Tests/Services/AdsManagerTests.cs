@@ -23,20 +23,22 @@ public sealed class AdsManagerTests : IDisposable
     {
         Launch();
         Assert.True(Context.isInit);
+        var started = Context.timeStartGame;
         Scenes.Load("Home");
         host.Step(3);
+        Assert.Equal(started, Context.timeStartGame);
         Assert.Single(Scenes.FindAll<PrimaryAdNetwork>());
 
         var finished = 0;
         AdsManager.Instance.ShowRewardAd(() => finished++);
         host.Run(AdvertCard.RewardedLength + 0.1f);
-        var shown = new List<bool>();
-        AdsManager.Instance.ShowInterstitial(shown.Add);
+        var shown = 0;
+        AdsManager.Instance.ShowInterstitial(() => shown++);
         host.Run(AdvertCard.InterstitialCloseDelay);
         Card!.Close();
 
         Assert.Equal(1, finished);
-        Assert.Equal([true], shown);
+        Assert.Equal(1, shown);
         Assert.Equal((GameAdConfig.PRIMARY, GameAdConfig.PRIMARY), (AdsManager.Instance.currentVideoNet, AdsManager.Instance.currentInterNet));
         Assert.DoesNotContain(host.Messages, entry => entry.Level == LogLevel.Error);
     }

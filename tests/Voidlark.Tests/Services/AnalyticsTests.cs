@@ -68,6 +68,10 @@ public sealed class AnalyticsTests
             Assert.Equal("begin", lines[0].GetProperty("params").GetProperty("tutorialId").GetString());
             Assert.Equal(("gemNumber", "5"), (lines[1].GetProperty("property").GetString(), lines[1].GetProperty("value").GetString()));
             Assert.True(lines[0].TryGetProperty("time", out _));
+
+            host.App.Quit();
+            GameUserPropertie.SetPlayTimeTotal(640);
+            Assert.Equal("640", Lines(disk[current])[^1].GetProperty("value").GetString());
         }
 
         using (var relaunched = new HeadlessHost(dataFolder: folder))

@@ -159,7 +159,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void ExplosionsAreSpacedAndOneOverABusySourcePlaysOnAPooledCopyAtItsScale()
+    public void ExplosionsAreSpacedAndOneOverABusySourcePlaysOnAPooledCopyAtItsScaleThatGoesBackWhenDone()
     {
         host.Run(0.5f);
         Sound.PlayExplosionEffect();
@@ -170,12 +170,15 @@ public sealed class SoundManagerTests : IDisposable
         Sound.PlayExplosionEffect();
         Assert.Equal(2, speaker.OneShots.Count);
         Assert.NotSame(Sound.SoundEffect, speaker.OneShots[1].Owner);
-        Assert.True(((SoundSource)speaker.OneShots[1].Owner).Owner.IsSpawned());
+        var copy = ((SoundSource)speaker.OneShots[1].Owner).Owner;
+        Assert.True(copy.IsSpawned());
 
         Sound.SoundEffectVolume = 0.8f;
         Sound.PlaySoundEffect(Blast, SoundManager.PlaySoundType.Duplicate, 0.5f);
         Assert.Equal(0.4f, speaker.OneShots[^1].Volume, 5);
         host.Run(1);
+        Assert.False(copy.IsSpawned());
+        Assert.Equal(2, EffectObject.CountPooled());
         Sound.PlaySoundEffect(Blast, SoundManager.PlaySoundType.Duplicate, 0.5f);
         Assert.Equal((Sound.SoundEffect, 0.8f * 0.8f), (speaker.OneShots[^1].Owner, speaker.OneShots[^1].Volume));
     }

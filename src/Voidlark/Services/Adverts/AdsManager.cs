@@ -82,9 +82,10 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
             callbackShowVideoReward?.Invoke();
     }
 
-    public void ShowInterstitial(Action<bool>? callback)
+    /// <param name="callback">Runs when the interstitial ends, also when it could not be shown.</param>
+    public void ShowInterstitial(Action? callback)
     {
-        callbackShowInterstitial = callback;
+        callbackShowInterstitial = callback is null ? null : _ => callback();
         ShowPrimaryInterstitialFirst();
     }
 

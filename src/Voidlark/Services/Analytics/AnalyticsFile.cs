@@ -6,8 +6,8 @@ namespace Voidlark;
 /// <summary>
 /// Keeps analytics on this machine only: one JSON object a line in <see cref="FileName"/>. When the file would pass
 /// <see cref="SegmentBytes"/> it becomes <see cref="OlderFileName"/>, replacing the one before, so the two never hold
-/// more than twice that. The lines of a frame are written together at the start of the next step, by a whole new copy
-/// that replaces the file in one rename.
+/// more than twice that. The lines of a frame are written together at the start of the next step (at once after the
+/// quit), by a whole new copy that replaces the file in one rename.
 /// </summary>
 public sealed class AnalyticsFile(DataFolder folder) : IAnalyticsService
 {
@@ -49,7 +49,12 @@ public sealed class AnalyticsFile(DataFolder folder) : IAnalyticsService
         if (segment.Count > 0 && segment.Count + buffer.Length > SegmentBytes)
             StartNewSegment();
         segment.AddRange(buffer.ToArray());
-        if (!flushPosted)
+        // After the quit no further step comes to run a posted write.
+        if (App.Current.HasQuit)
+        {
+            Flush();
+        }
+        else if (!flushPosted)
         {
             flushPosted = true;
             App.Current.Post(Flush);

@@ -32,8 +32,8 @@ public partial class SoundManager : SingletonBindAlive<SoundManager>
     public SoundSource? BackgroundMusic { get; init; }
 
     /// <summary>
-    /// Copies for overlapping effects come from the pool, by the template its object was made from; an object that was
-    /// not made from a template gets no copies.
+    /// Copies for overlapping effects come from the pool, by the template its object was made from, and go back once
+    /// their sound has ended; an object that was not made from a template gets no copies.
     /// </summary>
     public SoundSource? SoundEffect { get; init; }
 
@@ -126,8 +126,11 @@ public partial class SoundManager : SingletonBindAlive<SoundManager>
             switch (playSoundType)
             {
                 case PlaySoundType.Duplicate:
-                    if (effects.Owner.Template?.SpawnPooled(Owner).Get<SoundSource>() is { } copy)
-                        copy.PlayOneShot(audio, StoredEffectVolume * scaleVolume);
+                    if (effects.Owner.Template?.SpawnPooled(Owner) is not { } copy)
+                        return;
+                    if (copy.Get<SoundSource>() is { } source)
+                        source.PlayOneShot(audio, StoredEffectVolume * scaleVolume);
+                    After(Wait.Until(() => copy.Get<SoundSource>() is not { IsPlaying: true }), copy.Recycle);
                     return;
                 case PlaySoundType.Override:
                     effects.Stop();
