@@ -7,7 +7,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Voidlark.Desktop;
 
 /// <summary>The game in a window: it feeds the App input, steps it at 60 Hz and draws it once a frame.</summary>
-internal sealed class DesktopGame : Game
+internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     /// <summary>Of the desktop's usable height, for a window that fits with room to spare.</summary>
     private const float WindowShare = 0.9f;
@@ -84,6 +84,7 @@ internal sealed class DesktopGame : Game
         sound = SoundDevice.TryOpen();
         if (sound is not null)
             app.Provide<ISoundDevice>(sound);
+        app.Provide<ILinkOpener>(new BrowserLinks());
         Scenes.Loaded += _ => renderer?.Prepare(SpritesOnStage());
         app.Launch();
         frameClock.Start();

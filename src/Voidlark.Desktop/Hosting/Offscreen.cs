@@ -21,7 +21,7 @@ public static class Offscreen
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
     }
 
-    private sealed class StudioGame : Game
+    private sealed class StudioGame : Microsoft.Xna.Framework.Game
     {
         private readonly Action<Studio> work;
 

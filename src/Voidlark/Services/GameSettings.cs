@@ -44,6 +44,9 @@ public sealed record GameSettings
     /// <summary>A file path or an http(s) address of the remote configuration; empty keeps its defaults.</summary>
     public string RemoteConfigSource { get; init; } = "";
 
+    /// <summary>Seconds.</summary>
+    public const float MaxRemoteConfigTimeout = 120;
+
     /// <summary>Seconds before a fetch of the remote configuration is given up.</summary>
     public float RemoteConfigTimeout { get; init; } = 5;
 
@@ -73,6 +76,8 @@ public sealed record GameSettings
             throw new JsonException("keyPaddingCharacter must be an ASCII character.");
         if (string.IsNullOrEmpty(settings.PackageIdentifier))
             throw new JsonException("packageIdentifier must not be empty.");
+        if (!(settings.RemoteConfigTimeout is > 0 and <= MaxRemoteConfigTimeout))
+            throw new JsonException($"remoteConfigTimeout must be above 0 and at most {MaxRemoteConfigTimeout} seconds.");
         return settings;
     }
 

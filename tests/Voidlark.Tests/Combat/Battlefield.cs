@@ -1,16 +1,40 @@
 namespace Voidlark.Tests.Combat;
 
-/// <summary>A gameplay scene's bare bones: a game in play, the graphic manager, and counted effects.</summary>
+/// <summary>
+/// A gameplay scene's bare bones: a campaign game in play with its live enemy list, the graphic manager, counted
+/// effects, and the bus keys that the enemy side sends.
+/// </summary>
 internal sealed class Battlefield : IDisposable
 {
     public Battlefield()
     {
+        var catalog = new Catalog();
+        catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
+        Host = new HeadlessHost(catalog);
         GameManager.SetState(GameState.Playing);
+        (PrefData.ModePlay, PrefData.DifficultMode, PrefData.CurrentLevelCampain) = ((int)ModePlay.Campaign, 1, 3);
         SceneObject.Create("Main Camera").Add<Camera>();
-        Graphics = SceneObject.Create("GraphicManager").Add(new GraphicManager { enemyBullet = EnemyShot, appearEnemyFx = Effect("appear") });
+        Graphics = SceneObject.Create("GraphicManager").Add(new GraphicManager { enemyBullet = EnemyShot, appearEnemyFx = Appear });
+        var control = SceneObject.Create("Game");
+        Loader = control.Add(new GameLoader());
+        Game = control.Add(new Game { gameLoader = Loader });
+        control.Add(new GameManager { Managers = [Game] });
+        foreach (var key in (int[])[EventKey.ENEMYDEAD, EventKey.END_WAVE])
+            EventDispatcher.Instance.AddListener(key, value => Sent.Add((key, value)));
+        EventDispatcher.Instance.AddListener<EventKey.EnemyDead>(record => Kills.Add(record));
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
+
+    public Game Game { get; }
+
+    public GameLoader Loader { get; }
+
+    public List<(int Key, object? Value)> Sent { get; } = [];
+
+    public List<EventKey.EnemyDead> Kills { get; } = [];
+
+    public static Template Appear { get; } = Effect("appear");
 
     public GraphicManager Graphics { get; }
 
@@ -45,6 +69,11 @@ internal sealed class Battlefield : IDisposable
         var wall = Wall(tag, position);
         return wall.Add<Dummy>();
     }
+
+    /// <summary>A ship to aim at: a character on a collider tagged as the ship.</summary>
+    public static Dummy Ship(Vector2 position) => Target(CombatTags.Player, position);
+
+    public int Count(int key) => Sent.Count(sent => sent.Key == key);
 
     public FrontBullet Fire(Template template, Vector2 from, Vector2 toward, float speed = 12)
     {

@@ -18,7 +18,7 @@ public class EnemyBase : CharacterBase
     public EnemyType type { get; init; }
 
     /// <summary>The picture that the recoil moves; may be empty.</summary>
-    public SceneObject? enemyRender { get; init; }
+    public SceneObject? enemyRender { get; set; }
 
     public float hpMax { get; set; }
 
@@ -33,7 +33,7 @@ public class EnemyBase : CharacterBase
     public float hp { get; set; }
 
     /// <summary>Plays the hit clip on <see cref="HitTrack"/>; may be empty.</summary>
-    public Rig? animator { get; init; }
+    public Rig? animator { get; set; }
 
     public bool isDamping { get; private set; }
 

@@ -6,7 +6,8 @@ public sealed class State : DataAsset
     public Action[] startActions { get; init; } = [];
     public Action[] updateActions { get; init; } = [];
     public Action[] endActions { get; init; } = [];
-    public Transition[] transitions { get; init; } = [];
+    // Settable, so that a graph with a cycle can be authored.
+    public Transition[] transitions { get; set; } = [];
 
     public void UpdateState(StateController controller)
     {

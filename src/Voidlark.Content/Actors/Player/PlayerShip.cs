@@ -1,0 +1,99 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The player's ship: one attacker for every ship of the table, authored inactive and each dressed in its ship's body
+/// and skins, the two drone slots, the hit box and the pick-up box, the effects, the mover and the state graph.
+/// </summary>
+public static class PlayerShip
+{
+    public static readonly Template<PlayerBase> Template = new("Ship", Build);
+
+    /// <summary>One per drone, in drone-table order.</summary>
+    public static readonly ITemplate<DroneAttackBase>[] Drones =
+        [.. ShipLooks.Drones.Select((look, drone) => new Template<DroneAttackBase>($"Drone {drone + 1}", root => Drone(root, look, drone)))];
+
+    private static PlayerBase Build(SceneObject root)
+    {
+        root.DrawOrder = PlayerLayers.ShipDrawOrder;
+        var attackers = ShipLooks.Ships.Select((look, ship) => Attacker(root, look, ship)).ToArray();
+        var effects = Effects(root);
+        var ship = root.Add(new PlayerBase
+        {
+            StartState = ShipGraph.Start,
+            players = attackers,
+            effectManager = effects,
+            droneLeftTransform = root.Child("Drone Left", new Vector2(-0.85f, -0.3f)),
+            droneRightTransform = root.Child("Drone Right", new Vector2(0.85f, -0.3f)),
+            drones = Drones,
+            explosion = PlayerShots.ShipExplosion,
+        });
+        foreach (var weapon in attackers.SelectMany(attacker => attacker.attackExtends))
+            weapon.playerBase = ship;
+
+        Box(root, "Hit Box", CombatTags.Player, 0.12f).Add(new PlayerHitBox { player = ship });
+        Box(root, "Pick-up Box", CombatTags.HitBoxItemPlayer, 0.65f).Add(new PlayerHitBoxItem { player = ship });
+        root.Add(new PlayerMoveBase
+        {
+            appearStartPosition = -8.5f, appearTopPosition = -2.2f, appearEndPosition = -4, appearTopDuration = 0.9f, appearEndDuration = 0.5f,
+        });
+        root.Add(ShipGraph.Controller());
+        return ship;
+    }
+
+    private static PlayerAttackBase Attacker(SceneObject root, ShipLook look, int ship)
+    {
+        var holder = root.Child(look.Body).Hidden();
+        var body = holder.Child("Body");
+        body.Add(new SpriteView(Sprite.Load(look.Body)));
+        var skins = look.Skins.Select(skin =>
+        {
+            var painted = holder.Child(skin).Hidden();
+            painted.Add(new SpriteView(Sprite.Load(skin)));
+            return painted;
+        }).ToArray();
+        holder.Child("Glow").Add(new SpriteView(Sprite.Load(look.Glow)) { Blend = Blend.Additive });
+        return holder.Add(new PlayerAttackBase { planeIndex = ship, skinDefaultPlane = body, allSkinPlane = skins, attackExtends = Arsenal.ForShip(ship, holder) });
+    }
+
+    private static DroneAttackBase Drone(SceneObject root, ShipLook look, int drone)
+    {
+        root.DrawOrder = PlayerLayers.ShipDrawOrder;
+        root.Add(new SpriteView(Sprite.Load(look.Body)));
+        root.Child("Glow").Add(new SpriteView(Sprite.Load(look.Glow)) { Blend = Blend.Additive });
+        return root.Add(new DroneAttackBase { droneIndex = drone, attackExtends = [Arsenal.ForDrone(drone, root)] });
+    }
+
+    private static SceneObject Box(SceneObject root, string name, string tag, float radius)
+    {
+        var box = root.Child(name);
+        (box.Tag, box.Layer) = (tag, PlayerLayers.Ship);
+        box.Add(new CircleCollider(radius));
+        return box;
+    }
+
+    private static PlayerEffectManager Effects(SceneObject root)
+    {
+        var shield = root.Child("Shield").Hidden();
+        shield.LocalScale = new Vector2(0.45f);
+        shield.Add(new SpriteView(Sprite.Load(EffectLooks.Shield)) { Blend = Blend.Additive });
+        shield.Add(new AutoRotate());
+        var extraLife = root.Child("Extra Life", new Vector2(0, -0.55f)).Hidden();
+        extraLife.Add(new SpriteView(Sprite.Load(EffectLooks.Sparkle)) { Blend = Blend.Additive });
+        return root.Add(new PlayerEffectManager
+        {
+            shieldEffect = shield,
+            extraLifeEffect = extraLife,
+            pickupEffect = Sparks(root, "Pick-up", EffectLooks.Pickup, new Color(1f, 0.85f, 0.4f)),
+            droneLeftEffect = Sparks(root, "Drone Left Arrives", EffectLooks.Ring, new Color(0.5f, 0.95f, 1f)),
+            droneRightEffect = Sparks(root, "Drone Right Arrives", EffectLooks.Ring, new Color(0.5f, 0.95f, 1f)),
+            droneLeftEffectDie = Sparks(root, "Drone Left Leaves", EffectLooks.Spark, new Color(0.5f, 0.95f, 1f)),
+            droneRightEffectDie = Sparks(root, "Drone Right Leaves", EffectLooks.Spark, new Color(0.5f, 0.95f, 1f)),
+        });
+    }
+
+    private static ParticleEmitter Sparks(SceneObject root, string name, string look, Color color) =>
+        root.Child(name).Add(new ParticleEmitter(Sprite.Load(look))
+        {
+            PlayOnEnable = false, Burst = 12, Duration = 0.05f, Lifetime = (0.25f, 0.5f), Speed = (1, 3), Size = (0.1f, 0.25f), Drag = 3, StartColor = color,
+        });
+}

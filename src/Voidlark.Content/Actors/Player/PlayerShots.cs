@@ -1,0 +1,58 @@
+namespace Voidlark.Content;
+
+/// <summary>The projectiles and bursts of the player's side. Each template keys a pool, so each is made once.</summary>
+public static class PlayerShots
+{
+    private static readonly TargetType[] enemies = [TargetType.Enemy, TargetType.ShieldEnemy];
+
+    /// <summary>A shot striking an enemy: a small cyan burst that goes back to the pool.</summary>
+    public static readonly Template Hit = Burst("Shot Hit", EffectLooks.HitEnemy, new Color(0.55f, 0.95f, 1f), 6, 0.35f);
+
+    /// <summary>A beam's bite into a piercing beam's victims.</summary>
+    public static readonly Template BeamBurst = Burst("Beam Burst", EffectLooks.Spark, Color.White, 10, 0.5f);
+
+    /// <summary>The ship blowing up.</summary>
+    public static readonly Template ShipExplosion = Burst("Ship Explosion", EffectLooks.Explosion[0], new Color(1f, 0.8f, 0.55f), 24, 0.9f);
+
+    /// <summary>Each ship's shot in its default paint, then one per skin, in the order of the ship table.</summary>
+    public static readonly IReadOnlyList<(Template Default, Template[] Skins)> Ships =
+        [.. BulletLooks.ShipShots.Select((look, ship) => (Straight($"Ship {ship + 1} Shot", look.Default), look.Skins.Select((skin, s) => Straight($"Ship {ship + 1} Shot Skin {s + 1}", skin)).ToArray()))];
+
+    /// <summary>The homing ships' missiles, in each ship's paints.</summary>
+    public static readonly Template Missile = Homing("Missile", BulletLooks.Missile);
+
+    public static readonly Template DroneShot = Straight("Drone Shot", BulletLooks.DroneShot);
+    public static readonly Template DroneMissile = Homing("Drone Missile", BulletLooks.DroneMissile);
+
+    private static Template Straight(string name, string look) => new(name, root =>
+    {
+        Shot(root, look, 0.14f);
+        root.Add(new FrontBullet { targetTypes = enemies, explosion = Hit });
+    });
+
+    private static Template Homing(string name, string look) => new(name, root =>
+    {
+        Shot(root, look, 0.16f);
+        root.Add(new Body());
+        var missile = root.Add(new HomingBullet { targetTypes = enemies, explosion = Hit, turn = 14, delayHoming = 0.12f });
+        root.Add(new HomingAutoDestroy { bullet = missile, timeLife = 3 });
+    });
+
+    private static void Shot(SceneObject root, string look, float radius)
+    {
+        (root.Layer, root.DrawOrder) = (PlayerLayers.Shots, PlayerLayers.ShotDrawOrder);
+        root.Add(new SpriteView(Sprite.Load(look)) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f) });
+        root.Add(new CircleCollider(radius) { IsProjectile = true });
+    }
+
+    private static Template Burst(string name, string look, Color color, int count, float life) => new(name, root =>
+    {
+        root.DrawOrder = PlayerLayers.ShipDrawOrder + 1;
+        root.Add(new ParticleEmitter(Sprite.Load(look))
+        {
+            Burst = count, Duration = 0.05f, Lifetime = (life * 0.5f, life), Speed = (1.5f, 4), Size = (0.08f, 0.18f), Growth = 0.3f,
+            Drag = 4, StartColor = color, FacesDirection = true,
+        });
+        root.Add(new AutoDestroy { Removal = AutoDestroy.HideType.Pool, TimeLife = life + 0.1f, ActiveOnEnable = true });
+    });
+}

@@ -1,0 +1,93 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The weapon tables of the player's side. A ship's table has the fifteen levels of its Bullet stat and the super power
+/// (level 14) in every rank; a drone's has one level for each of its Power levels and one more. Speeds are given
+/// doubled, as the weapons halve them.
+/// </summary>
+public static class WeaponTables
+{
+    public const int ShipLevels = 15;
+    public const int DroneLevels = ShipTables.DronePowerLevels + 2;
+
+    /// <summary>Twin pulse cannons: more pairs, a little wider, as the level rises.</summary>
+    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 3, 0.14f, 2.5f, damage: 10, speed: 44));
+
+    /// <summary>A fan that widens with every level.</summary>
+    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 7, damage: 7, speed: 36));
+
+    /// <summary>A lance beam, thicker and stronger with the level.</summary>
+    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.22f + 0.025f * level, damage: 6 + level)]);
+
+    /// <summary>A quick needle gun beside missiles.</summary>
+    public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 5, 0.1f, 0, damage: 8, speed: 48));
+
+    /// <summary>Seeking darts in pairs, more of them with the level.</summary>
+    public static readonly AttackData Darts = Ship(0.55f, level => Pairs(1 + level / 4, 0.3f, 12, damage: 4, speed: 18));
+
+    /// <summary>Heavy shells in a tight barrage.</summary>
+    public static readonly AttackData Shells = Ship(0.24f, level => Fan(2 + level / 3, 4, damage: 16, speed: 28));
+
+    /// <summary>The plating's shield: 3 s up every 12 s once the ship has a fourth level.</summary>
+    public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
+
+    /// <summary>One fast bullet at a time, scattered more widely as the level rises.</summary>
+    public static readonly AttackData Scatter = Ship(0.045f, level => [new BulletAttackInfor { Angle = 5 + level, DamScale = 4, SpeedBullet = 52 }]);
+
+    /// <summary>Bursts of seeking missiles.</summary>
+    public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));
+
+    /// <summary>A piercing beam that cuts through whole formations.</summary>
+    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.3f + 0.03f * level, damage: 5 + 0.8f * level)]);
+
+    /// <summary>Wide waves of plasma.</summary>
+    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 9, damage: 6, speed: 32));
+
+    /// <summary>Six emitters weaving a storm: pairs spread along the wings.</summary>
+    public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 4, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
+
+    /// <summary>The flagship's missiles join from the seventh level.</summary>
+    public static readonly AttackData StormMissiles = Ship(0.9f, level => Pairs(1 + level / 7, 0.45f, 18, damage: 3, speed: 16), levelBegin: 6);
+
+    public static readonly AttackData DroneGun = Drone(0.3f, level => Pairs(1 + level / 4, 0.08f, 0, damage: 5, speed: 40));
+    public static readonly AttackData DroneSpread = Drone(0.4f, level => Fan(2 + level / 3, 12, damage: 4, speed: 34));
+    public static readonly AttackData DroneBeam = Drone(0.15f, level => [Beam(0.12f + 0.015f * level, damage: 3 + level * 0.5f)]);
+    public static readonly AttackData DroneMissiles = Drone(1.1f, level => [.. Enumerable.Range(0, 2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4, SpeedBullet = 20 })]);
+    public static readonly AttackData DroneHalo = Drone(0.5f, level => Fan(3 + level / 2, 20, damage: 4, speed: 30));
+
+    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels, fireRate, rows, levelBegin);
+
+    private static AttackData Drone(float fireRate, Func<int, BulletAttackInfor[]> rows) => Table(DroneLevels, fireRate, rows, 0);
+
+    private static AttackData Table(int levels, float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin) => new()
+    {
+        rankAttackInfors =
+        [
+            new RankAttackInfor
+            {
+                levelBeginAttack = levelBegin,
+                levelAttackInfors = [.. Enumerable.Range(0, levels).Select(level => new LevelAttackInfor { fireRate = fireRate, bulletAttackInfors = rows(level) })],
+            },
+        ],
+    };
+
+    /// <summary>Pairs side by side, <paramref name="gap"/> apart, the outer ones turned outward by <paramref name="splay"/> degrees a pair.</summary>
+    private static BulletAttackInfor[] Pairs(int pairs, float gap, float splay, float damage, float speed) =>
+    [
+        .. Enumerable.Range(0, pairs).SelectMany(pair => new[] { -1, 1 }.Select(side => new BulletAttackInfor
+        {
+            Offset = new Vector2(side * gap * (pair + 0.5f), 0),
+            Angle = -side * splay * pair,
+            DamScale = damage,
+            SpeedBullet = speed,
+        })),
+    ];
+
+    /// <summary>Bullets from one point, <paramref name="spread"/> degrees apart about straight up.</summary>
+    private static BulletAttackInfor[] Fan(int count, float spread, float damage, float speed) =>
+    [
+        .. Enumerable.Range(0, count).Select(i => new BulletAttackInfor { Angle = (i - (count - 1) / 2f) * spread, DamScale = damage, SpeedBullet = speed }),
+    ];
+
+    private static BulletAttackInfor Beam(float width, float damage) => new() { SizeScale = width, DamScale = damage };
+}

@@ -1,0 +1,23 @@
+namespace Voidlark;
+
+/// <summary>A falling, spinning rock of a rock wave, set up from its record by the spawner.</summary>
+public class EnemyRock : EnemyBase
+{
+    public const float StartY = 8;
+
+    public void SetInfor(RockData data)
+    {
+        Owner.Require<RockMove>().SetSpeed(data.speed);
+        hp = hpMax = data.hp;
+        // Rocks may always drop, whatever the record says.
+        dropBonus = true;
+        point = data.point;
+        percentBonus = data.percentDrop;
+        Owner.LocalPosition = new Vector2(data.x, StartY);
+        Initalize();
+    }
+
+    public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
+
+    protected override void OnTriggerEnter(Collider other) => FallingEnemy.Touch(this, other);
+}

@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+public partial class PowerLevelDisplayer
+{
+    /// <summary>What the HUD shows of the ship's power: "S" for level 14, the level plus one below the top, else "M".</summary>
+    public sealed record PlayerLevelInfor(int currentLevel, int maxLevel);
+}

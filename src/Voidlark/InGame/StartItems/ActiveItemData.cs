@@ -1,0 +1,9 @@
+namespace Voidlark;
+
+/// <summary>An item that the player fires during a game.</summary>
+public abstract class ActiveItemData : DataAsset
+{
+    public string name { get; init; } = "";
+
+    public abstract void Active(PlayerBase player);
+}

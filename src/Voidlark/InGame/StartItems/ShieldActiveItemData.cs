@@ -1,0 +1,15 @@
+namespace Voidlark;
+
+/// <summary>The shield item: it spends the armed item and raises the ship's shield, ending any slow motion.</summary>
+public sealed class ShieldActiveItemData : ActiveItemData
+{
+    /// <summary>Seconds.</summary>
+    public float shieldDuration { get; init; }
+
+    public override void Active(PlayerBase player)
+    {
+        TimeScale.SetTimeScale(1);
+        PrefData.IsUseShieldItem = false;
+        player.TurnOnShield(shieldDuration);
+    }
+}

@@ -1,0 +1,107 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tests.Combat;
+
+public sealed class EnemyTests
+{
+    private static readonly Vector2 OffScreen = new(10, 10);
+
+    [Fact]
+    public void AnEnemyFliesItsPathToItsSlotAndDiesToBulletsWithItsEventsAndTheKillCounted()
+    {
+        using var field = new Battlefield();
+        PrefData.DifficultMode = 2;
+        Battlefield.Ship(new Vector2(0, -5));
+        var enemy = Spawn(field, new EnemyMoveData { durationMove = 1, totalPaths = [new(-3, 7), new(-1, 5), new(0, 3)] }, hp: 10);
+        Assert.Equal(15, enemy.hpMax);
+        field.Host.Run(0.5f);
+        Assert.InRange(enemy.Owner.Position.Y, 3.1f, 6.9f);
+        field.Host.Run(0.6f);
+        Assert.Equal(new Vector2(0, 3), enemy.Owner.Position);
+
+        var shot = Battlefield.Shot(TargetType.Enemy);
+        for (var i = 0; i < 5; i++)
+        {
+            field.Fire(shot, new Vector2(0, -1), Vector2.UnitY);
+            field.Host.Run(0.1f);
+        }
+        field.Host.Run(0.5f);
+        Assert.False(enemy.Owner.IsSet());
+        Assert.Equal([(EventKey.ENEMYDEAD, enemy), (EventKey.END_WAVE, null)], field.Sent);
+        Assert.Equal(new EventKey.EnemyDead(ModePlay.Campaign, DifficultMode.Medium, EnemyType.Enemy, 4), Assert.Single(field.Kills));
+        Assert.Equal(1, field.Game.enemyDefeatCount);
+        Assert.Empty(field.Loader.enemies);
+        Assert.Single(PoolManager.GetSpawned(EnemyEffects.Explosion, null, false));
+    }
+
+    [Fact]
+    public void AnEnemyThatIsKilledAndRemovedInOneFrameLeavesOnceSoTheWaveIsClearedOnce()
+    {
+        using var field = new Battlefield();
+        var enemy = Spawn(field, new EnemyMoveData { durationMove = 1, totalPaths = [new(0, 3)] }, hp: 1);
+        enemy.hp = 0;
+        enemy.Die();
+        enemy.Destroy(true);
+        enemy.Die();
+        Assert.Equal(1, field.Count(EventKey.END_WAVE));
+        Assert.Equal(1, field.Game.enemyDefeatCount);
+        Assert.Single(field.Kills);
+    }
+
+    [Fact]
+    public void AShieldSwallowsWholeHitsWhileUpAndOnlyAnIdleEnemyRecoils()
+    {
+        using var field = new Battlefield();
+        var enemy = Spawn(field, new EnemyMoveData { durationMove = 0.5f, totalPaths = [new(0, 3)] }, hp: 10,
+            stat: new EnemyStatData { isShield = true, timeDelayShield = 1 });
+        var shield = enemy.Owner.FindChild(EnemyBasic.ShieldName)!;
+        field.Host.Step();
+        enemy.TakeHitDamage(1);
+        Assert.False(enemy.isDamping);
+        field.Host.Run(1.05f);
+        Assert.True(shield.IsActive);
+        enemy.TakeHitDamage(5);
+        Assert.Equal(9, enemy.hp);
+
+        field.Host.Run(1);
+        Assert.False(shield.IsActive);
+        enemy.TakeHitDamage(1);
+        Assert.True(enemy.isDamping);
+        Assert.Equal(8, enemy.hp);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 1f })]
+    [InlineData(true, new[] { 1f, 3f, 5f })]
+    public void AnEnemyShootsDownAfterItsDelayAndAgainOnlyWhenItLoops(bool loop, float[] expected)
+    {
+        using var field = new Battlefield();
+        PrefData.DifficultMode = 3;
+        var attack = new EnemyAttackData { isFire = true, isLoop = loop, delayStartFire = 1, timeLoop = 2, speedBullet = 2 };
+        Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(0, 3)] }, hp: 10, attack: attack);
+        List<float> shots = [];
+        for (var frame = 0; frame < 6 * Time.StepsPerSecond; frame++)
+        {
+            var before = PoolManager.CountSpawned(field.EnemyShot);
+            field.Host.Step();
+            if (PoolManager.CountSpawned(field.EnemyShot) > before)
+                shots.Add(MathF.Round(Time.Now, 1));
+        }
+        Assert.Equal(expected, shots);
+        var bullet = PoolManager.GetSpawned<FrontBullet>(Template(field.EnemyShot), null, false)[0];
+        Assert.Equal((3, -Vector2.UnitY), (bullet.speed, bullet.direction));
+    }
+
+    internal static EnemyBasic Spawn(Battlefield field, EnemyMoveData move, float hp, EnemyStatData? stat = null, EnemyAttackData? attack = null,
+        Vector2? at = null)
+    {
+        var copy = field.Loader.SpawnEnemyAt(EnemyBodies.Formation[0].Untyped, at ?? OffScreen, null);
+        var enemy = copy.Require<EnemyBasic>();
+        stat ??= new EnemyStatData();
+        stat.Hp = hp;
+        enemy.SetInfor(stat, move, attack ?? new EnemyAttackData());
+        return enemy;
+    }
+
+    private static Template<FrontBullet> Template(Template untyped) => (Template<FrontBullet>)untyped;
+}

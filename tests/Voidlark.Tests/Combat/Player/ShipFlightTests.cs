@@ -1,0 +1,129 @@
+namespace Voidlark.Tests.Combat.Player;
+
+public sealed class ShipFlightTests
+{
+    [Fact]
+    public void TheShipFliesInSilentlyThenStartsTheGameAndFiresOnItsOwn()
+    {
+        using var flight = new Flight();
+        flight.Host.Run(0.6f);
+        Assert.True(flight.Mover.isMoveAppear);
+        Assert.Equal(0, flight.Shots);
+
+        flight.FlyIn();
+        Assert.True(GameManager.IsState(GameState.Playing));
+        Assert.Equal(-4, flight.Ship.Owner.Position.Y, 3);
+        flight.Host.Run(0.5f);
+        Assert.True(flight.Shots >= 4, $"{flight.Shots} shots");
+    }
+
+    [Fact]
+    public void DraggingSteersTheShipWithinThePlayArea()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        var heard = flight.Listen(EventKey.START_INPUT_TOUCH_DOWN, EventKey.START_INPUT_TOUCH_UP);
+        flight.Host.Drag(new Vector2(0, -3), new Vector2(1.5f, -1), frames: 20);
+        flight.Host.Step(2);
+        PatternShapeTestsNear(new Vector2(1.5f, -2), flight.Ship.Owner.Position);
+        Assert.Equal([EventKey.START_INPUT_TOUCH_DOWN, EventKey.START_INPUT_TOUCH_UP], heard);
+
+        // Far past the edge: the ship stops at the measured half-width and under the top margin.
+        flight.Host.Drag(new Vector2(0, 0), new Vector2(30, 30), frames: 20);
+        PatternShapeTestsNear(new Vector2(Camera.HalfWidth, Camera.HalfHeight - PlayerMoveBase.TopMargin), flight.Ship.Owner.Position);
+    }
+
+    [Fact]
+    public void ATouchDuringTheFirstFlyInDoesNothing()
+    {
+        using var flight = new Flight();
+        flight.Host.Run(0.3f);
+        flight.Host.Drag(new Vector2(0, -6), new Vector2(2, -6), frames: 10);
+        Assert.Equal(0, flight.Ship.Owner.Position.X);
+        Assert.False(flight.Mover.isTouching);
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("shield", false)]
+    [InlineData("extra life", false)]
+    [InlineData("immortal", false)]
+    public void OneUnabsorbedHitKillsAndLosesTheGame(string guard, bool dies)
+    {
+        using var flight = new Flight(beforeLaunch: () => PrefData.IsUseExtraLifeItem = guard == "extra life");
+        flight.FlyIn();
+        if (guard == "shield")
+            flight.Ship.TurnOnShield(5);
+        if (guard == "immortal")
+            flight.Ship.SetImmortal(5);
+
+        flight.HitShip();
+        flight.Host.Step(3);
+        Assert.Equal(dies, !flight.Ship.Owner.IsActive);
+        Assert.Equal(dies, GameManager.IsState(GameState.Lose));
+        Assert.Equal(guard == "extra life" || guard == "immortal", flight.Ship.isImmortal);
+        Assert.False(PrefData.IsUseExtraLifeItem);
+    }
+
+    [Fact]
+    public void AnEndlessRunRevivesTwiceAtHalfPowerBeforeTheThirdDeathLoses()
+    {
+        // A defeat test that steps before the ship must still find it revived: the ship's graph steps ahead of the rest.
+        using var flight = new Flight(ModePlay.Endless, beforeLaunch: () =>
+        {
+            Flight.Upgrade(0);
+            SceneObject.Create("Defeat Test").Add(new EveryFrame(() => Game.Instance?.CheckGameLose()));
+        });
+        flight.FlyIn();
+        for (var i = 0; i < 5; i++)
+            flight.Ship.PowerUp();
+        var revives = flight.Listen(EventKey.OnPlayerRevive);
+
+        for (var death = 0; death < 2; death++)
+        {
+            flight.HitShip();
+            flight.Host.Step(2);
+            Assert.True(GameManager.IsState(GameState.Playing));
+            flight.Host.Run(3.2f);
+        }
+
+        Assert.Equal((1, 1), (flight.Ship.LifeEndless, flight.Ship.CurrentLevelPower));
+        Assert.Equal(2, revives.Count);
+        flight.HitShip();
+        flight.Host.Step(2);
+        Assert.True(GameManager.IsState(GameState.Lose));
+    }
+
+    [Fact]
+    public void ARevivesFlyInEndingAfterTheGameWasLeftStartsNoGame()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        flight.Ship.Revive(3);
+        GameManager.SetState(GameState.None);
+        flight.Host.Run(2);
+
+        Assert.True(flight.Mover.hasMoveAppearComplete);
+        Assert.True(GameManager.IsState(GameState.None));
+    }
+
+    [Fact]
+    public void ARepeatedLossIsHandledOnce()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        flight.Host.Run(1);
+        flight.Game.Lose();
+        var lostAt = flight.Game.timeEndGame;
+        flight.Host.Run(1);
+        GameManager.Instance!.Lose();
+        Assert.Equal(lostAt, flight.Game.timeEndGame);
+    }
+
+    private static void PatternShapeTestsNear(Vector2 expected, Vector2 actual) => Attacks.PatternShapeTests.AssertNear(expected, actual, 0.02f);
+
+    private sealed class EveryFrame(System.Action action) : Component
+    {
+        protected override void OnUpdate() => action();
+    }
+}
