@@ -16,7 +16,7 @@ internal sealed class Flight : IDisposable
         PrefData.ModePlay = (int)mode;
         PrefData.CurrentShipIndex = ship;
         beforeLaunch?.Invoke();
-        Graphics = SceneObject.Create("Graphics").Add(new GraphicManager { enemyBullet = Nothing, appearEnemyFx = Nothing });
+        Graphics = SceneObject.Create("Graphics").Add(new GraphicManager { enemyBullet = EnemyBullets.Plain, appearEnemyFx = Nothing });
         var flow = SceneObject.Create("Game");
         Game = flow.Add(new Game { gameLoader = flow.Add(new GameLoader()) });
         flow.Add(new GameManager { Managers = [Game] });
