@@ -50,6 +50,8 @@ public class EnemyBasic : EnemyBase
             base.TakeHitDamage(damage);
     }
 
+    public override void Drop() => DropChoice.Formation(this, dropBonusEnemy, dropType);
+
     /// <summary>× 1 on easy, × 1.5 on medium, × 2 on hard.</summary>
     public override void ChageHPWithDifficultAndMode() => hpMax *= 1 + 0.5f * (PrefData.DifficultMode - 1);
 

@@ -3,6 +3,8 @@ namespace Voidlark;
 /// <summary>An enemy placed in a wave's template that falls straight down and leaves at the bottom.</summary>
 public class EnemyE2 : EnemyBase
 {
+    public override void Drop() => DropChoice.Faller(this);
+
     public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
 
     /// <summary>Its authored hit points are scaled and filled each time it is enabled.</summary>

@@ -3,6 +3,8 @@ namespace Voidlark;
 /// <summary>A falling, spinning rock of a rock wave, set up from its record by the spawner.</summary>
 public class EnemyRock : EnemyBase
 {
+    public override void Drop() => DropChoice.Rock(this);
+
     public const float StartY = 8;
 
     public void SetInfor(RockData data)

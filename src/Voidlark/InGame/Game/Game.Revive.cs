@@ -28,9 +28,9 @@ public sealed partial class Game
     {
         CurrentOffer = reviveCount switch
         {
-            0 => new ReviveOffer(0, ContinueMessage, true, 1, false, new ItemStack(GameConstant.CoinId, CoinRevive)),
-            1 => new ReviveOffer(1, ContinueMessage, true, 2 - videoReviveCount, true, new ItemStack(GameConstant.CoinId, 3 * CoinRevive)),
-            2 => new ReviveOffer(2, LastChanceMessage, false, 0, true, new ItemStack(GameConstant.GemId, (int)(GemRevive * 2.5f))),
+            0 => new ReviveOffer(0, ContinueMessage, true, 1, false, GameConstant.CoinId, CoinRevive),
+            1 => new ReviveOffer(1, ContinueMessage, true, 2 - videoReviveCount, true, GameConstant.CoinId, 3 * CoinRevive),
+            2 => new ReviveOffer(2, LastChanceMessage, false, 0, true, GameConstant.GemId, (int)(GemRevive * 2.5f)),
             _ => null,
         };
         if (CurrentOffer is { } offer)
@@ -73,8 +73,9 @@ public sealed partial class Game
     /// <summary>Pays the rung's price when the player has it and revives; otherwise the shop is due and the offer stays.</summary>
     public bool PayRevive()
     {
-        if (CurrentOffer is not { OffersPay: true, Price: var price })
+        if (CurrentOffer is not { OffersPay: true } offer)
             return false;
+        var price = offer.Price;
         var inventory = GameResource.Instance.playerInventory;
         if (inventory.GetItem(price.item).amount < price.amount)
         {

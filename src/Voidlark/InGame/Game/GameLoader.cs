@@ -30,10 +30,15 @@ public sealed class GameLoader : Component
 
     public void EndLoading(object spawner) => loading.Remove(spawner);
 
-    /// <summary>The ship, cached; when unset or gone it is found again as the character above the collider tagged "Player".</summary>
+    /// <summary>
+    /// The ship, cached; when unset or gone it is found again as the character above the collider tagged "Player", or
+    /// else as the scene's ship, also while it lies dead and hidden waiting for a revive.
+    /// </summary>
     public CharacterBase? Player
     {
-        get => player.OrNull() ?? (player = Scenes.FindTagged(CombatTags.Player)?.GetInParents<CharacterBase>());
+        get => player.OrNull()
+            ?? (player = Scenes.FindTagged(CombatTags.Player)?.GetInParents<CharacterBase>()
+                ?? Scenes.Roots.Select(root => root.GetInChildren<PlayerBase>(includeInactive: true)).FirstOrDefault(ship => ship is not null));
         set => player = value;
     }
 
