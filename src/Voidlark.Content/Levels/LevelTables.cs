@@ -41,13 +41,6 @@ public static class LevelTables
         return collection;
     }
 
-    /// <summary>The templates that the spawners build from, in the order of the records' types.</summary>
-    public static EnemyBasicResource Enemies() => new()
-    {
-        enemes = [.. EnemyBodies.Formation],
-        rocks = [.. EnemyBodies.Rocks],
-    };
-
     private static LevelData Level(LevelEntry entry) => new()
     {
         waveDatas = [.. entry.waves.Select(wave => new WaveData

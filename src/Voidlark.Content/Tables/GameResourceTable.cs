@@ -47,6 +47,6 @@ public static class GameResourceTable
         endlessModeData = BattleTables.Endless(),
         giftBoxRewardData = ShopTables.GiftBoxes(),
         levelCollection = LevelTables.Collection(),
-        EnemyBasicResource = LevelTables.Enemies(),
+        EnemyBasicResource = EnemyBodies.Resource(),
     };
 }

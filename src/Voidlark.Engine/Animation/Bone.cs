@@ -29,15 +29,16 @@ internal sealed class Bone(SceneObject target)
         }
     }
 
+    // Masks, not HasFlag, which boxes in a debug build.
     public void Apply()
     {
-        if (Animated.HasFlag(BoneProperty.Offset))
+        if ((Animated & BoneProperty.Offset) != 0)
             target.LocalPosition = restPosition + offset;
-        if (Animated.HasFlag(BoneProperty.Growth))
+        if ((Animated & BoneProperty.Growth) != 0)
             target.LocalScale = restScale * (Vector2.One + growth);
-        if (Animated.HasFlag(BoneProperty.Angle))
+        if ((Animated & BoneProperty.Angle) != 0)
             target.LocalAngle = restAngle + angle;
-        if (Animated.HasFlag(BoneProperty.Alpha) && colored is not null)
+        if ((Animated & BoneProperty.Alpha) != 0 && colored is not null)
             colored.Color = colored.Color.WithAlpha(Math.Clamp(RestAlpha + alpha, 0, 1));
         (offset, growth, angle, alpha) = (default, default, 0, 0);
     }

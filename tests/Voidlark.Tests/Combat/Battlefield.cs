@@ -1,3 +1,6 @@
+using Voidlark.AI;
+using Voidlark.Content;
+
 namespace Voidlark.Tests.Combat;
 
 /// <summary>
@@ -8,9 +11,7 @@ internal sealed class Battlefield : IDisposable
 {
     public Battlefield()
     {
-        var catalog = new Catalog();
-        catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
-        Host = new HeadlessHost(catalog);
+        Host = new HeadlessHost(GameContent.CreateCatalog());
         GameManager.SetState(GameState.Playing);
         (PrefData.ModePlay, PrefData.DifficultMode, PrefData.CurrentLevelCampain) = ((int)ModePlay.Campaign, 1, 3);
         SceneObject.Create("Main Camera").Add<Camera>();
@@ -70,8 +71,13 @@ internal sealed class Battlefield : IDisposable
         return wall.Add<Dummy>();
     }
 
-    /// <summary>A ship to aim at: a character on a collider tagged as the ship.</summary>
-    public static Dummy Ship(Vector2 position) => Target(CombatTags.Player, position);
+    /// <summary>The real ship, held still where it is put, to be aimed at.</summary>
+    public static PlayerBase Ship(Vector2 position)
+    {
+        var ship = PlayerShip.Template.Spawn(position);
+        ship.Owner.Require<StateController>().Enabled = false;
+        return ship;
+    }
 
     public int Count(int key) => Sent.Count(sent => sent.Key == key);
 

@@ -123,18 +123,20 @@ public sealed class BulletTests
     }
 
     [Fact]
-    public void EnemyFireThatFliesAndHitsAllocatesNothingOnceThePoolsAreWarm()
+    public void FireBothWaysThatFliesAndHitsAllocatesNothingOnceThePoolsAreWarm()
     {
         using var field = new Battlefield();
         var ship = Battlefield.Target(CombatTags.Player, new Vector2(0, -4));
         ship.Hp = 1e9f;
-        Battlefield.Wall(CombatTags.Finish, new Vector2(0, -6));
-        SceneObject.Create("gun").Add(new Gunner());
+        var enemy = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 0.1f, totalPaths = [new(0, 4)] }, hp: 1e6f);
+        var shipShot = Battlefield.Shot(TargetType.Enemy);
+        SceneObject.Create("guns").Add(new Gunner(field.EnemyShot, shipShot));
         field.Host.Run(3);
         var before = GC.GetAllocatedBytesForCurrentThread();
         field.Host.Run(3);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(ship.Hits > 800, $"{ship.Hits} hits");
+        Assert.True(ship.Hits > 800, $"{ship.Hits} hits on the ship");
+        Assert.True(enemy.hpMax - enemy.hp > 3 * 800, $"{enemy.hpMax - enemy.hp} damage to the enemy");
     }
 
     private static FrontBullet Bullet(SceneObject copy, int layer)
@@ -143,16 +145,19 @@ public sealed class BulletTests
         return copy.Require<FrontBullet>();
     }
 
-    /// <summary>Fires a fan of enemy bullets every frame, half of them at the ship.</summary>
-    private sealed class Gunner : Component
+    /// <summary>Fires a fan down at the ship and a fan up at the enemy every frame.</summary>
+    private sealed class Gunner(Template down, Template up) : Component
     {
         protected override void OnUpdate()
         {
             for (var i = -2; i <= 2; i++)
             {
-                var copy = GraphicManager.Instance!.GetEnemyBullet(new Vector2(i * 0.05f, 0));
-                copy.Require<FrontBullet>().Shoot(20, new Vector2(i * 0.2f, -1), 0);
+                Fire(down, new Vector2(i * 0.2f, -1));
+                Fire(up, new Vector2(i * 0.02f, 1));
             }
         }
+
+        private static void Fire(Template template, Vector2 direction) =>
+            GraphicManager.Instance!.GetBullet(template, Vector2.Zero).Require<FrontBullet>().Shoot(20, direction, 0);
     }
 }

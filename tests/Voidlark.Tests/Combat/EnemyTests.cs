@@ -68,6 +68,12 @@ public sealed class EnemyTests
         enemy.TakeHitDamage(1);
         Assert.True(enemy.isDamping);
         Assert.Equal(8, enemy.hp);
+        var flash = enemy.enemyRender!.FindChild("Flash")!.Require<SpriteView>();
+        field.Host.Step(5);
+        Assert.True(flash.Color.A > 0.3f);
+        field.Host.Run(0.5f);
+        Assert.Equal(0, flash.Color.A);
+        Assert.False(enemy.isDamping);
     }
 
     [Theory]
@@ -90,6 +96,23 @@ public sealed class EnemyTests
         Assert.Equal(expected, shots);
         var bullet = PoolManager.GetSpawned<FrontBullet>(Template(field.EnemyShot), null, false)[0];
         Assert.Equal((3, -Vector2.UnitY), (bullet.speed, bullet.direction));
+    }
+
+    [Fact]
+    public void TheShipFliesInStartsTheGameAndShootsDownAFormationThatFliesInOverIt()
+    {
+        using var field = new Battlefield();
+        GameManager.SetState(GameState.None);
+        var ship = PlayerShip.Template.Spawn();
+        var formation = Enumerable.Range(0, 5).Select(i => Spawn(field, new EnemyMoveData
+        {
+            durationMove = 1.5f, isCuver = true, totalPaths = [new(-4, 7), new(-2, 5), new(0, 1.5f + i * 0.9f)],
+        }, hp: 3)).ToList();
+        field.Host.RunUntil(() => field.Loader.enemies.Count == 0, timeout: 20);
+        Assert.True(GameManager.IsState(GameState.Playing));
+        Assert.Equal((5, 5), (field.Game.enemyDefeatCount, field.Kills.Count));
+        Assert.Same(ship, field.Loader.Player);
+        Assert.All(formation, enemy => Assert.False(enemy.Owner.IsSet()));
     }
 
     internal static EnemyBasic Spawn(Battlefield field, EnemyMoveData move, float hp, EnemyStatData? stat = null, EnemyAttackData? attack = null,

@@ -16,6 +16,13 @@ public static class EnemyBodies
     public static IReadOnlyList<Template<EnemyRock>> Rocks { get; } =
         [.. EnemyLooks.Rocks.Select((look, i) => Rock($"Rock {i + 1}", look))];
 
+    /// <summary>The templates that the level records name by type.</summary>
+    public static EnemyBasicResource Resource() => new()
+    {
+        enemes = [.. Formation.Select(template => template.Untyped)],
+        rocks = [.. Rocks.Select(template => template.Untyped)],
+    };
+
     /// <summary>An enemy placed in a wave that flies its path once and then keeps flying at the ship.</summary>
     public static Template<EnemyTemplate2> PathFlyer(string look, Vector2[] path, float hp, EnemyTemplate2Attack gun, float appearSeconds = 3,
         float chaseSeconds = 2.5f, float restSeconds = 1.5f) =>

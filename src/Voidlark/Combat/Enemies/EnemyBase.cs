@@ -46,7 +46,10 @@ public class EnemyBase : CharacterBase
     /// <summary>It has been killed or removed.</summary>
     public bool HasLeft { get; private set; }
 
+    // One tween, restarted for each recoil, so that hits allocate nothing.
     private Tween? dammpingTween;
+    private Vector2 recoilPunch;
+    private Vector2 recoilRest;
 
     public override void Die()
     {
@@ -123,12 +126,21 @@ public class EnemyBase : CharacterBase
         _ => 4 * (game.CurrentLevelBossBattleIndex + 1),
     };
 
+    /// <summary>The picture springs out by the punch and back, along the frame's own up axis.</summary>
     private void DampingEffect()
     {
         if (isDamping || enemyRender is not { Parent: { } frame } picture)
             return;
         isDamping = true;
-        var punch = frame.ToLocal(frame.Position + new Vector2(0, RecoilHeight));
-        dammpingTween = picture.PunchPosition(punch, RecoilDuration, 1, 1).OnComplete(() => isDamping = false);
+        recoilPunch = frame.ToLocal(frame.Position + new Vector2(0, RecoilHeight));
+        recoilRest = picture.LocalPosition;
+        dammpingTween ??= Tween.Run(picture, RecoilDuration, Recoil).Eased(Ease.Linear).OnComplete(() => isDamping = false);
+        dammpingTween.Restart();
+    }
+
+    private void Recoil(float t)
+    {
+        var swing = t < 0.5f ? Ease.OutQuad.At(t * 2) : 1 - Ease.OutQuad.At(t * 2 - 1);
+        enemyRender!.LocalPosition = recoilRest + recoilPunch * swing;
     }
 }

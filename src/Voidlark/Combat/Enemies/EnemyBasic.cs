@@ -50,7 +50,7 @@ public class EnemyBasic : EnemyBase
             base.TakeHitDamage(damage);
     }
 
-    public override void Drop() => DropChoice.Formation(this, dropBonusEnemy, dropType);
+    public override void Drop() => DropItemManager.Instance?.DropBasic(this);
 
     /// <summary>× 1 on easy, × 1.5 on medium, × 2 on hard.</summary>
     public override void ChageHPWithDifficultAndMode() => hpMax *= 1 + 0.5f * (PrefData.DifficultMode - 1);

@@ -3,7 +3,7 @@ namespace Voidlark;
 /// <summary>An enemy placed in a wave's template that falls straight down and leaves at the bottom.</summary>
 public class EnemyE2 : EnemyBase
 {
-    public override void Drop() => DropChoice.Faller(this);
+    public override void Drop() => DropItemManager.Instance?.DropFalling(this);
 
     public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
 

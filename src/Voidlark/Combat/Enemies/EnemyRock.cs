@@ -3,8 +3,6 @@ namespace Voidlark;
 /// <summary>A falling, spinning rock of a rock wave, set up from its record by the spawner.</summary>
 public class EnemyRock : EnemyBase
 {
-    public override void Drop() => DropChoice.Rock(this);
-
     public const float StartY = 8;
 
     public void SetInfor(RockData data)
@@ -18,6 +16,8 @@ public class EnemyRock : EnemyBase
         Owner.LocalPosition = new Vector2(data.x, StartY);
         Initalize();
     }
+
+    public override void Drop() => DropItemManager.Instance?.DropRock(this);
 
     public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
 

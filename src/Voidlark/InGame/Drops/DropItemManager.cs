@@ -1,11 +1,13 @@
 namespace Voidlark;
 
 /// <summary>
-/// Spawns the pick-ups that killed enemies leave, from the pool, under its own object, and keeps one cooldown for each
-/// kind: the game time of its last spawn.
+/// Spawns the pick-ups of the gameplay scene from the pool, as its children at the coordinates given, and keeps one
+/// cooldown per kind. The stamps start at 0, so the first drops of a game wait only on the time since launch.
 /// </summary>
-public sealed class DropItemManager : Component
+public sealed partial class DropItemManager : Component
 {
+    private const float SuperPowerCooldown = 12;
+
     private static readonly ProcessLocal<DropItemManager?> instance = new(() => null);
 
     public required Template powerUp { get; init; }
@@ -14,11 +16,11 @@ public sealed class DropItemManager : Component
 
     public required Template superKey { get; init; }
 
-    /// <summary>One per ship, in the order of the ship table.</summary>
-    public Template[] ships { get; init; } = [];
+    /// <summary>One pick-up to a ship, in the order of the ship table.</summary>
+    public required Template[] ships { get; init; }
 
-    /// <summary>One per drone, in the order of the drone table.</summary>
-    public Template[] drones { get; init; } = [];
+    /// <summary>One pick-up to a drone, in the order of the drone table.</summary>
+    public required Template[] drones { get; init; }
 
     public float lasttimeSpawnPowerUp { get; private set; }
 
@@ -30,56 +32,16 @@ public sealed class DropItemManager : Component
 
     public float lasttimeSpawnSuperKey { get; private set; }
 
-    /// <summary>Found in the scene on first use; null in a scene without one.</summary>
-    public static DropItemManager? Instance
-    {
-        get
-        {
-            if (instance.Value.OrNull() is { } cached)
-                return cached;
-            return instance.Value = Scenes.Find<DropItemManager>();
-        }
-    }
+    /// <summary>The manager of the running scene; null in a scene without one.</summary>
+    public static DropItemManager? Instance => instance.Value.OrNull() ?? (instance.Value = Scenes.Find<DropItemManager>());
 
-    private static bool InTryout => (ModePlay)PrefData.ModePlay == ModePlay.Tryout;
+    public void DropUpPower(Vector2 position) => lasttimeSpawnPowerUp = Spawn(powerUp, position);
 
-    /// <summary>0.5 s on the first ten campaign levels, 1 s on the next ten, else 6 s.</summary>
-    private static float PowerUpCooldown => (ModePlay)PrefData.ModePlay != ModePlay.Campaign ? 6 : PrefData.CurrentLevelCampain switch
-    {
-        < 10 => 0.5f,
-        < 20 => 1,
-        _ => 6,
-    };
+    public void DropSuperPower(Vector2 position) => lasttimeSpawnSuperPower = Spawn(superPower, position);
 
-    public bool canSpawnPowerUp(float timePass) => Time.Now - lasttimeSpawnPowerUp >= timePass;
+    public void DropSuperKey(Vector2 position) => lasttimeSpawnSuperKey = Spawn(superKey, position);
 
-    public bool canSpawnSuperPower(float timePass) => Time.Now - lasttimeSpawnSuperPower >= timePass;
-
-    public bool canSpawnSuperKey(float timePass) => Time.Now - lasttimeSpawnSuperKey >= timePass;
-
-    public bool canSpawnShip(float timePass) => Time.Now - lasttimeSpawnShip >= timePass;
-
-    public bool canSpawnDrone(float timePass) => Time.Now - lasttimeSpawnDrone >= timePass;
-
-    public void DropUpPower(Vector2 position)
-    {
-        Spawn(powerUp, position);
-        lasttimeSpawnPowerUp = Time.Now;
-    }
-
-    public void DropSuperPower(Vector2 position)
-    {
-        Spawn(superPower, position);
-        lasttimeSpawnSuperPower = Time.Now;
-    }
-
-    public void DropSuperKey(Vector2 position)
-    {
-        Spawn(superKey, position);
-        lasttimeSpawnSuperKey = Time.Now;
-    }
-
-    /// <summary>A ship drawn among the unlocked ones; the ship in use draws nothing and leaves the cooldown as it was.</summary>
+    /// <summary>One unlocked ship at random; the ship in use drops nothing and leaves the stamp, so the next try is not delayed.</summary>
     public void DropShip(Vector2 position, int currentShipIndex)
     {
         var table = GameResource.Instance.shipData;
@@ -87,58 +49,60 @@ public sealed class DropItemManager : Component
         if (unlocked.Length == 0)
             return;
         var index = table.GetIndexShip(Rng.Gameplay.Pick(unlocked));
-        if (index == currentShipIndex || index >= ships.Length)
-            return;
-        Spawn(ships[index], position);
-        lasttimeSpawnShip = Time.Now;
+        if (index != currentShipIndex)
+            lasttimeSpawnShip = Spawn(ships[index], position);
     }
 
     public void DropDrone(Vector2 position)
     {
         var table = GameResource.Instance.droneData;
         var unlocked = table.GetAllShip(true).ToArray();
-        if (unlocked.Length == 0)
-            return;
-        var index = table.GetIndexShip(Rng.Gameplay.Pick(unlocked));
-        if (index >= drones.Length)
-            return;
-        Spawn(drones[index], position);
-        lasttimeSpawnDrone = Time.Now;
+        if (unlocked.Length > 0)
+            lasttimeSpawnDrone = Spawn(drones[table.GetIndexShip(Rng.Gameplay.Pick(unlocked))], position);
     }
 
+    /// <summary>Half a second apart in the first ten campaign levels, a second in the next ten, six from then on and in every other mode.</summary>
     public void DropUpPowerWithTimePass(Vector2 position)
     {
-        if (canSpawnPowerUp(PowerUpCooldown))
+        var level = PrefData.CurrentLevelCampain;
+        var cooldown = (ModePlay)PrefData.ModePlay != ModePlay.Campaign ? 6 : level < 10 ? 0.5f : level < 20 ? 1 : 6;
+        if (Since(lasttimeSpawnPowerUp) >= cooldown)
             DropUpPower(position);
     }
 
     public void DropSuperPowerWithTimePass(Vector2 position)
     {
-        if (canSpawnSuperPower(12))
+        if (Since(lasttimeSpawnSuperPower) >= SuperPowerCooldown)
             DropSuperPower(position);
     }
 
-    /// <summary>Never in a try-out.</summary>
+    /// <summary>Never in a try-out, like the ship and super-key drops.</summary>
     public void DropDroneWithTimePass(Vector2 position, float deltaTime)
     {
-        if (!InTryout && canSpawnDrone(deltaTime))
+        if (!IsTryout && Since(lasttimeSpawnDrone) >= deltaTime)
             DropDrone(position);
     }
 
     public void DropSuperKeyWithTimePass(Vector2 position, float timePass)
     {
-        if (!InTryout && canSpawnSuperKey(timePass))
+        if (!IsTryout && Since(lasttimeSpawnSuperKey) >= timePass)
             DropSuperKey(position);
     }
 
     public void DropShipWithTimePass(Vector2 position, int currentShipIndex, float deltaTime)
     {
-        if (!InTryout && canSpawnShip(deltaTime))
+        if (!IsTryout && Since(lasttimeSpawnShip) >= deltaTime)
             DropShip(position, currentShipIndex);
     }
 
-    /// <summary>No cooldown and no stamp: for scripted drops.</summary>
-    public SceneObject ForceDropItem(Template item, Vector2 position) => Spawn(item, position);
+    private static bool IsTryout => (ModePlay)PrefData.ModePlay == ModePlay.Tryout;
 
-    private SceneObject Spawn(Template template, Vector2 position) => PoolManager.Spawn(template, Owner, Owner.ToLocal(position), 0);
+    private static float Since(float stamp) => Time.Now - stamp;
+
+    /// <returns>The game time, for the kind's stamp.</returns>
+    private float Spawn(Template template, Vector2 position)
+    {
+        PoolManager.Spawn(template, Owner, position, 0);
+        return Time.Now;
+    }
 }

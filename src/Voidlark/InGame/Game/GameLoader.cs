@@ -3,7 +3,7 @@ namespace Voidlark;
 /// <summary>The gameplay scene's live enemy list and ship, and the loading flag of the wave's spawners.</summary>
 public sealed class GameLoader : Component
 {
-    private CharacterBase? player;
+    private PlayerBase? player;
 
     public Game? game { get; set; }
 
@@ -31,14 +31,13 @@ public sealed class GameLoader : Component
     public void EndLoading(object spawner) => loading.Remove(spawner);
 
     /// <summary>
-    /// The ship, cached; when unset or gone it is found again as the character above the collider tagged "Player", or
-    /// else as the scene's ship, also while it lies dead and hidden waiting for a revive.
+    /// The ship, cached; when unset or gone it is found again in the scene, also while it lies dead and hidden waiting
+    /// for a revive, which must still find it.
     /// </summary>
-    public CharacterBase? Player
+    public PlayerBase? Player
     {
         get => player.OrNull()
-            ?? (player = Scenes.FindTagged(CombatTags.Player)?.GetInParents<CharacterBase>()
-                ?? Scenes.Roots.Select(root => root.GetInChildren<PlayerBase>(includeInactive: true)).FirstOrDefault(ship => ship is not null));
+            ?? (player = Scenes.Roots.Select(root => root.GetInChildren<PlayerBase>(includeInactive: true)).FirstOrDefault(ship => ship is not null));
         set => player = value;
     }
 
@@ -96,7 +95,7 @@ public sealed class GameLoader : Component
     {
         if (character is EnemyBase enemy)
             enemies.Remove(enemy);
-        else if (character is not null && character == player)
+        else if (character is PlayerBase)
             player = null;
     }
 }
