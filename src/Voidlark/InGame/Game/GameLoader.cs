@@ -36,12 +36,23 @@ public sealed class GameLoader : Component
     /// </summary>
     public PlayerBase? Player
     {
-        get => player.OrNull()
-            ?? (player = Scenes.Roots.Select(root => root.GetInChildren<PlayerBase>(includeInactive: true)).FirstOrDefault(ship => ship is not null));
+        get => player.OrNull() ?? (player = FindShip());
         set => player = value;
     }
 
     public void Initialize(Game owner) => game = owner;
+
+    /// <summary>Asked every frame by enemies when there is no ship, so it walks the roots without allocating.</summary>
+    private static PlayerBase? FindShip()
+    {
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].GetInChildren<PlayerBase>(includeInactive: true) is { } ship)
+                return ship;
+        }
+        return null;
+    }
 
     /// <summary>A fresh copy, never a pooled one, with no turn, added to the live list.</summary>
     public SceneObject SpawnEnemyAt(Template template, Vector2 localPosition, SceneObject? parent)
