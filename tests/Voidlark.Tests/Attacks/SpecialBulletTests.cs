@@ -38,6 +38,19 @@ public sealed class SpecialBulletTests
     }
 
     [Fact]
+    public void ASplittingBulletSetToBurstOnItsOwnBurstsWithinItsTimes()
+    {
+        using var arena = new Arena();
+        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = 4, fireYourself = true, fireMinTime = 0.4f, fireMaxTime = 0.6f }, "timed");
+        arena.Graphics.GetBullet(splitting, Vector2.Zero).Require<PreFrontBullet>().Shoot(1, Vector2.UnitY, 0);
+        arena.Host.Run(0.35f);
+        Assert.Single(arena.Live<PreFrontBullet>());
+        arena.Host.Run(0.3f);
+        Assert.Empty(arena.Live<PreFrontBullet>());
+        Assert.Equal(4, arena.Live<FrontBullet>().Count);
+    }
+
+    [Fact]
     public void AStoneRecycledMidThrowIsNotDraggedOnceReused()
     {
         using var arena = new Arena();
