@@ -32,6 +32,9 @@ public sealed partial class Game
 
     public ModeBossBattleData CurrentModeBossBattle => CurrentLevelBossBattle.modeBossBattleDatas[DifficultMode - 1];
 
+    private ModeBossBattleData? ModeBossBattleOrNull =>
+        GameResource.Instance.bossBattleData.bossBattleLevels.ElementAtOrDefault(CurrentLevelBossBattleIndex)?.modeBossBattleDatas.ElementAtOrDefault(DifficultMode - 1);
+
     private static LevelCollection Levels => GameResource.Instance.levelCollection;
 
     private LevelData? TryoutLevel => Levels.levelsTryOut.ElementAtOrDefault(DifficultMode - 1);
@@ -52,7 +55,10 @@ public sealed partial class Game
                 break;
             case ModePlay.BossBattle:
                 PrefData.CurrentShipIndex = 0;
-                LoadTemplate(CurrentModeBossBattle.levelTemplate);
+                if (ModeBossBattleOrNull is { } battle)
+                    LoadTemplate(battle.levelTemplate);
+                else
+                    Log.Error($"[Game] Boss battle {CurrentLevelBossBattleIndex} has no difficulty {DifficultMode}.");
                 break;
             case ModePlay.Tutorial:
                 LoadWave(Levels.tutorialLevel.GetWave(CurrentTutoralWaveIndex));

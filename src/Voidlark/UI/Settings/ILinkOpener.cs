@@ -1,11 +1,5 @@
 namespace Voidlark;
 
-/// <summary>The platform's browser, which the host provides; the game asks it only for web pages.</summary>
-public interface ILinkOpener
-{
-    void Open(Uri page);
-}
-
 public static class Links
 {
     /// <summary>Only an absolute http or https address is opened; anything else, or a host without a browser, is logged.</summary>
