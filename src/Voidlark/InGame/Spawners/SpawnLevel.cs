@@ -52,18 +52,16 @@ public sealed class SpawnLevel : WaveSpawner<EnemyData>
         hpBonusCampaignIndex = GetBonusHpCampaign();
         LoadMap();
         AddEnemiesInWave();
+        FinishIfEmpty();
     }
 
+    /// <summary>Without a map name only the placed enemies take part.</summary>
     public void LoadMap()
     {
         if (nameData.Length == 0)
-        {
-            // Placed enemies only: nothing is loading.
             Loader?.BeginLoading(this);
-            Finish();
-            return;
-        }
-        Load(ReadMaps);
+        else
+            Load(ReadMaps);
     }
 
     public void AddEnemiesInWave()

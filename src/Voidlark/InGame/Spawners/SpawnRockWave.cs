@@ -42,6 +42,7 @@ public sealed class SpawnRockWave : WaveSpawner<RockData>
     {
         hpBonusCampaignIndex = GetBonusHpCampaign();
         LoadMap();
+        FinishIfEmpty();
     }
 
     /// <summary>A rock map without rocks is done at once.</summary>

@@ -43,18 +43,22 @@ public abstract class WaveSpawner<TEntry> : Component
         StartRoutine(Begin(entries));
     }
 
-    /// <summary>The first step runs at once: it may find nothing to spawn and finish there.</summary>
+    /// <summary>The first step runs at once; with nothing to spawn the routine ends there.</summary>
     protected virtual IEnumerable<Wait> Begin(TEntry[] loaded)
     {
         Remaining = loaded.Length;
         Array.Sort(loaded, (a, b) => DelayOf(b).CompareTo(DelayOf(a)));
         if (Remaining == 0)
-        {
-            Finish();
             yield break;
-        }
         yield return WaitStart;
         enableSpawn = true;
+    }
+
+    /// <summary>The end of the start: a spawner with nothing to spawn is done at once.</summary>
+    protected void FinishIfEmpty()
+    {
+        if (Remaining == 0)
+            Finish();
     }
 
     protected override void OnUpdate()
@@ -72,10 +76,18 @@ public abstract class WaveSpawner<TEntry> : Component
             timeCounter += Time.Delta;
     }
 
+    /// <summary>
+    /// Lets go of the loading flag. When the wave is left with no enemy at all (nothing to spawn, or a broken map), no
+    /// removal will ever test it, so it is tested here.
+    /// </summary>
     protected void Finish()
     {
         enableSpawn = false;
-        Loader?.EndLoading(this);
+        if (Loader is not { } loader)
+            return;
+        loader.EndLoading(this);
+        if (!loader.isLoadingWave && loader.enemies.Count == 0)
+            loader.game?.CheckWinWave();
     }
 
     protected override void OnDestroy() => Loader?.EndLoading(this);
