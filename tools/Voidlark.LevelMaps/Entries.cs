@@ -1,4 +1,4 @@
-namespace Voidlark.LevelMaps;
+namespace Voidlark.Formations;
 
 /// <summary>
 /// The way an enemy comes to its slot: a path that starts off screen and ends in the slot, or an appearance in place.

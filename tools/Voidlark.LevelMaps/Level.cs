@@ -1,4 +1,4 @@
-namespace Voidlark.LevelMaps;
+namespace Voidlark.Formations;
 
 /// <param name="Set">"campaign", "tutorial" or "tryout".</param>
 /// <param name="Number">The number in the wave templates' names.</param>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark.LevelMaps;
+namespace Voidlark.Formations;
 
 /// <summary>
 /// A level written as formations. A file holds one level: its first line names it (<c>campaign 3</c>, <c>tutorial</c>

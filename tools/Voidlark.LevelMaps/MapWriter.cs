@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Voidlark.LevelMaps;
+namespace Voidlark.Formations;
 
 /// <summary>
 /// Writes the files that the wave spawners read: for each wave with enemies a move map and a data map, element i

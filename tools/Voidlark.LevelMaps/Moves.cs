@@ -1,4 +1,4 @@
-namespace Voidlark.LevelMaps;
+namespace Voidlark.Formations;
 
 /// <summary>
 /// What an enemy does once it rests in its slot. The timings keep to what the movers need: a flight to the ship lasts

@@ -1,5 +1,5 @@
 using System.IO;
-using Voidlark.LevelMaps;
+using Voidlark.Formations;
 
 // Writes the level maps of the given level files into the output folder. It runs as part of the content's build, so a
 // broken level file fails the build with the file and line at fault.

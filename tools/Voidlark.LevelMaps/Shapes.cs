@@ -1,4 +1,4 @@
-namespace Voidlark.LevelMaps;
+namespace Voidlark.Formations;
 
 /// <summary>
 /// The slots of a formation, in the order its members fly in. Distances are world units of the 7.2 by 12.8 view,
