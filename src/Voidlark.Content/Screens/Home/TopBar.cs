@@ -5,6 +5,19 @@ public static class TopBar
 {
     public static readonly Template<HeadPanel> Template = new("Top bar", Build);
 
+    private static readonly Template FlyingIcon = new("Icon", root =>
+    {
+        root.Add<UIRect>();
+        root.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+    });
+
+    /// <summary>One flight of reward icons; its own position is where they burst from.</summary>
+    private static readonly Template<CollectAnimation> Flight = new("Flight", root =>
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(2));
+        return root.Add(new CollectAnimation { Icon = FlyingIcon, Layout = root });
+    });
+
     private static readonly float Height = Theme.Units(10);
 
     private static HeadPanel Build(SceneObject root)
@@ -13,9 +26,13 @@ public static class TopBar
         var bar = root.Band("Bar", Height, atTop: true, inset: Theme.Units(2), offset: Theme.Units(2)).Owner;
         bar.Add<UIGroup>();
         bar.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
-        Counter(bar, GameConstant.CoinId, ItemIcons.Coin);
-        Counter(bar, GameConstant.GemId, ItemIcons.Gem);
-        Counter(bar, GameConstant.EnergyId, ItemIcons.Energy);
+        HeadPanel.ItemPosition[] positions =
+        [
+            new(GameConstant.CoinId, Counter(bar, GameConstant.CoinId, ItemIcons.Coin)),
+            new(GameConstant.GemId, Counter(bar, GameConstant.GemId, ItemIcons.Gem)),
+            new(GameConstant.EnergyId, Counter(bar, GameConstant.EnergyId, ItemIcons.Energy)),
+        ];
+        var flights = root.Cover("Flights").Owner;
 
         var show = root.Child("Show").Add(new TweenAnimation
         {
@@ -29,11 +46,12 @@ public static class TopBar
         {
             Transitions = [bar.Add(new TweenFade { Target = bar.Get<UIGroup>(), From = 1, To = 0, Duration = 0.2f, IgnoreTimeScale = true })],
         });
-        return root.Add(new HeadPanel { ShowAnimation = show, HideAnimation = hide });
+        return root.Add(new HeadPanel { ShowAnimation = show, HideAnimation = hide, Template = Flight, Layout = flights, Positions = positions });
     }
 
     /// <summary>A slot with the item's icon on its left and the amount beside it.</summary>
-    private static void Counter(SceneObject bar, int item, string icon)
+    /// <returns>The icon, where flights end.</returns>
+    private static SceneObject Counter(SceneObject bar, int item, string icon)
     {
         var slot = bar.Child(icon).Add<UIRect>().Owner;
         slot.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, RaycastTarget = false });
@@ -43,5 +61,6 @@ public static class TopBar
         amount.Alignment = Alignment.Right;
         var view = slot.Add(new SimpleItemDisplayer { ItemIcon = picture, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
         slot.Add(new ItemListener { ItemId = item, Displayer = view });
+        return picture.Owner;
     }
 }
