@@ -1,0 +1,42 @@
+using Voidlark.Content;
+using Voidlark.Tests.Data;
+
+namespace Voidlark.Tests.InGame;
+
+/// <summary>A first launch played by the finger alone, as a new player would.</summary>
+public sealed class TutorialFlightTests
+{
+    [Fact]
+    public void AFirstLaunchFliesTheTutorialWhichTheFingerAloneWins()
+    {
+        using var run = new TestGame(catalog: GameContent.CreateCatalog());
+        run.Host.Launch();
+        run.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
+        var game = Game.Instance!;
+        var won = false;
+        game.onLevelComplete += () => won = true;
+        var kills = run.Listen(EventKey.ENEMYDEAD);
+
+        // The finger stays down and slides the ship under the lowest enemy; a drag moves the ship by the finger's moves.
+        var finger = new Vector2(0, -3);
+        run.Host.App.Input.MovePointer(finger - Camera.Center);
+        run.Host.App.Input.PressPointer();
+        run.Host.RunUntil(() =>
+        {
+            if (game.gameLoader.Player is { } ship && game.gameLoader.enemies.Where(enemy => MathF.Abs(enemy.Owner.Position.X) < 3.6f)
+                    .OrderBy(enemy => enemy.Owner.Position.Y).FirstOrDefault() is { } target)
+            {
+                var step = Math.Clamp(target.Owner.Position.X - ship.Owner.Position.X, -0.12f, 0.12f);
+                finger = finger with { X = Math.Clamp(finger.X + step, -3.4f, 3.4f) };
+                run.Host.App.Input.MovePointer(finger - Camera.Center);
+            }
+            return GameManager.IsState(GameState.Win);
+        }, 180);
+        run.Host.Run(GamePlayConfig.delayWin + 0.1f);
+
+        Assert.True(won);
+        Assert.Equal(GameResource.Instance.levelCollection.tutorialLevel.WaveCount, game.CurrentTutoralWaveIndex);
+        Assert.True(kills.Count >= 14, $"{kills.Count} kills");
+        Assert.Equal(1000, game.CoinReward);
+    }
+}
