@@ -7,7 +7,18 @@ namespace Voidlark.Tests.InGame;
 public sealed class TutorialFlightTests
 {
     [Fact]
-    public void AFirstLaunchFliesTheTutorialWhichTheFingerAloneWins()
+    public void AFirstLaunchFliesTheTutorialWhichTheFingerAloneWinsTheSameWayEveryTime()
+    {
+        var first = Fly();
+        var again = Fly();
+
+        Assert.True(first.Won);
+        Assert.True(first.Kills >= 14, $"{first.Kills} kills");
+        Assert.Equal(1000, first.Coins);
+        Assert.Equal(first, again);
+    }
+
+    private static Flight Fly()
     {
         using var run = new TestGame(catalog: GameContent.CreateCatalog());
         run.Host.Launch();
@@ -32,11 +43,12 @@ public sealed class TutorialFlightTests
             }
             return GameManager.IsState(GameState.Win);
         }, 180);
+        var frames = Time.Frame;
         run.Host.Run(GamePlayConfig.delayWin + 0.1f);
 
-        Assert.True(won);
         Assert.Equal(GameResource.Instance.levelCollection.tutorialLevel.WaveCount, game.CurrentTutoralWaveIndex);
-        Assert.True(kills.Count >= 14, $"{kills.Count} kills");
-        Assert.Equal(1000, game.CoinReward);
+        return new Flight(won, frames, kills.Count, game.CoinReward, game.gameLoader.Player!.Owner.Position);
     }
+
+    private sealed record Flight(bool Won, long Frames, int Kills, int Coins, Vector2 ShipAt);
 }
