@@ -6,7 +6,9 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
-        catalog.AddScene("Game/Scenes/Logo", LogoScene.Build);
+        catalog.AddScene("Game/Scenes/Logo", Logo.Build);
+        catalog.AddScene(HomeScene.Path, HomeScene.Build);
+        catalog.AddScene(GamePlayScene.Path, GamePlayScene.Build);
         GameResourceTable.Register(catalog);
         AdvertCards.Register(catalog);
         return catalog;

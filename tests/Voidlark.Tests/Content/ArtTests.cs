@@ -35,7 +35,7 @@ public sealed class ArtTests
     {
         using var host = new HeadlessHost(GameContent.CreateCatalog());
         host.Launch();
-        host.Run(LogoScene.Entrance + 0.1f);
+        host.Run(Logo.Entrance + 0.1f);
 
         var views = Scenes.FindAll<SpriteView>();
         var logo = views.Where(view => view.Sprite!.Name.StartsWith("logo#", StringComparison.Ordinal)).ToList();

@@ -104,6 +104,8 @@ public sealed class RelaunchTests : IDisposable
     {
         var game = new TestGame(now, folder, GameContent.CreateCatalog());
         game.Host.Launch();
+        // What the first launch grants is the start-up's own business; here the save alone is under test.
+        Scenes.Find<LogoScene>()!.Owner.Destroy();
         SceneObject.Create("Save").Add<SaveLoadListener>();
         return game;
     }

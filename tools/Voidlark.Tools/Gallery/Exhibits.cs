@@ -7,7 +7,8 @@ internal static class Exhibits
 {
     public static readonly Exhibit[] All =
     [
-        Exhibit.Scene("logo", "Logo", seconds: LogoScene.Entrance + 0.5f),
+        Exhibit.Scene("logo", "Logo", seconds: Logo.Entrance + 0.5f),
+        Exhibit.Scene("home", "Home"),
         Exhibit.Actor("backdrop-blue", stage => SpaceBackdrop.Add(stage, SpaceTint.Blue, pace: 0)),
         Exhibit.Actor("backdrop-violet", stage => SpaceBackdrop.Add(stage, SpaceTint.Violet, pace: 0)),
         Exhibit.Actor("backdrop-ember", stage => SpaceBackdrop.Add(stage, SpaceTint.Ember, pace: 0)),

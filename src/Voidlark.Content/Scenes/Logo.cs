@@ -1,7 +1,7 @@
 namespace Voidlark.Content;
 
 /// <summary>Scene 0, where every launch begins.</summary>
-public static class LogoScene
+public static class Logo
 {
     /// <summary>Seconds for the logo to settle; from then on the picture is the finished logo.</summary>
     public const float Entrance = 0.5f;
@@ -13,6 +13,11 @@ public static class LogoScene
     {
         scene.Child("Main Camera").Add<Camera>();
         SpaceBackdrop.Add(scene, SpaceTint.Blue, pace: 0.5f);
+        Systems.Add(scene);
+        var startUp = scene.Child("Start-up");
+        startUp.Add<InitGame>();
+        startUp.Add<UIHandler>();
+        startUp.Add<LogoScene>();
 
         // Placed as the whole logo lays them out, 100 px to a unit with y up.
         var logo = scene.Child("Logo", LogoCenter);

@@ -1,0 +1,16 @@
+namespace Voidlark.Content;
+
+/// <summary>Scene 1: the home pages, with the popups and the top bar above them.</summary>
+public static class HomeScene
+{
+    public const string Path = "Game/Scenes/Home";
+
+    public static void Build(SceneObject scene)
+    {
+        scene.Child("Main Camera").Add<Camera>();
+        SpaceBackdrop.Add(scene, SpaceTint.Violet, pace: 0.3f);
+        scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeScreen.Template, Frames = [HomeScreen.Template] });
+        Layers.AddPopups(scene, PopupCatalog.Home);
+        Layers.AddHead(scene);
+    }
+}

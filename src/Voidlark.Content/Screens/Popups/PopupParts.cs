@@ -1,0 +1,59 @@
+namespace Voidlark.Content;
+
+/// <summary>What every popup is made of: its own canvas-wide root, the dimmed backdrop, a panel, and the motion.</summary>
+public static class PopupParts
+{
+    public const float ShowTime = 0.3f;
+    public const float HideTime = 0.2f;
+
+    /// <summary>The popup's root covers the screen; the backdrop takes every press meant for what lies below.</summary>
+    /// <returns>The panel, whose children are the popup's content.</returns>
+    public static SceneObject PopupPanel(this SceneObject root, string title, Vector2 size)
+    {
+        root.Add<UIRect>().Fill();
+        root.Backdrop();
+        var panel = root.Panel("Panel", size).Owner;
+        panel.Add<UIGroup>();
+        if (title.Length > 0)
+            panel.Header(title);
+        return panel;
+    }
+
+    /// <summary>
+    /// The panel springs in while the backdrop fades up, and sinks away the other way. Both run on real time, so a
+    /// popup shown while the game is frozen still moves.
+    /// </summary>
+    public static (TweenAnimation Show, TweenAnimation Hide) Motion(this SceneObject root)
+    {
+        var panel = root.FindChild("Panel") ?? root;
+        var backdrop = root.FindChild("Backdrop")?.Get<Image>();
+        var group = panel.Require<UIGroup>();
+        var show = root.Child("Show").Add(new TweenAnimation
+        {
+            Transitions =
+            [
+                panel.Add(new TweenScale { Target = panel, From = new Vector2(0.85f), To = Vector2.One, Duration = ShowTime, Ease = Ease.OutBack, IgnoreTimeScale = true }),
+                panel.Add(new TweenFade { Target = group, From = 0, To = 1, Duration = ShowTime * 0.6f, IgnoreTimeScale = true }),
+                .. Dim(backdrop, 0, 1, ShowTime * 0.6f),
+            ],
+        });
+        var hide = root.Child("Hide").Add(new TweenAnimation
+        {
+            Transitions =
+            [
+                panel.Add(new TweenScale { Target = panel, From = Vector2.One, To = new Vector2(0.9f), Duration = HideTime, Ease = Ease.InQuad, IgnoreTimeScale = true }),
+                panel.Add(new TweenFade { Target = group, From = 1, To = 0, Duration = HideTime, IgnoreTimeScale = true }),
+                .. Dim(backdrop, 1, 0, HideTime),
+            ],
+        });
+        return (show, hide);
+    }
+
+    /// <summary>A popup button: it shrinks while held on real time and, unless told otherwise, clicks once per showing.</summary>
+    public static ButtonBase Pressable(this Button button, bool once = true) =>
+        button.Owner.Add(new ButtonBase { Background = button.Owner.Get<Image>(), InvokeOnce = once });
+
+    private static IEnumerable<TweenTransition> Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
+        ? []
+        : [backdrop.Owner.Add(new TweenAlpha { Target = backdrop, From = from * Theme.Dim.A, To = to * Theme.Dim.A, Duration = duration, IgnoreTimeScale = true })];
+}
