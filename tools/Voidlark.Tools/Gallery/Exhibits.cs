@@ -16,5 +16,21 @@ internal static class Exhibits
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
         Exhibit.Actor("widgets", SamplePopup.Build),
+        PopupStage.Of<ConfirmPopup>("popup-confirm", popup => popup.SetConfirmContent("QUIT", true)
+            .SetTile("Get stuck?", true).SetMessage("Leave this fight and return to the hangar? The wave you are on is lost.", true)),
+        PopupStage.Of<MessagePopup>("popup-message", popup => popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true)
+            .SetCloseContent("Ok", true)),
+        PopupStage.Of<BuyConfirmPopup>("popup-buy", popup => popup.SetRewards([PopupStage.Big[3]]).SetCost(PopupStage.Big[1], true)
+            .SetContentWatchAds("FREE", true).SetWatchButtonState(true, true).SetConfirmContent("BUY", true)
+            .SetTile("Extra life", true).SetMessage("One more life for the next fight.", true)),
+        PopupStage.Of<RecommendPopup>("popup-recommend", popup => popup.SetRewards(PopupStage.Big[..3]).SetConfirmContent("GET", true)
+            .SetTile("Need a hand?", true).SetMessage("These will see you through the wave that stopped you.", true)),
+        PopupStage.Of<RatePopup>("popup-rate", popup =>
+        {
+            popup.SetConfirmContent("RATE", true).SetTile("Enjoying Voidlark?", true).SetMessage("Tell us how the flight went.", true);
+            popup.Rate(4);
+        }, seconds: 2),
+        PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
+            .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
     ];
 }

@@ -1,0 +1,115 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The generic dialogs: a question, a notice, a purchase, a recommendation, a rating and the reward popup. Each has
+/// a title plate, a message, a close button and the dimmed backdrop as its tap-to-close area.
+/// </summary>
+public static class Dialogs
+{
+    public static readonly float Width = Theme.Units(78);
+
+    private static readonly float MessageWidth = Width - Theme.Units(10);
+
+    public static readonly Template<ConfirmPopup> Confirm = new("Confirm", root =>
+    {
+        var parts = Frame(root, Theme.Units(52));
+        var confirm = parts.Panel.MainButton("OK", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "check");
+        return root.Add(new ConfirmPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            ConfirmButton = confirm.Pressable(), ConfirmText = Caption(confirm),
+        });
+    });
+
+    public static readonly Template<MessagePopup> Message = new("Message", root =>
+    {
+        var parts = Frame(root, Theme.Units(48), closeIcon: false);
+        var close = parts.Panel.QuietButton("OK", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "check");
+        return root.Add(new MessagePopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = close.Pressable(), CloseText = Caption(close),
+        });
+    });
+
+    public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
+    {
+        var parts = Frame(root, Theme.Units(96));
+        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
+        var buy = parts.Panel.MainButton("BUY", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "cart");
+        var watch = parts.Panel.QuietButton("FREE", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "video");
+        return root.Add(new BuyConfirmPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            ConfirmButton = buy.Pressable(), ConfirmText = Caption(buy),
+            RewardDisplayer = rewards, CostDisplayer = price, BtnWatchAds = watch.Pressable(), TxtWatchAds = Caption(watch),
+        });
+    });
+
+    public static readonly Template<RecommendPopup> Recommend = new("Recommend", root =>
+    {
+        var parts = Frame(root, Theme.Units(90));
+        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        var yes = parts.Panel.MainButton("GET", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "check");
+        var no = parts.Panel.QuietButton("No, thanks", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)));
+        return root.Add(new RecommendPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            ConfirmButton = yes.Pressable(), ConfirmText = Caption(yes), RewardDisplayer = rewards, BtnNo = no.Pressable(),
+        });
+    });
+
+    public static readonly Template<RatePopup> Rate = new("Rate", root =>
+    {
+        var parts = Frame(root, Theme.Units(70));
+        var star = UIArt.Icon("star");
+        var empty = star.Recolor(("#fff", "#34405c"));
+        var row = parts.Panel.Box("Stars", new Vector2(Theme.Units(60), Theme.Units(10)), Alignment.Center, new Vector2(0, Theme.Units(2))).Owner;
+        row.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        var stars = Enumerable.Range(0, 5).Select(index => row.Child($"Star {index + 1}").Add<UIRect>().Owner
+            .Add(new LayoutElement { PreferredWidth = Theme.Units(10) }).Owner.Add(new Image(empty) { PreserveAspect = true, RaycastTarget = false })).ToList();
+        var slider = parts.Panel.SliderBar("Rating", Theme.Units(60), Alignment.Center, new Vector2(0, -Theme.Units(8)));
+        var confirm = parts.Panel.MainButton("RATE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "star");
+        return root.Add(new RatePopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            ConfirmButton = confirm.Pressable(), ConfirmText = Caption(confirm),
+            Slider = slider, Stars = stars, StarFilled = star.Recolor(("#fff", "#ffc83a")),
+        });
+    });
+
+    public static readonly Template<GetRewardPopup> Reward = new("Reward", root =>
+    {
+        var parts = Frame(root, Theme.Units(96));
+        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        var twice = parts.Panel.MainButton("x2", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "video");
+        return root.Add(new GetRewardPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            RewardDisplayer = rewards, DoubleButton = twice.Pressable(),
+        });
+    });
+
+    /// <summary>Every dialog, one template for each exact class.</summary>
+    public static IReadOnlyList<ITemplate<Frame>> All => [Confirm, Message, BuyConfirm, Recommend, Rate, Reward];
+
+    private static Label Caption(Button button) => button.Owner.FindChild("Caption")!.Require<Label>();
+
+    /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>
+    private static (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)
+    {
+        var panel = root.PopupPanel("", new Vector2(Width, height));
+        var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
+        var title = panel.Header("");
+        var message = panel.Text("", TextStyle.Body, MessageWidth, Alignment.Top, new Vector2(0, -Theme.Units(10)));
+        var close = closeIcon ? panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable() : null;
+        var (show, hide) = root.Motion();
+        return (panel, title, message, tap, close, show, hide);
+    }
+}

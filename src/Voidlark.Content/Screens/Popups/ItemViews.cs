@@ -1,0 +1,48 @@
+namespace Voidlark.Content;
+
+/// <summary>The item views that popups show: a slot with the icon and the amount beneath, and lists of them.</summary>
+public static class ItemViews
+{
+    /// <summary>Wide enough for a seven-digit amount with its separators.</summary>
+    public static readonly Vector2 RowSize = new(Theme.Units(22), Theme.Units(24));
+
+    public static readonly Vector2 IconBox = new(Theme.Units(13));
+
+    private static readonly TextStyle Amount = TextStyle.Number with { Size = 28 };
+
+    public static readonly Template<SimpleItemDisplayer> Row = new("Item", root => Slot(root, root.Add<UIRect>()));
+
+    /// <summary>A grid of reward rows, centred, three to a line, over the given box.</summary>
+    public static SimpleItemCollectionDisplayer RewardList(this SceneObject parent, Vector2 size, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var box = parent.Box("Rewards", size, pin, offset).Owner;
+        box.Add(new GridLayout
+        {
+            CellSize = RowSize,
+            Spacing = new Vector2(Theme.Units(2)),
+            Constraint = GridConstraint.FixedColumns,
+            ConstraintCount = 3,
+            ChildAlignment = Alignment.Center,
+        });
+        return box.Add(new SimpleItemCollectionDisplayer { Template = Row, Layout = box });
+    }
+
+    /// <summary>One item on its own, such as a price: the icon with the amount to its right.</summary>
+    public static SimpleItemDisplayer Price(this SceneObject parent, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var box = parent.Box("Price", new Vector2(Theme.Units(30), Theme.Units(7)), pin, offset).Owner;
+        var icon = box.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = box.Text("", Amount, Theme.Units(23), Alignment.Right);
+        amount.Alignment = Alignment.Left;
+        return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
+    }
+
+    private static SimpleItemDisplayer Slot(SceneObject root, UIRect rect)
+    {
+        rect.SizeDelta = RowSize;
+        var frame = root.Frame("Slot", new Vector2(Theme.Units(17)), Alignment.Top).Owner;
+        var icon = frame.Box("Icon", IconBox).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", Amount, RowSize.X, Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = IconBox });
+    }
+}

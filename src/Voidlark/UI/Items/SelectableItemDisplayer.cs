@@ -1,0 +1,36 @@
+namespace Voidlark;
+
+/// <summary>A row that can be chosen, and may be locked.</summary>
+public class SelectableItemDisplayer : SimpleItemDisplayer
+{
+    private Action<SelectableItemDisplayer>? onSelect;
+
+    public ButtonBase? SelectButton { get; init; }
+    public SceneObject? LockGraphic { get; init; }
+
+    public SelectableItemDisplayer OnSelect(Action<SelectableItemDisplayer>? callback)
+    {
+        onSelect = callback;
+        return this;
+    }
+
+    public virtual SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show)
+    {
+        if (SelectButton is null)
+            return this;
+        SelectButton.Owner.SetActive(show);
+        if (show)
+            SelectButton.SetState(interacable);
+        return this;
+    }
+
+    public virtual SelectableItemDisplayer SetLockState(bool show)
+    {
+        LockGraphic?.SetActive(show);
+        return this;
+    }
+
+    public void OnSelectButtonClicked() => onSelect?.Invoke(this);
+
+    protected override void OnStart() => SelectButton?.OnClick.Add(OnSelectButtonClicked);
+}

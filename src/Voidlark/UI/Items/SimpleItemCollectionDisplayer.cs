@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>A plain list of items: one row for each, as many rows as its capacity.</summary>
+public class SimpleItemCollectionDisplayer : ItemCollectionDisplayer<SimpleItemDisplayer>;

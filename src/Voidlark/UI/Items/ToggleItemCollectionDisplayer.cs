@@ -1,0 +1,30 @@
+namespace Voidlark;
+
+/// <summary>A list of rows that are each on or off, such as the start-of-game items.</summary>
+public class ToggleItemCollectionDisplayer : ItemCollectionDisplayer<ToggleItemDisplayer>
+{
+    private Action<bool, ToggleItemDisplayer>? onSelect;
+    private Action<bool, ToggleItemDisplayer>? forceSelect;
+
+    public ToggleItemCollectionDisplayer OnSelect(Action<bool, ToggleItemDisplayer>? callback)
+    {
+        onSelect = callback;
+        return this;
+    }
+
+    public ToggleItemCollectionDisplayer ForceSelect(Action<bool, ToggleItemDisplayer>? callback)
+    {
+        forceSelect = callback;
+        return this;
+    }
+
+    public override void SetupDisplayer(ToggleItemDisplayer? view, IItemInstance? element)
+    {
+        base.SetupDisplayer(view, element);
+        view.OrNull()?.OnSelect(OnDisplayerSelected).ForceSelect(ForceDisplayerSelected);
+    }
+
+    public virtual void OnDisplayerSelected(bool selected, ToggleItemDisplayer row) => onSelect?.Invoke(selected, row);
+
+    public virtual void ForceDisplayerSelected(bool selected, ToggleItemDisplayer row) => forceSelect?.Invoke(selected, row);
+}

@@ -1,0 +1,97 @@
+namespace Voidlark;
+
+/// <summary>
+/// A start-of-game item that the player switches on or off. An item not owned flips the state and reports it, but
+/// shows no mark: the owner offers to buy it. Each enable starts the row off again.
+/// </summary>
+public class ToggleItemDisplayer : SimpleItemDisplayer
+{
+    private Action<bool, ToggleItemDisplayer>? onSelect;
+    private Action<bool, ToggleItemDisplayer>? forceSelect;
+
+    public ButtonBase? SelectButton { get; init; }
+    public SceneObject? GraphicSelect { get; init; }
+    public ParticleEmitter? HighlightEffect { get; init; }
+
+    public bool LockClick { get; private set; }
+
+    public bool Selected { get; private set; }
+
+    public ToggleItemDisplayer OnSelect(Action<bool, ToggleItemDisplayer>? callback)
+    {
+        onSelect = callback;
+        return this;
+    }
+
+    public ToggleItemDisplayer ForceSelect(Action<bool, ToggleItemDisplayer>? callback)
+    {
+        forceSelect = callback;
+        return this;
+    }
+
+    public ToggleItemDisplayer Select(bool select)
+    {
+        Selected = select;
+        GraphicSelect?.SetActive(select);
+        forceSelect?.Invoke(Selected, this);
+        return this;
+    }
+
+    public ToggleItemDisplayer SetGraphicSelectState(bool show)
+    {
+        GraphicSelect?.SetActive(show);
+        return this;
+    }
+
+    public ToggleItemDisplayer SetSelectButtonState(bool interacable, bool show)
+    {
+        if (SelectButton is null)
+            return this;
+        SelectButton.Owner.SetActive(show);
+        if (show)
+            SelectButton.SetState(interacable);
+        return this;
+    }
+
+    public ToggleItemDisplayer SetLockClick(bool isLock)
+    {
+        LockClick = isLock;
+        return this;
+    }
+
+    public ToggleItemDisplayer SetHighlight(bool active)
+    {
+        if (HighlightEffect is not { } effect)
+            return this;
+        effect.Owner.SetActive(true);
+        if (active)
+            effect.Play();
+        else
+            effect.StopAndClear();
+        return this;
+    }
+
+    public void OnSelectButtonClicked()
+    {
+        if (LockClick)
+            return;
+        Selected = !Selected;
+        if (Item is { Amount: >= 1 })
+        {
+            GraphicSelect?.SetActive(Selected);
+            SetHighlight(false);
+        }
+
+        onSelect?.Invoke(Selected, this);
+    }
+
+    protected override void OnStart() => SelectButton?.OnClick.Add(OnSelectButtonClicked);
+
+    protected override void OnEnable()
+    {
+        LockClick = false;
+        Selected = false;
+        GraphicSelect?.SetActive(false);
+        forceSelect?.Invoke(false, this);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Voidlark;
+
+/// <summary>
+/// A popup: an animated frame with a title, a message, a close button with its caption and a tap-to-close area.
+/// Openers show it by type and then configure it through the chained setters, because every showing resets the
+/// texts, the states and both close actions. Its names survive from one showing to the next.
+/// </summary>
+public class BasePopup : TweenFrame
+{
+    private Action? closeAction;
+    private Action? preCloseAction;
+    private string nameFrame = "";
+
+    public Label? TileText { get; init; }
+    public Label? MessageText { get; init; }
+    public ButtonBase? CloseTap { get; init; }
+    public ButtonBase? CloseButton { get; init; }
+    public Label? CloseText { get; init; }
+
+    public BasePopup SetTile(string tile, bool show) => SetText(TileText, tile, show);
+
+    public BasePopup SetMessage(string message, bool show) => SetText(MessageText, message, show);
+
+    public BasePopup SetCloseContent(string content, bool show) => SetText(CloseText, content, show);
+
+    public BasePopup SetCloseState(bool interactable, bool show) => SetButton(CloseButton, interactable, show);
+
+    public BasePopup SetTapState(bool interactable, bool show) => SetButton(CloseTap, interactable, show);
+
+    public BasePopup OnPreClose(Action? action)
+    {
+        preCloseAction = action;
+        return this;
+    }
+
+    public BasePopup OnClose(Action? action)
+    {
+        closeAction = action;
+        return this;
+    }
+
+    public BasePopup SetCurrentNameFrame(string name)
+    {
+        nameFrame = name;
+        return this;
+    }
+
+    public override string GetCurrentNameFrame() => nameFrame.Length > 0 ? nameFrame : GeneralHelper.strNull;
+
+    /// <summary>The back key runs the close sequence of the popup on top.</summary>
+    public override Frame OnBack()
+    {
+        OnBackButtonClicked();
+        return this;
+    }
+
+    public virtual void OnBackButtonClicked() => OnCloseButtonClicked();
+
+    /// <summary>
+    /// The close sequence: the tap area stops taking taps, the pre-close action runs, the popup starts hiding and the
+    /// popup below is resumed, then the close action runs. A popup that is already hiding takes no more presses, so a
+    /// second press cannot report or close twice.
+    /// </summary>
+    public virtual void OnCloseButtonClicked()
+    {
+        if (!Showed)
+            return;
+        CloseTap?.SetState(false);
+        preCloseAction?.Invoke();
+        Hide(null, false);
+        closeAction?.Invoke();
+    }
+
+    /// <summary>Starts a wait on real time, so it ends while the game is frozen too, then shows or hides the object.</summary>
+    public Routine DelayShowObj(SceneObject target, bool show, float delayTime) => After(Wait.RealSeconds(delayTime), () => target.SetActive(show));
+
+    protected override void OnStart()
+    {
+        CloseButton?.OnClick.Add(OnCloseButtonClicked);
+        CloseTap?.OnClick.Add(OnCloseButtonClicked);
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        SetTapState(true, true);
+        foreach (var text in (Label?[])[TileText, MessageText, CloseText])
+            text?.Owner.SetActive(false);
+        closeAction = null;
+        SetCloseState(true, true);
+        preCloseAction = () => GameTracking.TrackingButtonPress("btn_back", this, "");
+        closeAction = ReportReturn;
+    }
+
+    /// <summary>The frame left on top is told it was reached from here.</summary>
+    private void ReportReturn()
+    {
+        if (GameInfor.Instance.GetOnTopFrame() is not { } top)
+            return;
+        top.SetPreviousNameFrame(GetCurrentNameFrame());
+        GameTracking.TrackingMenuShow(top);
+    }
+
+    private BasePopup SetText(Label? label, string text, bool show)
+    {
+        if (label is null)
+            return this;
+        label.Owner.SetActive(show);
+        if (show)
+            label.Text = text;
+        return this;
+    }
+
+    private BasePopup SetButton(ButtonBase? button, bool interactable, bool show)
+    {
+        if (button is null)
+            return this;
+        button.Owner.SetActive(show);
+        if (show)
+            button.SetState(interactable);
+        return this;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Voidlark;
+
+/// <summary>Asks to buy something: what is bought, what it costs, and on request a button to get it for a video.</summary>
+public class BuyConfirmPopup : ConfirmPopup
+{
+    private Action? onWatch;
+
+    public ItemCollectionDisplayer? RewardDisplayer { get; init; }
+    public ItemDisplayer? CostDisplayer { get; init; }
+    public ButtonBase? BtnWatchAds { get; init; }
+    public Label? TxtWatchAds { get; init; }
+
+    public BuyConfirmPopup SetRewards(IItemInstance[] items)
+    {
+        RewardDisplayer?.SetItems(items).SetCapacity(items.Length).Show();
+        return this;
+    }
+
+    public BuyConfirmPopup SetCost(IItemInstance item, bool show)
+    {
+        if (CostDisplayer is null)
+            return this;
+        CostDisplayer.Owner.SetActive(show);
+        if (show)
+            CostDisplayer.SetItem(item).Show();
+        return this;
+    }
+
+    public BuyConfirmPopup SetContentWatchAds(string content, bool show)
+    {
+        if (TxtWatchAds is null)
+            return this;
+        TxtWatchAds.Owner.SetActive(show);
+        if (show)
+            TxtWatchAds.Text = content;
+        return this;
+    }
+
+    public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show)
+    {
+        if (BtnWatchAds is null)
+            return this;
+        BtnWatchAds.Owner.SetActive(show);
+        if (show)
+            BtnWatchAds.SetState(interactable);
+        return this;
+    }
+
+    public BuyConfirmPopup OnWatchAds(Action? action)
+    {
+        onWatch = action;
+        return this;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        // The popup stays open: the action decides what follows.
+        BtnWatchAds?.OnClick.Add(() =>
+        {
+            if (Showed)
+                onWatch?.Invoke();
+        });
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        SetContentWatchAds("", true);
+        onWatch = null;
+        BtnWatchAds?.Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Voidlark;
+
+/// <summary>A popup that asks the player to accept something; the banner shows while it is open.</summary>
+public class ConfirmPopup : BasePopup
+{
+    private Action? confirmAction;
+    private Action? preConfirmAction;
+
+    public ButtonBase? ConfirmButton { get; init; }
+    public Label? ConfirmText { get; init; }
+
+    public ConfirmPopup SetConfirmContent(string content, bool show)
+    {
+        if (ConfirmText is null)
+            return this;
+        ConfirmText.Owner.SetActive(show);
+        if (show)
+            ConfirmText.Text = content;
+        return this;
+    }
+
+    public ConfirmPopup OnPreConfirm(Action? action)
+    {
+        preConfirmAction = action;
+        return this;
+    }
+
+    public ConfirmPopup OnConfirm(Action? action)
+    {
+        confirmAction = action;
+        return this;
+    }
+
+    /// <summary>The pre-confirm action, the hide, then the confirm action; a popup that is hiding takes no press, so nothing is accepted twice.</summary>
+    public virtual void OnConfirmButtonClicked()
+    {
+        if (!Showed)
+            return;
+        preConfirmAction?.Invoke();
+        Hide(null, false);
+        confirmAction?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ConfirmButton?.OnClick.Add(OnConfirmButtonClicked);
+    }
+
+    /// <summary>The pre-confirm action is left alone: every opener sets both actions at each showing.</summary>
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        ConfirmText?.Owner.SetActive(false);
+        confirmAction = null;
+        Banner.Show();
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        Banner.Hide();
+    }
+}
