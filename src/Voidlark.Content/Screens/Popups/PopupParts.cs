@@ -50,8 +50,13 @@ public static class PopupParts
     }
 
     /// <summary>A popup button: it shrinks while held on real time and, unless told otherwise, clicks once per showing.</summary>
-    public static ButtonBase Pressable(this Button button, bool once = true) =>
-        button.Owner.Add(new ButtonBase { Background = button.Owner.Get<Image>(), InvokeOnce = once });
+    public static ButtonBase Pressable(this Button button, bool once = true)
+    {
+        // The pointer goes to the first handler on the object, so the plain button must make way.
+        var owner = button.Owner;
+        button.DestroyNow();
+        return owner.Add(new ButtonBase { Background = owner.Get<Image>(), InvokeOnce = once });
+    }
 
     private static IEnumerable<TweenTransition> Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
         ? []
