@@ -32,5 +32,7 @@ internal static class Exhibits
         }, seconds: 2),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
+        HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
     ];
 }
