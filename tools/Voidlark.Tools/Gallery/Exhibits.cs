@@ -30,6 +30,7 @@ internal static class Exhibits
             popup.SetConfirmContent("RATE", true).SetTile("Enjoying Voidlark?", true).SetMessage("Tell us how the flight went.", true);
             popup.Rate(4);
         }, seconds: 2),
+        PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),

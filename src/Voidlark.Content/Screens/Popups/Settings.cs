@@ -1,0 +1,75 @@
+namespace Voidlark.Content;
+
+/// <summary>The settings popup: music, sound and vibration switches, the drag sensitivity, the control scheme and the two policy pages.</summary>
+public static class Settings
+{
+    public static readonly Template<SettingPopup> Template = new("Settings", Build);
+
+    private static readonly float RowWidth = Theme.Units(66);
+    private static readonly float RowHeight = Theme.Units(10);
+
+    private static SettingPopup Build(SceneObject root)
+    {
+        var panel = root.PopupPanel("", new Vector2(Dialogs.Width, Theme.Units(104)));
+        var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
+        panel.Header("SETTINGS");
+        var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
+
+        var top = -Theme.Units(12);
+        var music = SwitchRow(panel, "Music", "music", top);
+        music.Row.Add(new MusicListener { SliderMusic = music.Slider, SliderMusicImage = music.Track, SliderMusicContent = music.State, Button = music.Tap });
+        var sound = SwitchRow(panel, "Sound effects", "sound-on", top - RowHeight - Theme.Grid);
+        sound.Row.Add(new SoundListener { SliderMusic = sound.Slider, SliderMusicImage = sound.Track, SliderMusicContent = sound.State, Button = sound.Tap });
+        var vibration = SwitchRow(panel, "Vibration", "vibrate", top - 2 * (RowHeight + Theme.Grid));
+        vibration.Row.Add(new VibrationListener { SliderMusic = vibration.Slider, SliderMusicImage = vibration.Track, SliderMusicContent = vibration.State, Button = vibration.Tap });
+
+        var sensitivityTop = top - 3 * (RowHeight + Theme.Grid) - Theme.Grid;
+        panel.Text("Drag sensitivity", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, sensitivityTop)).Alignment = Alignment.Left;
+        var sensitivity = panel.SliderBar("Sensitivity", RowWidth, Alignment.Top, new Vector2(0, sensitivityTop - Theme.Units(5)));
+        (sensitivity.Min, sensitivity.Max) = (0.5f, 2f);
+        panel.Add(new SensitiveListener { SliderMusic = sensitivity });
+
+        var schemeTop = sensitivityTop - Theme.Units(15);
+        panel.Text("Controls", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, schemeTop)).Alignment = Alignment.Left;
+        var controller = root.Add<FrameTabController>();
+        var listener = root.Add(new ControlListener { Controller = controller });
+        var group = panel.Add<ToggleGroup>();
+        string[] schemes = ["Drag anywhere", "Follow the finger"];
+        foreach (var (index, caption) in schemes.Index())
+        {
+            var tab = panel.Tab(caption, group, Theme.Units(32));
+            tab.Box.AnchorMin = tab.Box.AnchorMax = tab.Box.Pivot = new Vector2(0.5f, 1);
+            tab.Box.AnchoredPosition = new Vector2((index - 0.5f) * Theme.Units(34), schemeTop - Theme.Units(5));
+            tab.Owner.Add(new FrameTab { Index = index, DefaultListener = listener });
+        }
+
+        var policy = panel.QuietButton("Privacy", Theme.Units(28), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5))).Pressable(once: false);
+        var terms = panel.QuietButton("Terms of use", Theme.Units(28), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5))).Pressable(once: false);
+
+        var (show, hide) = root.Motion();
+        return root.Add(new SettingPopup
+        {
+            ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
+            PolicyButton = policy, TermsOfUseButton = terms,
+        });
+    }
+
+    /// <summary>A row with the setting's icon and name on the left and its switch on the right.</summary>
+    private static (SceneObject Row, Slider Slider, Image Track, Label State, ButtonBase Tap) SwitchRow(SceneObject panel, string name, string icon, float top)
+    {
+        var row = panel.Box(name, new Vector2(RowWidth, RowHeight), Alignment.Top, new Vector2(0, top)).Owner;
+        row.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner.Add(new Image(UIArt.Icon(icon)) { Color = Theme.Accent, RaycastTarget = false, PreserveAspect = true });
+        row.Text(name, TextStyle.Body, Theme.Units(34), Alignment.Left, new Vector2(Theme.Units(8), 0)).Alignment = Alignment.Left;
+        var state = row.Text("", TextStyle.Caption, Theme.Units(8), Alignment.Right, new Vector2(-Theme.Units(13), 0));
+
+        // The whole switch takes the tap; the slider inside only shows the state, from 0 to 1.
+        var knob = row.Box("Switch", new Vector2(Theme.Units(12), Theme.Units(6)), Alignment.Right).Owner;
+        var track = knob.Cover("Track").Owner.Add(new Image(UIArt.SwitchOn) { Type = ImageType.Sliced });
+        var slide = knob.Cover("Slide", Theme.Units(3)).Owner;
+        var handle = slide.Box("Knob", new Vector2(Theme.Units(6)));
+        handle.Owner.Add(new Image(UIArt.Knob) { RaycastTarget = false });
+        var slider = slide.Add(new Slider { Handle = handle, Track = slide.Get<UIRect>(), Min = 0, Max = 1, WholeNumbers = true });
+        var tap = knob.Add(new ButtonBase { Background = track, ClickScale = 0.97f });
+        return (row, slider, track, state, tap);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Voidlark.Tests.UI;
+
+/// <summary>The settings popup, changed by taps and kept across a relaunch of its screen.</summary>
+public sealed class SettingsTests
+{
+    [Fact]
+    public void AFirstLaunchShowsEverythingOnAndTapsSwitchStoreAndReport()
+    {
+        using var stage = new PopupStage();
+        var popup = stage.Open<SettingPopup>();
+        var music = popup.Owner.GetInChildren<MusicListener>()!;
+        var sound = SoundManager.Instance!;
+        Assert.All(popup.Owner.GetAllInChildren<SettingSwitch>(), each => Assert.Equal(1, each.SliderMusic.Value));
+        Assert.Equal(1, popup.Owner.GetInChildren<SensitiveListener>()!.SliderMusic.Value);
+        Assert.True(sound.BackgroundMusic!.IsPlaying);
+
+        stage.Click(music.Button!);
+        Assert.Equal((0f, "OFF", false), (music.SliderMusic.Value, music.SliderMusicContent!.Text, sound.BackgroundMusicEnable));
+        Assert.False(sound.BackgroundMusic.IsPlaying);
+        Assert.NotEqual(Material.Default, music.SliderMusicImage!.Material);
+        Assert.Equal(1, stage.Reports("buttonPress", "btnId=btn_music"));
+
+        stage.Click(music.Button!);
+        Assert.Equal((1f, "ON", true), (music.SliderMusic.Value, music.SliderMusicContent.Text, sound.BackgroundMusicEnable));
+        Assert.True(sound.BackgroundMusic.IsPlaying);
+
+        var vibration = popup.Owner.GetInChildren<VibrationListener>()!;
+        stage.Click(vibration.Button!);
+        Assert.False(sound.VibrateEnable);
+    }
+
+    [Fact]
+    public void TheChosenControlSchemeIsStoredAtOnceAndLitWhenTheScreenShowsAgain()
+    {
+        using var stage = new PopupStage();
+        var popup = stage.Open<SettingPopup>();
+        var tabs = popup.Owner.GetAllInChildren<FrameTab>();
+        Assert.Equal(0, PrefData.PlayerMoveType);
+        Assert.True(tabs[0].Toggle.IsOn);
+
+        stage.Host.Click(tabs[1].Owner.Require<UIRect>().WorldBounds.Center);
+        Assert.Equal(1, PrefData.PlayerMoveType);
+        popup.OnCloseButtonClicked();
+        stage.Host.Run(0.5f);
+
+        stage.Open<SettingPopup>();
+        Assert.True(tabs[1].Toggle.IsOn);
+        Assert.False(tabs[0].Toggle.IsOn);
+        Assert.Equal(1, PrefData.PlayerMoveType);
+    }
+
+    [Fact]
+    public void TheMusicSwitchStartsOffWhenTheVolumeIsNoneAndStoresThat()
+    {
+        using var stage = new PopupStage();
+        SoundManager.Instance!.BackgroundVolume = 0;
+        var music = stage.Open<SettingPopup>().Owner.GetInChildren<MusicListener>()!;
+        Assert.Equal(0, music.SliderMusic.Value);
+        Assert.False(SecurePrefs.GetBool(SoundManager.BackgroundMusicEnableKey, true));
+    }
+
+    [Theory]
+    [InlineData("https://voidlark.example/privacy", true)]
+    [InlineData("http://voidlark.example/terms", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("voidlark.example/privacy", false)]
+    public void OnlyWebPagesAreHandedToTheBrowser(string address, bool opened)
+    {
+        using var host = new HeadlessHost();
+        var browser = new Browser();
+        host.App.Provide<ILinkOpener>(browser);
+        Assert.Equal(opened, Links.Open(address));
+        Assert.Equal(opened ? [new Uri(address)] : [], browser.Opened);
+    }
+
+    private sealed class Browser : ILinkOpener
+    {
+        public List<Uri> Opened { get; } = [];
+
+        public void Open(Uri page) => Opened.Add(page);
+    }
+}
