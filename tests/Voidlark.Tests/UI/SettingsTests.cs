@@ -70,7 +70,7 @@ public sealed class SettingsTests
         using var host = new HeadlessHost();
         var browser = new Browser();
         host.App.Provide<ILinkOpener>(browser);
-        Assert.Equal(opened, Links.Open(address));
+        Assert.Equal(opened, WebLinks.Open(address));
         Assert.Equal(opened ? [new Uri(address)] : [], browser.Opened);
     }
 

@@ -30,6 +30,6 @@ public sealed class SettingPopup : BasePopup
     private void Visit(string button, string page)
     {
         GameTracking.TrackingButtonPress(button, this, "");
-        Links.Open(page);
+        WebLinks.Open(page);
     }
 }
