@@ -20,12 +20,14 @@ public static class HomePages
         return content;
     }
 
-    /// <summary>A page that covers what lies below it: the shell's backdrop shows through a dim glass.</summary>
+    /// <summary>A page that hides what lies below it behind deep space of its own under a dark glass.</summary>
     public static void Opaque(this SceneObject root)
     {
-        var glass = root.Cover("Glass").Owner;
-        glass.SiblingIndex = 0;
-        glass.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.94f) });
+        var space = root.Cover("Space").Owner;
+        space.SiblingIndex = 0;
+        space.Add(new Image(Sprite.Load("backdrop/deep#blue")));
+        space.Cover("Stars").Owner.Add(new Image(Sprite.Load("backdrop/stars#field")) { RaycastTarget = false });
+        space.Cover("Glass").Owner.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.55f), RaycastTarget = false });
     }
 
     /// <summary>The content rises into place as it fades in, and fades away; both on real time.</summary>

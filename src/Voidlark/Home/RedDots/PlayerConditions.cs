@@ -83,12 +83,12 @@ public sealed class FreeGemReady : GameCondition
     public override bool CheckCondition(object? target) => PrefSaver.instance.GemShopFreePackCount < GameConstant.GemFreeVideoMaxDaily;
 }
 
-/// <summary>A spin time never read is stored as ready now.</summary>
+/// <summary>A spin time never read is stored as ready now; it is read before now, so that first read is ready.</summary>
 public sealed class FreeSpinReady : GameCondition
 {
-    public static bool CheckFreeSpin() => SteadyClock.Now >= PrefSaver.instance.FreeSpinDateTimeReady;
+    public static bool CheckFreeSpin() => PrefSaver.instance.FreeSpinDateTimeReady <= SteadyClock.Now;
 
-    public static bool CheckFreeSpinAds() => SteadyClock.Now >= PrefSaver.instance.FreeSpinAdsDateTimeReady;
+    public static bool CheckFreeSpinAds() => PrefSaver.instance.FreeSpinAdsDateTimeReady <= SteadyClock.Now;
 
     public override bool CheckCondition(object? target) => CheckFreeSpin() || CheckFreeSpinAds();
 }
