@@ -54,4 +54,26 @@ public sealed class DailyRewardTests
         Assert.True(page.GetShipDislay(1)!.SelectButton!.Interactable);
         Assert.All(page.rewardDisplayer.GetAllDisplayer(), day => Assert.False(day.LockGraphic!.ActiveSelf));
     }
+
+    [Fact]
+    public void ThePlayPagesDotLightsWhileADayIsDueClearsWithTheClaimAndComesBackTheNextDay()
+    {
+        using var stage = new HomeStage();
+        var play = Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+        var dot = play.dailyGiftButton!.Owner.Require<NotificationListener>().notificationGraphic!;
+        Assert.True(dot.ActiveSelf);
+
+        stage.Click(play.dailyGiftButton);
+        stage.Host.Run(0.6f);
+        var page = Assert.IsType<DailyRewardPanel>(HomeStage.Home.GetFrameOnTop());
+        Assert.Equal(PlayPanel.NameFrame, page.GetPreviousNameFrame());
+        stage.Click(page.GetShipDislay(1)!.SelectButton!);
+        Assert.False(dot.ActiveSelf);
+
+        stage.ClosePopup();
+        stage.Game.Clock.Pass(TimeSpan.FromDays(1));
+        Assert.False(dot.ActiveSelf);
+        stage.Host.Run(61);
+        Assert.True(dot.ActiveSelf);
+    }
 }

@@ -3,10 +3,8 @@ namespace Voidlark.Content;
 /// <summary>The home shell: the bar of five tabs along the bottom, under the page it opens.</summary>
 public static class HomeShell
 {
-    public static readonly Template<HomePanel> Template = new("Home", Build);
-
     /// <param name="Page">Null while the tab's page is not part of the game: the tab stays locked.</param>
-    private sealed record Tab(string Caption, string Icon, HomeTab? Page);
+    public sealed record Tab(string Caption, string Icon, HomeTab? Page);
 
     private static readonly Tab[] Tabs =
     [
@@ -17,7 +15,12 @@ public static class HomeShell
         new("CHESTS", ItemIcons.GoldChest, null),
     ];
 
-    private static HomePanel Build(SceneObject root)
+    public static readonly Template<HomePanel> Template = Of(Tabs);
+
+    /// <summary>A shell over the given tabs, the first selected when the bar is enabled.</summary>
+    public static Template<HomePanel> Of(IReadOnlyList<Tab> tabs) => new("Home", root => Build(root, tabs));
+
+    private static HomePanel Build(SceneObject root, IReadOnlyList<Tab> tabs)
     {
         root.Add<UIRect>().Fill();
         var bar = root.Band("Tab bar", HomePages.TabBarHeight, atTop: false).Owner;
@@ -25,9 +28,10 @@ public static class HomeShell
         var row = bar.Cover("Tabs", Theme.Units(1.5f)).Owner;
         row.Add(new RowLayout { Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
         var group = row.Add<ToggleGroup>();
-        row.Add<FrameTabController>();
-        var panel = root.Add(new HomePanel { tabs = [.. Tabs.Select(tab => tab.Page)] });
-        foreach (var (index, tab) in Tabs.Index())
+        // On the shell's own object, where other screens look for it to switch the page.
+        root.Add<FrameTabController>();
+        var panel = root.Add(new HomePanel { tabs = [.. tabs.Select(tab => tab.Page)] });
+        foreach (var (index, tab) in tabs.Index())
             Button(row, tab, index, group, panel);
         return panel;
     }
