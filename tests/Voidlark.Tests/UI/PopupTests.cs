@@ -135,6 +135,20 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void ClosingTheRewardPopupFliesTheRewardsToTheirCountersInTheTopBar()
+    {
+        using var stage = new PopupStage();
+        var flights = HUD<HeadHUD>.Instance!.GetFrameOnTop<HeadPanel>()!.Owner.FindChild("Flights")!;
+        var popup = stage.Open<GetRewardPopup>("menuClaimReward", popup => popup.SetRewards([new ItemStack(GameConstant.CoinId, 25_000), new ItemStack(GameConstant.GemId, 1)]));
+        stage.Click(popup.CloseButton!);
+        var flying = flights.GetAllInChildren<CollectAnimation>().Select(flight => flight.Instances.Count(icon => icon.IsActive)).ToList();
+        Assert.Equal([HeadPanel.MaxIconsPerItem, 1], flying);
+
+        stage.Host.Run(2);
+        Assert.All(flights.GetAllInChildren<CollectAnimation>(), flight => Assert.All(flight.Instances, icon => Assert.False(icon.ActiveSelf)));
+    }
+
+    [Fact]
     public void WithoutAVideoTheRewardPopupSaysSoAndGrantsNothing()
     {
         using var stage = new PopupStage(videoReady: false);

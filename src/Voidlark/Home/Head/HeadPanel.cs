@@ -9,6 +9,9 @@ public sealed class HeadPanel : TweenFrame
     /// <summary>A counter and the icon its items fly to.</summary>
     public sealed record ItemPosition(int item, SceneObject? target);
 
+    /// <summary>A flight shows at least one icon and at most this many, whatever the amount.</summary>
+    public const int MaxIconsPerItem = 10;
+
     public ButtonBase? profileButton;
     public required ITemplate<CollectAnimation> template;
     public required SceneObject layout;
@@ -56,13 +59,13 @@ public sealed class HeadPanel : TweenFrame
             if (instances.Count == i)
                 instances.Add(template.Spawn(layout));
             var copy = instances[i];
-            var counter = GetItemPosition(items[i].Item?.Id ?? 0);
+            var counter = GetItemPosition(IdOf(items[i]));
             copy.Owner.SetActive(true);
             if (setPosition)
                 copy.Owner.Position = startPosition;
-            var icon = items[i].Item?.Icon is { Length: > 0 } name ? Sprite.Load(name) : null;
+            var icon = (items[i] as IItem ?? items[i].Item)?.Icon is { Length: > 0 } name ? Sprite.Load(name) : null;
             var target = counter.target;
-            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, 10), target?.Position ?? layout.Position, icon, () => Pulse(target));
+            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon, () => Pulse(target));
         }
 
         for (var i = items.Length; i < instances.Count; i++)
@@ -116,6 +119,8 @@ public sealed class HeadPanel : TweenFrame
 
     private void OnCollectItemAnimation(EventKey.CollectItemAnimation animation) =>
         PlayCollectItemAnimation(animation.items, new Vector2(animation.touchPosition.X, animation.touchPosition.Y), animation.setPosition);
+
+    private static int IdOf(IItemInstance item) => item is IItem own ? own.Id : item.Item?.Id ?? 0;
 
     private static void Pulse(SceneObject? target)
     {

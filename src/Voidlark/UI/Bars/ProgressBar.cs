@@ -140,11 +140,7 @@ public class ProgressBar : Component
 
     protected ProgressBar SetText(Label? label, string text, bool show)
     {
-        if (label is null)
-            return this;
-        label.Owner.SetActive(show);
-        if (show)
-            label.Text = text;
+        Views.ShowText(label, text, show);
         return this;
     }
 

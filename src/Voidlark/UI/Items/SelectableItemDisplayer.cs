@@ -16,11 +16,7 @@ public class SelectableItemDisplayer : SimpleItemDisplayer
 
     public virtual SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show)
     {
-        if (SelectButton is null)
-            return this;
-        SelectButton.Owner.SetActive(show);
-        if (show)
-            SelectButton.SetState(interacable);
+        Views.ShowButton(SelectButton, interacable, show);
         return this;
     }
 

@@ -8,11 +8,7 @@ public class SelectableItemListener : ItemListener
 
     public virtual SelectableItemListener SetSelectButtonState(bool interacable, bool show)
     {
-        if (SelectButton is null)
-            return this;
-        SelectButton.Owner.SetActive(show);
-        if (show)
-            SelectButton.SetState(interacable);
+        Views.ShowButton(SelectButton, interacable, show);
         return this;
     }
 

@@ -18,7 +18,7 @@ public class SimpleItemDisplayer : ItemDisplayer
 
     public SimpleItemDisplayer SetName(string name, bool show)
     {
-        SetText(ItemName, name, show);
+        Views.ShowText(ItemName, name, show);
         return this;
     }
 
@@ -30,7 +30,7 @@ public class SimpleItemDisplayer : ItemDisplayer
 
     public SimpleItemDisplayer SetDescription(string content, bool show)
     {
-        SetText(ItemDescription, content, show);
+        Views.ShowText(ItemDescription, content, show);
         return this;
     }
 
@@ -54,7 +54,7 @@ public class SimpleItemDisplayer : ItemDisplayer
 
     public SimpleItemDisplayer SetAmount(string amount, bool show)
     {
-        SetText(ItemAmount, amount, show);
+        Views.ShowText(ItemAmount, amount, show);
         return this;
     }
 
@@ -90,14 +90,5 @@ public class SimpleItemDisplayer : ItemDisplayer
         SetIcon(item?.Icon ?? "", true);
         SetIconPrefectSize(PrefectSize);
         SetAmount(FormatAmount(instance), true);
-    }
-
-    private static void SetText(Label? label, string text, bool show)
-    {
-        if (label is null)
-            return;
-        label.Owner.SetActive(show);
-        if (show)
-            label.Text = text;
     }
 }

@@ -45,11 +45,7 @@ public class ToggleItemDisplayer : SimpleItemDisplayer
 
     public ToggleItemDisplayer SetSelectButtonState(bool interacable, bool show)
     {
-        if (SelectButton is null)
-            return this;
-        SelectButton.Owner.SetActive(show);
-        if (show)
-            SelectButton.SetState(interacable);
+        Views.ShowButton(SelectButton, interacable, show);
         return this;
     }
 

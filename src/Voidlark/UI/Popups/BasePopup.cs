@@ -17,15 +17,15 @@ public class BasePopup : TweenFrame
     public ButtonBase? CloseButton { get; init; }
     public Label? CloseText { get; init; }
 
-    public BasePopup SetTile(string tile, bool show) => SetText(TileText, tile, show);
+    public BasePopup SetTile(string tile, bool show) => Set(() => Views.ShowText(TileText, tile, show));
 
-    public BasePopup SetMessage(string message, bool show) => SetText(MessageText, message, show);
+    public BasePopup SetMessage(string message, bool show) => Set(() => Views.ShowText(MessageText, message, show));
 
-    public BasePopup SetCloseContent(string content, bool show) => SetText(CloseText, content, show);
+    public BasePopup SetCloseContent(string content, bool show) => Set(() => Views.ShowText(CloseText, content, show));
 
-    public BasePopup SetCloseState(bool interactable, bool show) => SetButton(CloseButton, interactable, show);
+    public BasePopup SetCloseState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseButton, interactable, show));
 
-    public BasePopup SetTapState(bool interactable, bool show) => SetButton(CloseTap, interactable, show);
+    public BasePopup SetTapState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseTap, interactable, show));
 
     public BasePopup OnPreClose(Action? action)
     {
@@ -101,23 +101,9 @@ public class BasePopup : TweenFrame
         GameTracking.TrackingMenuShow(top);
     }
 
-    private BasePopup SetText(Label? label, string text, bool show)
+    private BasePopup Set(Action change)
     {
-        if (label is null)
-            return this;
-        label.Owner.SetActive(show);
-        if (show)
-            label.Text = text;
-        return this;
-    }
-
-    private BasePopup SetButton(ButtonBase? button, bool interactable, bool show)
-    {
-        if (button is null)
-            return this;
-        button.Owner.SetActive(show);
-        if (show)
-            button.SetState(interactable);
+        change();
         return this;
     }
 }

@@ -28,21 +28,13 @@ public class BuyConfirmPopup : ConfirmPopup
 
     public BuyConfirmPopup SetContentWatchAds(string content, bool show)
     {
-        if (TxtWatchAds is null)
-            return this;
-        TxtWatchAds.Owner.SetActive(show);
-        if (show)
-            TxtWatchAds.Text = content;
+        Views.ShowText(TxtWatchAds, content, show);
         return this;
     }
 
     public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show)
     {
-        if (BtnWatchAds is null)
-            return this;
-        BtnWatchAds.Owner.SetActive(show);
-        if (show)
-            BtnWatchAds.SetState(interactable);
+        Views.ShowButton(BtnWatchAds, interactable, show);
         return this;
     }
 

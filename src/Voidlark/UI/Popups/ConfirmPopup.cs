@@ -11,11 +11,7 @@ public class ConfirmPopup : BasePopup
 
     public ConfirmPopup SetConfirmContent(string content, bool show)
     {
-        if (ConfirmText is null)
-            return this;
-        ConfirmText.Owner.SetActive(show);
-        if (show)
-            ConfirmText.Text = content;
+        Views.ShowText(ConfirmText, content, show);
         return this;
     }
 
