@@ -56,6 +56,8 @@ public sealed class LuckySpinTests
         Assert.Equal(before[index] + expected, HomeStage.Owned(won.item));
         Assert.True(spin.spinTimerContent!.Owner.Parent!.ActiveSelf);
         Assert.StartsWith("03:59:", spin.spinTimerContent.Text, StringComparison.Ordinal);
+        stage.Host.Run(60);
+        Assert.StartsWith("03:58:", spin.spinTimerContent.Text, StringComparison.Ordinal);
         stage.Game.Clock.Pass(TimeSpan.FromHours(4));
         stage.Back();
         stage.Open<LuckySpinPanel>();
