@@ -16,8 +16,8 @@ public static class DailyRewardPage
         var close = content.TitleBar<ButtonClose>("DAILY REWARD");
         content.Text("Come back every day: each day pays more, and the week starts over.", TextStyle.Body, Theme.Units(76), Alignment.Top, new Vector2(0, -Theme.Units(13)));
 
-        var panel = content.Panel("Calendar", new Vector2(Theme.Units(84), Theme.Units(116)), Alignment.Top, new Vector2(0, -Theme.Units(24))).Owner;
-        var list = panel.List("Days", new Vector2(Theme.Units(80), Theme.Units(112)), spacing: Theme.Units(1.5f));
+        var panel = content.Panel("Calendar", new Vector2(Theme.Units(84), Theme.Units(102)), Alignment.Top, new Vector2(0, -Theme.Units(24))).Owner;
+        var list = panel.List("Days", new Vector2(Theme.Units(80), Theme.Units(98)), spacing: Theme.Units(1.5f));
         var marker = list.Content!.Owner.Child("Today").Add<UIRect>().Owner;
         marker.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         marker.Add(new LayoutElement { IgnoreLayout = true });
