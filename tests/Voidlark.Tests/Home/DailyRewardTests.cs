@@ -76,4 +76,23 @@ public sealed class DailyRewardTests
         stage.Host.Run(61);
         Assert.True(dot.ActiveSelf);
     }
+
+    [Fact]
+    public void AfterAGameTheNewHomesDotsStillHearTheirRegisters()
+    {
+        using var stage = new HomeStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
+        SceneSwitch.To(LogoScene.HomeScene, null);
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);
+        stage.Host.Run(1);
+
+        var play = Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+        var dot = play.dailyGiftButton!.Owner.Require<NotificationListener>().notificationGraphic!;
+        Assert.True(dot.ActiveSelf);
+        var page = stage.Open<DailyRewardPanel>();
+        stage.Click(page.GetShipDislay(1)!.SelectButton!);
+        Assert.False(dot.ActiveSelf);
+        Assert.DoesNotContain(stage.Host.Messages, entry => entry.Level >= LogLevel.Error);
+    }
 }
