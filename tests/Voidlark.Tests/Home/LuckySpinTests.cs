@@ -83,4 +83,22 @@ public sealed class LuckySpinTests
         Assert.Equal(5, HomeStage.Owned(GameConstant.GemId));
         Assert.False(spin.buyButton.Interactable);
     }
+
+    [Fact]
+    public void AVideoSpinTurnsOnlyOnceTheVideoIsWatchedAndWaitsAnHour()
+    {
+        using var stage = new HomeStage();
+        var spin = stage.Open<LuckySpinPanel>();
+        stage.Host.Run(0.5f);
+        stage.Click(spin.adsButton!);
+        Assert.False(spin.IsSpining);
+        stage.Host.Run(AdvertCard.RewardedLength + 0.5f);
+        Assert.True(spin.IsSpining);
+        Assert.False(spin.adsButton!.Interactable);
+        Assert.StartsWith("Next spin in 00:59:", spin.freeTimerContent!.Text, StringComparison.Ordinal);
+        Assert.True(spin.spinButton!.Interactable);
+        stage.Host.RunUntil(() => !spin.IsSpining, 10);
+        stage.Host.Run(1.2f);
+        Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+    }
 }
