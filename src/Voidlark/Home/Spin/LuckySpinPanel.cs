@@ -166,38 +166,28 @@ public sealed class LuckySpinPanel : TweenFrame
         return true;
     }
 
-    private void LoadRewards()
+    private void LoadRewards() => Lay(rewardDisplayers, rewards.Length, rewardRotator, rewardTemplate,
+        (segment, i, lit) => segment.SetReward(rewards[i], true).SetBackgroundAlpha(lit ? 1 : 0.3f));
+
+    private void LoadBonus() => Lay(bonusDisplayers, bonus.Length, bonusRotator, bonusTemplate,
+        (segment, i, lit) => segment.SetContent($"x{bonus[i]}", true).SetBackgroundAlpha(lit ? 1 : 0.3f, true));
+
+    /// <summary>Makes the segments that are missing, turns each to its place, lights the one under the pointer and hides the surplus.</summary>
+    private static void Lay<T>(List<T> segments, int count, SpinRotator rotator, ITemplate<T> template, Action<T, int, bool> show) where T : Component
     {
-        var current = SpinAngles.GetIndexByAngle(rewards.Length, rewardRotator.Owner.LocalAngle);
-        for (var i = 0; i < rewards.Length; i++)
+        var current = SpinAngles.GetIndexByAngle(count, rotator.Owner.LocalAngle);
+        for (var i = 0; i < count; i++)
         {
-            if (rewardDisplayers.Count == i)
-                rewardDisplayers.Add(rewardTemplate.Spawn(rewardRotator.Owner));
-            var segment = rewardDisplayers[i];
+            if (segments.Count == i)
+                segments.Add(template.Spawn(rotator.Owner));
+            var segment = segments[i];
             segment.Owner.SetActive(true);
-            segment.Owner.LocalAngle = SpinAngles.SegmentAngle(rewards.Length, i);
-            segment.SetReward(rewards[i], true).SetBackgroundAlpha(i == current ? 1 : 0.3f);
+            segment.Owner.LocalAngle = SpinAngles.SegmentAngle(count, i);
+            show(segment, i, i == current);
         }
 
-        for (var i = rewards.Length; i < rewardDisplayers.Count; i++)
-            rewardDisplayers[i].Owner.SetActive(false);
-    }
-
-    private void LoadBonus()
-    {
-        var current = SpinAngles.GetIndexByAngle(bonus.Length, bonusRotator.Owner.LocalAngle);
-        for (var i = 0; i < bonus.Length; i++)
-        {
-            if (bonusDisplayers.Count == i)
-                bonusDisplayers.Add(bonusTemplate.Spawn(bonusRotator.Owner));
-            var segment = bonusDisplayers[i];
-            segment.Owner.SetActive(true);
-            segment.Owner.LocalAngle = SpinAngles.SegmentAngle(bonus.Length, i);
-            segment.SetContent($"x{bonus[i]}", true).SetBackgroundAlpha(i == current ? 1 : 0.3f, true);
-        }
-
-        for (var i = bonus.Length; i < bonusDisplayers.Count; i++)
-            bonusDisplayers[i].Owner.SetActive(false);
+        for (var i = count; i < segments.Count; i++)
+            segments[i].Owner.SetActive(false);
     }
 
     private bool Affordable() => GameResource.Instance.playerInventory.GetItem(price.item).Amount >= price.amount;
