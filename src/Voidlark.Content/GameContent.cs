@@ -12,6 +12,7 @@ public static class GameContent
         GameResourceTable.Register(catalog);
         LevelTables.Register(catalog);
         AdvertCards.Register(catalog);
+        RedDots.Register(catalog);
         return catalog;
     }
 }

@@ -20,8 +20,9 @@ public sealed class Timer : Component
     {
         tween?.Kill();
         var length = Math.Max(duration, 0);
+        // Tweens ease out unless told: a clock must run evenly.
         tween = Tween.Run(Owner, length, progress => onUpdate?.Invoke(Span(length * (1 - progress))))
-            .InRealTime(ignoreTimescale).OnComplete(onComplete);
+            .Eased(Ease.Linear).InRealTime(ignoreTimescale).OnComplete(onComplete);
     }
 
     /// <summary>Reports the time since the call at every update, and never ends.</summary>
