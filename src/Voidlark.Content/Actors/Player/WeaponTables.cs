@@ -17,7 +17,7 @@ public static class WeaponTables
     public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 7, damage: 7, speed: 36));
 
     /// <summary>A lance beam, thicker and stronger with the level.</summary>
-    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.22f + 0.025f * level, damage: 6 + level)]);
+    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.015f * level, damage: 6 + level)]);
 
     /// <summary>A quick needle gun beside missiles.</summary>
     public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 5, 0.1f, 0, damage: 8, speed: 48));
@@ -38,7 +38,7 @@ public static class WeaponTables
     public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));
 
     /// <summary>A piercing beam that cuts through whole formations.</summary>
-    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.3f + 0.03f * level, damage: 5 + 0.8f * level)]);
+    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.018f * level, damage: 5 + 0.8f * level)]);
 
     /// <summary>Wide waves of plasma.</summary>
     public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 9, damage: 6, speed: 32));

@@ -83,10 +83,10 @@ public sealed partial class PlayerBase : CharacterBase
     public float DroneRightCountdown => droneRightCountdown;
 
     /// <summary>The effective level of the Bullet stat.</summary>
-    public int CurrentBulletUpgradeLevel => EffectiveLevel(StatType.Bullet);
+    public int CurrentBulletUpgradeLevel { get; private set; }
 
     /// <summary>The effective level of the Power stat, which scales the weapons' damage.</summary>
-    public int CurrentPowerUpgradeLevel => EffectiveLevel(StatType.Power);
+    public int CurrentPowerUpgradeLevel { get; private set; }
 
     /// <summary>Compared with the Power stat, not with the Bullet stat that caps the level.</summary>
     public bool IsMaxPower => currentLevelPower == CurrentPowerUpgradeLevel;
@@ -308,14 +308,16 @@ public sealed partial class PlayerBase : CharacterBase
             effectManager?.ActiveExtraLife(true);
     }
 
+    /// <summary>The current level of an owned ship's stat, the start-up level of a locked one's.</summary>
     private static int EffectiveLevel(Ship? ship, int statType) =>
         ship?.GetStat(statType) is { } stat ? (ship.IsUnlocked ? stat.CurrentLevel : stat.StartupLevel) : 0;
 
-    private int EffectiveLevel(int statType) => EffectiveLevel(upgradeShipData, statType);
-
+    // The levels are read once a ship is taken, since the weapons ask for them every frame.
     private void Activate(PlayerAttackBase ship)
     {
         upgradeShipData = GameResource.Instance.ShipData.GetShipByIndex(currentShipIndex);
+        CurrentBulletUpgradeLevel = EffectiveLevel(upgradeShipData, StatType.Bullet);
+        CurrentPowerUpgradeLevel = EffectiveLevel(upgradeShipData, StatType.Power);
         activeAttacker = ship;
         ship.Character = this;
         ship.Owner.SetActive(true);

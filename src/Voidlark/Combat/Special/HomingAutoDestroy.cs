@@ -1,8 +1,10 @@
 namespace Voidlark;
 
-/// <summary>Expires a homing bullet that has chased for too long.</summary>
+/// <summary>Expires a homing bullet that has chased for too long. It keeps a clock rather than a routine, so reuse allocates nothing.</summary>
 public sealed class HomingAutoDestroy : Component
 {
+    private float expiresAt = float.PositiveInfinity;
+
     public required BulletBase bullet { get; init; }
 
     /// <summary>Game seconds.</summary>
@@ -10,15 +12,13 @@ public sealed class HomingAutoDestroy : Component
 
     public bool activeOnEnable { get; init; } = true;
 
-    protected override void OnEnable()
-    {
-        if (activeOnEnable)
-            StartRoutine(Expire());
-    }
+    protected override void OnEnable() => expiresAt = activeOnEnable ? Time.Now + timeLife : float.PositiveInfinity;
 
-    private IEnumerable<Wait> Expire()
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(timeLife);
+        if (Time.Now < expiresAt)
+            return;
+        expiresAt = float.PositiveInfinity;
         bullet.SelfDestroy();
     }
 }

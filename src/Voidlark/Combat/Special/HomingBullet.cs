@@ -8,6 +8,9 @@ public class HomingBullet : BulletBase
 {
     private Body? body;
 
+    // Game time at which the hold ends; a clock rather than a routine, so that a shot allocates nothing.
+    private float homingFrom = float.PositiveInfinity;
+
     /// <summary>Degrees a second per unit of sideways distance.</summary>
     public float turn { get; set; }
 
@@ -35,19 +38,19 @@ public class HomingBullet : BulletBase
     {
         (speed, target, isHoming) = (newSpeed, newTarget, false);
         myRigi.Velocity = Owner.Up * speed;
-        StopRoutines(nameof(Hold));
-        StartRoutine(Hold(), nameof(Hold));
+        homingFrom = Time.Now + delayHoming;
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        isHoming = false;
+        (isHoming, homingFrom) = (false, float.PositiveInfinity);
     }
 
     protected override void OnFixedUpdate()
     {
         var rigidBody = myRigi;
+        isHoming |= Time.Now >= homingFrom;
         if (isHoming && target.IsSet() && target.IsActive)
         {
             var up = Owner.Up;
@@ -60,11 +63,5 @@ public class HomingBullet : BulletBase
         rigidBody.AngularVelocity = 0;
         if (rigidBody.Velocity != Vector2.Zero)
             Owner.Up = rigidBody.Velocity;
-    }
-
-    private IEnumerable<Wait> Hold()
-    {
-        yield return Wait.Seconds(delayHoming);
-        isHoming = true;
     }
 }

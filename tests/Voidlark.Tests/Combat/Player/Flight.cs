@@ -3,7 +3,7 @@ using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Combat.Player;
 
-/// <summary>A gameplay scene reduced to what the ship needs: the game and its broadcaster, the graphic manager and the ship.</summary>
+/// <summary>A gameplay scene reduced to what the ship needs: the game and its broadcaster, sound, the graphic manager and the ship.</summary>
 internal sealed class Flight : IDisposable
 {
     private static readonly Template Nothing = new("nothing", _ => { });
@@ -16,6 +16,7 @@ internal sealed class Flight : IDisposable
         PrefData.ModePlay = (int)mode;
         PrefData.CurrentShipIndex = ship;
         beforeLaunch?.Invoke();
+        SceneObject.Create("Sound").Add(new SoundManager());
         Graphics = SceneObject.Create("Graphics").Add(new GraphicManager { enemyBullet = Nothing, appearEnemyFx = Nothing });
         var flow = SceneObject.Create("Game");
         Game = flow.Add(new Game { gameLoader = flow.Add(new GameLoader()) });

@@ -120,6 +120,27 @@ public sealed class ShipFlightTests
         Assert.Equal(lostAt, flight.Game.timeEndGame);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    [InlineData(7, false)]
+    [InlineData(9, true)]
+    public void AShipFiringItsWeaponsAllocatesNothingOnceItsPoolsAreWarm(int ship, bool firesBullets)
+    {
+        using var flight = new Flight(ModePlay.BossBattle, ship, beforeLaunch: () => Flight.Upgrade(ship));
+        var top = SceneObject.Create("Top");
+        (top.Tag, top.Position) = (CombatTags.Destroy, new Vector2(0, 7.5f));
+        top.Add(new BoxCollider(12, 1));
+        flight.FlyIn();
+
+        flight.Host.Run(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        flight.Host.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(firesBullets, flight.Shots > 5);
+    }
+
     private static void PatternShapeTestsNear(Vector2 expected, Vector2 actual) => Attacks.PatternShapeTests.AssertNear(expected, actual, 0.02f);
 
     private sealed class EveryFrame(System.Action action) : Component
