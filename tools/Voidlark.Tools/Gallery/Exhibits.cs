@@ -15,5 +15,7 @@ internal static class Exhibits
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
         Exhibit.Actor("widgets", SamplePopup.Build),
+        Exhibit.Actor("boss01", stage => BossStage.Add(stage, Boss01.Templates[1]), seconds: 9.5f),
+        Exhibit.Actor("boss02", stage => BossStage.Add(stage, Boss02.Templates[1]), seconds: 10),
     ];
 }

@@ -25,7 +25,7 @@ public static class Boss02
         var move = root.Add(new BossMove
         {
             pathAppear = [new(0, 10), new(1, 6.5f), new(0, 3.6f)], appearDuration = 3,
-            positonMoves = [new(0.9f, 3.4f), new(-0.9f, 3.4f), new(0, 3.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
+            positonMoves = [new(0.5f, 3.4f), new(-0.5f, 3.4f), new(0, 3.8f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
         });
         var body = BossRig.Build(root, BossLooks.Boss02.Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, keel) = (0, 1, 2);
