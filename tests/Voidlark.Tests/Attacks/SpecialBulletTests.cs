@@ -38,6 +38,19 @@ public sealed class SpecialBulletTests
     }
 
     [Fact]
+    public void ASplittingBulletSetToBurstOnItsOwnBurstsWithinItsTimes()
+    {
+        using var arena = new Arena();
+        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = 4, fireYourself = true, fireMinTime = 0.4f, fireMaxTime = 0.6f }, "timed");
+        arena.Graphics.GetBullet(splitting, Vector2.Zero).Require<PreFrontBullet>().Shoot(1, Vector2.UnitY, 0);
+        arena.Host.Run(0.35f);
+        Assert.Single(arena.Live<PreFrontBullet>());
+        arena.Host.Run(0.3f);
+        Assert.Empty(arena.Live<PreFrontBullet>());
+        Assert.Equal(4, arena.Live<FrontBullet>().Count);
+    }
+
+    [Fact]
     public void AStoneRecycledMidThrowIsNotDraggedOnceReused()
     {
         using var arena = new Arena();
@@ -83,6 +96,41 @@ public sealed class SpecialBulletTests
         orbit.SetSpeedRotate(90, 0).StartRotate();
         arena.Host.Run(1);
         PatternShapeTests.AssertNear(new Vector2(0, 1), orbit.Owner.Position, 0.05f);
+    }
+
+    [Fact]
+    public void ASineBulletSwaysToTheLeftOfItsHeadingByItsAmplitude()
+    {
+        using var arena = new Arena();
+        var sine = arena.Graphics.GetBullet(Arena.Bullet(() => new SinBullet(), "sine"), Vector2.Zero).Require<SinBullet>();
+        sine.SetdataSinBullet(0.5f, 1);
+        sine.Shoot(2, -Vector2.UnitY);
+        arena.Host.Run(0.25f);
+
+        // A quarter cycle: half a unit down and the full amplitude to the left of "down", which is +x.
+        PatternShapeTests.AssertNear(new Vector2(0.5f, -0.5f), sine.Owner.Position, 0.05f);
+        arena.Host.Run(0.25f);
+        Assert.Equal(-1, sine.Owner.Position.Y, 2);
+        Assert.InRange(sine.Owner.Position.X, 0, 0.15f);
+    }
+
+    [Fact]
+    public void AZigZagMoverStepsDownBesideItsColumnAndNeverOvershootsALeg()
+    {
+        using var arena = new Arena();
+        var mover = SceneObject.Create("zigzag");
+        mover.Position = new Vector2(1, 5);
+        var zigzag = mover.Add(new MoveTowardZiczac { speed = 3 });
+        for (var leg = 0; leg < 5; leg++)
+        {
+            var (target, from) = (zigzag.Target, mover.Position);
+            Assert.InRange(MathF.Abs(target.X - 1), 0.3f, 2);
+            Assert.InRange(from.Y - target.Y, 0.3f, 2);
+            arena.Host.RunUntil(() => zigzag.Target != target, 3);
+
+            // It reached the old target and set off toward the new one in the same step.
+            Assert.InRange(Vector2.Distance(target, mover.Position), 0, 3 * Time.Step + 1e-4f);
+        }
     }
 
     [Fact]

@@ -4,21 +4,14 @@ namespace Voidlark;
 /// Homing missiles: each row's missile chases the target found ahead on its own side. Their damage is three times the
 /// base and the skin's bonus, and does not grow with the upgrade level.
 /// </summary>
-public sealed class Player4HomingShotComponent : PlayerAttackComponent
+public sealed class Player4HomingShotComponent : GunWeapon
 {
-    public required Template bullet { get; init; }
-
-    public Template[] skinBullets { get; init; } = [];
-
-    public required SceneObject firePoint { get; init; }
-
     /// <summary>The layers searched for targets.</summary>
     public int maskCheck { get; init; }
 
     public override void Attacking()
     {
-        var template = SkinTemplate(bullet, skinBullets, indexSkinUsing);
-        isAttacking = true;
+        var template = BeginVolley();
         foreach (var row in LevelRow.bulletAttackInfors)
         {
             var missile = ShootHoming(template, firePoint, row, row.Angle, row.SpeedBullet * SpeedFactor, maskCheck);

@@ -55,9 +55,6 @@ public abstract class PlayerAttackComponent : AttackComponent
     protected float DamageOf(BulletAttackInfor row) =>
         row.DamScale + row.DamScale * DamagePerUpgrade * UpgradeLevel + row.DamScale * skinBonusDama;
 
-    /// <summary>The skin's bullet, or the weapon's own without a skin.</summary>
-    protected static Template SkinTemplate(Template own, Template[] skins, int skin) => skin == -1 ? own : skins[skin];
-
     /// <summary>A straight bullet at the fire point plus the row's offset, along the row's angle.</summary>
     protected static FrontBullet ShootRow(Template template, SceneObject firePoint, BulletAttackInfor row, float angle, float damage)
     {

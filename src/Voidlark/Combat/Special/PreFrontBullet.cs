@@ -7,6 +7,9 @@ namespace Voidlark;
 /// </summary>
 public sealed class PreFrontBullet : FrontBullet
 {
+    // Game time of the burst; a clock rather than a routine, so that a shot allocates nothing.
+    private float splitAt = float.PositiveInfinity;
+
 
     public Template? bullet { get; init; }
 
@@ -50,21 +53,21 @@ public sealed class PreFrontBullet : FrontBullet
     protected override void OnEnable()
     {
         base.OnEnable();
+        splitAt = float.PositiveInfinity;
         if (fireYourself)
             StartSplitTimer();
     }
 
-    private void StartSplitTimer()
+    protected override void OnFixedUpdate()
     {
-        StopRoutines(nameof(SplitTimer));
-        StartRoutine(SplitTimer(Rng.Gameplay.Range(fireMinTime, fireMaxTime)), nameof(SplitTimer));
-    }
-
-    private IEnumerable<Wait> SplitTimer(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
+        base.OnFixedUpdate();
+        if (Time.Now < splitAt)
+            return;
+        splitAt = float.PositiveInfinity;
         DestroyWithEffect();
     }
+
+    private void StartSplitTimer() => splitAt = Time.Now + Rng.Gameplay.Range(fireMinTime, fireMaxTime);
 
     private void Split()
     {

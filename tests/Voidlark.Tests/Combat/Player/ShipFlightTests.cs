@@ -18,6 +18,43 @@ public sealed class ShipFlightTests
     }
 
     [Fact]
+    public void TheShipsFireKillsAnEnemyThatFliesIntoItsPath()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        var gun = new EnemyTemplate2Attack { canFire = false };
+        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, 2)], 60, gun, appearSeconds: 0.5f, restSeconds: 30).Spawn(new Vector2(0, 7));
+        flight.Host.Run(3);
+
+        Assert.True(flyer.HasLeft);
+        Assert.Equal(1, flight.Game.enemyDefeatCount);
+    }
+
+    [Fact]
+    public void AfterAWinTheShipWaitsTwoRealSecondsThenDipsClearsTheBulletsAndClimbsOutWithoutFiring()
+    {
+        using var flight = new Flight();
+        flight.FlyIn();
+        flight.Host.Run(0.5f);
+        var climbs = flight.Listen(EventKey.PLAYER_MOVE_WIN);
+        Time.Scale = 0.5f;
+        flight.Ship.MoveWin();
+        flight.Host.Run(1.9f);
+        Assert.False(flight.Mover.isMovingWin);
+
+        flight.Host.Run(0.2f);
+        Assert.True(flight.Mover.IsMoveBlockAttack);
+        Assert.Equal(0, flight.Shots);
+        Time.Scale = 1;
+        flight.Host.Run(0.5f);
+        Assert.Equal(-5, flight.Ship.Owner.Position.Y, 1);
+        flight.Host.Run(2.5f);
+        Assert.Single(climbs);
+        Assert.Equal(15, flight.Ship.Owner.Position.Y, 1);
+        Assert.Equal(0, flight.Shots);
+    }
+
+    [Fact]
     public void DraggingSteersTheShipWithinThePlayArea()
     {
         using var flight = new Flight();
