@@ -32,10 +32,6 @@ public static class BossNames
     public const string Boss02 = "Vesper Loom";
     public const string Boss03 = "Thornmother";
     public const string Boss04 = "Hollow Watcher";
-    public const string Mini01 = "Needle Wasp";
-    public const string Mini02 = "Coil Hounds";
-    public const string Mini03 = "Seeker Moth";
-    public const string Mini04 = "Quarry Maw";
     public const string Boss05 = "Spindle Queen";
     public const string Boss06 = "Brass Leviathan";
     public const string Boss07 = "Red Bastion";
@@ -44,6 +40,10 @@ public static class BossNames
     public const string Boss10 = "Halo Tyrant";
     public const string Boss11 = "Nightbloom";
     public const string Boss12 = "Ashen Crown";
+    public const string Mini01 = "Needle Wasp";
+    public const string Mini02 = "Coil Hounds";
+    public const string Mini03 = "Seeker Moth";
+    public const string Mini04 = "Quarry Maw";
     public const string Mini05 = "Gravewell";
     public const string Mini06 = "Trident Ray";
     public const string Mini07 = "Whirl Warden";
@@ -58,13 +58,17 @@ public static class BossNames
 public static class BossLooks
 {
     /// <summary>The twelve bosses, in the order of the levels they end.</summary>
-    public static IReadOnlyList<BossLook> Bosses { get; } = [Boss01.Look, Boss02.Look, Boss03.Look, Boss04.Look, Boss05.Look, Boss06.Look, Boss07.Look, Boss08.Look, Boss09.Look, Boss10.Look, Boss11.Look, Boss12.Look];
+    public static IReadOnlyList<BossLook> Bosses { get; } =
+        [Boss01.Look, Boss02.Look, Boss03.Look, Boss04.Look, Boss05.Look, Boss06.Look, Boss07.Look, Boss08.Look,
+        Boss09.Look, Boss10.Look, Boss11.Look, Boss12.Look];
 
     /// <summary>The seven mini-bosses, in order.</summary>
-    public static IReadOnlyList<BossLook> MiniBosses { get; } = [Mini01.Look, Mini02.Look, Mini03.Look, Mini04.Look, Mini05.Look, Mini06.Look, Mini07.Look];
+    public static IReadOnlyList<BossLook> MiniBosses { get; } =
+        [Mini01.Look, Mini02.Look, Mini03.Look, Mini04.Look, Mini05.Look, Mini06.Look, Mini07.Look];
 
-    /// <summary>The twins, who fight side by side: the first rests to the left, the second to the right.</summary>
-    public static IReadOnlyList<BossLook> Twins { get; } = [TwinEmber.Look, TwinAsh.Look];
+    /// <summary>The twins, who fight side by side.</summary>
+    public static IReadOnlyList<BossLook> Twins { get; } =
+        [TwinEmber.Look, TwinAsh.Look];
 
     public static IEnumerable<BossLook> All => [.. Bosses, .. MiniBosses, .. Twins];
 
@@ -72,7 +76,8 @@ public static class BossLooks
     {
         public static BossPart GunRight { get; } = Part(Sheet, "gun-r", new(1.5f, 0.4f), [new(1.42f, -0.62f), new(1.58f, -0.62f)]);
         public static BossPart GunLeft { get; } = Part(Sheet, "gun-l", new(-1.5f, 0.4f), [new(-1.42f, -0.62f), new(-1.58f, -0.62f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss01, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f, [GunRight, GunLeft]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss01, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f, [GunRight, GunLeft]);
 
         private const string Sheet = "bosses/boss01";
     }
@@ -82,7 +87,8 @@ public static class BossLooks
         public static BossPart GunRight { get; } = Part(Sheet, "gun-r", new(2.22f, -0.6f), [new(2.22f, -1.32f)]);
         public static BossPart GunLeft { get; } = Part(Sheet, "gun-l", new(-2.22f, -0.6f), [new(-2.22f, -1.32f)]);
         public static BossPart Keel { get; } = Part(Sheet, "keel", new(0, -1.18f), [new(0, -1.96f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss02, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f, [GunRight, GunLeft, Keel]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss02, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f, [GunRight, GunLeft, Keel]);
 
         private const string Sheet = "bosses/boss02";
     }
@@ -92,7 +98,8 @@ public static class BossLooks
         public static BossPart GunRight { get; } = Part(Sheet, "gun-r", new(1.96f, -0.24f), [new(1.96f, -0.96f)]);
         public static BossPart GunLeft { get; } = Part(Sheet, "gun-l", new(-1.96f, -0.24f), [new(-1.96f, -0.96f)]);
         public static BossPart Chin { get; } = Part(Sheet, "chin", new(0, -1.18f), [new(0, -1.87f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss03, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f, [GunRight, GunLeft, Chin]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss03, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f, [GunRight, GunLeft, Chin]);
 
         private const string Sheet = "bosses/boss03";
     }
@@ -103,42 +110,10 @@ public static class BossLooks
         public static BossPart HandRight { get; } = Part(Sheet, "hand-r", new(2.36f, -1f), [new(2.36f, -1.4f)]);
         public static BossPart HandLeft { get; } = Part(Sheet, "hand-l", new(-2.36f, -1f), [new(-2.36f, -1.4f)]);
         public static BossPart Jaw { get; } = Part(Sheet, "jaw", new(0, -1.4f), [new(0, -2.02f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss04, $"{Sheet}#hull", $"{Sheet}#core", new(0, -0.4f), $"{Sheet}#engine", 6f, [Eye, HandRight, HandLeft, Jaw]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss04, $"{Sheet}#hull", $"{Sheet}#core", new(0, -0.4f), $"{Sheet}#engine", 6f, [Eye, HandRight, HandLeft, Jaw]);
 
         private const string Sheet = "bosses/boss04";
-    }
-
-    public static class Mini01
-    {
-        public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.92f), [new(0, -1.37f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini01, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.72f), $"{Sheet}#engine", 3f, [Gun]);
-
-        private const string Sheet = "bosses/mini01";
-    }
-
-    public static class Mini02
-    {
-        public static BossPart HeadRight { get; } = Part(Sheet, "head-r", new(3f, 0.1f), [new(3f, -1f)]);
-        public static BossPart HeadLeft { get; } = Part(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -1f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini02, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f, [HeadRight, HeadLeft]) { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
-
-        private const string Sheet = "bosses/mini02";
-    }
-
-    public static class Mini03
-    {
-        public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.46f), [new(-0.11f, -0.87f), new(0.11f, -0.87f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini03, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f, [Gun]);
-
-        private const string Sheet = "bosses/mini03";
-    }
-
-    public static class Mini04
-    {
-        public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.62f), [new(0, -1.11f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini04, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.18f), $"{Sheet}#engine", 3.4f, [Gun]);
-
-        private const string Sheet = "bosses/mini04";
     }
 
     public static class Boss05
@@ -148,7 +123,8 @@ public static class BossLooks
         public static BossPart LegRight { get; } = Part(Sheet, "leg-r", new(1.16f, -0.78f), [new(1.16f, -1.38f)]);
         public static BossPart LegLeft { get; } = Part(Sheet, "leg-l", new(-1.16f, -0.78f), [new(-1.16f, -1.38f)]);
         public static BossPart Needle { get; } = Part(Sheet, "needle", new(0, -1.96f), [new(0, -2.52f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss05, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 5.8f, [ArmRight, ArmLeft, LegRight, LegLeft, Needle]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss05, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 5.8f, [ArmRight, ArmLeft, LegRight, LegLeft, Needle]);
 
         private const string Sheet = "bosses/boss05";
     }
@@ -158,7 +134,8 @@ public static class BossLooks
         public static BossPart FinRight { get; } = Part(Sheet, "fin-r", new(1.9f, -0.34f), [new(1.9f, -1.02f)]);
         public static BossPart FinLeft { get; } = Part(Sheet, "fin-l", new(-1.9f, -0.34f), [new(-1.9f, -1.02f)]);
         public static BossPart Mouth { get; } = Part(Sheet, "mouth", new(0, -2.06f), [new(0, -2.5f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss06, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.9f), $"{Sheet}#engine", 5.6f, [FinRight, FinLeft, Mouth]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss06, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.9f), $"{Sheet}#engine", 5.6f, [FinRight, FinLeft, Mouth]);
 
         private const string Sheet = "bosses/boss06";
     }
@@ -168,7 +145,8 @@ public static class BossLooks
         public static BossPart TowerRight { get; } = Part(Sheet, "tower-r", new(2.38f, 0.26f), [new(2.29f, -0.8f), new(2.47f, -0.8f)]);
         public static BossPart TowerLeft { get; } = Part(Sheet, "tower-l", new(-2.38f, 0.26f), [new(-2.29f, -0.8f), new(-2.47f, -0.8f)]);
         public static BossPart Gate { get; } = Part(Sheet, "gate", new(0, -1.28f), [new(0, -1.96f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss07, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f, [TowerRight, TowerLeft, Gate]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss07, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f, [TowerRight, TowerLeft, Gate]);
 
         private const string Sheet = "bosses/boss07";
     }
@@ -178,7 +156,8 @@ public static class BossLooks
         public static BossPart LauncherRight { get; } = Part(Sheet, "launcher-r", new(2.32f, -0.44f), [new(2.2f, -0.88f), new(2.44f, -0.88f)]);
         public static BossPart LauncherLeft { get; } = Part(Sheet, "launcher-l", new(-2.32f, -0.44f), [new(-2.2f, -0.88f), new(-2.44f, -0.88f)]);
         public static BossPart Wick { get; } = Part(Sheet, "wick", new(0, -1.72f), [new(-0.22f, -2.14f), new(0, -2.14f), new(0.22f, -2.14f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss08, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.5f), $"{Sheet}#engine", 5.6f, [LauncherRight, LauncherLeft, Wick]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss08, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.5f), $"{Sheet}#engine", 5.6f, [LauncherRight, LauncherLeft, Wick]);
 
         private const string Sheet = "bosses/boss08";
     }
@@ -192,7 +171,8 @@ public static class BossLooks
         public static BossPart WingRight { get; } = Part(Sheet, "wing-r", new(1.9f, -1.32f), [new(1.84f, -1.88f), new(1.96f, -1.88f)]);
         public static BossPart WingLeft { get; } = Part(Sheet, "wing-l", new(-1.9f, -1.32f), [new(-1.84f, -1.88f), new(-1.96f, -1.88f)]);
         public static BossPart Axis { get; } = Part(Sheet, "axis", new(0, -1.76f), [new(0, -2.24f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss09, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f, [LauncherRight, LauncherLeft, LaserRight, LaserLeft, WingRight, WingLeft, Axis]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss09, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f, [LauncherRight, LauncherLeft, LaserRight, LaserLeft, WingRight, WingLeft, Axis]) { Effects = [$"{Sheet}#laser-beam"] };
 
         private const string Sheet = "bosses/boss09";
     }
@@ -204,7 +184,8 @@ public static class BossLooks
         public static BossPart LowerRight { get; } = Part(Sheet, "lower-r", new(1.61f, -1.01f), [new(1.61f, -1.73f)]);
         public static BossPart LowerLeft { get; } = Part(Sheet, "lower-l", new(-1.61f, -1.01f), [new(-1.61f, -1.73f)]);
         public static BossPart Heart { get; } = Part(Sheet, "heart", new(0, -1.08f), [new(0, -1.7f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss10, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f, [OrbRight, OrbLeft, LowerRight, LowerLeft, Heart]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss10, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f, [OrbRight, OrbLeft, LowerRight, LowerLeft, Heart]);
 
         private const string Sheet = "bosses/boss10";
     }
@@ -216,7 +197,8 @@ public static class BossLooks
         public static BossPart ThornRight { get; } = Part(Sheet, "thorn-r", new(0.7f, -0.5f), [new(1.9f, -1.8f)]);
         public static BossPart ThornLeft { get; } = Part(Sheet, "thorn-l", new(-0.7f, -0.5f), [new(-1.9f, -1.8f)]);
         public static BossPart Heart { get; } = Part(Sheet, "heart", new(0, -1.1f), [new(0, -1.72f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss11, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f, [PetalRight, PetalLeft, ThornRight, ThornLeft, Heart]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss11, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f, [PetalRight, PetalLeft, ThornRight, ThornLeft, Heart]);
 
         private const string Sheet = "bosses/boss11";
     }
@@ -230,9 +212,47 @@ public static class BossLooks
         public static BossPart PodRight { get; } = Part(Sheet, "pod-r", new(1.1f, -1.5f), [new(1f, -1.88f), new(1.2f, -1.88f)]);
         public static BossPart PodLeft { get; } = Part(Sheet, "pod-l", new(-1.1f, -1.5f), [new(-1f, -1.88f), new(-1.2f, -1.88f)]);
         public static BossPart Crown { get; } = Part(Sheet, "crown", new(0, -1.92f), [new(0, -2.44f)]);
-        public static BossLook Look { get; } = new(BossNames.Boss12, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f, [WingRight, WingLeft, ShoulderRight, ShoulderLeft, PodRight, PodLeft, Crown]);
+        public static BossLook Look { get; } =
+            new(BossNames.Boss12, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f, [WingRight, WingLeft, ShoulderRight, ShoulderLeft, PodRight, PodLeft, Crown]);
 
         private const string Sheet = "bosses/boss12";
+    }
+
+    public static class Mini01
+    {
+        public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.92f), [new(0, -1.37f)]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini01, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.72f), $"{Sheet}#engine", 3f, [Gun]);
+
+        private const string Sheet = "bosses/mini01";
+    }
+
+    public static class Mini02
+    {
+        public static BossPart HeadRight { get; } = Part(Sheet, "head-r", new(3f, 0.1f), [new(3f, -0.69f)]);
+        public static BossPart HeadLeft { get; } = Part(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini02, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f, [HeadRight, HeadLeft]) { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
+
+        private const string Sheet = "bosses/mini02";
+    }
+
+    public static class Mini03
+    {
+        public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.46f), [new(-0.11f, -0.87f), new(0.11f, -0.87f)]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini03, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f, [Gun]);
+
+        private const string Sheet = "bosses/mini03";
+    }
+
+    public static class Mini04
+    {
+        public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.62f), [new(0, -1.11f)]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini04, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.18f), $"{Sheet}#engine", 3.4f, [Gun]);
+
+        private const string Sheet = "bosses/mini04";
     }
 
     public static class Mini05
@@ -240,7 +260,8 @@ public static class BossLooks
         public static BossPart EmitterRight { get; } = Part(Sheet, "emitter-r", new(1.04f, 0.7f), [new(1.04f, 0.18f)]);
         public static BossPart EmitterLeft { get; } = Part(Sheet, "emitter-l", new(-1.04f, 0.7f), [new(-1.04f, 0.18f)]);
         public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -1.04f), [new(0, -1.43f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini05, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.04f), $"{Sheet}#engine", 3.4f, [EmitterRight, EmitterLeft, Gun]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini05, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.04f), $"{Sheet}#engine", 3.4f, [EmitterRight, EmitterLeft, Gun]);
 
         private const string Sheet = "bosses/mini05";
     }
@@ -248,7 +269,8 @@ public static class BossLooks
     public static class Mini06
     {
         public static BossPart Gun { get; } = Part(Sheet, "gun", new(0, -0.6f), [new(-0.12f, -1.26f), new(0, -1.26f), new(0.12f, -1.26f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini06, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f, [Gun]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini06, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f, [Gun]);
 
         private const string Sheet = "bosses/mini06";
     }
@@ -258,7 +280,8 @@ public static class BossLooks
         public static BossPart GunRight { get; } = Part(Sheet, "gun-r", new(1.28f, -1.24f), [new(1.28f, -1.64f)]);
         public static BossPart GunLeft { get; } = Part(Sheet, "gun-l", new(-1.28f, -1.24f), [new(-1.28f, -1.64f)]);
         public static BossPart Hub { get; } = Part(Sheet, "hub", new(0, -0.64f), [new(0, -1.03f)]);
-        public static BossLook Look { get; } = new(BossNames.Mini07, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 3.4f, [GunRight, GunLeft, Hub]);
+        public static BossLook Look { get; } =
+            new(BossNames.Mini07, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 3.4f, [GunRight, GunLeft, Hub]);
 
         private const string Sheet = "bosses/mini07";
     }
@@ -266,16 +289,18 @@ public static class BossLooks
     public static class TwinEmber
     {
         public static BossPart Gun { get; } = Part(Sheet, "ember-gun", new(0, -0.96f), [new(0, -1.35f)]);
-        public static BossLook Look { get; } = new(BossNames.TwinEmber, $"{Sheet}#ember-hull", $"{Sheet}#ember-core", new(0, 0.6f), $"{Sheet}#ember-engine", 2.6f, [Gun]) { Effects = [$"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
+        public static BossLook Look { get; } =
+            new(BossNames.TwinEmber, $"{Sheet}#ember-hull", $"{Sheet}#ember-core", new(0, 0.6f), $"{Sheet}#ember-engine", 1.6f, [Gun]) { Effects = [$"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
 
         private const string Sheet = "bosses/twins";
     }
 
     public static class TwinAsh
     {
-        public static BossPart GunRight { get; } = Part(Sheet, "ash-gun-r", new(0.7f, -0.44f), [new(0.7f, -0.92f)]);
-        public static BossPart GunLeft { get; } = Part(Sheet, "ash-gun-l", new(-0.7f, -0.44f), [new(-0.7f, -0.92f)]);
-        public static BossLook Look { get; } = new(BossNames.TwinAsh, $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.2f), $"{Sheet}#ash-engine", 2.6f, [GunRight, GunLeft]);
+        public static BossPart GunRight { get; } = Part(Sheet, "ash-gun-r", new(0.36f, -0.4f), [new(0.36f, -0.87f)]);
+        public static BossPart GunLeft { get; } = Part(Sheet, "ash-gun-l", new(-0.36f, -0.4f), [new(-0.36f, -0.87f)]);
+        public static BossLook Look { get; } =
+            new(BossNames.TwinAsh, $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.3f), $"{Sheet}#ash-engine", 1.6f, [GunRight, GunLeft]);
 
         private const string Sheet = "bosses/twins";
     }
