@@ -4,30 +4,18 @@ namespace Voidlark;
 /// A boss: an enemy built of destructible parts, whose hit points are the sum over its living parts. It tells the
 /// boss bar its health as a fraction, may drop pick-ups when its parts are hit in a boss battle, and gems when it dies.
 /// </summary>
-public class BossBase : EnemyBase
+public class BossBase : PartAssembly
 {
     private const int ShipDropSeconds = 10;
     private const int DroneDropSeconds = 12;
     private const int OtherDropPercent = 5;
     private static readonly Vector2 DropPoint = new(0, 10);
 
-    private Action<float>? takeHitInPart;
-
     /// <summary>Shown by the boss bar.</summary>
     public string nameBoss { get; init; } = "";
 
-    public PartBossBase[] parts { get; init; } = [];
-
     /// <summary>The health fraction, hp over hpMax.</summary>
     public event Action<float>? OnHealthChanged;
-
-    public override void Initalize()
-    {
-        hpMax = 0;
-        foreach (var part in parts)
-            hpMax += part.hpMax;
-        hp = hpMax;
-    }
 
     /// <summary>
     /// A hit on the boss itself, as a bomb deals to every enemy in play, lands on its first living part, so that it
@@ -45,21 +33,16 @@ public class BossBase : EnemyBase
         }
     }
 
-    public void TakeHitInPart(float damage)
+    public override void TakeHitInPart(float damage)
     {
         UpdateHp();
         DropItemWhenHitted();
     }
 
     /// <summary>A part killed by the hit counts with its negative hit points until its death has run.</summary>
-    public void UpdateHp()
+    public override void UpdateHp()
     {
-        hp = 0;
-        foreach (var part in parts)
-        {
-            if (part.IsActiving)
-                hp += part.hp;
-        }
+        base.UpdateHp();
         OnHealthChanged?.Invoke(hp / hpMax);
     }
 
@@ -89,19 +72,5 @@ public class BossBase : EnemyBase
             return;
         record.GemDropTimes++;
         GameResource.Instance.playerInventory.Add([record.gemDrop]);
-    }
-
-    protected override void OnEnable()
-    {
-        Initalize();
-        takeHitInPart ??= TakeHitInPart;
-        foreach (var part in parts)
-            part.onTakeHit += takeHitInPart;
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var part in parts)
-            part.onTakeHit -= takeHitInPart;
     }
 }

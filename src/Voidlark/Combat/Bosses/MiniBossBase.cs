@@ -1,20 +1,8 @@
 namespace Voidlark;
 
-/// <summary>The lighter assembly: hit points summed over its living parts, scaled with them when a wave places it.</summary>
-public class MiniBossBase : EnemyBase
+/// <summary>The lighter assembly, with no bar and no drops of its own, scaled with its parts when a wave places it.</summary>
+public class MiniBossBase : PartAssembly
 {
-    private Action<float>? takeHitInPart;
-
-    public PartBossBase[] parts { get; init; } = [];
-
-    public override void Initalize()
-    {
-        hpMax = 0;
-        foreach (var part in parts)
-            hpMax += part.hpMax;
-        hp = hpMax;
-    }
-
     public override void HPMaxChange(float newHP, float hpBonusCampaignIndex)
     {
         base.HPMaxChange(newHP, hpBonusCampaignIndex);
@@ -22,29 +10,5 @@ public class MiniBossBase : EnemyBase
             part.HPMaxChange(part.hpMax * hpBonusCampaignIndex, hpBonusCampaignIndex);
     }
 
-    public void TakeHitInPart(float damage) => UpdateHp();
-
-    public void UpdateHp()
-    {
-        hp = 0;
-        foreach (var part in parts)
-        {
-            if (part.IsActiving)
-                hp += part.hp;
-        }
-    }
-
-    protected override void OnEnable()
-    {
-        Initalize();
-        takeHitInPart ??= TakeHitInPart;
-        foreach (var part in parts)
-            part.onTakeHit += takeHitInPart;
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var part in parts)
-            part.onTakeHit -= takeHitInPart;
-    }
+    public override void TakeHitInPart(float damage) => UpdateHp();
 }

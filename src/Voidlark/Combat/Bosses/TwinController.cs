@@ -45,8 +45,8 @@ public sealed class TwinController : Component
         if (!isCheck && (gone1 || gone2) && lineThunder.IsSet() && lineThunder.IsActive)
         {
             isCheck = true;
-            Strike(thunderAttack1, lineAttack1, false);
-            Strike(thunderAttack2, lineAttack2, false);
+            LightningStrike.Set(thunderAttack1, lineAttack1, false);
+            LightningStrike.Set(thunderAttack2, lineAttack2, false);
             lineThunder.SetActive(false);
             StopAllRoutines();
         }
@@ -76,8 +76,8 @@ public sealed class TwinController : Component
             var second = randomX >= 0 ? randomX - Closer : randomX + Closer;
             enemy2.MoveXTo(second, MoveSeconds).OnComplete(() => Arrive(thunderAttack2, lineAttack2));
             yield return Wait.Seconds(StrikeSeconds);
-            Strike(thunderAttack1, lineAttack1, false);
-            Strike(thunderAttack2, lineAttack2, false);
+            LightningStrike.Set(thunderAttack1, lineAttack1, false);
+            LightningStrike.Set(thunderAttack2, lineAttack2, false);
             enemy1.MoveXTo(-RestX, MoveSeconds);
             enemy2.MoveXTo(RestX, MoveSeconds);
         }
@@ -87,22 +87,6 @@ public sealed class TwinController : Component
     private void Arrive(ThunderBullet? thunder, LineView? line)
     {
         if (!isCheck)
-            Strike(thunder, line, true);
-    }
-
-    private static void Strike(ThunderBullet? thunder, LineView? line, bool on)
-    {
-        if (thunder.OrNull() is not { } bolt)
-            return;
-        bolt.Owner.SetActive(on);
-        if (on)
-        {
-            line?.Show(bolt.m_StartObject.Position, bolt.m_EndObject.Position);
-            bolt.Setup(bolt.m_StartObject.Position, bolt.m_EndObject.Position);
-        }
-        else
-        {
-            line?.Hide();
-        }
+            LightningStrike.Set(thunder, line, true);
     }
 }
