@@ -56,6 +56,24 @@ internal static class BossRig
         return new BossBody(rig, parts, guns, charges, core, coreGlow);
     }
 
+    /// <summary>
+    /// A mini-boss: its body, its mover (a fly-in along <paramref name="path"/>, then moves between
+    /// <paramref name="moves"/>), and its rotation of the patterns that <paramref name="patterns"/> makes.
+    /// </summary>
+    public static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
+        Func<BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
+    {
+        var move = root.Add(new BossMove { pathAppear = path, delayAppear = 0.5f, appearDuration = 2, positonMoves = moves, moveAroundDuratiion = 3, moveAroundDelay = 1 });
+        var body = Build(root, look, move, partHp, EnemyType.MiniBoss);
+        var mini = root.Add(new MiniBossBase { type = EnemyType.MiniBoss, parts = body.Parts, explosion = EnemyEffects.Explosion });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
+        foreach (var pattern in patterns(body, attack))
+            attack.attackInfors.Add(root.Add(pattern));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return mini;
+    });
+
     /// <summary>A clip that lights the given glows and eases them back, to warn of the shots coming from under them.</summary>
     public static void Warning(Rig rig, string name, float seconds, params SceneObject[] glows)
     {
