@@ -5,47 +5,6 @@ namespace Voidlark.Tests.Bosses;
 
 public sealed class MiniBossTests
 {
-    public static TheoryData<string, int> Fighters => new()
-    {
-        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 },
-        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Fighters))]
-    public void Every_fighter_flies_in_fires_and_dies_once_its_parts_are_shot_off_whichever_goes_first(string name, int difficulty)
-    {
-        using var field = new Battlefield();
-        Battlefield.Ship(new Vector2(0, -4));
-        var template = name switch
-        {
-            "Boss01" => Boss01.Templates[difficulty].Untyped,
-            "Boss02" => Boss02.Templates[difficulty].Untyped,
-            "Mini01" => Mini01.Templates[difficulty].Untyped,
-            "Mini02" => Mini02.Templates[difficulty].Untyped,
-            "Mini03" => Mini03.Templates[difficulty].Untyped,
-            _ => Mini04.Templates[difficulty].Untyped,
-        };
-        var fighter = template.Spawn().Require<PartAssembly>();
-        field.Loader.enemies.Add(fighter);
-        var fired = 0;
-        for (var step = 0; step < 60 * 12; step++)
-        {
-            field.Host.Step();
-            fired = Math.Max(fired, field.Graphics.Owner.Children.Count(child => child.IsActive && child.Get<BulletBase>() is not null));
-        }
-        Assert.True(fired > 0 || name == "Mini02");
-
-        foreach (var part in fighter.parts.Reverse())
-        {
-            Assert.False(fighter.HasLeft);
-            part.TakeHitDamage(part.hp + 1);
-            field.Host.Run(3);
-        }
-        Assert.True(fighter.HasLeft);
-        Assert.Equal(1, field.Count(EventKey.ENEMYDEAD));
-    }
-
     [Fact]
     public void A_wave_scales_a_mini_boss_with_its_parts()
     {

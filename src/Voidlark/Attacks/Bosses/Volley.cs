@@ -17,11 +17,55 @@ public static class Volley
             EnemyShots.Fire(bullet, position, Voidlark.Fan.At(centre, shot, spreadAngle, sense), speed);
     }
 
+    /// <summary>A ring straight down and on clockwise from each fire point, hidden ones too.</summary>
+    public static void Rings(Template bullet, SceneObject[] points, int numberDirection, float speed)
+    {
+        foreach (var point in points)
+            Ring(bullet, point.Position, Aim.Down, numberDirection, speed);
+    }
+
     /// <summary>Fires a ring of <paramref name="numberDirection"/> evenly round from a base heading.</summary>
     public static void Ring(Template bullet, Vector2 position, Vector2 baseDirection, int numberDirection, float speed, Sense sense = Sense.Clockwise)
     {
         for (var shot = 0; shot < numberDirection; shot++)
             EnemyShots.Fire(bullet, position, Voidlark.Ring.At(baseDirection, shot, numberDirection, sense), speed);
+    }
+}
+
+/// <summary>Aims taken from fire points at a moment, and fired along later.</summary>
+public static class Aims
+{
+    /// <summary>From each fire point, hidden ones too, toward the ship; straight down before a ship is found.</summary>
+    public static void Take(Vector2? ship, SceneObject[] points, ref Vector2[] aims)
+    {
+        if (aims.Length != points.Length)
+            aims = new Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            aims[i] = ship is { } at ? at - points[i].Position : Aim.Down;
+    }
+
+    /// <summary>One bullet from each fire point along its aim; with <paramref name="activeOnly"/>, hidden points keep quiet.</summary>
+    public static void Fire(Template bullet, SceneObject[] points, Vector2[] aims, float speed, bool activeOnly)
+    {
+        for (var i = 0; i < points.Length; i++)
+        {
+            if (!activeOnly || points[i].IsActive)
+                EnemyShots.Fire(bullet, points[i].Position, aims[i], speed);
+        }
+    }
+
+    /// <summary>Keeps the markers on the ship, at once and then every frame, until <paramref name="looking"/> turns false.</summary>
+    public static IEnumerable<Wait> Follow(Func<bool> looking, CharacterAttackBase attackData, SceneObject marker, SceneObject? second = null)
+    {
+        while (looking())
+        {
+            if (attackData.Character?.target is { } ship && ship.IsSet())
+            {
+                marker.Position = ship.Position;
+                second?.Position = ship.Position;
+            }
+            yield return Wait.NextFrame;
+        }
     }
 }
 

@@ -28,19 +28,8 @@ public class Boss2AttackComponent3 : EnemyAttackComponent
     {
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
-        if (aims.Length != firePoints.Length)
-            aims = new Vector2[firePoints.Length];
-        var ship = TargetPosition(attackData);
-        for (var i = 0; i < firePoints.Length; i++)
-            aims[i] = ship is { } at ? at - firePoints[i].Position : Aim.Down;
-        foreach (var wait in Volley.Run(numberShot, deltaShot, volley =>
-        {
-            for (var i = 0; i < firePoints.Length; i++)
-            {
-                if (firePoints[i].IsActive)
-                    Shoot(bullet, firePoints[i].Position, aims[i], speedBullet + speedIncease * volley);
-            }
-        }))
+        Aims.Take(TargetPosition(attackData), firePoints, ref aims);
+        foreach (var wait in Volley.Run(numberShot, deltaShot, volley => Aims.Fire(bullet, firePoints, aims, speedBullet + speedIncease * volley, activeOnly: true)))
             yield return wait;
         EndAttack();
     }
