@@ -50,7 +50,7 @@ public static class Boss01
         {
             anims = [body.Rig], influenceParts = [body.Parts[left]], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
             weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[left][0], firePoint2 = body.Guns[left][1],
-            bullet = BossBullets.Needle, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
+            bullet = BossBullets.Violet, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent3
         {

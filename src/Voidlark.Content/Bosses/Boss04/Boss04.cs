@@ -58,7 +58,7 @@ public static class Boss04
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker, attackData = attack,
-            firePoints = [eyeGun, .. hands], bullet = BossBullets.Needle, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
+            firePoints = [eyeGun, .. hands], bullet = BossBullets.Violet, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
             numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
