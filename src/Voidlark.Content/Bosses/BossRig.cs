@@ -14,6 +14,7 @@ internal static class BossRig
     public const string Idle = "idle";
     private const float HitFlashSeconds = 0.16f;
     private const float PartRadius = 0.62f;
+    private const float StrikeLength = 14;
 
     private static readonly State remain = new() { AssetName = "Remain" };
     private static readonly State alive = new()
@@ -80,6 +81,24 @@ internal static class BossRig
         var clip = rig.Clip(name, seconds);
         foreach (var glow in glows)
             clip.Fade(glow, 0.2f, 1, 0.2f);
+    }
+
+    /// <summary>A harmful bolt straight down from a muzzle, hidden until it strikes.</summary>
+    public static (ThunderBullet Thunder, LineView Line) Strike(SceneObject holder, Vector2 muzzle)
+    {
+        var bolt = holder.Child("Strike").Hidden();
+        bolt.DrawOrder = DrawOrders.EnemyBullets;
+        var line = bolt.Child("Line").Add(new LineView(Sprite.Load(BulletLooks.Lightning[0])) { Width = 0.55f, Blend = Blend.Additive });
+        var thunder = bolt.Add(new ThunderBullet
+        {
+            isCreateBox = true,
+            m_StartObject = At(bolt, "Start", muzzle),
+            m_EndObject = At(bolt, "End", muzzle - new Vector2(0, StrikeLength)),
+            m_LineObject = bolt.Child("Picture"),
+            m_LineRenderer = line,
+            m_SpriteList = [.. BulletLooks.Lightning.Select(Sprite.Load)],
+        });
+        return (thunder, line);
     }
 
     public static SceneObject At(SceneObject parent, string name, Vector2 local)

@@ -45,6 +45,27 @@ public sealed class MiniBossTests
         Assert.False(hounds.HasLeft);
     }
 
+    [Fact]
+    public void The_twins_strike_a_column_and_a_move_that_ends_after_one_falls_lights_nothing()
+    {
+        using var field = new Battlefield();
+        var twins = Twins.Templates[0].Spawn();
+        var strikes = twins.Owner.GetAllInChildren<ThunderBullet>(includeInactive: true);
+        field.Host.RunUntil(() => strikes.All(strike => strike.Owner.IsActive), timeout: 10);
+        Assert.Equal(3.6f, twins.groupTrans.Position.Y, 3);
+        Assert.True(twins.lineThunder.IsActive);
+        field.Host.RunUntil(() => twins.enemy1.Position.X < -2.99f && twins.enemy2.Position.X > 2.99f, timeout: 10);
+
+        // Shot down in the middle of the next slide: the survivor's slide ends, but strikes nothing.
+        field.Host.Run(Twins.Tunings[0].Lead - 0.5f);
+        twins.enemy1.Require<TwinEnemy>().TakeHitDamage(1000);
+        field.Host.Run(3);
+        Assert.True(twins.isCheck);
+        Assert.False(twins.lineThunder.IsActive);
+        Assert.DoesNotContain(strikes, strike => strike.Owner.IsActive);
+        Assert.True(twins.enemy2.IsActive);
+    }
+
     [Theory]
     [InlineData(2f, 1.35f)]
     [InlineData(-2f, -1.35f)]

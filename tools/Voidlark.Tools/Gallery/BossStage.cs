@@ -15,6 +15,7 @@ internal static class BossStage
         control.Add(new GameManager { Managers = [control.Add(new Game { gameLoader = loader })] });
         var ship = PlayerShip.Template.Spawn(new Vector2(0.8f, -4.2f), parent: stage);
         ship.Owner.Require<Voidlark.AI.StateController>().Enabled = false;
-        loader.enemies.Add(boss.Spawn(stage).Require<EnemyBase>());
+        var fighter = boss.Spawn(stage);
+        loader.enemies.AddRange(fighter.GetAllInChildren<EnemyBase>().Where(enemy => enemy is not PartBossBase));
     }
 }

@@ -6,8 +6,6 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini02
 {
-    private const float StrikeLength = 14;
-
     /// <summary>Easy, normal, hard: each head's hit points, the wait before a strike and how long it lasts.</summary>
     public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(260, 1.4f, 2.2f), (420, 1.1f, 2.4f), (640, 0.8f, 2.6f)];
 
@@ -19,8 +17,8 @@ public static class Mini02
             var tether = root.Child("Tether").Hidden();
             var line = tether.Add(new LineView(Sprite.Load($"{Sheet}#tether")) { Width = 0.3f, TileLength = 0.8f });
             tether.Add(new TetherLine { line = line, from = head1, to = head2 });
-            var (strike1, line1) = Strike(head1, body.Guns[1][0]);
-            var (strike2, line2) = Strike(head2, body.Guns[0][0]);
+            var (strike1, line1) = BossRig.Strike(head1, body.Guns[1][0].LocalPosition);
+            var (strike2, line2) = BossRig.Strike(head2, body.Guns[0][0].LocalPosition);
             return
             [
                 new MiniBoss2Component2 { influenceParts = body.Parts, lineThunder = tether, head1 = head1, head2 = head2 },
@@ -33,22 +31,4 @@ public static class Mini02
         }))];
 
     private const string Sheet = "bosses/mini02";
-
-    /// <summary>A harmful bolt straight down from the head's muzzle, hidden until it strikes.</summary>
-    private static (ThunderBullet, LineView) Strike(SceneObject head, SceneObject muzzle)
-    {
-        var bolt = head.Child("Strike").Hidden();
-        bolt.DrawOrder = DrawOrders.EnemyBullets;
-        var line = bolt.Child("Line").Add(new LineView(Sprite.Load(BulletLooks.Lightning[0])) { Width = 0.55f, Blend = Blend.Additive });
-        var thunder = bolt.Add(new ThunderBullet
-        {
-            isCreateBox = true,
-            m_StartObject = BossRig.At(bolt, "Start", muzzle.LocalPosition),
-            m_EndObject = BossRig.At(bolt, "End", muzzle.LocalPosition - new Vector2(0, StrikeLength)),
-            m_LineObject = bolt.Child("Picture"),
-            m_LineRenderer = line,
-            m_SpriteList = [.. BulletLooks.Lightning.Select(Sprite.Load)],
-        });
-        return (thunder, line);
-    }
 }
