@@ -111,6 +111,22 @@ public sealed class BossFightTests
         Assert.Equal(1550f / 2300, bar[^1]);
     }
 
+    [Fact]
+    public void A_boss_that_finds_its_stop_from_the_view_waits_half_a_second_before_its_fly_in()
+    {
+        using var field = new Battlefield();
+        var boss = SceneObject.Create("boss");
+        boss.Add(new BossBase { type = EnemyType.Boss });
+        var move = boss.Add(new Boss06Move { pathAppear = [new(0, 9), new(0, 5)], delayAppear = 0 });
+        field.Host.Run(0.4f);
+        Assert.False(move.CanMove());
+        field.Host.Run(0.2f);
+        Assert.Equal(Camera.ViewportToWorld(Vector2.One).Y - 5.9f, move.pathAppear[^1].Y, 3);
+        Assert.True(move.CanMove());
+        move.Move();
+        Assert.True(move.IsMoveAppear());
+    }
+
     [Theory]
     [InlineData(GameState.Playing, true)]
     [InlineData(GameState.Lose, false)]
