@@ -69,8 +69,8 @@ public class BossMove : EnemyMoveBase
     {
         isFirstTimeAppear = false;
         Owner.Position = pathAppear[0];
-        moveTweener = Owner.Follow(pathAppear[1..], appearDuration, RouteShape.CatmullRom)
-            .Delayed(delayAppear).Eased(Ease.Linear).OnComplete(AppearCompleted);
+        var flight = pathAppear.Length > 1 ? Owner.Follow(pathAppear[1..], appearDuration, RouteShape.CatmullRom) : Tween.Run(Owner, appearDuration);
+        moveTweener = flight.Delayed(delayAppear).Eased(Ease.Linear).OnComplete(AppearCompleted);
     }
 
     public void MoveAround()
