@@ -39,5 +39,14 @@ internal static class Exhibits
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        Exhibit.Actor("boss01", stage => BossStage.Add(stage, Boss01.Templates[1]), seconds: 9.5f),
+        Exhibit.Actor("boss02", stage => BossStage.Add(stage, Boss02.Templates[1]), seconds: 10),
+        Exhibit.Actor("boss03", stage => BossStage.Add(stage, Boss03.Templates[1]), seconds: 9.5f),
+        Exhibit.Actor("boss04", stage => BossStage.Add(stage, Boss04.Templates[1]), seconds: 10.8f),
+        Exhibit.Actor("mini01", stage => BossStage.Add(stage, Mini01.Templates[1]), seconds: 5),
+        Exhibit.Actor("mini02", stage => BossStage.Add(stage, Mini02.Templates[1]), seconds: 5.6f),
+        Exhibit.Actor("mini03", stage => BossStage.Add(stage, Mini03.Templates[1]), seconds: 5.5f),
+        Exhibit.Actor("mini04", stage => BossStage.Add(stage, Mini04.Templates[1]), seconds: 5.2f),
+        Exhibit.Actor("twins", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 5.5f),
     ];
 }

@@ -39,7 +39,10 @@ public abstract class CharacterBase : Component
     public virtual void TakeHitDamage(float damage) => onTakeHit?.Invoke(damage);
 
     /// <summary>Shows the explosion and tells the listeners; leaving the game is the subclass's business.</summary>
-    public virtual void Die()
+    public virtual void Die() => DieInPlace();
+
+    /// <summary>The explosion, the death notification and the sound, for kinds that leave the game in their own way.</summary>
+    protected void DieInPlace()
     {
         if (explosion is not null)
             GraphicManager.Instance?.ExplosionAt(explosion, ExplosionPoint);

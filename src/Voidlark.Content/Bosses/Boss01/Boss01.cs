@@ -1,0 +1,66 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Cinderhold, the first boss: two twin-barrelled guns, one on each flank, and a core that rings. The right gun throws
+/// three-way spreads and the left one streams, both at the spot the marker froze on; when both guns are gone it falls.
+/// </summary>
+public static class Boss01
+{
+    public const string RingClip = "Attack1";
+    public const string SpreadClip = "Attack_Spread";
+    public const string StreamClip = "Attack_Stream";
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([900, 900], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f, Rest: 1.4f),
+        new([1500, 1500], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f, Rest: 1.1f),
+        new([2300, 2300], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss01 {difficulty + 1}", root =>
+    {
+        var look = BossLooks.Boss01.Look;
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 3.7f)], appearDuration = 3,
+            positonMoves = [new(-0.6f, 3.5f), new(0, 3.9f), new(0.6f, 3.5f), new(0, 3.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+        });
+        var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
+        var (right, left) = (0, 1);
+        BossRig.Warning(body.Rig, RingClip, 0.9f, body.CoreGlow);
+        BossRig.Warning(body.Rig, SpreadClip, 0.5f, body.Charges[right]);
+        BossRig.Warning(body.Rig, StreamClip, 0.4f, body.Charges[left]);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss01, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var marker = root.Child("Marker");
+        attack.attackInfors.Add(root.Add(new Boss1AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[right]], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
+            weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[right][0], firePoint2 = body.Guns[right][1],
+            bullet = BossBullets.Orange, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys, deltaShot = 0.45f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss1AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[left]], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
+            weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[left][0], firePoint2 = body.Guns[left][1],
+            bullet = BossBullets.Violet, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss1AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = RingClip, firePoint = body.Core,
+            bullet = BossBullets.Orb, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring, delayAnim = 1,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float SpreadSpeed, float Spread, float SpreadVolleys, float StreamSpeed, float StreamVolleys, int Ring, float RingSpeed, float Rest);
+}

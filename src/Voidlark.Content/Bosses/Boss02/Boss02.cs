@@ -1,0 +1,65 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Vesper Loom, the second boss: a wide loom with a gun under each wing and a keel between them. The wings rain
+/// straight down, the three guns fan in turn, and whatever is left of them streams at the ship ever faster.
+/// </summary>
+public static class Boss02
+{
+    public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
+    public const string StreamClip = "Attack3";
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([700, 700, 900], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f, AimVolleys: 5, Rest: 1.4f),
+        new([1100, 1100, 1400], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f, AimVolleys: 7, Rest: 1.1f),
+        new([1700, 1700, 2100], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f, AimVolleys: 9, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss02 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(0, 10), new(1, 6.5f), new(0, 3.6f)], appearDuration = 3,
+            positonMoves = [new(0.5f, 3.4f), new(-0.5f, 3.4f), new(0, 3.8f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss02.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (right, left, keel) = (0, 1, 2);
+        int[] turns = [right, keel, left];
+        for (var t = 0; t < turns.Length; t++)
+            BossRig.Warning(body.Rig, FanClips[t], 0.5f, body.Charges[turns[t]]);
+        BossRig.Warning(body.Rig, StreamClip, 0.7f, [body.CoreGlow, .. body.Charges]);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss02, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var wings = new[] { body.Guns[right][0], body.Guns[left][0] };
+        attack.attackInfors.Add(root.Add(new Boss2AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.5f,
+            firePoints = wings, bullet = BossBullets.Rice, speedBullet = tuning.RainSpeed, numberShot = tuning.RainVolleys, deltaShot = 0.3f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss2AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
+            firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f, deltaTurnShot = 0.4f,
+            bullet = BossBullets.Violet, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss2AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            firePoints = [.. body.Guns.Select(guns => guns[0])], bullet = BossBullets.Needle,
+            speedBullet = tuning.AimSpeed, speedIncease = tuning.AimIncrease, numberShot = tuning.AimVolleys, deltaShot = 0.35f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float RainSpeed, float RainVolleys, int Fan, float FanSpread, float FanSpeed, float AimSpeed, float AimIncrease, float AimVolleys, float Rest);
+}

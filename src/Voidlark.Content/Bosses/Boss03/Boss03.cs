@@ -1,0 +1,65 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Thornmother, the third boss: a thorned hull with a gun on each flank and one in its chin. The chin fans down while
+/// the flanks stream, the flanks fire at the ship, and the chin throws rings.
+/// </summary>
+public static class Boss03
+{
+    public const string StreamClip = "Attack3";
+    public const string RingClip = "Attack2";
+    public const string FanClip = "Attack_Fan";
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([900, 900, 1100], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f, Rest: 1.4f),
+        new([1400, 1400, 1700], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3, RingSpeed: 2.9f, Rest: 1.1f),
+        new([2100, 2100, 2600], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4, RingSpeed: 3.2f, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss03 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 3.7f)], appearDuration = 3,
+            positonMoves = [new(-0.5f, 3.5f), new(0.5f, 3.9f), new(0.5f, 3.5f), new(-0.5f, 3.9f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss03.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (right, left, chin) = (0, 1, 2);
+        BossRig.Warning(body.Rig, FanClip, 0.5f, body.Charges);
+        BossRig.Warning(body.Rig, StreamClip, 0.6f, body.Charges[right], body.Charges[left]);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, body.Charges[chin], body.CoreGlow);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss03, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        SceneObject[] flanks = [body.Guns[right][0], body.Guns[left][0]];
+        attack.attackInfors.Add(root.Add(new Boss3AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = FanClip,
+            bullet = BossBullets.Rice, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
+            firePointMid = body.Guns[chin][0], spreadAngle = tuning.Spread, firePoints = flanks,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss3AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.8f,
+            attackData = attack, firePoints = flanks, bullet = BossBullets.Needle, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[chin]], fireRate = tuning.Rest, delayAttack = 0.7f,
+            firePoints = [body.Guns[chin][0]], bullet = BossBullets.Orb, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
+            numberShot = tuning.Rings, deltaShot = 0.3f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float FanSpeed, float Spread, float FanVolleys, float AimSpeed, float AimVolleys, int Ring, int Rings, float RingSpeed, float Rest);
+}

@@ -1,0 +1,87 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Hollow Watcher, the fourth boss: a great eye over a jaw, with a hand on either side. Its hands and jaw fan in turn,
+/// its eye and hand mark the ship before a speeding stream, the eye stares a stream after the ship, the jaw rings and
+/// fans, and the eye rings last of all.
+/// </summary>
+public static class Boss04
+{
+    public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
+    public const string MarkClip = "Attack3";
+    public const string StareClip = "Attack_2";
+    public const string RingFanClip = "Attack_3";
+    public const string EyeRingClip = "Attack_Eye";
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([900, 700, 700, 900], Speed: 3, Increase: 0.25f, Volleys: 5, Fan: 5, Spread: 16, Ring: 12, Rest: 1.5f),
+        new([1400, 1100, 1100, 1400], Speed: 3.4f, Increase: 0.3f, Volleys: 7, Fan: 7, Spread: 14, Ring: 16, Rest: 1.2f),
+        new([2100, 1700, 1700, 2100], Speed: 3.8f, Increase: 0.35f, Volleys: 9, Fan: 9, Spread: 12, Ring: 20, Rest: 0.9f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss04 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 3.9f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.5f, 3.7f), new(0.5f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss04.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (eye, right, left, jaw) = (0, 1, 2, 3);
+        int[] turns = [right, jaw, left];
+        for (var t = 0; t < turns.Length; t++)
+            BossRig.Warning(body.Rig, FanClips[t], 0.5f, body.Charges[turns[t]]);
+        BossRig.Warning(body.Rig, MarkClip, 0.8f, body.Charges[eye], body.Charges[right], body.Charges[left]);
+        BossRig.Warning(body.Rig, StareClip, 0.9f, body.Charges[eye]);
+        BossRig.Warning(body.Rig, RingFanClip, 0.6f, body.Charges[jaw], body.Charges[right], body.Charges[left]);
+        BossRig.Warning(body.Rig, EyeRingClip, 0.7f, body.Charges[eye], body.CoreGlow);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss04, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var eyeMarker = BossRig.At(root, "Eye Target", BossLooks.Boss04.Eye.Muzzles[0] + new Vector2(0, -2));
+        var handMarker = BossRig.At(root, "Hand Target", BossLooks.Boss04.HandRight.Muzzles[0] + new Vector2(0, -2));
+        var eyeGun = body.Guns[eye][0];
+        SceneObject[] hands = [body.Guns[right][0], body.Guns[left][0]];
+        attack.attackInfors.Add(root.Add(new Boss4AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[jaw], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.4f,
+            firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f, deltaTurnShot = 0.3f,
+            bullet = BossBullets.Violet, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker, attackData = attack,
+            firePoints = [eyeGun, .. hands], bullet = BossBullets.Violet, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
+            numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.9f, eyeWeaponTarget = eyeMarker,
+            attackData = attack, firePoints = [eyeGun], bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Volleys,
+            deltaShot = 0.35f, attackAnim = StareClip,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss4AttackComponent4
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[jaw], body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.6f,
+            attackData = attack, firePointMid = body.Guns[jaw][0], firePoints = hands, bullet = BossBullets.Rice, speedBullet = tuning.Speed - 0.4f,
+            numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread, attackAnim = RingFanClip,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss4AttackComponent5
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
+            bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f, attackAnim = EyeRingClip,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float Speed, float Increase, float Volleys, int Fan, float Spread, int Ring, float Rest);
+}

@@ -1,0 +1,136 @@
+using Voidlark.AI;
+
+namespace Voidlark.Content;
+
+/// <summary>A boss's body as built: its rig, its parts in the order of its look, each part's guns and warning glow.</summary>
+internal sealed record BossBody(Rig Rig, PartBossBase[] Parts, SceneObject[][] Guns, SceneObject[] Charges, SceneObject Core, SceneObject CoreGlow);
+
+/// <summary>
+/// Builds a boss's body from its look: the hull with its exhaust and core glow, and each part as an enemy of its own
+/// with its collider, hit flash, guns and charge glow, which leaves a scorched stump behind when it is shot off.
+/// </summary>
+internal static class BossRig
+{
+    public const string Idle = "idle";
+    private const float HitFlashSeconds = 0.16f;
+    private const float PartRadius = 0.62f;
+    private const float StrikeLength = 14;
+
+    private static readonly State remain = new() { AssetName = "Remain" };
+    private static readonly State alive = new()
+    {
+        AssetName = "Part",
+        transitions = [new(new IsDeadDecision(), new State { AssetName = "Broken", startActions = [new DieAction()] }, remain)],
+    };
+
+    public static BossBody Build(SceneObject root, BossLook look, BossMove move, IReadOnlyList<float> partHp, EnemyType partType)
+    {
+        root.Tag = CombatTags.Enemy;
+        root.DrawOrder = DrawOrders.Enemies;
+        var hull = root.Child("Hull");
+        hull.Add(new SpriteView(Sprite.Load(look.Hull)));
+        var engine = hull.Child("Engine");
+        engine.Add(new SpriteView(Sprite.Load(look.Engine)) { Blend = Blend.Additive });
+        var core = root.Child("Core");
+        core.LocalPosition = look.CoreAt;
+        var coreGlow = Glow(core, look.Core, look.CoreAt);
+
+        var parts = new PartBossBase[look.Parts.Count];
+        var guns = new SceneObject[look.Parts.Count][];
+        var charges = new SceneObject[look.Parts.Count];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var piece = look.Parts[i];
+            var stump = root.Child($"Stump {i}").Hidden();
+            stump.Add(new SpriteView(Sprite.Load(piece.Broken)));
+            var holder = root.Child($"Part {i}");
+            holder.LocalPosition = piece.Mount;
+            holder.Tag = CombatTags.Enemy;
+            parts[i] = Part(holder, piece, move, partHp[i], partType);
+            parts[i].AddOnDie(() => stump.SetActive(true));
+            charges[i] = Glow(holder, piece.Charge, piece.Mount);
+            guns[i] = [.. piece.Muzzles.Select((muzzle, k) => At(holder, $"Gun {k}", muzzle - piece.Mount))];
+        }
+
+        var rig = root.Add(new Rig { IdleClip = Idle });
+        rig.Clip(Idle, 2.4f).MoveY(hull, 0, 0.07f, 0).Fade(engine, 0.75f, 1, 0.75f);
+        return new BossBody(rig, parts, guns, charges, core, coreGlow);
+    }
+
+    /// <summary>
+    /// A mini-boss: its body, its mover (a fly-in along <paramref name="path"/>, then moves between
+    /// <paramref name="moves"/>), and its rotation of the patterns that <paramref name="patterns"/> makes.
+    /// </summary>
+    public static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
+        Func<BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
+    {
+        var move = root.Add(new BossMove { pathAppear = path, delayAppear = 0.5f, appearDuration = 2, positonMoves = moves, moveAroundDuratiion = 3, moveAroundDelay = 1 });
+        var body = Build(root, look, move, partHp, EnemyType.MiniBoss);
+        var mini = root.Add(new MiniBossBase { type = EnemyType.MiniBoss, parts = body.Parts, explosion = EnemyEffects.Explosion });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
+        foreach (var pattern in patterns(body, attack))
+            attack.attackInfors.Add(root.Add(pattern));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return mini;
+    });
+
+    /// <summary>A clip that lights the given glows and eases them back, to warn of the shots coming from under them.</summary>
+    public static void Warning(Rig rig, string name, float seconds, params SceneObject[] glows)
+    {
+        var clip = rig.Clip(name, seconds);
+        foreach (var glow in glows)
+            clip.Fade(glow, 0.2f, 1, 0.2f);
+    }
+
+    /// <summary>A harmful bolt straight down from a muzzle, hidden until it strikes.</summary>
+    public static (ThunderBullet Thunder, LineView Line) Strike(SceneObject holder, Vector2 muzzle)
+    {
+        var bolt = holder.Child("Strike").Hidden();
+        bolt.DrawOrder = DrawOrders.EnemyBullets;
+        var line = bolt.Child("Line").Add(new LineView(Sprite.Load(BulletLooks.Lightning[0])) { Width = 0.55f, Blend = Blend.Additive });
+        var thunder = bolt.Add(new ThunderBullet
+        {
+            isCreateBox = true,
+            m_StartObject = At(bolt, "Start", muzzle),
+            m_EndObject = At(bolt, "End", muzzle - new Vector2(0, StrikeLength)),
+            m_LineObject = bolt.Child("Picture"),
+            m_LineRenderer = line,
+            m_SpriteList = [.. BulletLooks.Lightning.Select(Sprite.Load)],
+        });
+        return (thunder, line);
+    }
+
+    public static SceneObject At(SceneObject parent, string name, Vector2 local)
+    {
+        var point = parent.Child(name);
+        point.LocalPosition = local;
+        return point;
+    }
+
+    private static PartBossBase Part(SceneObject holder, BossPart piece, BossMove move, float hp, EnemyType type)
+    {
+        var sprite = Sprite.Load(piece.Whole);
+        var render = At(holder, "Render", -piece.Mount);
+        render.Add(new SpriteView(sprite));
+        var flash = render.Child("Flash");
+        flash.Add(new SpriteView(sprite.Silhouette) { Color = Color.White with { A = 0 }, Blend = Blend.Additive });
+        var rig = holder.Add(new Rig());
+        rig.Clip(EnemyBase.HitClip, HitFlashSeconds).Fade(flash, 0, 0.85f, 0);
+        holder.Add(new EnemyHitAnimExit { animator = rig });
+        var collider = holder.Add(new CircleCollider(PartRadius));
+        var part = holder.Add(new PartBossBase
+        {
+            type = type, hpMax = hp, bossMove = move, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig,
+        });
+        holder.Add(new StateController { currentState = alive, remainState = remain });
+        return part;
+    }
+
+    private static SceneObject Glow(SceneObject parent, string look, Vector2 origin)
+    {
+        var glow = At(parent, "Glow", -origin);
+        glow.Add(new SpriteView(Sprite.Load(look)) { Blend = Blend.Additive, Color = Color.White with { A = 0.2f } });
+        return glow;
+    }
+}

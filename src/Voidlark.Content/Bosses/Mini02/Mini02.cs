@@ -1,0 +1,34 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Coil Hounds, the second mini-boss: two heads on a tether from a small hub. The first attack strings the tether and
+/// spreads the heads; then, again and again, they close on a column and strike down it with lightning.
+/// </summary>
+public static class Mini02
+{
+    /// <summary>Easy, normal, hard: each head's hit points, the wait before a strike and how long it lasts.</summary>
+    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(260, 1.4f, 2.2f), (420, 1.1f, 2.4f), (640, 0.8f, 2.6f)];
+
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini02 {i + 1}",
+        BossLooks.Mini02.Look, [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (body, _) =>
+        {
+            var (head1, head2) = (body.Parts[1].Owner, body.Parts[0].Owner);
+            var root = head1.Parent!;
+            var tether = root.Child("Tether").Hidden();
+            var line = tether.Add(new LineView(Sprite.Load($"{Sheet}#tether")) { Width = 0.3f, TileLength = 0.8f });
+            tether.Add(new TetherLine { line = line, from = head1, to = head2 });
+            var (strike1, line1) = BossRig.Strike(head1, body.Guns[1][0].LocalPosition);
+            var (strike2, line2) = BossRig.Strike(head2, body.Guns[0][0].LocalPosition);
+            return
+            [
+                new MiniBoss2Component2 { influenceParts = body.Parts, lineThunder = tether, head1 = head1, head2 = head2 },
+                new MiniBoss2Component
+                {
+                    fireRate = 1.5f, delayShot = tuning.Lead, delayHideAttack = tuning.Hide, head1 = head1, head2 = head2,
+                    thunderAttack1 = strike1, lineAttack1 = line1, thunderAttack2 = strike2, lineAttack2 = line2,
+                },
+            ];
+        }))];
+
+    private const string Sheet = "bosses/mini02";
+}

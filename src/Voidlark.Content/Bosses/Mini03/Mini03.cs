@@ -1,0 +1,28 @@
+namespace Voidlark.Content;
+
+/// <summary>Seeker Moth, the third mini-boss: twin feelers that loose slow seekers, which bend toward the ship after a moment.</summary>
+public static class Mini03
+{
+    /// <summary>Its own template, as its turning settings stay on the pooled copies.</summary>
+    private static Template Seeker { get; } = new("Mini03 Seeker", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.OrbMagenta)));
+        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
+        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f });
+        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
+    });
+
+    /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed and their number.</summary>
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(320, 2.2f, 3), (520, 2.6f, 4), (780, 3, 6)];
+
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini03 {i + 1}",
+        BossLooks.Mini03.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
+        [
+            new MiniBoss3Component
+            {
+                fireRate = 1.6f, attackData = attack, firePoint = body.Guns[0][0], bullet = Seeker,
+                speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.45f, delayShot = 0.5f,
+            },
+        ]))];
+}

@@ -1,0 +1,25 @@
+namespace Voidlark.Content;
+
+/// <summary>Quarry Maw, the fourth mini-boss: it hurls four boulders about itself, which hang a moment and then drop.</summary>
+public static class Mini04
+{
+    private static Template Boulder { get; } = new("Mini04 Boulder", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+
+        // A boulder is drawn larger than a shot, so that it reads as the heavy thing it is while it hangs.
+        root.LocalScale = new Vector2(1.6f);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.Stone)));
+        root.Add(new CircleCollider(0.2f) { IsProjectile = true });
+        root.Add(new StoneBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, moveDuration = 0.7f, timeWait = 0.5f, moveAttackDuration = 2.6f });
+    });
+
+    /// <summary>Easy, normal, hard: the maw's hit points and volleys of four stones.</summary>
+    public static IReadOnlyList<(float Hp, float Volleys)> Tunings { get; } = [(360, 1), (560, 2), (840, 3)];
+
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini04 {i + 1}",
+        BossLooks.Mini04.Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
+        [
+            new MiniBoss4Component { fireRate = 2, firePoint = body.Guns[0][0], bullet = Boulder, numberShot = tuning.Volleys, deltaShot = 1.1f, delayShot = 0.4f },
+        ]))];
+}

@@ -1,0 +1,57 @@
+using Voidlark.AI;
+
+namespace Voidlark.Content;
+
+/// <summary>
+/// Ember and Ash, the twins: two small hulls on a lightning tether that drop in together, part to either side and then,
+/// again and again, close on a column and strike down it. Shooting either one down breaks the tether for good.
+/// </summary>
+public static class Twins
+{
+    private const float HitFlashSeconds = 0.16f;
+
+    private static readonly State remain = new() { AssetName = "Remain" };
+    private static readonly State flying = new()
+    {
+        AssetName = "Twin",
+        transitions = [new(new IsDeadDecision(), new State { AssetName = "Dead", startActions = [new DieAction()] }, remain)],
+    };
+
+    /// <summary>Easy, normal, hard: each twin's hit points and the wait before each strike, 3 s or more so the entry ends first.</summary>
+    public static IReadOnlyList<(float Hp, float Lead)> Tunings { get; } = [(300, 4), (480, 3.5f), (720, 3)];
+
+    public static IReadOnlyList<Template<TwinController>> Templates { get; } = [.. Tunings.Select((tuning, i) => new Template<TwinController>($"Twins {i + 1}", root =>
+    {
+        var group = BossRig.At(root, "Pair", new Vector2(0, 9));
+        var (ember, strike1) = Twin(group, BossLooks.TwinEmber.Look, tuning.Hp, -0.7f);
+        var (ash, strike2) = Twin(group, BossLooks.TwinAsh.Look, tuning.Hp, 0.7f);
+        var tether = group.Child("Tether").Hidden();
+        tether.DrawOrder = DrawOrders.EnemyBullets;
+        var line = tether.Add(new LineView(Sprite.Load(BulletLooks.Lightning[1])) { Width = 0.35f, Blend = Blend.Additive });
+        tether.Add(new TetherLine { line = line, from = ember, to = ash });
+        return root.Add(new TwinController
+        {
+            lineThunder = tether, groupTrans = group, enemy1 = ember, enemy2 = ash, delaySpawn = 0.5f, timeDelayAttack = tuning.Lead, posStart = 3.6f,
+            thunderAttack1 = strike1.Thunder, lineAttack1 = strike1.Line, thunderAttack2 = strike2.Thunder, lineAttack2 = strike2.Line,
+        });
+    }))];
+
+    private static (SceneObject, (ThunderBullet Thunder, LineView Line)) Twin(SceneObject group, BossLook look, float hp, float x)
+    {
+        var twin = BossRig.At(group, look.Name, new Vector2(x, 0));
+        (twin.Tag, twin.DrawOrder) = (CombatTags.Enemy, DrawOrders.Enemies);
+        var render = twin.Child("Render");
+        render.Child("Hull").Add(new SpriteView(Sprite.Load(look.Hull)));
+        render.Child("Gun").Add(new SpriteView(Sprite.Load(look.Parts[0].Whole)));
+        render.Child("Engine").Add(new SpriteView(Sprite.Load(look.Engine)) { Blend = Blend.Additive });
+        var flash = render.Child("Flash");
+        flash.Add(new SpriteView(Sprite.Load(look.Hull).Silhouette) { Color = Color.White with { A = 0 }, Blend = Blend.Additive });
+        var rig = twin.Add(new Rig());
+        rig.Clip(EnemyBase.HitClip, HitFlashSeconds).Fade(flash, 0, 0.85f, 0);
+        twin.Add(new EnemyHitAnimExit { animator = rig });
+        var collider = twin.Add(new CircleCollider(look.Width * 0.3f));
+        twin.Add(new TwinEnemy { type = EnemyType.MiniBoss, hpMax = hp, hp = hp, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig });
+        twin.Add(new StateController { currentState = flying, remainState = remain });
+        return (twin, BossRig.Strike(twin, look.Parts[0].Muzzles[0]));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+/// <summary>One stream from each fire point.</summary>
+public sealed class Boss1AttackComponent2 : Boss1LookAttack
+{
+    protected override void Fire(Vector2 position, Vector2 aim) => Shoot(bullet, position, aim, speedBullet);
+}

@@ -1,0 +1,25 @@
+namespace Voidlark;
+
+/// <summary>Streams straight down from every gun, hidden ones too.</summary>
+public sealed class Boss2AttackComponent1 : EnemyAttackComponent
+{
+    public required SceneObject[] firePoints { get; init; }
+    public required Template bullet { get; init; }
+    public float speedBullet { get; set; }
+    public float numberShot { get; set; }
+    public float deltaShot { get; set; }
+
+    public override void Attacking() => StartRoutine(Shot());
+
+    private IEnumerable<Wait> Shot()
+    {
+        yield return Wait.Seconds(delayAttack);
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
+        {
+            foreach (var point in firePoints)
+                Shoot(bullet, point.Position, Aim.Down, speedBullet);
+        }))
+            yield return wait;
+        EndAttack();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The fans in turns of the second boss, on the fourth.</summary>
+public sealed class Boss4AttackComponent1 : Boss2AttackComponent2;

@@ -1,0 +1,16 @@
+namespace Voidlark;
+
+/// <summary>After one warning and lead-in, ring after ring.</summary>
+public sealed class Boss4AttackComponent5 : RingBursts
+{
+    public string attackAnim { get; init; } = "Attack3";
+
+    protected override IEnumerable<Wait> Shot()
+    {
+        yield return Wait.Seconds(delayAttack);
+        PlayAttackAnimation(attackAnim, loop: true);
+        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ => FireRings(), pauseAfterLast: true))
+            yield return wait;
+        EndAttack();
+    }
+}

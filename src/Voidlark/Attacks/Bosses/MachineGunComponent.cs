@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+/// <summary>A stream of straight bullets; a ship that moves after the aim is taken is missed.</summary>
+public sealed class MachineGunComponent : AimedStream
+{
+    protected override void Fire(Vector2 aim) => Shoot(bullet, firePoint.Position, aim, speedBullet);
+}

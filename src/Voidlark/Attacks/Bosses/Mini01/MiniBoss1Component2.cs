@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+/// <summary>Three bullets a volley.</summary>
+public sealed class MiniBoss1Component2 : DownFan
+{
+    protected override int Pairs => 1;
+}

@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+/// <summary>Five bullets a volley.</summary>
+public sealed class MiniBoss1Component3 : DownFan
+{
+    protected override int Pairs => 2;
+}

@@ -1,0 +1,150 @@
+using Voidlark.Content;
+using Voidlark.Tests.Combat;
+
+namespace Voidlark.Tests.Bosses;
+
+public sealed class BossFightTests
+{
+    public static TheoryData<string, int> Fighters => new()
+    {
+        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 },
+        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Every_fighter_flies_in_fires_and_dies_once_its_parts_are_shot_off_whichever_goes_first(string name, int difficulty)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var template = name switch
+        {
+            "Boss01" => Boss01.Templates[difficulty].Untyped,
+            "Boss02" => Boss02.Templates[difficulty].Untyped,
+            "Boss03" => Boss03.Templates[difficulty].Untyped,
+            "Boss04" => Boss04.Templates[difficulty].Untyped,
+            "Mini01" => Mini01.Templates[difficulty].Untyped,
+            "Mini02" => Mini02.Templates[difficulty].Untyped,
+            "Mini03" => Mini03.Templates[difficulty].Untyped,
+            _ => Mini04.Templates[difficulty].Untyped,
+        };
+        var fighter = template.Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(fighter);
+        var fired = 0;
+        for (var step = 0; step < 60 * 12; step++)
+        {
+            field.Host.Step();
+            fired = Math.Max(fired, field.Graphics.Owner.Children.Count(child => child.IsActive && child.Get<BulletBase>() is not null));
+        }
+        Assert.True(fired > 0 || name == "Mini02");
+
+        foreach (var part in fighter.parts.Reverse())
+        {
+            Assert.False(fighter.HasLeft);
+            part.TakeHitDamage(part.hp + 1);
+            field.Host.Run(3);
+        }
+        Assert.True(fighter.HasLeft);
+        Assert.Equal(1, field.Count(EventKey.ENEMYDEAD));
+    }
+
+    [Fact]
+    public void A_boss_flies_in_rotates_its_patterns_loses_its_parts_one_by_one_and_dies()
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var boss = Boss01.Templates[0].Spawn();
+        field.Loader.enemies.Add(boss);
+        var attack = boss.Owner.Require<BossAttack>();
+        var bar = new List<float>();
+        boss.OnHealthChanged += bar.Add;
+        var (right, left) = (boss.parts[0], boss.parts[1]);
+        Assert.Equal(1800, boss.hpMax);
+
+        field.Host.Run(1);
+        right.TakeHitDamage(100);
+        Assert.Equal(900, right.hp);
+        Assert.Empty(bar);
+
+        var played = new List<int> { attack.currentAttackIndex };
+        field.Host.RunUntil(() =>
+        {
+            if (played[^1] != attack.currentAttackIndex)
+                played.Add(attack.currentAttackIndex);
+            return played.Count == 5;
+        }, timeout: 60);
+        Assert.Equal([0, 1, 2, 0, 1], played);
+        Assert.Contains(field.Graphics.Owner.Children, child => child.IsActive && child.Get<FrontBullet>() is not null);
+
+        right.TakeHitDamage(1000);
+        field.Host.Step();
+        Assert.False(right.Owner.IsActive);
+        Assert.True(boss.Owner.Children.Single(child => child.Name == "Stump 0").IsActive);
+        Assert.False(attack.attackInfors[0].IsActive);
+        left.TakeHitDamage(1);
+        Assert.Equal(899f / 1800, bar[^1]);
+
+        // The rotation passes over the silenced spread and keeps the other two going.
+        field.Host.Run(20);
+        Assert.NotEqual(0, attack.currentAttackIndex);
+
+        left.TakeHitDamage(899);
+        field.Host.Step(2);
+        Assert.Equal(1, field.Count(EventKey.ENEMYDEAD));
+        Assert.True(boss.HasLeft);
+    }
+
+    [Fact]
+    public void A_direct_hit_on_the_boss_lands_on_its_first_living_part()
+    {
+        using var field = new Battlefield();
+        var boss = Boss02.Templates[0].Spawn();
+        var bar = new List<float>();
+        boss.OnHealthChanged += bar.Add;
+        field.Host.Run(6);
+        boss.parts[0].TakeHitDamage(700);
+        field.Host.Step();
+
+        boss.TakeHitDamage(50);
+        Assert.Equal(650, boss.parts[1].hp);
+        Assert.Equal(1550, boss.hp);
+        Assert.Equal(1550f / 2300, bar[^1]);
+    }
+
+    [Fact]
+    public void A_boss_that_finds_its_stop_from_the_view_waits_half_a_second_before_its_fly_in()
+    {
+        using var field = new Battlefield();
+        var boss = SceneObject.Create("boss");
+        boss.Add(new BossBase { type = EnemyType.Boss });
+        var move = boss.Add(new Boss06Move { pathAppear = [new(0, 9), new(0, 5)], delayAppear = 0 });
+        field.Host.Run(0.4f);
+        Assert.False(move.CanMove());
+        field.Host.Run(0.2f);
+        Assert.Equal(Camera.ViewportToWorld(Vector2.One).Y - 5.9f, move.pathAppear[^1].Y, 3);
+        Assert.True(move.CanMove());
+        move.Move();
+        Assert.True(move.IsMoveAppear());
+    }
+
+    [Theory]
+    [InlineData(GameState.Playing, true)]
+    [InlineData(GameState.Lose, false)]
+    public void A_timed_win_waits_until_the_game_is_played(GameState state, bool wins)
+    {
+        using var field = new Battlefield();
+        var boss = Boss01.Templates[0].Spawn();
+        boss.Owner.Add(new BossAutoDefeat { bossBase = boss, liveDuration = 1 });
+        var won = 0;
+        EventDispatcher.Instance.AddListener(EventKey.MANAGER_WIN, _ => won++);
+        field.Host.Run(0.5f);
+        GameManager.SetState(state);
+        field.Host.Run(7);
+        Assert.False(boss.Owner.Require<BossAttack>().Enabled);
+        Assert.Equal(wins ? 1 : 0, won);
+
+        GameManager.SetState(GameState.Playing);
+        field.Host.Step();
+        Assert.Equal(1, won);
+    }
+}

@@ -1,0 +1,74 @@
+using Voidlark.Tests.Attacks;
+
+namespace Voidlark.Tests.Bosses;
+
+public sealed class PatternGeometryTests
+{
+    [Theory]
+    [InlineData(2.5f, 3)]
+    [InlineData(3f, 3)]
+    [InlineData(0f, 0)]
+    [InlineData(-1f, 0)]
+    public void Float_counts_fire_while_the_volley_index_is_below_them(float numberShot, int volleys) =>
+        Assert.Equal(volleys, Volley.Count(numberShot));
+
+    /// <summary>Headings as (x, y), in firing order, from a fan or ring about "down".</summary>
+    [Theory]
+    [InlineData("fan", 1, 90f, new[] { 0f, -1f })]
+    [InlineData("fan", 2, 90f, new[] { 0f, -1f, -1f, 0f, 1f, 0f })]
+    [InlineData("fan", 4, 90f, new[] { 0f, -1f, -1f, 0f, 1f, 0f, 0f, 1f, 0f, 1f })]
+    [InlineData("ring", 4, 0f, new[] { 0f, -1f, -1f, 0f, 0f, 1f, 1f, 0f })]
+    [InlineData("ring", 0, 0f, new float[0])]
+    public void Fans_and_rings_turn_clockwise_from_down(string shape, int count, float spread, float[] headings)
+    {
+        using var arena = new Arena();
+        var bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] });
+        if (shape == "fan")
+            Volley.Fan(bullet, Vector2.Zero, Aim.Down, count, spread, 1);
+        else
+            Volley.Ring(bullet, Vector2.Zero, Aim.Down, count, 1);
+        var fired = arena.Live<FrontBullet>().SelectMany(shot => new[] { shot.Owner.Up.X, shot.Owner.Up.Y }).ToArray();
+        Assert.Equal(headings, fired.Select(v => MathF.Round(v, 3) + 0f));
+    }
+
+    [Fact]
+    public void A_three_way_spread_takes_its_aim_once_and_waits_after_every_volley()
+    {
+        using var arena = new Arena();
+        var marker = SceneObject.Create("marker");
+        marker.Position = new Vector2(0, -5);
+        var guns = new[] { Point(-1), Point(1) };
+        var attacker = SceneObject.Create("attacker").Add(new Idle());
+        var pattern = Arena.Drive(new Boss1AttackComponent1
+        {
+            weaponTarget = marker, attackData = attacker, firePoint1 = guns[0], firePoint2 = guns[1],
+            bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] }), speedBullet = 1, spreadAngle = 20,
+            numberShot = 1.5f, deltaShot = 0.5f, fireRate = 0.1f,
+        });
+        arena.Host.Run(0.15f);
+        Assert.Equal(6, arena.Live<FrontBullet>().Count);
+        marker.Position = new Vector2(3, 0);
+        arena.Host.Run(0.55f);
+        var shots = arena.Live<FrontBullet>();
+        Assert.Equal(12, shots.Count);
+        Assert.True(pattern.IsAttacking);
+        Assert.Equal(shots[0].Owner.Up, shots[6].Owner.Up);
+        var centre = Vector2.Normalize(new Vector2(0, -5) - guns[0].Position);
+        Assert.True(Vector2.Distance(centre.Turned(20, Sense.Clockwise), shots[1].Owner.Up) < 1e-4f);
+        Assert.True(shots[1].Owner.Up.X < shots[0].Owner.Up.X);
+        arena.Host.Run(0.5f);
+        Assert.False(pattern.IsAttacking);
+    }
+
+    private static SceneObject Point(float x)
+    {
+        var point = SceneObject.Create("gun");
+        point.Position = new Vector2(x, 0);
+        return point;
+    }
+
+    private sealed class Idle : EnemyAttackBase
+    {
+        public override bool CanAttack() => false;
+    }
+}

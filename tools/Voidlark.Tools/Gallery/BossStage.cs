@@ -1,0 +1,21 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tools;
+
+/// <summary>A boss fight's bare stage: the backdrop, a game in play, the ship held still below, and the boss.</summary>
+internal static class BossStage
+{
+    public static void Add(SceneObject stage, Template boss)
+    {
+        SpaceBackdrop.Add(stage, SpaceTint.Ember, pace: 0);
+        GameManager.SetState(GameState.Playing);
+        stage.Child("GraphicManager").Add(new GraphicManager { enemyBullet = EnemyBullets.Plain, appearEnemyFx = EnemyEffects.Appear });
+        var control = stage.Child("Game");
+        var loader = control.Add(new GameLoader());
+        control.Add(new GameManager { Managers = [control.Add(new Game { gameLoader = loader })] });
+        var ship = PlayerShip.Template.Spawn(new Vector2(0.8f, -4.2f), parent: stage);
+        ship.Owner.Require<Voidlark.AI.StateController>().Enabled = false;
+        var fighter = boss.Spawn(stage);
+        loader.enemies.AddRange(fighter.GetAllInChildren<EnemyBase>().Where(enemy => enemy is not PartBossBase));
+    }
+}
