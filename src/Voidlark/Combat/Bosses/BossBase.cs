@@ -72,5 +72,6 @@ public class BossBase : PartAssembly
             return;
         record.GemDropTimes++;
         GameResource.Instance.playerInventory.Add([record.gemDrop]);
+        game.ClaimedIngameItems.Add(record.gemDrop);
     }
 }
