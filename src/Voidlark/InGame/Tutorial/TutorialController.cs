@@ -63,7 +63,7 @@ public sealed class TutorialController : SingletonBind<TutorialController>
         {
             focusContain.SetActive(true);
             highlightEffect?.Play();
-            focusContain.Require<AutoFollow>().StartFollowing(target);
+            (focusContain.Get<AutoFollow>() ?? focusContain.Add<AutoFollow>()).StartFollowing(target);
         }
         imgHand?.SetActive(step.useHand && target.IsSet());
         btnTap?.Owner.SetActive(true);
