@@ -23,6 +23,9 @@ public static class Tutorial
 
     private const float ItemSeconds = 4;
 
+    /// <summary>A player who neither taps nor reads is not kept waiting on a frozen screen for long.</summary>
+    private const float ShipSeconds = 5;
+
     public static TutorialController Add(SceneObject scene)
     {
         var (focus, highlight, hand) = Focus(scene);
@@ -42,7 +45,7 @@ public static class Tutorial
 
     public static TutorialStep[] Steps =>
     [
-        new() { key = TutorialKey.Ship, text = ShipText, timeScale = 0, useHand = true },
+        new() { key = TutorialKey.Ship, text = ShipText, timeScale = 0, showDuration = ShipSeconds, useHand = true },
         new() { key = TutorialKey.PowerUp, text = PowerUpText, timeScale = ItemPace, showDuration = ItemSeconds, useHand = true },
         new() { key = TutorialKey.SuperPower, text = SuperPowerText, timeScale = ItemPace, showDuration = ItemSeconds, useHand = true },
         new() { key = TutorialKey.ItemShip, text = ItemShipText, timeScale = ItemPace, showDuration = ItemSeconds, useHand = true },
