@@ -10,6 +10,7 @@ public static class GamePlayScene
         scene.Child("Main Camera").Add<Camera>();
         SpaceBackdrop.Add(scene, SpaceTint.Blue, pace: 1);
         Battleground.Add(scene);
+        Tutorial.Add(scene);
         scene.Child("Interstitials").Add<InterstitialController>();
         scene.UICanvas("Ingame Layer", Layers.IngameOrder).Owner.Add(new IngameHUD { Order = Layers.IngameOrder });
         Layers.AddPopups(scene, PopupCatalog.GamePlay);

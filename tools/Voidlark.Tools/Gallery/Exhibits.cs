@@ -16,6 +16,7 @@ internal static class Exhibits
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
         Exhibit.Actor("widgets", SamplePopup.Build),
+        Exhibit.Actor("tutorial-ship", stage => { (SeasonGameData.Instance.isInTutorial, PrefData.ModePlay) = (true, (int)ModePlay.Tutorial); SpaceBackdrop.Add(stage); Battleground.Add(stage); Tutorial.Add(stage); }, seconds: 4),
         PopupStage.Of<ConfirmPopup>("popup-confirm", popup => popup.SetConfirmContent("QUIT", true)
             .SetTile("Get stuck?", true).SetMessage("Leave this fight and return to the hangar? The wave you are on is lost.", true)),
         PopupStage.Of<MessagePopup>("popup-message", popup => popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true)

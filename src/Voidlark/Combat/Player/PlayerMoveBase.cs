@@ -69,7 +69,8 @@ public sealed class PlayerMoveBase : CharacterMoveBase
 
     /// <summary>
     /// Ends a fly-in. Only the scene's first one starts the game: a revive's fly-in may end after the player has left,
-    /// and must not start a game that is over.
+    /// and must not start a game that is over. In the tutorial the ship is presented first and the game starts when
+    /// that step ends; without such a step it starts at once rather than never.
     /// </summary>
     public void EndAppear()
     {
@@ -77,8 +78,12 @@ public sealed class PlayerMoveBase : CharacterMoveBase
         if (hasStartedGame)
             return;
         hasStartedGame = true;
-        GameManager.Instance?.StartGame();
+        if (Game.Instance?.IsInTutorial == true && TutorialController.Instance?.ShowTutorial(TutorialKey.Ship, Owner, StartGame) == true)
+            return;
+        StartGame();
     }
+
+    private static void StartGame() => GameManager.Instance?.StartGame();
 
     public void ForceMoveAppear() => (isForceAppear, canMoveAppear, isTouching) = (true, true, false);
 
