@@ -11,6 +11,7 @@ public static class GameContent
         catalog.AddScene(GamePlayScene.Path, GamePlayScene.Build);
         GameResourceTable.Register(catalog);
         AdvertCards.Register(catalog);
+        RedDots.Register(catalog);
         return catalog;
     }
 }

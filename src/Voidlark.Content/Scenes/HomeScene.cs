@@ -9,7 +9,7 @@ public static class HomeScene
     {
         scene.Child("Main Camera").Add<Camera>();
         SpaceBackdrop.Add(scene, SpaceTint.Violet, pace: 0.3f);
-        scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeScreen.Template, Frames = [HomeScreen.Template] });
+        scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeShell.Template, Frames = HomeCatalog.Pages });
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);
     }

@@ -1,24 +1,24 @@
 namespace Voidlark.Content;
 
-/// <summary>The top bar: coins, gems and energy, each a counter that follows the inventory.</summary>
+/// <summary>The top bar: coins, gems and energy, each a counter that follows the inventory, with the energy refill countdown.</summary>
 public static class TopBar
 {
     public static readonly Template<HeadPanel> Template = new("Top bar", Build);
 
-    private static readonly Template FlyingIcon = new("Icon", root =>
+    private static readonly float Height = Theme.Units(10);
+
+    private static readonly Template FlyingIcon = new("Flying icon", root =>
     {
-        root.Add<UIRect>();
+        root.Add<UIRect>().SizeDelta = CollectAnimation.IconSize;
         root.Add(new Image { PreserveAspect = true, RaycastTarget = false });
     });
 
-    /// <summary>One flight of reward icons; its own position is where they burst from.</summary>
+    /// <summary>One flight of icons; its own position is where the icons start.</summary>
     private static readonly Template<CollectAnimation> Flight = new("Flight", root =>
     {
-        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(2));
+        root.Add<UIRect>().SizeDelta = Vector2.Zero;
         return root.Add(new CollectAnimation { Icon = FlyingIcon, Layout = root });
     });
-
-    private static readonly float Height = Theme.Units(10);
 
     private static HeadPanel Build(SceneObject root)
     {
@@ -26,14 +26,17 @@ public static class TopBar
         var bar = root.Band("Bar", Height, atTop: true, inset: Theme.Units(2), offset: Theme.Units(2)).Owner;
         bar.Add<UIGroup>();
         bar.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
-        HeadPanel.ItemPosition[] positions =
-        [
-            new(GameConstant.CoinId, Counter(bar, GameConstant.CoinId, ItemIcons.Coin)),
-            new(GameConstant.GemId, Counter(bar, GameConstant.GemId, ItemIcons.Gem)),
-            new(GameConstant.EnergyId, Counter(bar, GameConstant.EnergyId, ItemIcons.Energy)),
-        ];
-        var flights = root.Cover("Flights").Owner;
+        var coins = Counter(bar, GameConstant.CoinId, ItemIcons.Coin);
+        var gems = Counter(bar, GameConstant.GemId, ItemIcons.Gem);
+        var energy = Counter(bar, GameConstant.EnergyId, ItemIcons.Energy);
 
+        // The countdown sits under the energy amount, where the bar's edge leaves room.
+        var refill = energy.Owner.Box("Refill", new Vector2(Theme.Units(12), Theme.Units(4)), Alignment.Bottom, new Vector2(Theme.Units(5), -Theme.Units(3.5f))).Owner;
+        refill.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        var countdown = refill.Text("02:25", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(11));
+        var timer = refill.Add<Timer>();
+
+        var flights = root.Cover("Flights").Owner;
         var show = root.Child("Show").Add(new TweenAnimation
         {
             Transitions =
@@ -46,12 +49,18 @@ public static class TopBar
         {
             Transitions = [bar.Add(new TweenFade { Target = bar.Get<UIGroup>(), From = 1, To = 0, Duration = 0.2f, IgnoreTimeScale = true })],
         });
-        return root.Add(new HeadPanel { ShowAnimation = show, HideAnimation = hide, Template = Flight, Layout = flights, Positions = positions });
+        return root.Add(new HeadPanel
+        {
+            ShowAnimation = show, HideAnimation = hide,
+            template = Flight, layout = flights,
+            positions = [new(GameConstant.CoinId, coins.Owner), new(GameConstant.GemId, gems.Owner), new(GameConstant.EnergyId, energy.Owner)],
+            enegyTimer = timer, enegyTimerContent = countdown,
+        });
     }
 
     /// <summary>A slot with the item's icon on its left and the amount beside it.</summary>
-    /// <returns>The icon, where flights end.</returns>
-    private static SceneObject Counter(SceneObject bar, int item, string icon)
+    /// <returns>The icon, which flying items aim at.</returns>
+    private static Image Counter(SceneObject bar, int item, string icon)
     {
         var slot = bar.Child(icon).Add<UIRect>().Owner;
         slot.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, RaycastTarget = false });
@@ -61,6 +70,6 @@ public static class TopBar
         amount.Alignment = Alignment.Right;
         var view = slot.Add(new SimpleItemDisplayer { ItemIcon = picture, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
         slot.Add(new ItemListener { ItemId = item, Displayer = view });
-        return picture.Owner;
+        return picture;
     }
 }

@@ -1,0 +1,60 @@
+namespace Voidlark.Content;
+
+/// <summary>The home shell: the bar of five tabs along the bottom, under the page it opens.</summary>
+public static class HomeShell
+{
+    /// <param name="Page">Null while the tab's page is not part of the game: the tab stays locked.</param>
+    public sealed record Tab(string Caption, string Icon, HomeTab? Page);
+
+    private static readonly Tab[] Tabs =
+    [
+        new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
+        new("SHOP", "icons#cart", null),
+        new("HANGAR", "icons#shield", null),
+        new("QUESTS", "icons#list", null),
+        new("CHESTS", ItemIcons.GoldChest, null),
+    ];
+
+    public static readonly Template<HomePanel> Template = Of(Tabs);
+
+    /// <summary>A shell over the given tabs, the first selected when the bar is enabled.</summary>
+    public static Template<HomePanel> Of(IReadOnlyList<Tab> tabs) => new("Home", root => Build(root, tabs));
+
+    private static HomePanel Build(SceneObject root, IReadOnlyList<Tab> tabs)
+    {
+        root.Add<UIRect>().Fill();
+        var bar = root.Band("Tab bar", HomePages.TabBarHeight, atTop: false).Owner;
+        bar.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0xd8e6ff) });
+        var row = bar.Cover("Tabs", Theme.Units(1.5f)).Owner;
+        row.Add(new RowLayout { Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        var group = row.Add<ToggleGroup>();
+        // On the shell's own object, where other screens look for it to switch the page.
+        root.Add<FrameTabController>();
+        var panel = root.Add(new HomePanel { tabs = [.. tabs.Select(tab => tab.Page)] });
+        foreach (var (index, tab) in tabs.Index())
+            Button(row, tab, index, group, panel);
+        return panel;
+    }
+
+    /// <summary>The icon over the caption; the tab that is on is lit and lifts its icon.</summary>
+    private static void Button(SceneObject row, Tab tab, int index, ToggleGroup group, HomePanel panel)
+    {
+        var root = row.Child(tab.Caption).Add<UIRect>().Owner;
+        root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Color.Hex(0x8ea2c8, 0.55f) });
+        var lit = root.Cover("Lit").Owner;
+        lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(8)), Alignment.Top, new Vector2(0, -Theme.Units(1.5f))).Owner
+            .Add(new Image(Sprite.Load(tab.Icon)) { PreserveAspect = true, RaycastTarget = false, Color = tab.Icon.StartsWith("icons#", StringComparison.Ordinal) ? Theme.Ink : Color.White });
+        root.Text(tab.Caption, TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(15), Alignment.Bottom, new Vector2(0, Theme.Units(1)));
+        var toggle = root.Add(new Toggle { Group = group, Checkmark = lit });
+        if (tab.Page is null)
+        {
+            toggle.Interactable = false;
+            icon.Color = Theme.Muted.WithAlpha(0.6f);
+            root.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner
+                .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        }
+
+        root.Add(new HomeFrameTab { Index = index, SelectOnEnable = index == 0, DefaultListener = panel });
+    }
+}

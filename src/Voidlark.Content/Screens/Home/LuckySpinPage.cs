@@ -1,0 +1,92 @@
+using static Voidlark.Content.Stacks;
+
+namespace Voidlark.Content;
+
+/// <summary>The lucky spin: the reward wheel round the multiplier wheel, the pointer at the top, and the three ways to spin below.</summary>
+public static class LuckySpinPage
+{
+    public static readonly Template<LuckySpinPanel> Template = new("Lucky spin", Build);
+
+    private const float WheelSize = 620;
+    private const float BonusSize = 340;
+
+    private static readonly Template<SpinItemDisplayer> RewardSegment = new("Reward segment", BuildRewardSegment);
+    private static readonly Template<SpinBonusDisplayer> BonusSegment = new("Bonus segment", BuildBonusSegment);
+
+    private static LuckySpinPanel Build(SceneObject root)
+    {
+        var content = root.Page();
+        root.Opaque();
+        content.TitleBar<ButtonBack>("LUCKY SPIN");
+
+        var wheel = content.Box("Wheel", new Vector2(660), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
+        wheel.Cover("Back").Owner.Add(new Image(HomeArt.WheelBack) { RaycastTarget = false });
+        var rewards = wheel.Box("Rewards", new Vector2(WheelSize)).Owner;
+        // At rest the pointer stands on the middle of the first segments.
+        rewards.LocalAngle = 22.5f;
+        var rewardRotator = rewards.Add(new SpinRotator { duration = 4.5f, loop = new Vector2(3, 4), ease = Ease.OutCubic });
+        var multipliers = wheel.Box("Multipliers", new Vector2(BonusSize)).Owner;
+        multipliers.LocalAngle = 22.5f;
+        var bonusRotator = multipliers.Add(new SpinRotator { duration = 3.5f, delay = 0.15f, loop = new Vector2(2, 3), ease = Ease.OutCubic });
+        wheel.Cover("Rim").Owner.Add(new Image(HomeArt.WheelRim) { RaycastTarget = false });
+        wheel.Box("Hub", new Vector2(160)).Owner.Add(new Image(HomeArt.Hub) { RaycastTarget = false });
+        wheel.Box("Pointer", new Vector2(88, 120), Alignment.Top, new Vector2(0, 34)).Owner.Add(new Image(HomeArt.Pointer) { RaycastTarget = false });
+
+        var ways = content.Box("Ways", new Vector2(Theme.Units(86), Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(3))).Owner;
+        var free = Way(ways, "FREE", null, Alignment.TopLeft, main: true);
+        var clock = ways.Box("Free clock", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomLeft).Owner;
+        clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
+            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        var freeClock = clock.Text("", TextStyle.Caption with { Font = Theme.Display }, Theme.Units(21), Alignment.Right);
+        var video = Way(ways, "SPIN", "video", Alignment.Top, main: false);
+        var videoClock = ways.Text("", TextStyle.Caption, Theme.Units(28), Alignment.Bottom);
+        var buy = Way(ways, "SPIN", null, Alignment.TopRight, main: false);
+        var price = ways.Price(Alignment.BottomRight, new Vector2(-Theme.Units(1), 0));
+
+        var flash = root.Cover("Flash").Owner.Add(new Image(HomeArt.Flash) { RaycastTarget = false, Color = Color.White.WithAlpha(0) });
+        flash.Owner.SetActive(false);
+
+        var (show, hide) = root.PageMotion();
+        return root.Add(new LuckySpinPanel
+        {
+            ShowAnimation = show, HideAnimation = hide,
+            rewards = [Coins(500), Gems(5), Energy(10), Coins(1000), new ItemStack(ItemTables.BombId, 1), Gems(10), Coins(2500), new ItemStack(ItemTables.ShieldId, 1)],
+            bonus = [1, 2, 1, 3, 1, 2, 1, 5],
+            price = Gems(20),
+            rewardRotator = rewardRotator, bonusRotator = bonusRotator, rewardTemplate = RewardSegment, bonusTemplate = BonusSegment,
+            priceDisplayer = price, spinButton = free, adsButton = video, buyButton = buy,
+            spinTimer = root.Add<Timer>(), adsTimer = root.Add<Timer>(), spinTimerContent = freeClock, freeTimerContent = videoClock,
+            imgFlashEffect = flash,
+        });
+    }
+
+    private static ButtonBase Way(SceneObject ways, string caption, string? icon, Alignment pin, bool main)
+    {
+        var button = main
+            ? ways.MainButton(caption, Theme.Units(27), pin, icon: icon)
+            : ways.QuietButton(caption, Theme.Units(27), pin, icon: icon);
+        return button.Pressable(once: false);
+    }
+
+    /// <summary>A wedge of the outer ring, with its item halfway out: the icon, and the amount nearer the centre.</summary>
+    private static SpinItemDisplayer BuildRewardSegment(SceneObject root)
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(WheelSize);
+        var wedge = root.Add(new Image(HomeArt.RewardWedge) { RaycastTarget = false });
+        var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 226)).Owner;
+        var icon = item.Box("Icon", new Vector2(60), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var alone = item.Box("Alone", new Vector2(76), Alignment.Center, new Vector2(0, 4)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = item.Text("", TextStyle.Number with { Size = 26 }, 110, Alignment.Bottom, new Vector2(0, 14));
+        var view = item.Add(new SimpleSpinItemDisplayer { ItemIcon = icon, ItemAmount = amount, AloneItemIcon = alone, PrefectSize = new Vector2(60) });
+        return root.Add(new SpinItemDisplayer { rewardDisplayer = view, background = wedge });
+    }
+
+    /// <summary>A wedge of the inner ring with its multiplier.</summary>
+    private static SpinBonusDisplayer BuildBonusSegment(SceneObject root)
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(BonusSize);
+        var back = root.Cover("Wedge").Owner.Add(new Image(HomeArt.BonusWedge) { RaycastTarget = false });
+        var text = root.Text("x1", TextStyle.Heading with { Color = Theme.Ink }, 90, Alignment.Center, new Vector2(0, 112));
+        return root.Add(new SpinBonusDisplayer { background = back, contentText = text });
+    }
+}

@@ -1,0 +1,31 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The registers that wake the home's red dots, each a catalog asset loaded once a run, and the dot itself: a small
+/// red light on the corner of a button.
+/// </summary>
+public static class RedDots
+{
+    public const string SpinPath = "Registers/Spin";
+    public const string DailyPath = "Registers/Daily";
+
+    public static void Register(Catalog catalog)
+    {
+        // The minute tick wakes the timed dots, so a spin or a day that comes due while the page is open lights up.
+        catalog.AddAsset(SpinPath, () => Keys(EventKey.OnFreeSpinReady, EventKey.OnFreeSpinAdsReady, EventKey.OnRollLuckySpin, EventKey.OnGameTick));
+        catalog.AddAsset(DailyPath, () => Keys(EventKey.OnDailyRewardReady, EventKey.OnGameTick));
+    }
+
+    public static NotificationRegister Spin => Catalog.Current.FindAsset<NotificationRegister>(SpinPath)!;
+    public static NotificationRegister Daily => Catalog.Current.FindAsset<NotificationRegister>(DailyPath)!;
+
+    /// <summary>A dot at the button's top right, shown while one of the conditions holds.</summary>
+    public static NotificationListener Dot(this SceneObject button, NotificationRegister register, params GameCondition[] conditions)
+    {
+        var dot = button.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight).Owner;
+        dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false });
+        return button.Add(new NotificationListener { notificationGraphic = dot, registers = [register], conditions = conditions });
+    }
+
+    private static IntegerNotificationRegister Keys(params int[] keys) => (IntegerNotificationRegister)new IntegerNotificationRegister { eventRegisters = keys }.Load();
+}

@@ -1,0 +1,132 @@
+namespace Voidlark;
+
+/// <summary>
+/// The top bar over the home pages and popups: the coin, gem and energy counters with the energy refill countdown, and
+/// the counters that granted items fly to.
+/// </summary>
+public sealed class HeadPanel : TweenFrame
+{
+    /// <summary>A counter and the icon its items fly to.</summary>
+    public sealed record ItemPosition(int item, SceneObject? target);
+
+    /// <summary>A flight shows at least one icon and at most this many, whatever the amount.</summary>
+    public const int MaxIconsPerItem = 10;
+
+    public ButtonBase? profileButton;
+    public required ITemplate<CollectAnimation> template;
+    public required SceneObject layout;
+
+    /// <summary>The first is where items without a counter of their own fly.</summary>
+    public required ItemPosition[] positions;
+
+    public SelectableCurrencyItemListener[] currencyButtons = [];
+    public required Timer enegyTimer;
+    public Label? enegyTimerContent;
+
+    private readonly List<CollectAnimation> instances = [];
+
+    public IReadOnlyList<CollectAnimation> Instances => instances;
+
+    public override string GetCurrentNameFrame() => "head";
+
+    public HeadPanel SetStateProfileButton(bool interactable, bool show)
+    {
+        if (profileButton is null)
+            return this;
+        profileButton.Owner.SetActive(show);
+        if (show)
+            profileButton.SetState(interactable);
+        return this;
+    }
+
+    public HeadPanel SetCurrencyButtonState(bool interactable, bool show)
+    {
+        foreach (var button in currencyButtons)
+            button.SetSelectButtonState(interactable, show);
+        return this;
+    }
+
+    public ItemPosition GetItemPosition(int id) => Array.Find(positions, position => position.item == id) ?? positions[0];
+
+    /// <param name="startPosition">In view space, like every position of the interface.</param>
+    /// <param name="setPosition">Starts from <paramref name="startPosition"/>; otherwise from the middle of the screen.</param>
+    public void PlayCollectItemAnimation(IItemInstance[]? items, Vector2 startPosition, bool setPosition)
+    {
+        if (items is not { Length: > 0 })
+            return;
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (instances.Count == i)
+                instances.Add(template.Spawn(layout));
+            var copy = instances[i];
+            var counter = GetItemPosition(IdOf(items[i]));
+            copy.Owner.SetActive(true);
+            if (setPosition)
+                copy.Owner.Position = startPosition;
+            var icon = (items[i] as IItem ?? items[i].Item)?.Icon is { Length: > 0 } name ? Sprite.Load(name) : null;
+            var target = counter.target;
+            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon, () => Pulse(target));
+        }
+
+        for (var i = items.Length; i < instances.Count; i++)
+            instances[i].Owner.SetActive(false);
+    }
+
+    /// <summary>The energy refill countdown shows the time to the next point, while the tank is below its cap.</summary>
+    public void CheckTimerEnergy()
+    {
+        var energy = GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount;
+        if (energy >= GameConstant.MaxEnergy)
+        {
+            enegyTimer.Stop();
+            enegyTimer.Owner.SetActive(false);
+            return;
+        }
+
+        enegyTimer.Owner.SetActive(true);
+        // The stored time is read before now: a first read stores now, and must not count as a second in the past.
+        var next = PrefSaver.instance.LastTimeEnergyRecharge.AddSeconds(GameConstant.EnergyDeltaSecCD);
+        var left = (float)(next - SteadyClock.Now).TotalSeconds;
+        enegyTimer.Countdown(left, span => enegyTimerContent?.Text = Minutes(span), GameConstant.CheckEnergy, true);
+        enegyTimerContent?.Text = Minutes(Timer.Span(Math.Max(left, 0)));
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        if (!HUD<IngameHUD>.HasInstance)
+            SetStateProfileButton(true, true);
+        CheckTimerEnergy();
+    }
+
+    protected override void OnStart()
+    {
+        profileButton?.OnClick.Add(() => GameTracking.TrackingButtonPress("btn_profile", null, ""));
+        EventDispatcher.Instance.AddListener<EventKey.CollectItemAnimation>(OnCollectItemAnimation);
+        EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, CheckTimerEnergy);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!EventDispatcher.Initialized)
+            return;
+        EventDispatcher.Instance.RemoveListener<EventKey.CollectItemAnimation>(OnCollectItemAnimation);
+        EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, CheckTimerEnergy);
+    }
+
+    /// <summary>Minutes and seconds, two digits each: the next point is never an hour away.</summary>
+    private static string Minutes(TimeSpan left) => left.ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void OnCollectItemAnimation(EventKey.CollectItemAnimation animation) =>
+        PlayCollectItemAnimation(animation.items, new Vector2(animation.touchPosition.X, animation.touchPosition.Y), animation.setPosition);
+
+    private static int IdOf(IItemInstance item) => item is IItem own ? own.Id : item.Item?.Id ?? 0;
+
+    private static void Pulse(SceneObject? target)
+    {
+        if (target is null)
+            return;
+        target.KillTweens();
+        target.ScaleTo(1.25f, 0.25f).InRealTime().OnComplete(() => target.ScaleTo(1, 0.25f).InRealTime());
+    }
+}

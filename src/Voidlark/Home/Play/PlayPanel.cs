@@ -1,0 +1,70 @@
+namespace Voidlark;
+
+/// <summary>
+/// Tab 0 of the home shell, the first page the player sees: the way into a game and the buttons of the side features.
+/// The back key asks whether to quit.
+/// </summary>
+public sealed class PlayPanel : TweenFrame
+{
+    public const string NameFrame = "menu";
+
+    public required ButtonBase singlePlayerButton;
+    public ButtonBase? settingButton;
+    public ButtonBase? dailyGiftButton;
+    public ButtonBase? spinButton;
+    public Image? shipImage;
+    public Image? shipGlowImage;
+
+    /// <summary>The sprites of a ship by its table index and the index of the skin in use (-1 for none): its body and its glow.</summary>
+    public Func<int, int, (string Body, string Glow)>? shipLook;
+
+    public override string GetCurrentNameFrame() => NameFrame;
+
+    public override Frame OnBack()
+    {
+        QuitConfirmation.Ask();
+        return this;
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        ShowShip();
+    }
+
+    /// <summary>The ship the player flies next.</summary>
+    private void ShowShip()
+    {
+        var index = PrefData.CurrentShipIndex;
+        var ships = GameResource.Instance.shipData.ships;
+        if (shipLook is null || index < 0 || index >= ships.Length)
+            return;
+        var (body, glow) = shipLook(index, ships[index].GetUsingSkinIndex());
+        shipImage?.OverrideSprite = Sprite.Load(body);
+        shipGlowImage?.OverrideSprite = Sprite.Load(glow);
+    }
+
+    protected override void OnStart()
+    {
+        singlePlayerButton.OnClick.Add(OnSinglePlayerClicked);
+        settingButton?.OnClick.Add(() => Open<SettingPopup>("btn_setting", HUD<PopupHUD>.Instance));
+        dailyGiftButton?.OnClick.Add(() => Open<DailyRewardPanel>("btn_dailyReward", Hud));
+        spinButton?.OnClick.Add(() => Open<LuckySpinPanel>("btn_spin", Hud));
+    }
+
+    private void OnSinglePlayerClicked()
+    {
+        // Straight into the next campaign level, until the mode pages take the player there.
+        GameTracking.TrackingButtonPress("btn_single", null, "");
+        SceneSwitch.PlayCampaign();
+    }
+
+    private static void Open<T>(string button, HUD? layer) where T : Frame
+    {
+        var location = GameTracking.TrackingButtonPress(button, null, "");
+        if (layer?.Show<T>(null, false, false, false) is not { } frame)
+            return;
+        frame.SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(frame);
+    }
+}

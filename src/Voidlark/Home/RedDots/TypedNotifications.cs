@@ -1,0 +1,152 @@
+namespace Voidlark;
+
+/// <summary>A register that carries the value a typed dot is about. The bus sends typed records only for its own keys, so these wake dots only when content raises them.</summary>
+public abstract class NotificationRegister<T> : DataAsset
+{
+    public abstract Action<T>? OnUpdate { get; set; }
+
+    public void OnNotificationUpdated(T value) => OnUpdate?.Invoke(value);
+}
+
+/// <summary>A red dot on a list card or row: its view hands it the value it shows.</summary>
+public abstract class NotificationListener<T> : Component
+{
+    public SceneObject? notificationGraphic;
+
+    public abstract IEnumerable<NotificationRegister<T>?> GetRegisters();
+
+    public abstract IEnumerable<GameCondition<T>> GetConditions();
+
+    public void CheckToShow(T value) => SetNotificationGraphicState(CheckConditions(value));
+
+    public virtual bool CheckConditions(T value)
+    {
+        foreach (var condition in GetConditions())
+        {
+            if (condition.CheckCondition(value))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void SetNotificationGraphicState(bool show) => notificationGraphic?.SetActive(show);
+
+    protected override void OnStart()
+    {
+        foreach (var register in GetRegisters())
+        {
+            if (register is not null)
+                register.OnUpdate += CheckToShow;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var register in GetRegisters())
+        {
+            if (register is not null)
+                register.OnUpdate -= CheckToShow;
+        }
+    }
+}
+
+public sealed class MissionNotificationRegister : NotificationRegister<IMission>
+{
+    public override Action<IMission>? OnUpdate { get; set; }
+}
+
+public sealed class CompleteMileStoneRegister : NotificationRegister<DailyMissionData.DailyReward>
+{
+    public override Action<DailyMissionData.DailyReward>? OnUpdate { get; set; }
+}
+
+public sealed class BuyShipRegister : NotificationRegister<Ship>
+{
+    public override Action<Ship>? OnUpdate { get; set; }
+}
+
+public sealed class ShipNotificationRegister : NotificationRegister<Ship>
+{
+    public override Action<Ship>? OnUpdate { get; set; }
+}
+
+public sealed class UpgradeStatRegister : NotificationRegister<IStat>
+{
+    public override Action<IStat>? OnUpdate { get; set; }
+}
+
+public sealed class StartItemFreeRegister : NotificationRegister<StartItemCollector.StartItemFree>
+{
+    public override Action<StartItemCollector.StartItemFree>? OnUpdate { get; set; }
+}
+
+public sealed class MissionNotificationListener : NotificationListener<IMission>
+{
+    public MissionNotificationRegister?[] registers = [];
+    public CompleteMissionCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<IMission>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<IMission>> GetConditions() => conditions;
+}
+
+public sealed class CompleteMileStoneNotificationListener : NotificationListener<DailyMissionData.DailyReward>
+{
+    public CompleteMileStoneRegister?[] registers = [];
+    public CompleteMileStoneCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<DailyMissionData.DailyReward>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<DailyMissionData.DailyReward>> GetConditions() => conditions;
+}
+
+public sealed class BuyShipNotificationListener : NotificationListener<Ship>
+{
+    public BuyShipRegister?[] registers = [];
+    public UnlockShipCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<Ship>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<Ship>> GetConditions() => conditions;
+}
+
+public sealed class SelectShipNotificationListener : NotificationListener<Ship>
+{
+    public ShipNotificationRegister?[] registers = [];
+    public SelectShipCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<Ship>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<Ship>> GetConditions() => conditions;
+}
+
+public sealed class ShipNotificationListener : NotificationListener<Ship>
+{
+    public ShipNotificationRegister?[] registers = [];
+    public UpgradeShipCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<Ship>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<Ship>> GetConditions() => conditions;
+}
+
+public sealed class UpgradeStatNotificationListener : NotificationListener<IStat>
+{
+    public UpgradeStatRegister?[] registers = [];
+    public UpgradeStatCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<IStat>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<IStat>> GetConditions() => conditions;
+}
+
+public sealed class StartItemFreeNotifiListener : NotificationListener<StartItemCollector.StartItemFree>
+{
+    public StartItemFreeRegister?[] registers = [];
+    public StartItemFreeCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<StartItemCollector.StartItemFree>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<StartItemCollector.StartItemFree>> GetConditions() => conditions;
+}

@@ -1,0 +1,25 @@
+namespace Voidlark;
+
+/// <summary>What the back key asks on the shell and on the play page.</summary>
+public static class QuitConfirmation
+{
+    public const string NameFrame = "menuExit";
+
+    public static ConfirmPopup? Ask()
+    {
+        var location = GameTracking.TrackingButtonPress("btn_back", null, "");
+        if (HUD<PopupHUD>.Instance?.Show<ConfirmPopup>(null, false, false, false) is not { } popup)
+            return null;
+        popup.SetTile("Quit game?", true).SetMessage("You want to quit the game?", true);
+        popup.SetConfirmContent("Yes", true)
+            .OnPreConfirm(() =>
+            {
+                GameTracking.TrackingButtonPress("btn_yes", popup, "");
+                Tracking.Instance.LogMenuShowup(popup.GetCurrentNameFrame(), GeneralHelper.strNull);
+            })
+            .OnConfirm(GameManager.Quit);
+        popup.SetCloseContent("X", true).SetCurrentNameFrame(NameFrame).SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(popup);
+        return popup;
+    }
+}

@@ -1,0 +1,347 @@
+namespace Voidlark;
+
+/// <summary>
+/// Two wheels that turn together: the reward wheel's segment gives an item, the multiplier wheel's segment multiplies
+/// its amount. A spin is free every 4 hours, for a video every hour, or paid at any time for its price. Input is held
+/// from the start of a spin until the reward popup opens, a second after both wheels have stopped.
+/// </summary>
+public sealed class LuckySpinPanel : TweenFrame
+{
+    public const string NameFrame = "menuSpin";
+    public static readonly TimeSpan FreeSpinWait = TimeSpan.FromHours(4);
+    public static readonly TimeSpan VideoSpinWait = TimeSpan.FromHours(1);
+
+    public required ItemStack[] rewards;
+    public required int[] bonus;
+    public required SpinRotator rewardRotator;
+    public required SpinRotator bonusRotator;
+    public required ITemplate<SpinItemDisplayer> rewardTemplate;
+    public required ITemplate<SpinBonusDisplayer> bonusTemplate;
+    public required ItemStack price;
+    public ItemDisplayer? priceDisplayer;
+    public ButtonBase? spinButton;
+    public ButtonBase? adsButton;
+    public ButtonBase? buyButton;
+    public required Timer spinTimer;
+    public required Timer adsTimer;
+    public Label? spinTimerContent;
+    public Label? freeTimerContent;
+    public ParticleEmitter? startSpinEffect;
+    public ParticleEmitter? endSpinEffect;
+    public Image? imgFlashEffect;
+
+    private readonly List<SpinItemDisplayer> rewardDisplayers = [];
+    private readonly List<SpinBonusDisplayer> bonusDisplayers = [];
+    private Routine? rewardTween;
+    private Routine? bonusTween;
+    private Routine? delayTween;
+    private float rewardAngle;
+    private float bonusAngle;
+
+    public int rewardIndex;
+    public int bonusIndex;
+
+    public bool RewardIsSpinning { get; private set; }
+    public bool BonusIsSpinning { get; private set; }
+    public bool IsSpining => RewardIsSpinning || BonusIsSpinning;
+
+    public IReadOnlyList<SpinItemDisplayer> RewardDisplayers => rewardDisplayers;
+    public IReadOnlyList<SpinBonusDisplayer> BonusDisplayers => bonusDisplayers;
+
+    public override string GetCurrentNameFrame() => NameFrame;
+
+    public void LoadSpin()
+    {
+        LoadRewards();
+        LoadBonus();
+        LoadPrice();
+        LoadFreeSpin();
+        LoadFreeSpinAds();
+    }
+
+    public void OnInventoryChanged() => LoadPrice();
+
+    public void SetSpinButtonState(bool interactable, bool show)
+    {
+        if (SetButton(spinButton, interactable, show))
+            EventDispatcher.Instance.Dispatch(EventKey.OnFreeSpinReady);
+    }
+
+    public void SetAdsButtonState(bool interactable, bool show)
+    {
+        if (SetButton(adsButton, interactable, show))
+            EventDispatcher.Instance.Dispatch(EventKey.OnFreeSpinAdsReady);
+    }
+
+    public void SetBuyButtonState(bool interactable, bool show) => SetButton(buyButton, interactable, show);
+
+    public void SetSpinTimerContent(string content, bool show)
+    {
+        if (spinTimerContent?.Owner.Parent is not { } holder)
+            return;
+        holder.SetActive(show);
+        if (show)
+            spinTimerContent.Text = content;
+    }
+
+    public void SetFreeTimerContent(string content, bool show)
+    {
+        if (freeTimerContent is null)
+            return;
+        freeTimerContent.Owner.SetActive(show);
+        if (show)
+            freeTimerContent.Text = content;
+    }
+
+    public void OnSpinButtonClicked()
+    {
+        if (IsSpining)
+            return;
+        PrefSaver.instance.FreeSpinDateTimeReady = SteadyClock.Now + FreeSpinWait;
+        LoadFreeSpin();
+        RotateSpin();
+        GameTracking.TrackingButtonPress("btn_playSpin", null, "");
+    }
+
+    public void OnAdsButtonClicked()
+    {
+        if (IsSpining)
+            return;
+        var location = GameTracking.TrackingButtonPress("btn_watchAd", null, "");
+        if (!AdsManager.Instance.CheckVideoRewardReady())
+        {
+            MessagePopup.ShowNoVideo(location);
+            return;
+        }
+
+        AdsTracking.Instance.ShowRewardVideo("LuckySpin", AdsType.FreeSpin, () =>
+        {
+            PrefSaver.instance.FreeSpinAdsDateTimeReady = SteadyClock.Now + VideoSpinWait;
+            LoadFreeSpinAds();
+            RotateSpin();
+        });
+    }
+
+    public void OnBuyButtonClicked()
+    {
+        if (IsSpining || !Affordable())
+            return;
+        GameResource.Instance.playerInventory.Remove([price]);
+        LoadPrice();
+        RotateSpin();
+        GameTracking.TrackSpendVirtualCurrency("luckySpin", price);
+        GameTracking.TrackingButtonPress("btn_buyCoin", null, "");
+    }
+
+    protected override void OnStart()
+    {
+        spinButton?.OnClick.Add(OnSpinButtonClicked);
+        adsButton?.OnClick.Add(OnAdsButtonClicked);
+        buyButton?.OnClick.Add(OnBuyButtonClicked);
+        EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, OnInventoryChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (EventDispatcher.Initialized)
+            EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, OnInventoryChanged);
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        LoadSpin();
+    }
+
+    private static bool SetButton(ButtonBase? button, bool interactable, bool show)
+    {
+        if (button is null)
+            return false;
+        button.Owner.SetActive(show);
+        if (!show)
+            return false;
+        button.SetState(interactable);
+        if (button.Background is { } background)
+            UIHelper.SetGray(background, !interactable, false);
+        return true;
+    }
+
+    private void LoadRewards()
+    {
+        var current = SpinAngles.GetIndexByAngle(rewards.Length, rewardRotator.Owner.LocalAngle);
+        for (var i = 0; i < rewards.Length; i++)
+        {
+            if (rewardDisplayers.Count == i)
+                rewardDisplayers.Add(rewardTemplate.Spawn(rewardRotator.Owner));
+            var segment = rewardDisplayers[i];
+            segment.Owner.SetActive(true);
+            segment.Owner.LocalAngle = SpinAngles.SegmentAngle(rewards.Length, i);
+            segment.SetReward(rewards[i], true).SetBackgroundAlpha(i == current ? 1 : 0.3f);
+        }
+
+        for (var i = rewards.Length; i < rewardDisplayers.Count; i++)
+            rewardDisplayers[i].Owner.SetActive(false);
+    }
+
+    private void LoadBonus()
+    {
+        var current = SpinAngles.GetIndexByAngle(bonus.Length, bonusRotator.Owner.LocalAngle);
+        for (var i = 0; i < bonus.Length; i++)
+        {
+            if (bonusDisplayers.Count == i)
+                bonusDisplayers.Add(bonusTemplate.Spawn(bonusRotator.Owner));
+            var segment = bonusDisplayers[i];
+            segment.Owner.SetActive(true);
+            segment.Owner.LocalAngle = SpinAngles.SegmentAngle(bonus.Length, i);
+            segment.SetContent($"x{bonus[i]}", true).SetBackgroundAlpha(i == current ? 1 : 0.3f, true);
+        }
+
+        for (var i = bonus.Length; i < bonusDisplayers.Count; i++)
+            bonusDisplayers[i].Owner.SetActive(false);
+    }
+
+    private bool Affordable() => GameResource.Instance.playerInventory.GetItem(price.item).Amount >= price.amount;
+
+    private void LoadPrice()
+    {
+        priceDisplayer?.SetItem(price).Show();
+        SetBuyButtonState(Affordable(), true);
+    }
+
+    private void LoadFreeSpin()
+    {
+        var ready = PrefSaver.instance.FreeSpinDateTimeReady;
+        var now = SteadyClock.Now;
+        SetSpinButtonState(now >= ready, true);
+        if (now >= ready)
+        {
+            spinTimer.Stop();
+            SetSpinTimerContent("", false);
+            return;
+        }
+
+        spinTimer.Countdown((float)(ready - now).TotalSeconds, left => SetSpinTimerContent(Clock(left), true), () =>
+        {
+            SetSpinTimerContent("", false);
+            SetSpinButtonState(true, true);
+        }, true);
+    }
+
+    private void LoadFreeSpinAds()
+    {
+        var ready = PrefSaver.instance.FreeSpinAdsDateTimeReady;
+        var now = SteadyClock.Now;
+        SetAdsButtonState(now >= ready, true);
+        if (now >= ready)
+        {
+            adsTimer.Stop();
+            SetFreeTimerContent("", false);
+            return;
+        }
+
+        adsTimer.Countdown((float)(ready - now).TotalSeconds, left => SetFreeTimerContent("Next spin in " + Clock(left), true), () =>
+        {
+            SetFreeTimerContent("", false);
+            SetAdsButtonState(true, true);
+        }, true);
+    }
+
+    private static string Clock(TimeSpan left) => left.ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void RotateSpin()
+    {
+        startSpinEffect?.Play();
+        PlayFlash(0, 0.7f, 0, 2);
+        HUDManager.IgnoreUserInput(true);
+        RewardIsSpinning = true;
+        foreach (var segment in rewardDisplayers)
+            segment.SetBackgroundAlpha(0.3f);
+        foreach (var segment in bonusDisplayers)
+            segment.SetBackgroundAlpha(0.3f, true);
+
+        rewardAngle = 0;
+        var rewardSnap = 360f / rewards.Length;
+        rewardRotator.Rotate(angle => rewardAngle = angle, OnRewardStopped, rewardSnap, rewardSnap * 0.5f);
+        BonusIsSpinning = true;
+        bonusAngle = 0;
+        var bonusSnap = 360f / bonus.Length;
+        bonusRotator.Rotate(angle => bonusAngle = angle, OnBonusStopped, bonusSnap, bonusSnap * 0.5f);
+
+        EventDispatcher.Instance.Dispatch(EventKey.OnRollLuckySpin);
+        GameResource.Instance.battlePassResource.AddAndCheckPointBP(BattlePassCollectType.RollSpin, 1);
+    }
+
+    private void OnRewardStopped()
+    {
+        PlayFlash(0.05f, 0.7f, 0, 2);
+        endSpinEffect?.Play();
+        rewardIndex = SpinAngles.GetIndexByAngle(rewards.Length, rewardAngle);
+        for (var i = 0; i < rewardDisplayers.Count; i++)
+            rewardDisplayers[i].SetBackgroundAlpha(i == rewardIndex ? 1 : 0.3f);
+        rewardTween?.Stop();
+        var winner = rewardDisplayers[rewardIndex];
+        rewardTween = Blink(alpha => winner.SetBackgroundAlpha(alpha));
+        RewardIsSpinning = false;
+        CheckOnRotateComplete();
+    }
+
+    private void OnBonusStopped()
+    {
+        bonusIndex = SpinAngles.GetIndexByAngle(bonus.Length, bonusAngle);
+        for (var i = 0; i < bonusDisplayers.Count; i++)
+            bonusDisplayers[i].SetBackgroundAlpha(i == bonusIndex ? 1 : 0.3f, true);
+        bonusTween?.Stop();
+        var winner = bonusDisplayers[bonusIndex];
+        bonusTween = Blink(alpha => winner.SetBackgroundAlpha(alpha, true));
+        BonusIsSpinning = false;
+        CheckOnRotateComplete();
+    }
+
+    /// <summary>Fifteen flips of 0.05 s, starting dim, so the winner ends dimmed.</summary>
+    private Routine Blink(Action<float> setAlpha) => StartRoutine(Flips(setAlpha));
+
+    private static IEnumerable<Wait> Flips(Action<float> setAlpha)
+    {
+        for (var flip = 1; flip <= 15; flip++)
+        {
+            yield return Wait.RealSeconds(0.05f);
+            setAlpha(flip % 2 == 1 ? 0.3f : 1);
+        }
+    }
+
+    private void CheckOnRotateComplete()
+    {
+        if (IsSpining)
+            return;
+        var chosen = rewards[rewardIndex];
+        var reward = new ItemStack(chosen.item, chosen.amount * bonus[bonusIndex]);
+        GameResource.Instance.playerInventory.Add([reward]);
+        delayTween?.Stop();
+        delayTween = (Hud ?? (Component)this).After(Wait.RealSeconds(1), () =>
+        {
+            HUDManager.IgnoreUserInput(false);
+            if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+                return;
+            popup.SetRewards([reward]);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(NameFrame);
+            GameTracking.TrackingMenuShow(popup);
+        });
+    }
+
+    private void PlayFlash(float delay, float startFade, float endFade, float duration)
+    {
+        if (imgFlashEffect is not { } flash)
+            return;
+        Tween.Call(delay, () =>
+        {
+            flash.Owner.SetActive(true);
+            flash.Alpha = startFade;
+            Tween.Run(flash.Owner, duration, t => flash.Alpha = startFade + (endFade - startFade) * t).Eased(Ease.OutExpo).InRealTime()
+                .OnComplete(() =>
+                {
+                    flash.Alpha = startFade;
+                    flash.Owner.SetActive(false);
+                });
+        }).InRealTime();
+    }
+}

@@ -1,0 +1,112 @@
+using Voidlark.Content;
+using Voidlark.Tests.Data;
+
+namespace Voidlark.Tests.Home;
+
+public sealed class HomeShellTests
+{
+    [Fact]
+    public void APressedTabShowsItsPageOverTheShellAndReportsTheSwitchButAForcedOneDoesNot()
+    {
+        using var game = Shell(out var shell);
+        var front = HUD<HomeHUD>.Instance!.GetFrame<Front>()!;
+        Assert.Same(front, shell.currentTab);
+        Assert.Equal(GeneralHelper.strNull, front.GetPreviousNameFrame());
+
+        Press(game, shell, 1);
+        var hangar = Assert.IsType<Hangar>(shell.currentTab);
+        Assert.True(hangar.Owner.ActiveSelf && !front.Owner.ActiveSelf);
+        Assert.Equal([shell, hangar], HUD<HomeHUD>.Instance!.GetActiveFrames());
+        Assert.Equal(1, hangar.Forced);
+        Assert.Contains(game.Analytics.Events, entry => entry.Name == "buttonPress" && entry.Parameters.Contains("btnId=btn_tabUpgrade") && entry.Parameters.Contains("location=front"));
+        Assert.Contains(game.Analytics.Events, entry => entry.Name == "menuShowUp" && entry.Parameters.Contains("prvLocation=front location=hangar"));
+
+        var reports = game.Analytics.Events.Count;
+        Press(game, shell, 1);
+        Assert.Equal(1, hangar.Forced);
+        Assert.Equal(reports, game.Analytics.Events.Count);
+
+        shell.Owner.Get<FrameTabController>()!.ForceSwitchTab(0, null);
+        game.Host.Step(2);
+        Assert.Same(front, shell.currentTab);
+        Assert.True(front.Owner.ActiveSelf && !hangar.Owner.ActiveSelf);
+        Assert.Equal(reports, game.Analytics.Events.Count);
+
+        Press(game, shell, 1);
+        Assert.Equal(2, hangar.Forced);
+        shell.ForceTabChange(7);
+        Assert.Same(front, shell.currentTab);
+    }
+
+    [Fact]
+    public void TheBackKeyOnThePlayPageAsksToQuitAndXLeavesHomeAsItWas()
+    {
+        using var stage = new HomeStage();
+        stage.Back();
+        var ask = Assert.IsType<ConfirmPopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal("Quit game?", ask.TileText!.Text);
+        Assert.Equal(QuitConfirmation.NameFrame, ask.GetCurrentNameFrame());
+        stage.Click(ask.CloseButton!);
+        stage.Host.Run(0.5f);
+        Assert.False(ask.Owner.ActiveSelf);
+        Assert.False(stage.Host.App.IsQuitRequested);
+        Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+
+        stage.Back();
+        stage.Click(ask.ConfirmButton!);
+        Assert.True(stage.Host.App.IsQuitRequested);
+        Assert.Equal(1, stage.Reports("buttonPress", "btnId=btn_yes"));
+    }
+
+    private static void Press(TestGame game, HomePanel shell, int tab)
+    {
+        var box = shell.Owner.GetAllInChildren<FrameTab>()[tab].Owner.Require<UIRect>();
+        game.Host.Click(box.ToWorld(box.Rect.Center));
+        game.Host.Step();
+    }
+
+    private static TestGame Shell(out HomePanel shell)
+    {
+        var catalog = GameContent.CreateCatalog();
+        var home = HomeShell.Of([
+            new("FRONT", "icons#rocket", new HomeTab<Front>("btn_tabMenu")),
+            new("HANGAR", "icons#shield", new HomeTab<Hangar>("btn_tabUpgrade") { ForceFirstTab = true }),
+        ]);
+        ITemplate<Frame>[] pages = [home, new Template<Front>("front", root => Page(root, new Front())), new Template<Hangar>("hangar", root => Page(root, new Hangar()))];
+        catalog.AddScene("Shell", scene =>
+        {
+            scene.Child("Main Camera").Add<Camera>();
+            scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = home, Frames = pages });
+            Layers.AddPopups(scene, PopupCatalog.Home);
+        });
+        var game = new TestGame(catalog: catalog);
+        game.Host.Launch();
+        Scenes.Load("Shell");
+        game.Host.RunUntil(() => Scenes.Active!.Name == "Shell", 3);
+        game.Host.Step(3);
+        shell = HUD<HomeHUD>.Instance!.GetFrame<HomePanel>()!;
+        return game;
+    }
+
+    private static T Page<T>(SceneObject root, T frame) where T : Frame
+    {
+        root.Page();
+        return root.Add(frame);
+    }
+
+    private sealed class Front : Frame
+    {
+        public override string GetCurrentNameFrame() => "front";
+    }
+
+    private sealed class Hangar : Frame, IFrameTabListener
+    {
+        public int Forced { get; private set; }
+
+        public override string GetCurrentNameFrame() => "hangar";
+
+        public void OnTabChange(int tab) { }
+
+        public void ForceTabChange(int tab) => Forced += tab == 0 ? 1 : 100;
+    }
+}

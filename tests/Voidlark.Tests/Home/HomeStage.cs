@@ -1,0 +1,61 @@
+using Voidlark.Content;
+using Voidlark.Tests.Data;
+
+namespace Voidlark.Tests.Home;
+
+/// <summary>The game's own home scene, reached by a later launch, played by pointer and back key, adverts under the test's hand.</summary>
+internal sealed class HomeStage : IDisposable
+{
+    public HomeStage(bool videoReady = true, Action? before = null)
+    {
+        Game = new TestGame(catalog: GameContent.CreateCatalog());
+        Game.Host.App.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = !videoReady });
+        Game.Host.App.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = !videoReady });
+        PrefData.IsCompleteTutorial = true;
+        before?.Invoke();
+        Game.Host.Launch();
+        Game.Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);
+        Game.Host.Run(1);
+    }
+
+    public TestGame Game { get; }
+    public HeadlessHost Host => Game.Host;
+    public static HomeHUD Home => HUD<HomeHUD>.Instance!;
+    public static PopupHUD Popups => HUD<PopupHUD>.Instance!;
+    public static int Owned(int id) => GameResource.Instance.playerInventory.GetItem(id).Amount;
+
+    public T Open<T>() where T : Frame
+    {
+        var page = Home.Show<T>(null, false, false, false)!;
+        Host.Run(0.6f);
+        return page;
+    }
+
+    public void Click(ButtonBase button) => Host.Click(Middle(button));
+
+    public void Back()
+    {
+        Host.Press(Key.Escape);
+        Host.Run(0.5f);
+    }
+
+    /// <summary>Closes the popup on top by its close button, once it may be closed.</summary>
+    public void ClosePopup()
+    {
+        Host.Run(2);
+        var popup = (BasePopup)Popups.GetFrameOnTop()!;
+        Click(popup.CloseButton!);
+        Host.Run(0.5f);
+    }
+
+    public int Reports(string name, string fragment) =>
+        Game.Analytics.Events.Count(entry => entry.Name == name && entry.Parameters.Contains(fragment, StringComparison.Ordinal));
+
+    public void Dispose() => Game.Dispose();
+
+    private static Vector2 Middle(ButtonBase button)
+    {
+        var box = button.Owner.Require<UIRect>();
+        return box.ToWorld(box.Rect.Center);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Voidlark.Tests.Home;
+
+public sealed class LuckySpinTests
+{
+    [Theory]
+    [InlineData(8, 0, 0)]
+    [InlineData(8, 360, 0)]
+    [InlineData(8, 22.5f, 0)]
+    [InlineData(8, 45, 1)]
+    [InlineData(8, 922.5f, 4)]
+    [InlineData(8, -22.5f, 7)]
+    [InlineData(3, 359, 2)]
+    public void ThePointerReadsTheSegmentWhoseRangeHoldsTheTurn(int segments, float angle, int expected) =>
+        Assert.Equal(expected, SpinAngles.GetIndexByAngle(segments, angle));
+
+    [Fact]
+    public void TurnsOverWholeSpansGiveEverySegmentItsShare()
+    {
+        var wins = new int[8];
+        for (var i = 0; i < 800; i++)
+        {
+            var turns = 2 + (i + 0.5f) / 800;
+            var rest = 22.5f + (int)(turns * 360 / 45) * 45;
+            wins[SpinAngles.GetIndexByAngle(8, rest)]++;
+        }
+
+        Assert.All(wins, count => Assert.Equal(100, count));
+    }
+
+    [Fact]
+    public void AFreeSpinPaysOnceWhenBothWheelsStopAndComesBackInFourHours()
+    {
+        using var stage = new HomeStage();
+        var spin = stage.Open<LuckySpinPanel>();
+        Assert.Equal(8, spin.RewardDisplayers.Count(segment => segment.Owner.ActiveSelf));
+        var before = spin.rewards.Select(stack => HomeStage.Owned(stack.item)).ToArray();
+
+        stage.Click(spin.spinButton!);
+        Assert.True(spin.IsSpining);
+        Assert.False(spin.spinButton!.Interactable);
+        stage.Click(spin.spinButton);
+        stage.Host.RunUntil(() => !spin.IsSpining, 10);
+        Assert.Null(HUD<PopupHUD>.Instance!.GetFrameOnTop());
+
+        var won = spin.rewards[spin.rewardIndex];
+        var expected = won.amount * spin.bonus[spin.bonusIndex];
+        var index = Array.FindIndex(spin.rewards, stack => stack.item == won.item);
+        Assert.Equal(before[index] + expected, HomeStage.Owned(won.item));
+        Assert.Equal(spin.rewardIndex, SpinAngles.GetIndexByAngle(8, spin.rewardRotator.Owner.LocalAngle));
+        stage.Host.Run(1.2f);
+        var popup = Assert.IsType<GetRewardPopup>(HUD<PopupHUD>.Instance!.GetFrameOnTop());
+        Assert.Equal(expected, Assert.Single(popup.Rewards).Amount);
+        Assert.Equal(0.3f, spin.RewardDisplayers[spin.rewardIndex].background!.Color.A, 3);
+
+        stage.ClosePopup();
+        Assert.Equal(before[index] + expected, HomeStage.Owned(won.item));
+        Assert.True(spin.spinTimerContent!.Owner.Parent!.ActiveSelf);
+        Assert.StartsWith("03:59:", spin.spinTimerContent.Text, StringComparison.Ordinal);
+        stage.Game.Clock.Pass(TimeSpan.FromHours(4));
+        stage.Back();
+        stage.Open<LuckySpinPanel>();
+        Assert.True(spin.spinButton.Interactable);
+        Assert.False(spin.spinTimerContent.Owner.Parent.ActiveSelf);
+    }
+
+    [Fact]
+    public void WithoutAVideoTheVideoSpinSaysSoAndAPaidSpinNeedsItsPrice()
+    {
+        using var stage = new HomeStage(videoReady: false);
+        var spin = stage.Open<LuckySpinPanel>();
+        stage.Click(spin.adsButton!);
+        Assert.True(HUD<PopupHUD>.Instance!.GetFrameOnTop() is MessagePopup { Showed: true });
+        Assert.False(spin.IsSpining);
+        stage.ClosePopup();
+
+        Assert.False(spin.buyButton!.Interactable);
+        GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 25)]);
+        Assert.True(spin.buyButton.Interactable);
+        stage.Click(spin.buyButton);
+        Assert.True(spin.IsSpining);
+        Assert.Equal(5, HomeStage.Owned(GameConstant.GemId));
+        Assert.False(spin.buyButton.Interactable);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Voidlark.Tests.Home;
+
+public sealed class TopBarTests
+{
+    private static HeadPanel Bar => (HeadPanel)HUD<HeadHUD>.Instance!.GetFrameOnTop()!;
+
+    private static string Shown(int item) => Bar.GetItemPosition(item).target!.Parent!.Get<SimpleItemDisplayer>()!.ItemAmount!.Text;
+
+    [Fact]
+    public void TheCountersFollowTheInventoryAndTheRefillCountdownShowsOnlyBelowTheCap()
+    {
+        using var stage = new HomeStage();
+        Assert.True(HomeStage.Owned(GameConstant.EnergyId) >= GameConstant.MaxEnergy);
+        Assert.Equal($"{HomeStage.Owned(GameConstant.EnergyId)}", Shown(GameConstant.EnergyId));
+        Assert.False(Bar.enegyTimer.Owner.ActiveSelf);
+
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Add([new ItemStack(GameConstant.CoinId, 1_250_000), new ItemStack(GameConstant.GemId, 7)]);
+        inventory.Remove([new ItemStack(GameConstant.EnergyId, HomeStage.Owned(GameConstant.EnergyId) - 70)]);
+        stage.Host.Step();
+        Assert.Equal("1,250,000", Shown(GameConstant.CoinId));
+        Assert.Equal("7", Shown(GameConstant.GemId));
+        Assert.True(Bar.enegyTimer.Owner.ActiveSelf);
+        Assert.Matches(@"^0[0-2]:\d\d$", Bar.enegyTimerContent!.Text);
+
+        // A tank left a long while ago refills at once, up to the cap and no further.
+        PrefSaver.instance.LastTimeEnergyRecharge = SteadyClock.Now.AddHours(-5);
+        inventory.Remove([new ItemStack(GameConstant.EnergyId, 1)]);
+        stage.Host.Run(0.1f);
+        Assert.Equal(GameConstant.MaxEnergy, HomeStage.Owned(GameConstant.EnergyId));
+        Assert.False(Bar.enegyTimer.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void GrantedItemsFlyToTheirCountersTheRestToTheFirstAndTheFlightsAreReused()
+    {
+        using var stage = new HomeStage();
+        Bar.PlayCollectItemAnimation([new ItemStack(GameConstant.GemId, 250), new ItemStack(GameConstant.EnergyId, 0), new ItemStack(9, 3)], Vector2.Zero, false);
+        Assert.Equal(3, Bar.Instances.Count);
+        Assert.Equal([10, 1, 3], Bar.Instances.Select(flight => flight.Instances.Count(icon => icon.ActiveSelf)));
+        Assert.Same(Bar.positions[0], Bar.GetItemPosition(9));
+
+        var first = Bar.Instances[0];
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([new ItemStack(GameConstant.CoinId, 1)], new Vector3(1, 2, 0), true));
+        Assert.Same(first, Bar.Instances[0]);
+        Assert.Equal(new Vector2(1, 2), first.Owner.Position);
+        Assert.False(Bar.Instances[1].Owner.ActiveSelf);
+        stage.Host.Run(2);
+        Assert.All(first.Instances, icon => Assert.False(icon.ActiveSelf));
+    }
+}

@@ -1,0 +1,35 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tools;
+
+/// <summary>The home scene as a player finds it, a new one or one far into the game, with a page opened by code.</summary>
+internal static class HomeStage
+{
+    public static Exhibit Of<T>(string name, bool late, Action<T>? fill = null, float seconds = 1.5f) where T : Frame => Exhibit.Actor(name, stage =>
+    {
+        HomeScene.Build(stage);
+        stage.Child("Opener").Add(new Opener(() =>
+        {
+            if (late)
+                Veteran();
+            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, true, false, false);
+            if (HUD<HomeHUD>.Instance?.Show<T>(null, false, false, false) is { } page)
+                fill?.Invoke(page);
+        }));
+    }, seconds);
+
+    /// <summary>Far along the campaign, rich, a few days into the calendar.</summary>
+    private static void Veteran()
+    {
+        PrefData.IsCompleteTutorial = true;
+        PrefData.UnlockLevelCampain = 48;
+        PrefSaver.instance.DailyGiftDayReady = 5;
+        PrefSaver.instance.DailyGiftDateTimeReady = SteadyClock.Today;
+        GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.CoinId, 1_250_000), new ItemStack(GameConstant.GemId, 4_820), new ItemStack(GameConstant.EnergyId, 87)]);
+    }
+
+    private sealed class Opener(Action open) : Component
+    {
+        protected override void OnStart() => After(Wait.NextFrame, open);
+    }
+}
