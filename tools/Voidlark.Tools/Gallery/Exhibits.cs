@@ -39,5 +39,7 @@ internal static class Exhibits
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
+        Exhibit.Actor("pack-cards", PackRow.Build),
     ];
 }
