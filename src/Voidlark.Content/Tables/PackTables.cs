@@ -68,6 +68,21 @@ public static class PackTables
         StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 4, Gems(50)),
     ];
 
+    /// <summary>
+    /// The free gift's choices: coins, since every campaign level adds 20 to whatever it is, each with a wait under a
+    /// day and a small chance of gems besides.
+    /// </summary>
+    public static FreeAdsGiftItem.FreeGiftOptions[] FreeGifts() =>
+    [
+        new() { reward = Coins(100), cooldown = 900, specialReward = Gems(2), chance = 0.1f },
+        new() { reward = Coins(200), cooldown = 1800, specialReward = Gems(3), chance = 0.1f },
+        new() { reward = Coins(400), cooldown = 3600, specialReward = Gems(5), chance = 0.15f },
+        new() { reward = Coins(800), cooldown = 7200, specialReward = Gems(10), chance = 0.2f },
+    ];
+
+    /// <summary>The sub-pack whose benefit doubles the free gift's special chance.</summary>
+    public const int GemCharterId = 352;
+
     private static Pack Priced(int id, string icon, string name, string description, ItemStack price, params ItemStack[] rewards) => new()
     {
         id = id, icon = icon, displayName = name, description = description, price = price, rewards = rewards,

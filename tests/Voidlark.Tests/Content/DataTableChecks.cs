@@ -213,6 +213,12 @@ internal static class DataTableChecks
             if (packs.FirstOrDefault(pack => pack.useAction?.GetType() == action) is not { IsProductIAP: false })
                 yield return $"No priced pack {what}.";
         }
+
+        var freeGifts = Voidlark.Content.PackTables.FreeGifts();
+        if (freeGifts.Length == 0 || freeGifts.Any(gift => gift.reward.item != GameConstant.CoinId || gift.cooldown is <= 0 or >= Day || gift.chance is < 0 or > 1))
+            yield return "The free gift needs coin options, each with a wait under a day and a chance from 0 to 1.";
+        if (packs.FirstOrDefault(pack => pack.id == Voidlark.Content.PackTables.GemCharterId) is not SubPack { activeBenefitAction: ActiveBenefitGemSubPackAction })
+            yield return "The free gift's sub-pack must be the one that doubles its special chance.";
     }
 
     private static IEnumerable<string> Shop(GameResource root)

@@ -41,5 +41,6 @@ internal static class Exhibits
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
         Exhibit.Actor("pack-cards", PackRow.Build),
+        Exhibit.Actor("video-cards", PackRow.Videos),
     ];
 }

@@ -18,5 +18,19 @@ internal static class PackRow
         canvas.Supply(Pack(GameConstant.SupplyPackId), Alignment.Top, new Vector2(0, -Theme.Units(110)));
     }
 
+    /// <summary>The free gift, waiting for its next turn, over the energy and gem video cards.</summary>
+    public static void Videos(SceneObject stage)
+    {
+        SpaceBackdrop.Add(stage, SpaceTint.Violet, pace: 0);
+        PrefData.UnlockLevelCampain = 12;
+        PrefSaver.instance.SetFreeAdsGiftIndex("gallery", 1);
+        PrefSaver.instance.SetFreeAdsGiftDateTimeReady("gallery", SteadyClock.Now.AddMinutes(42));
+        PrefSaver.instance.GemShopFreePackCount = 1;
+        var canvas = stage.UICanvas("Cards", order: 10).Owner;
+        canvas.FreeGift("gallery", (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts(), Alignment.Top, new Vector2(0, -Theme.Units(8)));
+        canvas.EnergyVideo(Pack(PackTables.FreeEnergyId), Alignment.Top, new Vector2(0, -Theme.Units(34)));
+        canvas.GemVideo(Pack(PackTables.FreeGemsId), Alignment.Top, new Vector2(0, -Theme.Units(60)));
+    }
+
     private static Pack Pack(int id) => ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == id);
 }

@@ -124,7 +124,7 @@ public static class PackCards
         return root.Add(new FreeAdsPackItem { Pack = pack, WatchButton = watch, ItemDisplayers = slots });
     }
 
-    private static SceneObject Strip(SceneObject parent, string name, Alignment pin, Vector2 offset)
+    internal static SceneObject Strip(SceneObject parent, string name, Alignment pin, Vector2 offset)
     {
         var root = parent.Box(name, StripSize, pin, offset).Owner;
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
@@ -132,7 +132,7 @@ public static class PackCards
     }
 
     /// <summary>The card with the pack's title and a slot for each of its rewards, filled by the card itself.</summary>
-    private static (SceneObject Root, Label Title, SimpleItemDisplayer[] Slots) RewardStrip(SceneObject parent, string name, Pack pack, Alignment pin, Vector2 offset)
+    internal static (SceneObject Root, Label Title, SimpleItemDisplayer[] Slots) RewardStrip(SceneObject parent, string name, Pack pack, Alignment pin, Vector2 offset)
     {
         var root = Strip(parent, name, pin, offset);
         var title = root.Text(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
