@@ -1,3 +1,4 @@
+using Voidlark.Content;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta;
@@ -50,6 +51,19 @@ public sealed class DailyPackTests
         Assert.Equal(!videoReady, PrefSaver.instance.CheckBoolWithKey(free.PackName));
         var top = Assert.IsAssignableFrom<BasePopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.Equal(videoReady ? free.Pack.successPanel : "menuFail", top.GetCurrentNameFrame());
+    }
+
+    [Fact]
+    public void ACardWhoseViewsDoNotMatchItsRewardsSaysSoAndKeepsWhatItShowed()
+    {
+        using var stage = new HomeStage();
+        var supply = HomeStage.Popups.Owner.Supply(ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == GameConstant.SupplyPackId));
+        stage.Host.Step();
+        Assert.Equal(["x100", "x3", "x3"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
+
+        supply.SetRewards([new ItemStack(GameConstant.CoinId, 5), new ItemStack(GameConstant.GemId, 5)]);
+        Assert.Equal(["x100", "x3", "x3"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
+        Assert.Contains(stage.Host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("rewards not same displayer", StringComparison.Ordinal));
     }
 
     private static DailyPackPopup Open(HomeStage stage)

@@ -9,9 +9,10 @@ public static class DailyPacks
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
         var packs = GameResource.Instance.dailyPack.GetPacks(false).ToArray();
-        var free = panel.FreeVideo(packs[0], Alignment.Top, new Vector2(0, -Theme.Units(15)));
-        var first = panel.Daily(packs[1], Alignment.Top, new Vector2(0, -Theme.Units(39)));
-        var second = panel.Daily(packs[2], Alignment.Top, new Vector2(0, -Theme.Units(63)));
+        var bargains = packs.Where(pack => !pack.isVideoReward).ToArray();
+        var free = panel.FreeVideo(packs.First(pack => pack.isVideoReward), Alignment.Top, new Vector2(0, -Theme.Units(15)));
+        var first = panel.Daily(bargains[0], Alignment.Top, new Vector2(0, -Theme.Units(39)));
+        var second = panel.Daily(bargains[1], Alignment.Top, new Vector2(0, -Theme.Units(63)));
         var (show, hide) = root.Motion();
         return root.Add(new DailyPackPopup
         {

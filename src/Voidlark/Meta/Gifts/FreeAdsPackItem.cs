@@ -25,18 +25,7 @@ public class FreeAdsPackItem : Component
 
     public void LoadFreeGift() => SetRewards(Pack.rewards);
 
-    /// <summary>A count that differs from the views' is an authoring fault: the card keeps what it showed.</summary>
-    public void SetRewards(ItemStack[] rewards)
-    {
-        if (rewards.Length != ItemDisplayers.Length)
-        {
-            Log.Error($"rewards not same displayer ({Owner.Name})");
-            return;
-        }
-
-        for (var i = 0; i < rewards.Length; i++)
-            ItemDisplayers[i].SetIcon(rewards[i].Icon, true).SetAmount($"x{rewards[i].amount}", true);
-    }
+    public void SetRewards(ItemStack[] rewards) => RewardSlots.Fill(ItemDisplayers, rewards, Owner);
 
     public void OnWatch()
     {
