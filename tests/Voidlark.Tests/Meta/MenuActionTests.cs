@@ -14,7 +14,9 @@ public sealed class MenuActionTests
         var notice = HomeStage.Popups.Show<MessagePopup>(null, false, false, false)!.SetCurrentNameFrame("menuNotice");
         stage.Host.Run(0.5f);
 
-        new OpenLuckySpinAction().Execute(Mission());
+        var spinQuest = GameResource.Instance.questData.missions.SelectMany(list => list.missions).Single(mission => mission.Name == "Spin to Win");
+        Assert.True(spinQuest.HasFollowAction);
+        spinQuest.Follow();
         var spin = Assert.IsType<LuckySpinPanel>(HomeStage.Home.GetFrameOnTop());
         Assert.Equal(0, HomeStage.Popups.GetActiveFrameCount());
         Assert.Equal("menuNotice", spin.GetPreviousNameFrame());
