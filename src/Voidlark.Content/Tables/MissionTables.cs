@@ -63,7 +63,7 @@ public static class MissionTables
             Daily(Kills(204, "Pest Control", "Destroy 150 aliens, asteroids or mini-bosses.", 150, Coins(300), c.AnyAlienOrMiniBoss)),
             Daily(Kills(205, "Boss Rush", "Defeat a boss.", 1, Gems(5), c.AnyBoss)),
             Daily(Wins(206, "Payday", "Earn 2,000 coins from won games.", 2000, Gems(5), c.AnyGold)),
-            Daily(Keyed(207, "Spin to Win", "Spin the lucky wheel twice.", 2, Coins(200), EventKey.OnRollLuckySpin, c.EachEvent)),
+            Daily(Follow(Keyed(207, "Spin to Win", "Spin the lucky wheel twice.", 2, Coins(200), EventKey.OnRollLuckySpin, c.EachEvent), new OpenLuckySpinAction())),
             Daily(Collects(208, "Big Spender", "Spend 30 gems.", 30, Energy(10), c.GemsSpent)),
             Daily(Waves(209, "Long Haul", "Clear 20 waves in endless mode.", 20, Coins(400), c.EndlessWave)),
             Daily(Kills(210, "Asteroid Field", "Break 30 asteroids.", 30, Coins(250), c.AnyRock)),
@@ -71,6 +71,13 @@ public static class MissionTables
     };
 
     private static MissionCondition[] After(Mission mission) => [new CompleteOtherMission { missions = [mission] }];
+
+    /// <summary>The mission's go button takes the player where it is done.</summary>
+    private static T Follow<T>(T mission, GameAction action) where T : Mission
+    {
+        mission.followAction = action;
+        return mission;
+    }
 
     private static T Daily<T>(T mission) where T : Mission
     {

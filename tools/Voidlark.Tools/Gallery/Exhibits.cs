@@ -49,5 +49,8 @@ internal static class Exhibits
         Exhibit.Actor("mini03", stage => BossStage.Add(stage, Mini03.Templates[1]), seconds: 5.5f),
         Exhibit.Actor("mini04", stage => BossStage.Add(stage, Mini04.Templates[1]), seconds: 5.2f),
         Exhibit.Actor("twins", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 5.5f),
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
+        Exhibit.Actor("pack-cards", PackRow.Build),
+        Exhibit.Actor("video-cards", PackRow.Videos),
     ];
 }
