@@ -8,9 +8,8 @@ public static class GamePlayScene
     public static void Build(SceneObject scene)
     {
         scene.Child("Main Camera").Add<Camera>();
-        SpaceBackdrop.Add(scene, SpaceTint.Blue, pace: 1);
+        InGameScene.Add(scene);
         Battleground.Add(scene);
-        scene.UICanvas("Ingame Layer", Layers.IngameOrder).Owner.Add(new IngameHUD { Order = Layers.IngameOrder });
         Layers.AddPopups(scene, PopupCatalog.GamePlay);
         Layers.AddHead(scene);
     }

@@ -1,0 +1,42 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tools;
+
+/// <summary>
+/// The HUD over a busy moment of the first campaign level: a wave on the screen, the ship in super power behind its
+/// shield with a drone beside it, and the bomb and shield offered in slow motion after the finger is lifted.
+/// </summary>
+internal static class BattleMoment
+{
+    public const float Seconds = 7;
+
+    public static void Build(SceneObject stage)
+    {
+        PrefData.ModePlay = (int)ModePlay.Campaign;
+        PrefData.DifficultMode = 1;
+        PrefData.CurrentLevelCampain = 0;
+        PrefData.IsUseBombItem = true;
+        PrefData.IsUseShieldItem = true;
+        InGameScene.Add(stage);
+        Battleground.Add(stage);
+        stage.Child("Moment").Add(new Moment());
+    }
+
+    private sealed class Moment : Component
+    {
+        protected override void OnStart() => StartRoutine(Stage());
+
+        private static IEnumerable<Wait> Stage()
+        {
+            yield return Wait.Seconds(Seconds - 1.2f);
+            if (Game.Instance?.gameLoader.Player is not { } ship)
+                yield break;
+            ship.SetImmortal(100);
+            ship.SetSuperPower(true);
+            ship.TurnOnShield(10);
+            ship.DroneLeftActive(0);
+            yield return Wait.Seconds(0.3f);
+            EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
+        }
+    }
+}
