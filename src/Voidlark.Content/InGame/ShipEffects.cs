@@ -9,10 +9,11 @@ public static class ShipEffects
     private static readonly Color Cyan = new(0.5f, 0.95f, 1f);
     private static readonly Color Gold = new(1f, 0.85f, 0.4f);
 
-    /// <summary>Everything the ship shares, on its root; the blink fades the whole ship, so it comes first there.</summary>
+    /// <summary>Everything the ship shares, on its root, and a shake of the camera when it dies; the blink fades the whole ship, so it comes first there.</summary>
     public static PlayerEffectManager Add(SceneObject root)
     {
         var tint = root.Add(new Tint());
+        root.Add(new CharacterShakeCamera { type = CameraShakeType.Normal });
         var shield = root.Child("Shield").Hidden();
         var bubble = shield.Add(new SpriteView(Sprite.Load(EffectLooks.Shield)) { Blend = Blend.Additive });
         var extraLife = root.Child("Extra Life", new Vector2(0, -0.6f)).Hidden();
