@@ -40,3 +40,27 @@ internal static class BattleMoment
         }
     }
 }
+
+/// <summary>The combat HUD over a backdrop as a boss wave begins: the boss warning at its height and the wave banner passing.</summary>
+internal static class BossWarning
+{
+    public static void Build(SceneObject stage)
+    {
+        Backdrops.Boss.Spawn(stage);
+        var panel = CombatHud.Panel.Spawn(stage.UICanvas("Ingame", 10).Owner);
+        stage.Child("Moment").Add(new Moment { Panel = panel });
+    }
+
+    private sealed class Moment : Component
+    {
+        public required CombatPanel Panel { get; init; }
+
+        protected override void OnStart()
+        {
+            Panel.Owner.GetInChildren<Rig>()!.Play(CombatHud.Warning);
+            var wave = Panel.Owner.GetInChildren<WaveDisplay>()!.txtWaveDisplay;
+            wave.Text = "Wave 5/5";
+            wave.Owner.Parent!.Get<UIRect>()!.AnchoredPosition = new Vector2(-120, -260);
+        }
+    }
+}

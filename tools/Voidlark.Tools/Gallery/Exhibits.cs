@@ -10,6 +10,7 @@ internal static class Exhibits
         Exhibit.Scene("logo", "Logo", seconds: Logo.Entrance + 0.5f),
         Exhibit.Scene("home", "Home"),
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
+        Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
         Exhibit.Actor("backdrop-blue", stage => Backdrops.Campaign[0].Spawn(stage), seconds: 4),
         Exhibit.Actor("backdrop-violet", stage => Backdrops.Campaign[1].Spawn(stage), seconds: 4),
         Exhibit.Actor("backdrop-ember", stage => Backdrops.Campaign[2].Spawn(stage), seconds: 4),

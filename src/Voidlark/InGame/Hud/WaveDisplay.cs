@@ -37,7 +37,8 @@ public sealed class WaveDisplay : Component
         if (count < 0)
             yield break;
 
-        var banner = txtWaveDisplay.Owner.Get<UIRect>()!;
+        // The text sits on its ribbon, which moves with it.
+        var banner = txtWaveDisplay.Owner.Parent!.Get<UIRect>()!;
         banner.Owner.KillTweens();
         banner.AnchoredPosition = banner.AnchoredPosition with { X = positionIndex * Offstage };
         txtWaveDisplay.Text = string.Format(CultureInfo.InvariantCulture, "Wave {0}/{1}", index + 1, count);

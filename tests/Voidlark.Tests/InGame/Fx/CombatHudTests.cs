@@ -73,7 +73,7 @@ public sealed class CombatHudTests
 
         EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
         sortie.Host.Step();
-        var rect = banner.txtWaveDisplay.Owner.Get<UIRect>()!;
+        var rect = banner.txtWaveDisplay.Owner.Parent!.Get<UIRect>()!;
         Assert.Equal($"Wave 3/{sortie.Game.MaxWaveCampaign}", banner.txtWaveDisplay.Text);
         Assert.InRange(rect.AnchoredPosition.X, -1000, -500);
         sortie.Host.Run(2.1f);
