@@ -73,5 +73,27 @@ public sealed class PlayerEffectTests
         Assert.InRange(bubble.Owner.LocalScale.X, 0.34f, 0.36f);
     }
 
+    [Fact]
+    public void ARevivedShipBlinksForItsImmortalityAndIsWhollySeenAfterwards()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign);
+        var ship = sortie.Ship!;
+        sortie.Host.Step();
+        var blink = ship.effectManager!.reviveEffect!;
+
+        ship.Revive(1);
+        var seen = new List<float>();
+        for (var step = 0; step < 8; step++)
+        {
+            seen.Add(blink.shipTint.Alpha);
+            sortie.Host.Step();
+        }
+
+        Assert.Contains(1f, seen);
+        Assert.True(seen[0] < 1 && seen.Distinct().Count() == 2, string.Join(", ", seen));
+        sortie.Host.Run(1.1f);
+        Assert.Equal((1f, false), (blink.shipTint.Alpha, blink.isHidden));
+    }
+
     private static IColored Body(PlayerBase ship) => ship.players[ship.currentShipIndex].Owner.Get<PlayerEffect>()!.bodyPlane;
 }
