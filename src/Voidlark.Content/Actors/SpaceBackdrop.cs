@@ -7,17 +7,17 @@ namespace Voidlark.Content;
 public static class SpaceBackdrop
 {
     /// <param name="parent">The backdrop goes first among its children, so that it is drawn under them.</param>
-    /// <param name="tint">The deep layer's colour; the dust follows it.</param>
+    /// <param name="look">One of <see cref="BackdropLooks"/>; the first campaign backdrop when none is given.</param>
     /// <param name="pace">Scales every layer's speed; 0 holds the picture still.</param>
-    public static SceneObject Add(SceneObject parent, SpaceTint tint = SpaceTint.Blue, float pace = 1)
+    public static SceneObject Add(SceneObject parent, BackdropLook? look = null, float pace = 1)
     {
         var backdrop = parent.Child("Backdrop");
         backdrop.SiblingIndex = 0;
-        var name = tint.ToString().ToLowerInvariant();
-        Layer(backdrop, $"backdrop/deep#{name}", 240, pace);
-        Layer(backdrop, tint == SpaceTint.Ember ? "backdrop/dust#ember" : "backdrop/dust#blue", 110, pace);
-        Layer(backdrop, "backdrop/stars#far", 80, pace);
-        Layer(backdrop, "backdrop/stars#field", 45, pace);
+        look ??= BackdropLooks.Campaign[0];
+        Layer(backdrop, look.Deep, 240, pace);
+        Layer(backdrop, look.Dust, 110, pace);
+        Layer(backdrop, look.FarStars, 80, pace);
+        Layer(backdrop, look.NearStars, 45, pace);
         return backdrop;
     }
 

@@ -8,11 +8,10 @@ public static class GamePlayScene
     public static void Build(SceneObject scene)
     {
         scene.Child("Main Camera").Add<Camera>();
-        SpaceBackdrop.Add(scene, SpaceTint.Blue, pace: 1);
+        InGameScene.Add(scene);
         Battleground.Add(scene);
         Tutorial.Add(scene);
         scene.Child("Interstitials").Add<InterstitialController>();
-        scene.UICanvas("Ingame Layer", Layers.IngameOrder).Owner.Add(new IngameHUD { Order = Layers.IngameOrder });
         Layers.AddPopups(scene, PopupCatalog.GamePlay);
         Layers.AddHead(scene);
     }

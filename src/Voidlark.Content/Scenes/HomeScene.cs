@@ -8,7 +8,7 @@ public static class HomeScene
     public static void Build(SceneObject scene)
     {
         scene.Child("Main Camera").Add<Camera>();
-        SpaceBackdrop.Add(scene, SpaceTint.Violet, pace: 0.3f);
+        SpaceBackdrop.Add(scene, BackdropLooks.Campaign[1], pace: 0.3f);
         scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeShell.Template, Frames = HomeCatalog.Pages });
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);

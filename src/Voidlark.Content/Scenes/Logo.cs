@@ -12,7 +12,7 @@ public static class Logo
     public static void Build(SceneObject scene)
     {
         scene.Child("Main Camera").Add<Camera>();
-        SpaceBackdrop.Add(scene, SpaceTint.Blue, pace: 0.5f);
+        SpaceBackdrop.Add(scene, BackdropLooks.Campaign[0], pace: 0.5f);
         Systems.Add(scene);
         var startUp = scene.Child("Start-up");
         startUp.Add<InitGame>();

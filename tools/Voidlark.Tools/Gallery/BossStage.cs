@@ -7,7 +7,7 @@ internal static class BossStage
 {
     public static void Add(SceneObject stage, Template boss)
     {
-        SpaceBackdrop.Add(stage, SpaceTint.Ember, pace: 0);
+        SpaceBackdrop.Add(stage, BackdropLooks.Boss, pace: 0);
         GameManager.SetState(GameState.Playing);
         stage.Child("GraphicManager").Add(new GraphicManager { enemyBullet = EnemyBullets.Plain, appearEnemyFx = EnemyEffects.Appear });
         var control = stage.Child("Game");

@@ -7,7 +7,7 @@ internal static class PackRow
 {
     public static void Build(SceneObject stage)
     {
-        SpaceBackdrop.Add(stage, SpaceTint.Blue, pace: 0);
+        SpaceBackdrop.Add(stage, BackdropLooks.Campaign[0], pace: 0);
         var canvas = stage.UICanvas("Cards", order: 10).Owner;
         var row = canvas.Box("Row", new Vector2(PackCards.ListCardSize.X * 3 + Theme.Units(2), PackCards.ListCardSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(8))).Owner;
         row.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
@@ -21,7 +21,7 @@ internal static class PackRow
     /// <summary>The free gift, waiting for its next turn, over the energy and gem video cards.</summary>
     public static void Videos(SceneObject stage)
     {
-        SpaceBackdrop.Add(stage, SpaceTint.Violet, pace: 0);
+        SpaceBackdrop.Add(stage, BackdropLooks.Campaign[1], pace: 0);
         PrefData.UnlockLevelCampain = 12;
         PrefSaver.instance.SetFreeAdsGiftIndex("gallery", 1);
         PrefSaver.instance.SetFreeAdsGiftDateTimeReady("gallery", SteadyClock.Now.AddMinutes(42));

@@ -11,7 +11,7 @@ internal static class PopupStage
 
     public static Exhibit Of<T>(string name, Action<T> fill, float seconds = 1) where T : Frame => Exhibit.Actor(name, stage =>
     {
-        SpaceBackdrop.Add(stage, SpaceTint.Violet, pace: 0);
+        SpaceBackdrop.Add(stage, BackdropLooks.Campaign[1], pace: 0);
         var popups = Layers.AddPopups(stage, PopupCatalog.Home);
         stage.Child("Opener").Add(new Opener(() =>
         {

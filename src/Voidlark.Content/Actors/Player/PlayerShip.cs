@@ -16,7 +16,7 @@ public static class PlayerShip
     {
         root.DrawOrder = PlayerLayers.ShipDrawOrder;
         var attackers = ShipLooks.Ships.Select((look, ship) => Attacker(root, look, ship)).ToArray();
-        var effects = Effects(root);
+        var effects = ShipEffects.Add(root);
         var ship = root.Add(new PlayerBase
         {
             StartState = ShipGraph.Start,
@@ -29,6 +29,8 @@ public static class PlayerShip
         });
         foreach (var weapon in attackers.SelectMany(attacker => attacker.attackExtends))
             weapon.playerBase = ship;
+        foreach (var attacker in attackers)
+            attacker.Owner.Get<PlayerEffect>()!.player = ship;
 
         Box(root, "Hit Box", CombatTags.Player, 0.12f).Add(new PlayerHitBox { player = ship });
         Box(root, "Pick-up Box", CombatTags.HitBoxItemPlayer, 0.65f).Add(new PlayerHitBoxItem { player = ship });
@@ -43,6 +45,7 @@ public static class PlayerShip
     private static PlayerAttackBase Attacker(SceneObject root, ShipLook look, int ship)
     {
         var holder = root.Child(look.Body).Hidden();
+        ShipEffects.Dress(holder);
         var body = holder.Child("Body");
         body.Add(new SpriteView(Sprite.Load(look.Body)));
         var skins = look.Skins.Select(skin =>
@@ -70,30 +73,4 @@ public static class PlayerShip
         box.Add(new CircleCollider(radius));
         return box;
     }
-
-    private static PlayerEffectManager Effects(SceneObject root)
-    {
-        var shield = root.Child("Shield").Hidden();
-        shield.LocalScale = new Vector2(0.45f);
-        shield.Add(new SpriteView(Sprite.Load(EffectLooks.Shield)) { Blend = Blend.Additive });
-        shield.Add(new AutoRotate());
-        var extraLife = root.Child("Extra Life", new Vector2(0, -0.55f)).Hidden();
-        extraLife.Add(new SpriteView(Sprite.Load(EffectLooks.Sparkle)) { Blend = Blend.Additive });
-        return root.Add(new PlayerEffectManager
-        {
-            shieldEffect = shield,
-            extraLifeEffect = extraLife,
-            pickupEffect = Sparks(root, "Pick-up", EffectLooks.Pickup, new Color(1f, 0.85f, 0.4f)),
-            droneLeftEffect = Sparks(root, "Drone Left Arrives", EffectLooks.Ring, new Color(0.5f, 0.95f, 1f)),
-            droneRightEffect = Sparks(root, "Drone Right Arrives", EffectLooks.Ring, new Color(0.5f, 0.95f, 1f)),
-            droneLeftEffectDie = Sparks(root, "Drone Left Leaves", EffectLooks.Spark, new Color(0.5f, 0.95f, 1f)),
-            droneRightEffectDie = Sparks(root, "Drone Right Leaves", EffectLooks.Spark, new Color(0.5f, 0.95f, 1f)),
-        });
-    }
-
-    private static ParticleEmitter Sparks(SceneObject root, string name, string look, Color color) =>
-        root.Child(name).Add(new ParticleEmitter(Sprite.Load(look))
-        {
-            PlayOnEnable = false, Burst = 12, Duration = 0.05f, Lifetime = (0.25f, 0.5f), Speed = (1, 3), Size = (0.1f, 0.25f), Drag = 3, StartColor = color,
-        });
 }

@@ -1,0 +1,139 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The eight backdrops of a game, each three parallax layers of endless tiles and a field of stars, with its own
+/// scenery: planets that drift down, a station that turns, wrecks that tumble, a freighter flying far below the fight
+/// or meteors streaking across. The layers creep until the game starts, then run at full speed.
+/// </summary>
+public static class Backdrops
+{
+    /// <summary>The share of their speed that the layers run at before the game starts.</summary>
+    private const float Idle = 0.35f;
+
+    /// <summary>A drifting decoration reappears this high, once it has fallen as far below.</summary>
+    private const float Wrap = 9;
+
+    private static readonly Dictionary<string, Template<BackgroundMoveLoop>> Tiles = [];
+
+    private static readonly Vector2[][] Paths =
+    [
+        [new(-4.6f, -8), new(-2.2f, -2.5f), new(0.8f, 2.5f), new(4.8f, 8.6f)],
+        [new(3.4f, -8.4f), new(1.2f, -3), new(-1.6f, 2), new(-2.4f, 8.8f)],
+        [new(-5, 7.5f), new(-1.5f, 3), new(1.5f, -2), new(5.2f, -8.6f)],
+        [new(-2, 9), new(-0.6f, 2), new(0.8f, -4), new(2.4f, -9.2f)],
+    ];
+
+    private static readonly Template<BackgroundObject> Meteor = new("Meteor", root =>
+    {
+        root.Add(new SpriteView(Sprite.Load(BackdropLooks.Meteor)) { Blend = Blend.Additive, Color = new Color(1, 0.85f, 0.7f, 0.8f) });
+        root.LocalScale = new Vector2(0.8f);
+        return root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _isChild = true });
+    });
+
+    /// <summary>Campaign order, then the boss battles' and the default.</summary>
+    public static IReadOnlyList<Template> All => [.. Campaign, Boss, Default];
+
+    public static IReadOnlyList<Template> Campaign { get; } =
+    [
+        Make("Blue", BackdropLooks.Campaign[0], Flight.Freighter, (BackdropLooks.RingedPlanet, -1.6f, 2.5f, 0.7f), (BackdropLooks.Debris, 2.2f, -3, -1)),
+        Make("Violet", BackdropLooks.Campaign[1], Flight.Meteors, (BackdropLooks.RedPlanet, 2, 3.5f, 0.6f), (BackdropLooks.Moon, -2.2f, -2, 0.45f)),
+        Make("Ember", BackdropLooks.Campaign[2], Flight.SpeedLines, (BackdropLooks.Station, 1.8f, 2.6f, 0), (BackdropLooks.Asteroids, -1.8f, -3.5f, 0.5f)),
+        Make("Teal", BackdropLooks.Campaign[3], Flight.Freighter, (BackdropLooks.IcePlanet, 2, 1.5f, 0.6f), (BackdropLooks.Wreck, -2, -1.5f, -1)),
+        Make("Rose", BackdropLooks.Campaign[4], Flight.Meteors, (BackdropLooks.RingedPlanet, 1.8f, -1, 0.5f), (BackdropLooks.Debris, -2.4f, 3.4f, -1)),
+        Make("Jade", BackdropLooks.Campaign[5], Flight.SpeedLines, (BackdropLooks.Moon, -1.6f, 3.2f, 0.5f), (BackdropLooks.Station, 2, -2.8f, 0)),
+    ];
+
+    public static Template Boss { get; } = Make("Boss", BackdropLooks.Boss, Flight.Meteors, (BackdropLooks.Wreck, -1.8f, 2.4f, -1), (BackdropLooks.Asteroids, 2, -3, 0.6f));
+
+    public static Template Default { get; } = Make("Default", BackdropLooks.Default, Flight.None, (BackdropLooks.IcePlanet, -1.8f, 2.8f, 0.5f), (BackdropLooks.Debris, 2.2f, -2, -1));
+
+    /// <summary>What flies over a backdrop besides its drifting scenery.</summary>
+    private enum Flight
+    {
+        None,
+        Freighter,
+        Meteors,
+        SpeedLines,
+    }
+
+    /// <param name="scenery">Picture, place and speed; a speed of 0 spins in place, a negative one drifts and tumbles.</param>
+    private static Template<BackgroundIngame> Make(string name, BackdropLook look, Flight flight, params (string Look, float X, float Y, float Speed)[] scenery) =>
+        new Template<BackgroundIngame>($"Backdrop {name}", root =>
+        {
+            var layers = new List<BackgroundMoveLoopExtend>();
+            var speeds = new List<BackgroundInfo>();
+            void Layer(string sprite, float speed, Color? color = null)
+            {
+                layers.Add(((BackgroundMoveLoopExtend)Tile(sprite).Spawn(root)).Tinted(color));
+                speeds.Add(new BackgroundInfo(speed, Idle));
+            }
+
+            Layer(look.Deep, 0.06f);
+            Layer(look.Dust, 0.14f);
+            var objects = scenery.Select(item => Decoration(root, item.Look, item.X, item.Y, item.Speed)).ToList();
+            Layer(look.FarStars, 0.22f);
+            Layer(look.NearStars, 0.45f);
+            if (flight == Flight.SpeedLines)
+                Layer(BackdropLooks.SpeedLines, 5, new Color(1, 1, 1, 0.35f));
+
+            var objectSpeeds = scenery.Select(item => Math.Abs(item.Speed) is 0 ? 8f : Math.Abs(item.Speed) * 0.4f).ToList();
+            return flight switch
+            {
+                Flight.Freighter => root.Add<BackgroundIngame>(new BackgroundIngame1
+                {
+                    _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds, _paths = Paths, _pathId = [0, 1],
+                    ship = Freighter(root),
+                }),
+                Flight.Meteors => root.Add<BackgroundIngame>(new BackgroundIngame3
+                {
+                    _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds, _paths = Paths, _pathId = [2, 3], _meteor = Meteor,
+                }),
+                _ => root.Add(new BackgroundIngame { _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds }),
+            };
+        });
+
+    private static BackgroundMoveLoopExtend Tinted(this BackgroundMoveLoopExtend tile, Color? color)
+    {
+        if (color is { } tint)
+            tile.Owner.Get<SpriteView>()!.Color = tint;
+        return tile;
+    }
+
+    /// <summary>One tile template for each picture; the tiles it makes are made from it again.</summary>
+    private static Template<BackgroundMoveLoop> Tile(string sprite)
+    {
+        if (Tiles.TryGetValue(sprite, out var made))
+            return made;
+        Template<BackgroundMoveLoop>? template = null;
+        template = new Template<BackgroundMoveLoop>(sprite, root =>
+        {
+            var view = root.Add(new SpriteView(Sprite.Load(sprite)));
+            if (sprite == BackdropLooks.SpeedLines)
+                view.Blend = Blend.Additive;
+            return root.Add(new BackgroundMoveLoopExtend { tile = template!, bg = view });
+        });
+        return Tiles[sprite] = template;
+    }
+
+    private static BackgroundObject Decoration(SceneObject root, string look, float x, float y, float speed)
+    {
+        var item = root.Child(look, new Vector2(x, y));
+        item.Add(new SpriteView(Sprite.Load(look)) { Color = new Color(0.85f, 0.85f, 0.9f) });
+        var moves = speed switch
+        {
+            0 => BackgroundObject.MoveType.Rotate,
+            < 0 => BackgroundObject.MoveType.MoveRotate,
+            _ => BackgroundObject.MoveType.Normal,
+        };
+        return item.Add(new BackgroundObject { _moveType = moves, _speed = Math.Abs(speed), _isChild = true, wrapHeight = Wrap });
+    }
+
+    /// <summary>Small and dim, to look far below the fight.</summary>
+    private static SceneObject Freighter(SceneObject root)
+    {
+        var ship = root.Child("Freighter", new Vector2(0, -9));
+        ship.LocalScale = new Vector2(0.55f);
+        ship.Add(new SpriteView(Sprite.Load(BackdropLooks.Freighter)) { Color = new Color(0.6f, 0.65f, 0.75f) });
+        return ship;
+    }
+}

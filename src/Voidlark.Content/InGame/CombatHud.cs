@@ -1,0 +1,142 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The HUD of a fight on the in-game layer: the power meter at the top left, the endless lives at the top right, the
+/// boss's bar and name below them, the wave banner and the fight's banners across the middle, and the bomb and shield
+/// buttons of the slow-motion offer at the bottom right.
+/// </summary>
+public static class CombatHud
+{
+    public static readonly Template<CombatPanel> Panel = new("Combat Panel", Build);
+
+    /// <summary>The clips of the banners that cheer a cleared wave; one is drawn at random.</summary>
+    public static readonly string[] Cheers = ["cleared", "well-done", "perfect"];
+
+    public const string Warning = "warning";
+
+    private const int Cells = ShipTables.ShipBulletLevels;
+
+    /// <summary>Three seconds of blasts over the field, in which the ship cannot be hurt.</summary>
+    public static readonly BombActiveItemData Bomb = new() { AssetName = "Bomb Item", name = "Bomb", bombDuration = 3, bomb = BombBlast.Template, numberBombEffect = 9 };
+
+    public static readonly ShieldActiveItemData Shield = new() { AssetName = "Shield Item", name = "Shield", shieldDuration = 5 };
+
+    private static readonly Template LifeView = new("Life", root =>
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(40);
+        root.Add(new Image(Sprite.Load(HudLooks.Life)) { PreserveAspect = true, RaycastTarget = false });
+    });
+
+    private static CombatPanel Build(SceneObject root)
+    {
+        root.Add<UIRect>().Fill();
+        Power(root);
+        var lives = Lives(root);
+        var bar = BossBar(root);
+        var name = BossName(root);
+        Wave(root);
+        Banners(root);
+        Items(root);
+        return root.Add(new CombatPanel { lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name });
+    }
+
+    private static void Power(SceneObject root)
+    {
+        var frame = root.Box("Power", new Vector2(Cells * 18 + 96, 64), Alignment.TopLeft, new Vector2(16, -16)).Owner;
+        frame.Add(new Image(Sprite.Load(HudLooks.PowerFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
+        var icon = frame.Box("Icon", new Vector2(30, 40), Alignment.Left, new Vector2(14, 0)).Owner.Add(new Image(Sprite.Load(HudLooks.PowerIcon)) { PreserveAspect = true, RaycastTarget = false });
+        var off = Sprite.Load(HudLooks.PowerCellOff);
+        var cells = Enumerable.Range(0, Cells).Select(cell =>
+            frame.Box($"Cell {cell + 1}", new Vector2(16, 28), Alignment.Left, new Vector2(50 + cell * 18, 0)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
+        var number = frame.Box("Level", new Vector2(40, 40), Alignment.Right, new Vector2(-10, 0)).Owner.Add(Texts.Styled("1", TextStyle.Number));
+        var glow = frame.Child("Super Power", new Vector2(0, 0)).Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
+        {
+            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(3, 0.5f), Speed = (0.2f, 0.6f), Size = (0.08f, 0.16f), Lifetime = (0.4f, 0.8f),
+            StartColor = Theme.Reward,
+        });
+        frame.Add(new PowerLevelDisplayer
+        {
+            spActiveBar = Sprite.Load(HudLooks.PowerCellOn), spInactiveBar = off, txtNumberLevel = number, imgBars = cells, imgIconPower = icon, superPowerEffect = glow,
+        });
+    }
+
+    private static LifeEndlessDisplayer Lives(SceneObject root)
+    {
+        var row = root.Box("Lives", new Vector2(3 * 44, 44), Alignment.TopRight, new Vector2(-16, -26)).Owner;
+        row.Add(new RowLayout { Spacing = 4, ChildAlignment = Alignment.Right, ControlChildWidth = false, ControlChildHeight = false });
+        return row.Add(new LifeEndlessDisplayer { lifeViewTemplate = LifeView, container = row });
+    }
+
+    private static BossHealthBar BossBar(SceneObject root)
+    {
+        var bar = root.Box("Boss Bar", new Vector2(560, 40), Alignment.Top, new Vector2(0, -96)).Owner;
+        bar.Add(new Image(Sprite.Load(HudLooks.BossBarFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
+        var lag = Fill(bar, "Lag", new Color(1, 0.85f, 0.85f, 0.7f));
+        var real = Fill(bar, "Health", Color.White);
+        return bar.Add(new BossHealthBar { ImgCurrentHpLerp = lag, ImgCurrentHpReal = real });
+    }
+
+    private static UIRect Fill(SceneObject bar, string name, Color color)
+    {
+        var fill = bar.Box(name, new Vector2(480, 16), Alignment.Left, new Vector2(40, 0));
+        fill.Owner.Add(new Image(Sprite.Load(HudLooks.BossBarFill)) { Type = ImageType.Sliced, Color = color, RaycastTarget = false });
+        return fill;
+    }
+
+    private static Label BossName(SceneObject root)
+    {
+        var plate = root.Box("Boss Name", new Vector2(420, 88), Alignment.Top, new Vector2(0, -160)).Owner;
+        plate.Add(new Image(Sprite.Load(HudLooks.BossName)) { Type = ImageType.Sliced, RaycastTarget = false });
+        var text = plate.Cover("Name").Owner;
+        return text.Add(Texts.Styled("", TextStyle.Heading));
+    }
+
+    private static void Wave(SceneObject root)
+    {
+        var banner = root.Box("Wave", new Vector2(480, 104), Alignment.Center, new Vector2(1000, 200)).Owner;
+        banner.Add(new Image(Sprite.Load(HudLooks.WaveBanner)) { RaycastTarget = false });
+        var text = banner.Cover("Text").Owner.Add(Texts.Styled("", TextStyle.Heading));
+        banner.Add(new WaveDisplay { txtWaveDisplay = text });
+    }
+
+    private static void Banners(SceneObject root)
+    {
+        var stage = root.Box("Banners", new Vector2(720, 240), Alignment.Center, new Vector2(0, 80)).Owner;
+        var rig = stage.Add<Rig>();
+        Banner(stage, rig, Warning, HudLooks.WarningBanner, new Vector2(720, 180), "WARNING", Theme.Danger, 2.6f);
+        string[] words = ["WAVE CLEARED", "WELL DONE", "PERFECT"];
+        for (var i = 0; i < Cheers.Length; i++)
+            Banner(stage, rig, Cheers[i], HudLooks.ClearedBanners[i], i == 2 ? new Vector2(480, 240) : new Vector2(640, 140), words[i], Theme.Reward, 1.8f);
+        stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
+    }
+
+    /// <summary>A banner rests faded out; its clip swells it in, holds it and lets it go.</summary>
+    private static void Banner(SceneObject stage, Rig rig, string clip, string art, Vector2 size, string words, Color color, float seconds)
+    {
+        var banner = stage.Box(clip, size).Owner;
+        banner.Add(new Tint { Alpha = 0 });
+        banner.Add(new Image(Sprite.Load(art)) { RaycastTarget = false });
+        banner.Cover("Words").Owner.Add(Texts.Styled(words, TextStyle.Title)).Color = color;
+        rig.Clip(clip, seconds).Fade(banner, 0, 1, 1, 1, 1, 1, 0).Scale(banner, 1.6f, 1, 1, 1, 1, 1, 1.1f);
+    }
+
+    private static void Items(SceneObject root)
+    {
+        var dock = root.Box("Items", new Vector2(96, 200), Alignment.BottomRight, new Vector2(-24, 200)).Owner;
+        var controller = dock.Add(new ItemController());
+        var bomb = Button(dock, "Bomb", HudLooks.Bomb, new Vector2(0, 52));
+        var shield = Button(dock, "Shield", HudLooks.Shield, new Vector2(0, -52));
+        controller.activeItems = [
+            bomb.Owner.Parent!.Add(new BombActiveItemView { itemController = controller, btnClick = bomb, bombData = Bomb }),
+            shield.Owner.Parent!.Add(new ShieldActiveView { itemController = controller, btnClick = shield, shieldData = Shield }),
+        ];
+    }
+
+    private static ButtonBase Button(SceneObject dock, string name, string art, Vector2 offset)
+    {
+        var slot = dock.Box(name, new Vector2(96), Alignment.Center, offset).Owner;
+        var face = slot.Cover("Button").Owner;
+        var image = face.Add(new Image(Sprite.Load(art)) { PreserveAspect = true });
+        return face.Add(new ButtonBase { Background = image });
+    }
+}

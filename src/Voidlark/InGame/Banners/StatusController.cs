@@ -1,0 +1,54 @@
+namespace Voidlark;
+
+/// <summary>The banners of a fight: a warning as a boss wave begins, and one of several cheers after every cleared wave.</summary>
+public sealed class StatusController : Component
+{
+    private const float CheerDelay = 0.5f;
+
+    public required Rig anim { get; init; }
+
+    /// <summary>One is drawn at random for each cleared wave.</summary>
+    public required string[] animNames { get; init; }
+
+    public required string warningBoss { get; init; }
+
+    protected override void OnEnable()
+    {
+        EventDispatcher.Instance.AddListener(EventKey.START_WAVE, OnWaveStart);
+        EventDispatcher.Instance.AddListener(EventKey.END_WAVE, OnWaveWin);
+    }
+
+    protected override void OnDisable()
+    {
+        EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, OnWaveStart);
+        EventDispatcher.Instance.RemoveListener(EventKey.END_WAVE, OnWaveWin);
+    }
+
+    /// <summary>A boss battle's wave comes from a template and has no wave record, so it warns too.</summary>
+    private void OnWaveStart()
+    {
+        if (Game.Instance?.currentWaveData is not { type: not WaveType.Boss })
+            StartRoutine(StartStatus());
+    }
+
+    private void OnWaveWin() => StartRoutine(EndStatus());
+
+    private IEnumerable<Wait> StartStatus()
+    {
+        yield return Wait.NextFrame;
+        Play(warningBoss);
+    }
+
+    private IEnumerable<Wait> EndStatus()
+    {
+        yield return Wait.Seconds(CheerDelay);
+        Play(animNames[Rng.Cosmetic.Range(0, animNames.Length)]);
+    }
+
+    // Each banner replaces the one before on the same track; the banner object stays on.
+    private void Play(string clip)
+    {
+        anim.Owner.SetActive(true);
+        anim.Play(clip, 0, loop: false);
+    }
+}

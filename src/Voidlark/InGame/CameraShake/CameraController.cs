@@ -1,0 +1,50 @@
+namespace Voidlark;
+
+/// <summary>
+/// Shakes the camera by priority: a weak request is always taken and lowers the bar, a strong one is always taken and
+/// raises it, and a normal one is refused after a strong shake until a weak one has run. The bar is not lowered when a
+/// shake ends.
+/// </summary>
+public sealed class CameraController : SingletonBind<CameraController>
+{
+    private Action? backToOrigin;
+
+    public required Camera currentCamera { get; init; }
+
+    /// <summary>Entry i is for <see cref="CameraShakeType"/> i.</summary>
+    public required CameraShakeTypeInfor[] typeInfors { get; init; }
+
+    /// <summary>Where every shake starts from and ends, fixed when the controller starts.</summary>
+    public Vector2 originPosition { get; private set; }
+
+    public Tween? currentTween { get; private set; }
+    public SceneObject? myTranform { get; private set; }
+    public int currentPriovity { get; private set; }
+
+    public void ShakeCamera(CameraShakeType type)
+    {
+        var settings = typeInfors[(int)type];
+        ShakeCamera(settings.duration, settings.strength, settings.vibrato, settings.randommess, settings.snapping, settings.fadeout, (int)type);
+    }
+
+    public void ShakeCamera(float duration, float strenght, int vibrato, float randommess, bool snapping, bool fadeout, int priovity)
+    {
+        if (priovity > 0 && (currentPriovity > priovity || currentPriovity < 0))
+            return;
+        currentPriovity = priovity;
+        var camera = myTranform ??= currentCamera.Owner;
+        currentTween?.Complete();
+        camera.Position = originPosition;
+        var shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
+        // Snapping keeps the camera on whole reference pixels.
+        if (snapping)
+            shake.OnUpdate(() => camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100);
+        currentTween = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
+    }
+
+    protected override void OnStart()
+    {
+        myTranform = currentCamera.Owner;
+        originPosition = myTranform.Position;
+    }
+}

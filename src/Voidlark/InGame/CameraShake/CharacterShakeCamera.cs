@@ -1,0 +1,24 @@
+namespace Voidlark;
+
+/// <summary>Shakes the camera when the character on the same object dies.</summary>
+public sealed class CharacterShakeCamera : Component
+{
+    private CharacterBase? character;
+
+    public CameraShakeType type { get; init; }
+
+    /// <summary>A scene without a camera controller, such as a bare test field, stays still.</summary>
+    public void DoShake()
+    {
+        if (CameraController.Initialized)
+            CameraController.Instance!.ShakeCamera(type);
+    }
+
+    protected override void OnEnable()
+    {
+        character ??= Owner.Get<CharacterBase>();
+        character?.AddOnDie(DoShake);
+    }
+
+    protected override void OnDisable() => character?.RemoveOnDie(DoShake);
+}

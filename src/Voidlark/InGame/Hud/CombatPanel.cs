@@ -1,0 +1,95 @@
+namespace Voidlark;
+
+/// <summary>
+/// The HUD of a fight: the boss's health bar and name when a boss wave starts, the lives of an endless run and the
+/// key-collection mission outside the tutorial and try-outs.
+/// </summary>
+public sealed class CombatPanel : TweenFrame
+{
+    /// <summary>Reference pixels left of the middle where the boss's name slides in from.</summary>
+    private const float NameStart = -800;
+    private const float NameShown = 2;
+
+    private Action<float>? bossHealth;
+    private float bossShare = -1;
+
+    public BossHealthBar? bossHealthBar { get; init; }
+    public required LifeEndlessDisplayer lifeEndlessDisplayer { get; init; }
+    public required Label txtNameBoss { get; init; }
+    public SceneObject? collectionMissionObject { get; init; }
+    public string nameFrame { get; init; } = "ingame";
+
+    public override string GetCurrentNameFrame() => nameFrame;
+
+    protected override void OnStart()
+    {
+        EventDispatcher.Instance.AddListener(EventKey.START_WAVE, OnStartWave);
+        var mode = Game.Instance?.CurrentModePlay ?? (ModePlay)PrefData.ModePlay;
+        lifeEndlessDisplayer.Owner.SetActive(mode == ModePlay.Endless);
+        collectionMissionObject?.SetActive(mode is not (ModePlay.Tutorial or ModePlay.Tryout));
+        bossHealthBar?.Owner.SetActive(false);
+        txtNameBoss.Owner.Parent!.SetActive(false);
+    }
+
+    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, OnStartWave);
+
+    // The boss has no health event of its own, so the bar follows the loader's sum of the boss's health each frame.
+    protected override void OnUpdate()
+    {
+        if (bossHealth is null || Game.Instance is not { } game)
+            return;
+        var max = game.gameLoader.GetMaxHpBoss();
+        var share = max > 0 ? game.gameLoader.GetCureenHpBoss() / max : 0;
+        if (share == bossShare)
+            return;
+        bossShare = share;
+        bossHealth(share);
+        if (share <= 0)
+            bossHealth = null;
+    }
+
+    private void OnStartWave() => StartRoutine(StartWave());
+
+    private IEnumerable<Wait> StartWave()
+    {
+        if (Game.Instance is not { } game)
+            yield break;
+        yield return Wait.Until(() => !game.gameLoader.IsLoadingWave);
+        yield return Wait.EndOfFrame;
+        var boss = game.CurrentWaveType == WaveType.Boss;
+        if (bossHealthBar is not null)
+        {
+            bossHealth = null;
+            if (boss)
+            {
+                bossShare = -1;
+                bossHealthBar.AddListenerHealthChanged(handler => bossHealth = handler);
+            }
+            else
+            {
+                bossHealthBar.Owner.SetActive(false);
+            }
+        }
+
+        if (!boss || BossName(game) is not { Length: > 0 } name)
+        {
+            txtNameBoss.Owner.Parent!.SetActive(false);
+            yield break;
+        }
+
+        // The text sits on its plate, which slides in with it.
+        var plate = txtNameBoss.Owner.Parent!;
+        txtNameBoss.Text = name;
+        plate.SetActive(true);
+        var rect = plate.Get<UIRect>()!;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = NameStart };
+        var slide = Tween.To(plate, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, 0, 1).Eased(Ease.OutExpo);
+        yield return Wait.Until(() => !slide.IsActive);
+        yield return Wait.Seconds(NameShown);
+        plate.SetActive(false);
+    }
+
+    /// <summary>Only a boss battle's table names its boss.</summary>
+    private static string? BossName(Game game) =>
+        game.CurrentModePlay == ModePlay.BossBattle ? game.CurrentLevelBossBattle.nameBoss : null;
+}

@@ -1,0 +1,19 @@
+namespace Voidlark;
+
+public sealed class ShieldActiveView : ActiveItemView
+{
+    public required ShieldActiveItemData shieldData { get; init; }
+
+    public override void CheckCanShow()
+    {
+        if (PrefData.IsUseShieldItem)
+            Show();
+    }
+
+    public override void OnClick()
+    {
+        if (Ship is { } ship)
+            shieldData.Active(ship);
+        Hide();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>"Wave n/m" sweeping across the screen at each wave, from alternate sides; a boss battle shows none.</summary>
+public sealed class WaveDisplay : Component
+{
+    /// <summary>Reference pixels off the middle where the banner comes from and goes to.</summary>
+    private const float Offstage = 1000;
+
+    public required Label txtWaveDisplay { get; init; }
+
+    /// <summary>Its sign alternates per wave.</summary>
+    public int positionIndex { get; private set; } = 1;
+
+    public void ShowStartWave() => StartRoutine(StartWave());
+
+    protected override void OnEnable() => EventDispatcher.Instance.AddListener(EventKey.START_WAVE, ShowStartWave);
+
+    protected override void OnDisable() => EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, ShowStartWave);
+
+    private IEnumerable<Wait> StartWave()
+    {
+        yield return Wait.Seconds(0);
+        positionIndex = -positionIndex;
+        if (Game.Instance is not { } game)
+            yield break;
+        var (index, count) = game.CurrentModePlay switch
+        {
+            ModePlay.Campaign => (game.CurrentWaveCampaignIndex, game.MaxWaveCampaign),
+            ModePlay.Endless => (game.CurrentWaveEndlessIndex, game.MaxWaveEndless),
+            ModePlay.Tutorial => (game.CurrentTutoralWaveIndex, game.MaxTutorialWave),
+            ModePlay.Tryout => (game.CurrentWaveTryoutIndex, game.MaxTryoutWave),
+            ModePlay.BossBattle => (-1, -1),
+            _ => (0, 0),
+        };
+        if (count < 0)
+            yield break;
+
+        // The text sits on its ribbon, which moves with it.
+        var banner = txtWaveDisplay.Owner.Parent!.Get<UIRect>()!;
+        banner.Owner.KillTweens();
+        banner.AnchoredPosition = banner.AnchoredPosition with { X = positionIndex * Offstage };
+        txtWaveDisplay.Text = string.Format(CultureInfo.InvariantCulture, "Wave {0}/{1}", index + 1, count);
+        var sweep = SlideX(banner, 0).Eased(Ease.OutExpo);
+        yield return Wait.Until(() => !sweep.IsActive);
+        SlideX(banner, positionIndex * -Offstage).Eased(Ease.InCubic);
+    }
+
+    private static Tween SlideX(UIRect banner, float x) =>
+        Tween.To(banner.Owner, () => banner.AnchoredPosition.X, value => banner.AnchoredPosition = banner.AnchoredPosition with { X = value }, x, 1);
+}

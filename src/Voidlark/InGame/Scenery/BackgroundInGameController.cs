@@ -1,0 +1,41 @@
+namespace Voidlark;
+
+/// <summary>Puts up the backdrop of the game about to be played: by group of four campaign levels, the boss battles' own, or the default.</summary>
+public sealed class BackgroundInGameController : Component
+{
+    private const int LevelsPerBackdrop = 4;
+
+    /// <summary>In campaign order; the list repeats.</summary>
+    public required Template[] _allBg { get; init; }
+
+    public required Template _bbBg { get; init; }
+    public required Template _originBg { get; init; }
+    public bool isStarted { get; private set; }
+
+    public SceneObject? Current { get; private set; }
+
+    public void OnStartGame()
+    {
+        if (isStarted)
+            return;
+        isStarted = true;
+        LoadBg();
+    }
+
+    public void LoadBg() => Current = Choose().Spawn(Owner);
+
+    protected override void OnWake()
+    {
+        EventDispatcher.Instance.AddListener(EventKey.START_GAME, OnStartGame);
+        OnStartGame();
+    }
+
+    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.START_GAME, OnStartGame);
+
+    private Template Choose() => (ModePlay)PrefData.ModePlay switch
+    {
+        ModePlay.Campaign => _allBg[PrefData.CurrentLevelCampain / LevelsPerBackdrop % _allBg.Length],
+        ModePlay.BossBattle => _bbBg,
+        _ => _originBg,
+    };
+}

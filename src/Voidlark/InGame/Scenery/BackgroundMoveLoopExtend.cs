@@ -1,0 +1,31 @@
+namespace Voidlark;
+
+/// <summary>A tile whose speed is scaled by a share that rises to the full speed as the game starts.</summary>
+public sealed class BackgroundMoveLoopExtend : BackgroundMoveLoop
+{
+    private const float SpeedUpSeconds = 1.5f;
+
+    public float _gameSpeed { get; set; } = 1;
+
+    public override float Offset => base.Offset * _gameSpeed;
+
+    public void SetSpeed(float speed, float gameSpeed) => (speedMove, _gameSpeed) = (speed, gameSpeed);
+
+    public void OnStartAttack() => Tween.To(Owner, () => _gameSpeed, value => _gameSpeed = value, 1, SpeedUpSeconds);
+
+    protected override void CopyTo(BackgroundMoveLoop next)
+    {
+        base.CopyTo(next);
+        if (next is BackgroundMoveLoopExtend extended)
+            extended._gameSpeed = _gameSpeed;
+    }
+
+    // The broadcaster's start of the game is the signal; nothing else tells the scenery that the fight is on.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        EventDispatcher.Instance.AddListener(EventKey.MANAGER_STARTGAME, OnStartAttack);
+    }
+
+    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.MANAGER_STARTGAME, OnStartAttack);
+}

@@ -1,0 +1,103 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tests.InGame.Fx;
+
+/// <summary>The combat HUD on the game's own panel, over a campaign game.</summary>
+public sealed class CombatHudTests
+{
+    [Theory]
+    [InlineData(3, 5, 4, "4")]
+    [InlineData(4, 5, 5, "M")]
+    [InlineData(PlayerBase.SuperPowerLevel, 5, 12, "S")]
+    public void ThePowerMeterLightsACellPerLevelAndNamesTheTopAndSuperPower(int level, int max, int lit, string label)
+    {
+        using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
+        var power = Panel(sortie).Owner.GetInChildren<PowerLevelDisplayer>()!;
+
+        EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(level, max));
+        Assert.Equal(label, power.txtNumberLevel.Text);
+        Assert.Equal(lit, power.imgBars.Count(bar => bar.Sprite == power.spActiveBar));
+        Assert.Equal(level == PlayerBase.SuperPowerLevel, power.isSP);
+
+        // Leaving super power calms the icon again.
+        EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(0, max));
+        sortie.Host.Step();
+        Assert.Equal((false, 1f, "1"), (power.isSP, power.imgIconPower.Color.A, power.txtNumberLevel.Text));
+    }
+
+    [Fact]
+    public void LiftingTheFingerOffersOnlyAnArmedItemInSlowMotionForTwoRealSecondsAndNeverOverAFrozenGame()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
+        var items = Panel(sortie).Owner.GetInChildren<ItemController>()!;
+        var (bomb, shield) = (items.activeItems[0].btnClick.Owner, items.activeItems[1].btnClick.Owner);
+
+        EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
+        Assert.Equal((1f, false), (Time.Scale, items.isShowing));
+
+        PrefData.IsUseShieldItem = true;
+        EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
+        Assert.Equal((0.25f, true, false, true), (Time.Scale, items.isShowing, bomb.ActiveSelf, shield.ActiveSelf));
+        sortie.Host.Step((int)(2.1f * Time.StepsPerSecond));
+        Assert.Equal((1f, false, false), (Time.Scale, items.isShowing, shield.ActiveSelf));
+
+        Time.Scale = 0;
+        EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
+        Assert.Equal((0f, false), (Time.Scale, items.isShowing));
+    }
+
+    [Fact]
+    public void SlowMotionComesBackOnceTheBombIsSpentEvenWhenAFingerCutsTheOfferShort()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign);
+        var items = Panel(sortie).Owner.GetInChildren<ItemController>()!;
+        PrefData.IsUseBombItem = true;
+        EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
+        Assert.True(items.isShowing);
+
+        // The button goes but the offer stays, so the next touch ends it; that touch must not cancel the bomb's wait.
+        items.activeItems[0].player = sortie.Ship;
+        items.activeItems[0].OnClick();
+        EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_DOWN);
+        Assert.Equal((1f, false, false), (Time.Scale, items.canSlowMotion, PrefData.IsUseBombItem));
+        sortie.Host.Run(CombatHud.Bomb.bombDuration + 0.1f);
+        Assert.True(items.canSlowMotion);
+    }
+
+    [Fact]
+    public void TheWaveBannerCountsTheWavesOfACampaignLevelAndComesFromEachSideInTurn()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign);
+        var banner = Panel(sortie).Owner.GetInChildren<WaveDisplay>()!;
+        PrefData.CurrentWaveCampaign = 2;
+
+        EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
+        sortie.Host.Step();
+        var rect = banner.txtWaveDisplay.Owner.Parent!.Get<UIRect>()!;
+        Assert.Equal($"Wave 3/{sortie.Game.MaxWaveCampaign}", banner.txtWaveDisplay.Text);
+        Assert.InRange(rect.AnchoredPosition.X, -1000, -500);
+        sortie.Host.Run(2.1f);
+        Assert.Equal(1000, rect.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
+    public void AnEndlessRunShowsThreeLivesAndARevivePutsOutThoseSpent()
+    {
+        using var sortie = new Sortie(ModePlay.Endless, withShip: false);
+        var lives = Panel(sortie).lifeEndlessDisplayer;
+        sortie.Host.Step();
+        Assert.True(lives.Owner.ActiveSelf);
+        Assert.Equal(3, lives.lifeViews.Count(view => view.ActiveSelf));
+
+        EventDispatcher.Instance.Dispatch(EventKey.OnPlayerRevive, 1);
+        Assert.Equal([true, false, false], lives.lifeViews.Select(view => view.ActiveSelf));
+    }
+
+    private static CombatPanel Panel(Sortie sortie)
+    {
+        var canvas = SceneObject.Create("Canvas").UICanvas("Ingame", 10).Owner;
+        var panel = CombatHud.Panel.Spawn(canvas);
+        sortie.Host.Step();
+        return panel;
+    }
+}

@@ -1,0 +1,84 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tests.InGame.Fx;
+
+/// <summary>The backdrop's choice, its endless tiles and its drifting scenery.</summary>
+public sealed class SceneryTests
+{
+    [Theory]
+    [InlineData(ModePlay.Campaign, 3, "Campaign 0")]
+    [InlineData(ModePlay.Campaign, 4, "Campaign 1")]
+    [InlineData(ModePlay.Campaign, 13, "Campaign 0")]
+    [InlineData(ModePlay.BossBattle, 9, "Boss")]
+    [InlineData(ModePlay.Endless, 4, "Origin")]
+    [InlineData(ModePlay.Tutorial, 4, "Origin")]
+    public void TheBackdropChangesEveryFourCampaignLevelsAndRepeatsAndOtherModesHaveTheirOwn(ModePlay mode, int level, string expected)
+    {
+        using var game = new Data.TestGame();
+        PrefData.ModePlay = (int)mode;
+        PrefData.CurrentLevelCampain = level;
+        var controller = SceneObject.Create("Backdrop").Add(new BackgroundInGameController
+        {
+            _allBg = [Named("Campaign 0"), Named("Campaign 1"), Named("Campaign 2")], _bbBg = Named("Boss"), _originBg = Named("Origin"),
+        });
+        game.Host.Step();
+        controller.OnStartGame();
+
+        Assert.Equal(expected, controller.Current!.Name);
+        Assert.Single(controller.Owner.Children);
+    }
+
+    [Fact]
+    public void AFallingTileMakesOneSuccessorOnceItsTopIsOnTheScreenAndGoesOnceItHasLeft()
+    {
+        using var game = new Data.TestGame();
+        var sprite = Sprite.Load(BackdropLooks.Default.Deep);
+        var height = sprite.Bounds.Height;
+        var strip = SceneObject.Create("Strip");
+        Template<BackgroundMoveLoop>? tile = null;
+        tile = new("Tile", root => root.Add(new BackgroundMoveLoop { tile = tile!, bg = root.Add(new SpriteView(sprite)), speedMove = 6 }));
+        var first = tile.Spawn(strip);
+        first.Owner.Position = new Vector2(0, Camera.HalfHeight - height / 2 + 1);
+
+        game.Host.Run(1f / 6 - 0.02f);
+        Assert.Null(first.joinObject);
+        game.Host.Run(0.05f);
+        var second = first.joinObject!;
+        Assert.Equal(height, second.Position.Y - first.Owner.Position.Y, 2);
+        Assert.Equal(2, strip.Children.Count);
+
+        // Even pulled back up, a tile that has its successor makes no other.
+        first.Owner.Position += new Vector2(0, 2);
+        game.Host.Step();
+        Assert.Same(second, first.joinObject);
+        Assert.Equal(2, strip.Children.Count);
+
+        game.Host.Run((height + 2) / 6);
+        Assert.True(first.Owner.IsDestroyed);
+        Assert.NotNull(second.Get<BackgroundMoveLoop>()!.joinObject);
+    }
+
+    [Fact]
+    public void DriftingSceneryWrapsRoundWhereItWasAndTumblesAtItsOwnPace()
+    {
+        using var game = new Data.TestGame();
+        var planet = Decoration(BackgroundObject.MoveType.Normal, new Vector2(1.5f, -39.95f));
+        var wreck = Decoration(BackgroundObject.MoveType.MoveRotate, Vector2.Zero);
+        game.Host.Run(3.1f);
+        Assert.Equal(1.5f, planet.Owner.LocalPosition.X);
+        Assert.InRange(planet.Owner.LocalPosition.Y, 39.9f, 40);
+
+        var angle = wreck.Owner.LocalAngle;
+        game.Host.Run(1);
+        Assert.Equal(-15, wreck.Owner.LocalAngle - angle, 0);
+    }
+
+    private static BackgroundObject Decoration(BackgroundObject.MoveType moves, Vector2 at)
+    {
+        var item = SceneObject.Create(moves.ToString());
+        item.LocalPosition = at;
+        return item.Add(new BackgroundObject { _moveType = moves, _speed = 1, _isChild = true });
+    }
+
+    private static Template Named(string name) => new(name, _ => { });
+}
