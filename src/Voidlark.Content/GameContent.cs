@@ -10,6 +10,7 @@ public static class GameContent
         catalog.AddScene(HomeScene.Path, HomeScene.Build);
         catalog.AddScene(GamePlayScene.Path, GamePlayScene.Build);
         GameResourceTable.Register(catalog);
+        LevelTables.Register(catalog);
         AdvertCards.Register(catalog);
         return catalog;
     }

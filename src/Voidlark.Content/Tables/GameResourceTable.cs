@@ -46,6 +46,7 @@ public static class GameResourceTable
         bossBattleData = BattleTables.BossBattles(),
         endlessModeData = BattleTables.Endless(),
         giftBoxRewardData = ShopTables.GiftBoxes(),
+        levelCollection = LevelTables.Collection(),
         EnemyBasicResource = EnemyBodies.Resource(),
     };
 }

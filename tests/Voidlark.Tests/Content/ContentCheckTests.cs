@@ -11,6 +11,34 @@ public sealed class ContentCheckTests
         using var host = new HeadlessHost(GameContent.CreateCatalog());
 
         Assert.Empty(DataTableChecks.Faults(GameResource.Instance).Concat(MissionTableChecks.Faults(GameResource.Instance)));
+        Assert.Empty(LevelChecks.Faults(GameResource.Instance));
+    }
+
+    [Fact]
+    public void TheLevelCheckNamesAMissingOrMalformedLevelFile()
+    {
+        var catalog = GameContent.CreateCatalog();
+        catalog.AddTemplate("Levels/Level1-90", new Template("Lost", root => root.Add(new SpawnLevel { nameData = "Lost" })));
+        catalog.AddTemplate("Levels/Level1-91", new Template("Torn", root => root.Add(new SpawnRockWave { nameData = "Torn" })));
+        catalog.AddTemplate("Levels/Level1-92", new Template("Stray", root => root.Add(new SpawnLevel { nameData = "Stray" })));
+        catalog.AddText("Maps/Data/Torn", () => "[{\"type\": 1,");
+        catalog.AddText("Maps/Move/Stray", () => "[{\"totalPaths\": 1, \"x0\": 9, \"y0\": 2, \"moveToChar\": true, \"durationMoveToChar\": 1}]");
+        catalog.AddText("Maps/Data/Stray", () => "[{\"Hp\": 3, \"typeEnemy\": 40}]");
+        using var host = new HeadlessHost(catalog);
+        var waves = GameResource.Instance.levelCollection.levels[0].waveDatas;
+        waves.AddRange([.. new[] { 90, 91, 92, 93 }.Select(wave => new WaveData { level = 1, wave = wave })]);
+        var n = waves.Count;
+
+        Assert.Equal(
+            [
+                $"Level 1 wave {n - 3}: The level file Maps/Move/Lost is missing.",
+                $"Level 1 wave {n - 2}: The level file Maps/Data/Torn is not JSON",
+                $"Level 1 wave {n - 1}: Maps/Move/Stray, enemy 0: its path does not end on the screen.",
+                $"Level 1 wave {n - 1}: Maps/Move/Stray, enemy 0: a flight to the ship must last over 1 s.",
+                $"Level 1 wave {n - 1}: Maps/Move/Stray, enemy 0: there is no enemy template 40.",
+                $"Level 1 wave {n}: there is no template Levels/Level1-93.",
+            ],
+            LevelChecks.Faults(GameResource.Instance).Select(fault => fault.Contains("not JSON", StringComparison.Ordinal) ? fault[..fault.IndexOf(" (", StringComparison.Ordinal)] : fault));
     }
 
     [Fact]

@@ -2,8 +2,16 @@ namespace Voidlark;
 
 public sealed partial class Game
 {
-    /// <summary>Game time at which the game was lost.</summary>
+    /// <summary>Game time at which the game was won or lost.</summary>
     public float timeEndGame { get; private set; }
+
+    /// <summary>Game-time seconds from the start to the win or loss.</summary>
+    public float DurationGamePlay => timeEndGame - timeStartGame;
+
+    public float SetTimeEndgame
+    {
+        set => timeEndGame = value;
+    }
 
     /// <summary>
     /// Reached both from the broadcaster and from the ship's own death, and a death and a defeat test can both report the
@@ -17,5 +25,22 @@ public sealed partial class Game
         Time.Scale = 1;
         timeEndGame = Time.Now;
         SoundManager.Instance?.StopBackgroundMusic(true, 1);
+        StartRoutine(LoseRoutine());
+    }
+
+    private IEnumerable<Wait> LoseRoutine()
+    {
+        yield return Wait.RealSeconds(GamePlayConfig.delayLose);
+        if (CurrentModePlay == ModePlay.Tryout)
+        {
+            GoOutSeasonGamePlay();
+            Time.Scale = 1;
+            OpenUpgradeShip();
+            yield break;
+        }
+        if (CurrentModePlay == ModePlay.Endless && CurrentWaveEndlessIndex > HighestWaveEndless)
+            HighestWaveEndless = CurrentWaveEndlessIndex;
+        Time.Scale = 0;
+        CheckRevive();
     }
 }

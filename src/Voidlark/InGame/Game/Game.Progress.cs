@@ -40,7 +40,60 @@ public sealed partial class Game
         set => PrefData.CurrentLevelBossBattleIndex = value;
     }
 
+    public int CurrentWaveTryoutIndex
+    {
+        get => PrefData.CurrentWaveTryout;
+        set => PrefData.CurrentWaveTryout = value;
+    }
+
+    public int HighestWaveEndless
+    {
+        get => PrefData.HighestWaveEndless;
+        set => PrefData.HighestWaveEndless = value;
+    }
+
+    /// <summary>The setter reports the new value as the player's campaign level first.</summary>
+    public int UnlockLevelCampaignIndex
+    {
+        get => PrefData.UnlockLevelCampain;
+        set
+        {
+            GameUserPropertie.SetCampaignLevelProperty(value);
+            PrefData.UnlockLevelCampain = value;
+        }
+    }
+
+    /// <summary>Kept in memory only.</summary>
+    public int CurrentTutoralWaveIndex
+    {
+        get => SeasonGameData.Instance.currentTutorialWaveIndex;
+        set => SeasonGameData.Instance.currentTutorialWaveIndex = value;
+    }
+
     public bool IsInTutorial => SeasonGameData.Instance.isInTutorial;
+
+    public void SetModePlay(ModePlay mode) => PrefData.ModePlay = (int)mode;
+
+    public int LifeEndless => (gameLoader.Player as PlayerBase)?.LifeEndless ?? 0;
+
+    public int BossDefeatCount => bossDefeatCount;
+
+    public int EnemyDefeatCount => enemyDefeatCount;
+
+    /// <summary>
+    /// The level or stage of the game: once an endless game is won, the stage that was played, though the win has moved
+    /// the stored stage on (except at the last stage, which it does not move).
+    /// </summary>
+    public int GetLevelIndex => CurrentModePlay switch
+    {
+        ModePlay.Campaign => CurrentLevelCampaignIndex,
+        ModePlay.Endless => PlayedEndlessStage,
+        ModePlay.BossBattle => CurrentLevelBossBattleIndex,
+        _ => 0,
+    };
+
+    /// <summary>The stored endless stage, or the one that was won while the game shows its win.</summary>
+    private int PlayedEndlessStage => GameManager.IsState(GameState.Win) && wonEndlessStage is { } won ? won : CurrentStageEndlessIndex;
 
     /// <summary>The wave of a campaign or endless game, one less once it is won (the win has moved on); −1 in a boss battle.</summary>
     public int GetWaveIndex

@@ -27,7 +27,7 @@ public sealed partial class Game : Manager
 
     public static bool Initialized => instance.Value.IsSet();
 
-    public override void Init() => gameLoader.game = this;
+    public override void Init() => gameLoader.Initialize(this);
 
     /// <summary>An actor left the game without a kill.</summary>
     public void RemoveCharacter(CharacterBase character)
@@ -65,7 +65,7 @@ public sealed partial class Game : Manager
 
     /// <summary>
     /// A wave is cleared once its list is empty and its spawners are done. It does not look at the game state: a wave
-    /// emptied after a defeat still counts.
+    /// emptied after a defeat still counts, and its next wave waits for the game to be played again.
     /// </summary>
     public void CheckWinWave()
     {
@@ -73,5 +73,6 @@ public sealed partial class Game : Manager
             return;
         EventDispatcher.Instance.Dispatch(EventKey.END_WAVE);
         EventDispatcher.Instance.Dispatch(new EventKey.WaveComplete(CurrentModePlay, (DifficultMode)DifficultMode));
+        StartRoutine(NextWave());
     }
 }

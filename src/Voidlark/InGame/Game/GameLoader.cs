@@ -10,17 +10,49 @@ public sealed class GameLoader : Component
     /// <summary>Created once and never replaced.</summary>
     public List<EnemyBase> enemies { get; } = [];
 
-    /// <summary>True while a wave's spawners still have enemies or rocks to create.</summary>
-    public bool isLoadingWave { get; set; }
+    private readonly HashSet<object> loading = [];
 
-    /// <summary>The ship, cached; when unset or gone it is found again in the scene.</summary>
+    /// <summary>
+    /// True while any spawner of the wave still has enemies or rocks to create: the flag is held by each spawner that
+    /// loads, and clears only when the last of them lets go, so a wave is not judged cleared while one still spawns.
+    /// </summary>
+    public bool isLoadingWave => loading.Count > 0;
+
+    public bool IsLoadingWave => isLoadingWave;
+
+    /// <summary>The current wave object.</summary>
+    public SceneObject? currentLevelGO { get; private set; }
+
+    /// <summary>Parent of the wave objects; without one they sit at the scene's root.</summary>
+    public SceneObject? content { get; init; }
+
+    public void BeginLoading(object spawner) => loading.Add(spawner);
+
+    public void EndLoading(object spawner) => loading.Remove(spawner);
+
+    /// <summary>
+    /// The ship, cached; when unset or gone it is found again in the scene, also while it lies dead and hidden waiting
+    /// for a revive, which must still find it.
+    /// </summary>
     public PlayerBase? Player
     {
-        get => player.OrNull() ?? (player = Scenes.Find<PlayerBase>());
+        get => player.OrNull() ?? (player = FindShip());
         set => player = value;
     }
 
     public void Initialize(Game owner) => game = owner;
+
+    /// <summary>Asked every frame by enemies when there is no ship, so it walks the roots without allocating.</summary>
+    private static PlayerBase? FindShip()
+    {
+        var roots = Scenes.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].GetInChildren<PlayerBase>(includeInactive: true) is { } ship)
+                return ship;
+        }
+        return null;
+    }
 
     /// <summary>A fresh copy, never a pooled one, with no turn, added to the live list.</summary>
     public SceneObject SpawnEnemyAt(Template template, Vector2 localPosition, SceneObject? parent)
@@ -32,6 +64,43 @@ public sealed class GameLoader : Component
             enemies.Add(enemy);
         return copy;
     }
+
+    /// <summary>Replaces the current wave object with a copy of the wave's template; a wave without one is logged.</summary>
+    public SceneObject? Load(WaveData? wave)
+    {
+        if (wave?.WaveTemplate is { } template)
+            return Load(template);
+        Log.Error($"[Level] The wave template {wave?.TemplatePath ?? "(none)"} is missing.");
+        return null;
+    }
+
+    public SceneObject? Load(Template? template)
+    {
+        currentLevelGO?.Destroy();
+        currentLevelGO = template?.Spawn(content);
+        return currentLevelGO;
+    }
+
+    /// <summary>Every enemy leaves, last first, and the wave is tested.</summary>
+    public void ClearAllEnemies()
+    {
+        for (var i = enemies.Count - 1; i >= 0; i--)
+        {
+            PoolManager.Recycle(enemies[i].Owner);
+            enemies.RemoveAt(i);
+        }
+        game?.CheckWinWave();
+    }
+
+    public float GetMaxHpBoss()
+    {
+        var hp = enemies.LastOrDefault(enemy => enemy.type == EnemyType.Boss)?.hpMax ?? 0;
+        if (hp < 1)
+            Log.Warning("Is Not Boss");
+        return hp;
+    }
+
+    public float GetCureenHpBoss() => enemies.LastOrDefault(enemy => enemy.type == EnemyType.Boss)?.hp ?? 0;
 
     public void RemoveCharacter(CharacterBase? character)
     {

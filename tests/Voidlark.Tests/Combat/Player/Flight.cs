@@ -17,7 +17,7 @@ internal sealed class Flight : IDisposable
         PrefData.CurrentShipIndex = ship;
         beforeLaunch?.Invoke();
         SceneObject.Create("Sound").Add(new SoundManager());
-        Graphics = SceneObject.Create("Graphics").Add(new GraphicManager { enemyBullet = Nothing, appearEnemyFx = Nothing });
+        Graphics = SceneObject.Create("Graphics").Add(new GraphicManager { enemyBullet = EnemyBullets.Plain, appearEnemyFx = Nothing });
         var flow = SceneObject.Create("Game");
         Game = flow.Add(new Game { gameLoader = flow.Add(new GameLoader()) });
         flow.Add(new GameManager { Managers = [Game] });

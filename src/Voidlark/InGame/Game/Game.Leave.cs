@@ -1,0 +1,70 @@
+namespace Voidlark;
+
+public sealed partial class Game
+{
+    public const int GamePlaySceneIndex = 2;
+    public const int HomeSceneIndex = 1;
+
+    private bool isLeavingTryout;
+
+    /// <summary>Every way out of a game: the start items are spent, the state is None and the claimed items are gone.</summary>
+    public void GoOutSeasonGamePlay()
+    {
+        PrefData.IsUseBombItem = false;
+        PrefData.IsUseShieldItem = false;
+        PrefData.IsUseDropPowerUpItem = false;
+        PrefData.IsUseDropSuperPowerItem = false;
+        PrefData.IsUseExtraLifeItem = false;
+        GameManager.SetState(GameState.None);
+        claimedIngameItems.Clear();
+    }
+
+    /// <summary>The same level again from its first wave.</summary>
+    public override void RePlay()
+    {
+        Time.Scale = 1;
+        switch (CurrentModePlay)
+        {
+            case ModePlay.Campaign:
+                CurrentWaveCampaignIndex = 0;
+                break;
+            case ModePlay.Endless:
+                CurrentWaveEndlessIndex = 0;
+                break;
+            case ModePlay.BossBattle:
+                PrefData.CurrentShipIndex = 0;
+                break;
+            case ModePlay.Tutorial:
+                CurrentTutoralWaveIndex = 0;
+                break;
+        }
+    }
+
+    public void RePlay(Action? onComplete)
+    {
+        RePlay();
+        SceneLoader.Instance?.LoadSceneAsyn(GamePlaySceneIndex, null, onComplete);
+    }
+
+    /// <summary>The next campaign level from its first wave.</summary>
+    public override void Next() => Next(null);
+
+    public void Next(Action? onComplete)
+    {
+        Time.Scale = 1;
+        CurrentLevelCampaignIndex++;
+        CurrentWaveCampaignIndex = 0;
+        SceneLoader.Instance?.LoadSceneAsyn(GamePlaySceneIndex, null, onComplete);
+    }
+
+    /// <summary>The end of a try-out, won or lost: home, once, where the top bar shows again.</summary>
+    public void OpenUpgradeShip()
+    {
+        if (isLeavingTryout)
+            return;
+        isLeavingTryout = true;
+        if (HUD<PopupHUD>.HasInstance)
+            HUD<PopupHUD>.Instance!.HideAll();
+        SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false));
+    }
+}

@@ -1,0 +1,144 @@
+namespace Voidlark;
+
+public sealed partial class Game
+{
+    private static readonly Wait WaitWaveLoad = Wait.Seconds(1);
+    private static readonly Wait WaitPlaying = Wait.Until(() => GameManager.IsState(GameState.Playing));
+
+    /// <summary>The wave last asked for; none before the first and in a boss battle.</summary>
+    public WaveData? currentWaveData { get; private set; }
+
+    /// <summary>Game time at which the game started.</summary>
+    public float timeStartGame { get; private set; }
+
+    public WaveType CurrentWaveType => currentWaveData?.type ?? WaveType.Boss;
+
+    public int MaxWaveCampaign => CurrentLevelCampaign?.WaveCount ?? 0;
+
+    public int MaxTutorialWave => Levels.tutorialLevel.WaveCount;
+
+    public int MaxTryoutWave => TryoutLevel?.WaveCount ?? 0;
+
+    /// <summary>The waves of the stage being played, also once it is won.</summary>
+    public int MaxWaveEndless => GameResource.Instance.endlessModeData.GetMaxWaveOfStage(PlayedEndlessStage);
+
+    /// <summary>Endless only: the boss comes every tenth wave, counted back from the last.</summary>
+    public bool IsBossWave =>
+        CurrentModePlay == ModePlay.Endless && CurrentWaveEndlessIndex + 1 >= 10 && (MaxWaveEndless - CurrentWaveEndlessIndex - 1) % 10 == 0;
+
+    public LevelData? CurrentLevelCampaign => GameResource.Instance.GetLevelResource(CurrentLevelCampaignIndex);
+
+    public LevelBossBattleData CurrentLevelBossBattle => GameResource.Instance.bossBattleData.GetLevelBossBattle(CurrentLevelBossBattleIndex);
+
+    public ModeBossBattleData CurrentModeBossBattle => CurrentLevelBossBattle.modeBossBattleDatas[DifficultMode - 1];
+
+    private ModeBossBattleData? ModeBossBattleOrNull =>
+        GameResource.Instance.bossBattleData.bossBattleLevels.ElementAtOrDefault(CurrentLevelBossBattleIndex)?.modeBossBattleDatas.ElementAtOrDefault(DifficultMode - 1);
+
+    private static LevelCollection Levels => GameResource.Instance.levelCollection;
+
+    private LevelData? TryoutLevel => Levels.levelsTryOut.ElementAtOrDefault(DifficultMode - 1);
+
+    public override void StartGame()
+    {
+        (isNewUnlockLevel, isNewUnlockDiff) = (false, false);
+        timeStartGame = Time.Now;
+        Time.Scale = 1;
+        switch (CurrentModePlay)
+        {
+            case ModePlay.Campaign:
+                LoadWave(CurrentLevelCampaign?.GetWave(CurrentWaveCampaignIndex));
+                break;
+            case ModePlay.Endless:
+                GameResource.Instance.endlessModeData.GenerateEndlessLevel(CurrentStageEndlessIndex);
+                LoadWave(EndlessWave(CurrentWaveEndlessIndex));
+                break;
+            case ModePlay.BossBattle:
+                PrefData.CurrentShipIndex = 0;
+                if (ModeBossBattleOrNull is { } battle)
+                    LoadTemplate(battle.levelTemplate);
+                else
+                    Log.Error($"[Game] Boss battle {CurrentLevelBossBattleIndex} has no difficulty {DifficultMode}.");
+                break;
+            case ModePlay.Tutorial:
+                LoadWave(Levels.tutorialLevel.GetWave(CurrentTutoralWaveIndex));
+                return;
+            case ModePlay.Tryout:
+                CurrentWaveTryoutIndex = 0;
+                PrefData.CurrentShipIndex = PrefData.CurrentPlaneIndexTryout;
+                LoadWave(TryoutLevel?.GetWave(0));
+                break;
+            default:
+                return;
+        }
+        var level = CurrentModePlay switch
+        {
+            ModePlay.Campaign => CurrentLevelCampaignIndex + 1,
+            ModePlay.Endless => CurrentStageEndlessIndex + 1,
+            ModePlay.BossBattle => CurrentLevelBossBattleIndex + 1,
+            _ => 0,
+        };
+        EventDispatcher.Instance.Dispatch(new EventKey.StartLevel(CurrentModePlay, (DifficultMode)DifficultMode, level));
+    }
+
+    /// <summary>The wave's template replaces the current wave 1 s of game time from now.</summary>
+    public void LoadWave(WaveData? wave)
+    {
+        currentWaveData = wave;
+        StartRoutine(DelayLoad(() => gameLoader.Load(wave)));
+    }
+
+    public void LoadTemplate(Template? template) => StartRoutine(DelayLoad(() => gameLoader.Load(template)));
+
+    private WaveData? EndlessWave(int index) => GameResource.Instance.endlessModeData.endlesWaves.ElementAtOrDefault(index);
+
+    private static IEnumerable<Wait> DelayLoad(Action load)
+    {
+        yield return WaitWaveLoad;
+        load();
+        EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
+    }
+
+    /// <summary>Moves on one wave, tests the win, and loads the next wave once the game is played again.</summary>
+    private IEnumerable<Wait> NextWave()
+    {
+        Func<WaveData?>? next = null;
+        switch (CurrentModePlay)
+        {
+            case ModePlay.Campaign:
+                CurrentWaveCampaignIndex++;
+                WinWhen(MaxWaveCampaign == CurrentWaveCampaignIndex);
+                next = () => CurrentLevelCampaign?.GetWave(CurrentWaveCampaignIndex);
+                break;
+            case ModePlay.Endless:
+                CurrentWaveEndlessIndex++;
+                WinWhen(CurrentWaveEndlessIndex == MaxWaveEndless);
+                next = () => EndlessWave(CurrentWaveEndlessIndex);
+                break;
+            case ModePlay.BossBattle:
+                WinWhen(true);
+                yield break;
+            case ModePlay.Tutorial:
+                CurrentTutoralWaveIndex++;
+                WinWhen(MaxTutorialWave == CurrentTutoralWaveIndex);
+                next = () => Levels.tutorialLevel.GetWave(CurrentTutoralWaveIndex);
+                break;
+            case ModePlay.Tryout:
+                CurrentWaveTryoutIndex++;
+                WinWhen(CurrentWaveTryoutIndex == MaxTryoutWave);
+                next = () => TryoutLevel?.GetWave(CurrentWaveTryoutIndex);
+                break;
+            default:
+                yield break;
+        }
+        // After a win the game is not played again, so this waits until the scene is left.
+        yield return WaitPlaying;
+        LoadWave(next());
+    }
+
+    private static void WinWhen(bool won)
+    {
+        if (won && GameManager.IsState(GameState.Playing))
+            GameManager.Instance?.Win();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Voidlark;
+
+/// <summary>
+/// The records of the three kinds of level file: the enemy move map and data map of a <see cref="SpawnLevel"/>, and
+/// the rock map of a <see cref="SpawnRockWave"/>. Every key of a move map and rock map may be absent; the data map's
+/// first ten keys read 0 or false when absent.
+/// </summary>
+public static class LevelMaps
+{
+    public const string MoveFolder = "Maps/Move/";
+    public const string DataFolder = "Maps/Data/";
+
+    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    public static EnemyMoveData[] Moves(string path)
+    {
+        var file = LevelFile.Open(path);
+        var moves = new EnemyMoveData[file.Count];
+        for (var i = 0; i < file.Count; i++)
+        {
+            var m = moves[i] = new EnemyMoveData();
+            file.Read(i, "loopPath", ref m.loopPath);
+            file.Read(i, "isCuver", ref m.isCuver);
+            file.Read(i, "delayTimeStart", ref m.delayTimeStart);
+            file.Read(i, "durationMove", ref m.durationMove);
+            file.Read(i, "hitToFly", ref m.hitToFly);
+            file.Read(i, "durationHit", ref m.durationHit);
+            file.Read(i, "jumpToChar", ref m.jumpToChar);
+            file.Read(i, "delayJump", ref m.delayJump);
+            file.Read(i, "moveToChar", ref m.moveToChar);
+            file.Read(i, "durationMoveToChar", ref m.durationMoveToChar);
+            file.Read(i, "newType", ref m.newType);
+            if (file.Has(i, "totalPaths"))
+                m.totalPaths = Points(file, i, file.Int(i, "totalPaths"), "x", "y");
+            file.Read(i, "isSquidMove", ref m.isSquidMove);
+            file.Read(i, "timeDelayMoveSquid", ref m.timeDelayMoveSquid);
+            file.Read(i, "durationSquidMove", ref m.durationSquidMove);
+            file.Read(i, "durationBetweentSquidMove", ref m.durationBetweentSquidMove);
+            file.Read(i, "isMoveRound", ref m.isMoveRound);
+            file.Read(i, "isLoopMoveAroud", ref m.isLoopMoveAroud);
+            file.Read(i, "delayStartMoveAround", ref m.delayStartMoveAround);
+            file.Read(i, "delayNextMoveAround", ref m.delayNextMoveAround);
+            if (file.Has(i, "nextSwad"))
+                m.nextSwad = file.Int(i, "nextSwad");
+            file.Read(i, "isSwapped", ref m.isSwapped);
+            file.Read(i, "isMoveType2", ref m.isMoveType2);
+            file.Read(i, "durationTransit", ref m.durationTransit);
+            file.Read(i, "durationMove2", ref m.durationMove2);
+            file.Read(i, "speedMove2", ref m.speedMove2);
+            file.Read(i, "durationNextPointV2", ref m.durationNextPointV2);
+            if (file.Has(i, "totalPathsV2"))
+                m.totalPathsV2 = Points(file, i, file.Int(i, "totalPathsV2"), "xV2", "yV2");
+            file.Read(i, "isSwappedEnemy", ref m.isSwappedEnemy);
+            file.Read(i, "idSwapp", ref m.idSwapp);
+            file.Read(i, "durationSwap", ref m.durationSwap);
+            file.Read(i, "totalPointSwapp", ref m.totalPointSwapp);
+            file.Read(i, "isTeleEnemy", ref m.isTeleEnemy);
+            file.Read(i, "timeBetwenMove", ref m.timeBetwenMove);
+            file.Read(i, "durationMoveTele", ref m.durationMoveTele);
+            file.Read(i, "isNewApear", ref m.isNewAppear);
+        }
+        return moves;
+    }
+
+    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    public static (EnemyStatData Stat, EnemyAttackData Attack)[] Data(string path)
+    {
+        var file = LevelFile.Open(path);
+        var data = new (EnemyStatData, EnemyAttackData)[file.Count];
+        for (var i = 0; i < file.Count; i++)
+        {
+            var stat = new EnemyStatData
+            {
+                Hp = file.Float(i, "Hp"),
+                isDrop = file.Bool(i, "isDrop"),
+                percentDrop = file.Int(i, "percentDrop"),
+                point = file.Int(i, "point"),
+                typeEnemy = file.Int(i, "typeEnemy"),
+            };
+            var attack = new EnemyAttackData
+            {
+                isFire = file.Bool(i, "isFire"),
+                isLoop = file.Bool(i, "isLoop"),
+                timeLoop = file.Float(i, "timeLoop"),
+                delayStartFire = file.Float(i, "delayStartFire"),
+                speedBullet = file.Float(i, "speedBullet"),
+            };
+            file.Read(i, "dropType", ref stat.dropType);
+            file.Read(i, "dropBonusEnemy", ref stat.dropBonusEnemy);
+            file.Read(i, "isShield", ref stat.isShield);
+            file.Read(i, "timeDelayShield", ref stat.timeDelayShield);
+            data[i] = (stat, attack);
+        }
+        return data;
+    }
+
+    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    public static RockData[] Rocks(string path)
+    {
+        var file = LevelFile.Open(path);
+        var rocks = new RockData[file.Count];
+        for (var i = 0; i < file.Count; i++)
+        {
+            var r = rocks[i] = new RockData();
+            file.Read(i, "x", ref r.x);
+            file.Read(i, "percentDrop", ref r.percentDrop);
+            file.Read(i, "isDrop", ref r.isDrop);
+            file.Read(i, "point", ref r.point);
+            file.Read(i, "type", ref r.type);
+            file.Read(i, "hp", ref r.hp);
+            file.Read(i, "speed", ref r.speed);
+            file.Read(i, "delayTime", ref r.delayTime);
+        }
+        return rocks;
+    }
+
+    /// <summary>A count below 0 reads no points; the point keys themselves are read without a presence test.</summary>
+    private static Vector2[] Points(LevelFile file, int index, int count, string x, string y)
+    {
+        var points = new Vector2[Math.Max(count, 0)];
+        for (var k = 0; k < points.Length; k++)
+            points[k] = new Vector2(file.Float(index, x + k), file.Float(index, y + k));
+        return points;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Voidlark;
+
+/// <summary>Sends the rocks of a rock map down from the top of the wave, each at its delay.</summary>
+public sealed class SpawnRockWave : WaveSpawner<RockData>
+{
+    public const float SpawnHeight = 8;
+
+    public string nameData { get; init; } = "";
+
+    public string pathDataFolder { get; init; } = LevelMaps.DataFolder;
+
+    public int countRock => Remaining;
+
+    public RockData[] rockDatas => entries;
+
+    /// <summary>Campaign only: 1 below level index 8, then 1.3 to 1.7 by bands.</summary>
+    public static float GetBonusHpCampaign()
+    {
+        if (Game.Instance?.CurrentModePlay != ModePlay.Campaign)
+            return 1;
+        return PrefData.CurrentLevelCampain switch
+        {
+            < 8 => 1,
+            <= 14 => 1.3f,
+            <= 29 => 1.4f,
+            <= 44 => 1.5f,
+            <= 70 => 1.6f,
+            _ => 1.7f,
+        };
+    }
+
+    /// <summary>Endless only: 2 for every two waves up to wave 9, then 8 plus 4 for every ten.</summary>
+    public static int GetBonusHp()
+    {
+        if (Game.Instance is not { CurrentModePlay: ModePlay.Endless } game)
+            return 0;
+        var wave = game.CurrentWaveEndlessIndex;
+        return wave <= 9 ? 2 * (wave / 2) : 4 * (wave / 10) + 8;
+    }
+
+    protected override void OnStart()
+    {
+        hpBonusCampaignIndex = GetBonusHpCampaign();
+        LoadMap();
+        FinishIfEmpty();
+    }
+
+    /// <summary>A rock map without rocks is done at once.</summary>
+    public void LoadMap() => Load(() => LevelMaps.Rocks(pathDataFolder + nameData));
+
+    public void SpawnRock(RockData rock) => Spawn(rock);
+
+    protected override float DelayOf(RockData entry) => entry.delayTime;
+
+    protected override void Spawn(RockData entry)
+    {
+        entry.hp = (entry.hp + GetBonusHp()) * hpBonusCampaignIndex;
+        var template = TemplateAt(GameResource.Instance.EnemyBasicResource.rocks, entry.type - 1, "rock", pathDataFolder + nameData);
+        if (template is null || Loader is not { } loader)
+            return;
+        loader.SpawnEnemyAt(template, new Vector2(0, SpawnHeight), Owner).Get<EnemyRock>()?.SetInfor(entry);
+    }
+}
