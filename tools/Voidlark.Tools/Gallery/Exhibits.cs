@@ -33,5 +33,16 @@ internal static class Exhibits
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),
+        PopupStage.Of<RevivePopup>("popup-revive", popup =>
+        {
+            popup.SetCost(new ItemStack(GameConstant.CoinId, 1_250_000)).SetMessage("Continue to play?", true);
+            popup.SetAdsState(true, true, 2).SetCoinState(true, true).SetProgress(0.65f);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<ReviveGemPopup>("popup-revive-gem", popup =>
+        {
+            popup.SetCost(new ItemStack(GameConstant.GemId, 9_999_999)).SetMessage("Another Chance?", true);
+            popup.SetGemState(true, true).SetProgress(0.3f);
+        }, seconds: 2, inGame: true),
     ];
 }

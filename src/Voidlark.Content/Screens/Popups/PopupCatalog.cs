@@ -5,5 +5,5 @@ public static class PopupCatalog
 {
     public static IReadOnlyList<ITemplate<Frame>> Home => [.. Dialogs.All, Settings.Template];
 
-    public static IReadOnlyList<ITemplate<Frame>> GamePlay => [.. Dialogs.All];
+    public static IReadOnlyList<ITemplate<Frame>> GamePlay => [.. Dialogs.All, .. InGame.All];
 }
