@@ -33,6 +33,13 @@ internal static class Exhibits
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        PopupStage.Of<StartEndlessPopup>("popup-start-endless", popup =>
+        {
+            popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
+        }),
+        PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
+            popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
         PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),
         PopupStage.Of<RevivePopup>("popup-revive", popup =>
         {
