@@ -74,6 +74,13 @@ public static class MapWriter
         ("type", rock.Rock), ("hp", rock.Hp), ("speed", rock.Speed), ("delayTime", rock.Delay),
     ];
 
+    /// <summary>
+    /// A wave sways once its last enemy is in its slot: the spawners wait 2 s before their first entry, and the paths
+    /// are flown in the wave's own coordinates, which must stand still meanwhile.
+    /// </summary>
+    public static float SwayDelay(Wave wave) =>
+        2 + wave.Enemies.Select(enemy => enemy.Placement.Delay + enemy.Duration).DefaultIfEmpty(0).Max() + 0.5f;
+
     private static string Array(IEnumerable<IEnumerable<(string Key, object Value)>> elements)
     {
         var text = new StringBuilder("[\n");
@@ -106,7 +113,7 @@ public static class MapWriter
                 wave = wave.Number,
                 enemies = wave.Enemies.Count > 0 ? wave.Name : null,
                 rocks = wave.Rocks.Count > 0 ? wave.RockName : null,
-                sway = wave.Sway is { } sway ? new { x = sway.AlongX, min = sway.Min, max = sway.Max, seconds = sway.Seconds } : null,
+                sway = wave.Sway is { } sway ? new { x = sway.AlongX, min = sway.Min, max = sway.Max, seconds = sway.Seconds, after = SwayDelay(wave) } : null,
             }),
         }),
         new JsonSerializerOptions { WriteIndented = true });

@@ -58,7 +58,7 @@ public static class LevelTables
         if (wave.rocks is { } rocks)
             root.Add(new SpawnRockWave { nameData = rocks });
         if (wave.sway is { } sway)
-            root.Add(new MoveWave { moveX = sway.x, moveY = !sway.x, min = sway.min, max = sway.max, moveDuration = sway.seconds });
+            root.Add(new MoveWave { moveX = sway.x, moveY = !sway.x, min = sway.min, max = sway.max, moveDuration = sway.seconds, delayStartMove = sway.after });
     });
 
     private static List<LevelEntry> List() =>
@@ -76,5 +76,5 @@ public static class LevelTables
 
     private sealed record WaveEntry(int wave, string? enemies, string? rocks, SwayEntry? sway);
 
-    private sealed record SwayEntry(bool x, float min, float max, float seconds);
+    private sealed record SwayEntry(bool x, float min, float max, float seconds, float after);
 }

@@ -45,12 +45,15 @@ public sealed partial class Game
         _ => 0,
     };
 
-    /// <summary>The full base on the first win only; a tenth after that and on a loss; then by difficulty.</summary>
+    /// <summary>
+    /// The full base on the first win only; a tenth after that and on a loss; then by difficulty. The factors are taken
+    /// as the decimals they are written as, so 1.3 times 1500 pays 1950, not the 1949 that single precision truncates to.
+    /// </summary>
     private int BossBattleCoins()
     {
         var coins = GamePlayConfig.coinBaseBossBattle + GamePlayConfig.coinMulPerLevel * (CurrentLevelBossBattleIndex + 1);
         if (CurrentModeBossBattle.WinTimes != 1 || GameManager.IsState(GameState.Lose))
-            coins = (int)(GamePlayConfig.coinNextDefeatPercent * coins);
-        return (int)(GamePlayConfig.coinMulByDifficults[DifficultMode - 1] * coins);
+            coins = (int)((decimal)GamePlayConfig.coinNextDefeatPercent * coins);
+        return (int)((decimal)GamePlayConfig.coinMulByDifficults[DifficultMode - 1] * coins);
     }
 }
