@@ -9,9 +9,10 @@ public static class GamePlayScene
     {
         scene.Child("Main Camera").Add<Camera>();
         SpaceBackdrop.Add(scene, SpaceTint.Blue, pace: 1);
-        Battleground.Add(scene);
+        var game = Battleground.Add(scene);
         scene.UICanvas("Ingame Layer", Layers.IngameOrder).Owner.Add(new IngameHUD { Order = Layers.IngameOrder });
         Layers.AddPopups(scene, PopupCatalog.GamePlay);
         Layers.AddHead(scene);
+        ReviveLadder.Follow(game);
     }
 }

@@ -150,3 +150,25 @@ public sealed class InGamePopupTests : IDisposable
         Click(button);
     }
 }
+
+/// <summary>The game's own gameplay scene, reached from home.</summary>
+public sealed class GamePlaySceneReviveTests
+{
+    [Fact]
+    public void ADefeatInTheGameSceneOffersTheFirstReviveAndClosingItEndsTheGame()
+    {
+        using var stage = new PopupStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
+        var over = 0;
+        Game.Instance!.onGameOver += () => over++;
+
+        GameManager.Instance!.Lose();
+        stage.Host.Run(GamePlayConfig.delayLose + 0.5f);
+        var offer = Assert.IsType<RevivePopup>(PopupStage.Popups.GetFrameOnTop());
+        stage.TapOutside();
+        stage.Host.Run(0.5f);
+        Assert.False(offer.Showed);
+        Assert.Equal(1, over);
+    }
+}
