@@ -151,6 +151,60 @@ public sealed class InGamePopupTests : IDisposable
     }
 }
 
+/// <summary>The pause's replay: the start popup over the paused game.</summary>
+public sealed class PauseReplayTests
+{
+    [Theory]
+    [InlineData(ModePlay.Endless)]
+    [InlineData(ModePlay.BossBattle)]
+    public void ClosingTheReplayStartGoesBackToThePausedGameAndFightKeepsWhatItArmedAndTheShip(ModePlay mode)
+    {
+        using var sortie = new Sortie(mode, withShip: false);
+        var layers = SceneObject.Create("Layers");
+        Layers.AddPopups(layers, PopupCatalog.GamePlay);
+        Layers.AddHead(layers);
+        var popups = HUD<PopupHUD>.Instance!;
+        var bomb = (ItemConsume)ItemDatabase.GetAllItem().Single(item => item.Id == ItemTables.BombId);
+        bomb.useAction = new ArmBomb();
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Add([new ItemStack(GameConstant.EnergyId, 50), new ItemStack(ItemTables.BombId, 1)]);
+        GameManager.SetState(GameState.Playing);
+        PrefData.IsUseShieldItem = true;
+        PrefData.CurrentShipIndex = 3;
+
+        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Click(sortie, pause.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
+        Click(sortie, start.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Same(pause, popups.GetFrameOnTop());
+        Assert.Equal((0f, GameState.Playing, true), (Time.Scale, GameManager.State, PrefData.IsUseShieldItem));
+
+        Click(sortie, pause.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
+        Click(sortie, start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
+        Click(sortie, start.ConfirmButton!);
+        sortie.Host.Run(0.5f);
+        // The old game's shield is gone, the bomb just armed stays, and the ship is the one flown.
+        Assert.Equal((false, true, 3), (PrefData.IsUseShieldItem, PrefData.IsUseBombItem, PrefData.CurrentShipIndex));
+        Assert.Equal(45, inventory.GetItem(GameConstant.EnergyId).Amount);
+    }
+
+    private static void Click(Sortie sortie, ButtonBase button)
+    {
+        var box = button.Owner.Require<UIRect>();
+        sortie.Host.Click(box.ToWorld(box.Rect.Center));
+    }
+
+    private sealed class ArmBomb : GameAction
+    {
+        public override void Execute(object? user, Action? onCompleted) => PrefData.IsUseBombItem = true;
+    }
+}
+
 /// <summary>The game's own gameplay scene, reached from home.</summary>
 public sealed class GamePlaySceneReviveTests
 {

@@ -7,12 +7,16 @@ public static class InGame
 
     public static readonly Template<PausePopup> Pause = new("Pause", root =>
     {
-        var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(74)));
+        var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(90)));
         Settings.SoundSwitches(panel, -Theme.Units(12));
-        var home = panel.QuietButton("HOME", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "home");
-        var resume = panel.MainButton("RESUME", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "play");
+        var resume = panel.MainButton("RESUME", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(22)), icon: "play");
+        var home = panel.QuietButton("HOME", Theme.Units(32), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "home");
+        var replay = panel.QuietButton("REPLAY", Theme.Units(32), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "replay");
         var (show, hide) = root.Motion();
-        return root.Add(new PausePopup { ShowAnimation = show, HideAnimation = hide, HomeButton = home.Pressable(), ResumeButton = resume.Pressable() });
+        return root.Add(new PausePopup
+        {
+            ShowAnimation = show, HideAnimation = hide, HomeButton = home.Pressable(), ResumeButton = resume.Pressable(), ReplayButton = replay.Pressable(once: false),
+        });
     });
 
     public static readonly Template<RevivePopup> Revive = new("Revive", root =>

@@ -2,7 +2,8 @@ namespace Voidlark;
 
 /// <summary>
 /// The in-game pause: the game is frozen and the music turned down while it is open. Resume and the back key close it;
-/// home leaves the game, counting the tutorial as done. Its sound switches work by themselves.
+/// home leaves the game, counting the tutorial as done; replay starts the game again. Its sound switches work by
+/// themselves.
 /// </summary>
 public class PausePopup : TweenFrame
 {
@@ -10,6 +11,7 @@ public class PausePopup : TweenFrame
 
     public ButtonBase? HomeButton { get; init; }
     public ButtonBase? ResumeButton { get; init; }
+    public ButtonBase? ReplayButton { get; init; }
 
     public override string GetCurrentNameFrame() => nameFrame;
 
@@ -45,10 +47,57 @@ public class PausePopup : TweenFrame
         });
     }
 
+    /// <summary>
+    /// The same game again through its start popup, over this one: a boss battle or an endless run closes only once the
+    /// new start is paid, so closing the start popup goes back to the paused game. A tutorial or a try-out has no replay.
+    /// </summary>
+    public void OnReplayButtonClicked()
+    {
+        if (!Showed || Game.Instance is not { } game)
+            return;
+        var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
+        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        var mode = game.CurrentModePlay;
+        if (mode is not (ModePlay.BossBattle or ModePlay.Endless) || HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
+            return;
+        var boss = mode == ModePlay.BossBattle;
+        if (!boss)
+            start.SetSelectShipGraphicState(false);
+        start.SetEnergyCost(new ItemStack(GameConstant.EnergyId, boss ? GameConstant.WBossEnergyCost : GameConstant.EndlessEnergyCost))
+            .OnPrePay(game.GoOutSeasonGamePlay)
+            .SetConfirmContent("Fight", true)
+            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
+            .OnConfirm(() =>
+            {
+                if (boss && HUD<HeadHUD>.HasInstance)
+                    HUD<HeadHUD>.Instance!.HideAll();
+                else if (!boss && HUD<PopupHUD>.HasInstance)
+                    HUD<PopupHUD>.Instance!.HideAll();
+                // The ship chosen in the start popup flies the replay too.
+                var ship = PrefData.CurrentShipIndex;
+                game.RePlay(() =>
+                {
+                    if (HUD<IngameHUD>.HasInstance && HUD<IngameHUD>.Instance!.GetFrameOnTop() is { } top)
+                    {
+                        top.SetPreviousNameFrame(boss ? location : start.GetCurrentNameFrame());
+                        GameTracking.TrackingMenuShow(top);
+                    }
+                    if (boss)
+                        GameTracking.TrackBossStart();
+                    else
+                        GameTracking.TrackEndlessStart();
+                });
+                PrefData.CurrentShipIndex = ship;
+            })
+            .SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(start);
+    }
+
     protected override void OnStart()
     {
         HomeButton?.OnClick.Add(OnHomeButtonClicked);
         ResumeButton?.OnClick.Add(OnResumeButtonClicked);
+        ReplayButton?.OnClick.Add(OnReplayButtonClicked);
     }
 
     protected override void OnShow(Action? onCompleted, bool instant)

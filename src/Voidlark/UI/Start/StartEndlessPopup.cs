@@ -10,6 +10,7 @@ public class StartEndlessPopup : ConfirmPopup
     private IItemInstance[] items = [];
     private IItemInstance selectedShip = new ItemStack(ItemDatabase.NoneId, -1);
     private ItemStack energyCost = new(GameConstant.EnergyId, 0);
+    private Action? prePayAction;
 
     /// <summary>Granted free for this start; a confirm uses them without taking any from the inventory.</summary>
     protected List<IItemInstance> ForceSelectedItems { get; } = new(5);
@@ -34,6 +35,13 @@ public class StartEndlessPopup : ConfirmPopup
     {
         energyCost = cost;
         EnergyDisplayer?.SetItem(cost).Show();
+        return this;
+    }
+
+    /// <summary>Runs once the energy suffices, before anything is paid or armed: a replay closes the running game here, so the items armed next are kept.</summary>
+    public StartEndlessPopup OnPrePay(Action? action)
+    {
+        prePayAction = action;
         return this;
     }
 
@@ -155,6 +163,7 @@ public class StartEndlessPopup : ConfirmPopup
             OutOfEnergyAction?.Execute(this);
             return;
         }
+        prePayAction?.Invoke();
         // The refill timer starts when the energy falls below the cap.
         if (energy >= GameConstant.MaxEnergy && energy - energyCost.amount < GameConstant.MaxEnergy)
             PrefSaver.instance.LastTimeEnergyRecharge = SteadyClock.Now;
@@ -196,6 +205,7 @@ public class StartEndlessPopup : ConfirmPopup
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
+        prePayAction = null;
         LoadBuff();
         selectedShip = new ItemStack(DefaultShip, -1);
         selectedItems.Clear();
