@@ -89,6 +89,33 @@ public sealed class StartPopupTests : IDisposable
         Assert.Equal(1, Inventory.GetItem(owned).Amount);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 1000, 3)]
+    [InlineData(3, 1000, 3)]
+    public void TheCampaignStartChoosesTheHighestDifficultyOpenAndALockedTabShowsTheStarsItNeeds(int won, int stars, int chosen)
+    {
+        var level = GameResource.Instance.GetLevelResource(4)!;
+        level.currentDifficult = won;
+        PrefData.NumberStarCollected = stars;
+        PrefData.CurrentViewLevelCampain = 5;
+        var popup = stage.Open<StartStoryPopup>(configure: popup => popup.SetLevel(4));
+
+        Assert.Equal(chosen, PrefData.DifficultMode);
+        Assert.Equal("Level 5", popup.TileText!.Text);
+        var hard = popup.DifficultButtons[2];
+        Assert.Equal(stars >= level.DifficultRequireStat(3) && won >= 2, hard.button!.Interactable);
+        if (won < 2)
+            Assert.Equal($"{stars}/{level.DifficultRequireStat(3)}", hard.txtStar!.Text);
+
+        // A tab tapped is stored at once, played or not, and shows its own reward.
+        stage.Click(popup.DifficultButtons[0].button!);
+        Assert.Equal(1, PrefData.DifficultMode);
+        var reward = Assert.IsType<ItemStack>(popup.RewardDisplayer!.Items!.Single());
+        Assert.Equal(GameResource.Instance.levelCollection.GetRewards(5, 1)[0].amount, reward.amount);
+    }
+
     public void Dispose() => stage.Dispose();
 
     private static void SetEnergy(int amount)

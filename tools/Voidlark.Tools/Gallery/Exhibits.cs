@@ -38,6 +38,15 @@ internal static class Exhibits
             popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
             popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
         }),
+        PopupStage.Of<StartStoryPopup>("popup-start-story", popup =>
+        {
+            PrefData.NumberStarCollected = 12;
+            PrefData.CurrentViewLevelCampain = 5;
+            GameResource.Instance.GetLevelResource(4)!.currentDifficult = 0;
+            popup.SetLevel(4).SetRewards([new ItemStack(GameConstant.CoinId, 9_999_999)]);
+            popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
+        }),
         PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
             popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
         PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),

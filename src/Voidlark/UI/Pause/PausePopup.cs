@@ -27,24 +27,10 @@ public class PausePopup : TweenFrame
             return;
         var location = GameTracking.TrackingButtonPress("btn_menu", this, "");
         Hide(null, false);
-        if (!PrefData.IsCompleteTutorial)
-        {
-            GameTracking.TrackTutorialComplete("begin", (int)(Time.Now - SeasonGameData.Instance.tutorialStartDuration));
-            SeasonGameData.Instance.isInTutorial = false;
-            PrefData.IsCompleteTutorial = true;
-        }
+        CompleteTutorial();
         Time.Scale = 1;
         Game.Instance?.GoOutSeasonGamePlay();
-        SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
-        {
-            if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-            if (GameInfor.Instance.GetOnTopFrame() is { } top)
-            {
-                top.SetPreviousNameFrame(location);
-                GameTracking.TrackingMenuShow(top);
-            }
-        });
+        LeaveForHome(location);
     }
 
     /// <summary>
@@ -58,6 +44,11 @@ public class PausePopup : TweenFrame
         var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
         PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
         var mode = game.CurrentModePlay;
+        if (mode == ModePlay.Campaign)
+        {
+            ReplayCampaign(game, location);
+            return;
+        }
         if (mode is not (ModePlay.BossBattle or ModePlay.Endless) || HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
             return;
         var boss = mode == ModePlay.BossBattle;
@@ -92,6 +83,66 @@ public class PausePopup : TweenFrame
             .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(start);
     }
+
+    /// <summary>The campaign closes the game as its start popup opens, so closing that popup leaves for home.</summary>
+    private void ReplayCampaign(Game game, string location)
+    {
+        game.GoOutSeasonGamePlay();
+        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>(null, false, false, false) is not { } start)
+            return;
+        var tutorialDone = PrefData.IsCompleteTutorial;
+        start.SetConfirmContent("Fight", true)
+            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
+            .OnConfirm(() =>
+            {
+                CompleteTutorial();
+                if (HUD<PopupHUD>.HasInstance)
+                    HUD<PopupHUD>.Instance!.HideAll();
+                game.RePlay(() =>
+                {
+                    if (HUD<IngameHUD>.HasInstance && HUD<IngameHUD>.Instance!.GetFrameOnTop() is { } top)
+                    {
+                        top.SetPreviousNameFrame(start.GetCurrentNameFrame());
+                        GameTracking.TrackingMenuShow(top);
+                    }
+                    if (tutorialDone)
+                        GameTracking.TrackCampaignStart();
+                });
+            });
+        start.OnClose(() =>
+        {
+            Time.Scale = 1;
+            var back = GameTracking.TrackingButtonPress("btn_back", start, "");
+            game.GoOutSeasonGamePlay();
+            if (HUD<PopupHUD>.HasInstance)
+                HUD<PopupHUD>.Instance!.HideAll();
+            LeaveForHome(back);
+        });
+        start.SetPreviousNameFrame(location);
+        start.SetLevel(PrefData.CurrentLevelCampain);
+        GameTracking.TrackingMenuShow(start);
+    }
+
+    private static void CompleteTutorial()
+    {
+        if (PrefData.IsCompleteTutorial)
+            return;
+        GameTracking.TrackTutorialComplete("begin", (int)(Time.Now - SeasonGameData.Instance.tutorialStartDuration));
+        SeasonGameData.Instance.isInTutorial = false;
+        PrefData.IsCompleteTutorial = true;
+    }
+
+    private static void LeaveForHome(string location) =>
+        SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
+        {
+            if (HUD<HeadHUD>.HasInstance)
+                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+            if (GameInfor.Instance.GetOnTopFrame() is { } top)
+            {
+                top.SetPreviousNameFrame(location);
+                GameTracking.TrackingMenuShow(top);
+            }
+        });
 
     protected override void OnStart()
     {
