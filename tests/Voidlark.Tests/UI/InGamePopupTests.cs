@@ -193,6 +193,30 @@ public sealed class PauseReplayTests
         Assert.Equal(45, inventory.GetItem(GameConstant.EnergyId).Amount);
     }
 
+    [Fact]
+    public void ACampaignReplayClosesTheGameAtOnceAndClosingItsStartLeavesEveryPopup()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
+        var layers = SceneObject.Create("Layers");
+        Layers.AddPopups(layers, PopupCatalog.GamePlay);
+        var popups = HUD<PopupHUD>.Instance!;
+        GameManager.SetState(GameState.Playing);
+        PrefData.CurrentLevelCampain = 2;
+        PrefData.IsUseShieldItem = true;
+
+        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Click(sortie, pause.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(popups.GetFrameOnTop());
+        Assert.Equal(("Level 3", 3, GameState.None, false), (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
+
+        Click(sortie, start.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Null(popups.GetFrameOnTop());
+        Assert.Equal(1f, Time.Scale);
+    }
+
     private static void Click(Sortie sortie, ButtonBase button)
     {
         var box = button.Owner.Require<UIRect>();
