@@ -9,10 +9,11 @@ public static class GamePlayScene
     {
         scene.Child("Main Camera").Add<Camera>();
         InGameScene.Add(scene);
-        Battleground.Add(scene);
+        var game = Battleground.Add(scene);
         Tutorial.Add(scene);
         scene.Child("Interstitials").Add<InterstitialController>();
         Layers.AddPopups(scene, PopupCatalog.GamePlay);
         Layers.AddHead(scene);
+        ReviveLadder.Follow(game);
     }
 }

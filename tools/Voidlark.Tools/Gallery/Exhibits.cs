@@ -59,5 +59,32 @@ internal static class Exhibits
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
         Exhibit.Actor("pack-cards", PackRow.Build),
         Exhibit.Actor("video-cards", PackRow.Videos),
+        PopupStage.Of<StartEndlessPopup>("popup-start-endless", popup =>
+        {
+            popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
+        }),
+        PopupStage.Of<StartStoryPopup>("popup-start-story", popup =>
+        {
+            PrefData.NumberStarCollected = 12;
+            PrefData.CurrentViewLevelCampain = 5;
+            GameResource.Instance.GetLevelResource(4)!.currentDifficult = 0;
+            popup.SetLevel(4).SetRewards([new ItemStack(GameConstant.CoinId, 9_999_999)]);
+            popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
+        }),
+        PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
+            popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
+        PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),
+        PopupStage.Of<RevivePopup>("popup-revive", popup =>
+        {
+            popup.SetCost(new ItemStack(GameConstant.CoinId, 1_250_000)).SetMessage("Continue to play?", true);
+            popup.SetAdsState(true, true, 2).SetCoinState(true, true).SetProgress(0.65f);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<ReviveGemPopup>("popup-revive-gem", popup =>
+        {
+            popup.SetCost(new ItemStack(GameConstant.GemId, 9_999_999)).SetMessage("Another Chance?", true);
+            popup.SetGemState(true, true).SetProgress(0.3f);
+        }, seconds: 2, inGame: true),
     ];
 }

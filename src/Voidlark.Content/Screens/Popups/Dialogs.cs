@@ -99,10 +99,10 @@ public static class Dialogs
     /// <summary>Every dialog, one template for each exact class.</summary>
     public static IReadOnlyList<ITemplate<Frame>> All => [Confirm, Message, BuyConfirm, Recommend, Rate, Reward];
 
-    private static Label Caption(Button button) => button.Owner.FindChild("Caption")!.Require<Label>();
+    internal static Label Caption(Button button) => button.Owner.FindChild("Caption")!.Require<Label>();
 
     /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>
-    private static (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)
+    internal static (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)
     {
         var panel = root.PopupPanel("", new Vector2(Width, height));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });

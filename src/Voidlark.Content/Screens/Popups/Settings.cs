@@ -16,12 +16,7 @@ public static class Settings
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
 
         var top = -Theme.Units(12);
-        var music = SwitchRow(panel, "Music", "music", top);
-        music.Row.Add(new MusicListener { SliderMusic = music.Slider, SliderMusicImage = music.Track, SliderMusicContent = music.State, Button = music.Tap });
-        var sound = SwitchRow(panel, "Sound effects", "sound-on", top - RowHeight - Theme.Grid);
-        sound.Row.Add(new SoundListener { SliderMusic = sound.Slider, SliderMusicImage = sound.Track, SliderMusicContent = sound.State, Button = sound.Tap });
-        var vibration = SwitchRow(panel, "Vibration", "vibrate", top - 2 * (RowHeight + Theme.Grid));
-        vibration.Row.Add(new VibrationListener { SliderMusic = vibration.Slider, SliderMusicImage = vibration.Track, SliderMusicContent = vibration.State, Button = vibration.Tap });
+        SoundSwitches(panel, top);
 
         var sensitivityTop = top - 3 * (RowHeight + Theme.Grid) - Theme.Grid;
         panel.Text("Drag sensitivity", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, sensitivityTop)).Alignment = Alignment.Left;
@@ -54,8 +49,21 @@ public static class Settings
         });
     }
 
+    public static readonly float SwitchesHeight = 3 * RowHeight + 2 * Theme.Grid;
+
+    /// <summary>The music, sound and vibration switches, one row under the other from the given top.</summary>
+    internal static void SoundSwitches(SceneObject panel, float top)
+    {
+        var music = SwitchRow(panel, "Music", "music", top);
+        music.Row.Add(new MusicListener { SliderMusic = music.Slider, SliderMusicImage = music.Track, SliderMusicContent = music.State, Button = music.Tap });
+        var sound = SwitchRow(panel, "Sound effects", "sound-on", top - RowHeight - Theme.Grid);
+        sound.Row.Add(new SoundListener { SliderMusic = sound.Slider, SliderMusicImage = sound.Track, SliderMusicContent = sound.State, Button = sound.Tap });
+        var vibration = SwitchRow(panel, "Vibration", "vibrate", top - 2 * (RowHeight + Theme.Grid));
+        vibration.Row.Add(new VibrationListener { SliderMusic = vibration.Slider, SliderMusicImage = vibration.Track, SliderMusicContent = vibration.State, Button = vibration.Tap });
+    }
+
     /// <summary>A row with the setting's icon and name on the left and its switch on the right.</summary>
-    private static (SceneObject Row, Slider Slider, Image Track, Label State, ButtonBase Tap) SwitchRow(SceneObject panel, string name, string icon, float top)
+    internal static (SceneObject Row, Slider Slider, Image Track, Label State, ButtonBase Tap) SwitchRow(SceneObject panel, string name, string icon, float top)
     {
         var row = panel.Box(name, new Vector2(RowWidth, RowHeight), Alignment.Top, new Vector2(0, top)).Owner;
         row.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner.Add(new Image(UIArt.Icon(icon)) { Color = Theme.Accent, RaycastTarget = false, PreserveAspect = true });

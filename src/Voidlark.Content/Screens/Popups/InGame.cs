@@ -1,0 +1,66 @@
+namespace Voidlark.Content;
+
+/// <summary>The popups over a running game: the pause and the two revive offers, whose title plate is their own.</summary>
+public static class InGame
+{
+    private static readonly float BarWidth = Dialogs.Width - Theme.Units(16);
+
+    public static readonly Template<PausePopup> Pause = new("Pause", root =>
+    {
+        var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(90)));
+        Settings.SoundSwitches(panel, -Theme.Units(12));
+        var resume = panel.MainButton("RESUME", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(22)), icon: "play");
+        var home = panel.QuietButton("HOME", Theme.Units(32), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "home");
+        var replay = panel.QuietButton("REPLAY", Theme.Units(32), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "replay");
+        var (show, hide) = root.Motion();
+        return root.Add(new PausePopup
+        {
+            ShowAnimation = show, HideAnimation = hide, HomeButton = home.Pressable(), ResumeButton = resume.Pressable(), ReplayButton = replay.Pressable(once: false),
+        });
+    });
+
+    public static readonly Template<RevivePopup> Revive = new("Revive", root =>
+    {
+        var parts = Dialogs.Frame(root, Theme.Units(84));
+        parts.Title.Text = "REVIVE";
+        var (bar, arrow) = Progress(parts.Panel);
+        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
+        var ads = parts.Panel.MainButton("Ads", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "video");
+        var coins = parts.Panel.MainButton("REVIVE", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "cart");
+        return root.Add(new RevivePopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins.Pressable(),
+        });
+    });
+
+    public static readonly Template<ReviveGemPopup> ReviveGem = new("Revive gem", root =>
+    {
+        var parts = Dialogs.Frame(root, Theme.Units(84));
+        parts.Title.Text = "REVIVE";
+        var (bar, arrow) = Progress(parts.Panel);
+        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
+        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart");
+        return root.Add(new ReviveGemPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems.Pressable(),
+        });
+    });
+
+    public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
+
+    /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached.</summary>
+    private static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel)
+    {
+        panel.Text("PROGRESS", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(26))).Alignment = Alignment.Left;
+        var fill = panel.Bar("Progress", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(38)));
+        var track = fill.Owner.Parent!;
+        var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
+        arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
+        arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        return (track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 }), arrow);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Voidlark.Content;
+
+/// <summary>The popups before a game: the start popup with its items, ship slot and energy cost, and the ship list.</summary>
+public static class StartPopups
+{
+    private static readonly Vector2 CellSize = new(Theme.Units(14), Theme.Units(22));
+    private static readonly TextStyle SmallAmount = TextStyle.Number with { Size = 22 };
+
+    /// <summary>The start items offered, in the row's order: power-up, super power, extra life, bomb, shield.</summary>
+    public static readonly int[] Offered = [.. ItemTables.StartItemIds];
+
+    public static readonly Template<ToggleItemDisplayer> Toggle = new("Start item", root =>
+    {
+        var (icon, amount, name) = Cell(root);
+        var mark = root.FindChild("Slot")!.Box("Chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        mark.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
+        return root.Add(new ToggleItemDisplayer { ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark });
+    });
+
+    public static readonly Template<SelectableItemDisplayer> Ship = new("Ship", root =>
+    {
+        var (icon, amount, name) = Cell(root);
+        var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
+        return root.Add(new SelectableItemDisplayer { ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap });
+    });
+
+    /// <summary>A reward of the level: its icon with the amount beside it.</summary>
+    public static readonly Template<SimpleItemDisplayer> Reward = new("Level reward", root =>
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(30), Theme.Units(7));
+        root.Add(new LayoutElement { PreferredWidth = Theme.Units(30), PreferredHeight = Theme.Units(7) });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", SmallAmount with { Size = 28 }, Theme.Units(23), Alignment.Right);
+        amount.Alignment = Alignment.Left;
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
+    });
+
+    public static readonly Template<StartEndlessPopup> StartEndless = new("Start endless", root =>
+    {
+        var parts = Common(root, Theme.Units(90), -Theme.Units(11));
+        parts.Frame.Title.Text = "SORTIE";
+        return root.Add(new StartEndlessPopup
+        {
+            ShowAnimation = parts.Frame.Show, HideAnimation = parts.Frame.Hide,
+            MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
+            ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
+            SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
+            ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen, EnergyDisplayer = parts.Energy,
+        });
+    });
+
+    public static readonly Template<StartStoryPopup> StartStory = new("Start story", root =>
+    {
+        var parts = Common(root, Theme.Units(123), -Theme.Units(44));
+        var panel = parts.Frame.Panel;
+        string[] names = ["EASY", "MEDIUM", "HARD"];
+        var tabWidth = Theme.Units(20);
+        // The tabs sit side by side at their own widths; each has its stars beneath it, outside the row's layout.
+        var row = panel.Box("Difficulties", new Vector2(Dialogs.Width - Theme.Units(6), Buttons.Height), Alignment.Top, new Vector2(0, -Theme.Units(12))).Owner;
+        row.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
+        var marker = panel.Box("Chosen difficulty", new Vector2(tabWidth, Buttons.Height)).Owner;
+        marker.Add(new LayoutElement { IgnoreLayout = true });
+        marker.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Accent, RaycastTarget = false });
+        var tabs = names.Select(name =>
+        {
+            var button = row.QuietButton(name, tabWidth);
+            Dialogs.Caption(button).Size = 26;
+            var passed = button.Owner.Box("Won", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+            passed.Add(new LayoutElement { IgnoreLayout = true });
+            passed.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+            var starLine = button.Owner.Box("Stars", new Vector2(tabWidth, Theme.Units(4)), Alignment.Bottom, new Vector2(0, -Theme.Units(5))).Owner;
+            starLine.Add(new LayoutElement { IgnoreLayout = true });
+            var star = starLine.Box("Star", new Vector2(Theme.Units(3.5f)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner;
+            star.Add(new Image(UIArt.Icon("star")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+            var count = starLine.Text("", TextStyle.Caption, tabWidth - Theme.Units(6), Alignment.Right);
+            count.Alignment = Alignment.Left;
+            return new DifficultButtonInfor { button = button.Pressable(once: false), txtStar = count, iconStat = star, iconStatPassed = passed };
+        }).ToArray();
+        panel.Text("REWARDS", TextStyle.Caption, Dialogs.Width - Theme.Units(10), Alignment.Top, new Vector2(0, -Theme.Units(31))).Alignment = Alignment.Left;
+        var rewards = panel.Box("Level rewards", new Vector2(Dialogs.Width - Theme.Units(10), Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(35))).Owner;
+        rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
+        return root.Add(new StartStoryPopup
+        {
+            ShowAnimation = parts.Frame.Show, HideAnimation = parts.Frame.Hide,
+            TileText = parts.Frame.Title, MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
+            ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
+            SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
+            ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen, EnergyDisplayer = parts.Energy,
+            RewardDisplayer = rewards.Add(new SimpleItemCollectionDisplayer { Template = Reward, Layout = rewards }),
+            DifficultButtons = tabs, SelectDifficultGraphic = marker,
+        });
+    });
+
+    public static readonly Template<SelectShipPopup> SelectShip = new("Select ship", root =>
+    {
+        var parts = Dialogs.Frame(root, Theme.Units(70));
+        parts.Title.Text = "PICK A SHIP";
+        var list = parts.Panel.Box("Ships", new Vector2(Dialogs.Width - Theme.Units(8), Theme.Units(48)), Alignment.Top, new Vector2(0, -Theme.Units(14))).Owner;
+        list.Add(new GridLayout
+        {
+            CellSize = CellSize, Spacing = new Vector2(Theme.Units(1)), Constraint = GridConstraint.FixedColumns, ConstraintCount = 5, ChildAlignment = Alignment.Center,
+        });
+        return root.Add(new SelectShipPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            ShipDisplayer = list.Add(new SelectableItemCollectionDisplayer { Template = Ship, Layout = list }),
+        });
+    });
+
+    public static IReadOnlyList<ITemplate<Frame>> All => [StartEndless, StartStory, SelectShip];
+
+    /// <summary>The start items from <paramref name="top"/> down, the ship slot and energy cost under them, and Fight at the bottom.</summary>
+    private static StartParts Common(SceneObject root, float height, float top)
+    {
+        var frame = Dialogs.Frame(root, height);
+        var panel = frame.Panel;
+        panel.Text("START ITEMS", TextStyle.Caption, Dialogs.Width - Theme.Units(10), Alignment.Top, new Vector2(0, top)).Alignment = Alignment.Left;
+        var row = Row(panel, "Items", Offered.Length, Alignment.Top, new Vector2(0, top - Theme.Units(5)));
+        var toggles = row.Add(new ToggleItemCollectionDisplayer { Template = Toggle, Layout = row });
+
+        panel.Text("SHIP", TextStyle.Caption, Theme.Units(14), Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(29))).Alignment = Alignment.Left;
+        var slot = panel.Box("Ship slot", CellSize, Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(34))).Owner;
+        var ship = Ship.Spawn(slot);
+        ship.Owner.Require<UIRect>().Fill();
+        var chosen = slot.Box("Ship chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        chosen.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+
+        panel.Text("ENERGY", TextStyle.Caption, Theme.Units(30), Alignment.TopRight, new Vector2(-Theme.Units(5), top - Theme.Units(37))).Alignment = Alignment.Left;
+        var energy = panel.Price(Alignment.TopRight, new Vector2(-Theme.Units(5), top - Theme.Units(42)));
+        // Fight takes every press: a refused one, for want of energy, must not end it.
+        var fight = panel.MainButton("Fight", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "rocket");
+        return new StartParts(frame, toggles, ship, chosen, energy, fight.Pressable(once: false), Dialogs.Caption(fight));
+    }
+
+    private static SceneObject Row(SceneObject panel, string name, int count, Alignment pin, Vector2 offset)
+    {
+        var row = panel.Box(name, new Vector2(count * CellSize.X + (count - 1) * Theme.Units(1), CellSize.Y), pin, offset).Owner;
+        row.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        return row;
+    }
+
+    /// <summary>A framed slot with the icon, its name above and the amount beneath.</summary>
+    private static (Image Icon, Label Amount, Label Name) Cell(SceneObject root)
+    {
+        root.Add<UIRect>().SizeDelta = CellSize;
+        root.Add(new LayoutElement { PreferredWidth = CellSize.X, PreferredHeight = CellSize.Y });
+        // A long name takes a second line upwards, never over the slot.
+        var name = root.Text("", TextStyle.Caption, CellSize.X + Theme.Units(1), Alignment.Bottom, new Vector2(0, Theme.Units(16)));
+        var frame = root.Frame("Slot", new Vector2(Theme.Units(12)), Alignment.Bottom, new Vector2(0, Theme.Units(3.5f))).Owner;
+        var icon = frame.Box("Icon", new Vector2(Theme.Units(8))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", SmallAmount, CellSize.X, Alignment.Bottom);
+        return (icon, amount, name);
+    }
+
+    private sealed record StartParts(
+        (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame,
+        ToggleItemCollectionDisplayer Items, SelectableItemDisplayer Ship, SceneObject ShipChosen, SimpleItemDisplayer Energy, ButtonBase Fight, Label FightText);
+}

@@ -1,0 +1,80 @@
+namespace Voidlark;
+
+/// <summary>
+/// What both revive offers share: the price, how far the game had come on a bar with an arrow at its mark, and the top
+/// bar with the player's currencies while the offer is open. The offer only shows what it is given and runs the
+/// actions it is given; the game decides the prices, the videos and what closing does.
+/// </summary>
+public abstract class ReviveFrame : BasePopup
+{
+    public const string NameFrame = "revive";
+
+    public ItemDisplayer? CostDisplayer { get; init; }
+    public ProgressBar? ProgressBar { get; init; }
+    public UIRect? ProgressArrow { get; init; }
+
+    public override string GetCurrentNameFrame() => NameFrame;
+
+    public ReviveFrame SetCost(IItemInstance cost)
+    {
+        CostDisplayer?.SetItem(cost).Show();
+        return this;
+    }
+
+    /// <summary>The bar starts empty and fills to the share reached, the arrow following it.</summary>
+    public virtual void SetProgress(float value)
+    {
+        if (ProgressBar is not { } bar)
+            return;
+        bar.SetPrimaryFillAmount(0).SetSecondFillAmount(0);
+        SetArrowPos(0);
+        bar.SetProgress(value, null);
+    }
+
+    public virtual void SetArrowPos(float value)
+    {
+        if (ProgressArrow is not { } arrow)
+            return;
+        arrow.AnchorMin = arrow.AnchorMin with { X = value };
+        arrow.AnchorMax = arrow.AnchorMax with { X = value };
+    }
+
+    /// <summary>The share of the game played so far, by mode: waves for the campaign and endless, the boss's lost health in a boss battle.</summary>
+    public static float GameProgress(Game game) => game.CurrentModePlay switch
+    {
+        ModePlay.Campaign => Share(game.CurrentWaveCampaignIndex, game.MaxWaveCampaign),
+        ModePlay.Endless => Share(game.CurrentWaveEndlessIndex, game.MaxWaveEndless),
+        ModePlay.BossBattle => BossShare(game.gameLoader.GetMaxHpBoss(), game.gameLoader.GetCureenHpBoss()),
+        ModePlay.Tutorial => 1,
+        _ => 0,
+    };
+
+    /// <summary>Runs the action only while the offer is fully open: a press during the hide would pay twice.</summary>
+    protected void Run(Action? action)
+    {
+        if (Showed)
+            action?.Invoke();
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        if (HUD<HeadHUD>.HasInstance)
+            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+        ProgressBar?.OnProgressChange(SetArrowPos);
+        if (Game.Instance is { } game)
+            SetProgress(GameProgress(game));
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        if (HUD<HeadHUD>.HasInstance)
+            HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
+    }
+
+    /// <summary>A boss with no health to lose counts as beaten.</summary>
+    private static float BossShare(float max, float current) => max == 0 ? 1 : Math.Clamp((max - current) / max, 0, 1);
+
+    private static float Share(int done, int total) => total > 0 ? Math.Clamp((float)done / total, 0, 1) : 0;
+}

@@ -1,0 +1,29 @@
+namespace Voidlark;
+
+/// <summary>"Another Chance?": the last revive of a game, paid in gems; its close button is there from the start.</summary>
+public class ReviveGemPopup : ReviveFrame
+{
+    private Action? gemAction;
+
+    public ButtonBase? GemButton { get; init; }
+
+    public ReviveGemPopup OnGem(Action? action)
+    {
+        gemAction = action;
+        return this;
+    }
+
+    public ReviveGemPopup SetGemState(bool interactable, bool show)
+    {
+        Views.ShowButton(GemButton, interactable, show);
+        return this;
+    }
+
+    public void OnGemButtonClicked() => Run(gemAction);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GemButton?.OnClick.Add(OnGemButtonClicked);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Voidlark;
+
+/// <summary>"Continue to play?": revives by rewarded video or by coins. Its close button comes only after 2 s.</summary>
+public class RevivePopup : ReviveFrame
+{
+    public const float CloseDelay = 2;
+
+    private Action? adsAction;
+    private Action? coinAction;
+
+    /// <summary>Its first text child is its caption.</summary>
+    public ButtonBase? AdsButton { get; init; }
+    public ButtonBase? CoinButton { get; init; }
+
+    public RevivePopup OnAds(Action? action)
+    {
+        adsAction = action;
+        return this;
+    }
+
+    public RevivePopup OnCoin(Action? action)
+    {
+        coinAction = action;
+        return this;
+    }
+
+    /// <summary>The caption counts the videos still asked for when more than one.</summary>
+    public RevivePopup SetAdsState(bool interactable, bool show, int videoTarget)
+    {
+        if (AdsButton is null)
+            return this;
+        Views.ShowButton(AdsButton, interactable, show);
+        AdsButton.Owner.GetInChildren<Label>()?.Text = videoTarget == 1 ? "Ads" : $"Ads({videoTarget})";
+        return this;
+    }
+
+    public RevivePopup SetCoinState(bool interactable, bool show)
+    {
+        Views.ShowButton(CoinButton, interactable, show);
+        return this;
+    }
+
+    public void OnAdsButtonClicked() => Run(adsAction);
+
+    public void OnCoinButtonClicked() => Run(coinAction);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        AdsButton?.OnClick.Add(OnAdsButtonClicked);
+        CoinButton?.OnClick.Add(OnCoinButtonClicked);
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        if (CloseButton is { } close)
+        {
+            close.Owner.SetActive(false);
+            DelayShowObj(close.Owner, true, CloseDelay);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Voidlark;
+
+/// <summary>The ship consumables with the amounts owned; a tapped one goes to the opener, which closes the list.</summary>
+public class SelectShipPopup : BasePopup
+{
+    private Action<IItemInstance>? onSelect;
+
+    public SelectableItemCollectionDisplayer? ShipDisplayer { get; init; }
+
+    public override string GetCurrentNameFrame() => "selectShipItem";
+
+    public SelectShipPopup OnSelect(Action<IItemInstance>? action)
+    {
+        onSelect = action;
+        return this;
+    }
+
+    public SelectShipPopup SetShips(IItemInstance[] ships)
+    {
+        ShipDisplayer?.OnSelect(OnShipClicked);
+        ShipDisplayer?.SetItems(ships).SetCapacity(ships.Length).Show();
+        return this;
+    }
+
+    /// <summary>Every ship consumable but the starter ship's, owned or not.</summary>
+    public static IItemInstance[] Ships()
+    {
+        var inventory = GameResource.Instance.playerInventory;
+        return [.. ItemDatabase.GetAllShipConsume().Where(ship => ship.Id != GameConstant.StarterShipConsumeId).Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        SetShips(Ships());
+    }
+
+    private void OnShipClicked(SelectableItemDisplayer view)
+    {
+        if (Showed && view.Item is { } ship)
+            onSelect?.Invoke(ship);
+    }
+}

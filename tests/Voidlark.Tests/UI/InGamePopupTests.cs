@@ -1,0 +1,255 @@
+using Voidlark.Content;
+using Voidlark.Tests.InGame;
+
+namespace Voidlark.Tests.UI;
+
+/// <summary>The popups over a running campaign game, by pointer and back key.</summary>
+public sealed class InGamePopupTests : IDisposable
+{
+    private readonly Sortie sortie = new(ModePlay.Campaign);
+    private readonly List<ItemStack> shops = [];
+    private int gameOvers;
+
+    public InGamePopupTests()
+    {
+        var layers = SceneObject.Create("Layers");
+        Layers.AddPopups(layers, PopupCatalog.GamePlay);
+        Layers.AddHead(layers);
+        ReviveLadder.Follow(sortie.Game);
+        sortie.Game.onGameOver += () => gameOvers++;
+        sortie.Game.onReviveShop += shops.Add;
+        sortie.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 5);
+    }
+
+    private static PopupHUD Popups => HUD<PopupHUD>.Instance!;
+
+    private static Inventory Inventory => GameResource.Instance.playerInventory;
+
+    [Fact]
+    public void TheWholeReviveLadderByPointerPaysOnceAndEndsInTheGameOver()
+    {
+        Inventory.Add([new ItemStack(GameConstant.CoinId, 13_000)]);
+        var first = Die<RevivePopup>();
+        Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
+        Assert.False(first.CoinButton!.Owner.ActiveSelf);
+        Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
+        // The close button waits 2 s of real time over the frozen game.
+        Assert.False(first.CloseButton!.Owner.ActiveSelf);
+        sortie.Host.Run(RevivePopup.CloseDelay);
+        Assert.True(first.CloseButton.Owner.ActiveSelf);
+
+        Watch(first);
+        Assert.False(first.Showed);
+        Assert.Equal((GameState.Playing, 1f, 1), (GameManager.State, Time.Scale, sortie.Game.reviveCount));
+
+        // Two videos or three times the coins: one video asks for the last one; a hurried double click pays once.
+        var second = Die<RevivePopup>();
+        Assert.Equal(("Ads(2)", 6000), (Caption(second), second.CostDisplayer!.Item!.Amount));
+        Watch(second);
+        Assert.True(second.Showed);
+        Assert.Equal("Ads", Caption(second));
+        DoubleClick(second.CoinButton!);
+        sortie.Host.Run(1);
+        Assert.Equal(7000, Inventory.GetItem(GameConstant.CoinId).Amount);
+        Assert.Equal(2, sortie.Game.reviveCount);
+
+        // Short of gems the shop is due and the offer stays; closing it ends the game, once.
+        var last = Die<ReviveGemPopup>();
+        var price = Assert.IsType<ItemStack>(last.CostDisplayer!.Item);
+        Assert.Equal(("Another Chance?", GameConstant.GemId, 5), (last.MessageText!.Text, price.item, price.amount));
+        Click(last.GemButton!);
+        Assert.Equal([(GameConstant.GemId, 5)], shops.Select(stack => (stack.item, stack.amount)));
+        Assert.True(last.Showed);
+        DoubleClick(last.CloseButton!);
+        sortie.Host.Run(1);
+        Assert.Equal(1, gameOvers);
+        Assert.False(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
+    }
+
+    [Fact]
+    public void GemsReviveOnceAndTheNextDefeatEndsTheGameWithoutAnOffer()
+    {
+        Inventory.Add([new ItemStack(GameConstant.GemId, 12)]);
+        Watch(Die<RevivePopup>());
+        sortie.Host.Run(3.5f);
+        var second = Die<RevivePopup>();
+        Watch(second);
+        Watch(second);
+        sortie.Host.Run(3.5f);
+        DoubleClick(Die<ReviveGemPopup>().GemButton!);
+        sortie.Host.Run(1);
+        Assert.Equal((7, 3), (Inventory.GetItem(GameConstant.GemId).Amount, sortie.Game.reviveCount));
+
+        sortie.Host.Run(3.5f);
+        Lose();
+        Assert.Equal(1, gameOvers);
+        Assert.Null(Popups.GetFrameOnTop());
+    }
+
+    [Fact]
+    public void ThePauseFreezesTheGameUntilResumeOrTheBackKeyAndHomeLeavesIt()
+    {
+        var pause = Popups.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Step(2);
+        Assert.Equal(0f, Time.Scale);
+        Click(pause.ResumeButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Equal(1f, Time.Scale);
+        Assert.False(pause.Owner.IsActive);
+
+        Popups.Show<PausePopup>(null, false, false, false);
+        sortie.Host.Run(0.5f);
+        sortie.Host.Press(Key.Escape);
+        sortie.Host.Run(0.5f);
+        Assert.Equal((1f, GameState.Playing), (Time.Scale, GameManager.State));
+
+        PrefData.IsCompleteTutorial = false;
+        PrefData.IsUseShieldItem = true;
+        Popups.Show<PausePopup>(null, false, false, false);
+        sortie.Host.Run(0.5f);
+        DoubleClick(pause.HomeButton!);
+        sortie.Host.Run(0.5f);
+        Assert.True(PrefData.IsCompleteTutorial);
+        Assert.False(PrefData.IsUseShieldItem);
+        Assert.Equal((1f, GameState.None), (Time.Scale, GameManager.State));
+    }
+
+    public void Dispose() => sortie.Dispose();
+
+    private static string Caption(RevivePopup popup) => popup.AdsButton!.Owner.GetInChildren<Label>()!.Text;
+
+    private void Lose()
+    {
+        sortie.HitShip();
+        sortie.Host.RunUntil(() => GameManager.IsState(GameState.Lose), 1);
+        sortie.Host.Run(GamePlayConfig.delayLose + 0.5f);
+    }
+
+    private T Die<T>() where T : ReviveFrame
+    {
+        Lose();
+        return Assert.IsType<T>(Popups.GetFrameOnTop());
+    }
+
+    private void Watch(RevivePopup popup)
+    {
+        Click(popup.AdsButton!);
+        sortie.Host.Run(AdvertCard.RewardedLength + 0.5f);
+        sortie.Host.Step(2);
+    }
+
+    private void Click(ButtonBase button)
+    {
+        var box = button.Owner.Require<UIRect>();
+        sortie.Host.Click(box.ToWorld(box.Rect.Center));
+    }
+
+    private void DoubleClick(ButtonBase button)
+    {
+        Click(button);
+        Click(button);
+    }
+}
+
+/// <summary>The pause's replay: the start popup over the paused game.</summary>
+public sealed class PauseReplayTests
+{
+    [Theory]
+    [InlineData(ModePlay.Endless)]
+    [InlineData(ModePlay.BossBattle)]
+    public void ClosingTheReplayStartGoesBackToThePausedGameAndFightKeepsWhatItArmedAndTheShip(ModePlay mode)
+    {
+        using var sortie = new Sortie(mode, withShip: false);
+        var layers = SceneObject.Create("Layers");
+        Layers.AddPopups(layers, PopupCatalog.GamePlay);
+        Layers.AddHead(layers);
+        var popups = HUD<PopupHUD>.Instance!;
+        var bomb = (ItemConsume)ItemDatabase.GetAllItem().Single(item => item.Id == ItemTables.BombId);
+        bomb.useAction = new ArmBomb();
+        // The sortie picked for this game flies ship 3.
+        var sortieShip = (ItemConsume)ItemDatabase.GetAllItem().Single(item => item.Id == GameConstant.StarterShipConsumeId);
+        sortieShip.useAction = new TriggerShipAction { idShipIndex = 3 };
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Add([new ItemStack(GameConstant.EnergyId, 50), new ItemStack(ItemTables.BombId, 1)]);
+        GameManager.SetState(GameState.Playing);
+        PrefData.IsUseShieldItem = true;
+        PrefData.CurrentShipIndex = 3;
+
+        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Click(sortie, pause.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
+        Click(sortie, start.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Same(pause, popups.GetFrameOnTop());
+        Assert.Equal((0f, GameState.Playing, true), (Time.Scale, GameManager.State, PrefData.IsUseShieldItem));
+
+        Click(sortie, pause.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
+        Click(sortie, start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
+        Click(sortie, start.ConfirmButton!);
+        sortie.Host.Run(0.5f);
+        // The old game's shield is gone, the bomb just armed stays, and the ship is the one flown.
+        Assert.Equal((false, true, 3), (PrefData.IsUseShieldItem, PrefData.IsUseBombItem, PrefData.CurrentShipIndex));
+        Assert.Equal(45, inventory.GetItem(GameConstant.EnergyId).Amount);
+    }
+
+    [Fact]
+    public void ACampaignReplayClosesTheGameAtOnceAndClosingItsStartLeavesEveryPopup()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
+        var layers = SceneObject.Create("Layers");
+        Layers.AddPopups(layers, PopupCatalog.GamePlay);
+        var popups = HUD<PopupHUD>.Instance!;
+        GameManager.SetState(GameState.Playing);
+        PrefData.CurrentLevelCampain = 2;
+        PrefData.IsUseShieldItem = true;
+
+        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Click(sortie, pause.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(popups.GetFrameOnTop());
+        Assert.Equal(("Level 3", 3, GameState.None, false), (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
+
+        Click(sortie, start.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Null(popups.GetFrameOnTop());
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    private static void Click(Sortie sortie, ButtonBase button)
+    {
+        var box = button.Owner.Require<UIRect>();
+        sortie.Host.Click(box.ToWorld(box.Rect.Center));
+    }
+
+    private sealed class ArmBomb : GameAction
+    {
+        public override void Execute(object? user, Action? onCompleted) => PrefData.IsUseBombItem = true;
+    }
+}
+
+/// <summary>The game's own gameplay scene, reached from home.</summary>
+public sealed class GamePlaySceneReviveTests
+{
+    [Fact]
+    public void ADefeatInTheGameSceneOffersTheFirstReviveAndClosingItEndsTheGame()
+    {
+        using var stage = new PopupStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
+        var over = 0;
+        Game.Instance!.onGameOver += () => over++;
+
+        GameManager.Instance!.Lose();
+        stage.Host.Run(GamePlayConfig.delayLose + 0.5f);
+        var offer = Assert.IsType<RevivePopup>(PopupStage.Popups.GetFrameOnTop());
+        stage.TapOutside();
+        stage.Host.Run(0.5f);
+        Assert.False(offer.Showed);
+        Assert.Equal(1, over);
+    }
+}
