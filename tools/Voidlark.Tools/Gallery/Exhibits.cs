@@ -39,5 +39,24 @@ internal static class Exhibits
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        HomeStage.Of<MissionPanel>("home-quests-new", late: false),
+        HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
+        HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
     ];
+
+    /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>
+    private static void QuestProgress(MissionPanel page, int tab)
+    {
+        foreach (var (index, mission) in GameResource.Instance.QuestData.missions[0].missions.Index())
+            mission.CurrentProgress = index % 3 == 0 ? mission.TotalProgress : mission.TotalProgress * index / 14;
+        if (GameResource.Instance.QuestData.missions[1] is DailyMissionData daily)
+        {
+            foreach (var (index, mission) in daily.GetCurrentMissions(false, false).Index())
+                mission.CurrentProgress = index < 3 ? mission.TotalProgress : mission.TotalProgress / 2;
+            daily.rewards[0].collected = true;
+        }
+
+        PrefSaver.instance.CollectionMissionCurrentKeyCollected = 3;
+        page.tabBar?.ForceSwitchTab(tab, null);
+    }
 }
