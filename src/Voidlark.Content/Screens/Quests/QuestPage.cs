@@ -177,7 +177,11 @@ public static class QuestPage
         rewardAmount.Alignment = Alignment.Left;
         var reward = slot.Add(new SimpleItemDisplayer { ItemIcon = rewardIcon, ItemAmount = rewardAmount, PrefectSize = new Vector2(Theme.Units(5.5f)) });
 
-        var claim = root.MainButton("CLAIM", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f))).Pressable(once: false);
+        // Grey until the mission is complete.
+        var claimButton = root.MainButton("CLAIM", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)));
+        var claimOwner = claimButton.Owner;
+        claimButton.DestroyNow();
+        var claim = claimOwner.Add(new ButtonExplorer { Background = claimOwner.Get<Image>(), DisableStyle = ButtonExplorer.DisableType.GRAY });
         var dot = claim.Owner.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         dot.Add(new LayoutElement { IgnoreLayout = true });
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
