@@ -122,6 +122,16 @@ public sealed class QuestPageTests : IDisposable
             Assert.True(QuestStage.Daily.rewards[0].collected);
             Assert.True(marks[0].LockGraphic!.ActiveSelf);
             Assert.False(marks[0].SelectButton!.Owner.ActiveSelf);
+            stage.ClosePopup();
+
+            // A claimed quest still counts toward the bar, and its report tells how many of the day's are complete.
+            var quest = daily.GetDisplayer(0)!;
+            var pays = quest.Mission!.Reward;
+            var held = QuestStage.Owned(pays.Id);
+            stage.Click(quest.ClaimButton!);
+            Assert.Equal(held + pays.Amount, QuestStage.Owned(pays.Id));
+            Assert.Equal(1, stage.Reports("dailyQuestClaim", "questLevel=2"));
+            Assert.Equal(2, QuestStage.Daily.GetMissionCompleteCount());
             coins = QuestStage.Owned(GameConstant.CoinId);
             stage.ClosePopup();
             stage.Quit();
