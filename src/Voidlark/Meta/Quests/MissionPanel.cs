@@ -23,8 +23,6 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
     public override string GetCurrentNameFrame() =>
         currentTab >= 0 && currentTab < missions.Length ? missions[currentTab].displayer.NameContentTab : NameFrame;
 
-    public string GetOriginNameFrame() => NameFrame;
-
     /// <summary>Back to the play page by the home tab bar.</summary>
     public override Frame OnBack()
     {
