@@ -86,5 +86,24 @@ internal static class Exhibits
             popup.SetCost(new ItemStack(GameConstant.GemId, 9_999_999)).SetMessage("Another Chance?", true);
             popup.SetGemState(true, true).SetProgress(0.3f);
         }, seconds: 2, inGame: true),
+        HomeStage.Of<MissionPanel>("home-quests-new", late: false),
+        HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
+        HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
     ];
+
+    /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>
+    private static void QuestProgress(MissionPanel page, int tab)
+    {
+        foreach (var (index, mission) in GameResource.Instance.QuestData.missions[0].missions.Index())
+            mission.CurrentProgress = index % 3 == 0 ? mission.TotalProgress : mission.TotalProgress * index / 14;
+        if (GameResource.Instance.QuestData.missions[1] is DailyMissionData daily)
+        {
+            foreach (var (index, mission) in daily.GetCurrentMissions(false, false).Index())
+                mission.CurrentProgress = index < 3 ? mission.TotalProgress : mission.TotalProgress / 2;
+            daily.rewards[0].collected = true;
+        }
+
+        PrefSaver.instance.CollectionMissionCurrentKeyCollected = 3;
+        page.tabBar?.ForceSwitchTab(tab, null);
+    }
 }

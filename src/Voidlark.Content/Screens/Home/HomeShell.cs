@@ -11,7 +11,7 @@ public static class HomeShell
         new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
         new("SHOP", "icons#cart", null),
         new("HANGAR", "icons#shield", null),
-        new("QUESTS", "icons#list", null),
+        new("QUESTS", "icons#list", new HomeTab<MissionPanel>("btn_tabQuest")),
         new("CHESTS", ItemIcons.GoldChest, null),
     ];
 

@@ -1,0 +1,172 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>
+/// One mission on the quest page: icon, name, description, a progress bar with its count, the reward, and either the
+/// claim button or the button that takes the player where the mission is played. Every element is optional.
+/// </summary>
+public class SimpleMissionDisplayer : MissionDisplayer
+{
+    private Action<SimpleMissionDisplayer>? onClaim;
+
+    public Image? backgroundImage;
+    public Image? iconImage;
+    public Label? nameText;
+    public Label? descriptionText;
+    public ProgressBar? progressBar;
+    public SimpleItemDisplayer? rewardDisplayer;
+    public ButtonBase? clamButton;
+    public ButtonBase? followButton;
+    public MissionNotificationListener? notificationListener;
+
+    /// <summary>The background's authored sprite, which a null sprite brings back.</summary>
+    private Sprite? ownBackground;
+    private bool backgroundKept;
+
+    public IMission? Mission => Item;
+
+    public ButtonBase? ClaimButton => clamButton;
+
+    public SimpleMissionDisplayer SetMission(IMission? mission)
+    {
+        SetItem(mission);
+        return this;
+    }
+
+    public SimpleMissionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback)
+    {
+        onClaim = callback;
+        return this;
+    }
+
+    /// <param name="icon">A sprite name.</param>
+    public SimpleMissionDisplayer SetIcon(string icon, bool show)
+    {
+        if (iconImage is not { } image)
+            return this;
+        image.Owner.SetActive(show);
+        if (show && icon.Length > 0)
+            image.OverrideSprite = Sprite.Load(icon);
+
+        return this;
+    }
+
+    public SimpleMissionDisplayer SetName(string name, bool show)
+    {
+        Views.ShowText(nameText, name, show);
+        return this;
+    }
+
+    public SimpleMissionDisplayer SetDescription(string description, bool show)
+    {
+        Views.ShowText(descriptionText, description, show);
+        return this;
+    }
+
+    /// <summary>The bar fills from empty to the share, its count reading the whole numbers it passes, never past the total.</summary>
+    public SimpleMissionDisplayer SetProgress(int current, int total, bool show)
+    {
+        if (progressBar is not { } bar)
+            return this;
+        bar.Owner.SetActive(show);
+        if (!show)
+            return this;
+        bar.SetPrimaryFillAmount(0);
+        bar.OnProgressChange(target => bar.SetContent(Count(total, target), true));
+        var share = Math.Clamp(total > 0 ? (float)current / total : 1, 0, 1);
+        bar.SetContent(Count(total, share), true);
+        bar.SetProgress(share, null);
+        return this;
+    }
+
+    /// <summary>"n/total" with thousands separators, n the share of the total rounded half to even.</summary>
+    public static string Count(int total, float share)
+    {
+        var reached = (int)Math.Round(total * (double)Math.Clamp(share, 0, 1), MidpointRounding.ToEven);
+        return $"{reached.ToString("#,##0", CultureInfo.InvariantCulture)}/{total.ToString("#,##0", CultureInfo.InvariantCulture)}";
+    }
+
+    public SimpleMissionDisplayer SetReward(ItemStack? reward, bool show)
+    {
+        if (rewardDisplayer.OrNull() is not { } view)
+            return this;
+        view.Owner.SetActive(show);
+        if (show)
+            view.SetItem(reward).Show();
+        return this;
+    }
+
+    public SimpleMissionDisplayer OnClaimButtonState(bool interactable, bool show)
+    {
+        Views.ShowButton(clamButton, interactable, show);
+        return this;
+    }
+
+    public SimpleMissionDisplayer OnFollowButtonState(bool interactable, bool show)
+    {
+        Views.ShowButton(followButton, interactable, show);
+        return this;
+    }
+
+    /// <summary>Shown takes the sprite, or its own again for null; hidden switches the image off.</summary>
+    public SimpleMissionDisplayer SetBackground(Sprite? sprite, bool show)
+    {
+        if (backgroundImage is not { } image)
+            return this;
+        if (!backgroundKept)
+        {
+            ownBackground = image.Sprite;
+            backgroundKept = true;
+        }
+
+        image.Enabled = show;
+        if (show)
+            image.Sprite = sprite ?? ownBackground;
+        return this;
+    }
+
+    public override void Show()
+    {
+        if (Mission is not { } mission)
+        {
+            iconImage?.Owner.SetActive(false);
+            nameText?.Owner.SetActive(false);
+            descriptionText?.Owner.SetActive(false);
+            SetReward(null, false);
+            OnClaimButtonState(false, false);
+            OnFollowButtonState(false, false);
+            return;
+        }
+
+        SetIcon(mission.Icon, true)
+            .SetName(mission.Name, true)
+            .SetDescription(mission.Description, true)
+            .SetProgress(mission.CurrentProgress, mission.TotalProgress, true)
+            .SetReward(mission.Reward, true);
+        var completed = mission.Completed;
+        var finished = mission.Finished;
+        if (mission.HasFollowAction)
+        {
+            OnClaimButtonState(completed && !finished, completed || finished);
+            OnFollowButtonState(true, !completed && !finished);
+        }
+        else
+        {
+            OnClaimButtonState(completed && !finished, true);
+            OnFollowButtonState(false, false);
+        }
+
+        notificationListener.OrNull()?.CheckToShow(mission);
+    }
+
+    public virtual void OnClaimButtonClicked() => onClaim?.Invoke(this);
+
+    public virtual void OnFollowButtonClicked() => Mission?.Follow();
+
+    protected override void OnStart()
+    {
+        clamButton?.OnClick.Add(OnClaimButtonClicked);
+        followButton?.OnClick.Add(OnFollowButtonClicked);
+    }
+}
