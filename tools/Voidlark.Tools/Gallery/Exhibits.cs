@@ -39,5 +39,12 @@ internal static class Exhibits
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        HangarStage.Of("home-hangar-new", late: false, tab: 0),
+        HangarStage.Of("home-hangar-late", late: true, tab: 0),
+        HangarStage.Of("home-hangar-locked-late", late: true, tab: 0, card: 5),
+        HangarStage.Of("home-drones-new", late: false, tab: 1),
+        HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
+        HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),
+        HangarStage.Of("home-skins-late", late: true, tab: 0, skins: true),
     ];
 }
