@@ -40,6 +40,9 @@ public sealed class HangarTests
         stage.Host.Run(0.2f);
         Assert.Equal(level + 1, power.CurrentLevel);
         Assert.Equal(10, HomeStage.Owned(cost.item));
+
+        stage.Back();
+        Assert.IsType<PlayPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
     }
 
     [Fact]
