@@ -196,20 +196,13 @@ public class DetailShipDisplayer : SimpleShipDisplayer
 
     public DetailShipDisplayer SetGemPrice(ItemStack? item, bool show)
     {
-        Slot(costGemButtonDisplayer, item, show);
-        if (show)
-            costGemButtonDisplayer?.SetDescription("", false);
-        return this;
+        return Slot(costGemButtonDisplayer, item, show);
     }
 
     /// <summary>A craft sold as a pack: the slot shows neither an item nor a price.</summary>
     public DetailShipDisplayer SetPrice(bool show)
     {
-        if (costGemButtonDisplayer is not { } slot)
-            return this;
-        slot.Owner.SetActive(show);
-        slot.SetItem(null);
-        slot.SetIcon("", false).SetAmount("", false).SetDescription("", false);
+        PriceSlot.Clear(costGemButtonDisplayer, show);
         return this;
     }
 
@@ -289,13 +282,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
 
     public void OnBuyByCoin(Ship ship)
     {
-        GameResource.Instance.playerInventory.Remove([ship.coinPrice]);
-        ship.Unlock();
-        if (shipType == ShipType.SpaceShip)
-            GameResource.Instance.battlePassResource.AddAndCheckPointBP(BattlePassCollectType.UnlockPlane, 1);
-        onReload?.Invoke();
-        var id = ship.Id.ToString(CultureInfo.InvariantCulture);
-        GameTracking.TrackSpendVirtualCurrency(id, ship.coinPrice);
+        var id = Pay(ship, ship.coinPrice);
         GameTracking.TrackingButtonPress("btn_buyCoin", null, "");
         GameTracking.TrackWeaponPurchased(id, Currency.Coin, null);
     }
@@ -310,40 +297,29 @@ public class DetailShipDisplayer : SimpleShipDisplayer
             return;
         }
 
-        GameResource.Instance.playerInventory.Remove([ship.gemPrice]);
-        ship.Unlock();
-        if (shipType == ShipType.SpaceShip)
-            GameResource.Instance.battlePassResource.AddAndCheckPointBP(BattlePassCollectType.UnlockPlane, 1);
-        onReload?.Invoke();
-        var id = ship.Id.ToString(CultureInfo.InvariantCulture);
-        GameTracking.TrackSpendVirtualCurrency(id, ship.gemPrice);
+        var id = Pay(ship, ship.gemPrice);
         GameTracking.TrackingButtonPress("btn_buyGem", null, "");
         GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
         GameTracking.TrackWeaponPurchased(id, Currency.Gem, null);
     }
 
-    public void OnTryButtonClicked()
+    /// <summary>Takes the price and unlocks the craft; a ship, not a drone, earns the battle pass its points.</summary>
+    private string Pay(Ship ship, ItemStack price)
     {
-        var index = currentIndex;
-        PrefData.ModePlay = (int)ModePlay.Tryout;
-        PrefData.CurrentShipIndex = index;
-        PrefData.TryoutDroneIndex = -1;
-        PrefData.DifficultMode = 1;
-        PrefData.CurrentPlaneIndexTryout = index;
-        StartTryout(index);
-        PrefData.CurrentPlaneSkinTryoutIndex = index >= 0 && index < ships.Length ? ships[index].GetUsingSkinIndex() : -1;
+        GameResource.Instance.playerInventory.Remove([price]);
+        ship.Unlock();
+        if (shipType == ShipType.SpaceShip)
+            GameResource.Instance.battlePassResource.AddAndCheckPointBP(BattlePassCollectType.UnlockPlane, 1);
+        onReload?.Invoke();
+        var id = ship.Id.ToString(CultureInfo.InvariantCulture);
+        GameTracking.TrackSpendVirtualCurrency(id, price);
+        return id;
     }
 
-    /// <summary>A drone flies beside the first ship, which every player owns; its own index names no ship.</summary>
-    public void OnTryDroneButtonClicked()
-    {
-        PrefData.ModePlay = (int)ModePlay.Tryout;
-        PrefData.TryoutDroneIndex = currentIndex;
-        PrefData.CurrentPlaneIndexTryout = 0;
-        PrefData.DifficultMode = 1;
-        StartTryout(currentIndex + 20);
-        PrefData.CurrentPlaneSkinTryoutIndex = -1;
-    }
+    public void OnTryButtonClicked() =>
+        Tryout.Ship(currentIndex, currentIndex >= 0 && currentIndex < ships.Length ? ships[currentIndex].GetUsingSkinIndex() : -1);
+
+    public void OnTryDroneButtonClicked() => Tryout.Drone(currentIndex);
 
     public void OnSkinButtonClicked()
     {
@@ -353,13 +329,6 @@ public class DetailShipDisplayer : SimpleShipDisplayer
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
-    }
-
-    private static void StartTryout(int reported)
-    {
-        HUD<HeadHUD>.Instance?.HideAll();
-        PrefData.CurrentPackSaleID = -1;
-        SceneLoader.Instance?.LoadSceneAsyn(SceneDefined.ByIndex.GamePlay, null, () => GameTracking.TrackTryoutStart(reported));
     }
 
     protected override void OnStart()
@@ -391,15 +360,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
 
     private DetailShipDisplayer Slot(SimpleItemDisplayer? slot, ItemStack? item, bool show)
     {
-        if (slot is null)
-            return this;
-        slot.Owner.SetActive(show);
-        if (show && item is { } stack)
-        {
-            slot.SetItem(stack);
-            slot.Show();
-        }
-
+        PriceSlot.Show(slot, item, show);
         return this;
     }
 

@@ -125,7 +125,6 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         {
             SetPrice(false);
             Slot(costGemButtonDisplayer, skin.gemPrice, !owned);
-            costGemButtonDisplayer?.SetDescription("", false);
         }
 
         Views.ShowText(buyByCoinRequireText, string.Format(CultureInfo.InvariantCulture, RequireFormat, skin.levelRequire), !owned && !reach);
@@ -143,13 +142,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
     public DetailSkinDisplayer SetPrice(bool show)
     {
         oldPriceSkinDisplayer?.Owner.SetActive(show);
-        if (costGemButtonDisplayer is { } slot)
-        {
-            slot.Owner.SetActive(show);
-            slot.SetItem(null);
-            slot.SetIcon("", false).SetAmount("", false).SetDescription("", false);
-        }
-
+        PriceSlot.Clear(costGemButtonDisplayer, show);
         return this;
     }
 
@@ -185,11 +178,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
     {
         if (Shown(ship) is not { } skin)
             return;
-        GameResource.Instance.playerInventory.Remove([skin.coinPrice]);
-        skin.UnlockSkin();
-        onReload?.Invoke();
-        var id = skin.Id.ToString(CultureInfo.InvariantCulture);
-        GameTracking.TrackSpendVirtualCurrency(id, skin.coinPrice);
+        var id = Pay(skin, skin.coinPrice);
         GameTracking.TrackingButtonPress("btn_unlockSkinCoin", null, "");
         GameTracking.TrackWeaponPurchased(id, Currency.Coin, null);
     }
@@ -206,14 +195,20 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
             return;
         }
 
-        GameResource.Instance.playerInventory.Remove([skin.gemPrice]);
-        skin.UnlockSkin();
-        onReload?.Invoke();
-        var id = skin.Id.ToString(CultureInfo.InvariantCulture);
-        GameTracking.TrackSpendVirtualCurrency(id, skin.gemPrice);
+        var id = Pay(skin, skin.gemPrice);
         GameTracking.TrackingButtonPress("btn_unlockSkinGem", null, "");
         GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
         GameTracking.TrackWeaponPurchased(id, Currency.Gem, null);
+    }
+
+    private string Pay(ItemSkin skin, ItemStack price)
+    {
+        GameResource.Instance.playerInventory.Remove([price]);
+        skin.UnlockSkin();
+        onReload?.Invoke();
+        var id = skin.Id.ToString(CultureInfo.InvariantCulture);
+        GameTracking.TrackSpendVirtualCurrency(id, price);
+        return id;
     }
 
     public void OnEquipSkinClicked()
@@ -227,19 +222,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         PrefData.CalculatorTotalCombatPower();
     }
 
-    public void OnTryButtonClicked()
-    {
-        PrefData.ModePlay = (int)ModePlay.Tryout;
-        PrefData.CurrentShipIndex = currentShipIndex;
-        PrefData.TryoutDroneIndex = -1;
-        PrefData.DifficultMode = 1;
-        PrefData.CurrentPlaneIndexTryout = currentShipIndex;
-        HUD<HeadHUD>.Instance?.HideAll();
-        PrefData.CurrentPackSaleID = -1;
-        var index = currentShipIndex;
-        SceneLoader.Instance?.LoadSceneAsyn(SceneDefined.ByIndex.GamePlay, null, () => GameTracking.TrackTryoutStart(index));
-        PrefData.CurrentPlaneSkinTryoutIndex = skinIndexShowing;
-    }
+    public void OnTryButtonClicked() => Tryout.Ship(currentShipIndex, skinIndexShowing);
 
     protected override void OnStart()
     {
@@ -262,16 +245,5 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
             shipImage.OverrideSprite = Sprite.Load(sprite);
     }
 
-    private static void Slot(SimpleItemDisplayer? slot, ItemStack? item, bool show)
-    {
-        if (slot is null)
-            return;
-        slot.Owner.SetActive(show);
-        if (show && item is not null)
-        {
-            slot.SetItem(item);
-            slot.Show();
-            slot.SetName("", false).SetDescription("", false);
-        }
-    }
+    private static void Slot(SimpleItemDisplayer? slot, ItemStack? item, bool show) => PriceSlot.Show(slot, item, show);
 }
