@@ -45,6 +45,30 @@ public sealed class HangarTests
         Assert.IsType<PlayPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
     }
 
+    /// <summary>The first ship's Power: level 4 wants campaign level 9 and the fourth record's coins; level 10 is the top.</summary>
+    [Theory]
+    [InlineData(4, 8, true, true, false, "Require level 9")]
+    [InlineData(4, 9, false, true, false, null)]
+    [InlineData(4, 9, true, true, true, null)]
+    [InlineData(10, 0, true, false, false, null)]
+    public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered, bool pressable, string? require)
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = campaign);
+        var power = Ships.ships[0].GetStat(StatType.Power)!;
+        power.SetCurrentLevel(level);
+        if (rich)
+            Give(GameConstant.CoinId, 1_000_000);
+        var row = Row(OpenHangar(stage).detailDisplayers[0], 0);
+
+        Assert.Equal(offered, row.upgradeButton!.Owner.ActiveSelf);
+        Assert.Equal(pressable, offered && row.upgradeButton.Interactable);
+        Assert.Equal(!offered, row.maxed!.ActiveSelf);
+        Assert.Equal(require is not null, row.requireLevel!.Owner.ActiveSelf);
+        if (require is not null)
+            Assert.Equal(require, row.requireLevel.Text);
+        Assert.Equal(level, row.Lines.Count(pip => pip.OverrideSprite is not null));
+    }
+
     [Fact]
     public void AShipIsBoughtOnceItsLevelIsNearAndItsPriceIsThere()
     {
