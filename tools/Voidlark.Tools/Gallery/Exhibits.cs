@@ -89,6 +89,13 @@ internal static class Exhibits
         HomeStage.Of<MissionPanel>("home-quests-new", late: false),
         HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
+        HangarStage.Of("home-hangar-new", late: false, tab: 0),
+        HangarStage.Of("home-hangar-late", late: true, tab: 0),
+        HangarStage.Of("home-hangar-locked-late", late: true, tab: 0, card: 5),
+        HangarStage.Of("home-drones-new", late: false, tab: 1),
+        HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
+        HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),
+        HangarStage.Of("home-skins-late", late: true, tab: 0, skins: true),
     ];
 
     /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>

@@ -10,7 +10,7 @@ public static class HomeShell
     [
         new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
         new("SHOP", "icons#cart", null),
-        new("HANGAR", "icons#shield", null),
+        new("HANGAR", "icons#shield", new HomeTab<ShipPanel>("btn_tabUpgrade") { ForceFirstTab = true }),
         new("QUESTS", "icons#list", new HomeTab<MissionPanel>("btn_tabQuest")),
         new("CHESTS", ItemIcons.GoldChest, null),
     ];

@@ -1,0 +1,209 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The hangar: the title, the SHIPS and DRONES tabs, and for each tab a row of cards over the detail of the chosen
+/// craft, with its picture on a pad, its stats or its prices, and the try-out and skin buttons.
+/// </summary>
+public static class HangarPage
+{
+    public static readonly Template<ShipPanel> Template = new("Hangar", Build);
+
+    private static readonly float Width = Theme.Units(86);
+    private static readonly Vector2 CardSize = new(Theme.Units(16), Theme.Units(17));
+    private static readonly float DetailHeight = Theme.Units(79);
+    private static readonly float RowWidth = Theme.Units(82);
+
+    private static readonly Template<SimpleShipDisplayer> Card = new("Card", BuildCard);
+    private static readonly Template<SimpleStatDisplayer> StatRow = new("Stat", BuildStatRow);
+    private static readonly Template<Image> Pip = new("Pip", root =>
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(2), Theme.Units(4));
+        root.Add(new LayoutElement { PreferredWidth = Theme.Units(2), PreferredHeight = Theme.Units(4) });
+        return root.Add(new Image(HangarArt.PipOff) { RaycastTarget = false });
+    });
+
+    private static ShipPanel Build(SceneObject root)
+    {
+        var content = root.Page();
+        root.Opaque();
+        content.TitleBar<ButtonBack>("HANGAR");
+
+        var tabs = content.Box("Tabs", new Vector2(Width, Theme.Units(9)), Alignment.Top, new Vector2(0, -Theme.Units(12))).Owner;
+        var group = tabs.Add<ToggleGroup>();
+        var controller = root.Add<FrameTabController>();
+        var bodies = new List<(DetailShipDisplayer Detail, SimpleShipCollectionDisplayer List, ScrollView Scroll)>();
+        foreach (var (index, caption) in ((string[])["SHIPS", "DRONES"]).Index())
+        {
+            var tab = tabs.Tab(caption, group, Theme.Units(30));
+            tab.Owner.Get<UIRect>()!.AnchoredPosition = new Vector2((index - 0.5f) * Theme.Units(32), 0);
+            bodies.Add(Body(content, drone: index == 1));
+        }
+
+        var (show, hide) = root.PageMotion();
+        var panel = root.Add(new ShipPanel
+        {
+            ShowAnimation = show, HideAnimation = hide,
+            detailDisplayers = [.. bodies.Select(body => body.Detail)],
+            displayer = [.. bodies.Select(body => body.List)],
+            scrollRect = [.. bodies.Select(body => body.Scroll)],
+            tabs = controller,
+        });
+        foreach (var (index, toggle) in tabs.Children.Select(child => child.Get<Toggle>()).OfType<Toggle>().Index())
+            toggle.Owner.Add(new FrameTab { Index = index, DefaultListener = panel, SelectOnEnable = index == 0 });
+        return panel;
+    }
+
+    /// <summary>One tab's row of cards and the detail under it; the detail's object is what the page switches.</summary>
+    private static (DetailShipDisplayer, SimpleShipCollectionDisplayer, ScrollView) Body(SceneObject content, bool drone)
+    {
+        var scroll = content.List(drone ? "Drone cards" : "Ship cards", new Vector2(Width, CardSize.Y + Theme.Units(2)), vertical: false,
+            pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(22)));
+        var marker = scroll.Owner.Child("Marker").Add<UIRect>().Owner;
+        marker.Add(new Image(HangarArt.Mark) { RaycastTarget = false });
+        var list = scroll.Owner.Add(new SimpleShipCollectionDisplayer { Template = Card, Layout = scroll.Content!.Owner, graphicSelect = marker });
+
+        var view = content.Panel(drone ? "Drone detail" : "Ship detail", new Vector2(Width, DetailHeight), Alignment.Bottom, new Vector2(0, Theme.Units(1))).Owner;
+        var name = view.Text("", TextStyle.Heading, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2.5f)));
+        name.Alignment = Alignment.Left;
+        var stars = view.Box("Stars", new Vector2(Theme.Units(20), Theme.Units(3.5f)), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(7.5f))).Owner;
+        stars.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
+        var starImages = Enumerable.Range(0, 5).Select(i =>
+        {
+            var star = stars.Box($"Star {i + 1}", new Vector2(Theme.Units(3.5f))).Owner;
+            star.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f), PreferredHeight = Theme.Units(3.5f) });
+            return star.Add(new Image(HangarArt.StarOff) { PreserveAspect = true, RaycastTarget = false });
+        }).ToArray();
+        var lockMark = view.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.5f))).Owner;
+        lockMark.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        lockMark.SetActive(false);
+
+        var powerBox = view.Box("Power", new Vector2(Theme.Units(30), Theme.Units(5)), Alignment.TopRight, new Vector2(-Theme.Units(3), -Theme.Units(2.5f))).Owner;
+        powerBox.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Right, new Vector2(-Theme.Units(17), 0)).Owner
+            .Add(new Image(UIArt.Icon("lightning")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        var power = powerBox.Text("", TextStyle.Number, Theme.Units(16), Alignment.Right);
+        power.Alignment = Alignment.Right;
+        view.Text("COMBAT POWER", TextStyle.Caption, Theme.Units(30), Alignment.TopRight, new Vector2(-Theme.Units(3), -Theme.Units(7.5f))).Alignment = Alignment.Right;
+
+        var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
+        var previous = view.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
+        var next = view.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
+        var description = view.Text("", TextStyle.Body with { Color = Theme.Muted }, RowWidth, Alignment.Top, new Vector2(0, -Theme.Units(37)));
+
+        var stats = view.Box("Stats", new Vector2(RowWidth, Theme.Units(17)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
+        stats.Add(new ColumnLayout { Spacing = Theme.Units(1), ControlChildWidth = true, ExpandChildWidth = true, ChildAlignment = Alignment.Top });
+        var statList = stats.Add(new SimpleStatCollectionDisplayer { Template = StatRow, Layout = stats });
+
+        var require = view.Text("", TextStyle.Body with { Color = Theme.Danger }, RowWidth, Alignment.Top, new Vector2(0, -Theme.Units(46)));
+        var (coinButton, coinPrice) = view.PriceButton("Buy for coins", main: true, Alignment.Top, new Vector2(-Theme.Units(17), -Theme.Units(51)));
+        var (gemButton, gemPrice) = view.PriceButton("Buy for gems", main: false, Alignment.Top, new Vector2(Theme.Units(17), -Theme.Units(51)));
+        var buyDot = coinButton.Owner.DotMark();
+
+        var tryButton = view.QuietButton("TRY", Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(3), Theme.Units(3)), icon: "play").Pressable(once: false);
+        ButtonBase? skinButton = drone ? null
+            : view.QuietButton("SKINS", Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(26), Theme.Units(3)), icon: "star").Pressable(once: false);
+        var parts = view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)));
+        var stones = drone ? null : view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(9.5f)));
+        var status = drone ? view.Text("", TextStyle.Heading with { Color = Theme.Accent }, Theme.Units(30), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(11.5f))) : null;
+        status?.Alignment = Alignment.Left;
+
+        var buyListener = coinButton.Owner.Add(new BuyShipNotificationListener { notificationGraphic = buyDot, conditions = [new UnlockShipCondition()] });
+        DetailShipDisplayer detail = drone
+            ? view.Add(new DetailDroneDisplayer { statusDronesDescription = status, partDisplayerDrones = parts })
+            : view.Add(new DetailShipDisplayer { stoneDisplayer = stones, partDisplayer = parts });
+        detail.shipType = drone ? ShipType.Drone : ShipType.SpaceShip;
+        detail.shipIcon = null;
+        detail.stars = starImages;
+        detail.starFilled = HangarArt.StarOn;
+        detail.locked = lockMark;
+        detail.previousButton = previous;
+        detail.nextButton = next;
+        detail.tryButton = drone ? null : tryButton;
+        detail.tryDroneButton = drone ? tryButton : null;
+        detail.skinButton = skinButton;
+        detail.buyByCoinButton = coinButton;
+        detail.buyByGemButton = gemButton;
+        detail.shipName = name;
+        detail.shipDescription = description;
+        detail.shipPower = power;
+        detail.buyByCoinRequireText = require;
+        detail.statDisplayer = statList;
+        detail.costCoinDisplayer = coinPrice;
+        detail.costGemButtonDisplayer = gemPrice;
+        detail.shipImage = body;
+        detail.shipGlow = glow;
+        detail.glowLook = Glow;
+        detail.notifiListener = buyListener;
+        detail.nameButtonTab = drone ? "Drone" : "Ship";
+        detail.nameContentTab = drone ? "upDrone" : "upShip";
+        return (detail, list, scroll);
+    }
+
+    private static string? Glow(Ship ship, int skin)
+    {
+        var looks = ship.shipType == ShipType.Drone ? ShipLooks.Drones : ShipLooks.Ships;
+        var index = ship.Id - (ship.shipType == ShipType.Drone ? 521 : 501);
+        return index >= 0 && index < looks.Count ? looks[index].Glow : null;
+    }
+
+    /// <summary>A framed tile: the craft's icon, its stars along the foot, a lock while it is not owned, and its dot.</summary>
+    private static SimpleShipDisplayer BuildCard(SceneObject root)
+    {
+        root.Add<UIRect>().SizeDelta = CardSize;
+        root.Add(new LayoutElement { PreferredWidth = CardSize.X, PreferredHeight = CardSize.Y, MinWidth = CardSize.X });
+        var frame = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(11)), Alignment.Top, new Vector2(0, -Theme.Units(1.5f))).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var stars = root.Box("Stars", new Vector2(Theme.Units(13), Theme.Units(2.5f)), Alignment.Bottom, new Vector2(0, Theme.Units(1.5f))).Owner;
+        stars.Add(new RowLayout { Spacing = 2, ChildAlignment = Alignment.Center });
+        var starImages = Enumerable.Range(0, 5).Select(i =>
+        {
+            var star = stars.Box($"Star {i + 1}", new Vector2(Theme.Units(2.5f))).Owner;
+            star.Add(new LayoutElement { PreferredWidth = Theme.Units(2.5f), PreferredHeight = Theme.Units(2.5f) });
+            return star.Add(new Image(HangarArt.StarOff) { PreserveAspect = true, RaycastTarget = false });
+        }).ToArray();
+        var lockMark = root.Box("Lock", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(0, Theme.Units(1))).Owner;
+        lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
+        lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        var dot = root.DotMark();
+        var select = root.Add(new ButtonBase { Background = frame });
+        var listener = root.Add(new SelectShipNotificationListener { notificationGraphic = dot, conditions = [new SelectShipCondition()] });
+        return root.Add(new SimpleShipDisplayer
+        {
+            shipIcon = icon, stars = starImages, starFilled = HangarArt.StarOn, locked = lockMark, selectButton = select, shipNotification = listener,
+        });
+    }
+
+    /// <summary>The stat's icon and name with its requirement under them, a pip a level, and the upgrade button carrying its price.</summary>
+    private static SimpleStatDisplayer BuildStatRow(SceneObject root)
+    {
+        var height = Theme.Units(8);
+        root.Add<UIRect>().SizeDelta = new Vector2(RowWidth, height);
+        root.Add(new LayoutElement { PreferredHeight = height, MinHeight = height });
+        root.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
+        var name = root.Text("", TextStyle.Body, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(7), -Theme.Units(0.5f)));
+        name.Alignment = Alignment.Left;
+        var require = root.Text("", TextStyle.Caption with { Color = Theme.Danger }, Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(7), Theme.Units(0.5f)));
+        require.Alignment = Alignment.Left;
+        var pips = root.Box("Pips", new Vector2(Theme.Units(30), Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(26), 0)).Owner;
+        pips.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
+
+        var button = root.Box("Upgrade", new Vector2(Theme.Units(24), Theme.Units(6.5f)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
+        var back = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
+        var cost = button.Price(Alignment.Center, new Vector2(Theme.Units(5), 0));
+        cost.ItemAmount!.Color = Theme.Ink;
+        var upgrade = button.Add(new GreyButton { Background = back });
+        var dot = button.DotMark();
+        var maxed = root.Box("Maxed", new Vector2(Theme.Units(24), Theme.Units(6.5f)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
+        maxed.Text("MAX", TextStyle.Heading with { Color = Theme.Reward }, Theme.Units(24));
+        maxed.SetActive(false);
+        var listener = button.Add(new UpgradeStatNotificationListener { notificationGraphic = dot, conditions = [new UpgradeStatCondition()] });
+        return root.Add(new SimpleStatDisplayer
+        {
+            statName = name, requireLevel = require, statIcon = icon,
+            lineTemplate = Pip, lineHighlight = HangarArt.PipOn, lineLayout = pips,
+            upgradeButton = upgrade, costDisplayer = cost, maxed = maxed, perfectSize = new Vector2(Theme.Units(5)), notifiListener = listener,
+        });
+    }
+}

@@ -1,0 +1,54 @@
+namespace Voidlark.Content;
+
+/// <summary>What the hangar's views share: the craft on its pad, the arrows beside it, and buy buttons that carry their price.</summary>
+internal static class HangarParts
+{
+    public static readonly Vector2 PriceSize = new(Theme.Units(30), Theme.Units(9));
+
+    /// <summary>The craft's picture over its pad, with its engine glow drawn over the body.</summary>
+    public static (Image Body, Image Glow) Craft(this SceneObject parent, float size, Vector2 offset)
+    {
+        var stand = parent.Box("Craft", new Vector2(size), Alignment.Top, offset).Owner;
+        stand.Box("Pad", new Vector2(size * 1.5f, size * 0.45f), Alignment.Bottom, new Vector2(0, -size * 0.12f)).Owner
+            .Add(new Image(HangarArt.Pad) { PreserveAspect = true, RaycastTarget = false });
+        var body = stand.Cover("Body", Theme.Units(2)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var glow = stand.Cover("Glow", Theme.Units(2)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false, Blend = Blend.Additive });
+        stand.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.03f), Duration = 1.8f });
+        return (body, glow);
+    }
+
+    /// <summary>A wide button with the price it asks inside it, so the price goes wherever the button goes.</summary>
+    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(this SceneObject parent, string name, bool main, Alignment pin, Vector2 offset)
+    {
+        var root = parent.Box(name, PriceSize, pin, offset).Owner;
+        var back = root.Add(new Image(main ? UIArt.MainButton : UIArt.QuietButton) { Type = ImageType.Sliced });
+        var price = root.Price(Alignment.Center, new Vector2(Theme.Units(3), 0));
+        price.ItemAmount!.Color = Theme.Ink;
+        return (root.Add(new GreyButton { Background = back }), price);
+    }
+
+    /// <summary>A worded button that turns grey while it cannot be pressed.</summary>
+    public static ButtonBase Greyed(this Button button)
+    {
+        var owner = button.Owner;
+        button.DestroyNow();
+        return owner.Add(new GreyButton { Background = owner.Get<Image>() });
+    }
+
+    /// <summary>The red dot at the corner of a card, a button or a row, for a typed listener to switch.</summary>
+    public static SceneObject DotMark(this SceneObject owner)
+    {
+        var dot = owner.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight).Owner;
+        dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false });
+        dot.SetActive(false);
+        return dot;
+    }
+
+    /// <summary>An owned-amount counter: the item's icon and the number beside it.</summary>
+    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset)
+    {
+        var price = parent.Price(pin, offset);
+        price.ItemAmount!.Color = Theme.Ink;
+        return price;
+    }
+}

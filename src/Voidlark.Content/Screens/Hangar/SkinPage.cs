@@ -1,0 +1,47 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The skin popup: one look of the ship at a time, its own first and then each skin, on the pad between the arrows,
+/// with its damage bonus, its prices or the equip button, and a try-out in that look.
+/// </summary>
+public static class SkinPage
+{
+    public static readonly Template<SkinPanel> Template = new("Skins", Build);
+
+    private static readonly Vector2 Size = new(Dialogs.Width, Theme.Units(104));
+
+    private static SkinPanel Build(SceneObject root)
+    {
+        var panel = root.PopupPanel("SKINS", Size);
+        var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
+        var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
+        var width = Size.X - Theme.Units(8);
+
+        var name = panel.Text("", TextStyle.Heading, width, Alignment.Top, new Vector2(0, -Theme.Units(12)));
+        var bonus = panel.Text("", TextStyle.Number with { Color = Theme.Gain }, width, Alignment.Top, new Vector2(0, -Theme.Units(17)));
+        var (body, _) = panel.Craft(Theme.Units(30), new Vector2(0, -Theme.Units(22)));
+        var previous = panel.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
+        var next = panel.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
+        var inUse = panel.Text("", TextStyle.Action with { Color = Theme.Accent }, width, Alignment.Top, new Vector2(0, -Theme.Units(55)));
+        var description = panel.Text("", TextStyle.Body with { Color = Theme.Muted }, width, Alignment.Top, new Vector2(0, -Theme.Units(61)));
+        var require = panel.Text("", TextStyle.Body with { Color = Theme.Danger }, width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
+
+        var (coinButton, coinPrice) = panel.PriceButton("Buy for coins", main: true, Alignment.Bottom, new Vector2(-Theme.Units(17), Theme.Units(17)));
+        var (gemButton, gemPrice) = panel.PriceButton("Buy for gems", main: false, Alignment.Bottom, new Vector2(Theme.Units(17), Theme.Units(17)));
+        var oldPrice = gemButton.Owner.Text("", TextStyle.Caption, HangarParts.PriceSize.X, Alignment.Top, new Vector2(0, Theme.Units(3)));
+        oldPrice.Owner.SetActive(false);
+        var equip = panel.MainButton("EQUIP", Theme.Units(30), Alignment.Bottom, new Vector2(-Theme.Units(17), Theme.Units(17)), icon: "check").Greyed();
+        var tryButton = panel.QuietButton("TRY", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "play").Pressable(once: false);
+
+        var view = panel.Add(new DetailSkinDisplayer
+        {
+            previousButton = previous, nextButton = next, tryButton = tryButton,
+            buyByCoinButton = coinButton, buyByGemButton = gemButton, equipSkinButton = equip,
+            skinName = name, skinDescription = description, buyByCoinRequireText = require, bonusDamageText = bonus,
+            infoUnlockEquip = inUse, oldPriceSkinDisplayer = oldPrice,
+            costCoinDisplayer = coinPrice, costGemButtonDisplayer = gemPrice, shipImage = body,
+        });
+        var (show, hide) = root.Motion();
+        return root.Add(new SkinPanel { ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close, detailSkinDisplayers = view });
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>
+/// The detail of a drone. Drones are bought in table order whatever the campaign level: a drone can be bought once the
+/// one before it is owned, and until then its description says what it waits for.
+/// </summary>
+public sealed class DetailDroneDisplayer : DetailShipDisplayer
+{
+    public Label? statusDronesDescription;
+    public SimpleItemDisplayer? partDisplayerDrones;
+
+    public override void Show()
+    {
+        base.Show();
+        if (Item is not { } drone)
+        {
+            ShowNothing();
+            return;
+        }
+
+        var unlocked = drone.IsUnlocked;
+        Views.ShowText(statusDronesDescription, unlocked ? "Upgrade" : "Unlock", true);
+        var previousOwned = !unlocked && (currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked));
+        SetName(drone.Name, true);
+        SetDescription("", false);
+        UpdateCombatPower();
+        SetLocked(!unlocked);
+        SetCoinPrice(drone.coinPrice, !unlocked);
+        SetGemPrice(drone.gemPrice, !unlocked);
+        SetCoinRequireContent(drone.Description, !unlocked && !previousOwned);
+        SetCoinButtonState(previousOwned && Holdings.Affords(drone.coinPrice), !unlocked);
+        SetGemButtonState(previousOwned && Holdings.Affords(drone.gemPrice), !unlocked && (!drone.gemPrice.IsEmpty || drone.packPrice is not null));
+        SetShipImage(drone, true);
+        ShowStatsOrDot(drone, unlocked);
+        if (partDisplayerDrones is { } parts)
+        {
+            parts.SetItem(new ItemStack(PartsId, Holdings.Owned(PartsId)));
+            parts.Show();
+            parts.SetName("", false).SetDescription("", false)
+                .SetAmount(Holdings.Owned(PartsId).ToString("#,##0", CultureInfo.InvariantCulture), true);
+        }
+    }
+}

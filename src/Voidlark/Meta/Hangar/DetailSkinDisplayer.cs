@@ -1,0 +1,249 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>
+/// The skin page's view of one ship: first its own look, then each skin of its list, with the way to buy the skin or
+/// to wear it, and a try-out in the look shown.
+/// </summary>
+public sealed class DetailSkinDisplayer : SimpleShipDisplayer
+{
+    public const string RequireFormat = "Require Level {0}";
+
+    public ButtonBase? previousButton;
+    public ButtonBase? nextButton;
+    public ButtonBase? tryButton;
+    public ButtonBase? buyByCoinButton;
+    public ButtonBase? buyByGemButton;
+    public ButtonBase? equipSkinButton;
+
+    public Label? skinName;
+    public Label? skinDescription;
+    public Label? buyByCoinRequireText;
+    public Label? bonusDamageText;
+    public Label? infoUnlockEquip;
+    public Label? oldPriceSkinDisplayer;
+
+    public SimpleItemDisplayer? costCoinDisplayer;
+    public SimpleItemDisplayer? costGemButtonDisplayer;
+    public Image? shipImage;
+
+    private Action? onReload;
+    private Action? onPrevious;
+    private Action? onNext;
+
+    /// <summary>-1 is the ship's own look.</summary>
+    public int skinIndexShowing = -1;
+
+    public int currentShipIndex;
+
+    public int CurrentShipIndex { get => currentShipIndex; set => currentShipIndex = value; }
+
+    public DetailSkinDisplayer SetSkinDisplayerType(int skinIndex)
+    {
+        skinIndexShowing = skinIndex;
+        return this;
+    }
+
+    public DetailSkinDisplayer OnReload(Action? callback)
+    {
+        onReload = callback;
+        return this;
+    }
+
+    public DetailSkinDisplayer OnNext(Action? callback)
+    {
+        onNext = callback;
+        return this;
+    }
+
+    public DetailSkinDisplayer OnPrevious(Action? callback)
+    {
+        onPrevious = callback;
+        return this;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        CheckAndShow();
+    }
+
+    public void CheckAndShow()
+    {
+        if (Item is not { } ship)
+        {
+            Views.ShowText(skinName, "", false);
+            Views.ShowText(skinDescription, "", false);
+            costCoinDisplayer?.Owner.SetActive(false);
+            SetPrice(false);
+            shipImage?.Owner.SetActive(false);
+            return;
+        }
+
+        // A look past the list (a ship with fewer skins than the index kept) falls back to the ship's own.
+        if (skinIndexShowing >= ship.itemSkin.Length)
+            skinIndexShowing = -1;
+        var inUse = ship.GetUsingSkinIndex();
+        if (skinIndexShowing < 0)
+            ShowDefault(ship, inUse);
+        else
+            ShowSkin(ship, ship.itemSkin[skinIndexShowing], inUse);
+        PrefData.CurrentPlaneSkinTryoutIndex = skinIndexShowing;
+    }
+
+    private void ShowDefault(Ship ship, int inUse)
+    {
+        Views.ShowText(skinName, ship.Name, true);
+        Views.ShowText(skinDescription, ship.Description, true);
+        Views.ShowButton(buyByCoinButton, false, false);
+        Views.ShowButton(buyByGemButton, false, false);
+        costCoinDisplayer?.Owner.SetActive(false);
+        SetPrice(false);
+        Views.ShowText(buyByCoinRequireText, "", false);
+        Views.ShowButton(equipSkinButton, inUse != -1, true);
+        SetPicture(ship.Icon);
+        Views.ShowText(bonusDamageText, "Default", true);
+        Views.ShowText(infoUnlockEquip, "In Use", inUse == -1);
+        Views.ShowButton(nextButton, true, ship.itemSkin.Length > 0);
+        Views.ShowButton(previousButton, false, false);
+    }
+
+    private void ShowSkin(Ship ship, ItemSkin skin, int inUse)
+    {
+        var owned = skin.IsUnlocked;
+        var reach = PrefData.UnlockLevelCampain + 1 >= skin.levelRequire;
+        Views.ShowText(skinName, skin.Name, true);
+        Views.ShowText(skinDescription, skin.Description, true);
+        Slot(costCoinDisplayer, skin.coinPrice, !owned);
+        if (skin.gemPrice.IsEmpty)
+        {
+            Slot(costGemButtonDisplayer, null, false);
+            SetPrice(skin.packPrice is not null && !owned);
+        }
+        else
+        {
+            SetPrice(false);
+            Slot(costGemButtonDisplayer, skin.gemPrice, !owned);
+        }
+
+        Views.ShowText(buyByCoinRequireText, string.Format(CultureInfo.InvariantCulture, RequireFormat, skin.levelRequire), !owned && !reach);
+        Views.ShowButton(buyByCoinButton, reach && Holdings.Affords(skin.coinPrice), !owned);
+        Views.ShowButton(buyByGemButton, Holdings.Affords(skin.gemPrice), !owned && (!skin.gemPrice.IsEmpty || skin.packPrice is not null));
+        Views.ShowButton(equipSkinButton, inUse != skinIndexShowing, owned);
+        Views.ShowText(bonusDamageText, "+" + skin.damaBonus.ToString(CultureInfo.InvariantCulture) + "% Damage", true);
+        Views.ShowText(infoUnlockEquip, owned ? "In Use" : "Unlock skin", !owned || inUse == skinIndexShowing);
+        SetPicture(skin.Icon);
+        Views.ShowButton(previousButton, true, true);
+        Views.ShowButton(nextButton, true, skinIndexShowing < ship.itemSkin.Length - 1);
+    }
+
+    /// <summary>The pack slot and the old price show together, with no price of their own.</summary>
+    public DetailSkinDisplayer SetPrice(bool show)
+    {
+        oldPriceSkinDisplayer?.Owner.SetActive(show);
+        PriceSlot.Clear(costGemButtonDisplayer, show);
+        return this;
+    }
+
+    public void OnCoinButtonClicked()
+    {
+        if (Item is { } ship)
+            OnBuyByCoin(ship);
+        Show();
+    }
+
+    public void OnGemButtonClicked()
+    {
+        if (Item is { } ship)
+            OnBuyByGem(ship);
+        Show();
+    }
+
+    public void OnPreviousButtonClicked()
+    {
+        onPrevious?.Invoke();
+        skinIndexShowing--;
+        CheckAndShow();
+    }
+
+    public void OnNextButtonClicked()
+    {
+        onNext?.Invoke();
+        skinIndexShowing++;
+        CheckAndShow();
+    }
+
+    public void OnBuyByCoin(Ship ship)
+    {
+        if (Shown(ship) is not { } skin)
+            return;
+        var id = Pay(skin, skin.coinPrice);
+        GameTracking.TrackingButtonPress("btn_unlockSkinCoin", null, "");
+        GameTracking.TrackWeaponPurchased(id, Currency.Coin, null);
+    }
+
+    /// <summary>A skin without a gem price is sold as its pack, whose own action unlocks it and raises the unlock.</summary>
+    public void OnBuyByGem(Ship ship)
+    {
+        if (Shown(ship) is not { } skin)
+            return;
+        if (skin.gemPrice.IsEmpty)
+        {
+            if (skin.packPrice is { } pack)
+                ShopHelper.Buy(new ItemStack(pack.Id, 1), null);
+            return;
+        }
+
+        var id = Pay(skin, skin.gemPrice);
+        GameTracking.TrackingButtonPress("btn_unlockSkinGem", null, "");
+        GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
+        GameTracking.TrackWeaponPurchased(id, Currency.Gem, null);
+    }
+
+    private string Pay(ItemSkin skin, ItemStack price)
+    {
+        GameResource.Instance.playerInventory.Remove([price]);
+        skin.UnlockSkin();
+        onReload?.Invoke();
+        var id = skin.Id.ToString(CultureInfo.InvariantCulture);
+        GameTracking.TrackSpendVirtualCurrency(id, price);
+        return id;
+    }
+
+    public void OnEquipSkinClicked()
+    {
+        if (Item is not { } ship)
+            return;
+        ship.SetUsingSkinByIndex(skinIndexShowing);
+        GameTracking.TrackingButtonPress("btn_equipSkin", null, "");
+        Show();
+        EventDispatcher.Instance.Dispatch(EventKey.OnShipSkinChange);
+        PrefData.CalculatorTotalCombatPower();
+    }
+
+    public void OnTryButtonClicked() => Tryout.Ship(currentShipIndex, skinIndexShowing);
+
+    protected override void OnStart()
+    {
+        previousButton?.OnClick.Add(OnPreviousButtonClicked);
+        nextButton?.OnClick.Add(OnNextButtonClicked);
+        buyByCoinButton?.OnClick.Add(OnCoinButtonClicked);
+        buyByGemButton?.OnClick.Add(OnGemButtonClicked);
+        tryButton?.OnClick.Add(OnTryButtonClicked);
+        equipSkinButton?.OnClick.Add(OnEquipSkinClicked);
+    }
+
+    private ItemSkin? Shown(Ship ship) => skinIndexShowing >= 0 && skinIndexShowing < ship.itemSkin.Length ? ship.itemSkin[skinIndexShowing] : null;
+
+    private void SetPicture(string sprite)
+    {
+        if (shipImage is null)
+            return;
+        shipImage.Owner.SetActive(true);
+        if (sprite.Length > 0)
+            shipImage.OverrideSprite = Sprite.Load(sprite);
+    }
+
+    private static void Slot(SimpleItemDisplayer? slot, ItemStack? item, bool show) => PriceSlot.Show(slot, item, show);
+}

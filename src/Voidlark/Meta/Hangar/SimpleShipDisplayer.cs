@@ -1,0 +1,79 @@
+namespace Voidlark;
+
+/// <summary>A card of the hangar's list: the craft's icon, its stars, a lock while it is not owned, and its red dot.</summary>
+public class SimpleShipDisplayer : ShipDisplayer
+{
+    public Image? shipIcon;
+    public Image[] stars = [];
+
+    /// <summary>A star image without it shows its own empty star.</summary>
+    public Sprite? starFilled;
+
+    public SceneObject? locked;
+    public ButtonBase? selectButton;
+    public SelectShipNotificationListener? shipNotification;
+    public Action<SimpleShipDisplayer>? onSelect;
+
+    public SimpleShipDisplayer OnSelect(Action<SimpleShipDisplayer>? callback)
+    {
+        onSelect = callback;
+        return this;
+    }
+
+    public override void Show()
+    {
+        if (Item is not { } ship)
+        {
+            shipIcon?.Owner.SetActive(false);
+            SetStar(0);
+            return;
+        }
+
+        SetIcon(ship.Icon, true);
+        SetLocked(!ship.IsUnlocked);
+        SetStar(ship.star);
+        shipNotification?.CheckToShow(ship);
+    }
+
+    public SimpleShipDisplayer SetIcon(string sprite, bool show)
+    {
+        if (shipIcon is null)
+            return this;
+        shipIcon.Owner.SetActive(show);
+        if (show && sprite.Length > 0)
+            shipIcon.OverrideSprite = Sprite.Load(sprite);
+        return this;
+    }
+
+    public SimpleShipDisplayer SetStar(int count)
+    {
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i].Owner.SetActive(true);
+            stars[i].OverrideSprite = i < count ? starFilled : null;
+        }
+
+        return this;
+    }
+
+    public SimpleShipDisplayer SetLocked(bool show)
+    {
+        locked?.SetActive(show);
+        return this;
+    }
+
+    public void OnSelectButtonClicked()
+    {
+        onSelect?.Invoke(this);
+        if (Item is { } ship)
+            shipNotification?.CheckToShow(ship);
+    }
+
+    protected override void OnStart()
+    {
+        selectButton?.OnClick.Add(OnSelectButtonClicked);
+        EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, Show);
+    }
+
+    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, Show);
+}

@@ -1,0 +1,21 @@
+namespace Voidlark;
+
+/// <summary>The stat rows of the detail view; it hands each row's press to the view.</summary>
+public sealed class SimpleStatCollectionDisplayer : StatCollectionDisplayer<SimpleStatDisplayer>
+{
+    public Action<IStat>? onUpgrade;
+
+    public SimpleStatCollectionDisplayer OnUpgrate(Action<IStat>? callback)
+    {
+        onUpgrade = callback;
+        return this;
+    }
+
+    public override void SetupDisplayer(SimpleStatDisplayer? view, IStat? element)
+    {
+        base.SetupDisplayer(view, element);
+        view.OrNull()?.OnUpdate(OnStatUpgrade);
+    }
+
+    public void OnStatUpgrade(IStat stat) => onUpgrade?.Invoke(stat);
+}

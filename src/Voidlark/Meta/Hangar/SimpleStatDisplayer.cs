@@ -1,0 +1,153 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>
+/// One stat of an owned craft: its name and icon, a pip for each level with the reached ones lit, the price of the next
+/// level on its button, and a maxed mark at the top. A press is only passed up; the detail view pays.
+/// </summary>
+public sealed class SimpleStatDisplayer : StatDisplayer
+{
+    public const string RequireFormat = "Require level {0}";
+
+    public Label? statName;
+    public Label? requireLevel;
+    public Image? statIcon;
+
+    public required ITemplate<Image> lineTemplate;
+    public Sprite? lineHighlight;
+    public required SceneObject lineLayout;
+
+    public ButtonBase? upgradeButton;
+    public SimpleItemDisplayer? costDisplayer;
+    public SceneObject? maxed;
+    public Vector2 perfectSize = new(48);
+    public UpgradeStatNotificationListener? notifiListener;
+    public Action<IStat>? onUpgrade;
+
+    private readonly List<Image> lines = [];
+
+    public Vector2 PerfectSize => perfectSize;
+
+    /// <summary>The pips made so far; they are reused and only hidden.</summary>
+    public IReadOnlyList<Image> Lines => lines;
+
+    public override void Show()
+    {
+        if (Item is not { } stat)
+        {
+            SetName("", false);
+            SetIcon("", false);
+            SetRequireContent("", false);
+            SetMaxedState(false);
+            return;
+        }
+
+        var isMax = stat.IsMaxLevel;
+        var unlocked = PrefData.UnlockLevelCampain;
+        var next = stat.GetStatLevel(stat.CurrentLevel);
+        var require = next?.levelRequire ?? 0;
+        SetName(stat.Name, true);
+        SetIcon(stat.Icon, true);
+        SetIconPerfectSize(perfectSize);
+        SetMaxLevel(stat.MaxLevel);
+        SetCurrentLevel(Math.Max(stat.CurrentLevel, stat.StartupLevel));
+        SetCost(next?.cost);
+        SetUpgradeButtonState(next is not null && unlocked >= require && Holdings.Affords(next.cost), !isMax);
+        SetMaxedState(isMax);
+        SetRequireContent(string.Format(CultureInfo.InvariantCulture, RequireFormat, require), unlocked < require && !isMax);
+        notifiListener?.CheckToShow(stat);
+    }
+
+    public SimpleStatDisplayer SetName(string text, bool show)
+    {
+        Views.ShowText(statName, text, show);
+        return this;
+    }
+
+    public SimpleStatDisplayer SetIcon(string sprite, bool show)
+    {
+        if (statIcon is null)
+            return this;
+        statIcon.Owner.SetActive(show);
+        if (show && sprite.Length > 0)
+            statIcon.OverrideSprite = Sprite.Load(sprite);
+        return this;
+    }
+
+    public SimpleStatDisplayer SetRequireContent(string text, bool show)
+    {
+        Views.ShowText(requireLevel, text, show);
+        return this;
+    }
+
+    public SimpleStatDisplayer SetIconPerfectSize(Vector2 size)
+    {
+        if (statIcon is not null)
+            UIHelper.SetPerfectSize(statIcon, size);
+        return this;
+    }
+
+    /// <summary>Shows one unlit pip a level, making the missing ones, and hides the rest.</summary>
+    public SimpleStatDisplayer SetMaxLevel(int level)
+    {
+        if (level <= 0)
+            return this;
+        for (var i = 0; i < level; i++)
+        {
+            if (i == lines.Count)
+                lines.Add(lineTemplate.Spawn(lineLayout));
+            lines[i].Owner.SetActive(true);
+            lines[i].OverrideSprite = null;
+        }
+
+        for (var i = level; i < lines.Count; i++)
+            lines[i].Owner.SetActive(false);
+        return this;
+    }
+
+    public SimpleStatDisplayer SetCurrentLevel(int level)
+    {
+        if (level <= 0)
+            return this;
+        for (var i = 0; i < Math.Min(level, lines.Count); i++)
+            lines[i].OverrideSprite = lineHighlight;
+        return this;
+    }
+
+    public SimpleStatDisplayer SetCost(ItemStack? item)
+    {
+        if (costDisplayer is null || item is null)
+            return this;
+        costDisplayer.SetItem(item);
+        costDisplayer.Show();
+        costDisplayer.SetName("", false).SetDescription("", false);
+        return this;
+    }
+
+    public SimpleStatDisplayer SetUpgradeButtonState(bool interactable, bool show)
+    {
+        Views.ShowButton(upgradeButton, interactable, show);
+        return this;
+    }
+
+    public SimpleStatDisplayer SetMaxedState(bool show)
+    {
+        maxed?.SetActive(show);
+        return this;
+    }
+
+    public SimpleStatDisplayer OnUpdate(Action<IStat>? callback)
+    {
+        onUpgrade = callback;
+        return this;
+    }
+
+    public void OnUpgradeButtonClicked()
+    {
+        if (Item is { } stat)
+            onUpgrade?.Invoke(stat);
+    }
+
+    protected override void OnStart() => upgradeButton?.OnClick.Add(OnUpgradeButtonClicked);
+}

@@ -1,0 +1,36 @@
+namespace Voidlark;
+
+/// <summary>Starts a try-out game from the hangar: the top bar goes, and the gameplay scene loads in the try-out mode.</summary>
+internal static class Tryout
+{
+    /// <param name="skinIndex">The look to fly, -1 for the ship's own.</param>
+    public static void Ship(int shipIndex, int skinIndex)
+    {
+        PrefData.ModePlay = (int)ModePlay.Tryout;
+        PrefData.CurrentShipIndex = shipIndex;
+        PrefData.TryoutDroneIndex = -1;
+        PrefData.DifficultMode = 1;
+        PrefData.CurrentPlaneIndexTryout = shipIndex;
+        Start(shipIndex);
+        PrefData.CurrentPlaneSkinTryoutIndex = skinIndex;
+    }
+
+    /// <summary>A drone flies beside the first ship, which every player owns; the drone's own place names no ship.</summary>
+    public static void Drone(int droneIndex)
+    {
+        PrefData.ModePlay = (int)ModePlay.Tryout;
+        PrefData.TryoutDroneIndex = droneIndex;
+        PrefData.CurrentPlaneIndexTryout = 0;
+        PrefData.DifficultMode = 1;
+        Start(droneIndex + 20);
+        PrefData.CurrentPlaneSkinTryoutIndex = -1;
+    }
+
+    /// <param name="reported">The craft as analytics counts it: drones come after the twenty ship places.</param>
+    private static void Start(int reported)
+    {
+        HUD<HeadHUD>.Instance?.HideAll();
+        PrefData.CurrentPackSaleID = -1;
+        SceneLoader.Instance?.LoadSceneAsyn(SceneDefined.ByIndex.GamePlay, null, () => GameTracking.TrackTryoutStart(reported));
+    }
+}

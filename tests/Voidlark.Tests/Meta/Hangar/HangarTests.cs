@@ -1,0 +1,242 @@
+using System.Globalization;
+using Voidlark.Tests.Home;
+
+namespace Voidlark.Tests.Meta.Hangar;
+
+/// <summary>The hangar reached by the shell's HANGAR tab and played by the pointer alone.</summary>
+public sealed class HangarTests
+{
+    private static ShipData Ships => GameResource.Instance.ShipData;
+    private static ShipData Drones => GameResource.Instance.DroneData;
+
+    [Fact]
+    public void AnUpgradePaysItsLevelOnceAndRaisesTheStatAndThePower()
+    {
+        using var stage = new HomeStage();
+        var hangar = OpenHangar(stage);
+        var detail = hangar.detailDisplayers[0];
+        Assert.Same(Ships.ships[0], detail.Item);
+        var power = Ships.ships[0].GetStat(StatType.Power)!;
+        var row = Row(detail, 0);
+        var cost = power.GetStatLevel(power.CurrentLevel)!.cost;
+        Assert.False(row.upgradeButton!.Interactable);
+
+        Give(cost.item, cost.amount + 10);
+        var level = power.CurrentLevel;
+        var combat = PrefData.TotalCombatPower;
+        stage.Click(row.upgradeButton);
+        stage.Host.Run(0.2f);
+
+        Assert.Equal(level + 1, power.CurrentLevel);
+        Assert.Equal(10, HomeStage.Owned(cost.item));
+        Assert.True(PrefData.TotalCombatPower > combat);
+        Assert.Equal(PrefData.TotalCombatPower.ToString("#,##0", CultureInfo.InvariantCulture), detail.shipPower!.Text);
+        Assert.Equal(power.MaxLevel, row.Lines.Count(pip => pip.Owner.ActiveSelf));
+        Assert.Equal(level + 1, row.Lines.Count(pip => pip.OverrideSprite is not null));
+
+        // What is left cannot pay the next level: the row is greyed and a press takes nothing.
+        Assert.False(row.upgradeButton.Interactable);
+        stage.Click(row.upgradeButton);
+        stage.Host.Run(0.2f);
+        Assert.Equal(level + 1, power.CurrentLevel);
+        Assert.Equal(10, HomeStage.Owned(cost.item));
+
+        stage.Back();
+        Assert.IsType<PlayPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
+    }
+
+    /// <summary>The first ship's Power: level 4 wants campaign level 9 and the fourth record's coins; level 10 is the top.</summary>
+    [Theory]
+    [InlineData(4, 8, true, true, false, "Require level 9")]
+    [InlineData(4, 9, false, true, false, null)]
+    [InlineData(4, 9, true, true, true, null)]
+    [InlineData(10, 0, true, false, false, null)]
+    public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered, bool pressable, string? require)
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = campaign);
+        var power = Ships.ships[0].GetStat(StatType.Power)!;
+        power.SetCurrentLevel(level);
+        if (rich)
+            Give(GameConstant.CoinId, 1_000_000);
+        var row = Row(OpenHangar(stage).detailDisplayers[0], 0);
+
+        Assert.Equal(offered, row.upgradeButton!.Owner.ActiveSelf);
+        Assert.Equal(pressable, offered && row.upgradeButton.Interactable);
+        Assert.Equal(!offered, row.maxed!.ActiveSelf);
+        Assert.Equal(require is not null, row.requireLevel!.Owner.ActiveSelf);
+        if (require is not null)
+            Assert.Equal(require, row.requireLevel.Text);
+        Assert.Equal(level, row.Lines.Count(pip => pip.OverrideSprite is not null));
+    }
+
+    [Fact]
+    public void AShipIsBoughtOnceItsLevelIsNearAndItsPriceIsThere()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 4);
+        var hangar = OpenHangar(stage);
+        var detail = hangar.detailDisplayers[0];
+        var kestrel = Ships.ships[3];
+        Select(stage, hangar, 0, 3);
+        Assert.Same(kestrel, detail.Item);
+        Give(GameConstant.CoinId, kestrel.coinPrice.amount);
+
+        // Level 6 is wanted and the player is about to play level 5: the coins are refused, the gems are not.
+        Assert.True(detail.buyByCoinRequireText!.Owner.ActiveSelf);
+        Assert.Equal("Require Level 6", detail.buyByCoinRequireText.Text);
+        Assert.False(detail.buyByCoinButton!.Interactable);
+        stage.Click(detail.buyByCoinButton);
+        stage.Host.Run(0.2f);
+        Assert.False(kestrel.IsUnlocked);
+
+        PrefData.UnlockLevelCampain = 5;
+        Select(stage, hangar, 0, 3);
+        Assert.True(detail.buyByCoinButton.Interactable);
+        Assert.False(detail.buyByCoinRequireText.Owner.ActiveSelf);
+        stage.Click(detail.buyByCoinButton);
+        stage.Host.Run(0.2f);
+
+        Assert.True(kestrel.IsUnlocked);
+        Assert.Equal(0, HomeStage.Owned(GameConstant.CoinId));
+        Assert.False(detail.buyByCoinButton.Owner.ActiveSelf);
+        Assert.True(detail.statDisplayer!.Owner.ActiveSelf);
+        Assert.False(hangar.displayer[0].GetDisplayer(3)!.locked!.ActiveSelf);
+    }
+
+    [Fact]
+    public void DronesAreBoughtInOrderWhateverTheLevel()
+    {
+        using var stage = new HomeStage();
+        var hangar = OpenHangar(stage);
+        PressTab(stage, hangar, 1);
+        var detail = Assert.IsType<DetailDroneDisplayer>(hangar.detailDisplayers[1]);
+        Assert.True(detail.Owner.ActiveSelf);
+        Assert.False(hangar.detailDisplayers[0].Owner.ActiveSelf);
+        Give(GameConstant.CoinId, 1_000_000);
+        Give(GameConstant.GemId, 10_000);
+
+        Select(stage, hangar, 1, 1);
+        Assert.Same(Drones.ships[1], detail.Item);
+        Assert.Equal(Drones.ships[1].Description, detail.buyByCoinRequireText!.Text);
+        Assert.False(detail.buyByCoinButton!.Interactable);
+        Assert.False(detail.buyByGemButton!.Interactable);
+        stage.Click(detail.buyByCoinButton);
+        stage.Click(detail.buyByGemButton);
+        stage.Host.Run(0.2f);
+        Assert.False(Drones.ships[1].IsUnlocked);
+        Assert.Equal(1_000_000, HomeStage.Owned(GameConstant.CoinId));
+        Assert.Equal(10_000, HomeStage.Owned(GameConstant.GemId));
+
+        Select(stage, hangar, 1, 0);
+        Assert.Equal("Unlock", detail.statusDronesDescription!.Text);
+        stage.Click(detail.buyByGemButton);
+        stage.Host.Run(0.2f);
+        Assert.True(Drones.ships[0].IsUnlocked);
+        Assert.Equal(10_000 - Drones.ships[0].gemPrice.amount, HomeStage.Owned(GameConstant.GemId));
+        Assert.Equal("Upgrade", detail.statusDronesDescription.Text);
+
+        Select(stage, hangar, 1, 1);
+        Assert.True(detail.buyByCoinButton.Interactable);
+        stage.Click(detail.buyByCoinButton);
+        stage.Host.Run(0.2f);
+        Assert.True(Drones.ships[1].IsUnlocked);
+        Assert.Equal(1_000_000 - Drones.ships[1].coinPrice.amount, HomeStage.Owned(GameConstant.CoinId));
+    }
+
+    [Fact]
+    public void ADroneTryOutFliesTheFirstShipWhateverTheDronesPlace()
+    {
+        using var stage = new HomeStage(before: () => PrefData.CurrentPlaneIndexTryout = 7);
+        var hangar = OpenHangar(stage);
+        PressTab(stage, hangar, 1);
+        Select(stage, hangar, 1, 4);
+        stage.Click(hangar.detailDisplayers[1].tryDroneButton!);
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
+        stage.Host.Run(1);
+
+        Assert.Equal((int)ModePlay.Tryout, PrefData.ModePlay);
+        Assert.Equal(4, PrefData.TryoutDroneIndex);
+        Assert.Equal(0, PrefData.CurrentPlaneIndexTryout);
+        Assert.Equal(0, PrefData.CurrentShipIndex);
+        Assert.Equal(-1, PrefData.CurrentPlaneSkinTryoutIndex);
+    }
+
+    [Fact]
+    public void ASkinIsBoughtWornAndPutAwayAgain()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 10);
+        var hangar = OpenHangar(stage);
+        var lark = Ships.ships[0];
+        stage.Click(hangar.detailDisplayers[0].skinButton!);
+        stage.Host.Run(0.6f);
+        var popup = Assert.IsType<SkinPanel>(HomeStage.Popups.GetFrameOnTop());
+        var view = popup.detailSkinDisplayers;
+        Assert.Equal("Default", view.bonusDamageText!.Text);
+        Assert.Equal("In Use", view.infoUnlockEquip!.Text);
+        Assert.False(view.equipSkinButton!.Interactable);
+
+        var skin = lark.itemSkin[0];
+        Give(GameConstant.CoinId, skin.coinPrice.amount);
+        stage.Click(view.nextButton!);
+        Assert.Equal("Unlock skin", view.infoUnlockEquip.Text);
+        Assert.False(view.equipSkinButton.Owner.ActiveSelf);
+        Assert.Equal(0, PrefData.CurrentPlaneSkinTryoutIndex);
+        stage.Click(view.buyByCoinButton!);
+        stage.Host.Run(0.2f);
+        Assert.True(skin.IsUnlocked);
+        Assert.Equal(0, HomeStage.Owned(GameConstant.CoinId));
+
+        var combat = PrefData.TotalCombatPower;
+        stage.Click(view.equipSkinButton);
+        stage.Host.Run(0.2f);
+        Assert.Equal(0, lark.GetUsingSkinIndex());
+        Assert.Equal(combat + (500 * lark.star), PrefData.TotalCombatPower);
+        Assert.False(view.equipSkinButton.Interactable);
+        Assert.Equal("In Use", view.infoUnlockEquip.Text);
+
+        stage.Click(view.previousButton!);
+        Assert.True(view.equipSkinButton.Interactable);
+        stage.Click(view.equipSkinButton);
+        stage.Host.Run(0.2f);
+        Assert.Equal(-1, lark.GetUsingSkinIndex());
+        Assert.Equal(combat, PrefData.TotalCombatPower);
+    }
+
+    private static ShipPanel OpenHangar(HomeStage stage)
+    {
+        var shell = HomeStage.Home.GetFrame<HomePanel>()!;
+        Press(stage, shell.Owner.GetAllInChildren<FrameTab>()[2].Owner);
+        stage.Host.Run(0.6f);
+        return Assert.IsType<ShipPanel>(shell.currentTab);
+    }
+
+    private static void PressTab(HomeStage stage, ShipPanel hangar, int tab)
+    {
+        Press(stage, hangar.tabs!.Tabs[tab].Owner);
+        stage.Host.Run(0.3f);
+    }
+
+    /// <summary>Presses one of the five cards in view.</summary>
+    private static void Select(HomeStage stage, ShipPanel hangar, int tab, int index)
+    {
+        var card = hangar.displayer[tab].GetDisplayer(index)!;
+        Press(stage, card.Owner);
+        stage.Host.Run(1);
+        Assert.Same(card.Item, hangar.detailDisplayers[tab].Item);
+    }
+
+    private static SimpleStatDisplayer Row(DetailShipDisplayer detail, int index) => detail.statDisplayer!.GetDisplayer(index)!;
+
+    private static void Give(int id, int amount)
+    {
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Remove([new ItemStack(id, HomeStage.Owned(id))]);
+        inventory.Add([new ItemStack(id, amount)]);
+    }
+
+    private static void Press(HomeStage stage, SceneObject target)
+    {
+        var box = target.Require<UIRect>();
+        stage.Host.Click(box.ToWorld(box.Rect.Center));
+        stage.Host.Step();
+    }
+}
