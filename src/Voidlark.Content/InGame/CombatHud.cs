@@ -31,13 +31,14 @@ public static class CombatHud
     {
         root.Add<UIRect>().Fill();
         Power(root);
+        var pause = PauseButton(root);
         var lives = Lives(root);
         var bar = BossBar(root);
         var name = BossName(root);
         Wave(root);
         Banners(root);
         Items(root);
-        return root.Add(new CombatPanel { lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name });
+        return root.Add(new CombatPanel { pauseButton = pause, lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name });
     }
 
     private static void Power(SceneObject root)
@@ -60,9 +61,17 @@ public static class CombatHud
         });
     }
 
+    private static ButtonBase PauseButton(SceneObject root)
+    {
+        var box = root.Box("Pause", new Vector2(72), Alignment.TopRight, new Vector2(-16, -16)).Owner;
+        box.Add(new Image(Sprite.Load(HudLooks.Pause)) { PreserveAspect = true });
+        return box.Add<Button>().Pressable(once: false);
+    }
+
+    /// <summary>Left of the pause button.</summary>
     private static LifeEndlessDisplayer Lives(SceneObject root)
     {
-        var row = root.Box("Lives", new Vector2(3 * 44, 44), Alignment.TopRight, new Vector2(-16, -26)).Owner;
+        var row = root.Box("Lives", new Vector2(3 * 44, 44), Alignment.TopRight, new Vector2(-104, -30)).Owner;
         row.Add(new RowLayout { Spacing = 4, ChildAlignment = Alignment.Right, ControlChildWidth = false, ControlChildHeight = false });
         return row.Add(new LifeEndlessDisplayer { lifeViewTemplate = LifeView, container = row });
     }

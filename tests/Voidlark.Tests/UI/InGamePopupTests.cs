@@ -252,4 +252,25 @@ public sealed class GamePlaySceneReviveTests
         Assert.False(offer.Showed);
         Assert.Equal(1, over);
     }
+
+    [Fact]
+    public void TheBackKeyAndThePauseButtonPauseAGameInPlay()
+    {
+        using var stage = new PopupStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
+
+        stage.Host.Press(Key.Escape);
+        stage.Host.Run(0.5f);
+        var pause = Assert.IsType<PausePopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.Equal(0, Time.Scale);
+        stage.Host.Press(Key.Escape);
+        stage.Host.Run(0.5f);
+        Assert.False(pause.Showed);
+
+        stage.Click(Scenes.Find<CombatPanel>()!.pauseButton!);
+        stage.Host.Run(0.5f);
+        Assert.Same(pause, PopupStage.Popups.GetFrameOnTop());
+        Assert.True(pause.Showed);
+    }
 }

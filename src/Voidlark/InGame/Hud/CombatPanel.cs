@@ -13,6 +13,7 @@ public sealed class CombatPanel : TweenFrame
     private Action<float>? bossHealth;
     private float bossShare = -1;
 
+    public ButtonBase? pauseButton { get; init; }
     public BossHealthBar? bossHealthBar { get; init; }
     public required LifeEndlessDisplayer lifeEndlessDisplayer { get; init; }
     public required Label txtNameBoss { get; init; }
@@ -21,8 +22,30 @@ public sealed class CombatPanel : TweenFrame
 
     public override string GetCurrentNameFrame() => nameFrame;
 
+    /// <summary>The back key pauses a game in play; in any other state it does nothing.</summary>
+    public override Frame OnBack()
+    {
+        ShowPause("btn_back");
+        return this;
+    }
+
+    public void OnPauseButtonClicked() => ShowPause("btn_pause");
+
+    private void ShowPause(string button)
+    {
+        if (GameManager.State != GameState.Playing)
+            return;
+        var location = GameTracking.TrackingButtonPress(button, this, "");
+        if (HUD<PopupHUD>.Instance?.Show<PausePopup>(null, false, false, false) is { } pause)
+        {
+            pause.SetPreviousNameFrame(location);
+            GameTracking.TrackingMenuShow(pause);
+        }
+    }
+
     protected override void OnStart()
     {
+        pauseButton?.AddListener(OnPauseButtonClicked, true);
         EventDispatcher.Instance.AddListener(EventKey.START_WAVE, OnStartWave);
         var mode = Game.Instance?.CurrentModePlay ?? (ModePlay)PrefData.ModePlay;
         lifeEndlessDisplayer.Owner.SetActive(mode == ModePlay.Endless);
