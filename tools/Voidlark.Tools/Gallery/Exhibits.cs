@@ -33,11 +33,14 @@ internal static class Exhibits
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        HomeStage.Of<ChestPanel>("home-chests-new", late: false),
+        HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
     ];
 }

@@ -12,7 +12,7 @@ public static class HomeShell
         new("SHOP", "icons#cart", null),
         new("HANGAR", "icons#shield", null),
         new("QUESTS", "icons#list", null),
-        new("CHESTS", ItemIcons.GoldChest, null),
+        new("CHESTS", ItemIcons.GoldChest, new HomeTab<ChestPanel>("btn_tabChest")),
     ];
 
     public static readonly Template<HomePanel> Template = Of(Tabs);
