@@ -16,6 +16,7 @@ public static class Logo
         Systems.Add(scene);
         var startUp = scene.Child("Start-up");
         startUp.Add<InitGame>();
+        startUp.Add<OwnedSubPackBenefits>();
         startUp.Add<UIHandler>();
         startUp.Add<LogoScene>();
 

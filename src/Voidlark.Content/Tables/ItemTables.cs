@@ -41,15 +41,17 @@ public static class ItemTables
 
     private static IEnumerable<Item> StartItems() =>
     [
-        StartItem(PowerUpId, ItemIcons.PowerUp, "Power Surge", "Start with a power-up drop that raises your guns a level.", Coins(600)),
-        StartItem(SuperPowerId, ItemIcons.SuperPower, "Overdrive", "Start with a super-power drop: a burst of all-out fire.", Coins(900)),
-        StartItem(GameConstant.ExtraLiftId, ItemIcons.ExtraLife, "Extra Life", "One more ship in reserve for this game.", Gems(10)),
-        StartItem(BombId, ItemIcons.Bomb, "Nova Bomb", "Clears every bullet on the screen and scorches what fired them.", Coins(700)),
-        StartItem(ShieldId, ItemIcons.Shield, "Aegis Shield", "A shield that takes the first hits for you.", Coins(800)),
+        StartItem(PowerUpId, ItemIcons.PowerUp, "Power Surge", "Start with a power-up drop that raises your guns a level.", Coins(600), new TriggerPowerUpAction()),
+        StartItem(SuperPowerId, ItemIcons.SuperPower, "Overdrive", "Start with a super-power drop: a burst of all-out fire.", Coins(900), new TriggerSuperPowerAction()),
+        StartItem(GameConstant.ExtraLiftId, ItemIcons.ExtraLife, "Extra Life", "One more ship in reserve for this game.", Gems(10), new TriggerExtraLifeAction()),
+        StartItem(BombId, ItemIcons.Bomb, "Nova Bomb", "Clears every bullet on the screen and scorches what fired them.", Coins(700), new TriggerBoomAction()),
+        StartItem(ShieldId, ItemIcons.Shield, "Aegis Shield", "A shield that takes the first hits for you.", Coins(800), new TriggerShieldAction()),
     ];
 
-    private static ItemConsume StartItem(int id, string icon, string name, string description, ItemStack price) => new()
+    /// <param name="use">Marks the item for the next game, which applies it.</param>
+    private static ItemConsume StartItem(int id, string icon, string name, string description, ItemStack price, GameAction use) => new()
     {
+        useAction = use,
         id = id,
         icon = icon,
         type = ItemType.Booter,
@@ -70,5 +72,6 @@ public static class ItemTables
             description = $"Fly one game in the {ship.displayName}, owned or not.",
             nameButton = $"Sortie{ship.displayName}",
             ship = ship,
+            useAction = new TriggerShipAction { idShipIndex = index },
         });
 }

@@ -17,6 +17,8 @@ public static class PackTables
     public const int StarterShipOfferId = 331;
     public const int StarterDroneOfferId = 332;
     public const int FreeDailyPackId = 361;
+    public const int PremiumPassId = 371;
+    public const int SeasonRestartId = 372;
 
     public static readonly int[] GemSection = [FreeGemsId, 302, 303, 304];
     public static readonly int[] CoinSection = [311, 312, 313, 314];
@@ -36,13 +38,20 @@ public static class PackTables
         Priced(312, ItemIcons.CoinsPile, "Coin Stack", "6,000 coins for the workshop.", Gems(50), Coins(6000)),
         Priced(313, ItemIcons.CoinsSack, "Coin Sack", "15,000 coins for the workshop.", Gems(110), Coins(15000)),
         Priced(314, ItemIcons.CoinsSack, "Coin Vault", "40,000 coins for the workshop.", Gems(250), Coins(40000)),
-        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", Gems(500)),
+        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", Gems(500), new RemoveAdsAction()),
         Priced(EnergyForGemsId, ItemIcons.Energy, "Energy Cell", "Refuels 30 energy at once.", Gems(10), Energy(30)),
         Video(FreeEnergyId, ItemIcons.Energy, "Free Energy", "Watch a short transmission for 10 energy.", Energy(10)),
         Video(FreePassPointsId, ItemIcons.BattlePass, "Season Boost", "Watch a short transmission to advance the season pass.", Coins(200)),
-        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins.", Gems(300), [Coins(10000)], [Coins(1000), Energy(10)]),
-        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often.", Gems(400), [Gems(50)], [Gems(5), Energy(10)]),
-        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)]),
+        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins.", Gems(300), [Coins(10000)], [Coins(1000), Energy(10)],
+            new ActiveBenefitCoinSubPackAction { active = true }, new AddDailyLoginGiftAction()),
+        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often.", Gems(400), [Gems(50)], [Gems(5), Energy(10)],
+            new ActiveBenefitGemSubPackAction { active = true }, new AddDoubleSpecialGiftAction()),
+        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)],
+            new ActiveBenefitPackSubPackAction { active = true }, new AddDailyLoginGiftAction()),
+        Priced(PremiumPassId, ItemIcons.BattlePassVip, "Season Pass Premium", "Opens the premium lane of this season's pass and raises the energy cap to 120.",
+            Gems(400), new BattlePassVipOpenAction()),
+        Priced(SeasonRestartId, ItemIcons.BattlePass, "Season Restart", "Starts a fresh season pass now; the premium lane closes with the old one.",
+            Gems(150), new BattlePassResetAction()),
         Daily(FreeDailyPackId, "Daily Supply Drop", "Free once a day for a short transmission.", VideoMark, video: true, Coins(500), Energy(5)),
         Daily(362, "Daily Fuel Crate", "Once a day: energy at a bargain.", Gems(5), video: false, Energy(40)),
         Daily(363, "Daily Armoury", "Once a day: start items at a bargain.", Coins(1500), video: false,
@@ -55,15 +64,38 @@ public static class PackTables
             Energy(100), new ItemStack(ItemTables.BombId, 3), new ItemStack(ItemTables.ShieldId, 3)),
         Sale(GameConstant.StarterCoinPackId, ItemIcons.CoinsPile, "Starter Coins", "A head start: a stack of coins and some energy.", 12, Coins(10000), Energy(30)),
         Sale(GameConstant.StarterGemPackId, ItemIcons.GemsPile, "Starter Gems", "A head start: a pile of gems and some energy.", 12, Gems(80), Energy(30)),
-        StarterOffer(StarterShipOfferId, "Kestrel Starter", "The Kestrel, with coins to upgrade it.", "starter.kestrel", 504, Coins(5000)),
-        StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 505, Gems(50)),
+        StarterOffer(StarterShipOfferId, "Kestrel Starter", "The Kestrel, with coins to upgrade it.", "starter.kestrel", 3, Coins(5000)),
+        StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 4, Gems(50)),
     ];
+
+    /// <summary>
+    /// The free gift's choices: coins, since every campaign level adds 20 to whatever it is, each with a wait under a
+    /// day and a small chance of gems besides.
+    /// </summary>
+    public static FreeAdsGiftItem.FreeGiftOptions[] FreeGifts() =>
+    [
+        new() { reward = Coins(100), cooldown = 900, specialReward = Gems(2), chance = 0.1f },
+        new() { reward = Coins(200), cooldown = 1800, specialReward = Gems(3), chance = 0.1f },
+        new() { reward = Coins(400), cooldown = 3600, specialReward = Gems(5), chance = 0.15f },
+        new() { reward = Coins(800), cooldown = 7200, specialReward = Gems(10), chance = 0.2f },
+    ];
+
+    /// <summary>The sub-pack whose benefit doubles the free gift's special chance.</summary>
+    public const int GemCharterId = 352;
 
     private static Pack Priced(int id, string icon, string name, string description, ItemStack price, params ItemStack[] rewards) => new()
     {
         id = id, icon = icon, displayName = name, description = description, price = price, rewards = rewards,
         productId = $"pack.{id}", nameButton = Button(name), successPanel = "ShopRewardPopup", failPanel = "ShopFailPopup",
     };
+
+    /// <summary>A pack whose worth is what its action does.</summary>
+    private static Pack Priced(int id, string icon, string name, string description, ItemStack price, GameAction use)
+    {
+        var pack = Priced(id, icon, name, description, price);
+        pack.useAction = use;
+        return pack;
+    }
 
     private static Pack Video(int id, string icon, string name, string description, params ItemStack[] rewards)
     {
@@ -76,6 +108,17 @@ public static class PackTables
     {
         var pack = Priced(id, ItemIcons.Pack, name, description, price, rewards);
         pack.isVideoReward = video;
+        return pack;
+    }
+
+    /// <param name="use">Given the pack once it is made: it starts the daily gifts and the benefit.</param>
+    private static SubPack SubPack(
+        int id, string name, string benefit, ItemStack price, ItemStack[] rewards, ItemStack[] daily, GameAction activate, AddDailyLoginGiftAction use)
+    {
+        var pack = SubPack(id, name, benefit, price, rewards, daily);
+        pack.activeBenefitAction = activate;
+        use.pack = pack;
+        pack.useAction = use;
         return pack;
     }
 
@@ -94,11 +137,17 @@ public static class PackTables
         productId = $"sale.{id}", nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
     };
 
-    private static SaleCheckPack StarterOffer(int id, string name, string description, string product, int shipId, ItemStack extra) => new()
+    /// <param name="shipIndex">In the ship table, whose very record the offer unlocks.</param>
+    private static SaleCheckPack StarterOffer(int id, string name, string description, string product, int shipIndex, ItemStack extra)
     {
-        id = id, icon = ItemIcons.Offer, displayName = name, description = description, rewards = [new ItemStack(shipId, 1), extra], saleTime = 12,
-        productId = product, nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
-    };
+        var ship = GameResourceTable.Table<ShipData>(ShipTables.ShipsPath).ships[shipIndex];
+        return new()
+        {
+            id = id, icon = ItemIcons.Offer, displayName = name, description = description, rewards = [new ItemStack(ship.id, 1), extra], saleTime = 12,
+            productId = product, nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
+            useAction = new UnlockSpaceshipAction { ships = [ship] },
+        };
+    }
 
     private static string Button(string name) => new([.. name.Where(char.IsLetterOrDigit)]);
 }

@@ -53,6 +53,8 @@ public sealed class ContentCheckTests
         root.bossBattleData.bossBattleLevels[3].levelUnlock = 2;
         root.endlessModeData.endlessStages[2].endlessBossWaveInfors.RemoveAt(0);
         items[0].icon = "items#nothing";
+        items.OfType<Pack>().First(pack => pack.id == 331).useAction = null;
+        items.OfType<ItemShipConsume>().First().useAction = new TriggerShipAction { idShipIndex = 2 };
         var faults = DataTableChecks.Faults(root).ToList();
 
         Assert.StartsWith("The icon of Coins does not load", faults[1]);
@@ -65,6 +67,8 @@ public sealed class ContentCheckTests
                 "The video pack Free Energy has no price, so the shop would hand it out free.",
                 "The boss battle Cinder Leviathan opens at level 2, out of order.",
                 "Endless stage 2 has its bosses at 20, not every ten waves back from the last.",
+                "The pack Kestrel Starter grants the ship Kestrel but does not unlock it.",
+                "The sortie Lark Sortie does not choose its own ship for the next game.",
             ],
             faults);
     }

@@ -17,7 +17,7 @@ internal static class DataTableChecks
         var items = ItemDatabase.Instance!.items;
         var known = items.Select(item => item.id).ToHashSet();
         return [.. Ids(items), .. Stacks(root, items, known), .. Icons(items), .. Consumables(items, known), .. Chests(items), .. Packs(items, root),
-            .. Shop(root), .. Boxes(root.giftBoxRewardData), .. Bosses(root.bossBattleData), .. Endless(root)];
+            .. Shop(root), .. Boxes(root.giftBoxRewardData), .. Bosses(root.bossBattleData), .. Endless(root), .. Actions(items, root)];
     }
 
     private static IEnumerable<string> Ids(Item[] items)
@@ -139,6 +139,86 @@ internal static class DataTableChecks
             yield return $"The starter offer {starter.displayName} grants no ship.";
         if (packs.OfType<SubPack>().Count() != 3)
             yield return "There must be three sub-packs, one for each benefit.";
+    }
+
+    /// <summary>What items and packs do when used: a ship or skin that a pack grants is unlocked by the pack itself.</summary>
+    private static IEnumerable<string> Actions(Item[] items, GameResource root)
+    {
+        var fleet = root.shipData.ships.Concat(root.droneData.ships).ToArray();
+        var ships = fleet.ToDictionary(ship => ship.id);
+        var skins = root.shipData.ships.SelectMany(ship => ship.itemSkin).ToDictionary(skin => skin.id);
+        var packs = items.OfType<Pack>().ToArray();
+        foreach (var pack in packs)
+        {
+            var unlocks = pack.useAction as UnlockSpaceshipAction;
+            var dresses = pack.useAction as UnlockSkinShipAction;
+            foreach (var reward in pack.rewards)
+            {
+                if (ships.TryGetValue(reward.item, out var ship) && unlocks?.ships.Contains(ship) != true)
+                    yield return $"The pack {pack.displayName} grants the ship {ship.displayName} but does not unlock it.";
+                if (skins.TryGetValue(reward.item, out var skin) && dresses?.skins.Contains(skin) != true)
+                    yield return $"The pack {pack.displayName} grants the skin {skin.displayName} but does not unlock it.";
+            }
+
+            if (unlocks?.ships.Any(ship => !fleet.Contains(ship)) == true)
+                yield return $"The pack {pack.displayName} unlocks a ship that is not a record of the ship or drone table.";
+        }
+
+        foreach (var ship in fleet.Where(ship => ship.packPrice is not null))
+        {
+            if (!packs.Contains(ship.packPrice) || ship.packPrice!.useAction is not UnlockSpaceshipAction unlock || !unlock.ships.Contains(ship))
+                yield return $"The ship {ship.displayName} is sold by a pack that the item database lacks or that does not unlock it.";
+        }
+
+        foreach (var skin in skins.Values.Where(skin => skin.packPrice is not null))
+        {
+            if (!packs.Contains(skin.packPrice) || skin.packPrice!.useAction is not UnlockSkinShipAction unlock || !unlock.skins.Contains(skin))
+                yield return $"The skin {skin.displayName} is sold by a pack that the item database lacks or that does not unlock it.";
+        }
+
+        foreach (var sortie in items.OfType<ItemShipConsume>())
+        {
+            if (sortie.useAction is not TriggerShipAction trigger || trigger.idShipIndex != Array.IndexOf(root.shipData.ships, sortie.ship))
+                yield return $"The sortie {sortie.displayName} does not choose its own ship for the next game.";
+        }
+
+        foreach (var (id, action) in new (int, Type)[]
+        {
+            (7, typeof(TriggerPowerUpAction)), (8, typeof(TriggerSuperPowerAction)), (9, typeof(TriggerBoomAction)), (10, typeof(TriggerShieldAction)),
+            (12, typeof(TriggerExtraLifeAction)),
+        })
+        {
+            if (items.FirstOrDefault(item => item.id == id) is ItemConsume item && item.useAction?.GetType() != action)
+                yield return $"The start item {item.displayName} does not mark itself for the next game.";
+        }
+
+        var subPacks = packs.OfType<SubPack>().ToArray();
+        foreach (var pack in subPacks)
+        {
+            if (pack.useAction is not AddDailyLoginGiftAction gifts || gifts.pack != pack || pack.activeBenefitAction is null)
+                yield return $"The sub-pack {pack.displayName} does not start its own daily gifts and benefit.";
+            else if (pack.activeBenefitAction is ActiveBenefitGemSubPackAction != gifts is AddDoubleSpecialGiftAction)
+                yield return $"The sub-pack {pack.displayName} must allow special gifts exactly when its benefit doubles their chance.";
+        }
+
+        Type[] benefits = [typeof(ActiveBenefitCoinSubPackAction), typeof(ActiveBenefitGemSubPackAction), typeof(ActiveBenefitPackSubPackAction)];
+        if (subPacks.Length != benefits.Length || !subPacks.Select(pack => pack.activeBenefitAction?.GetType()).ToHashSet().SetEquals(benefits))
+            yield return "The three sub-packs must switch on the coin, gem and chest benefits, one each.";
+        foreach (var (action, what) in new (Type, string)[]
+        {
+            (typeof(RemoveAdsAction), "switches the adverts off"), (typeof(BattlePassVipOpenAction), "opens the premium lane"),
+            (typeof(BattlePassResetAction), "restarts the season"),
+        })
+        {
+            if (packs.FirstOrDefault(pack => pack.useAction?.GetType() == action) is not { IsProductIAP: false })
+                yield return $"No priced pack {what}.";
+        }
+
+        var freeGifts = Voidlark.Content.PackTables.FreeGifts();
+        if (freeGifts.Length == 0 || freeGifts.Any(gift => gift.reward.item != GameConstant.CoinId || gift.cooldown is <= 0 or >= Day || gift.chance is < 0 or > 1))
+            yield return "The free gift needs coin options, each with a wait under a day and a chance from 0 to 1.";
+        if (packs.FirstOrDefault(pack => pack.id == Voidlark.Content.PackTables.GemCharterId) is not SubPack { activeBenefitAction: ActiveBenefitGemSubPackAction })
+            yield return "The free gift's sub-pack must be the one that doubles its special chance.";
     }
 
     private static IEnumerable<string> Shop(GameResource root)

@@ -1,0 +1,23 @@
+namespace Voidlark.Content;
+
+/// <summary>The daily packs' popup: the free pack for a video over the two bargains of the day.</summary>
+public static class DailyPacks
+{
+    public static readonly Template<DailyPackPopup> Popup = new("Daily packs", root =>
+    {
+        var panel = root.PopupPanel("DAILY PACKS", new Vector2(Dialogs.Width, Theme.Units(90)));
+        var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
+        var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
+        var packs = GameResource.Instance.dailyPack.GetPacks(false).ToArray();
+        var bargains = packs.Where(pack => !pack.isVideoReward).ToArray();
+        var free = panel.FreeVideo(packs.First(pack => pack.isVideoReward), Alignment.Top, new Vector2(0, -Theme.Units(15)));
+        var first = panel.Daily(bargains[0], Alignment.Top, new Vector2(0, -Theme.Units(39)));
+        var second = panel.Daily(bargains[1], Alignment.Top, new Vector2(0, -Theme.Units(63)));
+        var (show, hide) = root.Motion();
+        return root.Add(new DailyPackPopup
+        {
+            ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
+            DailyFreePack = free, DailyPack1 = first, DailyPack2 = second,
+        });
+    });
+}

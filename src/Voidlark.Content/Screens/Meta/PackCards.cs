@@ -1,0 +1,186 @@
+using System.Globalization;
+
+namespace Voidlark.Content;
+
+/// <summary>
+/// The cards that offer packs. A list card is bound to its pack by the list; the fixed cards hold theirs. Every priced
+/// card shows its price inside its button, so a press never buys blind.
+/// </summary>
+public static class PackCards
+{
+    /// <summary>A wide card, as the daily packs and the supply offer use, one beneath the other.</summary>
+    public static readonly Vector2 StripSize = new(Theme.Units(72), Theme.Units(22));
+
+    public static readonly Vector2 ListCardSize = new(Theme.Units(27), Theme.Units(38));
+
+    private static readonly Vector2 SlotSize = new(Theme.Units(10), Theme.Units(14));
+    private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
+    private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
+
+    /// <summary>A shop card: the pack's name, its rewards, and its price in the button that buys it.</summary>
+    public static readonly Template<SimplePackDisplayer> ListCard = new("Pack card", root =>
+    {
+        root.Add<UIRect>().SizeDelta = ListCardSize;
+        root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
+        var name = root.Text("", Name with { Size = 24 }, ListCardSize.X - Theme.Units(2), Alignment.Top, new Vector2(0, -Theme.Units(2)));
+        var rewards = RewardGrid(root);
+        var button = root.Box("Buy", new Vector2(ListCardSize.X - Theme.Units(4), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        var price = PriceView(button);
+        return root.Add(new SimplePackDisplayer
+        {
+            ItemName = name, RewardDisplayer = rewards, PriceDisplayer = price, SelectButton = BuyButton(button), PrefectSize = ItemViews.IconBox,
+        });
+    });
+
+    /// <summary>Rows for a list card's rewards: three to a line, then a second line below.</summary>
+    private static readonly Template<SimpleItemDisplayer> GridRow = new("Reward", root =>
+    {
+        root.Add<UIRect>().SizeDelta = SlotSize * 0.8f;
+        var frame = root.Frame("Slot", new Vector2(SlotSize.X * 0.8f), Alignment.Top).Owner;
+        var icon = frame.Box("Icon", new Vector2(Theme.Units(6))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", Amount with { Size = 22 }, SlotSize.X, Alignment.Bottom);
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
+    });
+
+    private static SimpleItemCollectionDisplayer RewardGrid(SceneObject card)
+    {
+        var box = card.Box("Rewards", new Vector2(ListCardSize.X - Theme.Units(2), SlotSize.Y * 1.6f + Theme.Units(1)), Alignment.Center, new Vector2(0, Theme.Units(1))).Owner;
+        box.Add(new GridLayout
+        {
+            CellSize = SlotSize * 0.8f,
+            Spacing = new Vector2(Theme.Units(1)),
+            Constraint = GridConstraint.FixedColumns,
+            ConstraintCount = 3,
+            ChildAlignment = Alignment.Center,
+        });
+        return box.Add(new SimpleItemCollectionDisplayer { Template = GridRow, Layout = box });
+    }
+
+    /// <summary>The price inside a list card's button, filled from the bound pack.</summary>
+    private static SimpleItemDisplayer PriceView(SceneObject button)
+    {
+        var root = button.Cover("Price").Owner;
+        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2.5f), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", TextStyle.Action, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0));
+        amount.Alignment = Alignment.Center;
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
+    }
+
+    /// <summary>A coin pack: its coins large beside the sack, the other rewards listed after them.</summary>
+    public static SimplePackDisplayer_CoinCenter CoinCenter(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var root = Strip(parent, "Coin center", pin, offset);
+        var name = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
+        name.Alignment = Alignment.Left;
+        root.Box("Coins", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(3), -Theme.Units(3))).Owner
+            .Add(new Image(Sprite.Load(ItemIcons.CoinsSack)) { PreserveAspect = true, RaycastTarget = false });
+        var coins = root.Text("", TextStyle.Number with { Size = 40 }, Theme.Units(20), Alignment.Left, new Vector2(Theme.Units(13), -Theme.Units(3)));
+        coins.Alignment = Alignment.Left;
+        var rewards = root.RewardList(new Vector2(Theme.Units(22), ItemViews.RowSize.Y), Alignment.Center, new Vector2(Theme.Units(8), -Theme.Units(1)));
+        var button = PriceButton(root, pack);
+        return root.Add(new SimplePackDisplayer_CoinCenter
+        {
+            Pack = pack, BtnPack = button, ItemName = name, TxtRewardCoinAmount = coins, RewardDisplayer = rewards, SaleObject = SaleBadge(root),
+        });
+    }
+
+    /// <summary>The legendary offer: its emblem and title over the card, and its price in the button.</summary>
+    public static SimplePackDisplayer_Legendary Legendary(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var root = Strip(parent, "Legendary", pin, offset);
+        root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
+        root.Box("Emblem", new Vector2(Theme.Units(12)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
+            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        var title = root.Text("", Name with { Color = Theme.Reward }, Theme.Units(34), Alignment.TopLeft, new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
+        title.Alignment = Alignment.Left;
+        var about = root.Text(pack.description, TextStyle.Caption, Theme.Units(33), Alignment.TopLeft, new Vector2(Theme.Units(17), -Theme.Units(7.5f)));
+        about.Alignment = Alignment.Left;
+        var button = PriceButton(root, pack);
+        return root.Add(new SimplePackDisplayer_Legendary { Pack = pack, BtnPack = button, TxtTittle = title, SaleObject = SaleBadge(root) });
+    }
+
+    /// <summary>A supply offer: one slot for each reward.</summary>
+    public static SimplePackDisplayer_Supply Supply(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var (root, title, slots) = RewardStrip(parent, "Supply", pack, pin, offset);
+        return root.Add(new SimplePackDisplayer_Supply { Pack = pack, BtnPack = PriceButton(root, pack), TxtTittle = title, ItemDisplayers = slots, SaleObject = SaleBadge(root) });
+    }
+
+    /// <summary>A daily pack: gone once taken, until the next day.</summary>
+    public static SimplePackDisplayer_DailyPack Daily(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var (root, title, slots) = RewardStrip(parent, "Daily", pack, pin, offset);
+        return root.Add(new SimplePackDisplayer_DailyPack { Pack = pack, BtnPack = PriceButton(root, pack), TxtTittle = title, ItemDisplayers = slots });
+    }
+
+    /// <summary>The pack that one rewarded video pays for.</summary>
+    public static FreeAdsPackItem FreeVideo(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var (root, _, slots) = RewardStrip(parent, "Free", pack, pin, offset);
+        root.Get<Image>()!.Color = Color.Hex(0xb8f5cc);
+        var watch = root.MainButton("FREE", Theme.Units(18), Alignment.Right, new Vector2(-Theme.Units(3), 0), icon: "video").Pressable(once: false);
+        watch.Owner.Name = "btn_dailyFreePack";
+        return root.Add(new FreeAdsPackItem { Pack = pack, WatchButton = watch, ItemDisplayers = slots });
+    }
+
+    internal static SceneObject Strip(SceneObject parent, string name, Alignment pin, Vector2 offset)
+    {
+        var root = parent.Box(name, StripSize, pin, offset).Owner;
+        root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
+        return root;
+    }
+
+    /// <summary>The card with the pack's title and a slot for each of its rewards, filled by the card itself.</summary>
+    internal static (SceneObject Root, Label Title, SimpleItemDisplayer[] Slots) RewardStrip(SceneObject parent, string name, Pack pack, Alignment pin, Vector2 offset)
+    {
+        var root = Strip(parent, name, pin, offset);
+        var title = root.Text(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
+        title.Alignment = Alignment.Left;
+        var slots = pack.rewards.Select((_, index) => Slot(root, new Vector2(Theme.Units(3) + index * (SlotSize.X + Theme.Units(1)), -Theme.Units(2.5f)))).ToArray();
+        return (root, title, slots);
+    }
+
+    private static SimpleItemDisplayer Slot(SceneObject card, Vector2 offset)
+    {
+        var root = card.Box("Reward", SlotSize, Alignment.Left, offset).Owner;
+        var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
+        var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", Amount, SlotSize.X + Theme.Units(2), Alignment.Bottom);
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
+    }
+
+    /// <summary>The buy button at the card's right, its price inside it; a pack without a price says what it is.</summary>
+    private static ButtonBase PriceButton(SceneObject card, Pack pack)
+    {
+        var root = card.Box("Buy", new Vector2(Theme.Units(19), Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
+        if (pack.price.IsEmpty)
+            root.Text("GET", TextStyle.Action, Theme.Units(16)).Alignment = Alignment.Center;
+        else
+            PriceInside(root, pack.price);
+        return BuyButton(root);
+    }
+
+    private static void PriceInside(SceneObject button, ItemStack price)
+    {
+        button.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
+            .Add(new Image(Sprite.Load(price.Icon)) { PreserveAspect = true, RaycastTarget = false });
+        var amount = button.Text(price.amount.ToString("#,##0", CultureInfo.InvariantCulture), TextStyle.Action, Theme.Units(11.5f), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        amount.Alignment = Alignment.Center;
+    }
+
+    /// <summary>The button's art is on its own object, so it draws beneath what the button holds.</summary>
+    private static ButtonBase BuyButton(SceneObject root)
+    {
+        var art = root.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
+        return root.Add(new ButtonBase { Background = art });
+    }
+
+    private static SceneObject SaleBadge(SceneObject card)
+    {
+        var badge = card.Box("Sale", new Vector2(Theme.Units(11), Theme.Units(5)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner;
+        badge.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, Color = Theme.Danger, RaycastTarget = false });
+        badge.Text("SALE", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(10));
+        return badge;
+    }
+}

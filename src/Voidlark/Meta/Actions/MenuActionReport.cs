@@ -1,0 +1,21 @@
+namespace Voidlark;
+
+/// <summary>How an action that opens a menu reports the press that ran it and the screen it opens.</summary>
+internal static class MenuActionReport
+{
+    /// <summary>
+    /// A mission runs the action from its follow button, which is reported as pressed; the screen on top then is where
+    /// the player came from. Without a button there is no location.
+    /// </summary>
+    public static string Location(object? user) =>
+        user is Mission { nameButton.Length: > 0 } mission ? GameTracking.TrackingButtonPress(mission.nameButton, null, "") : "";
+
+    /// <summary>An empty location reports nothing.</summary>
+    public static void Shown(Frame? frame, string location)
+    {
+        if (frame is null || location.Length == 0)
+            return;
+        frame.SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(frame);
+    }
+}

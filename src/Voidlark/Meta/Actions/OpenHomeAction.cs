@@ -1,0 +1,21 @@
+namespace Voidlark;
+
+/// <summary>Closes every popup and turns the home page to a tab: 0 play, 1 shop, 2 hangar, 3 quests, 4 chests.</summary>
+public sealed class OpenHomeAction : GameAction
+{
+    public int tab;
+
+    /// <summary>A label for the designer.</summary>
+    public string nameTab = "";
+
+    public override void Execute(object? user, Action? onCompleted)
+    {
+        var location = MenuActionReport.Location(user);
+        HUD<PopupHUD>.Instance?.HideAll();
+        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
+            return;
+        if (layer.GetLoadedFrames().OfType<HomePanel>().FirstOrDefault()?.Owner.Get<FrameTabController>() is not { } tabs)
+            return;
+        tabs.ForceSwitchTab(tab, () => MenuActionReport.Shown(layer.GetFrameOnTop(), location));
+    }
+}

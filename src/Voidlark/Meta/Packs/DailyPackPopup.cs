@@ -1,0 +1,21 @@
+namespace Voidlark;
+
+/// <summary>The daily packs: a free one for a video and two bargains, each shown while it can still be taken today.</summary>
+public sealed class DailyPackPopup : BasePopup
+{
+    public const string NameFrame = "dailyPackPanel";
+
+    public required FreeAdsPackItem DailyFreePack { get; init; }
+    public required SimplePackDisplayer_DailyPack DailyPack1 { get; init; }
+    public required SimplePackDisplayer_DailyPack DailyPack2 { get; init; }
+
+    public override string GetCurrentNameFrame() => NameFrame;
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        DailyFreePack.Owner.SetActive(PrefSaver.instance.CheckBoolWithKey(DailyFreePack.PackName));
+        DailyPack1.Owner.SetActive(PrefSaver.instance.CheckBoolWithKey(DailyPack1.PackName));
+        DailyPack2.Owner.SetActive(PrefSaver.instance.CheckBoolWithKey(DailyPack2.PackName));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Voidlark;
+
+/// <summary>A list card of a pack: the item view of the pack, its rewards, and its price when it has one.</summary>
+public class SimplePackDisplayer : SelectableItemDisplayer
+{
+    public ItemCollectionDisplayer? RewardDisplayer { get; init; }
+    public ItemDisplayer? PriceDisplayer { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        if (Item is null)
+        {
+            SetPrice(null, false);
+            return;
+        }
+
+        if (Item.Item is not Pack pack)
+            return;
+        SetRewards(pack.rewards, true);
+        SetPrice(pack.price, !pack.price.IsEmpty);
+    }
+
+    public SimplePackDisplayer SetRewards(IItemInstance[] rewards, bool show)
+    {
+        if (RewardDisplayer is not { } list)
+            return this;
+        list.Owner.SetActive(show);
+        if (show)
+        {
+            list.SetItems(rewards).SetCapacity(rewards.Length);
+            list.Show();
+        }
+
+        return this;
+    }
+
+    public SimplePackDisplayer SetPrice(IItemInstance? item, bool show)
+    {
+        if (PriceDisplayer is not { } price)
+            return this;
+        price.Owner.SetActive(show);
+        if (show)
+        {
+            price.SetItem(item);
+            price.Show();
+        }
+
+        return this;
+    }
+}
