@@ -42,6 +42,8 @@ internal static class Exhibits
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
         HomeStage.Of<ChestPanel>("home-chests-new", late: false),
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
+        HomeStage.Of<ShopPanel>("home-shop-new", late: false),
+        HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
         Exhibit.Actor("pack-cards", PackRow.Build),
         Exhibit.Actor("video-cards", PackRow.Videos),

@@ -9,7 +9,7 @@ public static class HomeShell
     private static readonly Tab[] Tabs =
     [
         new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
-        new("SHOP", "icons#cart", null),
+        new("SHOP", "icons#cart", new HomeTab<ShopPanel>("btn_tabShop")),
         new("HANGAR", "icons#shield", null),
         new("QUESTS", "icons#list", null),
         new("CHESTS", ItemIcons.GoldChest, new HomeTab<ChestPanel>("btn_tabChest")),
