@@ -12,6 +12,8 @@ public sealed class ChestPageTests
         Gems(15);
         var page = OpenByTab(stage);
         var bronze = Card(page, ChestTables.BronzeId);
+        var dot = HomeStage.Home.GetFrame<HomePanel>()!.Owner.GetAllInChildren<FrameTab>()[4].Owner.Require<NotificationListener>().notificationGraphic!;
+        Assert.False(dot.ActiveSelf);
         Assert.Equal("x0", bronze.ItemAmount!.Text);
         Assert.False(bronze.openButton!.Interactable);
         Assert.True(bronze.buyButton!.Interactable);
@@ -23,12 +25,14 @@ public sealed class ChestPageTests
         Assert.Equal("x1", bronze.ItemAmount.Text);
         Assert.False(bronze.buyButton.Interactable);
         Assert.True(bronze.openButton.Interactable);
+        Assert.True(dot.ActiveSelf);
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
         var energy = HomeStage.Owned(GameConstant.EnergyId);
         stage.Click(bronze.openButton);
         stage.Host.Step();
         Assert.Equal(0, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.False(dot.ActiveSelf);
         var popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.Equal("BronzeChestReward", popup.GetCurrentNameFrame());
         var rolled = popup.Rewards.Cast<ItemStack>().ToArray();
