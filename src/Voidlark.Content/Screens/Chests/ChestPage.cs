@@ -66,8 +66,8 @@ public static class ChestPage
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
 
         // The buy button carries its price where a caption would be.
-        var buyButton = root.QuietButton("", Theme.Units(24), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(2)), icon: "cart");
-        var price = SmallPrice(buyButton.Owner, "Price", Alignment.Left, new Vector2(Theme.Units(12), 0), Theme.Reward);
+        var buyButton = root.QuietButton("", Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(2)));
+        var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
         var free = root.QuietButton("FREE", Theme.Units(22), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video").Pressable(once: false);

@@ -87,7 +87,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     public SimpleChestDisplayer SetOpenButtonState(bool interactable, bool show)
     {
-        Views.ShowButton(openButton, interactable, show);
+        Press(openButton, interactable, show);
         if (openButton is not null && show)
             EventDispatcher.Instance.Dispatch(EventKey.OnOpenChestReady);
         return this;
@@ -95,7 +95,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     public SimpleChestDisplayer SetBuyButtonState(bool interactable, bool show)
     {
-        Views.ShowButton(buyButton, interactable, show);
+        Press(buyButton, interactable, show);
         return this;
     }
 
@@ -296,6 +296,14 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     public static string SaleClock(TimeSpan left) =>
         "End in " + (left.TotalDays >= 1 ? left.Days.ToString(CultureInfo.InvariantCulture) + "d " : "") + Clock(left);
+
+    /// <summary>A button that cannot be pressed is drawn in grey.</summary>
+    private static void Press(ButtonBase? button, bool interactable, bool show)
+    {
+        Views.ShowButton(button, interactable, show);
+        if (button?.Background is { } face && show)
+            UIHelper.SetGray(face, !interactable, isMask: false);
+    }
 
     private SimpleChestDisplayer Fill(SimpleItemDisplayer? view, IItemInstance? item, bool show)
     {
