@@ -1,4 +1,5 @@
 using Voidlark.Content;
+using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta.Chests;
@@ -135,6 +136,37 @@ public sealed class ChestPageTests
         stage.Back();
         Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
         Assert.False(page.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABoughtChestItsWaitAndTheDaysFreeOpeningSurviveARelaunch()
+    {
+        var data = new DataFolder("/data", new FaultyDisk());
+        using (var stage = new HomeStage(data: data))
+        {
+            Gems(30);
+            var page = OpenByTab(stage);
+            var bronze = Card(page, ChestTables.BronzeId);
+            stage.Click(bronze.buyButton!);
+            stage.Host.Step();
+            stage.Click(bronze.buyButton!);
+            stage.Host.Run(1);
+            stage.Click(bronze.openButton!);
+            stage.Host.Run(4);
+            stage.ClosePopup();
+            stage.Click(bronze.freeOpenButton!);
+            stage.Host.Run(11);
+            stage.ClosePopup();
+            stage.Host.App.Quit();
+        }
+
+        using var again = new HomeStage(data: data, now: TestGame.Start + TimeSpan.FromMinutes(10));
+        var card = Card(OpenByTab(again), ChestTables.BronzeId);
+        Assert.Equal(1, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.Equal(0, HomeStage.Owned(GameConstant.GemId));
+        Assert.False(card.openButton!.Interactable);
+        Assert.Matches(@"^00:(19|20):\d\d$", card.openTimerContent!.Text);
+        Assert.False(card.freeOpenButton!.Owner.ActiveSelf);
     }
 
     private static void Gems(int amount) => GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, amount)]);
