@@ -6,9 +6,10 @@ namespace Voidlark.Tests.Home;
 /// <summary>The game's own home scene, reached by a later launch, played by pointer and back key, adverts under the test's hand.</summary>
 internal sealed class HomeStage : IDisposable
 {
-    public HomeStage(bool videoReady = true, Action? before = null)
+    /// <param name="data">The same folder again is a relaunch.</param>
+    public HomeStage(bool videoReady = true, Action? before = null, DataFolder? data = null, DateTime? now = null)
     {
-        Game = new TestGame(catalog: GameContent.CreateCatalog());
+        Game = new TestGame(now, data, GameContent.CreateCatalog());
         Game.Host.App.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = !videoReady });
         Game.Host.App.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = !videoReady });
         PrefData.IsCompleteTutorial = true;

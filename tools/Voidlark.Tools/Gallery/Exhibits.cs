@@ -41,6 +41,7 @@ internal static class Exhibits
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
@@ -56,6 +57,10 @@ internal static class Exhibits
         Exhibit.Actor("mini03", stage => BossStage.Add(stage, Mini03.Templates[1]), seconds: 5.5f),
         Exhibit.Actor("mini04", stage => BossStage.Add(stage, Mini04.Templates[1]), seconds: 5.2f),
         Exhibit.Actor("twins", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 5.5f),
+        HomeStage.Of<ChestPanel>("home-chests-new", late: false),
+        HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
+        HomeStage.Of<ShopPanel>("home-shop-new", late: false),
+        HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
         Exhibit.Actor("pack-cards", PackRow.Build),
         Exhibit.Actor("video-cards", PackRow.Videos),

@@ -4,15 +4,16 @@ namespace Voidlark.Content;
 public static class HomeShell
 {
     /// <param name="Page">Null while the tab's page is not part of the game: the tab stays locked.</param>
-    public sealed record Tab(string Caption, string Icon, HomeTab? Page);
+    /// <param name="Dot">Puts a red dot on the tab's button.</param>
+    public sealed record Tab(string Caption, string Icon, HomeTab? Page, Action<SceneObject>? Dot = null);
 
     private static readonly Tab[] Tabs =
     [
         new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
-        new("SHOP", "icons#cart", null),
+        new("SHOP", "icons#cart", new HomeTab<ShopPanel>("btn_tabShop")),
         new("HANGAR", "icons#shield", new HomeTab<ShipPanel>("btn_tabUpgrade") { ForceFirstTab = true }),
         new("QUESTS", "icons#list", new HomeTab<MissionPanel>("btn_tabQuest")),
-        new("CHESTS", ItemIcons.GoldChest, null),
+        new("CHESTS", ItemIcons.GoldChest, new HomeTab<ChestPanel>("btn_tabChest"), ChestDot),
     ];
 
     public static readonly Template<HomePanel> Template = Of(Tabs);
@@ -55,6 +56,11 @@ public static class HomeShell
                 .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         }
 
+        tab.Dot?.Invoke(root);
         root.Add(new HomeFrameTab { Index = index, SelectOnEnable = index == 0, DefaultListener = panel });
     }
+
+    /// <summary>Lit while the player holds a chest, or one may still be opened free today.</summary>
+    private static void ChestDot(SceneObject button) =>
+        button.Dot(RedDots.Chest, [.. ChestTables.Chests().Select(chest => new HasItemInInventory { item = new ItemStack(chest.id, 1) })]);
 }

@@ -8,16 +8,19 @@ public static class RedDots
 {
     public const string SpinPath = "Registers/Spin";
     public const string DailyPath = "Registers/Daily";
+    public const string ChestPath = "Registers/Chest";
 
     public static void Register(Catalog catalog)
     {
         // The minute tick wakes the timed dots, so a spin or a day that comes due while the page is open lights up.
         catalog.AddAsset(SpinPath, () => Keys(EventKey.OnFreeSpinReady, EventKey.OnFreeSpinAdsReady, EventKey.OnRollLuckySpin, EventKey.OnGameTick));
         catalog.AddAsset(DailyPath, () => Keys(EventKey.OnDailyRewardReady, EventKey.OnGameTick));
+        catalog.AddAsset(ChestPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnOpenChestReady, EventKey.OnUnlockLevelCampaign));
     }
 
     public static NotificationRegister Spin => Catalog.Current.FindAsset<NotificationRegister>(SpinPath)!;
     public static NotificationRegister Daily => Catalog.Current.FindAsset<NotificationRegister>(DailyPath)!;
+    public static NotificationRegister Chest => Catalog.Current.FindAsset<NotificationRegister>(ChestPath)!;
 
     /// <summary>A dot at the button's top right, shown while one of the conditions holds.</summary>
     public static NotificationListener Dot(this SceneObject button, NotificationRegister register, params GameCondition[] conditions)

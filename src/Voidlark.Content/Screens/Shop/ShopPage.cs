@@ -1,0 +1,71 @@
+namespace Voidlark.Content;
+
+/// <summary>The shop: three tabs under the title, each a scrolling section of its fixed cards over a grid of pack cards.</summary>
+public static class ShopPage
+{
+    public static readonly Template<ShopPanel> Template = new("Shop", Build);
+
+    private static readonly Vector2 SectionSize = new(Theme.Units(86), Theme.Units(104));
+
+    private static ShopPanel Build(SceneObject root)
+    {
+        var content = root.Page();
+        root.Opaque();
+        content.TitleBar<ButtonBack>("SHOP");
+        var sections = IAPData.GetAllPackData().ToArray();
+        var gems = Section(content, "Gems", sections[0], "Gems", "shopGem", column =>
+        {
+            column.GemVideo(Pack(PackTables.FreeGemsId));
+            return [];
+        });
+        var coins = Section(content, "Coins", sections[1], "Coins", "shopCoin", column =>
+        {
+            column.FreeGift("shop_free_gift", (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts());
+            column.CoinCenter(Pack(314));
+            return [314];
+        });
+        var other = Section(content, "Other", sections[2], "Other", "shopOther", column =>
+        {
+            column.EnergyVideo(Pack(PackTables.FreeEnergyId));
+            return [];
+        });
+        var (show, hide) = root.PageMotion();
+        var panel = root.Add(new ShopPanel { ShowAnimation = show, HideAnimation = hide, displayers = [gems, coins, other] });
+
+        var bar = content.Box("Tabs", new Vector2(Theme.Units(84), Theme.Units(9)), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
+        bar.Add(new RowLayout { Spacing = Theme.Units(1.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        var group = bar.Add<ToggleGroup>();
+        foreach (var (index, caption) in new[] { "GEMS", "COINS", "OTHER" }.Index())
+        {
+            var tab = bar.Tab(caption, group).Owner;
+            Graphic[] words = [tab.FindChild("Caption")!.Require<Label>()];
+            tab.Add(new ShopFrameTab { Index = index, SelectOnEnable = index == 0, DefaultListener = panel, Graphics = words, AlphaRange = new Vector2(0.55f, 1) });
+        }
+        root.Add(new FrameTabController());
+
+        return panel;
+    }
+
+    /// <param name="fixedCards">Adds the section's own cards at the top and answers the packs they hold.</param>
+    private static ShopDisplayer Section(SceneObject content, string name, ShopData table, string button, string screen, Func<SceneObject, int[]> fixedCards)
+    {
+        var list = content.List(name, SectionSize, spacing: Theme.Units(1.5f), pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(24)));
+        var column = list.Content!.Owner;
+        var own = fixedCards(column);
+        var grid = column.Child("Packs").Add<UIRect>().Owner;
+        grid.Add(new GridLayout
+        {
+            CellSize = PackCards.ListCardSize,
+            Spacing = new Vector2(Theme.Units(1.5f)),
+            Constraint = GridConstraint.FixedColumns,
+            ConstraintCount = 3,
+            ChildAlignment = Alignment.Top,
+        });
+        grid.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        var cards = grid.Add(new SelectableItemCollectionDisplayer { Template = PackCards.ListCard, Layout = grid });
+        list.Owner.SetActive(false);
+        return list.Owner.Add(new ShopDisplayer { centerPacks = table, centerPackDisplayer = cards, nameButtonTab = button, nameContentTab = screen, ownCards = own });
+    }
+
+    private static Pack Pack(int id) => ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == id);
+}

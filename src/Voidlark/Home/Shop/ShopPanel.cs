@@ -1,0 +1,83 @@
+namespace Voidlark;
+
+/// <summary>
+/// The shop: one section per tab of its own bar (0 gems, 1 coins, 2 the rest); choosing a card buys its pack through
+/// <see cref="ShopHelper"/>. Tab 1 of the home shell; a screen short of a currency opens it at that currency's tab.
+/// </summary>
+public sealed class ShopPanel : TweenFrame, IFrameTabListener
+{
+    public required ShopDisplayer[] displayers;
+
+    public int currentTabIndex = -1;
+
+    private Action? onBack;
+
+    public ShopDisplayer? CurrentSection => currentTabIndex >= 0 && currentTabIndex < displayers.Length ? displayers[currentTabIndex] : null;
+
+    public override string GetCurrentNameFrame() => CurrentSection?.NameContentTab ?? GeneralHelper.strNull;
+
+    /// <summary>Runs once, at the next back.</summary>
+    public ShopPanel SetOnBack(Action? action)
+    {
+        onBack = action;
+        return this;
+    }
+
+    public void ForceTabChange(int tab)
+    {
+        currentTabIndex = tab;
+        for (var index = 0; index < displayers.Length; index++)
+            displayers[index].Owner.SetActive(index == tab);
+        if (CurrentSection is { } section)
+        {
+            section.OnBuy(OnBuy);
+            section.Show();
+        }
+    }
+
+    public void OnTabChange(int tab)
+    {
+        var old = CurrentSection;
+        if (old is not null && tab >= 0 && tab < displayers.Length)
+            GameTracking.TrackingButtonPress("btn_tab" + displayers[tab].NameButtonTab, this, GetCurrentNameFrame());
+        ForceTabChange(tab);
+        if (old is not null && GameInfor.Instance.GetOnTopFrame() is { } top)
+        {
+            top.SetPreviousNameFrame(old.NameContentTab);
+            GameTracking.TrackingMenuShow(top);
+        }
+    }
+
+    /// <summary>Only packs are bought; the purchase helper says why when one cannot be had.</summary>
+    public void OnBuy(IItemInstance item) => ShopHelper.Buy(item, null);
+
+    public override Frame OnBack()
+    {
+        if (HUD<IngameHUD>.Instance is not null)
+        {
+            base.OnBack();
+        }
+        else
+        {
+            var location = GameTracking.TrackingButtonPress("btn_back", this, "");
+            HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
+            {
+                if (GameInfor.Instance.GetOnTopFrame() is not { } top)
+                    return;
+                top.SetPreviousNameFrame(location);
+                GameTracking.TrackingMenuShow(top);
+            });
+        }
+
+        var action = onBack;
+        onBack = null;
+        action?.Invoke();
+        return this;
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        CurrentSection?.Owner.SetActive(false);
+    }
+}

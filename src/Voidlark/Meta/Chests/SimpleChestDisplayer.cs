@@ -1,0 +1,321 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>
+/// One chest on the chest page: what it holds, how many the player owns, its price with the timed sale, its level
+/// lock and the wait before the next opening. The card decides which buttons can be pressed and stores the next open
+/// time; the page pays, grants and rebuilds.
+/// </summary>
+public sealed class SimpleChestDisplayer : SimpleItemDisplayer
+{
+    /// <summary>What the chest-wait benefit of a pack takes off every wait, in seconds.</summary>
+    public const int ReducedWait = 900;
+
+    public SimpleItemCollectionDisplayer? rewardDisplayer;
+    public ButtonBase? openButton;
+    public ButtonBase? freeOpenButton;
+    public ButtonBase? buyButton;
+    public ButtonBase? infoButton;
+    public SimpleItemDisplayer? priceDisplayer;
+    public SceneObject? lockGraphic;
+    public Label? requireContent;
+    public Image? imgRequireBG;
+    public CollectAnimation? collectAnimation;
+    public Timer? openTimer;
+
+    /// <summary>Its parent is shown and hidden with it.</summary>
+    public Label? openTimerContent;
+
+    public SimpleItemDisplayer? oldPriceDisplayer;
+
+    /// <summary>Its parent, the sale badge, is shown and hidden with it.</summary>
+    public Label? saleRateText;
+    public Label? saleTimerContent;
+    public Timer? saleTimer;
+
+    private Action<SimpleChestDisplayer>? onOpen;
+    private Action<SimpleChestDisplayer>? onBuy;
+    private Action<SimpleChestDisplayer>? onInfo;
+    private bool videoWatchDone;
+    private Routine? waitVideo;
+
+    public ItemChest? Chest => Item?.Item as ItemChest;
+
+    /// <summary>
+    /// What a purchase takes now: the sale price while the chest's sale runs, else the list price. The buy button
+    /// and the page test and charge this one amount.
+    /// </summary>
+    public static ItemStack PriceToPay(ItemChest chest) => chest.checkSaleChest && chest.InSale() ? chest.SalePrice : chest.price;
+
+    /// <summary>Owning exactly the price is enough, as for every other purchase.</summary>
+    public static bool CanAfford(ItemStack price) => GameResource.Instance.playerInventory.GetItem(price.item).Amount >= price.amount;
+
+    public SimpleChestDisplayer OnOpen(Action<SimpleChestDisplayer>? callback)
+    {
+        onOpen = callback;
+        return this;
+    }
+
+    public SimpleChestDisplayer OnBuy(Action<SimpleChestDisplayer>? callback)
+    {
+        onBuy = callback;
+        return this;
+    }
+
+    public SimpleChestDisplayer OnInfo(Action<SimpleChestDisplayer>? callback)
+    {
+        onInfo = callback;
+        return this;
+    }
+
+    public SimpleChestDisplayer SetRewards(IReadOnlyDictionary<int, ItemStack> rewards, bool show)
+    {
+        if (rewardDisplayer is not { } strip)
+            return this;
+        strip.Owner.SetActive(show);
+        if (show)
+        {
+            strip.SetItems(rewards.Values.Cast<IItemInstance>()).SetCapacity(rewards.Count);
+            strip.Show();
+        }
+
+        return this;
+    }
+
+    public SimpleChestDisplayer SetPrice(IItemInstance? price, bool show) => Fill(priceDisplayer, price, show);
+
+    public SimpleChestDisplayer SetOpenButtonState(bool interactable, bool show)
+    {
+        Press(openButton, interactable, show);
+        if (openButton is not null && show)
+            EventDispatcher.Instance.Dispatch(EventKey.OnOpenChestReady);
+        return this;
+    }
+
+    public SimpleChestDisplayer SetBuyButtonState(bool interactable, bool show)
+    {
+        Press(buyButton, interactable, show);
+        return this;
+    }
+
+    public SimpleChestDisplayer SetLockState(bool show)
+    {
+        lockGraphic?.SetActive(show);
+        return this;
+    }
+
+    public SimpleChestDisplayer SetRequireContent(string text, bool show)
+    {
+        Views.ShowText(requireContent, text, show);
+        return this;
+    }
+
+    public SimpleChestDisplayer SetRequireColor(Color color, bool show)
+    {
+        if (imgRequireBG is not { } background)
+            return this;
+        background.Owner.SetActive(show);
+        if (show)
+            background.Color = color;
+        return this;
+    }
+
+    public SimpleChestDisplayer SetOpenTimerContent(string text, bool show)
+    {
+        if (openTimerContent is not { } label)
+            return this;
+        (label.Owner.Parent ?? label.Owner).SetActive(show);
+        if (show)
+            label.Text = text;
+        return this;
+    }
+
+    /// <summary>Shows the old price and the sale clock together.</summary>
+    public SimpleChestDisplayer ActiveSaleUI(bool show)
+    {
+        oldPriceDisplayer?.Owner.SetActive(show);
+        (saleRateText?.Owner.Parent ?? saleRateText?.Owner)?.SetActive(show);
+        (saleTimerContent?.Owner.Parent ?? saleTimerContent?.Owner)?.SetActive(show);
+        return this;
+    }
+
+    /// <summary>Flies that many chest icons from the buy button to the amount, which swells at each arrival.</summary>
+    public void PlayAnimation(int count)
+    {
+        if (collectAnimation is not { } flight || Chest is not { } chest || buyButton is null)
+            return;
+        var to = ItemAmount?.Owner.Position ?? Owner.Position;
+        flight.PlayAnimation(count, buyButton.Owner.Position, to, Sprite.Load(chest.Icon), () =>
+        {
+            if (ItemAmount is { } amount)
+                Tween.Run(amount.Owner, 0.25f, t => amount.Owner.LocalScale = Vector2.One * (1 + 0.5f * t)).Looped(2, backAndForth: true).InRealTime();
+        });
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        SetOpenButtonState(false, true);
+        if (Item is null)
+        {
+            SetRewards(new Dictionary<int, ItemStack>(), false);
+            SetPrice(null, false);
+            SetOpenButtonState(false, false).SetBuyButtonState(false, false);
+            return;
+        }
+
+        if (Chest is not { } chest)
+            return;
+        var owned = Item.Amount;
+        SetAmount(owned < 0 ? "" : "x" + owned.ToString("#,##0", CultureInfo.InvariantCulture), true);
+        var rewards = new Dictionary<int, ItemStack>();
+        foreach (var stack in chest.GetAllItem(ignoreHideGroup: true))
+            rewards.TryAdd(stack.item, stack);
+        SetRewards(rewards, true);
+        SetName(chest.Color).SetAmount(chest.Color);
+        SetPrice(chest.price, true);
+        SetBuyButtonState(CanAfford(PriceToPay(chest)), true);
+
+        var locked = PrefData.UnlockLevelCampain + 1 < chest.levelRequire;
+        SetLockState(locked);
+        SetRequireContent(string.Format(CultureInfo.InvariantCulture, "*Require unlock level {0}", chest.levelRequire), locked);
+        SetRequireColor(chest.requireColor, locked);
+        if (locked)
+        {
+            SetOpenTimerContent("", false);
+        }
+        else
+        {
+            ShowOpenWait(chest, owned);
+            Views.ShowButton(freeOpenButton, true, chest.dailyFree && PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey));
+        }
+
+        ShowSale(chest);
+    }
+
+    public void OnOpenButtonClicked()
+    {
+        if (Chest is { } chest)
+        {
+            var wait = SeasonGameData.Instance.hasChestCoutdownReduced_15 ? chest.limitTime - ReducedWait : chest.limitTime;
+            PrefSaver.instance.SetOpenTimeReady(chest, SteadyClock.Now + TimeSpan.FromSeconds(wait));
+        }
+
+        onOpen?.Invoke(this);
+    }
+
+    public void OnBuyButtonClicked() => onBuy?.Invoke(this);
+
+    public void OnInfoButtonClicked() => onInfo?.Invoke(this);
+
+    public void OnFreeChestButtonClicked()
+    {
+        var location = GameTracking.TrackingButtonPress("free_chest_button", null, "");
+        if (!AdsManager.Instance.CheckVideoRewardReady())
+        {
+            GameTracking.TrackingMenuShow(MessagePopup.ShowNoVideo(location));
+            return;
+        }
+
+        videoWatchDone = false;
+        waitVideo?.Stop();
+        var routine = waitVideo = StartRoutine(WaitCallBackVideo());
+        AdsTracking.Instance.ShowRewardVideo("SimpleChestDisplayer", AdsType.SpecialReward, () => videoWatchDone = true, () => routine.Stop());
+    }
+
+    protected override void OnStart()
+    {
+        openButton?.OnClick.Add(OnOpenButtonClicked);
+        buyButton?.OnClick.Add(OnBuyButtonClicked);
+        infoButton?.OnClick.Add(OnInfoButtonClicked);
+        freeOpenButton?.OnClick.Add(OnFreeChestButtonClicked);
+    }
+
+    private IEnumerable<Wait> WaitCallBackVideo()
+    {
+        while (!videoWatchDone)
+            yield return Wait.NextFrame;
+        if (Chest is not { } chest)
+            yield break;
+        PrefSaver.instance.SetBoolWithKey(chest.DailyFreeKey, false);
+        Views.ShowButton(freeOpenButton, false, false);
+        ChestOpening.Grant(chest);
+    }
+
+    private void ShowOpenWait(ItemChest chest, int owned)
+    {
+        var ready = PrefSaver.instance.GetOpenTimeReady(chest);
+        var now = SteadyClock.Now;
+        if (now >= ready || openTimer is null)
+        {
+            openTimer?.Stop();
+            SetOpenButtonState(owned > 0 && now >= ready, true);
+            SetOpenTimerContent("", false);
+            return;
+        }
+
+        SetOpenTimerContent(Clock(ready - now), true);
+        openTimer.Countdown((float)(ready - now).TotalSeconds, left => SetOpenTimerContent(Clock(left), true), () =>
+        {
+            SetOpenTimerContent("", false);
+            SetOpenButtonState(GameResource.Instance.playerInventory.GetItem(chest.Id).Amount > 0, true);
+        }, ignoreTimescale: true);
+    }
+
+    private void ShowSale(ItemChest chest)
+    {
+        if (!chest.checkSaleChest || !chest.InSale())
+        {
+            saleTimer?.Stop();
+            ActiveSaleUI(false);
+            return;
+        }
+
+        var sale = chest.SalePrice;
+        ActiveSaleUI(true);
+        Fill(oldPriceDisplayer, chest.price, true);
+        SetPrice(sale, true);
+        var rate = chest.price.amount > 0 ? (chest.price.amount - sale.amount) * 100 / chest.price.amount : 0;
+        Views.ShowText(saleRateText, $"-{rate.ToString(CultureInfo.InvariantCulture)}%", true);
+        CheckSaleTime();
+    }
+
+    /// <summary>Counts down to the sale's end, then shows the card again, which takes the sale away.</summary>
+    public void CheckSaleTime()
+    {
+        if (saleTimer is null)
+            return;
+        var left = PrefSaver.instance.Chest3SaleEndTime - SteadyClock.Now;
+        Views.ShowText(saleTimerContent, SaleClock(left), true);
+        saleTimer.Countdown((float)left.TotalSeconds, rest => Views.ShowText(saleTimerContent, SaleClock(rest), true), Show, ignoreTimescale: true);
+    }
+
+    /// <summary>Whole days are left out: no wait is authored that long.</summary>
+    public static string Clock(TimeSpan left) => left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    public static string SaleClock(TimeSpan left) =>
+        "End in " + (left.TotalDays >= 1 ? left.Days.ToString(CultureInfo.InvariantCulture) + "d " : "") + Clock(left);
+
+    /// <summary>A button that cannot be pressed is drawn in grey.</summary>
+    private static void Press(ButtonBase? button, bool interactable, bool show)
+    {
+        Views.ShowButton(button, interactable, show);
+        if (button?.Background is { } face && show)
+            UIHelper.SetGray(face, !interactable, isMask: false);
+    }
+
+    private SimpleChestDisplayer Fill(SimpleItemDisplayer? view, IItemInstance? item, bool show)
+    {
+        if (view is null)
+            return this;
+        view.Owner.SetActive(show);
+        if (show)
+        {
+            view.SetItem(item);
+            view.Show();
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Voidlark;
+
+/// <summary>One reward of a chest group: its item's icon and its chance, as a percentage with two decimals.</summary>
+public sealed class SimpleChestRewardDisplayer : Displayer<ItemChest.Reward>
+{
+    public Image? itemIcon;
+    public Label? itemChance;
+
+    /// <summary>Tells apart rewards of one item, such as two heaps of coins.</summary>
+    public Label? itemAmount;
+
+    public Vector2 PrefectSize { get; set; } = new(100, 100);
+
+    public SimpleChestRewardDisplayer SetIcon(string icon, bool show)
+    {
+        if (itemIcon is not { } image)
+            return this;
+        image.Owner.SetActive(show);
+        if (show && icon.Length > 0)
+            image.OverrideSprite = Sprite.Load(icon);
+        return this;
+    }
+
+    public SimpleChestRewardDisplayer SetChance(string text, bool show)
+    {
+        Views.ShowText(itemChance, text, show);
+        return this;
+    }
+
+    public SimpleChestRewardDisplayer SetChance(Color color)
+    {
+        itemChance?.Color = color;
+        return this;
+    }
+
+    public SimpleChestRewardDisplayer SetIconPrefectSize(Vector2 size)
+    {
+        PrefectSize = size;
+        if (itemIcon is { } image)
+            UIHelper.SetPerfectSize(image, size);
+        return this;
+    }
+
+    public override void Show()
+    {
+        if (Item.item?.Item is not { } item)
+        {
+            SetIcon("", false).SetChance("", false);
+            Views.ShowText(itemAmount, "", false);
+            return;
+        }
+
+        SetIcon(item.Icon, true).SetIconPrefectSize(PrefectSize);
+        SetChance(Item.chance.ToString("P", CultureInfo.InvariantCulture), true);
+        Views.ShowText(itemAmount, Item.item.amount.ToString("#,##0", CultureInfo.InvariantCulture), true);
+    }
+}

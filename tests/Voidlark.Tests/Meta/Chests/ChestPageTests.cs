@@ -1,0 +1,184 @@
+using Voidlark.Content;
+using Voidlark.Tests.Data;
+using Voidlark.Tests.Home;
+
+namespace Voidlark.Tests.Meta.Chests;
+
+public sealed class ChestPageTests
+{
+    [Fact]
+    public void AChestBoughtWithExactlyItsPriceOpensOnceAndWaitsBeforeTheNext()
+    {
+        using var stage = new HomeStage();
+        Gems(15);
+        var page = OpenByTab(stage);
+        var bronze = Card(page, ChestTables.BronzeId);
+        var dot = HomeStage.Home.GetFrame<HomePanel>()!.Owner.GetAllInChildren<FrameTab>()[4].Owner.Require<NotificationListener>().notificationGraphic!;
+        Assert.False(dot.ActiveSelf);
+        Assert.Equal("x0", bronze.ItemAmount!.Text);
+        Assert.False(bronze.openButton!.Interactable);
+        Assert.True(bronze.buyButton!.Interactable);
+
+        stage.Click(bronze.buyButton);
+        stage.Host.Run(1);
+        Assert.Equal(0, HomeStage.Owned(GameConstant.GemId));
+        Assert.Equal(1, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.Equal("x1", bronze.ItemAmount.Text);
+        Assert.False(bronze.buyButton.Interactable);
+        Assert.True(bronze.openButton.Interactable);
+        Assert.True(dot.ActiveSelf);
+
+        var coins = HomeStage.Owned(GameConstant.CoinId);
+        var energy = HomeStage.Owned(GameConstant.EnergyId);
+        stage.Click(bronze.openButton);
+        stage.Host.Step();
+        Assert.Equal(0, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.False(dot.ActiveSelf);
+        var popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal("BronzeChestReward", popup.GetCurrentNameFrame());
+        var rolled = popup.Rewards.Cast<ItemStack>().ToArray();
+        Assert.InRange(rolled.Length, 2, 3);
+        Assert.Equal(coins + rolled.Where(stack => stack.item == GameConstant.CoinId).Sum(stack => stack.amount), HomeStage.Owned(GameConstant.CoinId));
+        Assert.Equal(energy + rolled.Where(stack => stack.item == GameConstant.EnergyId).Sum(stack => stack.amount), HomeStage.Owned(GameConstant.EnergyId));
+        Assert.Equal(1, stage.Reports("buttonPress", "btnId=btn_openBronze"));
+        stage.Host.Run(4);
+        stage.ClosePopup();
+
+        // Another chest in hand still waits out the half hour.
+        GameResource.Instance.playerInventory.Add([new ItemStack(ChestTables.BronzeId, 1)]);
+        page.LoadData();
+        Assert.False(bronze.openButton.Interactable);
+        Assert.Matches(@"^00:(29:\d\d|30:00)$", bronze.openTimerContent!.Text);
+        stage.Click(bronze.openButton);
+        stage.Host.Step();
+        Assert.Equal(1, HomeStage.Owned(ChestTables.BronzeId));
+        stage.Game.Clock.Pass(TimeSpan.FromMinutes(30));
+        page.LoadData();
+        Assert.True(bronze.openButton.Interactable);
+        Assert.False(bronze.openTimerContent.Owner.Parent!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(39, 39, true)]
+    [InlineData(70, 60, false)]
+    [InlineData(0, 60, true)]
+    public void TheBuyButtonTestsAndChargesThePriceOfTheMoment(int sale, int gems, bool buys)
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 20);
+        if (sale > 0)
+        {
+            PrefSaver.instance.Chest3SaleAmount = sale;
+            PrefSaver.instance.Chest3SaleOpenTime = SteadyClock.Now - TimeSpan.FromMinutes(1);
+            PrefSaver.instance.Chest3SaleEndTime = SteadyClock.Now + TimeSpan.FromHours(2);
+        }
+
+        Gems(gems);
+        var diamond = Card(OpenByTab(stage), ChestTables.DiamondId);
+        Assert.Equal(sale > 0, diamond.oldPriceDisplayer!.Owner.ActiveSelf);
+        if (sale > 0)
+            Assert.Equal($"-{(60 - sale) * 100 / 60}%", diamond.saleRateText!.Text);
+        Assert.Equal(buys, diamond.buyButton!.Interactable);
+
+        stage.Click(diamond.buyButton);
+        stage.Host.Run(1);
+        Assert.Equal(buys ? 1 : 0, HomeStage.Owned(ChestTables.DiamondId));
+        Assert.Equal(buys ? 0 : gems, HomeStage.Owned(GameConstant.GemId));
+        Assert.Equal(buys ? 1 : 0, stage.Reports("spendVirtualCurrency", "203"));
+    }
+
+    [Fact]
+    public void TheDailyFreeOpeningTakesOneWatchedVideoAndNoChest()
+    {
+        using var stage = new HomeStage();
+        var page = OpenByTab(stage);
+        var bronze = Card(page, ChestTables.BronzeId);
+        var free = bronze.freeOpenButton!;
+        Assert.True(free.Owner.ActiveSelf);
+        Assert.False(Card(page, ChestTables.GoldId).freeOpenButton!.Owner.ActiveSelf);
+
+        stage.Click(free);
+        stage.Host.Run(7);
+        var popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.NotEmpty(popup.Rewards);
+        Assert.False(free.Owner.ActiveSelf);
+        Assert.False(PrefSaver.instance.CheckBoolWithKey("Bronze_free_video"));
+        Assert.Equal(0, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.True(PrefSaver.instance.GetOpenTimeReady(bronze.Chest!) <= SteadyClock.Now);
+        stage.Host.Run(4);
+        stage.ClosePopup();
+        page.LoadData();
+        Assert.False(free.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALockedChestSaysWhatItNeedsShowsItsContentsAndTheBackKeyGoesHome()
+    {
+        using var stage = new HomeStage();
+        var page = OpenByTab(stage);
+        var gold = Card(page, ChestTables.GoldId);
+        Assert.True(gold.lockGraphic!.ActiveSelf);
+        Assert.Equal("*Require unlock level 5", gold.requireContent!.Text);
+        Assert.False(gold.openButton!.Interactable);
+        Assert.True(gold.buyButton!.Owner.ActiveSelf);
+        Assert.False(Card(page, ChestTables.BronzeId).lockGraphic!.ActiveSelf);
+
+        // The strip leaves the hidden group's gems out; the contents list neither.
+        Assert.DoesNotContain(gold.rewardDisplayer!.GetAllItem(), item => item.Item?.Id == GameConstant.GemId);
+        stage.Click(gold.infoButton!);
+        stage.Host.Run(0.5f);
+        var tooltip = Assert.IsType<ChestTooltipPopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal("Gold Cache", tooltip.TileText!.Text);
+        Assert.Equal(3, tooltip.displayer.Rows.Count(row => row.Owner.ActiveSelf));
+        Assert.Equal("30.00 %", tooltip.displayer.Rows[2].GetDisplayer(0)!.itemChance!.Text);
+        stage.Click(tooltip.CloseButton!);
+        stage.Host.Run(0.5f);
+
+        stage.Back();
+        Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+        Assert.False(page.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABoughtChestItsWaitAndTheDaysFreeOpeningSurviveARelaunch()
+    {
+        var data = new DataFolder("/data", new FaultyDisk());
+        using (var stage = new HomeStage(data: data))
+        {
+            Gems(30);
+            var page = OpenByTab(stage);
+            var bronze = Card(page, ChestTables.BronzeId);
+            stage.Click(bronze.buyButton!);
+            stage.Host.Step();
+            stage.Click(bronze.buyButton!);
+            stage.Host.Run(1);
+            stage.Click(bronze.openButton!);
+            stage.Host.Run(4);
+            stage.ClosePopup();
+            stage.Click(bronze.freeOpenButton!);
+            stage.Host.Run(11);
+            stage.ClosePopup();
+            stage.Host.App.Quit();
+        }
+
+        using var again = new HomeStage(data: data, now: TestGame.Start + TimeSpan.FromMinutes(10));
+        var card = Card(OpenByTab(again), ChestTables.BronzeId);
+        Assert.Equal(1, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.Equal(0, HomeStage.Owned(GameConstant.GemId));
+        Assert.False(card.openButton!.Interactable);
+        Assert.Matches(@"^00:(19|20):\d\d$", card.openTimerContent!.Text);
+        Assert.False(card.freeOpenButton!.Owner.ActiveSelf);
+    }
+
+    private static void Gems(int amount) => GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, amount)]);
+
+    private static ChestPanel OpenByTab(HomeStage stage)
+    {
+        var shell = HomeStage.Home.GetFrame<HomePanel>()!;
+        var box = shell.Owner.GetAllInChildren<FrameTab>()[4].Owner.Require<UIRect>();
+        stage.Host.Click(box.ToWorld(box.Rect.Center));
+        stage.Host.Run(0.6f);
+        return Assert.IsType<ChestPanel>(shell.currentTab);
+    }
+
+    private static SimpleChestDisplayer Card(ChestPanel page, int id) => page.displayer.GetAllDisplayer().Single(card => card.Item?.Item?.Id == id);
+}

@@ -1,0 +1,17 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tools;
+
+/// <summary>The chest page of a late player: chests in hand, one still waiting, and the diamond chest on sale.</summary>
+internal static class ChestStage
+{
+    public static void Busy(ChestPanel page)
+    {
+        var saver = PrefSaver.instance;
+        saver.Chest3SaleOpenTime = SteadyClock.Now - TimeSpan.FromHours(1);
+        saver.Chest3SaleEndTime = SteadyClock.Now + TimeSpan.FromHours(29);
+        saver.SetOpenTimeReady(ItemDatabase.GetAllChest().First(chest => chest.Id == ChestTables.GoldId), SteadyClock.Now + TimeSpan.FromMinutes(42));
+        GameResource.Instance.playerInventory.Add([new ItemStack(ChestTables.BronzeId, 3), new ItemStack(ChestTables.GoldId, 12), new ItemStack(ChestTables.DiamondId, 1)]);
+        page.LoadData();
+    }
+}
