@@ -60,6 +60,56 @@ public sealed class PatternGeometryTests
         Assert.False(pattern.IsAttacking);
     }
 
+    /// <summary>Each ring's heading, in degrees clockwise from down, after its turn.</summary>
+    [Theory]
+    [InlineData(9, 4, 8f, new[] { 8f, 14, 18, 20, 21, 19, 15, 9, 1 })]
+    [InlineData(4, 0, 6f, new[] { 6f, 10, 12, 13 })]
+    [InlineData(3, 1, -6f, new[] { -6f, -5, 1 })]
+    public void A_spin_back_ring_winds_by_shrinking_steps_and_unwinds_by_them_mirrored(int numberShot, int numberReturn, float deltaAngle, float[] headings)
+    {
+        var heading = 0f;
+        var wound = SpinBack.Steps(numberShot, numberReturn, deltaAngle).Select(step => heading += step);
+        Assert.Equal(headings, wound.Select(angle => MathF.Round(angle, 3)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 8f)]
+    [InlineData(6, 3, 8f)]
+    [InlineData(5, 1, 0f)]
+    public void A_spin_back_ring_that_cannot_unwind_is_refused(int numberShot, int numberReturn, float deltaAngle) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => SpinBack.Steps(numberShot, numberReturn, deltaAngle));
+
+    [Fact]
+    public void Widening_fans_grow_by_two_along_one_aim_then_fixed_fans_follow_between_the_start_and_end_delays()
+    {
+        using var arena = new Arena();
+        var ship = SceneObject.Create("ship");
+        ship.Position = new Vector2(4, 0);
+        var carrier = SceneObject.Create("attacker");
+        carrier.Add(new Carrier { target = ship });
+        var attacker = carrier.Add(new Idle());
+        var pattern = Arena.Drive(new Boss5AttackComponent6
+        {
+            attackData = attacker, firePoint = Point(0), bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] }),
+            speedBullet = 0, deltaShot = 1, spreadAngle1 = 10, numberShot2 = 1.5f, numberBullet2 = 4, spreadAngle2 = 5,
+            delayStartAttack = 0.5f, delayEndAttack = 0.5f, fireRate = 0.1f,
+        });
+        var counts = new List<int>();
+        arena.Host.Run(0.45f);
+        Assert.Empty(arena.Live<FrontBullet>());
+        ship.Position = new Vector2(0, 4);
+        for (var shot = 0; shot < 6; shot++)
+        {
+            arena.Host.Run(shot == 0 ? 0.25f : 1);
+            counts.Add(arena.Live<FrontBullet>().Count);
+        }
+        Assert.Equal([1, 4, 9, 16, 21, 26], counts);
+        Assert.All(arena.Live<FrontBullet>().Where((_, i) => i is 0 or 1 or 16), shot => Assert.True(shot.Owner.Up.Y > 0.99f));
+        Assert.True(pattern.IsAttacking);
+        arena.Host.Run(1.5f);
+        Assert.False(pattern.IsAttacking);
+    }
+
     private static SceneObject Point(float x)
     {
         var point = SceneObject.Create("gun");
@@ -70,5 +120,10 @@ public sealed class PatternGeometryTests
     private sealed class Idle : EnemyAttackBase
     {
         public override bool CanAttack() => false;
+    }
+
+    private sealed class Carrier : CharacterBase
+    {
+        public override bool IsDead => false;
     }
 }
