@@ -110,6 +110,25 @@ public sealed class PatternGeometryTests
         Assert.False(pattern.IsAttacking);
     }
 
+    /// <summary>Fan centres in degrees clockwise from down, one bullet a fan.</summary>
+    [Theory]
+    [InlineData(3f, new[] { -5f, 0, 5 })]
+    [InlineData(0.5f, new[] { -5f })]
+    [InlineData(1f, new[] { -5f })]
+    [InlineData(0f, new float[0])]
+    public void A_sweeping_fan_steps_its_centre_clockwise_from_the_start_angle_to_the_end_one(float numberShot, float[] centres)
+    {
+        using var arena = new Arena();
+        Arena.Drive(new Boss6AttackComponent5
+        {
+            firePoints = [Point(0)], bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] }),
+            speedBullet = 0, numberShot = numberShot, numberBullet = 1, deltaShot = 0.1f, fireRate = 0.05f,
+        });
+        arena.Host.Run(0.07f + centres.Length * 0.1f);
+        var fired = arena.Live<FrontBullet>().Select(shot => MathF.Round(MathF.Atan2(-shot.Owner.Up.X, -shot.Owner.Up.Y) * 180 / MathF.PI, 2) + 0f);
+        Assert.Equal(centres, fired);
+    }
+
     private static SceneObject Point(float x)
     {
         var point = SceneObject.Create("gun");

@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>Rings from every fire point, hidden ones too, whose base heading winds clockwise, almost stops and unwinds.</summary>
-public class Boss5AttackComponent1 : PhasedAttack
+public class Boss5AttackComponent1 : FramedAttack
 {
     public required SceneObject[] firePoints { get; init; }
     public required Template bullet { get; init; }

@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>Every fire point, hidden ones too, fires at where the ship is now, shot after shot.</summary>
-public sealed class Boss5AttackComponent2 : PhasedAttack
+public sealed class Boss5AttackComponent2 : FramedAttack
 {
     private Vector2[] aims = [];
 

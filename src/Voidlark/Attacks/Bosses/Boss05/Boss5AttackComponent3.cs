@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>Single shots from each shown fire point, stepping from the start angle to the end one, sweep after sweep.</summary>
-public class Boss5AttackComponent3 : PhasedAttack
+public class Boss5AttackComponent3 : FramedAttack
 {
     public required SceneObject[] firePoints { get; init; }
     public required Template bullet { get; init; }

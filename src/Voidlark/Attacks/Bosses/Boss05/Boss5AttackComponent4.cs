@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>Fans straight down from each shown fire point, every fan faster than the one before.</summary>
-public class Boss5AttackComponent4 : PhasedAttack
+public class Boss5AttackComponent4 : FramedAttack
 {
     public Boss5AttackComponent4() => (delayStartAttack, delayEndAttack) = (1.33f, 0.8f);
 

@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>A stream of swaying bullets straight down; the sway is the bullet's own.</summary>
-public sealed class Boss5AttackComponent5 : PhasedAttack
+public sealed class Boss5AttackComponent5 : FramedAttack
 {
     public Boss5AttackComponent5() => (delayStartAttack, delayEndAttack) = (1.33f, 0.8f);
 

@@ -4,7 +4,7 @@ namespace Voidlark;
 /// Fans at where the ship was after the start delay that widen shot by shot (1, 3, 5, 7 bullets by default), then
 /// fans of a fixed size along the same aim.
 /// </summary>
-public sealed class Boss5AttackComponent6 : PhasedAttack
+public sealed class Boss5AttackComponent6 : FramedAttack
 {
     public Boss5AttackComponent6() => (delayStartAttack, delayEndAttack, endAttackAnim) = (1.33f, 0.8f, "Attack_Slow");
 

@@ -1,0 +1,52 @@
+namespace Voidlark;
+
+/// <summary>How a pattern's clips and delays frame its shots.</summary>
+public enum Framing
+{
+    /// <summary>A start clip and its delay, a clip under the shots, an end clip and its delay.</summary>
+    Phases,
+
+    /// <summary>The lead-in delay, then the attack clip once; the attack ends with the last pause.</summary>
+    LeadIn,
+}
+
+/// <summary>A pattern whose shots, each followed by its pause, the last one too, run inside a frame of clips and delays.</summary>
+public abstract class FramedAttack : EnemyAttackComponent
+{
+    public float delayStartAttack { get; set; }
+    public float delayEndAttack { get; set; }
+    public string startAttackAnim { get; init; } = "Attack_Start";
+    public string endAttackAnim { get; init; } = "Attack_End";
+    public string attackAnim { get; init; } = "Attack_Fast";
+
+    protected virtual Framing Framing => Framing.Phases;
+
+    /// <summary>Whether the clip under the shots loops, in <see cref="Framing.Phases"/>.</summary>
+    protected virtual bool LoopAttackAnim => true;
+
+    public override void Attacking() => StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn());
+
+    /// <summary>The shots and their pauses.</summary>
+    protected abstract IEnumerable<Wait> Body();
+
+    private IEnumerable<Wait> Phases()
+    {
+        PlayAttackAnimation(startAttackAnim, loop: false);
+        yield return Wait.Seconds(delayStartAttack);
+        PlayAttackAnimation(attackAnim, LoopAttackAnim);
+        foreach (var wait in Body())
+            yield return wait;
+        PlayAttackAnimation(endAttackAnim, loop: false);
+        yield return Wait.Seconds(delayEndAttack);
+        EndAttack();
+    }
+
+    private IEnumerable<Wait> LeadIn()
+    {
+        yield return Wait.Seconds(delayAttack);
+        PlayAttackAnimation(attackAnim, loop: false);
+        foreach (var wait in Body())
+            yield return wait;
+        EndAttack();
+    }
+}
