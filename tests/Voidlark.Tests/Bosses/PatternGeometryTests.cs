@@ -129,6 +129,49 @@ public sealed class PatternGeometryTests
         Assert.Equal(centres, fired);
     }
 
+    [Fact]
+    public void Rows_fire_whole_pairs_level_about_each_point_along_aims_that_stay_put_when_the_ship_moves()
+    {
+        using var arena = new Arena();
+        var ship = SceneObject.Create("ship");
+        ship.Position = new Vector2(0, -4);
+        var carrier = SceneObject.Create("attacker");
+        carrier.Add(new Carrier { target = ship });
+        Arena.Drive(new Boss7AttackComponent1
+        {
+            attackData = carrier.Add(new Idle()), firePoint1 = Point(-2), firePoint2 = Point(2), numberBullet = 3, distanceBullet = 0.5f,
+            bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] }), speedBullet = 0, numberShot = 2, deltaShot = 0.5f,
+            fireRate = 0.05f,
+        });
+        arena.Host.Run(0.1f);
+        ship.Position = new Vector2(9, 9);
+        arena.Host.Run(0.5f);
+        var shots = arena.Live<FrontBullet>();
+        Assert.Equal([-2.25f, -1.75f, 1.75f, 2.25f], shots.Take(4).Select(shot => shot.Owner.Position.X).Order());
+        Assert.All(shots, shot => Assert.Equal(0, shot.Owner.Position.Y, 3));
+        Assert.Equal(8, shots.Count);
+        var aim = Vector2.Normalize(new Vector2(2, -4));
+        Assert.All(shots.Where(shot => shot.Owner.Position.X < 0), shot => Assert.True(Vector2.Distance(aim, shot.Owner.Up) < 1e-4f));
+    }
+
+    [Fact]
+    public void Side_rows_run_on_after_the_middle_rows_end_the_attack()
+    {
+        using var arena = new Arena();
+        var bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] });
+        var pattern = Arena.Drive(new Boss7AttackComponent4
+        {
+            firePoint1 = Point(-2), firePoint2 = Point(2), bullet1 = bullet, speedBullet1 = 0, numberBullet1 = 2, distanceBullet1 = 1,
+            numberShot1 = 3, deltaShot1 = 0.5f, delayShot2 = 0.2f, firePoint3 = Point(0), bullet2 = Arena.Bullet(() => new SinBullet(), "sine"),
+            numberShot2 = 0, fireRate = 5,
+        });
+        arena.Host.Run(5.3f);
+        Assert.False(pattern.IsAttacking);
+        Assert.Equal(4, arena.Live<FrontBullet>().Count);
+        arena.Host.Run(1);
+        Assert.Equal(12, arena.Live<FrontBullet>().Count);
+    }
+
     private static SceneObject Point(float x)
     {
         var point = SceneObject.Create("gun");

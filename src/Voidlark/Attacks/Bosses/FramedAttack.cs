@@ -8,6 +8,9 @@ public enum Framing
 
     /// <summary>The lead-in delay, then the attack clip once; the attack ends with the last pause.</summary>
     LeadIn,
+
+    /// <summary>The attack clip once, then the lead-in delay; the attack ends with the last pause.</summary>
+    ClipFirst,
 }
 
 /// <summary>A pattern whose shots, each followed by its pause, the last one too, run inside a frame of clips and delays.</summary>
@@ -24,7 +27,7 @@ public abstract class FramedAttack : EnemyAttackComponent
     /// <summary>Whether the clip under the shots loops, in <see cref="Framing.Phases"/>.</summary>
     protected virtual bool LoopAttackAnim => true;
 
-    public override void Attacking() => StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn());
+    public override void Attacking() => StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn(Framing == Framing.ClipFirst));
 
     /// <summary>The shots and their pauses.</summary>
     protected abstract IEnumerable<Wait> Body();
@@ -41,10 +44,13 @@ public abstract class FramedAttack : EnemyAttackComponent
         EndAttack();
     }
 
-    private IEnumerable<Wait> LeadIn()
+    private IEnumerable<Wait> LeadIn(bool clipFirst)
     {
+        if (clipFirst)
+            PlayAttackAnimation(attackAnim, loop: false);
         yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: false);
+        if (!clipFirst)
+            PlayAttackAnimation(attackAnim, loop: false);
         foreach (var wait in Body())
             yield return wait;
         EndAttack();
