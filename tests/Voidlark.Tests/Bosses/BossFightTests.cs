@@ -7,7 +7,7 @@ public sealed class BossFightTests
 {
     public static TheoryData<string, int> Fighters => new()
     {
-        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 },
+        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 }, { "Boss08", 1 }, { "Boss08", 2 },
         { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 },
     };
 
@@ -26,6 +26,7 @@ public sealed class BossFightTests
             "Boss05" => Boss05.Templates[difficulty].Untyped,
             "Boss06" => Boss06.Templates[difficulty].Untyped,
             "Boss07" => Boss07.Templates[difficulty].Untyped,
+            "Boss08" => Boss08.Templates[difficulty].Untyped,
             "Mini01" => Mini01.Templates[difficulty].Untyped,
             "Mini02" => Mini02.Templates[difficulty].Untyped,
             "Mini03" => Mini03.Templates[difficulty].Untyped,

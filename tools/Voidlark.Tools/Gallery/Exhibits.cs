@@ -46,6 +46,7 @@ internal static class Exhibits
         Exhibit.Actor("boss05", stage => BossStage.Add(stage, Boss05.Templates[1]), seconds: 11),
         Exhibit.Actor("boss06", stage => BossStage.Add(stage, Boss06.Templates[1]), seconds: 10),
         Exhibit.Actor("boss07", stage => BossStage.Add(stage, Boss07.Templates[1]), seconds: 10.5f),
+        Exhibit.Actor("boss08", stage => BossStage.Add(stage, Boss08.Templates[1]), seconds: 10.5f),
         Exhibit.Actor("mini01", stage => BossStage.Add(stage, Mini01.Templates[1]), seconds: 5),
         Exhibit.Actor("mini02", stage => BossStage.Add(stage, Mini02.Templates[1]), seconds: 5.6f),
         Exhibit.Actor("mini03", stage => BossStage.Add(stage, Mini03.Templates[1]), seconds: 5.5f),

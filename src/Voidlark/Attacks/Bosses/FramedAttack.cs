@@ -3,7 +3,7 @@ namespace Voidlark;
 /// <summary>How a pattern's clips and delays frame its shots.</summary>
 public enum Framing
 {
-    /// <summary>A start clip and its delay, a clip under the shots, an end clip and its delay.</summary>
+    /// <summary>The lead-in delay if any, a start clip and its delay, a clip under the shots, an end clip and its delay.</summary>
     Phases,
 
     /// <summary>The lead-in delay, then the attack clip once; the attack ends with the last pause.</summary>
@@ -34,6 +34,8 @@ public abstract class FramedAttack : EnemyAttackComponent
 
     private IEnumerable<Wait> Phases()
     {
+        if (delayAttack > 0)
+            yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(startAttackAnim, loop: false);
         yield return Wait.Seconds(delayStartAttack);
         PlayAttackAnimation(attackAnim, LoopAttackAnim);

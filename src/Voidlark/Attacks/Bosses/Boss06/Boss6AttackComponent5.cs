@@ -1,18 +1,13 @@
 namespace Voidlark;
 
-/// <summary>Fans from every fire point, hidden ones too, whose centre steps clockwise from the start angle to the end one, faster at every shot.</summary>
-public sealed class Boss6AttackComponent5 : FramedAttack
+/// <summary>
+/// The speeding fans, from every fire point, hidden ones too, with a centre that steps clockwise from the start angle
+/// to the end one, after the lead-in and its clip.
+/// </summary>
+public sealed class Boss6AttackComponent5 : Boss5AttackComponent4
 {
     public Boss6AttackComponent5() => attackAnim = "Attack";
 
-    public required SceneObject[] firePoints { get; init; }
-    public required Template bullet { get; init; }
-    public float speedBullet { get; set; }
-    public float speedIncease { get; set; }
-    public float numberShot { get; set; }
-    public int numberBullet { get; set; }
-    public float spreadAngle { get; set; }
-    public float deltaShot { get; set; }
     public float startAngle { get; set; } = -5;
     public float endAngle { get; set; } = 5;
 
