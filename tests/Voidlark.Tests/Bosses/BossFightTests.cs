@@ -7,7 +7,7 @@ public sealed class BossFightTests
 {
     public static TheoryData<string, int> Fighters => new()
     {
-        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 },
+        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 }, { "Boss08", 1 }, { "Boss08", 2 },
         { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 },
     };
 
@@ -23,6 +23,10 @@ public sealed class BossFightTests
             "Boss02" => Boss02.Templates[difficulty].Untyped,
             "Boss03" => Boss03.Templates[difficulty].Untyped,
             "Boss04" => Boss04.Templates[difficulty].Untyped,
+            "Boss05" => Boss05.Templates[difficulty].Untyped,
+            "Boss06" => Boss06.Templates[difficulty].Untyped,
+            "Boss07" => Boss07.Templates[difficulty].Untyped,
+            "Boss08" => Boss08.Templates[difficulty].Untyped,
             "Mini01" => Mini01.Templates[difficulty].Untyped,
             "Mini02" => Mini02.Templates[difficulty].Untyped,
             "Mini03" => Mini03.Templates[difficulty].Untyped,
@@ -112,12 +116,12 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void A_boss_that_finds_its_stop_from_the_view_waits_half_a_second_before_its_fly_in()
+    public void A_boss_that_finds_its_stop_from_the_view_waits_half_a_second_before_it_moves_at_all()
     {
         using var field = new Battlefield();
         var boss = SceneObject.Create("boss");
         boss.Add(new BossBase { type = EnemyType.Boss });
-        var move = boss.Add(new Boss06Move { pathAppear = [new(0, 9), new(0, 5)], delayAppear = 0 });
+        var move = boss.Add(new Boss06Move { pathAppear = [new(0, 9), new(0, 5)], positonMoves = [new(1, 3)], delayAppear = 0 });
         field.Host.Run(0.4f);
         Assert.False(move.CanMove());
         field.Host.Run(0.2f);

@@ -1,7 +1,7 @@
 namespace Voidlark;
 
 /// <summary>Each ring after its own warning and lead-in.</summary>
-public sealed class Boss3AttackComponent3 : RingBursts
+public class Boss3AttackComponent3 : RingBursts
 {
     /// <summary>Empty: no clip, the lead-in still waits.</summary>
     public string attackAnim { get; init; } = "Attack2";

@@ -1,0 +1,96 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Spindle Queen, the fifth boss: a spinning body on two arms and two legs with a needle beneath. The needle winds a
+/// ring out and back and drops a swaying stream, the arms fire at the ship shot after shot, the legs sweep and fan
+/// down, and the core opens its fans wider and wider.
+/// </summary>
+public static class Boss05
+{
+    public const string StartClip = "Attack_Start";
+    public const string FastClip = "Attack_Fast";
+    public const string EndClip = "Attack_End";
+    public const string SlowClip = "Attack_Slow";
+
+    /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
+    private static Template Swayer { get; } = new("Boss05 Swayer", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.RiceOrange)));
+        root.Add(new CircleCollider(0.07f) { IsProjectile = true });
+        root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f });
+    });
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([700, 700, 600, 600, 900], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
+        new([1100, 1100, 950, 950, 1400], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 1.1f),
+        new([1650, 1650, 1400, 1400, 2100], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss05 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 3.6f)], appearDuration = 3.5f,
+            positonMoves = [new(-1.2f, 3.4f), new(0, 3.7f), new(1.2f, 3.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss05.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (armRight, armLeft, legRight, legLeft, needle) = (0, 1, 2, 3, 4);
+        BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
+        BossRig.Warning(body.Rig, FastClip, 0.35f, body.CoreGlow);
+        BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
+        BossRig.Warning(body.Rig, SlowClip, 1.1f, body.CoreGlow);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss05, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var needleGun = body.Guns[needle][0];
+        SceneObject[] armGuns = [.. body.Guns[armRight], .. body.Guns[armLeft]];
+        SceneObject[] legGuns = [body.Guns[legRight][0], body.Guns[legLeft][0]];
+        var coreGun = BossRig.At(root, "Core Gun", new Vector2(0, -0.4f));
+        attack.attackInfors.Add(root.Add(new Boss5AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[needle]], fireRate = tuning.Rest, delayStartAttack = 0.7f, delayEndAttack = 0.4f,
+            firePoints = [needleGun], bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
+            numberShot = tuning.Spins, numberReturn = tuning.Spins / 2, deltaAngle = 9, deltaShot = 0.32f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss5AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[armRight], body.Parts[armLeft]], fireRate = tuning.Rest, delayStartAttack = 0.7f,
+            delayEndAttack = 0.3f, attackData = attack, firePoints = armGuns, bullet = BossBullets.Needle, speedBullet = tuning.Speed,
+            numberShot = tuning.Volleys, deltaShot = 0.4f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss5AttackComponent3
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[legRight], body.Parts[legLeft]], fireRate = tuning.Rest, delayStartAttack = 0.7f,
+            delayEndAttack = 0.3f, firePoints = legGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = 7,
+            deltaShot = 0.12f, startAngle = -40, endAngle = 40, numberTurn = 2, deltaTurn = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss5AttackComponent4
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, firePoints = [.. legGuns, needleGun], bullet = BossBullets.Rice,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss5AttackComponent5
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[needle]], fireRate = tuning.Rest, firePoint = needleGun, bullet = Swayer,
+            speedBullet = tuning.Speed - 0.4f, numberShot = (int)tuning.Volleys * 2, deltaShot = 0.18f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss5AttackComponent6
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f,
+            deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2, numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float Speed, int Ring, int Spins, float Volleys, int Fan, float Spread, float Rest);
+}

@@ -1,0 +1,91 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Brass Leviathan, the sixth boss: a broad hull with a fin on either side and a mouth beneath. The mouth sprays at
+/// the ship and winds a ring out and back, the fins sweep, fan down and loose seekers, and the core's fan sways from
+/// side to side.
+/// </summary>
+public static class Boss06
+{
+    public const string AttackClip = "Attack";
+
+    /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
+    private static Template Seeker { get; } = new("Boss06 Seeker", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.OrbMagenta)));
+        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
+        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f });
+        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4.5f });
+    });
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([1000, 1000, 1300], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
+        new([1550, 1550, 2000], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 1.1f),
+        new([2300, 2300, 3000], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss06 {difficulty + 1}", root =>
+    {
+        // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
+        var move = root.Add(new Boss06Move
+        {
+            pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 3.7f)], appearDuration = 3.5f, belowTop = 2.7f,
+            positonMoves = [new(-1, 3.5f), new(1, 3.5f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss06.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (finRight, finLeft, mouth) = (0, 1, 2);
+        BossRig.Warning(body.Rig, AttackClip, 0.8f, [.. body.Charges, body.CoreGlow]);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss06, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var mouthGun = body.Guns[mouth][0];
+        SceneObject[] finGuns = [body.Guns[finRight][0], body.Guns[finLeft][0]];
+        var coreGun = BossRig.At(root, "Core Gun", BossLooks.Boss06.Look.CoreAt + new Vector2(0, -0.5f));
+        attack.attackInfors.Add(root.Add(new Boss6AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            firePoint = mouthGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss6AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
+            firePoints = finGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = 8, deltaShot = 0.1f,
+            startAngle = -45, endAngle = 45, numberTurn = 2, deltaTurn = 0.4f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss6AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. finGuns, mouthGun], bullet = BossBullets.Rice,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss6AttackComponent4
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
+            attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers, deltaShot = 0.6f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = BossBullets.Violet,
+            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4,
+            deltaShot = 0.4f, startAngle = -15, endAngle = 15,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss6AttackComponent6
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
+            bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
+            deltaAngle = 8, deltaShot = 0.35f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float Speed, float Spray, float Angle, int Ring, int Fan, float Spread, float Seekers, float Rest);
+}

@@ -1,0 +1,102 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Red Bastion, the seventh boss: a fortress between two towers with a gate beneath. The towers fire level rows at the
+/// ship, straight and seeking, and rain rows down beside the gate's swaying stream; the gate sprays, and the keep rings.
+/// </summary>
+public static class Boss07
+{
+    public const string RowsClip = "Attack_01";
+    public const string SprayClip = "Attack _01";
+    public const string RainClip = "Attack_03";
+    public const string RingClip = "Attack2";
+
+    /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
+    private static Template Seeker { get; } = new("Boss07 Seeker", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.OrbMagenta)));
+        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
+        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f });
+        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
+    });
+
+    /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
+    private static Template Swayer { get; } = new("Boss07 Swayer", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.RiceViolet)));
+        root.Add(new CircleCollider(0.07f) { IsProjectile = true });
+        root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f });
+    });
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([1100, 1100, 1400], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rest: 1.4f),
+        new([1700, 1700, 2150], Speed: 3.2f, Row: 4, Volleys: 4, Spray: 14, Angle: 20, Ring: 13, Rest: 1.1f),
+        new([2500, 2500, 3200], Speed: 3.6f, Row: 4, Volleys: 6, Spray: 18, Angle: 24, Ring: 16, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss07 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 3.7f)], appearDuration = 4,
+            positonMoves = [new(-0.6f, 3.6f), new(0.6f, 3.6f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss07.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (towerRight, towerLeft, gate) = (0, 1, 2);
+        BossRig.Warning(body.Rig, RowsClip, 0.7f, body.Charges[towerRight], body.Charges[towerLeft]);
+        BossRig.Warning(body.Rig, SprayClip, 0.7f, body.Charges[gate]);
+        BossRig.Warning(body.Rig, RainClip, 0.9f, [.. body.Charges]);
+        BossRig.Warning(body.Rig, RingClip, 0.6f, body.CoreGlow);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss07, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var gateGun = body.Guns[gate][0];
+        var (rightGuns, leftGuns) = (body.Guns[towerRight], body.Guns[towerLeft]);
+        CharacterBase[] towers = [body.Parts[towerRight], body.Parts[towerLeft]];
+        var keepGun = BossRig.At(root, "Keep Gun", BossLooks.Boss07.Look.CoreAt);
+        attack.attackInfors.Add(root.Add(new Boss7AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = towers, fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet = BossBullets.Needle, speedBullet = tuning.Speed,
+            numberBullet = tuning.Row, distanceBullet = 0.4f, numberShot = tuning.Volleys, deltaShot = 0.45f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss7AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = towers, fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            firePoint1 = rightGuns[1], firePoint2 = leftGuns[1], bullet = Seeker, speedBullet = tuning.Speed - 1,
+            numberBullet = 2, distanceBullet = 0.5f, numberShot = tuning.Volleys - 1, deltaShot = 0.6f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss7AttackComponent3
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[gate]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            firePoint = gateGun, bullet = BossBullets.Orange, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss7AttackComponent4
+        {
+            anims = [body.Rig], influenceParts = [.. towers, body.Parts[gate]], fireRate = tuning.Rest, delayAttack = 0.9f,
+            delayShot1 = 0, firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet1 = BossBullets.Rice, speedBullet1 = tuning.Speed,
+            numberBullet1 = 2, distanceBullet1 = 0.6f, numberShot1 = tuning.Volleys + 2, deltaShot1 = 0.5f,
+            delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f, numberShot2 = (int)tuning.Volleys + 2,
+            deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss7AttackComponent5
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [keepGun], bullet = BossBullets.Orb,
+            speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 2, deltaShot = 0.5f, attackAnim = RingClip,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float Speed, int Row, float Volleys, float Spray, float Angle, int Ring, float Rest);
+}

@@ -1,0 +1,67 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Pyre Lantern, the eighth boss: a hanging lantern with a launcher on either side and a three-flamed wick beneath. It
+/// fans down faster and faster, streams at the ship from every launcher barrel, and sweeps its wick from side to side.
+/// </summary>
+public static class Boss08
+{
+    public const string StartClip = "Attack_Start";
+    public const string FastClip = "Attack_Fast";
+    public const string EndClip = "Attack_End";
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new([1200, 1200, 1500], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
+        new([1850, 1850, 2300], Speed: 3.2f, Increase: 0.25f, Volleys: 6, Fan: 5, Spread: 16, Sweep: 9, Rest: 1.1f),
+        new([2700, 2700, 3400], Speed: 3.6f, Increase: 0.3f, Volleys: 8, Fan: 5, Spread: 13, Sweep: 11, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss08 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.6f, 3.6f), new(0.6f, 3.6f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss08.Look, move, tuning.PartHp, EnemyType.Boss);
+        var (launcherRight, launcherLeft, wick) = (0, 1, 2);
+        BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
+        BossRig.Warning(body.Rig, FastClip, 0.4f, body.CoreGlow);
+        BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss08, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        var wickGuns = body.Guns[wick];
+        SceneObject[] launcherGuns = [.. body.Guns[launcherRight], .. body.Guns[launcherLeft]];
+        attack.attackInfors.Add(root.Add(new Boss8AttackComponent1
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, firePoints = [wickGuns[1], body.Guns[launcherRight][0], body.Guns[launcherLeft][0]],
+            bullet = BossBullets.Rice, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread, deltaShot = 0.55f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f, attackData = attack,
+            firePoints = launcherGuns, bullet = BossBullets.Needle, speedBullet = tuning.Speed - 0.4f, speedIncease = tuning.Increase,
+            numberShot = tuning.Volleys, deltaShot = 0.35f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[wick]], fireRate = tuning.Rest, delayStartAttack = 0.8f, delayEndAttack = 0.4f,
+            firePoints = [wickGuns[0], wickGuns[2]], bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
+            deltaShot = 0.1f, startAngle = 50, endAngle = -50, numberTurn = 2, deltaTurn = 0.45f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    public sealed record Tuning(float[] PartHp, float Speed, float Increase, float Volleys, int Fan, float Spread, int Sweep, float Rest);
+}

@@ -1,0 +1,38 @@
+namespace Voidlark;
+
+/// <summary>Single shots from each shown fire point, stepping from the start angle to the end one, sweep after sweep.</summary>
+public class Boss5AttackComponent3 : FramedAttack
+{
+    public required SceneObject[] firePoints { get; init; }
+    public required Template bullet { get; init; }
+    public float speedBullet { get; set; }
+
+    /// <summary>Shots a sweep; two at least.</summary>
+    public int numberShot { get; set; }
+
+    public float deltaShot { get; set; }
+    public float startAngle { get; set; }
+    public float endAngle { get; set; }
+    public int numberTurn { get; set; } = 1;
+
+    /// <summary>The pause after each sweep, the last one too.</summary>
+    public float deltaTurn { get; set; }
+
+    protected override IEnumerable<Wait> Body()
+    {
+        for (var turn = 0; turn < numberTurn; turn++)
+        {
+            foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), shot =>
+            {
+                var heading = Sweep.At(shot, numberShot, startAngle, endAngle);
+                foreach (var point in firePoints)
+                {
+                    if (point.IsActive)
+                        Shoot(bullet, point.Position, heading, speedBullet);
+                }
+            }, pauseAfterLast: true))
+                yield return wait;
+            yield return Wait.Seconds(deltaTurn);
+        }
+    }
+}

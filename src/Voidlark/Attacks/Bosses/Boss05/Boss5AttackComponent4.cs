@@ -1,0 +1,28 @@
+namespace Voidlark;
+
+/// <summary>Fans straight down from each shown fire point, every fan faster than the one before.</summary>
+public class Boss5AttackComponent4 : FramedAttack
+{
+    public Boss5AttackComponent4() => (delayStartAttack, delayEndAttack) = (1.33f, 0.8f);
+
+    public required SceneObject[] firePoints { get; init; }
+    public required Template bullet { get; init; }
+    public float speedBullet { get; set; }
+
+    /// <summary>Added for each volley index.</summary>
+    public float speedIncease { get; set; }
+
+    public float numberShot { get; set; }
+    public int numberBullet { get; set; }
+    public float spreadAngle { get; set; }
+    public float deltaShot { get; set; }
+
+    protected override IEnumerable<Wait> Body() => Volley.Run(numberShot, deltaShot, shot =>
+    {
+        foreach (var point in firePoints)
+        {
+            if (point.IsActive)
+                Volley.Fan(bullet, point.Position, Aim.Down, numberBullet, spreadAngle, speedBullet + speedIncease * shot);
+        }
+    });
+}

@@ -1,0 +1,9 @@
+namespace Voidlark;
+
+/// <summary>The fifth boss's ring that winds out and back, after the lead-in and its clip.</summary>
+public sealed class Boss6AttackComponent6 : Boss5AttackComponent1
+{
+    public Boss6AttackComponent6() => attackAnim = "Attack";
+
+    protected override Framing Framing => Framing.LeadIn;
+}

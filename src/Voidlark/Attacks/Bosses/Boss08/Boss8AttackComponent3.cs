@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The fifth boss's sweeps, on the eighth.</summary>
+public sealed class Boss8AttackComponent3 : Boss5AttackComponent3;
