@@ -132,9 +132,7 @@ public sealed class BulletTests
         var shipShot = Battlefield.Shot(TargetType.Enemy);
         SceneObject.Create("guns").Add(new Gunner(field.EnemyShot, shipShot));
         field.Host.Run(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        field.Host.Run(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() => field.Host.Run(1)));
         Assert.True(ship.Hits > 800, $"{ship.Hits} hits on the ship");
         Assert.True(enemy.hpMax - enemy.hp > 3 * 800, $"{enemy.hpMax - enemy.hp} damage to the enemy");
     }

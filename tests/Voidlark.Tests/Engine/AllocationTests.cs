@@ -13,9 +13,7 @@ public sealed class AllocationTests
 
         // Long enough for every pool and list to have reached its full size, and every sprite its variants.
         StepAndDraw(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        StepAndDraw(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() => StepAndDraw(40)));
         Assert.True(volley.Spent > 300 && targets.Sum(target => target.Hits) > 200, $"{volley.Spent} spent, {targets.Sum(target => target.Hits)} hits");
         Assert.True(renderer.Quads > 240 * 64);
 

@@ -52,10 +52,11 @@ public sealed class SceneHelperTests
         Assert.False(copy.IsActive);
 
         // Once warm, a whole life of the effect allocates nothing: effects are spawned by the hundred in a fight.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PoolManager.Spawn(effect);
-        host.Run(2.1f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            PoolManager.Spawn(effect);
+            host.Run(2.1f);
+        }));
     }
 
     [Fact]

@@ -172,9 +172,7 @@ public sealed class ShipFlightTests
         flight.FlyIn();
 
         flight.Host.Run(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        flight.Host.Run(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() => flight.Host.Run(1)));
         Assert.Equal(firesBullets, flight.Shots > 5);
     }
 
