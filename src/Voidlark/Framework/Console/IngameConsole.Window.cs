@@ -34,8 +34,9 @@ public sealed partial class IngameConsole
         window.SetActive(true);
         foreach (var row in lines!.Owner.Children.ToArray())
             row.DestroyNow();
+        // A long message wraps, and its row grows with it rather than running into the next.
         foreach (var (text, color) in VisibleLines())
-            Text(lines.Owner, "Line", text, color, RowHeight).Owner.Add(new LayoutElement { PreferredHeight = RowHeight });
+            Text(lines.Owner, "Line", text, color, RowHeight).Owner.Add(new LayoutElement { MinHeight = RowHeight });
     }
 
     private SceneObject BuildWindow()
