@@ -21,7 +21,7 @@ public sealed class ResultPopupTests
         Assert.Equal([(GameConstant.CoinId, reward)], popup.Rewards.Select(stack => (stack.item, stack.amount)));
         Assert.True(popup.NextButton!.Owner.ActiveSelf);
 
-        DoubleClick(sortie, popup.NextButton);
+        Click(sortie, popup.NextButton);
         sortie.Host.Run(0.5f);
         var start = Assert.IsType<StartStoryPopup>(Popups.GetFrameOnTop());
         Assert.Equal(("Level 3", GameState.None, reward), (start.TileText!.Text, GameManager.State, Coins));

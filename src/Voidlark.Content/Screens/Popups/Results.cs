@@ -4,7 +4,7 @@ namespace Voidlark.Content;
 public static class Results
 {
     private static readonly float LineWidth = Dialogs.Width - Theme.Units(16);
-    private static readonly float Height = Theme.Units(132);
+    private static readonly float Height = Theme.Units(134);
 
     public static readonly Template<LevelCompletePopup> LevelComplete = new("Level complete", root =>
     {
@@ -44,16 +44,16 @@ public static class Results
     {
         var panel = root.PopupPanel(title, new Vector2(Dialogs.Width, Height));
         var (bar, arrow) = InGame.Progress(panel);
-        var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(48))).Owner;
+        var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
         var topLeft = Value(level, Alignment.Left, TextStyle.Heading);
         var topRight = Value(level, Alignment.Right, TextStyle.Body);
-        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(48))).Owner;
+        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
         var boss = Value(bossLine, Alignment.Center, TextStyle.Heading);
         bossLine.SetActive(false);
-        var time = Line(panel, "TIME", -Theme.Units(57));
-        var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(65));
-        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(74))).Alignment = Alignment.Left;
-        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(28)), Alignment.Top, new Vector2(0, -Theme.Units(80)));
+        var time = Line(panel, "TIME", -Theme.Units(53));
+        var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(59));
+        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(65))).Alignment = Alignment.Left;
+        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(46)), Alignment.Top, new Vector2(0, -Theme.Units(70)));
         return (panel, new Lines(topLeft, topRight, time, kills, boss, level, bossLine, bar, arrow, rewards));
     }
 
