@@ -15,5 +15,6 @@ public static class GamePlayScene
         Layers.AddPopups(scene, PopupCatalog.GamePlay);
         Layers.AddHead(scene);
         ReviveLadder.Follow(game);
+        ResultLink.Follow(game);
     }
 }

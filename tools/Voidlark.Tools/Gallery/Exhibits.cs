@@ -95,6 +95,12 @@ internal static class Exhibits
             popup.SetCost(new ItemStack(GameConstant.GemId, 9_999_999)).SetMessage("Another Chance?", true);
             popup.SetGemState(true, true).SetProgress(0.3f);
         }, seconds: 2, inGame: true),
+        PopupStage.Of<LevelCompletePopup>("popup-level-complete", popup =>
+        {
+            Result(popup, "Level 20", "Hard", "1250000s", "9999999", 0.85f);
+            popup.SetNextButtonClicked(true, true);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<GameOverPopup>("popup-game-over", popup => Result(popup, "Stage 9", "Wave 1250000", "999s", "1250000", 0.4f), seconds: 2.5f, inGame: true),
         HomeStage.Of<MissionPanel>("home-quests-new", late: false),
         HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
@@ -108,6 +114,16 @@ internal static class Exhibits
     ];
 
     /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>
+    /// <summary>A result with every line at its longest and a long list of what the game paid.</summary>
+    private static void Result(ResultPopup popup, string left, string right, string time, string kills, float progress)
+    {
+        (popup.TxtTopLeft!.Text, popup.TxtTopRight!.Text, popup.TxtMidRight!.Text, popup.TxtBotRight!.Text) = (left, right, time, kills);
+        popup.ProgressBar?.OnProgressChange(popup.SetArrowPos);
+        popup.SetProgress(progress);
+        popup.SetRewards(PopupStage.Big[..1], PopupStage.Big[1..], true);
+        popup.SetHomeButtonClicked(true, true);
+    }
+
     private static void QuestProgress(MissionPanel page, int tab)
     {
         foreach (var (index, mission) in GameResource.Instance.QuestData.missions[0].missions.Index())

@@ -53,7 +53,7 @@ public static class InGame
     public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
 
     /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached.</summary>
-    private static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel)
+    internal static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel)
     {
         panel.Text("PROGRESS", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(26))).Alignment = Alignment.Left;
         var fill = panel.Bar("Progress", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(38)));

@@ -93,7 +93,8 @@ public sealed partial class Game
     };
 
     /// <summary>The stored endless stage, or the one that was won while the game shows its win.</summary>
-    private int PlayedEndlessStage => GameManager.IsState(GameState.Win) && wonEndlessStage is { } won ? won : CurrentStageEndlessIndex;
+    /// <summary>The stage of this game: a won stage has already moved the stored one on, unless it was the last.</summary>
+    public int PlayedEndlessStage => GameManager.IsState(GameState.Win) && wonEndlessStage is { } won ? won : CurrentStageEndlessIndex;
 
     /// <summary>The wave of a campaign or endless game, one less once it is won (the win has moved on); −1 in a boss battle.</summary>
     public int GetWaveIndex
