@@ -58,14 +58,12 @@ public sealed class LevelCreator : Component
         focusTween = Tween.Run(scrollRect.Owner, 1, t => scrollRect.VerticalNormalizedPosition = target * t).Eased(Ease.InOutCubic).InRealTime();
     }
 
-    /// <summary>Dots a step apart, none within half a step of either node; waypoints nearer than two steps keep the dots they had.</summary>
+    /// <summary>Dots a step apart, none within half a step of either node; waypoints nearer than two steps have none.</summary>
     private void LayDots(List<SceneObject> dots, Vector2 previous, Vector2 current)
     {
         var distance = Vector2.Distance(previous, current);
         var room = distance - 2 * stepDistance;
-        if (room <= 0)
-            return;
-        var count = (int)MathF.Ceiling(room / stepDistance);
+        var count = room > 0 ? (int)MathF.Ceiling(room / stepDistance) : 0;
         var direction = distance > 0.00001f ? (previous - current) / distance : Vector2.Zero;
         for (var k = 1; k <= count; k++)
         {
