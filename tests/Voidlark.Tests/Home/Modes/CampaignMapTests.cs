@@ -78,6 +78,7 @@ public sealed class CampaignMapTests
     {
         using var stage = new HomeStage();
         var creator = OpenMap(stage).levelCreator;
+        creator.stepDistance = 100;
         creator.CreateFormPath([new Vector2(0, 100), new Vector2(0, 100 + gap)]);
 
         Assert.Equal(2, creator.GetAllDisplayer().Count());

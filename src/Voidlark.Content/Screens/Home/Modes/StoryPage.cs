@@ -54,7 +54,7 @@ public static class StoryPage
             .Add(new Image(MapArt.StarFilled) { PreserveAspect = true, RaycastTarget = false });
         var total = stars.Text("0", TextStyle.Number, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
 
-        var creator = root.Add(new LevelCreator { waypoints = points, template = Node, stepTemplate = Step, layout = map, scrollRect = scroll });
+        var creator = root.Add(new LevelCreator { waypoints = points, stepDistance = 60, template = Node, stepTemplate = Step, layout = map, scrollRect = scroll });
         var (show, hide) = root.PageMotion();
         return root.Add(new StoryPanel
         {
