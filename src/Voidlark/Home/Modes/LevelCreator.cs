@@ -68,7 +68,12 @@ public sealed class LevelCreator : Component
         for (var k = 1; k <= count; k++)
         {
             if (dots.Count == k - 1)
-                dots.Add(stepTemplate.Spawn(layout.Owner));
+            {
+                // Beneath the nodes, so that a dot never hides a node's stars.
+                var made = stepTemplate.Spawn(layout.Owner);
+                made.SiblingIndex = 0;
+                dots.Add(made);
+            }
             var dot = dots[k - 1];
             dot.SetActive(true);
             dot.Require<UIRect>().AnchoredPosition = current + direction * (stepDistance * 0.5f + k * room / count);
