@@ -71,6 +71,23 @@ public sealed class CampaignMapTests
         Assert.True(map.levelCreator.GetLevelDislay(LevelCount)!.selectButton!.Interactable);
     }
 
+    [Fact]
+    public void ABossLevelIsRingedAndPulsesOnlyAsTheNewestLevel()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 1);
+        GameResource.Instance.levelCollection.levels[1].waveDatas.Add(new WaveData { type = WaveType.Boss });
+        GameResource.Instance.levelCollection.levels[2].waveDatas.Add(new WaveData { type = WaveType.Boss });
+        var map = OpenMap(stage);
+
+        var (newest, locked) = (map.levelCreator.GetLevelDislay(2)!, map.levelCreator.GetLevelDislay(3)!);
+        Assert.Equal((MapArt.SmallBossOpen, MapArt.BossOpen), (newest.smallCicle!.OverrideSprite, newest.icon!.OverrideSprite));
+        Assert.Equal((MapArt.SmallBossShut, MapArt.BossShut), (locked.smallCicle!.OverrideSprite, locked.icon!.OverrideSprite));
+        Assert.True(newest.smallCicle.Owner.Get<IEScaleTo>()!.Enabled);
+        Assert.False(locked.smallCicle.Owner.Get<IEScaleTo>()!.Enabled);
+        Assert.True(map.maxUnlockGraphicBoss!.ActiveSelf);
+        Assert.False(map.maxUnlockGraphic!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(500, new float[] { 150, 250, 350 })]
     [InlineData(199, new float[0])]
