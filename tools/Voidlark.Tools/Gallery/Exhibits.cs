@@ -48,6 +48,8 @@ internal static class Exhibits
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        HomeStage.Of<ModePanel>("home-map-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null), seconds: 2.5f),
+        HomeStage.Of<ModePanel>("home-map-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null), seconds: 2.5f),
         Exhibit.Actor("boss01", stage => BossStage.Add(stage, Boss01.Templates[1]), seconds: 9.5f),
         Exhibit.Actor("boss02", stage => BossStage.Add(stage, Boss02.Templates[1]), seconds: 10),
         Exhibit.Actor("boss03", stage => BossStage.Add(stage, Boss03.Templates[1]), seconds: 9.5f),

@@ -54,9 +54,12 @@ public sealed class PlayPanel : TweenFrame
 
     private void OnSinglePlayerClicked()
     {
-        // Straight into the next campaign level, until the mode pages take the player there.
-        GameTracking.TrackingButtonPress("btn_single", null, "");
-        SceneSwitch.PlayCampaign();
+        // The single-player menu always opens on the campaign.
+        var location = GameTracking.TrackingButtonPress("btn_single", null, "");
+        if (Hud?.Show<ModePanel>(null, false, false, false) is not { } modes)
+            return;
+        modes.SetPreviousNameFrame(location);
+        modes.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, null);
     }
 
     private static void Open<T>(string button, HUD? layer) where T : Frame

@@ -1,0 +1,52 @@
+namespace Voidlark.Content;
+
+/// <summary>The single-player menu: deep space, and the bar of the three modes under the top bar; the mode's page fills the rest.</summary>
+public static class ModePage
+{
+    public static readonly float BarHeight = Theme.Units(9);
+
+    /// <param name="Page">Null while the mode is not part of the game: its tab stays locked.</param>
+    private sealed record Mode(string Caption, HomeTab? Page);
+
+    private static readonly Mode[] Modes =
+    [
+        new("CAMPAIGN", new HomeTab<StoryPanel>("btn_tabCampaign")),
+        new("ENDLESS", null),
+        new("BOSSES", null),
+    ];
+
+    public static readonly Template<ModePanel> Template = new("Modes", Build);
+
+    private static ModePanel Build(SceneObject root)
+    {
+        var content = root.Page();
+        root.Opaque();
+        var bar = content.Band("Mode bar", BarHeight, atTop: true, inset: Theme.Units(3), offset: Theme.Units(1)).Owner;
+        var row = bar.Cover("Modes").Owner;
+        row.Add(new RowLayout { Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        var group = row.Add<ToggleGroup>();
+        root.Add<FrameTabController>();
+        var (show, hide) = root.PageMotion();
+        var panel = root.Add(new ModePanel { tabs = [.. Modes.Select(mode => mode.Page)], ShowAnimation = show, HideAnimation = hide });
+        foreach (var (index, mode) in Modes.Index())
+            Button(row, mode, index, group, panel);
+        return panel;
+    }
+
+    private static void Button(SceneObject row, Mode mode, int index, ToggleGroup group, ModePanel panel)
+    {
+        var root = row.Child(mode.Caption).Add<UIRect>().Owner;
+        root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Color.Hex(0x8ea2c8, 0.55f) });
+        var lit = root.Cover("Lit").Owner;
+        lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
+        root.Text(mode.Caption, TextStyle.Caption with { Font = Theme.Display, Color = mode.Page is null ? Theme.Muted : Theme.Ink }, Theme.Units(26), Alignment.Center);
+        var toggle = root.Add(new Toggle { Group = group, Checkmark = lit });
+        if (mode.Page is null)
+        {
+            toggle.Interactable = false;
+            root.Box("Lock", new Vector2(Theme.Units(3.5f)), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0)).Owner
+                .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        }
+        root.Add(new HomeFrameTab { Index = index, SelectOnEnable = index == 0, DefaultListener = panel });
+    }
+}

@@ -1,0 +1,122 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The campaign page: a tall map that scrolls by drag and wheel, its route winding up through the sectors, one
+/// waypoint for each level of the table and level 1 at the bottom.
+/// </summary>
+public static class StoryPage
+{
+    private const float Spacing = 250;
+    private const float Margin = 220;
+    private const float Swing = 190;
+    private const int SectorSize = 10;
+
+    public static readonly Template<StoryPanel> Template = new("Campaign", Build);
+
+    private static readonly Template<LevelDisplayer> Node = new("Level", BuildNode);
+    private static readonly Template Step = new("Step", root =>
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(24);
+        Pin(root.Get<UIRect>()!);
+        root.Add(new Image(MapArt.Step) { RaycastTarget = false });
+    });
+
+    /// <summary>The route's points in the map's own space, measured up from its bottom centre: a wide weave, one level a step higher.</summary>
+    public static IReadOnlyList<Vector2> Waypoints(int levels) =>
+        [.. Enumerable.Range(0, levels).Select(index => new Vector2(Swing * MathF.Sin(index * 0.9f), Margin + index * Spacing))];
+
+    private static StoryPanel Build(SceneObject root)
+    {
+        var content = root.Page();
+        content.Get<UIRect>()!.OffsetMax = new Vector2(0, -HomePages.TopInset - ModePage.BarHeight - Theme.Units(2));
+        var levels = GameResource.Instance.levelCollection.levels.Count;
+        var points = Waypoints(levels);
+
+        var view = content.Cover("Map").Owner;
+        view.Add(new Image { Color = Color.Hex(0, 0) });
+        view.Add<RectMask>();
+        var map = view.Child("Route").Add<UIRect>();
+        (map.AnchorMin, map.AnchorMax, map.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
+        map.SizeDelta = new Vector2(0, 2 * Margin + Math.Max(0, levels - 1) * Spacing);
+        Sectors(map.Owner, levels);
+        var scroll = view.Add(new ScrollView { Content = map, Vertical = true, Horizontal = false, WheelStep = 120 });
+
+        var marker = map.Owner.Child("Selected").Add<UIRect>().Owner;
+        marker.Get<UIRect>()!.SizeDelta = new Vector2(170);
+        marker.Add(new Image(MapArt.Marker) { RaycastTarget = false });
+        marker.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.08f), Duration = 0.8f });
+        var newest = Effect(map.Owner, "Newest", MapArt.Newest);
+        var newestBoss = Effect(map.Owner, "Newest boss", MapArt.NewestBoss);
+
+        var stars = content.Box("Stars", new Vector2(Theme.Units(22), Theme.Units(7)), Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(1))).Owner;
+        stars.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.8f), RaycastTarget = false });
+        stars.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
+            .Add(new Image(MapArt.StarFilled) { PreserveAspect = true, RaycastTarget = false });
+        var total = stars.Text("0", TextStyle.Number, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+
+        var creator = root.Add(new LevelCreator { waypoints = points, stepDistance = 60, template = Node, stepTemplate = Step, layout = map, scrollRect = scroll });
+        var (show, hide) = root.PageMotion();
+        return root.Add(new StoryPanel
+        {
+            ShowAnimation = show, HideAnimation = hide,
+            levelCreator = creator, selectGraphic = marker, maxUnlockGraphic = newest, maxUnlockGraphicBoss = newestBoss, totalStarCollected = total,
+            smallUnlockCricle = MapArt.SmallOpen, bigUnlockCricle = MapArt.BigOpen,
+            smallBossLockCricle = MapArt.SmallBossShut, bigBossLockCricle = MapArt.BigBossShut,
+            smallBossUnlockCricle = MapArt.SmallBossOpen, bigBossUnlockCricle = MapArt.BigBossOpen,
+            bossLockIcon = MapArt.BossShut, bossUnlockIcon = MapArt.BossOpen, stepHighlight = MapArt.StepLit,
+        });
+    }
+
+    /// <summary>Every ten levels a new sector: a faint band with its name at the edge of the map.</summary>
+    private static void Sectors(SceneObject map, int levels)
+    {
+        for (var sector = 0; sector * SectorSize < levels; sector++)
+        {
+            var band = map.Child($"Sector {sector + 1}").Add<UIRect>();
+            (band.AnchorMin, band.AnchorMax, band.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
+            var from = sector == 0 ? 0 : Margin + (sector * SectorSize - 0.5f) * Spacing;
+            var to = Math.Min(Margin + ((sector + 1) * SectorSize - 0.5f) * Spacing, 2 * Margin + (levels - 1) * Spacing);
+            band.AnchoredPosition = new Vector2(0, from);
+            band.SizeDelta = new Vector2(0, to - from);
+            band.Owner.Add(new Image(UIArt.White) { Color = sector % 2 == 0 ? Color.Hex(0x1a3a8a, 0.16f) : Color.Hex(0x5a1a8a, 0.16f), RaycastTarget = false });
+            band.Owner.Text($"SECTOR {sector + 1}", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(2)));
+        }
+    }
+
+    private static SceneObject Effect(SceneObject map, string name, Sprite sprite)
+    {
+        var effect = map.Child(name).Add<UIRect>().Owner;
+        effect.Get<UIRect>()!.SizeDelta = new Vector2(190);
+        effect.Add(new Image(sprite) { RaycastTarget = false, Blend = Blend.Additive });
+        effect.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = new Vector2(0.9f), ScaleTo = new Vector2(1.1f), Duration = 1.1f });
+        effect.SetActive(false);
+        return effect;
+    }
+
+    /// <summary>Placed by its centre, from the map's bottom centre.</summary>
+    private static void Pin(UIRect rect) => (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f));
+
+    /// <summary>A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below.</summary>
+    private static LevelDisplayer BuildNode(SceneObject root)
+    {
+        var rect = root.Add<UIRect>();
+        rect.SizeDelta = new Vector2(130);
+        Pin(rect);
+        var big = root.Box("Halo", new Vector2(210)).Owner.Add(new Image { RaycastTarget = false });
+        var small = root.Box("Ring", new Vector2(120)).Owner.Add(new Image(MapArt.SmallShut));
+        small.Owner.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.12f), Duration = 0.7f, Enabled = false });
+        var icon = root.Box("Boss", new Vector2(64), Alignment.Center, new Vector2(0, 6)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var number = root.Text("1", TextStyle.Number with { Size = 40 }, 120, Alignment.Center);
+        var locked = root.Box("Lock", new Vector2(44)).Owner;
+        locked.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        var row = root.Box("Stars", new Vector2(120, 36), Alignment.Bottom, new Vector2(0, -30)).Owner;
+        Image[] stars = [.. Enumerable.Range(0, 3).Select(index => row.Box($"Star {index + 1}", new Vector2(34), Alignment.Center, new Vector2((index - 1) * 38, index == 1 ? -6 : 0)).Owner
+            .Add(new Image(MapArt.Star) { PreserveAspect = true, RaycastTarget = false }))];
+        var button = root.Add(new ButtonBase { Background = small });
+        return root.Add(new LevelDisplayer
+        {
+            levelText = number, stars = stars, starFilled = MapArt.StarFilled, locked = locked, selectButton = button,
+            icon = icon, smallCicle = small, bigCicle = big,
+        });
+    }
+}

@@ -1,0 +1,103 @@
+namespace Voidlark;
+
+/// <summary>One waypoint of the campaign map: the level's number, its stars, its lock and its circles. Every setter skips a missing part.</summary>
+public sealed class LevelDisplayer : Component
+{
+    public Label? levelText;
+    public Image[] stars = [];
+    public Sprite? starFilled;
+    public SceneObject? locked;
+    public ButtonBase? selectButton;
+    public Image? icon;
+    public Image? smallCicle;
+    public Image? bigCicle;
+
+    /// <summary>The node's level, counted from 1.</summary>
+    public int Level { get; set; }
+
+    private Action<LevelDisplayer>? onSelect;
+
+    public LevelDisplayer SetLevel(int level)
+    {
+        Level = level;
+        return this;
+    }
+
+    public LevelDisplayer SetLevelContent(string text, bool show)
+    {
+        Views.ShowText(levelText, text, show);
+        return this;
+    }
+
+    /// <summary>The first <paramref name="amount"/> stars are filled; the rest show their own empty look.</summary>
+    public LevelDisplayer SetStar(int amount, bool show)
+    {
+        foreach (var (index, star) in stars.Index())
+        {
+            star.Enabled = show;
+            if (show)
+                star.OverrideSprite = index + 1 <= amount ? starFilled : null;
+        }
+        return this;
+    }
+
+    public LevelDisplayer SetSelectButtonState(bool interactable, bool show)
+    {
+        Views.ShowButton(selectButton, interactable, show);
+        return this;
+    }
+
+    public LevelDisplayer SetLockState(bool show)
+    {
+        locked?.SetActive(show);
+        return this;
+    }
+
+    public LevelDisplayer OnSelect(Action<LevelDisplayer>? callback)
+    {
+        onSelect = callback;
+        return this;
+    }
+
+    public LevelDisplayer SetIcon(Sprite? sprite, bool show)
+    {
+        if (icon is null)
+            return this;
+        icon.Enabled = show;
+        if (show)
+            icon.OverrideSprite = sprite;
+        return this;
+    }
+
+    public LevelDisplayer SetSmallCricleIcon(Sprite? sprite, bool show) => SetCircle(smallCicle, sprite, show);
+
+    public LevelDisplayer SetBigCricleIcon(Sprite? sprite, bool show) => SetCircle(bigCicle, sprite, show);
+
+    /// <summary>The small circle pulses, or stands still at its own size and full strength.</summary>
+    public LevelDisplayer SetSmallCricleAnimation(bool active)
+    {
+        if (smallCicle is null)
+            return this;
+        foreach (var pulse in smallCicle.Owner.GetAll<IEScaleTo>())
+        {
+            pulse.Enabled = active;
+            if (!active)
+                smallCicle.Owner.LocalScale = Vector2.One;
+        }
+        if (!active)
+            smallCicle.Color = smallCicle.Color.WithAlpha(1);
+        return this;
+    }
+
+    protected override void OnStart() => selectButton?.OnClick.Add(() => onSelect?.Invoke(this));
+
+    private LevelDisplayer SetCircle(Image? circle, Sprite? sprite, bool show)
+    {
+        if (circle is null)
+            return this;
+        circle.Enabled = show;
+        if (show)
+            circle.OverrideSprite = sprite;
+        return this;
+    }
+}

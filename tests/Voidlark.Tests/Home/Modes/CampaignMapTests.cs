@@ -1,0 +1,105 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tests.Home.Modes;
+
+public sealed class CampaignMapTests
+{
+    private static int LevelCount => GameResource.Instance.levelCollection.levels.Count;
+
+    private static StoryPanel OpenMap(HomeStage stage)
+    {
+        var play = HomeStage.Home.GetFrame<PlayPanel>()!;
+        stage.Click(play.singlePlayerButton);
+        stage.Host.Run(1.5f);
+        return HomeStage.Home.GetFrame<StoryPanel>()!;
+    }
+
+    [Fact]
+    public void PlayOpensTheMapOnTheNewestLevelAndItsNodeStartsThatLevel()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 2);
+        var map = OpenMap(stage);
+
+        var modes = HomeStage.Home.GetFrame<ModePanel>()!;
+        Assert.True(modes.Showed);
+        Assert.Same(map, modes.currentTab);
+        Assert.True(map.Showed);
+        var nodes = map.levelCreator.GetAllDisplayer().ToList();
+        Assert.Equal(LevelCount, nodes.Count);
+        Assert.All(nodes.Take(3), node => Assert.True(node.selectButton!.Interactable));
+        Assert.All(nodes.Skip(3), node => Assert.False(node.selectButton!.Interactable));
+        Assert.False(nodes[3].levelText!.Owner.ActiveSelf);
+        Assert.Equal(MapArt.StepLit, map.levelCreator.GetAllStep(3).First().Get<Image>()!.OverrideSprite);
+        Assert.Null(map.levelCreator.GetAllStep(4).First().Get<Image>()!.OverrideSprite);
+        Assert.Same(nodes[2].Owner, map.selectGraphic!.Parent);
+
+        // The map has scrolled up to level 3, so a press there reaches its node.
+        stage.Click(nodes[2].selectButton!);
+        stage.Host.Run(0.6f);
+        var popup = Assert.IsType<StartStoryPopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal("Level 3", popup.TileText!.Text);
+        Assert.Equal(3, PrefData.CurrentViewLevelCampain);
+    }
+
+    [Fact]
+    public void BackOnTheMapClosesTheWholeMenuAndTheNextOpeningStartsAfresh()
+    {
+        using var stage = new HomeStage();
+        var map = OpenMap(stage);
+        stage.Back();
+
+        Assert.False(map.Showed);
+        Assert.False(HomeStage.Home.GetFrame<ModePanel>()!.Showed);
+        Assert.Null(HomeStage.Home.GetFrame<ModePanel>()!.currentTab);
+        Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+        Assert.True(OpenMap(stage).Showed);
+    }
+
+    [Fact]
+    public void AfterTheLastWinAWaypointPastTheLastLevelStaysShut()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 1000);
+        var map = OpenMap(stage);
+        map.levelCreator.waypoints = StoryPage.Waypoints(LevelCount + 1);
+        map.LoadLevel();
+
+        var surplus = map.levelCreator.GetLevelDislay(LevelCount + 1)!;
+        Assert.False(surplus.selectButton!.Interactable);
+        Assert.All(surplus.stars, star => Assert.False(star.Enabled));
+        map.OnLevelSelected(surplus);
+        Assert.Null(HomeStage.Popups.GetFrameOnTop());
+        Assert.True(map.levelCreator.GetLevelDislay(LevelCount)!.selectButton!.Interactable);
+    }
+
+    [Fact]
+    public void ABossLevelIsRingedAndPulsesOnlyAsTheNewestLevel()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 1);
+        GameResource.Instance.levelCollection.levels[1].waveDatas.Add(new WaveData { type = WaveType.Boss });
+        GameResource.Instance.levelCollection.levels[2].waveDatas.Add(new WaveData { type = WaveType.Boss });
+        var map = OpenMap(stage);
+
+        var (newest, locked) = (map.levelCreator.GetLevelDislay(2)!, map.levelCreator.GetLevelDislay(3)!);
+        Assert.Equal((MapArt.SmallBossOpen, MapArt.BossOpen), (newest.smallCicle!.OverrideSprite, newest.icon!.OverrideSprite));
+        Assert.Equal((MapArt.SmallBossShut, MapArt.BossShut), (locked.smallCicle!.OverrideSprite, locked.icon!.OverrideSprite));
+        Assert.True(newest.smallCicle.Owner.Get<IEScaleTo>()!.Enabled);
+        Assert.False(locked.smallCicle.Owner.Get<IEScaleTo>()!.Enabled);
+        Assert.True(map.maxUnlockGraphicBoss!.ActiveSelf);
+        Assert.False(map.maxUnlockGraphic!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(500, new float[] { 150, 250, 350 })]
+    [InlineData(199, new float[0])]
+    public void StepDotsKeepHalfAStepClearOfBothNodes(float gap, float[] fromLater)
+    {
+        using var stage = new HomeStage();
+        var creator = OpenMap(stage).levelCreator;
+        creator.stepDistance = 100;
+        creator.CreateFormPath([new Vector2(0, 100), new Vector2(0, 100 + gap)]);
+
+        Assert.Equal(2, creator.GetAllDisplayer().Count());
+        var dots = creator.GetAllStep(2).Select(dot => 100 + gap - dot.Get<UIRect>()!.AnchoredPosition.Y);
+        Assert.Equal(fromLater, dots.Select(distance => MathF.Round(distance)));
+    }
+}
