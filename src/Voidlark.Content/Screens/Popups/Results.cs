@@ -4,7 +4,7 @@ namespace Voidlark.Content;
 public static class Results
 {
     private static readonly float LineWidth = Dialogs.Width - Theme.Units(16);
-    private static readonly float Height = Theme.Units(134);
+    private static readonly float Height = Theme.Units(142);
 
     public static readonly Template<LevelCompletePopup> LevelComplete = new("Level complete", root =>
     {
