@@ -92,7 +92,6 @@ public sealed partial class Game
         _ => 0,
     };
 
-    /// <summary>The stored endless stage, or the one that was won while the game shows its win.</summary>
     /// <summary>The stage of this game: a won stage has already moved the stored one on, unless it was the last.</summary>
     public int PlayedEndlessStage => GameManager.IsState(GameState.Win) && wonEndlessStage is { } won ? won : CurrentStageEndlessIndex;
 
