@@ -20,6 +20,7 @@ public sealed class AdvertGateTests : IDisposable
         {
             scene.Child("game").Add(new IngameHUD { Order = 10 });
             scene.Child("interstitials").Add<InterstitialController>();
+            GameTrackingTests.AddGameController(scene);
         });
         game = new TestGame(catalog: catalog);
         game.Host.App.Provide<IPrimaryAdSdk>(primary);

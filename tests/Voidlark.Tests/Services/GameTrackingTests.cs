@@ -12,7 +12,11 @@ public sealed class GameTrackingTests : IDisposable
         var catalog = new Catalog();
         catalog.AddScene("Logo", _ => { });
         catalog.AddScene("Home", scene => scene.Child("home").Add(new HomeHUD { Order = 10, Frames = [PageTemplate] }));
-        catalog.AddScene("GamePlay", scene => scene.Child("game").Add(new IngameHUD { Order = 10 }));
+        catalog.AddScene("GamePlay", scene =>
+        {
+            scene.Child("game").Add(new IngameHUD { Order = 10 });
+            AddGameController(scene);
+        });
         host = new HeadlessHost(catalog);
         host.App.Provide<IAnalyticsService>(recorder);
         host.Launch();
@@ -76,15 +80,18 @@ public sealed class GameTrackingTests : IDisposable
             recorder.Events);
     }
 
-    [Fact]
-    public void AfterAWinTheEndlessStageAndWaveAreReportedOneLess()
+    [Theory]
+    [InlineData(1, "2")]
+    [InlineData(8, "9")]
+    public void AfterAWinTheEndlessStagePlayedAndTheWaveBeforeTheStoredOneAreReported(int stage, string level)
     {
         PrefData.ModePlay = (int)ModePlay.Endless;
-        (PrefData.CurrentStageEndless, PrefData.CurrentWaveEndless) = (2, 11);
+        (PrefData.CurrentStageEndless, PrefData.CurrentWaveEndless) = (stage, 11);
         Go("GamePlay");
-        GameManager.SetState(GameState.Win);
+        Game.Instance!.Win();
+        host.Run(GamePlayConfig.delayWin + 1);
         GameTracking.TrackEndlessFinish(300, 1);
-        Assert.Equal(["endlessFinish level=2 wave=11 duration=300 mainShip=1"], recorder.Events);
+        Assert.Equal([$"endlessFinish level={level} wave=11 duration=300 mainShip=1"], recorder.Events);
     }
 
     [Fact]
@@ -103,6 +110,14 @@ public sealed class GameTrackingTests : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    /// <summary>The game controller, registered with the scene's broadcaster as the gameplay scene has it.</summary>
+    internal static void AddGameController(SceneObject scene)
+    {
+        var flow = scene.Child("flow");
+        var game = flow.Add(new Game { gameLoader = flow.Add(new GameLoader()) });
+        flow.Add(new GameManager { Managers = [game] });
+    }
 
     private void Go(string scene)
     {

@@ -26,9 +26,8 @@ public sealed class InterstitialController : SingletonBind<InterstitialControlle
     /// <param name="position">Not used.</param>
     public void ShowInterstitial(string? position, Action? onComplete)
     {
-        // The game controller lives only in the gameplay scene, as the in-game layer does.
-        if (!AdsManager.Instance.CheckVideoRewardReady() || !CanShowInterstitial || !GameInfor.Instance.IsInGamePlay()
-            || !CheckCanShowBy(PlayingGame.Mode))
+        if (!AdsManager.Instance.CheckVideoRewardReady() || !CanShowInterstitial || Game.Instance is not { } game
+            || !CheckCanShowBy(game.CurrentModePlay))
         {
             onComplete?.Invoke();
             return;

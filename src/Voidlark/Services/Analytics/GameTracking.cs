@@ -61,14 +61,26 @@ public static class GameTracking
             TrackWeaponUpgraded(itemID, currency);
     }
 
-    /// <summary>Reads the running game, so the gameplay scene must be loaded.</summary>
-    public static void TrackCampaignStart() =>
-        Tracking.Instance.LogCampaignStart(ParameterBuilder.TextOf(PrefData.CurrentLevelCampain + 1), PlayingGame.Difficulty.ToString());
+    /// <summary>Reads the game controller, so the gameplay scene must be loaded; without one nothing is sent.</summary>
+    public static void TrackCampaignStart()
+    {
+        if (Game.Instance is { } game)
+            Tracking.Instance.LogCampaignStart(ParameterBuilder.TextOf(game.CurrentLevelCampaignIndex + 1), DifficultyOf(game));
+    }
 
-    public static void TrackEndlessStart() => Tracking.Instance.LogEndlessStart(ParameterBuilder.TextOf(PrefData.CurrentStageEndless + 1));
+    public static void TrackEndlessStart()
+    {
+        if (Game.Instance is { } game)
+            Tracking.Instance.LogEndlessStart(ParameterBuilder.TextOf(game.CurrentStageEndlessIndex + 1));
+    }
 
-    public static void TrackBossStart() =>
-        Tracking.Instance.LogBossStart(ParameterBuilder.TextOf(PrefData.CurrentLevelBossBattleIndex + 1), PlayingGame.Difficulty.ToString());
+    public static void TrackBossStart()
+    {
+        if (Game.Instance is { } game)
+            Tracking.Instance.LogBossStart(ParameterBuilder.TextOf(game.CurrentLevelBossBattleIndex + 1), DifficultyOf(game));
+    }
+
+    private static string DifficultyOf(Game game) => ((DifficultMode)game.DifficultMode).ToString();
 
     public static void TrackCampaignFinish(string status, int firstWinCount, int duration, int mainShip) =>
         Tracking.Instance.LogCampainFinish(status, firstWinCount, duration, mainShip);

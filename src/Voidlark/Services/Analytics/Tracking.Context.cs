@@ -60,13 +60,16 @@ public partial class Tracking
     }
 
     /// <summary>"null" for each outside a game.</summary>
-    private static (string Mode, string Level, string Wave) GameContext() => GameInfor.Instance.IsInGamePlay()
-        ? (string.Format(null, "{0} mode", PlayingGame.Mode), Text(PlayingGame.LevelIndex + 1), Text(PlayingGame.WaveIndex + 1))
+    private static (string Mode, string Level, string Wave) GameContext() => RunningGame() is { } game
+        ? (string.Format(null, "{0} mode", game.CurrentModePlay), Text(game.GetLevelIndex + 1), Text(game.GetWaveIndex + 1))
         : (GeneralHelper.strNull, GeneralHelper.strNull, GeneralHelper.strNull);
 
-    private static (string Level, string Wave, string Difficulty) FinishedGame() => GameInfor.Instance.IsInGamePlay()
-        ? (Text(PlayingGame.LevelIndex + 1), Text(PlayingGame.WaveIndex + 1), PlayingGame.Difficulty.ToString())
+    private static (string Level, string Wave, string Difficulty) FinishedGame() => RunningGame() is { } game
+        ? (Text(game.GetLevelIndex + 1), Text(game.GetWaveIndex + 1), ((DifficultMode)game.DifficultMode).ToString())
         : (GeneralHelper.strNull, GeneralHelper.strNull, GeneralHelper.strNull);
+
+    /// <summary>The game controller, while a game scene with its in-game layer is loaded.</summary>
+    private static Game? RunningGame() => GameInfor.Instance.IsInGamePlay() ? Game.Instance : null;
 
     private static string Text(int value) => ParameterBuilder.TextOf(value);
 }
