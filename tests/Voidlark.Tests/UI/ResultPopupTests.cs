@@ -74,6 +74,23 @@ public sealed class ResultPopupTests
         Assert.Equal((1f, GameState.None, paid), (Time.Scale, GameManager.State, Coins));
     }
 
+    [Fact]
+    public void TheEndOfGameInterstitialComesOverTheResultPopupFromTheSecondLevelOfARun()
+    {
+        using var sortie = Start(ModePlay.Campaign, () => (PrefData.CurrentLevelCampain, PrefData.UnlockLevelCampain) = (2, 3));
+        SceneObject.Create("Interstitials").Add<InterstitialController>();
+        sortie.Host.Step();
+        EventDispatcher.Instance.Dispatch(new EventKey.StartLevel(ModePlay.Campaign, DifficultMode.Easy, 3));
+        var popup = Win(sortie);
+        var card = Assert.IsType<AdvertCard>(Scenes.Find<AdvertCard>());
+
+        sortie.Host.Run(AdvertCard.InterstitialCloseDelay);
+        card.Close();
+        sortie.Host.Step(2);
+        Assert.Null(Scenes.Find<AdvertCard>());
+        Assert.Same(popup, Popups.GetFrameOnTop());
+    }
+
     private static Sortie Start(ModePlay mode, Action beforeLaunch)
     {
         var sortie = new Sortie(mode, withShip: false, beforeLaunch: beforeLaunch);

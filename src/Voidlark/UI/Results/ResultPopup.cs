@@ -90,6 +90,8 @@ public abstract class ResultPopup : TweenFrame
 
     protected override void OnShow(Action? onCompleted, bool instant)
     {
+        // The end-of-game interstitial, when its gate lets one through, comes over the popup as it opens.
+        InterstitialController.Instance?.ShowInterstitial(null, null);
         base.OnShow(onCompleted, instant);
         if (Game.Instance is not { } game)
             return;
