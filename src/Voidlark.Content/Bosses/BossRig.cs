@@ -27,6 +27,7 @@ internal static class BossRig
     {
         root.Tag = CombatTags.Enemy;
         root.DrawOrder = DrawOrders.Enemies;
+        root.Add(new CharacterShakeCamera { type = CameraShakeType.Strong });
         var hull = root.Child("Hull");
         hull.Add(new SpriteView(Sprite.Load(look.Hull)));
         var engine = hull.Child("Engine");
@@ -119,6 +120,7 @@ internal static class BossRig
         rig.Clip(EnemyBase.HitClip, HitFlashSeconds).Fade(flash, 0, 0.85f, 0);
         holder.Add(new EnemyHitAnimExit { animator = rig });
         var collider = holder.Add(new CircleCollider(PartRadius));
+        holder.Add(new CharacterShakeCamera { type = CameraShakeType.Normal });
         var part = holder.Add(new PartBossBase
         {
             type = type, hpMax = hp, bossMove = move, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig,

@@ -70,6 +70,7 @@ public static class EnemyBodies
         spin.Add(new RotateRock { sprite = spin, minSpeed = 30, maxSpeed = 120 });
         var collider = root.Add(new CircleCollider(Radius(look)));
         var rock = root.Add(new EnemyRock { type = EnemyType.Rock, explosion = EnemyEffects.Explosion, hitBox = collider });
+        root.Add(new CharacterShakeCamera { type = CameraShakeType.Weak });
         root.Add<RockMove>();
         root.Add(EnemyGraphs.Falling(shoots: false));
         return rock;
@@ -89,6 +90,7 @@ public static class EnemyBodies
         rig.Clip(EnemyBase.HitClip, HitFlashSeconds).Fade(flash, 0, 0.85f, 0);
         root.Add(new EnemyHitAnimExit { animator = rig });
         var collider = root.Add(new CircleCollider(Radius(look)));
+        root.Add(new CharacterShakeCamera { type = CameraShakeType.Weak });
         var made = character();
         made.explosion = EnemyEffects.Explosion;
         made.hitBox = collider;

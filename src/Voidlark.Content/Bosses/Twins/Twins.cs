@@ -50,6 +50,7 @@ public static class Twins
         rig.Clip(EnemyBase.HitClip, HitFlashSeconds).Fade(flash, 0, 0.85f, 0);
         twin.Add(new EnemyHitAnimExit { animator = rig });
         var collider = twin.Add(new CircleCollider(look.Width * 0.3f));
+        twin.Add(new CharacterShakeCamera { type = CameraShakeType.Strong });
         twin.Add(new TwinEnemy { type = EnemyType.MiniBoss, hpMax = hp, hp = hp, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig });
         twin.Add(new StateController { currentState = flying, remainState = remain });
         return (twin, BossRig.Strike(twin, look.Parts[0].Muzzles[0]));

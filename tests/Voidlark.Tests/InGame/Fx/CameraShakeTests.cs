@@ -51,6 +51,23 @@ public sealed class CameraShakeTests
         Assert.Equal((2, true), (controller.currentPriovity, controller.currentTween!.IsActive));
     }
 
+    /// <summary>Small foes give the camera a tap, a boss's broken part a knock and a boss or mini-boss going down a blow.</summary>
+    [Fact]
+    public void EveryFoeShakesTheCameraAsItsSizeDeserves()
+    {
+        using var field = new Voidlark.Tests.Combat.Battlefield();
+        static CameraShakeType? Shake(SceneObject owner) => owner.Get<CharacterShakeCamera>()?.type;
+
+        Assert.Equal(CameraShakeType.Weak, Shake(Voidlark.Content.EnemyBodies.Formation[0].Untyped.Build()));
+        Assert.Equal(CameraShakeType.Weak, Shake(Voidlark.Content.EnemyBodies.Rocks[0].Untyped.Build()));
+        foreach (var template in new[] { Voidlark.Content.Boss01.Templates[0].Untyped, Voidlark.Content.Mini01.Templates[0].Untyped })
+        {
+            var boss = template.Build();
+            Assert.Equal(CameraShakeType.Strong, Shake(boss));
+            Assert.All(boss.Require<PartAssembly>().parts, part => Assert.Equal(CameraShakeType.Normal, Shake(part.Owner)));
+        }
+    }
+
     [Fact]
     public void ABossBattleWarnsAtItsWaveAndACampaignWaveCheersOnlyHalfASecondAfterItIsCleared()
     {
