@@ -99,6 +99,9 @@ public sealed partial class DropItemManager : Component
 
     private static float Since(float stamp) => Time.Now - stamp;
 
+    /// <summary>Spawns the pick-up without a cooldown and without stamping its kind's last spawn.</summary>
+    public SceneObject ForceDropItem(Template item, Vector2 position) => PoolManager.Spawn(item, Owner, position, 0);
+
     /// <returns>The game time, for the kind's stamp.</returns>
     private float Spawn(Template template, Vector2 position)
     {

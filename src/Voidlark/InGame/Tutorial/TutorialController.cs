@@ -102,7 +102,7 @@ public sealed class TutorialController : SingletonBind<TutorialController>
         {
             if (drop.spawnPosition != enemyDeadCout)
                 continue;
-            var item = ForceDropItem(drop.item, at);
+            var item = DropItemManager.Instance?.ForceDropItem(drop.item, at);
             if (drop.key != TutorialKey.None)
                 StartRoutine(Explain(drop.key, item));
         }
@@ -147,10 +147,6 @@ public sealed class TutorialController : SingletonBind<TutorialController>
         else
             timeStepcountdown -= Time.RealDelta;
     }
-
-    /// <summary>Spawned among the scene's drops without their cooldowns; none when the scene has no drops.</summary>
-    private static SceneObject? ForceDropItem(Template item, Vector2 position) =>
-        DropItemManager.Instance is { } drops ? PoolManager.Spawn(item, drops.Owner, position, 0) : null;
 
     /// <summary>A pick-up that went back to the pool counts as gone, even though its object lives on there.</summary>
     private IEnumerable<Wait> Explain(TutorialKey key, SceneObject? item)
