@@ -13,6 +13,9 @@ internal static class PopupStage
     {
         SpaceBackdrop.Add(stage, inGame ? BackdropLooks.Campaign[0] : BackdropLooks.Campaign[1], pace: 0);
         var popups = Layers.AddPopups(stage, inGame ? PopupCatalog.GamePlay : PopupCatalog.Home);
+        // The gameplay scene carries the gate of the end-of-game interstitial, which the result popups ask.
+        if (inGame)
+            stage.Child("Interstitials").Add<InterstitialController>();
         stage.Child("Opener").Add(new Opener(() =>
         {
             if (popups.Show<T>(null, false, false, false) is { } popup)
