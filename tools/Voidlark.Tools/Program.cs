@@ -5,6 +5,7 @@ var commands = new Dictionary<string, Func<string[], int>>
 {
     ["bench"] = BenchCommand.Run,
     ["gallery"] = GalleryCommand.Run,
+    ["monkey"] = MonkeyCommand.Run,
     ["sounds"] = SoundsCommand.Run,
 };
 

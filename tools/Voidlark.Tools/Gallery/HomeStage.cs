@@ -19,7 +19,7 @@ internal static class HomeStage
     }, seconds);
 
     /// <summary>Far along the campaign, rich, a few days into the calendar.</summary>
-    private static void Veteran()
+    internal static void Veteran()
     {
         PrefData.IsCompleteTutorial = true;
         PrefData.UnlockLevelCampain = 48;

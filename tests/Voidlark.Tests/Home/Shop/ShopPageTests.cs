@@ -47,6 +47,8 @@ public sealed class ShopPageTests
         stage.Back();
         Assert.IsType<PlayPanel>(shell.currentTab);
         Assert.Equal(1, runs);
+        // Leaving by the back key at home asks for no in-game layer.
+        Assert.DoesNotContain(stage.Host.Messages, entry => entry.Level >= LogLevel.Error);
         Click(stage, shell.Owner.GetAllInChildren<FrameTab>()[1]);
         Assert.Equal(0, shop.currentTabIndex);
         stage.Back();

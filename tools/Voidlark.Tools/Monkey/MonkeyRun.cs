@@ -1,0 +1,258 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tools;
+
+/// <summary>One monkey's run over one save: the host it works, relaunched on the same folder, and what it checks.</summary>
+internal sealed class MonkeyRun(int seed, DataFolder folder, bool late)
+{
+    /// <summary>Real seconds that time may stand still with nothing on screen to say why.</summary>
+    private const float FrozenLimit = 5;
+
+    /// <summary>Actions in a row under one top screen, outside a game being played, before it counts as a trap.</summary>
+    private const int StuckLimit = 1500;
+
+    private static readonly int[] Balances = [GameConstant.CoinId, GameConstant.GemId, GameConstant.EnergyId, 3, 4];
+
+    private readonly Random random = new(seed);
+    private readonly MonkeyClock clock = new(new DateTime(2026, 6, 1, 10, 0, 0));
+    private readonly Dictionary<string, int> actions = [];
+    private readonly HashSet<string> screens = [];
+    private readonly Queue<string> recent = new();
+    private HeadlessHost? host;
+    private int messagesRead;
+    private float frozenFor;
+    private (string Scene, string Top) lastTop;
+    private int sameTopFor;
+    private int launches;
+    private string? whereLogged;
+
+    public long StepsDone { get; private set; }
+
+    public IEnumerable<string> RecentActions => recent;
+
+    /// <returns>The first fault, or null when all the steps ran clean.</returns>
+    public string? Go(long steps)
+    {
+        try
+        {
+            Launch();
+            for (StepsDone = 0; StepsDone < steps; StepsDone++)
+            {
+                Act();
+                if (Check() is { } fault)
+                    return fault;
+            }
+
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return $"exception: {exception}";
+        }
+        finally
+        {
+            host?.Dispose();
+        }
+    }
+
+    public string Summary() =>
+        $"{StepsDone} steps, {launches} launches; " + string.Join(", ", actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}"))
+        + $"; {screens.Count} screens on top: " + string.Join(" ", screens.Order());
+
+    private HeadlessHost Host => host!;
+
+    private void Launch()
+    {
+        host?.Dispose();
+        host = new HeadlessHost(GameContent.CreateCatalog(), seed: random.Next(), dataFolder: folder);
+        Host.App.Provide<IDeviceClock>(clock);
+        // An error log line carries no trace of its own; keep the game's frames that wrote the first one.
+        Host.App.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Error && whereLogged is null)
+                whereLogged = string.Join("\n", Environment.StackTrace.Split('\n').Where(line => line.Contains("Voidlark.", StringComparison.Ordinal)
+                    && !line.Contains("Voidlark.Engine.Log", StringComparison.Ordinal) && !line.Contains("Tools.Monkey", StringComparison.Ordinal)).Take(12));
+        };
+        messagesRead = 0;
+        launches++;
+        Host.Launch();
+        if (late && launches == 1)
+            HomeStage.Veteran();
+        Step(30);
+    }
+
+    private void Act()
+    {
+        var roll = random.NextDouble();
+        var name = roll switch
+        {
+            < 0.50 => ClickTarget(),
+            < 0.62 => ClickAnywhere(),
+            < 0.76 => Drag(),
+            < 0.82 => Escape(),
+            < 0.92 => Wait(),
+            < 0.95 => Focus(),
+            < 0.975 => Day(),
+            < 0.978 => Relaunch(),
+            _ => Wait(),
+        };
+        actions[name] = actions.GetValueOrDefault(name) + 1;
+        recent.Enqueue($"{name} on {lastTop.Top}");
+        if (recent.Count > 8)
+            recent.Dequeue();
+        if (Host.App.IsQuitRequested)
+        {
+            Host.App.Quit();
+            Launch();
+        }
+    }
+
+    /// <summary>Something that takes clicks and is not covered, pressed in its middle.</summary>
+    private string ClickTarget()
+    {
+        var targets = new List<Vector2>();
+        foreach (var handler in Scenes.FindAll<IPointerClickHandler>())
+        {
+            if (handler is not Component { IsRunning: true } component || component is Widget { IsInteractable: false })
+                continue;
+            if (component.Owner.Get<UIRect>() is not { } box)
+                continue;
+            var middle = box.ToWorld(box.Rect.Center);
+            if (Camera.View.Contains(middle) && HandlerAt(middle) == handler)
+                targets.Add(middle);
+        }
+
+        if (targets.Count == 0)
+            return ClickAnywhere();
+        Host.Click(targets[random.Next(targets.Count)]);
+        return "click";
+    }
+
+    private static IPointerClickHandler? HandlerAt(Vector2 point)
+    {
+        for (var owner = UIInput.Raycast(point)?.Owner; owner is not null; owner = owner.Parent)
+        {
+            if (owner.Get<IPointerClickHandler>() is { } handler)
+                return handler;
+        }
+
+        return null;
+    }
+
+    private string ClickAnywhere()
+    {
+        Host.Click(AnyPoint());
+        return "click anywhere";
+    }
+
+    private string Drag()
+    {
+        Host.Drag(AnyPoint(), AnyPoint(), frames: random.Next(4, 60));
+        return "drag";
+    }
+
+    private string Escape()
+    {
+        Host.Press(Key.Escape);
+        Step(2);
+        return "escape";
+    }
+
+    private string Wait()
+    {
+        Step(random.Next(10, 240));
+        return "wait";
+    }
+
+    private string Focus()
+    {
+        Host.App.SetFocus(false);
+        Step(random.Next(1, 30));
+        Host.App.SetFocus(true);
+        Step(2);
+        return "focus";
+    }
+
+    private string Day()
+    {
+        if (random.Next(2) == 0)
+            clock.Pass(TimeSpan.FromHours(random.Next(20, 30)));
+        else
+            clock.SetWallClock(clock.Now.AddHours(random.Next(-72, 73)));
+        Step(2);
+        return "day";
+    }
+
+    private string Relaunch()
+    {
+        Host.App.Quit();
+        Launch();
+        return "relaunch";
+    }
+
+    private Vector2 AnyPoint() => new(
+        (float)(random.NextDouble() * 2 - 1) * Camera.HalfWidth, (float)(random.NextDouble() * 2 - 1) * Camera.HalfHeight);
+
+    private void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            clock.Pass(TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond));
+            if (Time.Scale == 0 && !Explained())
+                frozenFor += 1f / Time.StepsPerSecond;
+            else
+                frozenFor = 0;
+        }
+    }
+
+    /// <summary>A popup, an advert, a tutorial caption or a lost focus may hold time still.</summary>
+    private bool Explained() =>
+        (HUD<PopupHUD>.HasInstance && HUD<PopupHUD>.Instance?.GetFrameOnTop() is not null) || Scenes.Find<AdvertCard>() is not null
+        || Scenes.Find<TutorialController>() is { isInStepTutorial: true } || !Host.App.HasFocus;
+
+    private string? Check()
+    {
+        for (; messagesRead < Host.Messages.Count; messagesRead++)
+        {
+            if (Host.Messages[messagesRead] is { Level: LogLevel.Error or LogLevel.Exception } entry)
+                return $"logged {entry}\n{whereLogged}";
+        }
+
+        if (GameResource.Instance is { } resource)
+        {
+            foreach (var id in Balances)
+            {
+                if (resource.playerInventory.GetItem(id).Amount < 0)
+                    return $"item {id} fell to {resource.playerInventory.GetItem(id).Amount}";
+            }
+        }
+
+        if (frozenFor > FrozenLimit)
+            return $"time has stood still for {frozenFor:0.0} s on {lastTop.Top} with no popup";
+
+        var shown = HUD<PopupHUD>.HasInstance || HUD<IngameHUD>.HasInstance || HUD<HomeHUD>.HasInstance ? GameInfor.Instance.GetOnTopFrame() : null;
+        var top = (Scenes.Active?.Name ?? "none", shown?.GetType().Name ?? "nothing");
+        screens.Add(top.Item2);
+        sameTopFor = top == lastTop ? sameTopFor + 1 : 0;
+        lastTop = top;
+        var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing);
+        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions" : null;
+    }
+}
+
+/// <summary>Time that runs with the steps, and that the monkey moves on by days or sets by hand, across relaunches.</summary>
+internal sealed class MonkeyClock(DateTime start) : IDeviceClock
+{
+    public DateTime Now { get; private set; } = start;
+
+    public TimeSpan Elapsed { get; private set; }
+
+    public void Pass(TimeSpan span)
+    {
+        Now += span;
+        Elapsed += span;
+    }
+
+    public void SetWallClock(DateTime now) => Now = now;
+}
