@@ -111,6 +111,18 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
+    public void ASceneWithoutLayersHasNoTopFrameAndAsksForNone()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Logo", _ => { });
+        using var host = new HeadlessHost(catalog);
+        host.Launch();
+        host.Step();
+        Assert.Null(GameInfor.Instance.GetOnTopFrame());
+        Assert.DoesNotContain(host.Messages, entry => entry.Level >= LogLevel.Error);
+    }
+
+    [Fact]
     public void IgnoredInputHoldsInTheNextSceneUntilItIsGivenBack()
     {
         using var host = Launch(out var popups, out _);

@@ -75,9 +75,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late)
         };
         messagesRead = 0;
         launches++;
-        Host.Launch();
         if (late && launches == 1)
             HomeStage.Veteran();
+        Host.Launch();
         Step(30);
     }
 
@@ -231,8 +231,7 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late)
         if (frozenFor > FrozenLimit)
             return $"time has stood still for {frozenFor:0.0} s on {lastTop.Top} with no popup";
 
-        var shown = HUD<PopupHUD>.HasInstance || HUD<IngameHUD>.HasInstance || HUD<HomeHUD>.HasInstance ? GameInfor.Instance.GetOnTopFrame() : null;
-        var top = (Scenes.Active?.Name ?? "none", shown?.GetType().Name ?? "nothing");
+        var top = (Scenes.Active?.Name ?? "none", GameInfor.Instance.GetOnTopFrame()?.GetType().Name ?? "nothing");
         screens.Add(top.Item2);
         sameTopFor = top == lastTop ? sameTopFor + 1 : 0;
         lastTop = top;

@@ -3,12 +3,17 @@ namespace Voidlark;
 /// <summary>Which frame the player sees on top, and whether a game is running.</summary>
 public sealed class GameInfor : Singleton<GameInfor>
 {
-    /// <summary>The top popup; else, during a game, the top of the in-game layer; else the top home page.</summary>
+    /// <summary>
+    /// The top popup; else, during a game, the top of the in-game layer; else the top home page. A scene without these
+    /// layers, such as the first one, has none.
+    /// </summary>
     public Frame? GetOnTopFrame()
     {
-        if (HUD<PopupHUD>.Instance?.GetFrameOnTop() is { } popup)
+        if (HUD<PopupHUD>.HasInstance && HUD<PopupHUD>.Instance?.GetFrameOnTop() is { } popup)
             return popup;
-        return HUD<IngameHUD>.HasInstance ? HUD<IngameHUD>.Instance?.GetFrameOnTop() : HUD<HomeHUD>.Instance?.GetFrameOnTop();
+        if (HUD<IngameHUD>.HasInstance)
+            return HUD<IngameHUD>.Instance?.GetFrameOnTop();
+        return HUD<HomeHUD>.HasInstance ? HUD<HomeHUD>.Instance?.GetFrameOnTop() : null;
     }
 
     /// <summary>The in-game layer exists only in the gameplay scene.</summary>
