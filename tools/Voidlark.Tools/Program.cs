@@ -4,6 +4,7 @@ using Voidlark.Tools;
 var commands = new Dictionary<string, Func<string[], int>>
 {
     ["bench"] = BenchCommand.Run,
+    ["crash"] = CrashCommand.Run,
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["sounds"] = SoundsCommand.Run,

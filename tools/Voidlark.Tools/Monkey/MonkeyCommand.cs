@@ -9,6 +9,8 @@ namespace Voidlark.Tools;
 /// can be clicked and anywhere, drags, Escape, lost and regained focus, days passing or the wall clock set, and
 /// relaunches on the same save. It stops at the first fault: an exception or a logged error, a negative balance, time
 /// frozen with no popup to explain it, or a screen that stays on top through many actions without leading anywhere.
+/// With <c>--marks</c> it also saves a numbered, checksummed mark every few actions and checks the one it finds at
+/// launch, for <c>crash</c>.
 /// </summary>
 public static class MonkeyCommand
 {
@@ -16,7 +18,7 @@ public static class MonkeyCommand
     {
         if (!TryParse(args, out var options))
         {
-            Console.Error.WriteLine("usage: Voidlark.Tools monkey --seed N --steps N [--late] [--data DIR]");
+            Console.Error.WriteLine("usage: Voidlark.Tools monkey --seed N --steps N [--late] [--data DIR] [--marks]");
             return 2;
         }
 
@@ -26,7 +28,7 @@ public static class MonkeyCommand
             Directory.Delete(data, recursive: true);
         try
         {
-            var run = new MonkeyRun(options.Seed, new DataFolder(data), options.Late);
+            var run = new MonkeyRun(options.Seed, new DataFolder(data), options.Late, options.Marks);
             var fault = run.Go(options.Steps);
             Console.WriteLine(run.Summary());
             if (fault is null)
@@ -43,9 +45,9 @@ public static class MonkeyCommand
         }
     }
 
-    private static bool TryParse(string[] args, out (int Seed, long Steps, bool Late, string? Data) options)
+    private static bool TryParse(string[] args, out (int Seed, long Steps, bool Late, string? Data, bool Marks) options)
     {
-        options = (1, 10_000, false, null);
+        options = (1, 10_000, false, null, false);
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -58,6 +60,9 @@ public static class MonkeyCommand
                     break;
                 case "--late":
                     options.Late = true;
+                    break;
+                case "--marks":
+                    options.Marks = true;
                     break;
                 case "--data" when i + 1 < args.Length:
                     options.Data = args[++i];

@@ -3,7 +3,7 @@ using Voidlark.Content;
 namespace Voidlark.Tools;
 
 /// <summary>One monkey's run over one save: the host it works, relaunched on the same folder, and what it checks.</summary>
-internal sealed class MonkeyRun(int seed, DataFolder folder, bool late)
+internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool marks = false)
 {
     /// <summary>Real seconds that time may stand still with nothing on screen to say why.</summary>
     private const float FrozenLimit = 5;
@@ -75,6 +75,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late)
         };
         messagesRead = 0;
         launches++;
+        if (marks)
+            SaveMarks.Open(Host);
         if (late && launches == 1)
             HomeStage.Veteran();
         Host.Launch();
@@ -97,6 +99,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late)
             _ => Wait(),
         };
         actions[name] = actions.GetValueOrDefault(name) + 1;
+        if (marks && StepsDone % 3 == 0)
+            SaveMarks.Save(random);
         recent.Enqueue($"{name} on {lastTop.Top}");
         if (recent.Count > 8)
             recent.Dequeue();
