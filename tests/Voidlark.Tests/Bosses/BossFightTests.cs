@@ -8,7 +8,8 @@ public sealed class BossFightTests
     public static TheoryData<string, int> Fighters => new()
     {
         { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 }, { "Boss08", 1 }, { "Boss08", 2 },
-        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 },
+        { "Boss09", 0 }, { "Boss09", 2 }, { "Boss10", 1 }, { "Boss10", 2 }, { "Boss11", 0 }, { "Boss11", 2 }, { "Boss12", 1 }, { "Boss12", 2 },
+        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 }, { "Mini05", 0 }, { "Mini05", 2 }, { "Mini06", 1 }, { "Mini07", 0 }, { "Mini07", 2 },
     };
 
     [Theory]
@@ -27,10 +28,17 @@ public sealed class BossFightTests
             "Boss06" => Boss06.Templates[difficulty].Untyped,
             "Boss07" => Boss07.Templates[difficulty].Untyped,
             "Boss08" => Boss08.Templates[difficulty].Untyped,
+            "Boss09" => Boss09.Templates[difficulty].Untyped,
+            "Boss10" => Boss10.Templates[difficulty].Untyped,
+            "Boss11" => Boss11.Templates[difficulty].Untyped,
+            "Boss12" => Boss12.Templates[difficulty].Untyped,
             "Mini01" => Mini01.Templates[difficulty].Untyped,
             "Mini02" => Mini02.Templates[difficulty].Untyped,
             "Mini03" => Mini03.Templates[difficulty].Untyped,
-            _ => Mini04.Templates[difficulty].Untyped,
+            "Mini04" => Mini04.Templates[difficulty].Untyped,
+            "Mini05" => Mini05.Templates[difficulty].Untyped,
+            "Mini06" => Mini06.Templates[difficulty].Untyped,
+            _ => Mini07.Templates[difficulty].Untyped,
         };
         var fighter = template.Spawn().Require<PartAssembly>();
         field.Loader.enemies.Add(fighter);
