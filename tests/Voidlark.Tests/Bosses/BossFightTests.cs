@@ -139,6 +139,22 @@ public sealed class BossFightTests
         Assert.True(move.IsMoveAppear());
     }
 
+    [Fact]
+    public void A_paused_boss_resting_between_moves_starts_no_move_until_it_is_resumed()
+    {
+        using var field = new Battlefield();
+        var boss = SceneObject.Create("boss");
+        var move = boss.Add(new BossMove { pathAppear = [new(0, 5)], appearDuration = 0.1f, delayAppear = 0, positonMoves = [new(2, 5)], moveAroundDuratiion = 2, moveAroundDelay = 0 });
+        Assert.True(move.CanMove());
+        move.Move();
+        field.Host.Run(0.2f);
+        move.PauseMove();
+        field.Host.Run(1);
+        Assert.False(move.CanMove());
+        move.ResumeMove();
+        Assert.True(move.CanMove());
+    }
+
     [Theory]
     [InlineData(GameState.Playing, true)]
     [InlineData(GameState.Lose, false)]

@@ -20,9 +20,9 @@ public static class Boss09
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(1, Speed: 2.8f, Seekers: 2, Sweep: 2.6f, Turns: 1, Widen: 8, Stream: 10, Rest: 1.4f),
-        new(1.55f, Speed: 3.2f, Seekers: 3, Sweep: 2.1f, Turns: 2, Widen: 10, Stream: 14, Rest: 1.1f),
-        new(2.3f, Speed: 3.6f, Seekers: 4, Sweep: 1.7f, Turns: 3, Widen: 12, Stream: 18, Rest: 0.8f),
+        new(1, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
+        new(1.55f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 1.1f),
+        new(2.3f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.8f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -48,7 +48,8 @@ public static class Boss09
         {
             type = EnemyType.Boss, nameBoss = BossNames.Boss09, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
         var (rightGuns, leftGuns) = (body.Guns[launcherRight], body.Guns[launcherLeft]);
         CharacterBase[] launchers = [body.Parts[launcherRight], body.Parts[launcherLeft]];
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent1
@@ -70,7 +71,8 @@ public static class Boss09
         {
             anims = [body.Rig], influenceParts = [.. launchers, body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.7f,
             bullet = BossBullets.Rice, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
-            firePointLefts = [leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1]], deltaBullet = 0.12f, deltaAngle = tuning.Widen,
+            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]],
+            deltaBullet = 0.12f, deltaAngle = tuning.Widen,
             firePointWingLeft = body.Guns[wingLeft][0], firePointWingRight = body.Guns[wingRight][0], delayShotWing = 0.2f, wingAngle = 30,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4

@@ -11,7 +11,7 @@ public static class Boss10
     public const string SprayClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.5f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.RoundOrange, 0.09f, acceleration: 0.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -39,7 +39,8 @@ public static class Boss10
         {
             type = EnemyType.Boss, nameBoss = BossNames.Boss10, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
         var centreGun = BossRig.At(root, "Crown Gun", BossLooks.Boss10.Look.CoreAt);
         var heartGun = body.Guns[heart][0];
         SceneObject[] orbGuns = [body.Guns[orbRight][0], body.Guns[orbLeft][1]];

@@ -41,7 +41,8 @@ public static class Boss11
         {
             type = EnemyType.Boss, nameBoss = BossNames.Boss11, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
         var centreGun = BossRig.At(root, "Bloom Gun", BossLooks.Boss11.Look.CoreAt);
         var heartGun = body.Guns[heart][0];
         SceneObject[] petalGuns = [body.Guns[petalRight][0], body.Guns[petalLeft][0]];

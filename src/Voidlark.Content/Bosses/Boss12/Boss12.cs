@@ -46,7 +46,8 @@ public static class Boss12
         {
             type = EnemyType.Boss, nameBoss = BossNames.Boss12, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
         var throneGun = BossRig.At(root, "Throne Gun", BossLooks.Boss12.Look.CoreAt);
         var crownGun = body.Guns[crown][0];
         SceneObject[] wingGuns = [body.Guns[wingRight][0], body.Guns[wingLeft][0]];
