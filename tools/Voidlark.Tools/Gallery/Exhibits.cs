@@ -66,7 +66,7 @@ internal static class Exhibits
         Exhibit.Actor("mini02", stage => BossStage.Add(stage, Mini02.Templates[1]), seconds: 5.6f),
         Exhibit.Actor("mini03", stage => BossStage.Add(stage, Mini03.Templates[1]), seconds: 5.5f),
         Exhibit.Actor("mini04", stage => BossStage.Add(stage, Mini04.Templates[1]), seconds: 5.2f),
-        Exhibit.Actor("mini05", stage => BossStage.Add(stage, Mini05.Templates[1]), seconds: 6),
+        Exhibit.Actor("mini05", stage => BossStage.Add(stage, Mini05.Templates[1]), seconds: 8.6f),
         Exhibit.Actor("mini06", stage => BossStage.Add(stage, Mini06.Templates[1]), seconds: 5),
         Exhibit.Actor("mini07", stage => BossStage.Add(stage, Mini07.Templates[1]), seconds: 5.5f),
         Exhibit.Actor("twins", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 5.5f),

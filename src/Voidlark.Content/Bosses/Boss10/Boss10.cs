@@ -11,7 +11,7 @@ public static class Boss10
     public const string SprayClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.RoundOrange, 0.09f, acceleration: 0.5f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
