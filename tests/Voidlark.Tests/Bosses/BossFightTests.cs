@@ -18,28 +18,7 @@ public sealed class BossFightTests
     {
         using var field = new Battlefield();
         Battlefield.Ship(new Vector2(0, -4));
-        var template = name switch
-        {
-            "Boss01" => Boss01.Templates[difficulty].Untyped,
-            "Boss02" => Boss02.Templates[difficulty].Untyped,
-            "Boss03" => Boss03.Templates[difficulty].Untyped,
-            "Boss04" => Boss04.Templates[difficulty].Untyped,
-            "Boss05" => Boss05.Templates[difficulty].Untyped,
-            "Boss06" => Boss06.Templates[difficulty].Untyped,
-            "Boss07" => Boss07.Templates[difficulty].Untyped,
-            "Boss08" => Boss08.Templates[difficulty].Untyped,
-            "Boss09" => Boss09.Templates[difficulty].Untyped,
-            "Boss10" => Boss10.Templates[difficulty].Untyped,
-            "Boss11" => Boss11.Templates[difficulty].Untyped,
-            "Boss12" => Boss12.Templates[difficulty].Untyped,
-            "Mini01" => Mini01.Templates[difficulty].Untyped,
-            "Mini02" => Mini02.Templates[difficulty].Untyped,
-            "Mini03" => Mini03.Templates[difficulty].Untyped,
-            "Mini04" => Mini04.Templates[difficulty].Untyped,
-            "Mini05" => Mini05.Templates[difficulty].Untyped,
-            "Mini06" => Mini06.Templates[difficulty].Untyped,
-            _ => Mini07.Templates[difficulty].Untyped,
-        };
+        var template = Template(name, difficulty);
         var fighter = template.Spawn().Require<PartAssembly>();
         field.Loader.enemies.Add(fighter);
         var fired = 0;
@@ -58,6 +37,22 @@ public sealed class BossFightTests
         }
         Assert.True(fighter.HasLeft);
         Assert.Equal(1, field.Count(EventKey.ENEMYDEAD));
+    }
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Every_pattern_of_a_fighter_comes_round_in_its_rotation(string name, int difficulty)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var fighter = Template(name, difficulty).Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(fighter);
+        var attack = fighter.Owner.Require<BossAttack>();
+        var patterns = attack.attackInfors.ToArray();
+        var ended = new HashSet<EnemyAttackComponent>();
+        foreach (var pattern in patterns)
+            pattern.AddListenCompleteAttack(() => ended.Add(pattern));
+        field.Host.RunUntil(() => ended.Count == patterns.Length, timeout: 90);
     }
 
     [Fact]
@@ -175,4 +170,27 @@ public sealed class BossFightTests
         field.Host.Step();
         Assert.Equal(1, won);
     }
+
+    private static Template Template(string name, int difficulty) => name switch
+    {
+        "Boss01" => Boss01.Templates[difficulty].Untyped,
+        "Boss02" => Boss02.Templates[difficulty].Untyped,
+        "Boss03" => Boss03.Templates[difficulty].Untyped,
+        "Boss04" => Boss04.Templates[difficulty].Untyped,
+        "Boss05" => Boss05.Templates[difficulty].Untyped,
+        "Boss06" => Boss06.Templates[difficulty].Untyped,
+        "Boss07" => Boss07.Templates[difficulty].Untyped,
+        "Boss08" => Boss08.Templates[difficulty].Untyped,
+        "Boss09" => Boss09.Templates[difficulty].Untyped,
+        "Boss10" => Boss10.Templates[difficulty].Untyped,
+        "Boss11" => Boss11.Templates[difficulty].Untyped,
+        "Boss12" => Boss12.Templates[difficulty].Untyped,
+        "Mini01" => Mini01.Templates[difficulty].Untyped,
+        "Mini02" => Mini02.Templates[difficulty].Untyped,
+        "Mini03" => Mini03.Templates[difficulty].Untyped,
+        "Mini04" => Mini04.Templates[difficulty].Untyped,
+        "Mini05" => Mini05.Templates[difficulty].Untyped,
+        "Mini06" => Mini06.Templates[difficulty].Untyped,
+        _ => Mini07.Templates[difficulty].Untyped,
+    };
 }
