@@ -102,6 +102,21 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void The_gantry_turns_its_axis_to_the_ship_and_hangs_upright_while_it_does()
+    {
+        using var field = new Battlefield();
+        var ship = Battlefield.Ship(new Vector2(2.5f, -4)).Owner;
+        var boss = Boss09.Templates[0].Spawn();
+        field.Loader.enemies.Add(boss);
+        field.Host.Run(6);
+        var aim = Vector2.Normalize(ship.Position - boss.Owner.Position);
+        Assert.True(Vector2.Dot(aim, boss.Owner.Up) > 0.999f);
+        var frame = boss.Owner.Children.Single(child => child.Name == "Frame");
+        Assert.True(Vector2.Dot(frame.Up, -aim) > 0.999f);
+        Assert.True(frame.Up.Y > 0.9f);
+    }
+
+    [Fact]
     public void A_direct_hit_on_the_boss_lands_on_its_first_living_part()
     {
         using var field = new Battlefield();
