@@ -165,14 +165,26 @@ public sealed class SpecialBulletTests
     [Theory]
     [InlineData(1, -1)]
     [InlineData(0, 1)]
-    public void ATrapFacesTheMiddleOfTheScreen(float x, float scaleX)
+    public void ATrapFacesTheMiddleOfTheScreenAndBitesOnlyOnceArmed(float x, float scaleX)
     {
         using var arena = new Arena();
-        var trap = new Template("trap", root => root.Add(new BlackHoleBullet { trap = root.Child("jaws") }));
-        var copy = arena.Graphics.GetBullet(trap, new Vector2(x, 3));
-        Assert.Equal(new Vector2(scaleX, 1), copy.Require<BlackHoleBullet>().trap.LocalScale);
-        arena.Host.Run(3.1f);
-        Assert.False(copy.IsActive);
+        var trap = new Template("trap", root =>
+        {
+            var jaws = root.Child("jaws");
+            root.Add(new BlackHoleBullet { trap = jaws, bite = jaws.Add(new CircleCollider(0.3f)), armDelay = 0.5f });
+        });
+        for (var use = 0; use < 2; use++)
+        {
+            var copy = arena.Graphics.GetBullet(trap, new Vector2(x, 3));
+            var hole = copy.Require<BlackHoleBullet>();
+            Assert.Equal(new Vector2(scaleX, 1), hole.trap.LocalScale);
+            arena.Host.Run(0.45f);
+            Assert.False(hole.bite!.Enabled);
+            arena.Host.Run(0.1f);
+            Assert.True(hole.bite.Enabled);
+            arena.Host.Run(2.5f);
+            Assert.False(copy.IsActive);
+        }
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed class BossFightTests
     public static TheoryData<string, int> Fighters => new()
     {
         { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 }, { "Boss08", 1 }, { "Boss08", 2 },
-        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 },
+        { "Boss09", 0 }, { "Boss09", 2 }, { "Boss10", 1 }, { "Boss10", 2 }, { "Boss11", 0 }, { "Boss11", 2 }, { "Boss12", 1 }, { "Boss12", 2 },
+        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 }, { "Mini05", 0 }, { "Mini05", 2 }, { "Mini06", 1 }, { "Mini07", 0 }, { "Mini07", 2 },
     };
 
     [Theory]
@@ -17,21 +18,7 @@ public sealed class BossFightTests
     {
         using var field = new Battlefield();
         Battlefield.Ship(new Vector2(0, -4));
-        var template = name switch
-        {
-            "Boss01" => Boss01.Templates[difficulty].Untyped,
-            "Boss02" => Boss02.Templates[difficulty].Untyped,
-            "Boss03" => Boss03.Templates[difficulty].Untyped,
-            "Boss04" => Boss04.Templates[difficulty].Untyped,
-            "Boss05" => Boss05.Templates[difficulty].Untyped,
-            "Boss06" => Boss06.Templates[difficulty].Untyped,
-            "Boss07" => Boss07.Templates[difficulty].Untyped,
-            "Boss08" => Boss08.Templates[difficulty].Untyped,
-            "Mini01" => Mini01.Templates[difficulty].Untyped,
-            "Mini02" => Mini02.Templates[difficulty].Untyped,
-            "Mini03" => Mini03.Templates[difficulty].Untyped,
-            _ => Mini04.Templates[difficulty].Untyped,
-        };
+        var template = Template(name, difficulty);
         var fighter = template.Spawn().Require<PartAssembly>();
         field.Loader.enemies.Add(fighter);
         var fired = 0;
@@ -50,6 +37,22 @@ public sealed class BossFightTests
         }
         Assert.True(fighter.HasLeft);
         Assert.Equal(1, field.Count(EventKey.ENEMYDEAD));
+    }
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Every_pattern_of_a_fighter_comes_round_in_its_rotation(string name, int difficulty)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var fighter = Template(name, difficulty).Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(fighter);
+        var attack = fighter.Owner.Require<BossAttack>();
+        var patterns = attack.attackInfors.ToArray();
+        var ended = new HashSet<EnemyAttackComponent>();
+        foreach (var pattern in patterns)
+            pattern.AddListenCompleteAttack(() => ended.Add(pattern));
+        field.Host.RunUntil(() => ended.Count == patterns.Length, timeout: 90);
     }
 
     [Fact]
@@ -99,6 +102,21 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void The_gantry_turns_its_axis_to_the_ship_and_hangs_upright_while_it_does()
+    {
+        using var field = new Battlefield();
+        var ship = Battlefield.Ship(new Vector2(2.5f, -4)).Owner;
+        var boss = Boss09.Templates[0].Spawn();
+        field.Loader.enemies.Add(boss);
+        field.Host.Run(6);
+        var aim = Vector2.Normalize(ship.Position - boss.Owner.Position);
+        Assert.True(Vector2.Dot(aim, boss.Owner.Up) > 0.999f);
+        var frame = boss.Owner.Children.Single(child => child.Name == "Frame");
+        Assert.True(Vector2.Dot(frame.Up, -aim) > 0.999f);
+        Assert.True(frame.Up.Y > 0.9f);
+    }
+
+    [Fact]
     public void A_direct_hit_on_the_boss_lands_on_its_first_living_part()
     {
         using var field = new Battlefield();
@@ -131,6 +149,22 @@ public sealed class BossFightTests
         Assert.True(move.IsMoveAppear());
     }
 
+    [Fact]
+    public void A_paused_boss_resting_between_moves_starts_no_move_until_it_is_resumed()
+    {
+        using var field = new Battlefield();
+        var boss = SceneObject.Create("boss");
+        var move = boss.Add(new BossMove { pathAppear = [new(0, 5)], appearDuration = 0.1f, delayAppear = 0, positonMoves = [new(2, 5)], moveAroundDuratiion = 2, moveAroundDelay = 0 });
+        Assert.True(move.CanMove());
+        move.Move();
+        field.Host.Run(0.2f);
+        move.PauseMove();
+        field.Host.Run(1);
+        Assert.False(move.CanMove());
+        move.ResumeMove();
+        Assert.True(move.CanMove());
+    }
+
     [Theory]
     [InlineData(GameState.Playing, true)]
     [InlineData(GameState.Lose, false)]
@@ -151,4 +185,27 @@ public sealed class BossFightTests
         field.Host.Step();
         Assert.Equal(1, won);
     }
+
+    private static Template Template(string name, int difficulty) => name switch
+    {
+        "Boss01" => Boss01.Templates[difficulty].Untyped,
+        "Boss02" => Boss02.Templates[difficulty].Untyped,
+        "Boss03" => Boss03.Templates[difficulty].Untyped,
+        "Boss04" => Boss04.Templates[difficulty].Untyped,
+        "Boss05" => Boss05.Templates[difficulty].Untyped,
+        "Boss06" => Boss06.Templates[difficulty].Untyped,
+        "Boss07" => Boss07.Templates[difficulty].Untyped,
+        "Boss08" => Boss08.Templates[difficulty].Untyped,
+        "Boss09" => Boss09.Templates[difficulty].Untyped,
+        "Boss10" => Boss10.Templates[difficulty].Untyped,
+        "Boss11" => Boss11.Templates[difficulty].Untyped,
+        "Boss12" => Boss12.Templates[difficulty].Untyped,
+        "Mini01" => Mini01.Templates[difficulty].Untyped,
+        "Mini02" => Mini02.Templates[difficulty].Untyped,
+        "Mini03" => Mini03.Templates[difficulty].Untyped,
+        "Mini04" => Mini04.Templates[difficulty].Untyped,
+        "Mini05" => Mini05.Templates[difficulty].Untyped,
+        "Mini06" => Mini06.Templates[difficulty].Untyped,
+        _ => Mini07.Templates[difficulty].Untyped,
+    };
 }

@@ -172,6 +172,193 @@ public sealed class PatternGeometryTests
         Assert.Equal(12, arena.Live<FrontBullet>().Count);
     }
 
+    /// <summary>
+    /// The headings of everything a pattern fires in one attack, in degrees clockwise from down and in firing order:
+    /// rings turning on, fan sweeps and their mirrors, swings, aims and mirrored pairs.
+    /// </summary>
+    [Theory]
+    [InlineData("circling rings", "0 90 180 -90 45 135 -135 -45")]
+    [InlineData("fan sweep", "60 30 0 -30 -60")]
+    [InlineData("mirrored fan sweep", "30 20 40 -150 -160 -140 -30 -40 -20 150 140 160")]
+    [InlineData("swinging fan", "0 10 17.33 22.71 26.65 29.55 31.67 29.67 27.58 24.93 21.58 17.34")]
+    [InlineData("parallel aimed fans", "90 110 70 90 110 70")]
+    [InlineData("sideways seekers", "90 -90 90 -90")]
+    [InlineData("mirrored pairs", "0 0 10 -10 30 -30")]
+    [InlineData("rings from point after point", "0 90 180 -90 0 90 180 -90 0 90 180 -90")]
+    [InlineData("aimed three-way", "0 20 -20")]
+    [InlineData("circling sweep", "60 30 0 -30 -60")]
+    [InlineData("circling fan of none", "0")]
+    [InlineData("quickening fan", "0 15 -15 30 -30")]
+    public void Patterns_lay_their_headings_out_by_count_angle_and_sense(string pattern, string headings)
+    {
+        using var arena = new Arena();
+        var plain = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] });
+        var circler = Arena.Bullet(() => new RotateAroundBullet { targetTypes = [TargetType.Player] }, "circler");
+        var ship = SceneObject.Create("ship");
+        ship.Position = new Vector2(-5, 0);
+        var carrier = SceneObject.Create("attacker");
+        carrier.Add(new Carrier { target = ship });
+        var attacker = carrier.Add(new Idle());
+        EnemyAttackComponent weapon = pattern switch
+        {
+            "circling rings" => new Boss10AttackComponent1
+            {
+                bullet = circler, firePoint = Point(0), numberDirection = 4, numberShot = 2, deltaRotateShot = 45, deltaShot = 0.2f,
+            },
+            "fan sweep" => new Boss10AttackComponent3 { firePoints = [Point(0)], bullet = plain, numberShot = 5, startAngle = -60, endAngle = 60, numberDirection = 2 },
+            "mirrored fan sweep" => new Boss11AttackComponent4
+            {
+                firePoints = [Point(0)], bullet = plain, numberShot = 2, startAngle = -30, endAngle = 30, numberDirection = 4, deltaAngleDirection = 10,
+                symmetry = true,
+            },
+            "swinging fan" => new Boss12AttackComponent6 { firePoints = [Point(0)], bullet = plain, numberShot = 12, moveAngle = 30, deltaMoveAngle = 10, deltaShot = 0.05f },
+            "parallel aimed fans" => new Boss12AttackComponent3
+            {
+                attackData = attacker, firePoints = [Point(-1), Point(1)], bullet = plain, numberShot = 1, numberBullet = 3, spreadAngle = 20,
+            },
+            "sideways seekers" => new Boss9AttackComponent1
+            {
+                attackData = attacker, firePointLeft = Point(-1), firePointRight = Point(1),
+                bullet = Arena.Bullet(() => new HomingBullet { targetTypes = [TargetType.Player] }, "seeker"), numberShot = 2, deltaShot = 0.1f,
+            },
+            "mirrored pairs" => new Boss9AttackComponent3
+            {
+                bullet = plain, numberShot = 1, firePointLefts = [Point(-1), Point(-2)], firePointRights = [Point(1), Point(2)], deltaAngle = 10,
+                firePointWingLeft = Point(-3), firePointWingRight = Point(3), wingAngle = 30,
+            },
+            "rings from point after point" => new MiniBoss5Component2 { bullet = plain, numberShot = 3, numberDirection = 4, firePoints = [Point(-1), Point(1)] },
+            "aimed three-way" => new MiniBoss5Component3 { attackData = attacker, bullet = plain, numberShot = 1, spreadAngle = 20, firePoint = Point(3) },
+            "circling sweep" => new MiniBoss7Component1 { bullet = circler, numberShot = 5, startAngle = -60, endAngle = 60, firePoint = Point(0) },
+            "circling fan of none" => new MiniBoss7Component2 { bullet = circler, numberShot = 1, numberBullet = 0, spreadAngle = 20, firePoint = Point(0) },
+            _ => new MiniBoss7Component4 { bullet = plain, numberShot = 1, numberBullet = 4, spreadAngle = 15, firePoint = Point(0) },
+        };
+        weapon.fireRate = 0.05f;
+        if (pattern == "aimed three-way")
+            ship.Position = new Vector2(0, -5);
+
+        // The weapon's own up axis points down, as the gantry's does at a ship below.
+        Arena.Drive(weapon).Owner.Angle = 180;
+        arena.Host.RunUntil(() => weapon.IsAttacking, timeout: 1);
+        arena.Host.RunUntil(() => !weapon.IsAttacking, timeout: 5);
+        var fired = arena.Graphics.Owner.Children.Where(child => child.IsActive)
+            .Select(child => child.Get<RotateAroundBullet>()?.direction ?? child.Up)
+            .Select(heading => MathF.Round(MathF.Atan2(-heading.X, -heading.Y) * 180 / MathF.PI, 2))
+            .Select(angle => angle == -180 ? 180 : angle + 0f);
+        Assert.Equal(headings, string.Join(' ', fired));
+    }
+
+    /// <summary>How long one attack lasts: lead-ins, pauses after the last volley, turns and empty counts.</summary>
+    [Theory]
+    [InlineData("two drops", 1.1f)]
+    [InlineData("fan sweep in two turns", 1.2f)]
+    [InlineData("fan sweep of no turns", 0.2f)]
+    [InlineData("axis stream", 0.7f)]
+    [InlineData("mirrored pairs of no turns", 0.3f)]
+    [InlineData("empty circling rings", 0.5f)]
+    [InlineData("laser sweep", 1.7f)]
+    public void An_attack_lasts_its_delays_and_pauses(string pattern, float seconds)
+    {
+        using var arena = new Arena();
+        var plain = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] });
+        var attacker = SceneObject.Create("attacker").Add(new Idle());
+        EnemyAttackComponent weapon = pattern switch
+        {
+            "two drops" => new MiniBoss5Component1 { bullet = plain, delayShot = 0.2f, deltaShot = 0.3f, delayHideFx = 0.4f },
+            "fan sweep in two turns" => new Boss10AttackComponent5
+            {
+                firePoints = [Point(0)], bullet = plain, numberShot = 2, deltaShot = 0.1f, numberTurn = 2, deltaTurn = 0.3f, delayAttack = 0.2f,
+            },
+            "fan sweep of no turns" => new Boss10AttackComponent6 { firePoints = [Point(0)], bullet = plain, numberShot = 3, numberTurn = 0, delayAttack = 0.2f },
+            "axis stream" => new Boss9AttackComponent4
+            {
+                attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 2.5f, deltaShot = 0.2f, delayAttack = 0.1f,
+            },
+            "mirrored pairs of no turns" => new Boss9AttackComponent3
+            {
+                bullet = plain, firePointLefts = [Point(0)], firePointRights = [Point(0)], firePointWingLeft = Point(0), firePointWingRight = Point(0),
+                delayAttack = 0.3f, deltaBullet = 1,
+            },
+            "empty circling rings" => new Boss11AttackComponent2 { bullet = plain, firePoint = Point(0), numberShot = 2, deltaShot = 0.25f },
+            _ => Laser(attacker, out _, out _),
+        };
+        weapon.fireRate = 0.05f;
+        Arena.Drive(weapon);
+        arena.Host.RunUntil(() => weapon.IsAttacking, timeout: 1);
+        var frames = 0;
+        for (; weapon.IsAttacking && frames < 600; frames++)
+            arena.Host.Step();
+        Assert.Equal(seconds, frames / (float)Time.StepsPerSecond, 1);
+        Assert.InRange(frames - seconds * Time.StepsPerSecond, -0.5f, 2.5f);
+    }
+
+    [Fact]
+    public void A_laser_sweep_holds_the_boss_still_swings_both_beams_and_puts_them_back()
+    {
+        using var arena = new Arena();
+        var boss = SceneObject.Create("boss");
+        var character = boss.Add(new Carrier());
+        var mover = boss.Add(new BossMove { pathAppear = [new(0, 0), new(0, -9)], appearDuration = 10, delayAppear = 0 });
+        var attacker = boss.Add(new Idle());
+        var laser = Laser(attacker, out var left, out var right);
+        laser.fireRate = 0.05f;
+        Arena.Drive(laser);
+        Assert.True(mover.CanMove());
+        mover.Move();
+        arena.Host.RunUntil(() => laser.IsAttacking, timeout: 1);
+        laser.fireRate = 60;
+        var halted = boss.Position;
+        Assert.True(halted.Y < 0);
+        Assert.False(character.useLookTarget);
+        arena.Host.Run(0.45f);
+        Assert.True(left.IsActive && right.IsActive);
+        Assert.True(left.LocalAngle > 10 && right.LocalAngle < -10);
+        arena.Host.Run(0.5f);
+        Assert.Equal((20f, -20f), (MathF.Round(left.LocalAngle), MathF.Round(right.LocalAngle)));
+        Assert.Equal(halted, boss.Position);
+        arena.Host.Run(1);
+        Assert.False(left.IsActive || right.IsActive);
+        Assert.Equal((0f, 0f), (left.LocalAngle, right.LocalAngle));
+        Assert.True(character.useLookTarget);
+        arena.Host.Run(0.2f);
+        Assert.True(boss.Position.Y < halted.Y);
+    }
+
+    [Fact]
+    public void Two_drops_fall_either_side_of_the_middle_in_the_lower_field()
+    {
+        using var arena = new Arena();
+        for (var drop = 0; drop < 50; drop++)
+        {
+            var (left, right) = (MiniBoss5Component1.Spot(0), MiniBoss5Component1.Spot(1));
+            Assert.InRange(left.X, -3.5f, 0);
+            Assert.InRange(right.X, 0, 3.5f);
+            Assert.All((float[])[left.Y, right.Y], y => Assert.InRange(y, -6.5f, -3));
+        }
+    }
+
+    [Fact]
+    public void A_swinging_fan_keeps_its_sense_from_one_attack_to_the_next_but_starts_again_from_down()
+    {
+        var toLeft = false;
+        var angle = 0f;
+        for (var volley = 0; volley < 7; volley++)
+            angle = Swing.Step(angle, ref toLeft, 30, 10);
+        Assert.True(toLeft);
+        Assert.Equal(-10, Swing.Step(0, ref toLeft, 30, 10));
+        Assert.True(toLeft);
+    }
+
+    private static Boss9AttackComponent2 Laser(CharacterAttackBase attacker, out SceneObject left, out SceneObject right)
+    {
+        var muzzle = SceneObject.Create("muzzle").Add(new ParticleEmitter(Sprite.Load("effects#spark")) { PlayOnEnable = false });
+        (left, right) = (SceneObject.Create("laser left").Hidden(), SceneObject.Create("laser right").Hidden());
+        return new Boss9AttackComponent2
+        {
+            attackData = attacker, laserLeft = left, laserRight = right, muzzleLeft = muzzle, muzzleRight = muzzle, rotateAngle = 20,
+            rotateDuration = 0.5f, delayAttack = 0.2f,
+        };
+    }
+
     private static SceneObject Point(float x)
     {
         var point = SceneObject.Create("gun");

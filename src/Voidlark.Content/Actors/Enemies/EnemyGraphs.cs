@@ -14,12 +14,17 @@ public static class EnemyGraphs
     private static readonly State idle = FormationIdle();
     private static readonly State fall = Fall();
     private static readonly Action[] formationAlways = [new FindTargetAction(), new CountdownAction(), new AttackAction()];
+    private static readonly Action[] turretAlways = [new FindTargetAction(), new LookTargetAction(), new CountdownAction(), new AttackAction()];
     private static readonly Action[] fallingAlways = [new CountdownAction(), new AttackAction()];
     private static readonly Action[] rockAlways = [new CountdownAction()];
 
     /// <summary>Formation enemies: idle in a slot until a move is chosen, then back to idle when it ends.</summary>
     public static StateController Formation() =>
         new() { currentState = idle, remainState = remain, alwayUpdates = formationAlways, transitionsFromAnyState = dying };
+
+    /// <summary>A formation enemy whose up axis turns to the ship every frame, for weapons that fire along it.</summary>
+    public static StateController Turret() =>
+        new() { currentState = idle, remainState = remain, alwayUpdates = turretAlways, transitionsFromAnyState = dying };
 
     /// <summary>Falling enemies, which shoot, and rocks, which do not: they fall every frame and leave quietly below the field.</summary>
     public static StateController Falling(bool shoots) =>

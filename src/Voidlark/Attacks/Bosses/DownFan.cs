@@ -16,13 +16,22 @@ public abstract class DownFan : EnemyAttackComponent
     /// <summary>Side pairs about the centre shot.</summary>
     protected abstract int Pairs { get; }
 
+    /// <summary>The wait before the first volley.</summary>
+    protected virtual float OpeningDelay => delayShot;
+
     public override void Attacking() => StartRoutine(Shot());
+
+    /// <summary>One bullet of a fan; a plain one by default.</summary>
+    protected virtual void Fire(Vector2 position, Vector2 heading) => EnemyShots.Fire(bullet, position, heading, speedBullet);
 
     private IEnumerable<Wait> Shot()
     {
-        yield return Wait.Seconds(delayShot);
+        yield return Wait.Seconds(OpeningDelay);
         foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-            Volley.Fan(bullet, firePoint.Position, Aim.Down, 2 * Pairs + 1, spreadAngle, speedBullet)))
+        {
+            for (var shot = 0; shot < 2 * Math.Max(0, Pairs) + 1; shot++)
+                Fire(firePoint.Position, Fan.At(Aim.Down, shot, spreadAngle, Sense.Clockwise));
+        }))
             yield return wait;
         EndAttack();
     }

@@ -11,6 +11,9 @@ public enum Framing
 
     /// <summary>The attack clip once, then the lead-in delay; the attack ends with the last pause.</summary>
     ClipFirst,
+
+    /// <summary>The lead-in delay, then the attack clip looping until the driver clears it; the attack ends with the last pause.</summary>
+    LeadInLooped,
 }
 
 /// <summary>A pattern whose shots, each followed by its pause, the last one too, run inside a frame of clips and delays.</summary>
@@ -27,7 +30,7 @@ public abstract class FramedAttack : EnemyAttackComponent
     /// <summary>Whether the clip under the shots loops, in <see cref="Framing.Phases"/>.</summary>
     protected virtual bool LoopAttackAnim => true;
 
-    public override void Attacking() => StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn(Framing == Framing.ClipFirst));
+    public override void Attacking() => StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn(Framing == Framing.ClipFirst, Framing == Framing.LeadInLooped));
 
     /// <summary>The shots and their pauses.</summary>
     protected abstract IEnumerable<Wait> Body();
@@ -46,13 +49,13 @@ public abstract class FramedAttack : EnemyAttackComponent
         EndAttack();
     }
 
-    private IEnumerable<Wait> LeadIn(bool clipFirst)
+    private IEnumerable<Wait> LeadIn(bool clipFirst, bool loop)
     {
         if (clipFirst)
             PlayAttackAnimation(attackAnim, loop: false);
         yield return Wait.Seconds(delayAttack);
         if (!clipFirst)
-            PlayAttackAnimation(attackAnim, loop: false);
+            PlayAttackAnimation(attackAnim, loop);
         foreach (var wait in Body())
             yield return wait;
         EndAttack();

@@ -40,6 +40,8 @@ public class BossMove : EnemyMoveBase
 
     public bool isFirstTimeAppear { get; private set; } = true;
 
+    public bool isPaused { get; private set; }
+
     public int currentAroundPointIndex { get; private set; }
 
     public virtual bool CanAppear()
@@ -48,7 +50,8 @@ public class BossMove : EnemyMoveBase
         return !isMoving && isFirstTimeAppear;
     }
 
-    public override bool CanMove() => CanAppear() || CanMoveAround();
+    /// <summary>A paused boss starts no move either, so one that was resting between moves stays put too.</summary>
+    public override bool CanMove() => !isPaused && (CanAppear() || CanMoveAround());
 
     public bool CanMoveAround()
     {
@@ -95,9 +98,17 @@ public class BossMove : EnemyMoveBase
             moveAroundCountdown -= Time.Delta;
     }
 
-    public override void PauseMove() => moveTweener?.Pause();
+    public override void PauseMove()
+    {
+        isPaused = true;
+        moveTweener?.Pause();
+    }
 
-    public override void ResumeMove() => moveTweener?.Resume();
+    public override void ResumeMove()
+    {
+        isPaused = false;
+        moveTweener?.Resume();
+    }
 
     public void AppearCompleted() => Completed();
 

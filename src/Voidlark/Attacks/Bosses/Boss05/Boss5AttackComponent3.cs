@@ -18,6 +18,9 @@ public class Boss5AttackComponent3 : FramedAttack
     /// <summary>The pause after each sweep, the last one too.</summary>
     public float deltaTurn { get; set; }
 
+    /// <summary>What a shown fire point fires along the sweep's heading: a single shot here.</summary>
+    protected virtual void Fire(Vector2 position, Vector2 heading) => Shoot(bullet, position, heading, speedBullet);
+
     protected override IEnumerable<Wait> Body()
     {
         for (var turn = 0; turn < numberTurn; turn++)
@@ -28,7 +31,7 @@ public class Boss5AttackComponent3 : FramedAttack
                 foreach (var point in firePoints)
                 {
                     if (point.IsActive)
-                        Shoot(bullet, point.Position, heading, speedBullet);
+                        Fire(point.Position, heading);
                 }
             }, pauseAfterLast: true))
                 yield return wait;

@@ -17,12 +17,16 @@ public class Boss5AttackComponent4 : FramedAttack
     public float spreadAngle { get; set; }
     public float deltaShot { get; set; }
 
+    /// <summary>The centre of each volley's fans, asked once a volley: straight down here.</summary>
+    protected virtual Vector2 CentreAt(int volley) => Aim.Down;
+
     protected override IEnumerable<Wait> Body() => Volley.Run(numberShot, deltaShot, shot =>
     {
+        var centre = CentreAt(shot);
         foreach (var point in firePoints)
         {
             if (point.IsActive)
-                Volley.Fan(bullet, point.Position, Aim.Down, numberBullet, spreadAngle, speedBullet + speedIncease * shot);
+                Volley.Fan(bullet, point.Position, centre, numberBullet, spreadAngle, speedBullet + speedIncease * shot);
         }
     });
 }

@@ -1,0 +1,111 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Gallows Array, the ninth boss: a steel gantry that swings to face the ship, with a launcher at either end of its
+/// beam, two lasers, two wing guns and a gun on its axis. The launchers throw seekers out sideways, the lasers close
+/// in from the edges like a gate, the launcher rows fire mirrored pairs that open wider and wider closed by the wings,
+/// and the axis streams along the gantry's aim as it turns.
+/// </summary>
+public static class Boss09
+{
+    public const string OpenClip = "Attack_01_Open";
+    public const string RowsClip = "Attack_02";
+
+    private const float LaserLength = 14;
+    private const string Sheet = "bosses/boss09";
+
+    /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", BulletLooks.OrbMagenta, turn: 1.6f, hold: 0.7f, life: 4.5f);
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new(1, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
+        new(1.55f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 1.1f),
+        new(2.3f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss09 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(-2.5f, 10.5f), new(1, 6.5f), new(0, 3.9f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.8f, 3.8f), new(0.8f, 3.8f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+        });
+
+        // The gantry turns its up axis to the ship, so its body hangs in a frame turned round: facing down while the
+        // axis points down at a ship below, as it does from the start.
+        (root.Tag, root.DrawOrder, root.Angle) = (CombatTags.Enemy, DrawOrders.Enemies, 180);
+        var frame = root.Child("Frame", localAngle: 180);
+        var body = BossRig.Build(frame, BossLooks.Boss09.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (launcherRight, launcherLeft, laserRight, laserLeft, wingRight, wingLeft, axis) = (0, 1, 2, 3, 4, 5, 6);
+        BossRig.Warning(body.Rig, OpenClip, 0.8f, body.Charges[launcherRight], body.Charges[launcherLeft]);
+        BossRig.Warning(body.Rig, RowsClip, 0.7f, body.Charges[launcherRight], body.Charges[launcherLeft], body.Charges[wingRight], body.Charges[wingLeft], body.Charges[axis]);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss09, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
+        var (rightGuns, leftGuns) = (body.Guns[launcherRight], body.Guns[launcherLeft]);
+        CharacterBase[] launchers = [body.Parts[launcherRight], body.Parts[launcherLeft]];
+        attack.attackInfors.Add(root.Add(new Boss9AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = launchers, fireRate = tuning.Rest, delayAttack = 0.8f, attackData = attack,
+            firePointLeft = leftGuns[1], firePointRight = rightGuns[1], bullet = Seeker, speedBullet = tuning.Speed - 0.6f,
+            numberShot = tuning.Seekers, deltaShot = 0.7f,
+        }));
+
+        // The beams reach in from beyond the edges and close to run parallel to the gantry's aim, 2.2 apart.
+        var (left, leftMuzzle) = Laser(body.Parts[laserLeft].Owner, BossLooks.Boss09.LaserLeft, -22);
+        var (right, rightMuzzle) = Laser(body.Parts[laserRight].Owner, BossLooks.Boss09.LaserRight, 22);
+        attack.attackInfors.Add(root.Add(new Boss9AttackComponent2
+        {
+            influenceParts = [body.Parts[laserRight], body.Parts[laserLeft]], fireRate = tuning.Rest, delayAttack = 0.9f, attackData = attack,
+            laserLeft = left, laserRight = right, muzzleLeft = leftMuzzle, muzzleRight = rightMuzzle, rotateAngle = 22, rotateDuration = tuning.Sweep,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
+        {
+            anims = [body.Rig], influenceParts = [.. launchers, body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.7f,
+            bullet = BossBullets.Rice, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
+            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]],
+            deltaBullet = 0.12f, deltaAngle = tuning.Widen,
+            firePointWingLeft = body.Guns[wingLeft][0], firePointWingRight = body.Guns[wingRight][0], delayShotWing = 0.2f, wingAngle = 30,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[axis]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            firePoint = body.Guns[axis][0], bullet = BossBullets.Needle, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Turret());
+        return boss;
+    });
+
+    /// <summary>Launchers, lasers, wings, axis: the easy hit points, which the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [650, 650, 600, 600, 550, 550, 850];
+
+    /// <summary>A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise at rest.</summary>
+    private static (SceneObject Laser, ParticleEmitter Muzzle) Laser(SceneObject part, BossPart piece, float angle)
+    {
+        var laser = BossRig.At(part, "Laser", piece.Muzzles[0] - piece.Mount).Hidden();
+        (laser.LocalAngle, laser.DrawOrder) = (angle, DrawOrders.EnemyBullets);
+        var beam = BossRig.At(laser, "Beam", new Vector2(0, -LaserLength / 2));
+        beam.LocalScale = new Vector2(1, LaserLength);
+        beam.Tag = CombatTags.EnemyBullet;
+        beam.Add(new SpriteView(Sprite.Load($"{Sheet}#laser-beam")) { Blend = Blend.Additive });
+        beam.Add(new BoxCollider(0.14f, 1));
+        var muzzle = laser.Add(new ParticleEmitter(Sprite.Load(EffectLooks.BeamMuzzle))
+        {
+            PlayOnEnable = false, Loop = true, Rate = 24, Duration = 1, Lifetime = 0.25f, Speed = (0.4f, 1.2f), Size = (0.3f, 0.55f), Growth = 0.5f,
+            StartColor = new Color(1f, 0.55f, 0.85f),
+        });
+        return (laser, muzzle);
+    }
+
+    /// <param name="Hp">The factor on the easy hit points.</param>
+    public sealed record Tuning(float Hp, float Speed, float Seekers, float Sweep, int Turns, float Widen, float Stream, float Rest);
+}

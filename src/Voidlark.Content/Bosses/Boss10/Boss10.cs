@@ -1,0 +1,89 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Halo Tyrant, the tenth boss: a crowned ring with an orb on either shoulder, two lower pods and a heart beneath. Its
+/// crown looses rings that wheel about it as they spread, the heart sprays at the ship and sweeps, the orbs sweep small
+/// fans across the field, and the pods sweep mirrored fans and fan down ever faster.
+/// </summary>
+public static class Boss10
+{
+    public const string RingClip = "Attack_01";
+    public const string SprayClip = "Attack";
+
+    /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.5f);
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new(1, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
+        new(1.55f, Speed: 3.2f, Ring: 10, Rings: 4, Spray: 14, Angle: 20, Sweep: 9, Fan: 5, Spread: 15, Rest: 1.1f),
+        new(2.3f, Speed: 3.6f, Ring: 12, Rings: 5, Spray: 18, Angle: 24, Sweep: 11, Fan: 5, Spread: 12, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss10 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.8f, 3.6f), new(0, 3.9f), new(0.8f, 3.6f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss10.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (0, 1, 2, 3, 4);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
+        BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[heart]);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss10, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
+        var centreGun = BossRig.At(root, "Crown Gun", BossLooks.Boss10.Look.CoreAt);
+        var heartGun = body.Guns[heart][0];
+        SceneObject[] orbGuns = [body.Guns[orbRight][0], body.Guns[orbLeft][1]];
+        SceneObject[] lowerGuns = [body.Guns[lowerRight][0], body.Guns[lowerLeft][0]];
+        attack.attackInfors.Add(root.Add(new Boss10AttackComponent1
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 24, speedBullet = tuning.Speed - 1.2f,
+            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = centreGun,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss10AttackComponent2
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            firePoint = heartGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss10AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed,
+            numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f, numberDirection = 3, deltaAngleDirection = 10,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss10AttackComponent4
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. lowerGuns, heartGun], bullet = BossBullets.Rice,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss10AttackComponent5
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.4f,
+            numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35, deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss10AttackComponent6
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
+            bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
+            numberTurn = 2, deltaTurn = 0.5f, numberDirection = 1,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    /// <summary>Orbs, lower pods, heart: the easy hit points, which the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [900, 900, 800, 800, 1300];
+
+    /// <param name="Hp">The factor on the easy hit points.</param>
+    public sealed record Tuning(float Hp, float Speed, int Ring, int Rings, float Spray, float Angle, int Sweep, int Fan, float Spread, float Rest);
+}

@@ -1,0 +1,91 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Nightbloom, the eleventh boss: a dark flower of two upper petals and two thorns about a heart. The heart sprays at
+/// the ship and swings a speeding fan from side to side, the bloom looses wheeling rings, the thorns and the petals fan
+/// down ever faster, and the petals sweep across the field.
+/// </summary>
+public static class Boss11
+{
+    public const string IdleClip = "Idle_01";
+    public const string RingClip = "Attack_01";
+    public const string SwingClip = "Attack_03";
+
+    /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", BulletLooks.OrbMagenta, 0.12f, acceleration: 0.6f);
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new(1, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Sweep: 7, Swing: 8, Rest: 1.4f),
+        new(1.55f, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Sweep: 9, Swing: 12, Rest: 1.1f),
+        new(2.3f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Sweep: 11, Swing: 16, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss11 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
+            positonMoves = [new(0.9f, 3.6f), new(-0.9f, 3.6f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss11.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (petalRight, petalLeft, thornRight, thornLeft, heart) = (0, 1, 2, 3, 4);
+        BossRig.Warning(body.Rig, IdleClip, 0.7f, body.Charges[heart], body.Charges[thornRight], body.Charges[thornLeft]);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
+        BossRig.Warning(body.Rig, SwingClip, 0.6f, body.Charges[heart], body.CoreGlow);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss11, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
+        var centreGun = BossRig.At(root, "Bloom Gun", BossLooks.Boss11.Look.CoreAt);
+        var heartGun = body.Guns[heart][0];
+        SceneObject[] petalGuns = [body.Guns[petalRight][0], body.Guns[petalLeft][0]];
+        SceneObject[] thornGuns = [body.Guns[thornRight][0], body.Guns[thornLeft][0]];
+        attack.attackInfors.Add(root.Add(new Boss11AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            firePoint = heartGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss11AttackComponent2
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = -20, speedBullet = tuning.Speed - 1.2f,
+            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = centreGun,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss11AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = thornGuns, bullet = BossBullets.Rice,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss11AttackComponent4
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed,
+            numberShot = tuning.Sweep, deltaShot = 0.12f, startAngle = 45, endAngle = -45, numberTurn = 2, deltaTurn = 0.4f, numberDirection = 1,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss11AttackComponent5
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
+            bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 30, deltaMoveAngle = 10,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss11AttackComponent6
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = BossBullets.Rice,
+            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.25f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.55f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    /// <summary>Petals, thorns, heart: the easy hit points, which the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [950, 950, 850, 850, 1400];
+
+    /// <param name="Hp">The factor on the easy hit points.</param>
+    public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, int Sweep, float Swing, float Rest);
+}

@@ -1,0 +1,102 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Ashen Crown, the twelfth and last boss: a throne of wings, shoulders and pods under a crown of blades. The crown
+/// sprays at the ship and swings a speeding fan, the throne looses wheeling rings, the shoulders fire parallel fans at
+/// the ship, the pods fan down ever faster, the wings and pods stream at it faster volley by volley, and the wings
+/// follow the ship shot by shot.
+/// </summary>
+public static class Boss12
+{
+    public const string RingClip = "Attack_02";
+    public const string SprayClip = "Attack_03";
+    public const string FanClip = "Attack_04";
+    public const string StreamClip = "Attack3";
+    public const string IdleClip = "Idle_01";
+
+    /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.6f);
+
+    /// <summary>Easy, normal, hard.</summary>
+    public static IReadOnlyList<Tuning> Tunings { get; } =
+    [
+        new(1, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
+        new(1.55f, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Volleys: 6, Swing: 12, Rest: 1.1f),
+        new(2.3f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Volleys: 8, Swing: 16, Rest: 0.8f),
+    ];
+
+    /// <summary>One a difficulty, easy first.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss12 {difficulty + 1}", root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 3.9f)], appearDuration = 4,
+            positonMoves = [new(-0.7f, 3.7f), new(0.7f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+        });
+        var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (0, 1, 2, 3, 4, 5, 6);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, body.Charges[shoulderRight], body.Charges[shoulderLeft]);
+        BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[crown]);
+        BossRig.Warning(body.Rig, FanClip, 0.7f, body.Charges[podRight], body.Charges[podLeft]);
+        BossRig.Warning(body.Rig, StreamClip, 0.6f, body.Charges[wingRight], body.Charges[wingLeft], body.Charges[podRight], body.Charges[podLeft]);
+        BossRig.Warning(body.Rig, IdleClip, 0.6f, body.Charges[wingRight], body.Charges[wingLeft]);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = BossNames.Boss12, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+        });
+        // Quiet until the fly-in is over.
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
+        var throneGun = BossRig.At(root, "Throne Gun", BossLooks.Boss12.Look.CoreAt);
+        var crownGun = body.Guns[crown][0];
+        SceneObject[] wingGuns = [body.Guns[wingRight][0], body.Guns[wingLeft][0]];
+        SceneObject[] shoulderGuns = [body.Guns[shoulderRight][0], body.Guns[shoulderLeft][1]];
+        SceneObject[] podGuns = [body.Guns[podRight][0], body.Guns[podLeft][1]];
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent1
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            firePoint = crownGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent2
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 22, speedBullet = tuning.Speed - 1.2f,
+            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = throneGun,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns, bullet = BossBullets.Orange,
+            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent4
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = podGuns, bullet = BossBullets.Rice,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.5f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent5
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = [.. wingGuns, .. podGuns],
+            bullet = BossBullets.Needle, speedBullet = tuning.Speed - 0.4f, speedIncease = 0.25f, numberShot = tuning.Volleys, deltaShot = 0.35f,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
+            bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
+        }));
+        attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
+        {
+            anims = [body.Rig], influenceParts = [body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            firePoints = wingGuns, bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
+        }));
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+        return boss;
+    });
+
+    /// <summary>Wings, shoulders, pods, crown: the easy hit points, which the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [700, 700, 650, 650, 600, 600, 1100];
+
+    /// <param name="Hp">The factor on the easy hit points.</param>
+    public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, float Volleys, float Swing, float Rest);
+}

@@ -1,0 +1,46 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Gravewell, the fifth mini-boss: a dark well between two emitters. The emitters open two traps in the lower field, a
+/// ring pulses from each of its guns in turn, and its gun fires three-way fans at the ship.
+/// </summary>
+public static class Mini05
+{
+    /// <summary>Seconds a trap glows its warning before it can hurt.</summary>
+    private const float TrapWarning = 0.8f;
+
+    private static Template Trap { get; } = new("Mini05 Trap", root =>
+    {
+        root.DrawOrder = DrawOrders.Effects;
+        var jaws = root.Child("Jaws");
+        jaws.Add(new SpriteView(Sprite.Load(BulletLooks.Trap)));
+        var warning = root.Child("Warning");
+        warning.Add(new SpriteView(Sprite.Load(EffectLooks.Ring)) { Blend = Blend.Additive });
+        warning.Add(new DelayFade { DelayTime = TrapWarning - 0.2f, FadeDuration = 0.2f });
+        var bite = jaws.Add(new CircleCollider(0.3f) { IsProjectile = true });
+        jaws.Tag = CombatTags.EnemyBullet;
+        root.Add(new BlackHoleBullet { trap = jaws, bite = bite, armDelay = TrapWarning });
+    });
+
+    /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
+    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(220, 8, 2), (360, 10, 3), (540, 12, 4)];
+
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini05 {i + 1}",
+        BossLooks.Mini05.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)], (body, attack) =>
+        [
+            new MiniBoss5Component1
+            {
+                influenceParts = [body.Parts[0], body.Parts[1]], fireRate = 1.4f, bullet = Trap, deltaShot = 0.5f, delayShot = 0.3f, delayHideFx = 1.2f,
+            },
+            new MiniBoss5Component2
+            {
+                influenceParts = body.Parts, fireRate = 1.4f, bullet = BossBullets.Orb, speedBullet = 2.2f, delayShot = 0.4f, numberShot = 3,
+                deltaShot = 0.7f, numberDirection = tuning.Ring, firePoints = [body.Guns[0][0], body.Guns[1][0], body.Guns[2][0]],
+            },
+            new MiniBoss5Component3
+            {
+                influenceParts = [body.Parts[2]], fireRate = 1.4f, attackData = attack, bullet = BossBullets.Needle, speedBullet = 3.4f, delayShot = 0.4f,
+                numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body.Guns[2][0],
+            },
+        ]))];
+}

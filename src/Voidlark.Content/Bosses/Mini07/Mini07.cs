@@ -1,0 +1,45 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// Whirl Warden, the seventh mini-boss: a spinning hub between two guns. The hub sweeps wheeling bullets across the
+/// field and fans down ever-quickening bullets, one gun fans down wheeling bullets and the other streams at the ship.
+/// </summary>
+public static class Mini07
+{
+    /// <summary>Each pattern its own template, as their turning and speeding settings stay on the pooled copies.</summary>
+    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", BulletLooks.OrbMagenta, 0.12f, acceleration: 0.4f);
+
+    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.4f);
+
+    private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", BulletLooks.NeedleOrange, 0.07f);
+
+    private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.RiceOrange, 0.07f);
+
+    /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
+    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(220, 2, 3), (360, 2.4f, 4), (540, 2.8f, 5)];
+
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini07 {i + 1}",
+        BossLooks.Mini07.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)], (body, attack) =>
+        [
+            new MiniBoss7Component1
+            {
+                influenceParts = [body.Parts[2]], fireRate = 1.3f, delayAttack = 0.4f, bullet = SweepWheeler, rotateSpeed = 30, speedBullet = tuning.Speed,
+                numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60, endAngle = 60, firePoint = body.Guns[2][0],
+            },
+            new MiniBoss7Component2
+            {
+                influenceParts = [body.Parts[0]], fireRate = 1.3f, delayAttack = 0.4f, bullet = FanWheeler, rotateSpeed = -25, speedBullet = tuning.Speed,
+                numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3, spreadAngle = 25, firePoint = body.Guns[0][0],
+            },
+            new MiniBoss7Component3
+            {
+                influenceParts = [body.Parts[1]], fireRate = 1.3f, attackData = attack, firePoint = body.Guns[1][0], bullet = Dart, speedBullet = tuning.Speed,
+                accelerationSpeedBullet = 2, numberShot = tuning.Volleys * 2, deltaShot = 0.15f, delayShot = 0.4f,
+            },
+            new MiniBoss7Component4
+            {
+                influenceParts = [body.Parts[2]], fireRate = 1.3f, firePoint = body.Guns[2][0], bullet = Quickener, speedBullet = tuning.Speed - 0.6f,
+                accelerationSpeedBullet = 1.5f, numberShot = tuning.Volleys, deltaShot = 0.45f, delayShot = 0.3f, spreadAngle = 22,
+            },
+        ]))];
+}

@@ -1,0 +1,9 @@
+namespace Voidlark;
+
+/// <summary>The random spray, its clip looping under the shots.</summary>
+public sealed class Boss10AttackComponent2 : RandomSpray
+{
+    public Boss10AttackComponent2() => attackAnim = "Attack";
+
+    protected override Framing Framing => Framing.LeadInLooped;
+}

@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The tenth boss's fan sweep, authored apart with values of its own.</summary>
+public sealed class Boss10AttackComponent5 : Boss10AttackComponent3;

@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The tenth boss's fan sweep, on the eleventh.</summary>
+public sealed class Boss11AttackComponent4 : Boss10AttackComponent3;

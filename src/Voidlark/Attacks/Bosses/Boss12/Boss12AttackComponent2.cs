@@ -1,0 +1,9 @@
+namespace Voidlark;
+
+/// <summary>The tenth boss's circling rings, after the lead-in and its clip, played once.</summary>
+public sealed class Boss12AttackComponent2 : Boss10AttackComponent1
+{
+    public Boss12AttackComponent2() => attackAnim = "Attack_02";
+
+    protected override Framing Framing => Framing.LeadIn;
+}

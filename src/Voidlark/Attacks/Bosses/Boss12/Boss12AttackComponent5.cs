@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The second boss's speeding streams from the shown guns, on the twelfth.</summary>
+public sealed class Boss12AttackComponent5 : Boss2AttackComponent3;

@@ -1,0 +1,4 @@
+namespace Voidlark;
+
+/// <summary>The eleventh boss's swinging fans, on the twelfth.</summary>
+public sealed class Boss12AttackComponent6 : Boss11AttackComponent5;

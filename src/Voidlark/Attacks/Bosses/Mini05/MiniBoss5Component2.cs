@@ -1,0 +1,30 @@
+namespace Voidlark;
+
+/// <summary>
+/// A ring straight down and on clockwise from one fire point after another, hidden ones too; with fewer points than
+/// rings the list starts over.
+/// </summary>
+public sealed class MiniBoss5Component2 : EnemyAttackComponent
+{
+    public required Template bullet { get; init; }
+    public float speedBullet { get; set; }
+    public float delayShot { get; set; }
+    public int numberShot { get; set; }
+    public float deltaShot { get; set; }
+    public int numberDirection { get; set; }
+    public required SceneObject[] firePoints { get; init; }
+
+    public override void Attacking() => StartRoutine(Shot());
+
+    private IEnumerable<Wait> Shot()
+    {
+        yield return Wait.Seconds(delayShot);
+        if (firePoints.Length > 0)
+        {
+            foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), volley =>
+                Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet), pauseAfterLast: true))
+                yield return wait;
+        }
+        EndAttack();
+    }
+}

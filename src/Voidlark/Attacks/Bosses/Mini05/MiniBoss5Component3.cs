@@ -1,0 +1,26 @@
+namespace Voidlark;
+
+/// <summary>Three-way fans along one aim from the attacker at the ship, taken after the opening delay: the aim, then clockwise, then anticlockwise.</summary>
+public sealed class MiniBoss5Component3 : EnemyAttackComponent
+{
+    public required CharacterAttackBase attackData { get; init; }
+    public required Template bullet { get; init; }
+    public float speedBullet { get; set; }
+    public float delayShot { get; set; }
+    public int numberShot { get; set; }
+    public float deltaShot { get; set; }
+    public float spreadAngle { get; set; }
+    public required SceneObject firePoint { get; init; }
+
+    public override void Attacking() => StartRoutine(Shot());
+
+    private IEnumerable<Wait> Shot()
+    {
+        yield return Wait.Seconds(delayShot);
+        var aim = TargetPosition(attackData) is { } ship ? ship - attackData.Owner.Position : Aim.Down;
+        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
+            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet), pauseAfterLast: true))
+            yield return wait;
+        EndAttack();
+    }
+}

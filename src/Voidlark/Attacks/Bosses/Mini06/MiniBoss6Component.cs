@@ -1,0 +1,7 @@
+namespace Voidlark;
+
+/// <summary>Three bullets a volley straight down, as the first mini-boss's first fan.</summary>
+public sealed class MiniBoss6Component : DownFan
+{
+    protected override int Pairs => 1;
+}

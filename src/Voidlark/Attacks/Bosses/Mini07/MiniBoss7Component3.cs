@@ -1,0 +1,11 @@
+namespace Voidlark;
+
+/// <summary>A stream along the one aim from the attacker, each bullet gathering speed as it flies.</summary>
+public sealed class MiniBoss7Component3 : AimedStream
+{
+    /// <summary>World units a second, each second.</summary>
+    public float accelerationSpeedBullet { get; set; }
+
+    protected override void Fire(Vector2 aim) =>
+        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<FrontBullet>().Shoot(speedBullet, aim, accelerationSpeedBullet);
+}
