@@ -42,7 +42,7 @@ public static class BattlePassScreens
 
         var actions = panel.Box("Actions", new Vector2(Theme.Units(80), Theme.Units(12)), Alignment.Top, new Vector2(0, -Theme.Units(28))).Owner;
         var video = VideoCard(actions);
-        var reset = PriceButton(actions, "NEW SEASON", PackTables.SeasonRestartId, Alignment.Left);
+        var reset = PriceButton(actions, "RESTART", PackTables.SeasonRestartId, Alignment.Left);
         var premium = actions.MainButton("PREMIUM", Theme.Units(30), Alignment.Right, icon: "crown").Pressable(once: false);
 
         panel.Text("FREE", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, CellSize.X, Alignment.TopLeft, new Vector2(Theme.Units(4), -Theme.Units(42)));
@@ -65,7 +65,7 @@ public static class BattlePassScreens
     public static readonly Template<BattlePassInfoPopup> Info = new("Battle pass info", root =>
     {
         var types = Enum.GetValues<BattlePassCollectType>();
-        var parts = Dialogs.Frame(root, Theme.Units(26) + types.Length * Theme.Units(8));
+        var parts = Dialogs.Frame(root, Theme.Units(28) + types.Length * Theme.Units(8));
         var titles = new List<Label>();
         var values = new List<Label>();
         foreach (var (index, _) in types.Index())
@@ -83,7 +83,7 @@ public static class BattlePassScreens
         var popup = root.Add(new BattlePassInfoPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            CloseTap = parts.Tap, CloseButton = parts.Close,
             actionTitle = [.. titles], pointsCollect = [.. values],
         });
         parts.Title.Text = "SEASON POINTS";
@@ -110,7 +110,7 @@ public static class BattlePassScreens
         return root.Add(new BattlePassBonusInfoPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            CloseTap = parts.Tap, CloseButton = parts.Close,
             openBattleButton = open,
         });
     });
@@ -143,7 +143,7 @@ public static class BattlePassScreens
         var root = row.Box(name, CellSize, side).Owner;
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });
         var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), 0));
+        var amount = root.Text("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
         amount.Alignment = Alignment.Left;
         var view = root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(9)) });
 
@@ -152,7 +152,7 @@ public static class BattlePassScreens
         locked.Box("Icon", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
 
-        var claim = root.Box("Claim", new Vector2(Theme.Units(12), Theme.Units(5)), Alignment.BottomRight, new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
+        var claim = root.Box("Claim", new Vector2(Theme.Units(12), Theme.Units(5)), Alignment.BottomLeft, new Vector2(Theme.Units(11.5f), Theme.Units(1.5f))).Owner;
         claim.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         claim.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Color.Hex(0x2a1400) }, Theme.Units(11));
 
@@ -186,7 +186,7 @@ public static class BattlePassScreens
     private static ButtonBase PriceButton(SceneObject parent, string caption, int packId, Alignment pin, Vector2 offset = default)
     {
         var pack = ItemDatabase.GetAllPack().OfType<Pack>().First(each => each.id == packId);
-        var button = parent.MainButton(caption, Theme.Units(40), pin, offset);
+        var button = parent.MainButton(caption, Theme.Units(36), pin, offset);
         var price = button.Owner.Child("Price").Add<UIRect>().Owner;
         price.Add(new LayoutElement { PreferredWidth = Theme.Units(14) });
         price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner.Add(new Image(Sprite.Load(pack.price.Icon)) { PreserveAspect = true, RaycastTarget = false });

@@ -16,7 +16,7 @@ public static class GiftBoxScreen
         var popup = root.Add(new GiftBoxDailyPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            CloseTap = parts.Tap, CloseButton = parts.Close,
             box1ItemDisplayer = columns[0].Contents!, box2ItemDisplayer = columns[1].Contents!,
             buttonClaimGiftBox = [.. columns.Select(column => column.Claim)],
             buttonWatchVideoGiftBox = [.. columns.Select(column => column.Watch)],
@@ -52,12 +52,17 @@ public static class GiftBoxScreen
             slot.Text("SURPRISE", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
         }
 
-        var watch = root.MainButton("0/1", Theme.Units(21), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video");
+        // Under the buttons, so it shows once the box is claimed and both are gone.
+        var claimed = root.Box("Claimed", new Vector2(Theme.Units(21), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        claimed.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
+            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        claimed.Text("CLAIMED", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        var watch = root.MainButton("0/1", Theme.Units(19), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video");
         var progress = Dialogs.Caption(watch);
         var dot = watch.Owner.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false });
         dot.Add(new LayoutElement { IgnoreLayout = true });
-        var claim = root.MainButton("CLAIM", Theme.Units(21), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "gift");
+        var claim = root.MainButton("CLAIM", Theme.Units(19), Alignment.Bottom, new Vector2(0, Theme.Units(2)));
         claim.Owner.Get<Image>()!.Color = Theme.Reward;
         return (contents, watch.Pressable(once: false), claim.Pressable(once: false), dot, progress);
     }

@@ -45,12 +45,17 @@ public sealed class ShipUnlockListener : Component
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         if (HUD<PopupHUD>.Instance?.Show<BuyConfirmPopup>(null, false, false, false) is not { } popup)
             yield break;
-        popup.SetCost(new ItemStack(0, 0), false).SetRewards([new ItemStack(announced.id, -1)]);
-        popup.SetTile("Congratulations!", true).SetMessage("You have unlocked a new ship", true);
-        ((ConfirmPopup)popup).SetConfirmContent("GET NOW", true).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, ""))
-            .OnConfirm(() => GoToHangar(announced));
-        popup.SetCurrentNameFrame(NameFrame).SetPreviousNameFrame(location);
+        Dress(popup, announced).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, "")).OnConfirm(() => GoToHangar(announced));
+        popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
+    }
+
+    /// <summary>The notice's words and the ship, shown as unlocked, with no price.</summary>
+    public static ConfirmPopup Dress(BuyConfirmPopup popup, Ship announced)
+    {
+        popup.SetCost(new ItemStack(0, 0), false).SetRewards([new ItemStack(announced.id, -1)]);
+        popup.SetTile("Congratulations!", true).SetMessage("You have unlocked a new ship", true).SetCurrentNameFrame(NameFrame);
+        return popup.SetConfirmContent("GET NOW", true);
     }
 
     private void GoToHangar(Ship announced)

@@ -89,6 +89,8 @@ public sealed class BattlePassContentItem : Component
 
         var saver = PrefSaver.instance;
         var lane = vip ? saver.BattlePassVipProgressList : saver.BattlePassProgressList;
+        while (lane.Count <= progressIndex)
+            lane.Add((int)BattlePassProgressType.Lock);
         lane[progressIndex] = (int)BattlePassProgressType.ReadyTake;
         if (vip)
             saver.BattlePassVipProgressList = lane;

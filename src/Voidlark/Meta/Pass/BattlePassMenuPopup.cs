@@ -118,8 +118,11 @@ public sealed class BattlePassMenuPopup : BasePopup
         var free = PrefSaver.instance.BattlePassProgressList;
         var vip = PrefSaver.instance.BattlePassVipProgressList;
         for (var i = 0; i < tiers.Length && i < battlePassContentItem.Length; i++)
-            battlePassContentItem[i].Show(i, tiers[i], (BattlePassProgressType)free[i], (BattlePassProgressType)vip[i]);
+            battlePassContentItem[i].Show(i, tiers[i], State(free, i), State(vip, i));
     }
+
+    /// <summary>A lane stored before any season began is empty: its tiers are all still ahead.</summary>
+    private static BattlePassProgressType State(List<int> lane, int tier) => tier < lane.Count ? (BattlePassProgressType)lane[tier] : BattlePassProgressType.Lock;
 
     public void OnBattlePassInfoClicked() => Open<BattlePassInfoPopup>("btn_battlepass_info");
 
