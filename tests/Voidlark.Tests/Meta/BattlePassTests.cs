@@ -172,6 +172,24 @@ public sealed class BattlePassTests
         Assert.False(PrefSaver.instance.CheckBoolWithKey(video.PackName));
     }
 
+    [Fact]
+    public void ThePassButtonsDotShowsWhileAVideoIsLeftOrATierWaitsToBeClaimed()
+    {
+        using var stage = new HomeStage();
+        var dot = Play().battlePassButton!.Owner.Require<NotificationListener>().notificationGraphic!;
+        stage.Host.Run(0.5f);
+        Assert.True(dot.ActiveSelf);
+
+        PrefSaver.instance.BattlePassVideoDailyCount = Pass.videoFreeMaxDaily;
+        Pass.CheckProgressBattlePass();
+        stage.Host.Run(0.5f);
+        Assert.False(dot.ActiveSelf);
+
+        Pass.AddAndCheckPointBP(Pass.battlePassRewards[0].point);
+        stage.Host.Run(0.5f);
+        Assert.True(dot.ActiveSelf);
+    }
+
     private static PlayPanel Play() => HomeStage.Home.GetLoadedFrames().OfType<PlayPanel>().Single();
 
     private static BattlePassMenuPopup OpenFromPlayPage(HomeStage stage)

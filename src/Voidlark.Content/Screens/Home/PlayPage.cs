@@ -28,6 +28,7 @@ public static class PlayPage
         spin.Owner.Dot(RedDots.Spin, new FreeSpinReady());
         var pass = SideButton(content, "Pass", ItemIcons.BattlePass, Alignment.Left, Theme.Units(4));
         var gifts = SideButton(content, "Gifts", "home/gifts#box-3", Alignment.Right, Theme.Units(4));
+        pass.Owner.Dot(RedDots.BattlePass, new BattlePassNotice());
         foreach (var above in (ButtonBase[])[pass, gifts])
             above.Owner.Require<UIRect>().AnchoredPosition += new Vector2(0, Theme.Units(20));
 
