@@ -40,7 +40,7 @@ public sealed class BattlePassTests
             Assert.Same(bonus, HomeStage.Popups.GetFrameOnTop());
             stage.Click(bonus.openBattleButton);
             Assert.True(PrefSaver.instance.IsBattlePassVip);
-            Assert.Equal(gems - 400, HomeStage.Owned(GameConstant.GemId));
+            Assert.Equal(gems - Priced(PackTables.PremiumPassId), HomeStage.Owned(GameConstant.GemId));
             Assert.False(bonus.openBattleButton.Owner.ActiveSelf);
             stage.ClosePopup();
             Assert.True(tier.vipStatusCanTake.ActiveSelf && menu.battlePassContentItem[1].vipStatusCanTake.ActiveSelf);
@@ -121,7 +121,7 @@ public sealed class BattlePassTests
         var gems = HomeStage.Owned(GameConstant.GemId);
 
         stage.Click(menu.resetBattleButton);
-        Assert.Equal(gems - 150, HomeStage.Owned(GameConstant.GemId));
+        Assert.Equal(gems - Priced(PackTables.SeasonRestartId), HomeStage.Owned(GameConstant.GemId));
         Assert.Equal(season + 1, PrefSaver.instance.BattlePassSeasonCount);
         Assert.False(PrefSaver.instance.IsBattlePassVip);
         Assert.Equal(("0", "0/150"), (menu.currentProcessText.Text, menu.processPointText.Text));
@@ -189,6 +189,25 @@ public sealed class BattlePassTests
         stage.Host.Run(0.5f);
         Assert.True(dot.ActiveSelf);
     }
+
+    [Fact]
+    public void ThePremiumLaneCostsMoreThanAllItPaysSoBuyingItLateMakesNoProfit()
+    {
+        using var game = new TestGame(catalog: GameContent.CreateCatalog());
+        var packs = ItemDatabase.GetAllPack().OfType<Pack>().ToList();
+        // The most gems that coins buy in the shop, per coin; a video pack's price is never charged.
+        var gemsPerCoin = packs.Where(pack => !pack.isVideoReward && pack.price.item == GameConstant.CoinId && pack.rewards.Length == 1 && pack.rewards[0].item == GameConstant.GemId)
+            .Max(pack => (double)pack.rewards[0].amount / pack.price.amount);
+        var lane = Pass.battlePassRewards.Select(tier => tier.rewardVipBattle).ToList();
+        var worth = lane.Where(stack => stack.item == GameConstant.GemId).Sum(stack => stack.amount)
+            + lane.Where(stack => stack.item == GameConstant.CoinId).Sum(stack => stack.amount) * gemsPerCoin;
+        Assert.All(lane, stack => Assert.Contains(stack.item, (int[])[GameConstant.GemId, GameConstant.CoinId]));
+        var premium = packs.Single(pack => pack.id == PackTables.PremiumPassId);
+        Assert.Equal(GameConstant.GemId, premium.price.item);
+        Assert.True(premium.price.amount > worth, $"{premium.price.amount} gems for a lane worth {worth:0}");
+    }
+
+    private static int Priced(int id) => ItemDatabase.GetAllPack().OfType<Pack>().Single(pack => pack.id == id).price.amount;
 
     private static PlayPanel Play() => HomeStage.Home.GetLoadedFrames().OfType<PlayPanel>().Single();
 

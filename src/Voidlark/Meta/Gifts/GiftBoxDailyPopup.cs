@@ -84,12 +84,7 @@ public sealed class GiftBoxDailyPopup : BasePopup
         var location = GameTracking.TrackingButtonPress("btn_giftbox_video", this, "");
         if (!AdsManager.Instance.CheckVideoRewardReady())
         {
-            if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is { } popup)
-            {
-                popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
-                    .SetCurrentNameFrame("menuFail").SetPreviousNameFrame(location);
-            }
-
+            MessagePopup.ShowNoVideo(location);
             return;
         }
 
