@@ -48,6 +48,12 @@ internal static class Exhibits
         PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium", _ => { }),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0])),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-open", popup => GiftBoxes(popup, videos: 6, claims: [0, 1, 0])),
+        PopupStage.Of<SelectShipPopup>("popup-select-ship-gifts", popup =>
+        {
+            PrefData.UnlockLevelCampain = 8;
+            popup.Hide(null, true);
+            popup.Hud!.Show<SelectShipPopup>(null, true, false, false);
+        }),
         PopupStage.Of<BuyConfirmPopup>("popup-ship-unlock", popup => ShipUnlockListener.Dress(popup, GameResource.Instance.shipData.ships[4]), inGame: true),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true),
