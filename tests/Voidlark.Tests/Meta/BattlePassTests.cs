@@ -190,6 +190,23 @@ public sealed class BattlePassTests
         Assert.True(dot.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 9)]
+    public void TheMenuOpensOnTheFirstRewardWaiting(bool vip, int expected)
+    {
+        using var stage = new HomeStage();
+        var saver = PrefSaver.instance;
+        (saver.IsBattlePassVip, saver.BattlePassBonusPopupShow, saver.BattlePassCurrentProgress) = (vip, true, 15);
+        saver.BattlePassProgressList = [.. Enumerable.Range(0, 20).Select(tier => tier < 12 ? 2 : tier < 15 ? 1 : 0)];
+        saver.BattlePassVipProgressList = [.. Enumerable.Range(0, 20).Select(tier => tier < 9 ? 2 : tier < 15 ? 1 : 0)];
+        var menu = OpenFromPlayPage(stage);
+        var row = menu.battlePassContentItem[expected].Owner.Require<UIRect>();
+        var view = menu.tierList!.Viewport!;
+        Assert.True(view.WorldBounds.Contains(row.WorldBounds.Center), $"{row.WorldBounds} outside {view.WorldBounds}");
+        Assert.False(view.WorldBounds.Contains(menu.battlePassContentItem[0].Owner.Require<UIRect>().WorldBounds.Center));
+    }
+
     [Fact]
     public void ThePremiumLaneCostsMoreThanAllItPaysSoBuyingItLateMakesNoProfit()
     {

@@ -58,7 +58,7 @@ public static class BattlePassScreens
             ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
             currentProcessText = tier, processPointSlider = slider, processPointText = points, infoBPButton = info,
             videoFreeButton = video, resetBattleButton = reset, openBattleButton = premium,
-            battlePassTimer = panel.Add(new Timer { StopOnDisable = true }), battlePassTimerContent = time, battlePassContentItem = rows,
+            battlePassTimer = panel.Add(new Timer { StopOnDisable = true }), battlePassTimerContent = time, battlePassContentItem = rows, tierList = list,
         });
     });
 

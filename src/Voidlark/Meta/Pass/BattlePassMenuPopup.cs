@@ -25,6 +25,11 @@ public sealed class BattlePassMenuPopup : BasePopup
     /// <summary>One row per tier, in tier order.</summary>
     public required BattlePassContentItem[] battlePassContentItem;
 
+    /// <summary>The rows' list, scrolled at each showing to the first reward waiting, else to the tier being earned.</summary>
+    public ScrollView? tierList;
+
+    private Tween? focus;
+
     private static BattlePassResource Pass => GameResource.Instance.battlePassResource;
 
     public override string GetCurrentNameFrame() => NameFrame;
@@ -42,6 +47,7 @@ public sealed class BattlePassMenuPopup : BasePopup
         CheckBattlePassTime();
         UpdatePointProgress();
         EventDispatcher.Instance.AddListener(EventKey.OnBattlePassPointsChange, UpdateUI);
+        FocusTier();
         if (PrefSaver.instance.BattlePassBonusPopupShow || PrefSaver.instance.IsBattlePassVip)
             return;
         if (HUD<PopupHUD>.Instance?.Show<BattlePassBonusInfoPopup>(null, false, false, false) is { } bonus)
@@ -123,6 +129,19 @@ public sealed class BattlePassMenuPopup : BasePopup
 
     /// <summary>A lane stored before any season began is empty: its tiers are all still ahead.</summary>
     private static BattlePassProgressType State(List<int> lane, int tier) => tier < lane.Count ? (BattlePassProgressType)lane[tier] : BattlePassProgressType.Lock;
+
+    /// <summary>A moment after the showing, once the rows are laid out.</summary>
+    private void FocusTier()
+    {
+        if (tierList is not { } list || battlePassContentItem.Length == 0)
+            return;
+        var vip = PrefSaver.instance.IsBattlePassVip;
+        var waiting = Array.FindIndex(battlePassContentItem, row => row.currentFreeStatus == BattlePassProgressType.Unlock
+            || (vip && row.currentVipStatus == BattlePassProgressType.Unlock));
+        var row = battlePassContentItem[waiting >= 0 ? waiting : Math.Min(PrefSaver.instance.BattlePassCurrentProgress, battlePassContentItem.Length - 1)];
+        focus?.Kill();
+        focus = Tween.Run(list.Owner, 0.1f).OnComplete(() => list.VerticalNormalizedPosition = UIHelper.GetVerticalNormalizedPositionAt(list, row.Owner.Require<UIRect>())).InRealTime();
+    }
 
     public void OnBattlePassInfoClicked() => Open<BattlePassInfoPopup>("btn_battlepass_info");
 
