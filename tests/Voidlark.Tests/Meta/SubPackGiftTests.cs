@@ -17,8 +17,10 @@ public sealed class SubPackGiftTests
         using (var stage = new HomeStage(data: folder))
         {
             GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 1000)]);
-            ShopHelper.Buy(Pack(CoinCharter), null);
-            SaveLoad.SaveAndFlush();
+            BuyInShop(stage, CoinCharter);
+            Assert.True(PrefData.HasBuySubPack(CoinCharter));
+            stage.ClosePopup();
+            stage.Host.App.Quit();
         }
 
         int coins;
@@ -67,6 +69,26 @@ public sealed class SubPackGiftTests
             Assert.Null(HomeStage.Popups.GetFrameOnTop());
             Assert.Equal(TestGame.Start.Date, PrefSaver.instance.GetDailyLoginGiftCollectTime(Pack(353)));
         }
+    }
+
+    /// <summary>Through the shop's third tab, by pointer, as a player buys it.</summary>
+    private static void BuyInShop(HomeStage stage, int id)
+    {
+        var shell = HomeStage.Home.GetFrame<HomePanel>()!;
+        Click(stage, shell.Owner.GetAllInChildren<FrameTab>()[1].Owner);
+        var shop = Assert.IsType<ShopPanel>(shell.currentTab);
+        Click(stage, shop.Owner.Require<FrameTabController>().Tabs[2].Owner);
+        var list = shop.displayers[2];
+        var card = list.centerPackDisplayer.GetDisplayer(list.Items.Select(stack => stack.item).ToList().IndexOf(id))!;
+        stage.Click(card.SelectButton!);
+        stage.Host.Run(0.5f);
+    }
+
+    private static void Click(HomeStage stage, SceneObject target)
+    {
+        var box = target.Require<UIRect>();
+        stage.Host.Click(box.ToWorld(box.Rect.Center));
+        stage.Host.Run(0.6f);
     }
 
     private static SubPack Pack(int id) => ItemDatabase.Instance!.items.OfType<SubPack>().Single(pack => pack.id == id);
