@@ -16,5 +16,6 @@ public static class GamePlayScene
         Layers.AddHead(scene);
         ReviveLadder.Follow(game);
         ResultLink.Follow(game);
+        scene.Child("Ship unlock").Add(new ShipUnlockListener { ship = GameResource.Instance.shipData });
     }
 }

@@ -12,5 +12,6 @@ public static class HomeScene
         scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeShell.Template, Frames = HomeCatalog.Pages });
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);
+        scene.Child("Sub-pack gifts").Add(new DailyLogicGiftListener { packs = [.. ItemDatabase.GetAllPack().OfType<SubPack>()] });
     }
 }

@@ -48,8 +48,10 @@ public static class PackTables
             new ActiveBenefitGemSubPackAction { active = true }, new AddDoubleSpecialGiftAction()),
         SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)],
             new ActiveBenefitPackSubPackAction { active = true }, new AddDailyLoginGiftAction()),
+        // Above what the whole premium lane pays, its coins counted at the shop's dearest rate, so that buying it late
+        // in a season never returns more than it cost.
         Priced(PremiumPassId, ItemIcons.BattlePassVip, "Season Pass Premium", "Opens the premium lane of this season's pass and raises the energy cap to 120.",
-            Gems(400), new BattlePassVipOpenAction()),
+            Gems(900), new BattlePassVipOpenAction()),
         Priced(SeasonRestartId, ItemIcons.BattlePass, "Season Restart", "Starts a fresh season pass now; the premium lane closes with the old one.",
             Gems(150), new BattlePassResetAction()),
         Daily(FreeDailyPackId, "Daily Supply Drop", "Free once a day for a short transmission.", VideoMark, video: true, Coins(500), Energy(5)),

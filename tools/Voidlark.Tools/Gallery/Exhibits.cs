@@ -42,6 +42,19 @@ internal static class Exhibits
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
+        PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
+        PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-max", popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true), seconds: 1.5f),
+        PopupStage.Of<BattlePassInfoPopup>("popup-battle-pass-info", _ => { }),
+        PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium", _ => { }),
+        PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0])),
+        PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-open", popup => GiftBoxes(popup, videos: 6, claims: [0, 1, 0])),
+        PopupStage.Of<SelectShipPopup>("popup-select-ship-gifts", popup =>
+        {
+            PrefData.UnlockLevelCampain = 8;
+            popup.Hide(null, true);
+            popup.Hud!.Show<SelectShipPopup>(null, true, false, false);
+        }),
+        PopupStage.Of<BuyConfirmPopup>("popup-ship-unlock", popup => ShipUnlockListener.Dress(popup, GameResource.Instance.shipData.ships[4]), inGame: true),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
@@ -131,6 +144,28 @@ internal static class Exhibits
         popup.SetProgress(progress);
         popup.SetRewards(PopupStage.Big[..1], PopupStage.Big[1..], true);
         popup.SetHomeButtonClicked(true, true);
+    }
+
+    /// <summary>A season part-way or all the way through: the first tiers claimed, the next ones waiting, the bonus popup seen today.</summary>
+    private static void Season(BattlePassMenuPopup popup, int reached, bool vip)
+    {
+        var saver = PrefSaver.instance;
+        GameResource.Instance.battlePassResource.ResetBattlePass(SteadyClock.Now.AddHours(-30));
+        (saver.BattlePassBonusPopupShow, saver.IsBattlePassVip, saver.BattlePassCurrentProgress) = (true, vip, reached);
+        saver.BattlePassCurrentPoints = reached < BattlePassResource.MaxTiers ? 120 : 0;
+        saver.BattlePassVideoDailyCount = 3;
+        List<int> lane = [.. Enumerable.Range(0, BattlePassResource.MaxTiers).Select(tier => tier < 2 ? 2 : tier < reached ? 1 : 0)];
+        saver.BattlePassProgressList = lane;
+        saver.BattlePassVipProgressList = [.. lane.Select((state, tier) => tier == 1 ? 1 : state)];
+        popup.UpdateUI();
+        popup.videoFreeButton.Owner.Require<BattlePassFreeVideoPack>().UpdateFreeVideoCount();
+        popup.Hud!.GetLoadedFrames().OfType<BattlePassBonusInfoPopup>().Single().Hide(null, true);
+    }
+
+    private static void GiftBoxes(GiftBoxDailyPopup popup, int videos, List<int> claims)
+    {
+        (PrefSaver.instance.GiftBoxVideoCountDaily, PrefSaver.instance.GiftBoxCheckClaimList) = (videos, claims);
+        popup.Init();
     }
 
     private static void QuestProgress(MissionPanel page, int tab)

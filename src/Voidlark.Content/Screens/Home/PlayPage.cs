@@ -26,6 +26,11 @@ public static class PlayPage
         daily.Owner.Dot(RedDots.Daily, new HasClaimableDailyReward());
         var spin = SideButton(content, "Spin", null, Alignment.Right, Theme.Units(4));
         spin.Owner.Dot(RedDots.Spin, new FreeSpinReady());
+        var pass = SideButton(content, "Pass", ItemIcons.BattlePass, Alignment.Left, Theme.Units(4));
+        var gifts = SideButton(content, "Gifts", "home/gifts#box-3", Alignment.Right, Theme.Units(4));
+        pass.Owner.Dot(RedDots.BattlePass, new BattlePassNotice());
+        foreach (var above in (ButtonBase[])[pass, gifts])
+            above.Owner.Require<UIRect>().AnchoredPosition += new Vector2(0, Theme.Units(20));
 
         var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play").Pressable(once: false);
 
@@ -34,6 +39,7 @@ public static class PlayPage
         {
             ShowAnimation = show, HideAnimation = hide, ResumeAnimation = show,
             singlePlayerButton = play, settingButton = settings, dailyGiftButton = daily, spinButton = spin,
+            battlePassButton = pass, giftBoxButton = gifts,
             shipImage = ship, shipGlowImage = glow, shipLook = Look,
         });
     }

@@ -94,8 +94,9 @@ public static class StartPopups
 
     public static readonly Template<SelectShipPopup> SelectShip = new("Select ship", root =>
     {
-        var parts = Dialogs.Frame(root, Theme.Units(70));
+        var parts = Dialogs.Frame(root, Theme.Units(84));
         parts.Title.Text = "PICK A SHIP";
+        var gifts = parts.Panel.QuietButton("GIFT BOXES", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift").Pressable(once: false);
         var list = parts.Panel.Box("Ships", new Vector2(Dialogs.Width - Theme.Units(8), Theme.Units(48)), Alignment.Top, new Vector2(0, -Theme.Units(14))).Owner;
         list.Add(new GridLayout
         {
@@ -106,6 +107,7 @@ public static class StartPopups
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
             ShipDisplayer = list.Add(new SelectableItemCollectionDisplayer { Template = Ship, Layout = list }),
+            GiftBoxButton = gifts,
         });
     });
 

@@ -12,6 +12,8 @@ public sealed class PlayPanel : TweenFrame
     public ButtonBase? settingButton;
     public ButtonBase? dailyGiftButton;
     public ButtonBase? spinButton;
+    public ButtonBase? battlePassButton;
+    public ButtonBase? giftBoxButton;
     public Image? shipImage;
     public Image? shipGlowImage;
 
@@ -30,6 +32,8 @@ public sealed class PlayPanel : TweenFrame
     {
         base.OnShow(onCompleted, instant);
         ShowShip();
+        giftBoxButton?.Owner.SetActive(PrefSaver.instance.GiftBoxCanShow);
+        GameResource.Instance.battlePassResource.CheckProgressBattlePass();
     }
 
     /// <summary>The ship the player flies next.</summary>
@@ -50,6 +54,8 @@ public sealed class PlayPanel : TweenFrame
         settingButton?.OnClick.Add(() => Open<SettingPopup>("btn_setting", HUD<PopupHUD>.Instance));
         dailyGiftButton?.OnClick.Add(() => Open<DailyRewardPanel>("btn_dailyReward", Hud));
         spinButton?.OnClick.Add(() => Open<LuckySpinPanel>("btn_spin", Hud));
+        battlePassButton?.OnClick.Add(OnBattlePassClicked);
+        giftBoxButton?.OnClick.Add(OnGiftBoxClicked);
     }
 
     private void OnSinglePlayerClicked()
@@ -60,6 +66,19 @@ public sealed class PlayPanel : TweenFrame
             return;
         modes.SetPreviousNameFrame(location);
         modes.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, null);
+    }
+
+    /// <summary>Only while a season runs; otherwise nothing, not even the report.</summary>
+    private static void OnBattlePassClicked()
+    {
+        if (GameResource.Instance.battlePassResource.CheckInBattlePassTime())
+            Open<BattlePassMenuPopup>("btn_battle_pass", HUD<PopupHUD>.Instance);
+    }
+
+    private static void OnGiftBoxClicked()
+    {
+        if (PrefSaver.instance.GiftBoxCanShow)
+            Open<GiftBoxDailyPopup>("btn_giftbox_main", HUD<PopupHUD>.Instance);
     }
 
     private static void Open<T>(string button, HUD? layer) where T : Frame

@@ -7,6 +7,9 @@ public class SelectShipPopup : BasePopup
 
     public SelectableItemCollectionDisplayer? ShipDisplayer { get; init; }
 
+    /// <summary>A shortcut to the day's gift boxes, shown while one can be claimed.</summary>
+    public ButtonBase? GiftBoxButton { get; init; }
+
     public override string GetCurrentNameFrame() => "selectShipItem";
 
     public SelectShipPopup OnSelect(Action<IItemInstance>? action)
@@ -29,10 +32,28 @@ public class SelectShipPopup : BasePopup
         return [.. ItemDatabase.GetAllShipConsume().Where(ship => ship.Id != GameConstant.StarterShipConsumeId).Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GiftBoxButton?.OnClick.Add(OnGiftBoxClicked);
+    }
+
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
+        GiftBoxButton?.Owner.SetActive(PrefSaver.instance.GiftBoxCanShow);
         SetShips(Ships());
+    }
+
+    private void OnGiftBoxClicked()
+    {
+        if (!Showed || !PrefSaver.instance.GiftBoxCanShow)
+            return;
+        var location = GameTracking.TrackingButtonPress("btn_giftbox_skinpanel", null, "");
+        if (HUD<PopupHUD>.Instance?.Show<GiftBoxDailyPopup>(null, false, false, false) is not { } popup)
+            return;
+        popup.SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(popup);
     }
 
     private void OnShipClicked(SelectableItemDisplayer view)

@@ -1,0 +1,69 @@
+namespace Voidlark.Content;
+
+/// <summary>The day's three gift boxes side by side: each box, what it holds, and its video or claim button.</summary>
+public static class GiftBoxScreen
+{
+    private static readonly Vector2 ColumnSize = new(Theme.Units(25), Theme.Units(50));
+    private static readonly string[] Names = ["BOX 1", "BOX 2", "BOX 3"];
+
+    public static readonly Template<GiftBoxDailyPopup> Template = new("Gift boxes", root =>
+    {
+        var parts = Dialogs.Frame(root, Theme.Units(80));
+        parts.Title.Text = "GIFT BOXES";
+        parts.Message.Text = "Watch videos to open the boxes. New boxes every day.";
+        var row = parts.Panel.Box("Boxes", new Vector2(Theme.Units(78), ColumnSize.Y), Alignment.Bottom, new Vector2(0, Theme.Units(5))).Owner;
+        var columns = Names.Select((name, index) => Column(row, index, name)).ToArray();
+        var popup = root.Add(new GiftBoxDailyPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            CloseTap = parts.Tap, CloseButton = parts.Close,
+            box1ItemDisplayer = columns[0].Contents!, box2ItemDisplayer = columns[1].Contents!,
+            buttonClaimGiftBox = [.. columns.Select(column => column.Claim)],
+            buttonWatchVideoGiftBox = [.. columns.Select(column => column.Watch)],
+            notiInButton = [.. columns.Select(column => column.Dot)],
+            infoVideoInButton = [.. columns.Select(column => column.Progress)],
+        });
+        return popup;
+    });
+
+    /// <summary>One box: its picture and name, its contents (the third's are a surprise), and the button beneath.</summary>
+    private static (SimpleItemDisplayer? Contents, ButtonBase Watch, ButtonBase Claim, SceneObject Dot, Label Progress) Column(SceneObject row, int index, string name)
+    {
+        var x = (index - 1) * (ColumnSize.X + Theme.Units(1.5f));
+        var root = row.Box(name, ColumnSize, Alignment.Center, new Vector2(x, 0)).Owner;
+        root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = index == 2 ? Color.Hex(0xffe3a0) : Color.White, RaycastTarget = false });
+        root.Box("Box", new Vector2(Theme.Units(18)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
+            .Add(new Image(PassArt.Box(index)) { PreserveAspect = true, RaycastTarget = false });
+        root.Text(name, TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, ColumnSize.X, Alignment.Top, new Vector2(0, -Theme.Units(19)));
+
+        var slot = root.Box("Contents", new Vector2(Theme.Units(21), Theme.Units(8)), Alignment.Top, new Vector2(0, -Theme.Units(24))).Owner;
+        slot.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        SimpleItemDisplayer? contents = null;
+        if (index < 2)
+        {
+            var icon = slot.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+            var amount = slot.Text("", TextStyle.Number with { Size = 24 }, Theme.Units(13), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+            contents = slot.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
+        }
+        else
+        {
+            slot.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
+                .Add(new Image(UIArt.Icon("question")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+            slot.Text("SURPRISE", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        }
+
+        // Under the buttons, so it shows once the box is claimed and both are gone.
+        var claimed = root.Box("Claimed", new Vector2(Theme.Units(21), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        claimed.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
+            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        claimed.Text("CLAIMED", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        var watch = root.MainButton("0/1", Theme.Units(19), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video");
+        var progress = Dialogs.Caption(watch);
+        var dot = watch.Owner.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false });
+        dot.Add(new LayoutElement { IgnoreLayout = true });
+        var claim = root.MainButton("CLAIM", Theme.Units(19), Alignment.Bottom, new Vector2(0, Theme.Units(2)));
+        claim.Owner.Get<Image>()!.Color = Theme.Reward;
+        return (contents, watch.Pressable(once: false), claim.Pressable(once: false), dot, progress);
+    }
+}

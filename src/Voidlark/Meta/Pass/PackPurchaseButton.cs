@@ -1,0 +1,10 @@
+namespace Voidlark;
+
+/// <summary>A button that obtains one pack for its price, as the battle pass's season restart and premium lane are sold.</summary>
+public sealed class PackPurchaseButton : Component
+{
+    public required ButtonBase Button { get; init; }
+    public required Pack Pack { get; init; }
+
+    protected override void OnStart() => Button.OnClick.Add(() => ShopHelper.Buy(Pack, SaveLoad.SaveAndFlush));
+}

@@ -1,0 +1,95 @@
+using Voidlark.Content;
+using Voidlark.Tests.Data;
+using Voidlark.Tests.Home;
+
+namespace Voidlark.Tests.Meta;
+
+/// <summary>The daily gifts of owned sub-packs, handed out as the home scene starts, day after day on the test clock.</summary>
+public sealed class SubPackGiftTests
+{
+    private const int CoinCharter = 351;
+
+    [Fact]
+    public void AnOwnedPackGivesOneGiftADayFromTomorrowAndAMissedDayNeitherStopsNorRepaysIt()
+    {
+        var folder = new DataFolder("/data", new FaultyDisk());
+        var start = TestGame.Start;
+        using (var stage = new HomeStage(data: folder))
+        {
+            GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 1000)]);
+            BuyInShop(stage, CoinCharter);
+            Assert.True(PrefData.HasBuySubPack(CoinCharter));
+            stage.ClosePopup();
+            stage.Host.App.Quit();
+        }
+
+        int coins;
+        using (var stage = new HomeStage(data: folder))
+        {
+            // Bought today: the first gift is tomorrow's.
+            Assert.DoesNotContain(HomeStage.Popups.GetLoadedFrames(), frame => frame is GetRewardPopup { Showed: true });
+            coins = HomeStage.Owned(GameConstant.CoinId);
+        }
+
+        foreach (var (day, paid) in ((int, bool)[])[(1, true), (1, false), (4, true), (4, false), (5, true)])
+        {
+            using var stage = new HomeStage(data: folder, now: start.AddDays(day));
+            var popup = HomeStage.Popups.GetLoadedFrames().OfType<GetRewardPopup>().SingleOrDefault(frame => frame.Showed);
+            Assert.Equal(paid, popup is not null);
+            if (paid)
+                coins += 1000;
+            Assert.Equal(coins, HomeStage.Owned(GameConstant.CoinId));
+        }
+    }
+
+    [Fact]
+    public void TwoPacksDueShowTheirGiftsOneAfterTheOtherAndAPackNotOwnedGivesNothing()
+    {
+        var folder = new DataFolder("/data", new FaultyDisk());
+        using (var stage = new HomeStage(data: folder))
+        {
+            GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 1000)]);
+            ShopHelper.Buy(Pack(CoinCharter), null);
+            ShopHelper.Buy(Pack(PackTables.GemCharterId), null);
+            // A date in the entry alone, as the free gift's counter once wrote it, is no ownership.
+            PrefSaver.instance.SetDailyLoginGiftCollectTime(Pack(353), SteadyClock.Today);
+            SaveLoad.SaveAndFlush();
+        }
+
+        using (var stage = new HomeStage(data: folder, now: TestGame.Start.AddDays(1)))
+        {
+            var popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+            Assert.Equal([(GameConstant.CoinId, 1000), (GameConstant.EnergyId, 10)], popup.Rewards.Select(reward => (reward.Item!.Id, reward.Amount)));
+            stage.ClosePopup();
+            stage.Host.Run(0.5f);
+            popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+            Assert.Equal([(GameConstant.GemId, 5), (GameConstant.EnergyId, 10)], popup.Rewards.Select(reward => (reward.Item!.Id, reward.Amount)));
+            stage.ClosePopup();
+            stage.Host.Run(0.5f);
+            Assert.Null(HomeStage.Popups.GetFrameOnTop());
+            Assert.Equal(TestGame.Start.Date, PrefSaver.instance.GetDailyLoginGiftCollectTime(Pack(353)));
+        }
+    }
+
+    /// <summary>Through the shop's third tab, by pointer, as a player buys it.</summary>
+    private static void BuyInShop(HomeStage stage, int id)
+    {
+        var shell = HomeStage.Home.GetFrame<HomePanel>()!;
+        Click(stage, shell.Owner.GetAllInChildren<FrameTab>()[1].Owner);
+        var shop = Assert.IsType<ShopPanel>(shell.currentTab);
+        Click(stage, shop.Owner.Require<FrameTabController>().Tabs[2].Owner);
+        var list = shop.displayers[2];
+        var card = list.centerPackDisplayer.GetDisplayer(list.Items.Select(stack => stack.item).ToList().IndexOf(id))!;
+        stage.Click(card.SelectButton!);
+        stage.Host.Run(0.5f);
+    }
+
+    private static void Click(HomeStage stage, SceneObject target)
+    {
+        var box = target.Require<UIRect>();
+        stage.Host.Click(box.ToWorld(box.Rect.Center));
+        stage.Host.Run(0.6f);
+    }
+
+    private static SubPack Pack(int id) => ItemDatabase.Instance!.items.OfType<SubPack>().Single(pack => pack.id == id);
+}
