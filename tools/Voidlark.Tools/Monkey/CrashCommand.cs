@@ -38,9 +38,12 @@ public static class CrashCommand
             for (var kill = 0; kill <= kills; kill++)
             {
                 // The last launch is not killed: it only shows what it found.
-                var lines = Launch(data, seed + kill, kill < kills ? TimeSpan.FromMilliseconds(random.Next(150, 3000)) : (TimeSpan?)null, out var status);
+                var lines = Launch(data, seed + kill, kill < kills ? TimeSpan.FromMilliseconds(random.Next(150, 3000)) : (TimeSpan?)null, out var killed, out var status);
                 if (lines.FirstOrDefault(line => line.StartsWith("opened ", StringComparison.Ordinal)) is not { } opened)
                 {
+                    // Killed while it was still starting: a kill like any other, which the next launch must survive.
+                    if (killed)
+                        continue;
                     Console.Error.WriteLine($"launch {kill + 1} ended (status {status}) before it opened its save:");
                     foreach (var line in lines.TakeLast(20))
                         Console.Error.WriteLine($"  {line}");
@@ -70,7 +73,7 @@ public static class CrashCommand
     }
 
     /// <returns>What the monkey printed before it was killed, or before it stopped by itself.</returns>
-    private static List<string> Launch(string data, int seed, TimeSpan? killAfter, out int? status)
+    private static List<string> Launch(string data, int seed, TimeSpan? killAfter, out bool killed, out int status)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in (string[])[Environment.GetCommandLineArgs()[0], "monkey", "--seed", seed.ToString(CultureInfo.InvariantCulture),
@@ -99,7 +102,8 @@ public static class CrashCommand
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        if (killAfter is { } wait && !process.WaitForExit(wait))
+        killed = killAfter is { } wait && !process.WaitForExit(wait);
+        if (killed)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         status = process.ExitCode;
