@@ -12,5 +12,6 @@ public static class HomeScene
         scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeShell.Template, Frames = HomeCatalog.Pages });
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);
+        PromotionScreens.AddStartPanel(scene, Layers.PopupOrder + 5);
     }
 }

@@ -26,6 +26,7 @@ public static class PlayPage
         daily.Owner.Dot(RedDots.Daily, new HasClaimableDailyReward());
         var spin = SideButton(content, "Spin", null, Alignment.Right, Theme.Units(4));
         spin.Owner.Dot(RedDots.Spin, new FreeSpinReady());
+        var apps = PromotionScreens.GateButton(content, Alignment.Left, new Vector2(Theme.Units(4), -Theme.Units(16)));
 
         var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play").Pressable(once: false);
 
@@ -33,7 +34,7 @@ public static class PlayPage
         return root.Add(new PlayPanel
         {
             ShowAnimation = show, HideAnimation = hide, ResumeAnimation = show,
-            singlePlayerButton = play, settingButton = settings, dailyGiftButton = daily, spinButton = spin,
+            singlePlayerButton = play, settingButton = settings, dailyGiftButton = daily, spinButton = spin, promotionsOfferButton = apps,
             shipImage = ship, shipGlowImage = glow, shipLook = Look,
         });
     }

@@ -12,6 +12,7 @@ public sealed class PlayPanel : TweenFrame
     public ButtonBase? settingButton;
     public ButtonBase? dailyGiftButton;
     public ButtonBase? spinButton;
+    public PromotionGateButton? promotionsOfferButton;
     public Image? shipImage;
     public Image? shipGlowImage;
 
@@ -30,6 +31,7 @@ public sealed class PlayPanel : TweenFrame
     {
         base.OnShow(onCompleted, instant);
         ShowShip();
+        promotionsOfferButton?.Refresh();
     }
 
     /// <summary>The ship the player flies next.</summary>
