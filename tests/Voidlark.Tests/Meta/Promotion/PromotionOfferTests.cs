@@ -102,7 +102,7 @@ public sealed class PromotionOfferTests
     [Fact]
     public void WithNoListSetNothingShowsAndNothingIsFetched()
     {
-        using var stage = new PromotionStage(settings: new PromotionSettings(), before: () =>
+        using var stage = new PromotionStage(settings: new PromotionSettings(), served: false, before: () =>
         {
             PrefData.UnlockLevelCampain = 20;
             DataManager.AppPromotionData = PromotionStage.Apps;
@@ -121,12 +121,12 @@ public sealed class PromotionOfferTests
     public void AStalledListAndOversizedPicturesAreLoggedAndSkipped()
     {
         var settings = new PromotionSettings { Timeout = 0.5f, MaxPictureSize = 16 };
-        using var slow = new PromotionStage(settings: settings with { ListSource = "" });
+        using var slow = new PromotionStage(settings: settings, served: false);
         slow.Server.Stall("/slow.json", TimeSpan.FromSeconds(3));
         PromotionDownloads.Fetch(GetAppPromotion.Instance, slow.Server.Address + "slow.json", 1000, allowFile: false, _ => { });
         slow.Await(() => slow.Home.Host.Messages.Any(entry => entry.Message.Contains("no answer within 0.5 s", StringComparison.Ordinal)), "the fetch gives up");
 
-        using var big = new PromotionStage(settings: settings with { ListSource = "" });
+        using var big = new PromotionStage(settings: settings, served: false);
         var asked = false;
         byte[]? got = [];
         PromotionDownloads.Fetch(GetAppPromotion.Instance, big.Server.Address + "none.png", 16, allowFile: false, bytes => (asked, got) = (true, bytes));
