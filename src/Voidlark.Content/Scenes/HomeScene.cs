@@ -13,5 +13,6 @@ public static class HomeScene
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);
         PromotionScreens.AddStartPanel(scene, Layers.PopupOrder + 5);
+        DeveloperScreens.AddHomeEntry(scene);
     }
 }
