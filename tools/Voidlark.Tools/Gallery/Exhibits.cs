@@ -117,6 +117,10 @@ internal static class Exhibits
         PromotionShowcase.Offers("popup-promotion-empty", finished: true),
         PromotionShowcase.PlayPage("home-play-promotion"),
         PromotionShowcase.StartPanel("promotion-start-panel"),
+        DeveloperShowcase.Popup<TestMenuPopup>("popup-dev-test-menu"),
+        DeveloperShowcase.Popup<CheatPopup>("popup-dev-cheats"),
+        DeveloperShowcase.CheatsOpen("popup-dev-cheats-list"),
+        DeveloperShowcase.CombatTest("hud-dev-combat-test"),
     ];
 
     /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>

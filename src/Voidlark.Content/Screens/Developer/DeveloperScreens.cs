@@ -30,13 +30,15 @@ public static class DeveloperScreens
 
     public static readonly Template<TestMenuPopup> Menu = new("Test menu", root =>
     {
-        var panel = root.PopupPanel("TEST", new Vector2(Dialogs.Width, Theme.Units(62)));
+        var panel = root.PopupPanel("TEST", new Vector2(Dialogs.Width, Theme.Units(64)));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
         panel.Text("Campaign level and wave, counted from 0", TextStyle.Caption, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(9)));
-        var level = panel.Field("Level", "level", Theme.Units(32), limit: 4, Alignment.TopLeft, new Vector2(Theme.Units(6), -Theme.Units(14)));
-        var wave = panel.Field("Wave", "wave", Theme.Units(32), limit: 4, Alignment.TopRight, new Vector2(-Theme.Units(6), -Theme.Units(14)));
-        var play = panel.MainButton("PLAY", Theme.Units(40), Alignment.Top, new Vector2(0, -Theme.Units(27)), icon: "play").Pressable(once: false);
+        panel.Text("Level", TextStyle.Caption, Theme.Units(32), Alignment.TopLeft, new Vector2(Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
+        panel.Text("Wave", TextStyle.Caption, Theme.Units(32), Alignment.TopRight, new Vector2(-Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
+        var level = panel.Field("Level", "level", Theme.Units(32), limit: 4, Alignment.TopLeft, new Vector2(Theme.Units(6), -Theme.Units(17)));
+        var wave = panel.Field("Wave", "wave", Theme.Units(32), limit: 4, Alignment.TopRight, new Vector2(-Theme.Units(6), -Theme.Units(17)));
+        var play = panel.MainButton("PLAY", Theme.Units(40), Alignment.Top, new Vector2(0, -Theme.Units(30)), icon: "play").Pressable(once: false);
         var cheats = panel.QuietButton("CHEATS", Theme.Units(40), Alignment.Bottom, new Vector2(0, Theme.Units(5)), icon: "gift").Pressable(once: false);
         var launcher = panel.Add(new StartGameTest { ipLevel = level, ipWave = wave, btnPlay = play });
         var (show, hide) = root.Motion();
@@ -57,11 +59,15 @@ public static class DeveloperScreens
         button.OnClick.Add(() => HUD<PopupHUD>.Instance?.Show<TestMenuPopup>(null, false, false, false));
     }
 
-    /// <summary>Three buttons down the right edge of a game.</summary>
     public static void AddCombatTest(SceneObject scene)
     {
-        if (!App.Current.IsDeveloperMode)
-            return;
+        if (App.Current.IsDeveloperMode)
+            CombatTest(scene);
+    }
+
+    /// <summary>Three buttons down the right edge of a game.</summary>
+    public static void CombatTest(SceneObject scene)
+    {
         var canvas = scene.UICanvas("Developer Layer", Layers.IngameOrder + 1).Owner;
         var column = canvas.Box("Combat Test", new Vector2(Theme.Units(18), Theme.Units(40)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
         column.Add(new ColumnLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
