@@ -21,13 +21,16 @@ public sealed class AppPromotionController : PromotionTile
         tapButton?.OnClick.Add(OnClick);
     }
 
+    private GetAppPromotion? promotion;
+
     protected override void OnEnable()
     {
-        GetAppPromotion.Instance.ListChanged += OnListChanged;
+        promotion = GetAppPromotion.Instance;
+        promotion.ListChanged += OnListChanged;
         Pick();
     }
 
-    protected override void OnDisable() => GetAppPromotion.Instance.ListChanged -= OnListChanged;
+    protected override void OnDisable() => promotion?.ListChanged -= OnListChanged;
 
     /// <summary>Closed for as long as the tile lives.</summary>
     public void OnClickClose() => Owner.LocalScale = Vector2.Zero;
@@ -41,14 +44,8 @@ public sealed class AppPromotionController : PromotionTile
         }
 
         HideVideo();
-        if (appData is not { } shown || Offered.Count < 2)
-            return;
-
-        // The shown app is taken out by itself, not by a remembered place: another tile may have reordered the list.
-        var kept = Offered.Remove(shown);
-        SetupData(Rng.Cosmetic.Pick(Offered));
-        if (kept)
-            Offered.Add(shown);
+        if (appData is { } shown && PromotionRotation.Next(Offered, shown) is { } next)
+            SetupData(next);
     }
 
     protected override void OnVideoNotPlaying() => timeOutApp = 3;
@@ -61,10 +58,7 @@ public sealed class AppPromotionController : PromotionTile
 
     private void Pick()
     {
-        listAppID.Clear();
-        foreach (var (index, app) in Offered.Index())
-            listAppID.AddRange(Enumerable.Repeat(index, Math.Max(0, app.score)));
-        if (listAppID.Count > 0)
-            SetupData(Offered[Rng.Cosmetic.Pick(listAppID)]);
+        if (PromotionRotation.PickByScore(Offered, listAppID) is { } app)
+            SetupData(app);
     }
 }

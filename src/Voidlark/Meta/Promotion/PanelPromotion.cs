@@ -17,7 +17,6 @@ public sealed class PanelPromotion : Component
     public ButtonBase? tapButton;
     public ButtonBase? closeButton;
     public float timeOutApp;
-    public int currentDataIndex;
     public readonly List<int> listAppID = [];
 
     private static List<AppPromotionData> Offered => GetAppPromotion.Instance.listAppData;
@@ -31,13 +30,9 @@ public sealed class PanelPromotion : Component
     protected override void OnEnable()
     {
         Context.panelPromotion = this;
-        listAppID.Clear();
-        foreach (var (index, app) in Offered.Index())
-            listAppID.AddRange(Enumerable.Repeat(index, Math.Max(0, app.score)));
-        if (listAppID.Count == 0)
+        if (PromotionRotation.PickByScore(Offered, listAppID) is not { } app)
             return;
-        currentDataIndex = Rng.Cosmetic.Pick(listAppID);
-        SetupData(Offered[currentDataIndex]);
+        SetupData(app);
         timeOutApp = ShowSeconds;
     }
 
@@ -49,13 +44,10 @@ public sealed class PanelPromotion : Component
             return;
         }
 
-        if (appData is not { } shown || Offered.Count < 2)
+        if (appData is not { } shown || PromotionRotation.Next(Offered, shown) is not { } next)
             return;
-        var kept = Offered.Remove(shown);
-        SetupData(Rng.Cosmetic.Pick(Offered));
+        SetupData(next);
         timeOutApp = ShowSeconds;
-        if (kept)
-            Offered.Add(shown);
     }
 
     public void SetupData(AppPromotionData data)
