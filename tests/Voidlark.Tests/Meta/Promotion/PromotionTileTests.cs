@@ -50,4 +50,42 @@ public sealed class PromotionTileTests
 
         Assert.Equal([false, false, true, true, false], opened);
     }
+
+    /// <summary>With the decoder on the PATH the video plays in place of the icon; without it the icon stays.</summary>
+    [Fact]
+    public void AVideoIsFetchedForTheNextShowingAndThenPlaysWhereItCan()
+    {
+        var list = PromotionStage.Apps.Replace("\"id\":\"miner\"", "\"video\":\"ADDRESSminer.mp4\",\"id\":\"miner\"", StringComparison.Ordinal);
+        using var stage = new PromotionStage(list: list);
+        stage.Server.Answer("/miner.mp4", File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Meta", "Promotion", "Fixtures", "pattern.mp4")));
+        stage.Await(() => GetAppPromotion.Instance.listAppData.Count == 4, "the list arrives");
+        var root = SceneObject.Create("Tile");
+        var screen = root.Child("Video");
+        var video = screen.Add(new PromotionVideo { Screen = screen.Add(new Image()) });
+        var icon = root.Child("Icon");
+        icon.SetActive(false);
+        var tile = root.Add(new AppPromotionDisplayer { videoPlayer = video, button = icon, icon = icon.Add(new Image()) });
+        var miner = GetAppPromotion.Instance.listAppData.Single(app => app.id == "miner");
+
+        tile.SetupData(miner);
+        Assert.Equal(3, tile.timeOutApp);
+        stage.Await(() => File.Exists(PromotionCache.VideoPath("miner")) && icon.ActiveSelf, "the video is cached and the icon shows");
+        Assert.False(screen.ActiveSelf);
+
+        tile.SetupData(miner);
+        Assert.Equal(10, tile.timeOutApp);
+        if (PromotionVideo.CanPlay)
+        {
+            stage.Await(() => video.Screen.OverrideSprite is not null, "a frame shows");
+            stage.Home.Host.Run(1.5f);
+            Assert.True(video.IsPlaying && screen.ActiveSelf);
+            Assert.False(icon.ActiveSelf);
+        }
+        else
+        {
+            stage.Home.Host.Run(1.5f);
+            Assert.False(screen.ActiveSelf);
+            Assert.True(icon.ActiveSelf);
+        }
+    }
 }
