@@ -118,6 +118,26 @@ public sealed class PromotionOfferTests
     }
 
     [Fact]
+    public void AListCanComeFromAFileAndABrokenOneKeepsTheListBefore()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("voidlark-list-").FullName, "apps.json");
+        var apps = PromotionStage.Apps.Replace("ADDRESS", "http://127.0.0.1:1/", StringComparison.Ordinal);
+        File.WriteAllText(file, apps);
+        DataFolder data;
+        using (var stage = new PromotionStage(settings: new PromotionSettings { ListSource = file }, served: false))
+        {
+            data = stage.Data;
+            stage.Await(() => GetAppPromotion.Instance.listAppDataFull.Count == 4, "the file is read");
+        }
+
+        File.WriteAllText(file, "[{\"name\": 3");
+        using var again = new PromotionStage(data, settings: new PromotionSettings { ListSource = file }, served: false);
+        again.Await(() => again.Home.Host.Messages.Any(entry => entry.Message.Contains("the one kept before stays", StringComparison.Ordinal)), "the broken list is refused");
+        Assert.Equal(4, GetAppPromotion.Instance.listAppDataFull.Count);
+        Assert.Equal(apps, DataManager.AppPromotionData);
+    }
+
+    [Fact]
     public void AStalledListAndOversizedPicturesAreLoggedAndSkipped()
     {
         var settings = new PromotionSettings { Timeout = 0.5f, MaxPictureSize = 16 };
