@@ -13,6 +13,7 @@ public static class GamePlayScene
         Tutorial.Add(scene);
         scene.Child("Interstitials").Add<InterstitialController>();
         Layers.AddPopups(scene, PopupCatalog.GamePlay);
+        DeveloperScreens.AddCombatTest(scene);
         Layers.AddHead(scene);
         ReviveLadder.Follow(game);
         ResultLink.Follow(game);

@@ -13,5 +13,7 @@ public static class HomeScene
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);
         scene.Child("Sub-pack gifts").Add(new DailyLogicGiftListener { packs = [.. ItemDatabase.GetAllPack().OfType<SubPack>()] });
+        PromotionScreens.AddStartPanel(scene, Layers.PopupOrder + 5);
+        DeveloperScreens.AddHomeEntry(scene);
     }
 }

@@ -69,6 +69,7 @@ public static class Systems
         root.Add(new MissionListener { datas = quests.missions });
         root.Add(new MissionCompleListener { missionData = quests.missions.OfType<DailyMissionData>().FirstOrDefault() });
         root.Add<CheckSalePack>();
+        root.Add<PromotionFeed>();
     }
 
     /// <summary>The lark on deep space, breathing, with the word beneath.</summary>

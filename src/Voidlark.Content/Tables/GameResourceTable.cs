@@ -46,6 +46,7 @@ public static class GameResourceTable
         bossBattleData = BattleTables.BossBattles(),
         endlessModeData = BattleTables.Endless(),
         giftBoxRewardData = ShopTables.GiftBoxes(),
+        promotionRewardData = PromotionTables.Rewards(),
         levelCollection = LevelTables.Collection(),
         EnemyBasicResource = EnemyBodies.Resource(),
     };

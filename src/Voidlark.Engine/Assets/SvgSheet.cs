@@ -25,6 +25,11 @@ public sealed class SvgSheet
         }
     }
 
+    /// <summary>A drawing that arrived at run time, standing alone: it may use the shared definitions and nothing else.</summary>
+    private SvgSheet(XElement root) => this.root = root;
+
+    internal static SvgDrawing Standalone(XElement root) => new(new SvgSheet(root), root);
+
     private IEnumerable<XElement> Symbols => root.Elements(root.Name.Namespace + "symbol");
 
     /// <summary>The name of every sprite that ships.</summary>

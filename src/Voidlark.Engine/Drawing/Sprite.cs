@@ -53,6 +53,11 @@ public sealed class Sprite
     public static Sprite Load(string name) =>
         interned.GetOrAdd(name, static name => new Sprite(name, SvgSheet.Find(name), [], SpriteFinish.Plain));
 
+    /// <summary>A picture made at run time, such as one downloaded. The name must tell its contents apart, since it is interned.</summary>
+    /// <exception cref="System.Xml.XmlException">The document is not XML.</exception>
+    public static Sprite FromDocument(string name, string svg) =>
+        interned.GetOrAdd(name, _ => new Sprite(name, SvgSheet.Standalone(System.Xml.Linq.XElement.Parse(svg)), [], SpriteFinish.Plain));
+
     /// <summary>The same drawing with pieces of its source replaced, such as ("url(#blue)", "url(#red)") or one colour by another.</summary>
     public Sprite Recolor(params (string From, string To)[] changes) =>
         interned.GetOrAdd($"{Name}[{string.Join(',', changes)}]", name => new Sprite(name, drawing, [.. swaps, .. changes], Finish));

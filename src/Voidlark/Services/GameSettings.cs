@@ -52,6 +52,8 @@ public sealed record GameSettings
 
     public AdvertSettings Adverts { get; init; } = new();
 
+    public PromotionSettings Promotion { get; init; } = new();
+
     /// <summary>Reads a settings file. A missing file gives the defaults silently; a damaged one gives them with an error in the log.</summary>
     public static GameSettings Load(string path)
     {
@@ -78,6 +80,7 @@ public sealed record GameSettings
             throw new JsonException("packageIdentifier must not be empty.");
         if (!(settings.RemoteConfigTimeout is > 0 and <= MaxRemoteConfigTimeout))
             throw new JsonException($"remoteConfigTimeout must be above 0 and at most {MaxRemoteConfigTimeout} seconds.");
+        settings.Promotion.Check();
         return settings;
     }
 

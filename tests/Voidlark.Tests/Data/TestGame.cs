@@ -5,9 +5,9 @@ public sealed class TestGame : IDisposable
 {
     public static readonly DateTime Start = new(2026, 3, 14, 9, 30, 0);
 
-    public TestGame(DateTime? now = null, DataFolder? dataFolder = null, Catalog? catalog = null)
+    public TestGame(DateTime? now = null, DataFolder? dataFolder = null, Catalog? catalog = null, bool developerMode = false)
     {
-        Host = new HeadlessHost(catalog, dataFolder: dataFolder);
+        Host = new HeadlessHost(catalog, developerMode: developerMode, dataFolder: dataFolder);
         Clock = new ManualDeviceClock(now ?? Start);
         Host.App.Provide(new GameSettings());
         Host.App.Provide<IDeviceClock>(Clock);

@@ -7,9 +7,10 @@ namespace Voidlark.Tests.Home;
 internal sealed class HomeStage : IDisposable
 {
     /// <param name="data">The same folder again is a relaunch.</param>
-    public HomeStage(bool videoReady = true, Action? before = null, DataFolder? data = null, DateTime? now = null)
+    /// <param name="developer">A developer run, started with --dev.</param>
+    public HomeStage(bool videoReady = true, Action? before = null, DataFolder? data = null, DateTime? now = null, bool developer = false)
     {
-        Game = new TestGame(now, data, GameContent.CreateCatalog());
+        Game = new TestGame(now, data, GameContent.CreateCatalog(), developer);
         Game.Host.App.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = !videoReady });
         Game.Host.App.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = !videoReady });
         PrefData.IsCompleteTutorial = true;

@@ -133,6 +133,14 @@ internal static class Exhibits
         HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
         HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),
         HangarStage.Of("home-skins-late", late: true, tab: 0, skins: true),
+        PromotionShowcase.Offers("popup-promotion-offers", finished: false),
+        PromotionShowcase.Offers("popup-promotion-empty", finished: true),
+        PromotionShowcase.PlayPage("home-play-promotion"),
+        PromotionShowcase.StartPanel("promotion-start-panel"),
+        DeveloperShowcase.Popup<TestMenuPopup>("popup-dev-test-menu"),
+        DeveloperShowcase.Popup<CheatPopup>("popup-dev-cheats"),
+        DeveloperShowcase.CheatsOpen("popup-dev-cheats-list"),
+        DeveloperShowcase.CombatTest("hud-dev-combat-test"),
     ];
 
     /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>

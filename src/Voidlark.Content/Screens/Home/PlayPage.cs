@@ -31,6 +31,7 @@ public static class PlayPage
         pass.Owner.Dot(RedDots.BattlePass, new BattlePassNotice());
         foreach (var above in (ButtonBase[])[pass, gifts])
             above.Owner.Require<UIRect>().AnchoredPosition += new Vector2(0, Theme.Units(20));
+        var apps = PromotionScreens.GateButton(content, Alignment.Left, new Vector2(Theme.Units(4), -Theme.Units(16)));
 
         var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play").Pressable(once: false);
 
@@ -38,7 +39,7 @@ public static class PlayPage
         return root.Add(new PlayPanel
         {
             ShowAnimation = show, HideAnimation = hide, ResumeAnimation = show,
-            singlePlayerButton = play, settingButton = settings, dailyGiftButton = daily, spinButton = spin,
+            singlePlayerButton = play, settingButton = settings, dailyGiftButton = daily, spinButton = spin, promotionsOfferButton = apps,
             battlePassButton = pass, giftBoxButton = gifts,
             shipImage = ship, shipGlowImage = glow, shipLook = Look,
         });

@@ -4,7 +4,7 @@ namespace Voidlark.Content;
 public static class PopupCatalog
 {
     public static IReadOnlyList<ITemplate<Frame>> Home => [.. Dialogs.All, Settings.Template, DailyPacks.Popup, .. StartPopups.All, SkinPage.Template, ChestTooltip.Template,
-        .. BattlePassScreens.All, GiftBoxScreen.Template];
+        .. BattlePassScreens.All, GiftBoxScreen.Template, PromotionScreens.Popup, .. DeveloperScreens.HomePopups];
 
     public static IReadOnlyList<ITemplate<Frame>> GamePlay => [.. Dialogs.All, .. InGame.All, .. Results.All, .. StartPopups.All,
         GiftBoxScreen.Template];

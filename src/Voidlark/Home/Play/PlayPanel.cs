@@ -14,6 +14,7 @@ public sealed class PlayPanel : TweenFrame
     public ButtonBase? spinButton;
     public ButtonBase? battlePassButton;
     public ButtonBase? giftBoxButton;
+    public PromotionGateButton? promotionsOfferButton;
     public Image? shipImage;
     public Image? shipGlowImage;
 
@@ -34,6 +35,7 @@ public sealed class PlayPanel : TweenFrame
         ShowShip();
         giftBoxButton?.Owner.SetActive(PrefSaver.instance.GiftBoxCanShow);
         GameResource.Instance.battlePassResource.CheckProgressBattlePass();
+        promotionsOfferButton?.Refresh();
     }
 
     /// <summary>The ship the player flies next.</summary>
