@@ -37,7 +37,7 @@ public sealed class ResultPopupTests
         Assert.False(popup.NextButton!.Owner.ActiveSelf);
     }
 
-    /// <summary>A won stage has moved the stored one on, except the last; either way the stage played is shown.</summary>
+    /// <summary>A won stage has moved the stored one on, except the last; either way the stage played is shown, and Next goes on.</summary>
     [Theory]
     [InlineData(2, "Stage 3")]
     [InlineData(8, "Stage 9")]
@@ -46,7 +46,7 @@ public sealed class ResultPopupTests
         using var sortie = Start(ModePlay.Endless, () => PrefData.CurrentStageEndless = stage);
         var popup = Win(sortie);
         Assert.Equal(caption, popup.TxtTopLeft!.Text);
-        Assert.False(popup.NextButton!.Owner.ActiveSelf);
+        Assert.True(popup.NextButton!.Owner.ActiveSelf);
     }
 
     [Fact]
