@@ -53,12 +53,18 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Equal(7000, Inventory.GetItem(GameConstant.CoinId).Amount);
         Assert.Equal(2, sortie.Game.reviveCount);
 
-        // Short of gems the shop is due and the offer stays; closing it ends the game, once.
+        // Short of gems the shop opens at its gem tab over the offer, which stays; closing the offer ends the game, once.
         var last = Die<ReviveGemPopup>();
         var price = Assert.IsType<ItemStack>(last.CostDisplayer!.Item);
         Assert.Equal(("Another Chance?", GameConstant.GemId, 5), (last.MessageText!.Text, price.item, price.amount));
         Click(last.GemButton!);
+        sortie.Host.Run(0.5f);
         Assert.Equal([(GameConstant.GemId, 5)], shops.Select(stack => (stack.item, stack.amount)));
+        var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
+        Assert.Equal(0, shop.currentTabIndex);
+        Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
+        sortie.Host.Run(0.5f);
+        Assert.Same(last, Popups.GetFrameOnTop());
         Assert.True(last.Showed);
         DoubleClick(last.CloseButton!);
         sortie.Host.Run(1);

@@ -50,6 +50,14 @@ public static class InGame
         });
     });
 
+    /// <summary>The home shop's page over the game, down to the screen's bottom edge, where home keeps its tab bar.</summary>
+    public static readonly Template<ShopPanel> Shop = new("Shop", root =>
+    {
+        var shop = ShopPage.Build(root);
+        root.Require<UIRect>().OffsetMin = Vector2.Zero;
+        return shop;
+    });
+
     public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
 
     /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached.</summary>

@@ -5,5 +5,5 @@ public static class PopupCatalog
 {
     public static IReadOnlyList<ITemplate<Frame>> Home => [.. Dialogs.All, Settings.Template, DailyPacks.Popup, .. StartPopups.All, SkinPage.Template, ChestTooltip.Template];
 
-    public static IReadOnlyList<ITemplate<Frame>> GamePlay => [.. Dialogs.All, .. InGame.All, .. Results.All, .. StartPopups.All];
+    public static IReadOnlyList<ITemplate<Frame>> GamePlay => [.. Dialogs.All, .. InGame.All, .. Results.All, .. StartPopups.All, InGame.Shop];
 }
