@@ -42,7 +42,7 @@ public static class LevelTables
     }
 
     /// <summary>Special rewards by campaign level number, each offered for a video once the level is won.</summary>
-    private static readonly Dictionary<int, ItemStack> SpecialRewards = new() { [6] = new(GameConstant.GemId, 20) };
+    private static readonly Dictionary<int, ItemStack> SpecialRewards = new() { [3] = new(GameConstant.GemId, 20) };
 
     private static LevelData Level(LevelEntry entry) => new()
     {
