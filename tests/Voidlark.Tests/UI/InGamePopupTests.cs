@@ -260,6 +260,33 @@ public sealed class GamePlaySceneReviveTests
     }
 
     [Fact]
+    public void AWonLevelIsPaidTripledByAVideoAndGoesOnToTheNextLevel()
+    {
+        using var stage = new PopupStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
+        var coins = GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount;
+        var level = PrefData.CurrentLevelCampain;
+
+        GameManager.Instance!.Win();
+        stage.Host.Run(GamePlayConfig.delayWin + 1);
+        var popup = Assert.IsType<LevelCompletePopup>(PopupStage.Popups.GetFrameOnTop());
+        var reward = Game.Instance!.CoinReward;
+        Assert.Equal(coins + reward, GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount);
+        stage.DoubleClick(popup.DoubleRewardButton!);
+        stage.Host.Run(AdvertCard.RewardedLength + 1);
+        Assert.Equal(coins + 3 * reward, GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount);
+
+        stage.Click(popup.NextButton!);
+        stage.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
+        stage.Click(start.ConfirmButton!);
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 8);
+        Assert.Equal(level + 1, PrefData.CurrentLevelCampain);
+        Assert.Null(PopupStage.Popups.GetFrameOnTop());
+    }
+
+    [Fact]
     public void TheBackKeyAndThePauseButtonPauseAGameInPlay()
     {
         using var stage = new PopupStage();
