@@ -3,12 +3,17 @@ namespace Voidlark.Content;
 /// <summary>The two popups that close a game: the progress bar, the result lines, what was earned, and the way on.</summary>
 public static class Results
 {
-    private static readonly float LineWidth = Dialogs.Width - Theme.Units(16);
-    private static readonly float Height = Theme.Units(150);
-    private static readonly float ButtonWidth = Theme.Units(23);
+    /// <summary>Wider than a dialog, for three worded buttons side by side.</summary>
+    private static readonly float Width = Theme.Units(86);
+    private static readonly float LineWidth = Width - Theme.Units(16);
+    private static readonly float Height = Theme.Units(146);
+    private static readonly float ButtonWidth = Theme.Units(22);
     private static readonly Vector2 BottomLeft = new(Theme.Units(3), Theme.Units(6));
     private static readonly Vector2 BottomRight = new(-Theme.Units(3), Theme.Units(6));
     private static readonly Vector2 BottomMiddle = new(0, Theme.Units(6));
+
+    /// <summary>The row above the bottom one, for the main offer.</summary>
+    private static readonly Vector2 Upper = new(0, Theme.Units(20));
 
     private static readonly Template FlyingIcon = new("Flying icon", root =>
     {
@@ -22,7 +27,7 @@ public static class Results
         // The home button has a holder of its own, hidden for a moment while the x3 offer is new.
         var homeGroup = panel.Box("Home group", new Vector2(ButtonWidth, Buttons.Height), Alignment.BottomLeft, BottomLeft).Owner;
         var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
-        var replay = panel.QuietButton("REPLAY", ButtonWidth, Alignment.Bottom, BottomMiddle, icon: "replay");
+        var replay = panel.QuietButton("REPLAY", ButtonWidth, Alignment.BottomLeft, BottomLeft with { Y = Upper.Y }, icon: "replay");
         var next = panel.MainButton("NEXT", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "play");
         var nextIcon = next.Owner.FindChild("Icon")!;
         var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
@@ -32,7 +37,7 @@ public static class Results
         backIcon.SetActive(false);
         var tutorialHome = panel.MainButton("HOME", Theme.Units(36), Alignment.Bottom, BottomMiddle, icon: "home");
         tutorialHome.Owner.SetActive(false);
-        var triple = panel.MainButton("x3 COINS", Theme.Units(40), Alignment.Bottom, new Vector2(0, Theme.Units(21)), icon: "video");
+        var triple = panel.MainButton("x3 COINS", Theme.Units(40), Alignment.BottomRight, BottomRight with { Y = Upper.Y }, icon: "video");
         var flights = root.Cover("Flights").Owner;
         var (show, hide) = root.Motion();
         return root.Add(new LevelCompletePopup
@@ -52,7 +57,7 @@ public static class Results
     {
         var (panel, lines) = Body(root, "GAME OVER");
         var home = panel.QuietButton("HOME", ButtonWidth, Alignment.BottomLeft, BottomLeft, icon: "home");
-        var replay = panel.MainButton("REPLAY", ButtonWidth, Alignment.Bottom, BottomMiddle, icon: "replay");
+        var replay = panel.MainButton("REPLAY", Theme.Units(40), Alignment.Bottom, Upper, icon: "replay");
         var upgrade = panel.QuietButton("UPGRADE", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "arrow-up");
         var (show, hide) = root.Motion();
         return root.Add(new GameOverPopup
@@ -96,22 +101,22 @@ public static class Results
     /// </summary>
     private static (SceneObject Panel, Lines Lines) Body(SceneObject root, string title)
     {
-        var panel = root.PopupPanel(title, new Vector2(Dialogs.Width, Height));
-        var (bar, arrow) = InGame.Progress(panel);
-        var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
+        var panel = root.PopupPanel(title, new Vector2(Width, Height));
+        var (bar, arrow) = InGame.Progress(panel, LineWidth, -Theme.Units(14));
+        var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(31))).Owner;
         var topLeft = Value(level, Alignment.Left, TextStyle.Heading);
         var topRight = Value(level, Alignment.Right, TextStyle.Body);
-        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
+        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(31))).Owner;
         var boss = Value(bossLine, Alignment.Center, TextStyle.Heading);
         bossLine.SetActive(false);
-        var time = Line(panel, "TIME", -Theme.Units(53)).Value;
-        var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(59)).Value;
+        var time = Line(panel, "TIME", -Theme.Units(39)).Value;
+        var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(45)).Value;
         // The pass points leave room at the right for their video button.
-        var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(66), Theme.Units(9));
+        var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f), Theme.Units(9));
         pointsLine.SetActive(false);
         var twice = pointsLine.IconButton("video", Alignment.Right, new Vector2(Theme.Units(1), 0)).Pressable();
-        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(75))).Alignment = Alignment.Left;
-        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(44)), Alignment.Top, new Vector2(0, -Theme.Units(80)));
+        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(58))).Alignment = Alignment.Left;
+        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(62)));
         return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards));
     }
 
