@@ -312,16 +312,7 @@ public class LevelCompletePopup : ResultPopup
                 PrefData.CurrentWaveEndless = 0;
                 SceneLoader.Instance?.LoadSceneAsyn(Game.GamePlaySceneIndex, () => Replays.ReportInGameTop(from), null);
             });
-        start.OnPreClose(null);
-        start.OnClose(() =>
-        {
-            Time.Scale = 1;
-            var back = GameTracking.TrackingButtonPress("btn_back", start, "");
-            Game.Instance?.GoOutSeasonGamePlay();
-            if (HUD<PopupHUD>.HasInstance)
-                HUD<PopupHUD>.Instance!.HideAll();
-            Replays.LeaveForHome(back);
-        });
+        Replays.LeaveOnClose(start, quiet: true);
     }
 
     private static void BackToBossPage(string from)

@@ -97,7 +97,9 @@ public static class Replays
         GameTracking.TrackingMenuShow(top);
     }
 
-    private static void LeaveOnClose(BasePopup start, bool quiet)
+    /// <summary>Closing the start popup closes the game and every popup and leaves for home.</summary>
+    /// <param name="quiet">Closing reports nothing before it leaves.</param>
+    public static void LeaveOnClose(BasePopup start, bool quiet)
     {
         if (quiet)
             start.OnPreClose(null);
