@@ -79,6 +79,18 @@ public sealed class ResultPopupTests
     }
 
     [Fact]
+    public void TheBackKeyOnAResultClosesTheGameAndEveryPopup()
+    {
+        using var sortie = Start(ModePlay.Endless, () => { });
+        var popup = Win(sortie);
+        sortie.Host.Press(Key.Escape);
+        sortie.Host.Run(0.5f);
+        Assert.False(popup.Showed);
+        Assert.Null(Popups.GetFrameOnTop());
+        Assert.Equal((1f, GameState.None), (Time.Scale, GameManager.State));
+    }
+
+    [Fact]
     public void AVideoTriplesTheCoinsOnceAndNextPaysTheEnergyAndGoesOn()
     {
         using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 1);

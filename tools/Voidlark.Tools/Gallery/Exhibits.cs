@@ -103,10 +103,10 @@ internal static class Exhibits
             popup.SetNextButtonClicked(true, true);
         }, seconds: 2.5f, inGame: true),
         PopupStage.Of<GameOverPopup>("popup-game-over", popup => Result(popup, "Stage 9", "Wave 1250000", "999s", "1250000", 0.4f), seconds: 2.5f, inGame: true),
-        PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward", popup => popup.SetRewards(PopupStage.Big[2..3]), seconds: 3, inGame: true),
+        PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward", popup => popup.SetRewards(PopupStage.Big[1..2]), seconds: 3, inGame: true),
         PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward-claimed", popup =>
         {
-            popup.SetRewards(PopupStage.Big[2..3]).SetMessage("You've got", true);
+            popup.SetRewards(PopupStage.Big[1..2]).SetMessage("You've got", true);
             popup.RewardDisplayer!.Owner.SetActive(true);
             popup.VideoClaimButton!.Owner.Parent!.SetActive(false);
         }, seconds: 3, inGame: true),
