@@ -118,6 +118,29 @@ public sealed class ResultPopupTests
     }
 
     [Fact]
+    public void WithoutAVideoTheTripleSaysSoAndPaysNothing()
+    {
+        using var sortie = Start(ModePlay.Campaign, () =>
+        {
+            PrefData.CurrentLevelCampain = 1;
+            App.Current.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = true });
+            App.Current.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = true });
+        });
+        var popup = Win(sortie);
+        var paid = Coins;
+        // No kills, no pass points to double.
+        Assert.False(popup.DoubleBPPointsButton!.Owner.ActiveSelf);
+        Click(sortie, popup.DoubleRewardButton!);
+        sortie.Host.Run(0.5f);
+        var notice = Assert.IsType<MessagePopup>(Popups.GetFrameOnTop());
+        Assert.Equal("Ads is not available right now.", notice.MessageText!.Text);
+        Click(sortie, notice.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.True(popup.DoubleRewardButton!.Owner.ActiveSelf);
+        Assert.Equal(paid, Coins);
+    }
+
+    [Fact]
     public void AWinKeepsItsFirstWinAndEndsTheLossesInARowWhichADefeatCounts()
     {
         using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 1);
