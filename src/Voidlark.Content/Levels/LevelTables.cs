@@ -41,8 +41,12 @@ public static class LevelTables
         return collection;
     }
 
+    /// <summary>Special rewards by campaign level number, each offered for a video once the level is won.</summary>
+    private static readonly Dictionary<int, ItemStack> SpecialRewards = new() { [3] = new(GameConstant.GemId, 20) };
+
     private static LevelData Level(LevelEntry entry) => new()
     {
+        specialReward = entry.set == "campaign" && SpecialRewards.TryGetValue(entry.level, out var special) ? new(special.item, special.amount) : new(0, 0),
         waveDatas = [.. entry.waves.Select(wave => new WaveData
         {
             level = entry.level,

@@ -53,12 +53,18 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Equal(7000, Inventory.GetItem(GameConstant.CoinId).Amount);
         Assert.Equal(2, sortie.Game.reviveCount);
 
-        // Short of gems the shop is due and the offer stays; closing it ends the game, once.
+        // Short of gems the shop opens at its gem tab over the offer, which stays; closing the offer ends the game, once.
         var last = Die<ReviveGemPopup>();
         var price = Assert.IsType<ItemStack>(last.CostDisplayer!.Item);
         Assert.Equal(("Another Chance?", GameConstant.GemId, 5), (last.MessageText!.Text, price.item, price.amount));
         Click(last.GemButton!);
+        sortie.Host.Run(0.5f);
         Assert.Equal([(GameConstant.GemId, 5)], shops.Select(stack => (stack.item, stack.amount)));
+        var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
+        Assert.Equal(0, shop.currentTabIndex);
+        Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
+        sortie.Host.Run(0.5f);
+        Assert.Same(last, Popups.GetFrameOnTop());
         Assert.True(last.Showed);
         DoubleClick(last.CloseButton!);
         sortie.Host.Run(1);
@@ -251,6 +257,33 @@ public sealed class GamePlaySceneReviveTests
         stage.Host.Run(0.5f);
         Assert.False(offer.Showed);
         Assert.Equal(1, over);
+    }
+
+    [Fact]
+    public void AWonLevelIsPaidTripledByAVideoAndGoesOnToTheNextLevel()
+    {
+        using var stage = new PopupStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
+        var coins = GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount;
+        var level = PrefData.CurrentLevelCampain;
+
+        GameManager.Instance!.Win();
+        stage.Host.Run(GamePlayConfig.delayWin + 1);
+        var popup = Assert.IsType<LevelCompletePopup>(PopupStage.Popups.GetFrameOnTop());
+        var reward = Game.Instance!.CoinReward;
+        Assert.Equal(coins + reward, GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount);
+        stage.DoubleClick(popup.DoubleRewardButton!);
+        stage.Host.Run(AdvertCard.RewardedLength + 1);
+        Assert.Equal(coins + 3 * reward, GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount);
+
+        stage.Click(popup.NextButton!);
+        stage.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
+        stage.Click(start.ConfirmButton!);
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 8);
+        Assert.Equal(level + 1, PrefData.CurrentLevelCampain);
+        Assert.Null(PopupStage.Popups.GetFrameOnTop());
     }
 
     [Fact]

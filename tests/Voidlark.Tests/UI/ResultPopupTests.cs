@@ -37,7 +37,7 @@ public sealed class ResultPopupTests
         Assert.False(popup.NextButton!.Owner.ActiveSelf);
     }
 
-    /// <summary>A won stage has moved the stored one on, except the last; either way the stage played is shown.</summary>
+    /// <summary>A won stage has moved the stored one on, except the last; either way the stage played is shown, and Next goes on.</summary>
     [Theory]
     [InlineData(2, "Stage 3")]
     [InlineData(8, "Stage 9")]
@@ -46,7 +46,11 @@ public sealed class ResultPopupTests
         using var sortie = Start(ModePlay.Endless, () => PrefData.CurrentStageEndless = stage);
         var popup = Win(sortie);
         Assert.Equal(caption, popup.TxtTopLeft!.Text);
-        Assert.False(popup.NextButton!.Owner.ActiveSelf);
+        Assert.Equal("NEXT", popup.NextText!.Text);
+        Click(sortie, popup.NextButton!);
+        sortie.Host.Run(0.5f);
+        Assert.IsType<StartEndlessPopup>(Popups.GetFrameOnTop());
+        Assert.Equal(GameState.None, GameManager.State);
     }
 
     [Fact]
@@ -77,10 +81,10 @@ public sealed class ResultPopupTests
     [Fact]
     public void TheEndOfGameInterstitialComesOverTheResultPopupFromTheSecondLevelOfARun()
     {
-        using var sortie = Start(ModePlay.Campaign, () => (PrefData.CurrentLevelCampain, PrefData.UnlockLevelCampain) = (2, 3));
+        using var sortie = Start(ModePlay.Campaign, () => (PrefData.CurrentLevelCampain, PrefData.UnlockLevelCampain) = (3, 4));
         SceneObject.Create("Interstitials").Add<InterstitialController>();
         sortie.Host.Step();
-        EventDispatcher.Instance.Dispatch(new EventKey.StartLevel(ModePlay.Campaign, DifficultMode.Easy, 3));
+        EventDispatcher.Instance.Dispatch(new EventKey.StartLevel(ModePlay.Campaign, DifficultMode.Easy, 4));
         var popup = Win(sortie);
         var card = Assert.IsType<AdvertCard>(Scenes.Find<AdvertCard>());
 
@@ -88,8 +92,217 @@ public sealed class ResultPopupTests
         card.Close();
         sortie.Host.Step(2);
         Assert.Null(Scenes.Find<AdvertCard>());
-        Assert.Same(popup, Popups.GetFrameOnTop());
+        Assert.True(popup.Showed);
     }
+
+    [Fact]
+    public void TheBackKeyOnAResultClosesTheGameAndEveryPopup()
+    {
+        using var sortie = Start(ModePlay.Endless, () => { });
+        var popup = Win(sortie);
+        sortie.Host.Press(Key.Escape);
+        sortie.Host.Run(0.5f);
+        Assert.False(popup.Showed);
+        Assert.Null(Popups.GetFrameOnTop());
+        Assert.Equal((1f, GameState.None), (Time.Scale, GameManager.State));
+    }
+
+    [Fact]
+    public void AVideoTriplesTheCoinsOnceAndNextPaysTheEnergyAndGoesOn()
+    {
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 1);
+        GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.EnergyId, 20)]);
+        var popup = Win(sortie);
+        var reward = sortie.Game.CoinReward;
+        // The home button waits while the x3 offer is new.
+        Assert.False(popup.HomeGroup!.ActiveSelf);
+        sortie.Host.Run(LevelCompletePopup.HomeDelay);
+        Assert.True(popup.HomeGroup.ActiveSelf);
+
+        DoubleClick(sortie, popup.DoubleRewardButton!);
+        sortie.Host.Run(AdvertCard.RewardedLength + 0.5f);
+        sortie.Host.Run(1);
+        Assert.Equal(3 * reward, Coins);
+        Assert.Equal(3 * reward, popup.Rewards[0].amount);
+        Assert.False(popup.DoubleRewardButton!.Owner.ActiveSelf);
+
+        Click(sortie, popup.NextButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(Popups.GetFrameOnTop());
+        DoubleClick(sortie, start.ConfirmButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Equal((2, 15, 3 * reward), (PrefData.CurrentLevelCampain, GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount, Coins));
+    }
+
+    [Fact]
+    public void WithoutAVideoTheTripleSaysSoAndPaysNothing()
+    {
+        using var sortie = Start(ModePlay.Campaign, () =>
+        {
+            PrefData.CurrentLevelCampain = 1;
+            App.Current.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = true });
+            App.Current.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = true });
+        });
+        var popup = Win(sortie);
+        var paid = Coins;
+        // No kills, no pass points to double.
+        Assert.False(popup.DoubleBPPointsButton!.Owner.ActiveSelf);
+        Click(sortie, popup.DoubleRewardButton!);
+        sortie.Host.Run(0.5f);
+        var notice = Assert.IsType<MessagePopup>(Popups.GetFrameOnTop());
+        Assert.Equal("Ads is not available right now.", notice.MessageText!.Text);
+        Click(sortie, notice.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.True(popup.DoubleRewardButton!.Owner.ActiveSelf);
+        Assert.Equal(paid, Coins);
+    }
+
+    [Fact]
+    public void AWinKeepsItsFirstWinAndEndsTheLossesInARowWhichADefeatCounts()
+    {
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 1);
+        var level = GameResource.Instance.GetLevelResource(1)!;
+        level.TimeConsecutiveLose = 2;
+        Win(sortie);
+        Assert.Equal((0, 1, true), (level.TimeConsecutiveLose, level.difficultData[0].firstWinCount, level.difficultData[0].hasWin));
+
+        sortie.Game.GoOutSeasonGamePlay();
+        Popups.HideAll();
+        GameManager.SetState(GameState.Playing);
+        sortie.Game.Lose();
+        sortie.Host.Run(GamePlayConfig.delayLose + 0.5f);
+        sortie.Game.DeclineRevive();
+        sortie.Host.Run(1);
+        Assert.IsType<GameOverPopup>(Popups.GetFrameOnTop());
+        // Easy is won, so the defeat counts against medium.
+        Assert.Equal((1, 1, 1), (level.TimeConsecutiveLose, level.difficultData[0].firstWinCount, level.difficultData[1].firstWinCount));
+    }
+
+    /// <summary>The boss battle's start comes back to the result when closed; Fight keeps the items it arms and the ship chosen.</summary>
+    [Theory]
+    [InlineData(ModePlay.BossBattle)]
+    [InlineData(ModePlay.Endless)]
+    public void ReplayFromTheResultKeepsWhatTheStartArmsAndTheShip(ModePlay mode)
+    {
+        using var sortie = Start(mode, () => { });
+        var bomb = (ItemConsume)ItemDatabase.GetAllItem().Single(item => item.Id == ItemTables.BombId);
+        bomb.useAction = new ArmBomb();
+        var sortieShip = (ItemConsume)ItemDatabase.GetAllItem().Single(item => item.Id == GameConstant.StarterShipConsumeId);
+        sortieShip.useAction = new TriggerShipAction { idShipIndex = 3 };
+        GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.EnergyId, 50), new ItemStack(ItemTables.BombId, 1)]);
+        var popup = Win(sortie);
+
+        Click(sortie, popup.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartEndlessPopup>(Popups.GetFrameOnTop());
+        Assert.Equal(GameState.None, GameManager.State);
+        if (mode == ModePlay.BossBattle)
+        {
+            Click(sortie, start.CloseButton!);
+            sortie.Host.Run(0.5f);
+            Assert.Same(popup, Popups.GetFrameOnTop());
+            Click(sortie, popup.ReplayButton!);
+            sortie.Host.Run(0.5f);
+            start = Assert.IsType<StartEndlessPopup>(Popups.GetFrameOnTop());
+        }
+        Click(sortie, start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
+        Click(sortie, start.ConfirmButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Equal((true, 3, 45), (PrefData.IsUseBombItem, PrefData.CurrentShipIndex, GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount));
+    }
+
+    [Fact]
+    public void ACampaignReplayFromTheGameOverOpensTheLevelAndClosingItLeaves()
+    {
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 2);
+        sortie.Game.Lose();
+        sortie.Host.Run(GamePlayConfig.delayLose + 0.5f);
+        sortie.Game.DeclineRevive();
+        sortie.Host.Run(1);
+        var popup = Assert.IsType<GameOverPopup>(Popups.GetFrameOnTop());
+        Click(sortie, popup.ReplayButton!);
+        sortie.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(Popups.GetFrameOnTop());
+        Assert.Equal(("Level 3", 3), (start.TileText!.Text, PrefData.CurrentViewLevelCampain));
+        Click(sortie, start.CloseButton!);
+        sortie.Host.Run(0.5f);
+        Assert.Null(Popups.GetFrameOnTop());
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void TheSpecialRewardIsPaidOnceForOneWatchedVideoAndNotOfferedAgain()
+    {
+        var index = 0;
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = index = SpecialLevel());
+        var level = GameResource.Instance.GetLevelResource(index)!;
+        Win(sortie);
+        var offer = Assert.IsType<GetSpecialRewardPopup>(Popups.GetFrameOnTop());
+        Assert.False(offer.RewardDisplayer!.Owner.ActiveSelf);
+        var gems = GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).Amount;
+
+        // A second press replaces the first one's wait; the one video pays once.
+        Click(sortie, offer.VideoClaimButton!);
+        sortie.Host.Step(2);
+        Click(sortie, offer.VideoClaimButton!);
+        sortie.Host.Run(AdvertCard.RewardedLength + 0.5f);
+        sortie.Host.Run(AdvertCard.RewardedLength + 0.5f);
+        Assert.Equal(gems + level.specialReward.amount, GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).Amount);
+        Assert.True(level.hasCollectSpecialReward);
+        Assert.True(offer.RewardDisplayer.Owner.ActiveSelf);
+        Assert.False(offer.VideoClaimButton!.Owner.Parent!.ActiveSelf);
+    }
+
+    [Fact]
+    public void DecliningTheSpecialRewardGrantsNothingAndLeavesItUncollected()
+    {
+        var index = 0;
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = index = SpecialLevel());
+        Win(sortie);
+        var offer = Assert.IsType<GetSpecialRewardPopup>(Popups.GetFrameOnTop());
+        // The close button comes late, the backdrop closes at once.
+        Assert.False(offer.CloseButton!.Owner.ActiveSelf);
+        var gems = GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).Amount;
+        TapOutside(sortie);
+        sortie.Host.Run(0.5f);
+        Assert.IsType<LevelCompletePopup>(Popups.GetFrameOnTop());
+        Assert.Equal(gems, GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).Amount);
+        Assert.False(GameResource.Instance.GetLevelResource(index)!.hasCollectSpecialReward);
+    }
+
+    [Fact]
+    public void TheFourthLevelAsksForARatingThatWaitsIgnoresTheBackKeyAndOpensTheStoreAtFiveStars()
+    {
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 3);
+        var opened = new List<Uri>();
+        sortie.Host.App.Provide<ILinkOpener>(new Browser(opened));
+        Win(sortie);
+        var rate = Assert.IsType<RatePopup>(Popups.GetFrameOnTop());
+        Assert.True(PrefData.IsShowedRateApp);
+        Click(sortie, rate.ConfirmButton!);
+        sortie.Host.Press(Key.Escape);
+        sortie.Host.Run(0.5f);
+        Assert.True(rate.Showed);
+
+        rate.Slider!.Value = 1;
+        sortie.Host.Run(0.5f);
+        Assert.False(rate.Showed);
+        Assert.Single(opened);
+        Assert.IsType<LevelCompletePopup>(Popups.GetFrameOnTop());
+    }
+
+    [Fact]
+    public void TheFirstTutorialWinLeavesOnlyByItsHomeAndCompletesTheTutorial()
+    {
+        using var sortie = Start(ModePlay.Tutorial, () => PrefData.IsCompleteTutorial = false);
+        var popup = Win(sortie);
+        Assert.True(PrefData.IsCompleteTutorial);
+        Assert.True(popup.HomeTutorialButton!.Owner.ActiveSelf);
+        Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
+    }
+
+    private static int SpecialLevel() =>
+        GameResource.Instance.levelCollection.levels.FindIndex(level => level.specialReward.amount > 0);
 
     private static Sortie Start(ModePlay mode, Action beforeLaunch)
     {
@@ -107,7 +320,9 @@ public sealed class ResultPopupTests
     {
         sortie.Game.Win();
         sortie.Host.Run(GamePlayConfig.delayWin + 1);
-        return Assert.IsType<LevelCompletePopup>(Popups.GetFrameOnTop());
+        var popup = Popups.GetFrame<LevelCompletePopup>()!;
+        Assert.True(popup.Showed);
+        return popup;
     }
 
     private static void Click(Sortie sortie, ButtonBase button)
@@ -120,5 +335,17 @@ public sealed class ResultPopupTests
     {
         Click(sortie, button);
         Click(sortie, button);
+    }
+
+    private static void TapOutside(Sortie sortie) => sortie.Host.Click(new Vector2(0, 0.5f - Camera.HalfHeight));
+
+    private sealed class ArmBomb : GameAction
+    {
+        public override void Execute(object? user, Action? onCompleted) => PrefData.IsUseBombItem = true;
+    }
+
+    private sealed class Browser(List<Uri> opened) : ILinkOpener
+    {
+        public void Open(Uri address) => opened.Add(address);
     }
 }

@@ -123,6 +123,14 @@ internal static class Exhibits
             popup.SetNextButtonClicked(true, true);
         }, seconds: 2.5f, inGame: true),
         PopupStage.Of<GameOverPopup>("popup-game-over", popup => Result(popup, "Stage 9", "Wave 1250000", "999s", "1250000", 0.4f), seconds: 2.5f, inGame: true),
+        PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward", popup => popup.SetRewards(PopupStage.Big[1..2]), seconds: 3, inGame: true),
+        PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward-claimed", popup =>
+        {
+            popup.SetRewards(PopupStage.Big[1..2]).SetMessage("You've got", true);
+            popup.RewardDisplayer!.Owner.SetActive(true);
+            popup.VideoClaimButton!.Owner.Parent!.SetActive(false);
+        }, seconds: 3, inGame: true),
+        PopupStage.Of<ShopPanel>("popup-shop-ingame", shop => shop.Owner.Get<FrameTabController>()!.ForceSwitchTab(1, null), seconds: 1.5f, inGame: true),
         HomeStage.Of<MissionPanel>("home-quests-new", late: false),
         HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
@@ -147,7 +155,8 @@ internal static class Exhibits
     /// <summary>A result with every line at its longest and a long list of what the game paid.</summary>
     private static void Result(ResultPopup popup, string left, string right, string time, string kills, float progress)
     {
-        (popup.TxtTopLeft!.Text, popup.TxtTopRight!.Text, popup.TxtMidRight!.Text, popup.TxtBotRight!.Text) = (left, right, time, kills);
+        (popup.TxtTopLeft!.Text, popup.TxtTopRight!.Text, popup.TxtMidRight!.Text, popup.TxtBotRight!.Text, popup.TxtBot2Right!.Text) = (left, right, time, kills, kills);
+        popup.ContainerBot2!.SetActive(true);
         popup.ProgressBar?.OnProgressChange(popup.SetArrowPos);
         popup.SetProgress(progress);
         popup.SetRewards(PopupStage.Big[..1], PopupStage.Big[1..], true);

@@ -50,13 +50,24 @@ public static class InGame
         });
     });
 
+    /// <summary>The home shop's page over the game, down to the screen's bottom edge, where home keeps its tab bar.</summary>
+    public static readonly Template<ShopPanel> Shop = new("Shop", root =>
+    {
+        var shop = ShopPage.Build(root);
+        root.Require<UIRect>().OffsetMin = Vector2.Zero;
+        return shop;
+    });
+
     public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
 
     /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached.</summary>
-    internal static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel)
+    /// <param name="top">The caption's distance below the panel's top; the bar lies 12 units lower.</param>
+    internal static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel, float width = 0, float? top = null)
     {
-        panel.Text("PROGRESS", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(26))).Alignment = Alignment.Left;
-        var fill = panel.Bar("Progress", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(38)));
+        width = width > 0 ? width : BarWidth;
+        var y = top ?? -Theme.Units(26);
+        panel.Text("PROGRESS", TextStyle.Caption, width, Alignment.Top, new Vector2(0, y)).Alignment = Alignment.Left;
+        var fill = panel.Bar("Progress", new Vector2(width, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, y - Theme.Units(12)));
         var track = fill.Owner.Parent!;
         var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);

@@ -7,5 +7,5 @@ public static class PopupCatalog
         .. BattlePassScreens.All, GiftBoxScreen.Template, PromotionScreens.Popup, .. DeveloperScreens.HomePopups];
 
     public static IReadOnlyList<ITemplate<Frame>> GamePlay => [.. Dialogs.All, .. InGame.All, .. Results.All, .. StartPopups.All,
-        GiftBoxScreen.Template];
+        GiftBoxScreen.Template, InGame.Shop];
 }

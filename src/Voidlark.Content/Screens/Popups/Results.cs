@@ -3,65 +3,130 @@ namespace Voidlark.Content;
 /// <summary>The two popups that close a game: the progress bar, the result lines, what was earned, and the way on.</summary>
 public static class Results
 {
-    private static readonly float LineWidth = Dialogs.Width - Theme.Units(16);
-    private static readonly float Height = Theme.Units(142);
+    /// <summary>Wider than a dialog, for three worded buttons side by side.</summary>
+    private static readonly float Width = Theme.Units(86);
+    private static readonly float LineWidth = Width - Theme.Units(16);
+    private static readonly float Height = Theme.Units(146);
+    private static readonly float ButtonWidth = Theme.Units(22);
+    private static readonly Vector2 BottomLeft = new(Theme.Units(3), Theme.Units(6));
+    private static readonly Vector2 BottomRight = new(-Theme.Units(3), Theme.Units(6));
+    private static readonly Vector2 BottomMiddle = new(0, Theme.Units(6));
+
+    /// <summary>The row above the bottom one, for the main offer.</summary>
+    private static readonly Vector2 Upper = new(0, Theme.Units(20));
+
+    private static readonly Template FlyingIcon = new("Flying icon", root =>
+    {
+        root.Add<UIRect>().SizeDelta = CollectAnimation.IconSize;
+        root.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+    });
 
     public static readonly Template<LevelCompletePopup> LevelComplete = new("Level complete", root =>
     {
         var (panel, lines) = Body(root, "VICTORY");
-        var home = panel.QuietButton("HOME", Theme.Units(32), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "home");
-        var next = panel.MainButton("NEXT", Theme.Units(32), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "play");
+        // The home button has a holder of its own, hidden for a moment while the x3 offer is new.
+        var homeGroup = panel.Box("Home group", new Vector2(ButtonWidth, Buttons.Height), Alignment.BottomLeft, BottomLeft).Owner;
+        var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
+        var replay = panel.QuietButton("REPLAY", ButtonWidth, Alignment.BottomLeft, BottomLeft with { Y = Upper.Y }, icon: "replay");
+        var next = panel.MainButton("NEXT", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "play");
+        var nextIcon = next.Owner.FindChild("Icon")!;
+        var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
+        backIcon.Add(new LayoutElement { PreferredWidth = Theme.Units(5), PreferredHeight = Theme.Units(5) });
+        backIcon.Add(new Image(UIArt.Icon("back")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        backIcon.SiblingIndex = nextIcon.SiblingIndex;
+        backIcon.SetActive(false);
+        var tutorialHome = panel.MainButton("HOME", Theme.Units(36), Alignment.Bottom, BottomMiddle, icon: "home");
+        tutorialHome.Owner.SetActive(false);
+        var triple = panel.MainButton("x3 COINS", Theme.Units(40), Alignment.BottomRight, BottomRight with { Y = Upper.Y }, icon: "video");
+        var flights = root.Cover("Flights").Owner;
         var (show, hide) = root.Motion();
         return root.Add(new LevelCompletePopup
         {
             ShowAnimation = show, HideAnimation = hide,
-            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtTopForBoss = lines.Boss,
-            ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
-            HomeButton = home.Pressable(), NextButton = next.Pressable(),
+            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
+            ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ContainerBot2 = lines.PointsLine,
+            ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
+            HomeButton = home.Pressable(), HomeGroup = homeGroup, ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints,
+            NextButton = next.Pressable(), NextText = Dialogs.Caption(next), ImgContentNext = nextIcon, ImgContentBoss = backIcon,
+            HomeTutorialButton = tutorialHome.Pressable(), DoubleRewardButton = triple.Pressable(),
+            CollectAnimation = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights }),
         });
     });
 
     public static readonly Template<GameOverPopup> GameOver = new("Game over", root =>
     {
         var (panel, lines) = Body(root, "GAME OVER");
-        var home = panel.MainButton("HOME", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "home");
+        var home = panel.QuietButton("HOME", ButtonWidth, Alignment.BottomLeft, BottomLeft, icon: "home");
+        var replay = panel.MainButton("REPLAY", Theme.Units(40), Alignment.Bottom, Upper, icon: "replay");
+        var upgrade = panel.QuietButton("UPGRADE", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "arrow-up");
         var (show, hide) = root.Motion();
         return root.Add(new GameOverPopup
         {
             ShowAnimation = show, HideAnimation = hide,
-            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtTopForBoss = lines.Boss,
-            ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
-            HomeButton = home.Pressable(),
+            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
+            ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ContainerBot2 = lines.PointsLine,
+            ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
+            HomeButton = home.Pressable(), ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints, UpgradeButton = upgrade.Pressable(),
         });
     });
 
-    public static IReadOnlyList<ITemplate<Frame>> All => [LevelComplete, GameOver];
+    /// <summary>A level's special reward: a sealed gift and its video button, and the reward itself once claimed.</summary>
+    public static readonly Template<GetSpecialRewardPopup> SpecialReward = new("Special reward", root =>
+    {
+        var parts = Dialogs.Frame(root, Theme.Units(90));
+        parts.Title.Text = "SPECIAL REWARD";
+        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(20)));
+        var claim = parts.Panel.Box("Claim group", new Vector2(LineWidth, Theme.Units(66)), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
+        claim.Text("A reward waits for the winner of this level.", TextStyle.Body, LineWidth, Alignment.Top);
+        var gift = claim.Box("Gift", new Vector2(Theme.Units(26)), Alignment.Center, new Vector2(0, Theme.Units(6))).Owner;
+        gift.Add(new Image(UIArt.Icon("gift")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        var watch = claim.MainButton("CLAIM", Theme.Units(36), Alignment.Bottom, icon: "video");
+        return root.Add(new GetSpecialRewardPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            RewardDisplayer = rewards, VideoClaimButton = watch.Pressable(once: false),
+        });
+    });
 
-    private sealed record Lines(Label TopLeft, Label TopRight, Label Time, Label Kills, Label Boss, SceneObject Level, SceneObject BossLine, ProgressBar Bar, UIRect Arrow, SimpleItemCollectionDisplayer Rewards);
+    public static IReadOnlyList<ITemplate<Frame>> All => [LevelComplete, GameOver, SpecialReward];
 
-    /// <summary>Below the bar: the level (or boss) line, the time, the kills, then the list of what the game paid.</summary>
+    private sealed record Lines(
+        Label TopLeft, Label TopRight, Label Time, Label Kills, Label Points, Label Boss, SceneObject Level, SceneObject BossLine, SceneObject PointsLine,
+        ButtonBase DoublePoints, ProgressBar Bar, UIRect Arrow, SimpleItemCollectionDisplayer Rewards);
+
+    /// <summary>
+    /// Below the bar: the level (or boss) line, the time, the kills, the battle-pass points with their video, then the
+    /// list of what the game paid.
+    /// </summary>
     private static (SceneObject Panel, Lines Lines) Body(SceneObject root, string title)
     {
-        var panel = root.PopupPanel(title, new Vector2(Dialogs.Width, Height));
-        var (bar, arrow) = InGame.Progress(panel);
-        var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
+        var panel = root.PopupPanel(title, new Vector2(Width, Height));
+        var (bar, arrow) = InGame.Progress(panel, LineWidth, -Theme.Units(14));
+        var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(31))).Owner;
         var topLeft = Value(level, Alignment.Left, TextStyle.Heading);
         var topRight = Value(level, Alignment.Right, TextStyle.Body);
-        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
+        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(31))).Owner;
         var boss = Value(bossLine, Alignment.Center, TextStyle.Heading);
         bossLine.SetActive(false);
-        var time = Line(panel, "TIME", -Theme.Units(53));
-        var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(59));
-        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(65))).Alignment = Alignment.Left;
-        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(46)), Alignment.Top, new Vector2(0, -Theme.Units(70)));
-        return (panel, new Lines(topLeft, topRight, time, kills, boss, level, bossLine, bar, arrow, rewards));
+        var time = Line(panel, "TIME", -Theme.Units(39)).Value;
+        var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(45)).Value;
+        // The pass points leave room at the right for their video button.
+        var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f), Theme.Units(9));
+        pointsLine.SetActive(false);
+        var twice = pointsLine.IconButton("video", Alignment.Right, new Vector2(Theme.Units(1), 0)).Pressable();
+        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(58))).Alignment = Alignment.Left;
+        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(62)));
+        return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards));
     }
 
-    private static Label Line(SceneObject panel, string caption, float y)
+    private static (SceneObject Row, Label Value) Line(SceneObject panel, string caption, float y, float rightRoom = 0)
     {
         var row = panel.Box(caption, new Vector2(LineWidth, Theme.Units(6)), Alignment.Top, new Vector2(0, y)).Owner;
         row.Text(caption, TextStyle.Caption, LineWidth, Alignment.Left).Alignment = Alignment.Left;
-        return Value(row, Alignment.Right, TextStyle.Number);
+        var value = row.Text("", TextStyle.Number, LineWidth - rightRoom, Alignment.Right, new Vector2(-rightRoom, 0));
+        value.Alignment = Alignment.Right;
+        return (row, value);
     }
 
     private static Label Value(SceneObject row, Alignment side, TextStyle style)

@@ -7,7 +7,7 @@ public static class ShopPage
 
     private static readonly Vector2 SectionSize = new(Theme.Units(86), Theme.Units(104));
 
-    private static ShopPanel Build(SceneObject root)
+    public static ShopPanel Build(SceneObject root)
     {
         var content = root.Page();
         root.Opaque();

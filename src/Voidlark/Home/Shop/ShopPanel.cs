@@ -53,7 +53,8 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
 
     public override Frame OnBack()
     {
-        if (GameInfor.Instance.IsInGamePlay())
+        // Over a game the shop is a popup of its own; at home it is a page of the shell.
+        if (Hud is not HomeHUD)
         {
             base.OnBack();
         }

@@ -30,7 +30,7 @@ public class PausePopup : TweenFrame
         CompleteTutorial();
         Time.Scale = 1;
         Game.Instance?.GoOutSeasonGamePlay();
-        LeaveForHome(location);
+        Replays.LeaveForHome(location);
     }
 
     /// <summary>
@@ -43,84 +43,25 @@ public class PausePopup : TweenFrame
             return;
         var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
         PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
-        var mode = game.CurrentModePlay;
-        if (mode == ModePlay.Campaign)
+        switch (game.CurrentModePlay)
         {
-            ReplayCampaign(game, location);
-            return;
+            case ModePlay.Campaign:
+                var tutorialDone = PrefData.IsCompleteTutorial;
+                Replays.OpenCampaign(game, PrefData.CurrentLevelCampain, location, start =>
+                {
+                    CompleteTutorial();
+                    game.RePlay(() =>
+                    {
+                        Replays.ReportInGameTop(start.GetCurrentNameFrame());
+                        if (tutorialDone)
+                            GameTracking.TrackCampaignStart();
+                    });
+                }, quietClose: false);
+                break;
+            case ModePlay.BossBattle or ModePlay.Endless:
+                Replays.OpenSortie(game, location, leaveOnClose: false, reportEndlessStart: true);
+                break;
         }
-        if (mode is not (ModePlay.BossBattle or ModePlay.Endless) || HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
-            return;
-        var boss = mode == ModePlay.BossBattle;
-        if (!boss)
-            start.SetSelectShipGraphicState(false);
-        start.SetEnergyCost(new ItemStack(GameConstant.EnergyId, boss ? GameConstant.WBossEnergyCost : GameConstant.EndlessEnergyCost))
-            .OnPrePay(game.GoOutSeasonGamePlay)
-            .SetConfirmContent("Fight", true)
-            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
-            .OnConfirm(() =>
-            {
-                if (boss && HUD<HeadHUD>.HasInstance)
-                    HUD<HeadHUD>.Instance!.HideAll();
-                else if (!boss && HUD<PopupHUD>.HasInstance)
-                    HUD<PopupHUD>.Instance!.HideAll();
-                // The ship chosen in the start popup flies the replay too.
-                var ship = PrefData.CurrentShipIndex;
-                game.RePlay(() =>
-                {
-                    if (HUD<IngameHUD>.HasInstance && HUD<IngameHUD>.Instance!.GetFrameOnTop() is { } top)
-                    {
-                        top.SetPreviousNameFrame(boss ? location : start.GetCurrentNameFrame());
-                        GameTracking.TrackingMenuShow(top);
-                    }
-                    if (boss)
-                        GameTracking.TrackBossStart();
-                    else
-                        GameTracking.TrackEndlessStart();
-                });
-                PrefData.CurrentShipIndex = ship;
-            })
-            .SetPreviousNameFrame(location);
-        GameTracking.TrackingMenuShow(start);
-    }
-
-    /// <summary>The campaign closes the game as its start popup opens, so closing that popup leaves for home.</summary>
-    private void ReplayCampaign(Game game, string location)
-    {
-        game.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>(null, false, false, false) is not { } start)
-            return;
-        var tutorialDone = PrefData.IsCompleteTutorial;
-        start.SetConfirmContent("Fight", true)
-            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
-            .OnConfirm(() =>
-            {
-                CompleteTutorial();
-                if (HUD<PopupHUD>.HasInstance)
-                    HUD<PopupHUD>.Instance!.HideAll();
-                game.RePlay(() =>
-                {
-                    if (HUD<IngameHUD>.HasInstance && HUD<IngameHUD>.Instance!.GetFrameOnTop() is { } top)
-                    {
-                        top.SetPreviousNameFrame(start.GetCurrentNameFrame());
-                        GameTracking.TrackingMenuShow(top);
-                    }
-                    if (tutorialDone)
-                        GameTracking.TrackCampaignStart();
-                });
-            });
-        start.OnClose(() =>
-        {
-            Time.Scale = 1;
-            var back = GameTracking.TrackingButtonPress("btn_back", start, "");
-            game.GoOutSeasonGamePlay();
-            if (HUD<PopupHUD>.HasInstance)
-                HUD<PopupHUD>.Instance!.HideAll();
-            LeaveForHome(back);
-        });
-        start.SetPreviousNameFrame(location);
-        start.SetLevel(PrefData.CurrentLevelCampain);
-        GameTracking.TrackingMenuShow(start);
     }
 
     private static void CompleteTutorial()
@@ -131,18 +72,6 @@ public class PausePopup : TweenFrame
         SeasonGameData.Instance.isInTutorial = false;
         PrefData.IsCompleteTutorial = true;
     }
-
-    private static void LeaveForHome(string location) =>
-        SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
-        {
-            if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-            if (GameInfor.Instance.GetOnTopFrame() is { } top)
-            {
-                top.SetPreviousNameFrame(location);
-                GameTracking.TrackingMenuShow(top);
-            }
-        });
 
     protected override void OnStart()
     {

@@ -2,20 +2,28 @@ namespace Voidlark;
 
 /// <summary>
 /// What both popups closing a game share: the result lines of the mode played, the progress bar with its arrow, and
-/// the coin reward, paid once as the popup opens and listed with the items picked up. Home leaves for the home scene.
+/// the coin reward, paid once as the popup opens and listed with the items picked up. Home leaves for the home scene,
+/// replay starts the same game again through its start popup, and a video doubles the battle-pass points of the kills.
 /// </summary>
 public abstract class ResultPopup : TweenFrame
 {
+    public const float PulseTime = 0.25f;
+
     protected ItemStack[] rewards = [];
+    private bool pointsDoubled;
 
     public Label? TxtTopLeft { get; init; }
     public Label? TxtTopRight { get; init; }
     public Label? TxtMidRight { get; init; }
     public Label? TxtBotRight { get; init; }
+    public Label? TxtBot2Right { get; init; }
     public Label? TxtTopForBoss { get; init; }
     public SceneObject? ContainerTopResult { get; init; }
     public SceneObject? ContainerTopBossResult { get; init; }
+    public SceneObject? ContainerBot2 { get; init; }
     public ButtonBase? HomeButton { get; init; }
+    public ButtonBase? ReplayButton { get; init; }
+    public ButtonBase? DoubleBPPointsButton { get; init; }
     public ProgressBar? ProgressBar { get; init; }
     public UIRect? ProgressArrow { get; init; }
     public SimpleItemCollectionDisplayer? RewardDisplayer { get; init; }
@@ -26,6 +34,12 @@ public abstract class ResultPopup : TweenFrame
     public ResultPopup SetHomeButtonClicked(bool interactable, bool show)
     {
         Views.ShowButton(HomeButton, interactable, show);
+        return this;
+    }
+
+    public ResultPopup SetReplayButtonClicked(bool interactable, bool show)
+    {
+        Views.ShowButton(ReplayButton, interactable, show);
         return this;
     }
 
@@ -71,28 +85,116 @@ public abstract class ResultPopup : TweenFrame
         Hide(null, false);
         Game.Instance?.GoOutSeasonGamePlay();
         Time.Scale = 1;
-        LeaveForHome(location);
+        Replays.LeaveForHome(location);
     }
 
-    protected static void LeaveForHome(string location) =>
+    /// <summary>
+    /// The same game again through its start popup, over this one; the game is closed first. Closing the boss battle's
+    /// start popup comes back here, the others' leave for home. A tutorial or a try-out has no replay.
+    /// </summary>
+    public virtual void OnReplayButtonClicked()
+    {
+        if (!Showed || Game.Instance is not { } game)
+            return;
+        var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
+        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        switch (game.CurrentModePlay)
+        {
+            case ModePlay.Campaign:
+                Replays.OpenCampaign(game, PrefData.CurrentLevelCampain, location, start => game.RePlay(() =>
+                {
+                    Replays.ReportInGameTop(start.GetCurrentNameFrame());
+                    GameTracking.TrackCampaignStart();
+                }), quietClose: true);
+                break;
+            case ModePlay.BossBattle or ModePlay.Endless:
+                game.GoOutSeasonGamePlay();
+                Replays.OpenSortie(game, location, leaveOnClose: true, reportEndlessStart: false);
+                break;
+            default:
+                game.GoOutSeasonGamePlay();
+                break;
+        }
+    }
+
+    /// <summary>The back key leaves for the campaign map, whatever was played.</summary>
+    public override Frame OnBack()
+    {
+        Time.Scale = 1;
+        var location = GameTracking.TrackingButtonPress("btn_back", this, "");
+        Game.Instance?.GoOutSeasonGamePlay();
+        if (HUD<PopupHUD>.HasInstance)
+            HUD<PopupHUD>.Instance!.HideAll();
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
             if (HUD<HeadHUD>.HasInstance)
                 HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-            if (GameInfor.Instance.GetOnTopFrame() is { } top)
+            if (!HUD<HomeHUD>.HasInstance)
+                return;
+            HUD<HomeHUD>.Instance!.PauseAll();
+            HUD<HomeHUD>.Instance.Show<ModePanel>(null, false, false, false)?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
             {
+                if (GameInfor.Instance.GetOnTopFrame() is not { } top)
+                    return;
                 top.SetPreviousNameFrame(location);
                 GameTracking.TrackingMenuShow(top);
-            }
+            });
         });
+        return this;
+    }
 
-    protected override void OnStart() => HomeButton?.OnClick.Add(OnHomeButtonClicked);
+    /// <summary>
+    /// A video watched to its end adds as many battle-pass points as enemies were destroyed, once a showing; the line
+    /// then shows twice the kills, with a pulse when time runs.
+    /// </summary>
+    public void OnDoubleBPPointsButtonClicked()
+    {
+        if (!Showed || pointsDoubled || Game.Instance is not { } game)
+            return;
+        var location = GameTracking.TrackingButtonPress("btn_double_BP", this, "");
+        if (!AdsManager.Instance.CheckVideoRewardReady())
+        {
+            if (MessagePopup.ShowNoVideo(location, "resultPopup") is { } notice)
+                GameTracking.TrackingMenuShow(notice);
+            return;
+        }
+        var kills = game.EnemyDefeatCount;
+        AdsTracking.Instance.ShowRewardVideo(null, AdsType.BonusReward, () =>
+        {
+            if (pointsDoubled)
+                return;
+            pointsDoubled = true;
+            GameResource.Instance.battlePassResource.AddPointBP(kills);
+            DoubleBPPointsButton?.Owner.SetActive(false);
+            var doubled = (2 * kills).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (TxtBot2Right is not { } line)
+                return;
+            if (Time.Scale <= 0)
+            {
+                line.Text = doubled;
+                return;
+            }
+            line.Owner.ScaleTo(1.5f, PulseTime).OnComplete(() =>
+            {
+                line.Text = doubled;
+                line.Owner.ScaleTo(1, PulseTime);
+            });
+        });
+    }
+
+    protected override void OnStart()
+    {
+        HomeButton?.OnClick.Add(OnHomeButtonClicked);
+        ReplayButton?.OnClick.Add(OnReplayButtonClicked);
+        DoubleBPPointsButton?.OnClick.Add(OnDoubleBPPointsButtonClicked);
+    }
 
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         // The end-of-game interstitial, when its gate lets one through, comes over the popup as it opens.
         InterstitialController.Instance?.ShowInterstitial(null, null);
         base.OnShow(onCompleted, instant);
+        pointsDoubled = false;
         if (Game.Instance is not { } game)
             return;
         ProgressBar?.OnProgressChange(SetArrowPos);
@@ -122,11 +224,16 @@ public abstract class ResultPopup : TweenFrame
         TxtTopRight?.Text = right;
         TxtMidRight?.Text = known ? seconds : "";
         TxtBotRight?.Text = known ? kills : "";
+        TxtBot2Right?.Text = known ? kills : "";
         TxtTopForBoss?.Text = boss;
         if (!known)
             return;
         var isBoss = game.CurrentModePlay == ModePlay.BossBattle;
         ContainerTopBossResult?.SetActive(isBoss);
         ContainerTopResult?.SetActive(!isBoss);
+        if (game.CurrentModePlay == ModePlay.Campaign)
+            ContainerBot2?.SetActive(true);
+        if (game.EnemyDefeatCount == 0)
+            DoubleBPPointsButton?.Owner.SetActive(false);
     }
 }

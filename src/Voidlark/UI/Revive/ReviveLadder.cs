@@ -6,8 +6,12 @@ namespace Voidlark;
 /// </summary>
 public static class ReviveLadder
 {
-    /// <summary>Hears every offer of the game from now on.</summary>
-    public static void Follow(Game game) => game.onReviveOffer += offer => Open(game, offer);
+    /// <summary>Hears every offer of the game from now on; a price the player cannot pay opens the shop over the offer.</summary>
+    public static void Follow(Game game)
+    {
+        game.onReviveOffer += offer => Open(game, offer);
+        game.onReviveShop += price => ShopLink.OpenInGame(price.item, ReviveFrame.NameFrame, null);
+    }
 
     public static ReviveFrame? Open(Game game, ReviveOffer offer)
     {

@@ -132,14 +132,17 @@ public class StartEndlessPopup : ConfirmPopup
     }
 
     /// <summary>Offers one unit of a start item for its price.</summary>
-    public virtual void BuyItem(IItemInstance item)
+    public virtual void BuyItem(IItemInstance item) => ShowPurchase(item);
+
+    /// <summary>The purchase confirmation of one unit, with the top bar shown over a game; null for what cannot be bought.</summary>
+    protected BuyConfirmPopup? ShowPurchase(IItemInstance item)
     {
         if (item.Item is not Item data || HUD<PopupHUD>.Instance is not { } popups)
-            return;
+            return null;
         ShowHead(true);
         var previous = popups.GetFrameOnTop()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         if (popups.Show<BuyConfirmPopup>(null, false, false, false) is not { } buy)
-            return;
+            return null;
         buy.SetCost(data.Price, true).SetRewards([new ItemStack(data.Id, 1)]).SetWatchButtonState(false, false);
         buy.SetTile("SHOP", true).SetMessage("Do you want to buy this item?", true);
         buy.SetConfirmContent("BUY", true).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_buyCoin", buy, "")).OnConfirm(() => Purchase(data));
@@ -150,6 +153,7 @@ public class StartEndlessPopup : ConfirmPopup
         });
         buy.SetCurrentNameFrame("menuBuy").SetPreviousNameFrame(previous);
         GameTracking.TrackingMenuShow(buy);
+        return buy;
     }
 
     public override void OnConfirmButtonClicked()
@@ -219,14 +223,24 @@ public class StartEndlessPopup : ConfirmPopup
         ItemDisplayer?.GetAllDisplayer().Where(view => view.Item?.Item?.Id == id) ?? [];
 
     /// <summary>The top bar shows the currencies while a purchase is offered over a game.</summary>
+    protected static bool InGameScene => Scenes.Active?.Index == Game.GamePlaySceneIndex;
+
     protected static void ShowHead(bool show)
     {
-        if (!HUD<HeadHUD>.HasInstance || Scenes.Active?.Index != Game.GamePlaySceneIndex)
+        if (!HUD<HeadHUD>.HasInstance || !InGameScene)
             return;
         if (show)
             HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
         else
             HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
+    }
+
+    /// <summary>A start item granted free for this start: it is chosen, cannot be turned off, and costs nothing at Fight.</summary>
+    protected void ForceSelect(int id)
+    {
+        ForceSelectedItems.Add(new ItemStack(id, 1));
+        foreach (var view in Views(id))
+            view.Select(true).SetLockClick(true);
     }
 
     protected static void ReportTop(string previous)
@@ -237,24 +251,32 @@ public class StartEndlessPopup : ConfirmPopup
         GameTracking.TrackingMenuShow(top);
     }
 
-    /// <summary>Pays the price and adds one unit when the player has it; otherwise says what is missing.</summary>
+    /// <summary>Pays the price and adds one unit when the player has it; otherwise the shop opens at the price's currency.</summary>
     private void Purchase(Item data)
     {
         var inventory = GameResource.Instance.playerInventory;
         var price = data.Price;
         if (inventory.GetItem(price.item).Amount < price.amount)
         {
-            HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false)?
-                .SetTile("BUY FAILED", true).SetMessage(price.item == GameConstant.GemId ? "Not enough gems." : "Not enough coins.", true).SetCloseContent("Ok", true);
+            if (InGameScene)
+                ShopLink.OpenInGame(price.item, "menuBuy", () => ShowHead(false));
+            else
+                ShopLink.OpenAtHome(price.item, "menuBuy");
             return;
         }
         ShowHead(false);
+        OnPurchase(data);
         inventory.Remove([price]);
         inventory.Add([new ItemStack(data.Id, 1)]);
         LoadBuff();
         ReportTop("menuBuy");
         GameTracking.TrackSpendVirtualCurrency(data.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), price.item == GameConstant.GemId ? Currency.Gem : Currency.Coin,
             price.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
+    }
+
+    /// <summary>Runs as a purchase with enough coins or gems goes through, before the price is paid.</summary>
+    protected virtual void OnPurchase(Item data)
+    {
     }
 
     /// <summary>An owned ship is taken; the list closes whatever was tapped.</summary>

@@ -11,11 +11,18 @@ public sealed class DifficultButtonInfor
 
 /// <summary>
 /// The start popup of a campaign level: the start popup's energy, items and ship, and three difficulty tabs, each
-/// opened by stars, whose choice is stored at once and shows that difficulty's rewards.
+/// opened by stars, whose choice is stored at once and shows that difficulty's rewards. A player who has lost the
+/// current level three times in a row is offered help: a hint to use the start items owned (once ever), or one start
+/// item free for a video (once a day). Early in the campaign a missing start item may also be had once for a video.
 /// </summary>
 public class StartStoryPopup : StartEndlessPopup
 {
+    /// <summary>Losses in a row on the current level after which help is offered.</summary>
+    public const int LossesBeforeHelp = 2;
+
     private static readonly string[] TabButtons = ["btn_easy", "btn_normal", "btn_hard"];
+
+    private bool highlightAfterGetStuckShowed;
 
     public SimpleItemCollectionDisplayer? RewardDisplayer { get; init; }
 
@@ -110,10 +117,72 @@ public class StartStoryPopup : StartEndlessPopup
             tab.button?.OnClick.Add(() => OnTabClicked(index));
     }
 
+    /// <summary>Any start item offered that the player owns.</summary>
+    public bool HasItemForUse() => ItemDisplayer?.GetAllDisplayer().Any(view => view.Owner.ActiveSelf && view.Item is { Amount: > 0 }) ?? false;
+
+    /// <summary>Help for a player stuck on the current level, whichever level the popup shows.</summary>
+    public void ShowRecommend()
+    {
+        if (GameResource.Instance.CurrentLevelCampaign is not { TimeConsecutiveLose: > LossesBeforeHelp })
+            return;
+        BasePopup? offer;
+        if (HasItemForUse())
+        {
+            if (PrefData.IsShowedGetStuck)
+                return;
+            PrefData.IsShowedGetStuck = true;
+            highlightAfterGetStuckShowed = true;
+            offer = ShowGetStuck();
+        }
+        else
+        {
+            if (PrefData.IsShowFreeStartItem)
+                return;
+            PrefData.IsShowFreeStartItem = true;
+            offer = ShowFreeItem();
+        }
+        if (offer is null)
+            return;
+        offer.SetPreviousNameFrame("menuCampaignPreview");
+        offer.SetCurrentNameFrame("menuGetStuck");
+        GameTracking.TrackingMenuShow(offer);
+    }
+
+    /// <summary>Below campaign level 20, a start item not owned may be had once for a video instead of its price.</summary>
+    public override void BuyItem(IItemInstance item)
+    {
+        var free = item.Item is { } data && GameResource.Instance.StartItemCollector.HasFreeAds(data.Id);
+        if (ShowPurchase(item) is not { } buy || item.Item is not { } wanted)
+            return;
+        buy.SetWatchButtonState(true, free).SetContentWatchAds("Free", true).OnWatchAds(() =>
+        {
+            GameTracking.TrackingButtonPress("btn_watchAds", buy, "");
+            buy.Hide(null, false);
+            if (!AdsManager.Instance.CheckVideoRewardReady())
+            {
+                MessagePopup.ShowNoVideo("menuBuy");
+                return;
+            }
+            AdsTracking.Instance.ShowRewardVideo(null, AdsType.VideoReward, () => GrantFree(wanted.Id));
+            ShowHead(false);
+            ReportTop("menuBuy");
+        });
+    }
+
+    protected override void OnPurchase(Item data)
+    {
+        if (!highlightAfterGetStuckShowed)
+            return;
+        foreach (var view in Views(data.Id))
+            view.SetHighlight(true);
+    }
+
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
+        highlightAfterGetStuckShowed = false;
         SetRewards([]);
+        ShowRecommend();
     }
 
     /// <summary>The banner stays after the campaign start popup closes.</summary>
@@ -121,6 +190,52 @@ public class StartStoryPopup : StartEndlessPopup
     {
         base.OnHide(onCompleted, instant);
         Banner.Show();
+    }
+
+    private ConfirmPopup? ShowGetStuck()
+    {
+        if (HUD<PopupHUD>.Instance?.Show<ConfirmPopup>(null, false, false, false) is not { } hint)
+            return null;
+        void Highlight()
+        {
+            foreach (var view in ItemDisplayer?.GetAllDisplayer() ?? [])
+                view.SetHighlight(view.Item is { Amount: > 0 });
+            ReportTop("menuGetStuck");
+        }
+        hint.SetConfirmContent("I got it", true).SetTile("Get stuck?", true).SetMessage("Try again with some items?", true);
+        hint.OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_back", hint, "")).OnConfirm(Highlight);
+        hint.OnPreClose(() => GameTracking.TrackingButtonPress("btn_back", hint, "")).OnClose(Highlight);
+        return hint;
+    }
+
+    /// <summary>One start item, never the extra life, drawn for a video.</summary>
+    private RecommendPopup? ShowFreeItem()
+    {
+        var candidates = SelectableItems.Where(id => id != GameConstant.ExtraLiftId).ToArray();
+        if (candidates.Length == 0 || HUD<PopupHUD>.Instance?.Show<RecommendPopup>(null, false, false, false) is not { } offer)
+            return null;
+        var id = candidates[Rng.Cosmetic.Range(0, candidates.Length)];
+        offer.SetRewards([new ItemStack(id, 1)]);
+        offer.SetConfirmContent("OK", true).SetMessage("Start with this item for Free?", true).SetTile("Free Coin", true);
+        offer.OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_watchAd", offer, "")).OnConfirm(() =>
+        {
+            if (!AdsManager.Instance.CheckVideoRewardReady())
+            {
+                MessagePopup.ShowNoVideo("menuGetStuck");
+                return;
+            }
+            AdsTracking.Instance.ShowRewardVideo(null, AdsType.FreeSpin, () => GrantFree(id));
+        });
+        return offer;
+    }
+
+    /// <summary>Once a video: the item is chosen for this start and costs nothing at Fight.</summary>
+    private void GrantFree(int id)
+    {
+        if (ForceSelectedItems.Any(item => item.Item?.Id == id))
+            return;
+        GameResource.Instance.StartItemCollector.SetFreeAds(id, false);
+        ForceSelect(id);
     }
 
     private DifficultButtonInfor? Tab(int difficult) => DifficultButtons.ElementAtOrDefault(difficult - 1);

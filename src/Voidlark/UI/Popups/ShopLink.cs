@@ -1,0 +1,57 @@
+namespace Voidlark;
+
+/// <summary>
+/// Sends a player short of a price to the shop at that currency's tab: over a game, the shop opens on the popup layer
+/// above the offer, which stays; at home, the home shell's shop page opens and the popups close.
+/// </summary>
+public static class ShopLink
+{
+    /// <summary>The shop's tab of a currency: 0 gems, 1 coins, 2 anything else.</summary>
+    public static int TabOf(int currency) => currency switch
+    {
+        GameConstant.GemId => 0,
+        GameConstant.CoinId => 1,
+        _ => 2,
+    };
+
+    /// <summary>The shop over a game, with the top bar; <paramref name="onBack"/> runs once when the shop is left.</summary>
+    public static ShopPanel? OpenInGame(int currency, string previous, Action? onBack)
+    {
+        if (!HUD<PopupHUD>.HasInstance)
+            return null;
+        if (HUD<HeadHUD>.HasInstance)
+            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+        if (HUD<PopupHUD>.Instance!.Show<ShopPanel>(null, false, false, false) is not { } shop)
+            return null;
+        shop.SetOnBack(onBack);
+        shop.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));
+        return shop;
+    }
+
+    /// <summary>At home every popup closes, and the shell's shop page opens at the currency's tab.</summary>
+    public static void OpenAtHome(int currency, string previous)
+    {
+        if (HUD<PopupHUD>.HasInstance)
+            HUD<PopupHUD>.Instance!.HideAll();
+        if (!HUD<HomeHUD>.HasInstance)
+            return;
+        var home = HUD<HomeHUD>.Instance!;
+        if (home.GetFrameOnTop() is ShopPanel open)
+        {
+            open.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));
+            return;
+        }
+        if (home.HideTo<HomePanel>() is not { } shell)
+            return;
+        shell.Owner.Get<FrameTabController>()?.ForceSwitchTab(1, () =>
+            home.GetFrame<ShopPanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous)));
+    }
+
+    private static void ReportTop(string previous)
+    {
+        if (GameInfor.Instance.GetOnTopFrame() is not { } top)
+            return;
+        top.SetPreviousNameFrame(previous);
+        GameTracking.TrackingMenuShow(top);
+    }
+}

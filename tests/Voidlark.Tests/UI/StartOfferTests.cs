@@ -1,0 +1,91 @@
+using Voidlark.Content;
+
+namespace Voidlark.Tests.UI;
+
+/// <summary>The help the campaign start offers a player stuck on the current level, and the way to the shop, by pointer at home.</summary>
+public sealed class StartOfferTests : IDisposable
+{
+    private readonly PopupStage stage = new();
+
+    private static Inventory Inventory => GameResource.Instance.playerInventory;
+
+    private static LevelData Current => GameResource.Instance.CurrentLevelCampaign!;
+
+    [Fact]
+    public void TwoLossesInARowBringNoHelp()
+    {
+        Current.TimeConsecutiveLose = 2;
+        Assert.IsType<StartStoryPopup>(Open());
+    }
+
+    [Fact]
+    public void AStuckPlayerOwningItemsIsToldOnceEverToUseThem()
+    {
+        Current.TimeConsecutiveLose = 3;
+        Inventory.Add([new ItemStack(ItemTables.BombId, 1)]);
+        var hint = Assert.IsType<ConfirmPopup>(Open());
+        Assert.Equal(("Get stuck?", "Try again with some items?", "I got it"), (hint.TileText!.Text, hint.MessageText!.Text, hint.ConfirmText!.Text));
+        stage.Click(hint.ConfirmButton!);
+        stage.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
+
+        start.Hide(null, true);
+        Assert.IsType<StartStoryPopup>(Open());
+        Assert.True(PrefData.IsShowedGetStuck);
+    }
+
+    [Fact]
+    public void AStuckPlayerOwningNoneGetsOneItemFreeForAVideoWhichFightUsesWithoutTakingAny()
+    {
+        Current.TimeConsecutiveLose = 3;
+        var energy = Inventory.GetItem(GameConstant.EnergyId).Amount;
+        var offer = Assert.IsType<RecommendPopup>(Open());
+        Assert.Equal(("Free Coin", "Start with this item for Free?"), (offer.TileText!.Text, offer.MessageText!.Text));
+        var free = Assert.IsType<ItemStack>(offer.RewardDisplayer!.Items!.Single());
+        Assert.NotEqual(GameConstant.ExtraLiftId, free.item);
+
+        stage.DoubleClick(offer.ConfirmButton!);
+        stage.Host.Run(AdvertCard.RewardedLength + 0.5f);
+        stage.Host.Run(0.5f);
+        var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
+        var row = start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == free.item);
+        Assert.True(row.Selected);
+        // Granted for this start: a tap cannot turn it off, and Fight uses it without taking one.
+        stage.Click(row.SelectButton!);
+        Assert.True(row.Selected);
+        var used = 0;
+        ((ItemConsume)row.Item!.Item!).useAction = new Count(() => used++);
+        stage.Click(start.ConfirmButton!);
+        stage.Host.Run(0.5f);
+        Assert.Equal((1, 0, energy - GameConstant.CampaignEnergyCost(1)), (used, Inventory.GetItem(free.item).Amount, Inventory.GetItem(GameConstant.EnergyId).Amount));
+    }
+
+    [Fact]
+    public void ShortOfCoinsAtHomeTheStartItemLeadsToTheShopAtItsCoinTab()
+    {
+        var start = Assert.IsType<StartStoryPopup>(Open());
+        var row = start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId);
+        stage.Click(row.SelectButton!);
+        stage.Host.Run(0.5f);
+        var buy = Assert.IsType<BuyConfirmPopup>(PopupStage.Popups.GetFrameOnTop());
+        stage.Click(buy.ConfirmButton!);
+        stage.Host.Run(1);
+        Assert.Null(PopupStage.Popups.GetFrameOnTop());
+        var shop = Assert.IsType<ShopPanel>(PopupStage.HomePage);
+        Assert.Equal(1, shop.currentTabIndex);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    private BasePopup Open()
+    {
+        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        stage.Open<StartStoryPopup>(configure: popup => popup.SetLevel(PrefData.CurrentLevelCampain));
+        return (BasePopup)PopupStage.Popups.GetFrameOnTop()!;
+    }
+
+    private sealed class Count(Action use) : GameAction
+    {
+        public override void Execute(object? user, Action? onCompleted) => use();
+    }
+}
