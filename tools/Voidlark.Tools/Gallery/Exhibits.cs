@@ -69,6 +69,17 @@ internal static class Exhibits
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
         Exhibit.Actor("pack-cards", PackRow.Build),
+        SaleStage.Of("popup-sale-offer", GameConstant.OfferPackId),
+        SaleStage.Of("popup-sale-legendary", GameConstant.LegendaryPackId),
+        SaleStage.Of("popup-sale-supply", GameConstant.SupplyPackId),
+        SaleStage.Of("popup-sale-starter", GameConstant.StarterCoinPackId, inGame: true),
+        SaleStage.Of("popup-sale-ship", PackTables.StarterShipOfferId, inGame: true),
+        PopupStage.Of<BuyEnergyPopup>("popup-buy-energy", popup =>
+        {
+            PrefSaver.instance.EnergyGemPackCount = 3;
+            popup.SimplePackDisplayer.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)], true).SetPrice(PopupStage.Big[1], true);
+            popup.SimplePackDisplayer.UpdateFreeVideoCount();
+        }),
         Exhibit.Actor("video-cards", PackRow.Videos),
         PopupStage.Of<StartEndlessPopup>("popup-start-endless", popup =>
         {

@@ -111,23 +111,24 @@ public static class SalePacks
         box.Box("Ship", new Vector2(Theme.Units(26)), Alignment.Top, new Vector2(0, 0)).Owner
             .Add(new Image(Sprite.Load(ship.icon)) { PreserveAspect = true, RaycastTarget = false });
         box.Text(ship.Name.ToUpperInvariant(), TextStyle.Heading with { Color = Theme.Accent }, StageSize.X, Alignment.Top, new Vector2(0, -Theme.Units(27)));
-        var slots = Row(box, 2, -Theme.Units(36), Theme.Units(-12));
-        var tryOut = box.QuietButton("TRY", Theme.Units(22), Alignment.Top, new Vector2(Theme.Units(17), -Theme.Units(41)), icon: "rocket").Pressable(once: false);
+        var slots = Row(box, 2, -Theme.Units(36));
+        var tryOut = box.QuietButton("TRY", Theme.Units(20), Alignment.Top, new Vector2(Theme.Units(24), -Theme.Units(8)), icon: "rocket").Pressable(once: false);
         return box.Add(new StarterShipPack { SmallerRewardDisplayers = slots, TryOutButton = tryOut });
     }
 
-    /// <summary>A row of reward slots, centred, <paramref name="shift"/> to one side.</summary>
+    /// <summary>A row of reward slots, centred on <paramref name="shift"/>; a slot that is switched off gives up its place.</summary>
     private static SimpleItemDisplayer[] Row(SceneObject box, int count, float top, float shift = 0)
     {
-        var gap = Theme.Units(2);
-        var width = count * SlotSize.X + Math.Max(count - 1, 0) * gap;
+        var row = box.Box("Rewards", new Vector2(StageSize.X, SlotSize.Y), Alignment.Top, new Vector2(shift, top)).Owner;
+        row.Add(new RowLayout { Spacing = Theme.Units(5), ChildAlignment = Alignment.Center });
         return [.. Enumerable.Range(0, count).Select(index =>
         {
-            var x = shift - width / 2 + SlotSize.X / 2 + index * (SlotSize.X + gap);
-            var root = box.Box($"Reward {index + 1}", SlotSize, Alignment.Top, new Vector2(x, top)).Owner;
+            var root = row.Child($"Reward {index + 1}").Add<UIRect>().Owner;
+            root.Require<UIRect>().SizeDelta = SlotSize;
+            root.Add(new LayoutElement { PreferredWidth = SlotSize.X, PreferredHeight = SlotSize.Y });
             var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
             var icon = frame.Box("Icon", new Vector2(Theme.Units(10))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-            var amount = root.Text("", Amount, SlotSize.X + Theme.Units(8), Alignment.Bottom);
+            var amount = root.Text("", Amount, SlotSize.X + Theme.Units(5), Alignment.Bottom);
             return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)) });
         })];
     }

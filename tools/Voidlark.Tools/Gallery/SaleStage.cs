@@ -1,0 +1,19 @@
+namespace Voidlark.Tools;
+
+/// <summary>The sale-pack popup on one of its packs, its sale running, filled with amounts as long as they get.</summary>
+internal static class SaleStage
+{
+    public static Exhibit Of(string name, int pack, bool inGame = false) => PopupStage.Of<PackPopup>(name, popup =>
+    {
+        SalePackHepler.ResetTimeSalePack(pack, 30.09f);
+        popup.SetPack(pack);
+        if (popup.CurrentPack is not { } content)
+            return;
+        var big = new SalePack
+        {
+            id = content.pack.id, displayName = content.pack.displayName,
+            rewards = [.. content.pack.rewards.Select(reward => new ItemStack(reward.item, reward.item > 500 ? 1 : 1_250_000))],
+        };
+        content.displayer.SetRewards(big);
+    }, seconds: 1.5f, inGame: inGame);
+}
