@@ -44,6 +44,7 @@ internal static class Exhibits
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true),
+        HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),

@@ -16,4 +16,18 @@ internal static class SaleStage
         };
         content.displayer.SetRewards(big);
     }, seconds: 1.5f, inGame: inGame);
+
+    /// <summary>The play page with every offer button up: a sale running, the first starter offer counting down, the second reopened.</summary>
+    public static void Offers(PlayPanel page)
+    {
+        var starters = ItemDatabase.Instance!.items.OfType<SaleCheckPack>().OrderBy(pack => pack.id).ToArray();
+        SalePackHepler.SetCurrentPackType(SalePackHepler.SalePackType.Offer1);
+        SalePackHepler.ResetTimeSalePack(GameConstant.OfferPackId, 20);
+        PrefSaver.instance.SetSalePackDateTimeOverTime($"{starters[0].id}", SteadyClock.Now.AddHours(35.5));
+        PrefSaver.instance.AddTimesPackSale(starters[1].productId);
+        var offers = page.Owner.Require<HomeOffers>();
+        offers.Refresh();
+        offers.CheckConditionPackButton();
+        page.Owner.GetInChildren<StarterPackButton>(includeInactive: true)!.Owner.SetActive(true);
+    }
 }

@@ -12,12 +12,12 @@ public static class PlayOffers
     public static HomeOffers AddOffers(this SceneObject content)
     {
         var starters = ItemDatabase.Instance!.items.OfType<SaleCheckPack>().OrderBy(pack => pack.id).ToArray();
-        var packs = Place(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, Alignment.Left, Theme.Units(4)), -Theme.Units(12));
-        var sale = Place(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, Alignment.Right, Theme.Units(4)), -Theme.Units(12));
+        var packs = Place(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, Alignment.Left, Theme.Units(4)), -Theme.Units(14));
+        var sale = Place(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, Alignment.Right, Theme.Units(4)), -Theme.Units(14));
         var (starter1, timer1, text1) = Starter(content, starters[0]);
         var (starter2, timer2, text2) = Starter(content, starters[1]);
         // It hides itself when enabled while the offer may not be made again.
-        var again = Place(PlayPage.SideButton(content, "Offer", ItemIcons.ShipTrial, Alignment.Right, Theme.Units(4)), Theme.Units(24));
+        var again = Place(PlayPage.SideButton(content, "Offer", ItemIcons.ShipTrial, Alignment.Right, Theme.Units(4)), Theme.Units(32));
         again.Owner.SetActive(true);
         again.Owner.Add(new StarterPackButton { Pack = starters[1], Starter2Pack = starters[1], OpenButton = again });
         return content.Parent!.Add(new HomeOffers
@@ -31,9 +31,10 @@ public static class PlayOffers
     /// <summary>A starter offer's button in one place for both, since one at most shows, with its countdown beneath.</summary>
     private static (ButtonBase Button, Timer Timer, Label Text) Starter(SceneObject content, SaleCheckPack pack)
     {
-        var button = Place(PlayPage.SideButton(content, "Starter", ItemIcons.ShipTrial, Alignment.Left, Theme.Units(4)), Theme.Units(24));
+        var button = Place(PlayPage.SideButton(content, "Starter", ItemIcons.ShipTrial, Alignment.Left, Theme.Units(4)), Theme.Units(32));
         button.Owner.Name = pack.Name;
-        var text = button.Owner.Text("", Countdown, Theme.Units(20), Alignment.Bottom, new Vector2(0, -Theme.Units(3.5f)));
+        // Two lines under the caption: "End:" and the time left.
+        var text = button.Owner.Text("", Countdown, Theme.Units(15), Alignment.Bottom, new Vector2(0, -Theme.Units(7)));
         return (button, button.Owner.Add<Timer>(), text);
     }
 

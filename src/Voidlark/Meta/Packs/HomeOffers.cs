@@ -109,6 +109,12 @@ public sealed class HomeOffers : Component
     protected override void OnEnable()
     {
         After(Wait.Seconds(0.5f), () => StartRoutine(OfferRoutine()));
+        Refresh();
+    }
+
+    /// <summary>The buttons that follow the player's progress.</summary>
+    public void Refresh()
+    {
         DailyPackButton.Owner.SetActive(UnlockedLevel > 4);
         CheckSaleCheckPack();
     }
