@@ -80,6 +80,9 @@ public sealed class HomeOffers : Component
     /// <summary>Only the first starter offer that has never run out may show, while its sale lasts and its ship is not owned.</summary>
     public void CheckSaleCheckPack()
     {
+        // A hidden offer's countdown would still run out and count against it.
+        StarterPack1Timer.Stop();
+        StarterPack2Timer.Stop();
         StarterPack1Button.Owner.SetActive(false);
         StarterPack2Button.Owner.SetActive(false);
         if (PrefSaver.instance.GetTimesPackSale(Starter1Pack.productId) == 0)
