@@ -11,7 +11,7 @@ public static class PlayOffers
     /// <param name="content">The page's content; the offers' rules go on the page's own object.</param>
     public static HomeOffers AddOffers(this SceneObject content)
     {
-        var starters = ItemDatabase.Instance!.items.OfType<SaleCheckPack>().OrderBy(pack => pack.id).ToArray();
+        var starters = SalePacks.Starters();
         var packs = Place(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, Alignment.Left, Theme.Units(4)), -Theme.Units(14));
         var sale = Place(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, Alignment.Right, Theme.Units(4)), -Theme.Units(14));
         var (starter1, timer1, text1) = Starter(content, starters[0]);

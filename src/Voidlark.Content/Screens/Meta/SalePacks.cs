@@ -54,6 +54,9 @@ public static class SalePacks
         });
     });
 
+    /// <summary>The two starter offers, the first to be made first.</summary>
+    public static SaleCheckPack[] Starters() => [.. ItemDatabase.Instance!.items.OfType<SaleCheckPack>().OrderBy(pack => pack.id)];
+
     /// <summary>The coins large over a glow, the pack's other rewards in a row beneath.</summary>
     private static SalePackDisplayer CoinCenter(SceneObject box, Pack pack)
     {

@@ -32,6 +32,7 @@ public static class Results
             TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtTopForBoss = lines.Boss,
             ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
             HomeButton = home.Pressable(),
+            Starter1Pack = SalePacks.Starters()[0], Starter2Pack = SalePacks.Starters()[1],
         });
     });
 

@@ -5,6 +5,11 @@ public class GameOverPopup : ResultPopup
 {
     private readonly string nameFrame = "lose";
 
+    /// <summary>The two starter offers made to a player who keeps losing, a second after the popup opens.</summary>
+    public SaleCheckPack? Starter1Pack { get; init; }
+
+    public SaleCheckPack? Starter2Pack { get; init; }
+
     public override string GetCurrentNameFrame() => nameFrame;
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -19,5 +24,8 @@ public class GameOverPopup : ResultPopup
                 PrefData.CampaignDefeatCount++;
             SaveLoad.SaveAndFlush();
         }
+
+        if (Starter1Pack is { } first && Starter2Pack is { } second)
+            After(Wait.RealSeconds(1), () => ResultOffers.CheckShowSalePack(Game.Instance, first, second));
     }
 }

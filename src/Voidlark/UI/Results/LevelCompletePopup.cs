@@ -55,5 +55,6 @@ public class LevelCompletePopup : ResultPopup
             return;
         SetHomeButtonClicked(true, true);
         SetNextButtonClicked(true, game.CurrentModePlay == ModePlay.Campaign && HasNextLevel(game));
+        ResultOffers.CheckShowPackStarter(game);
     }
 }
