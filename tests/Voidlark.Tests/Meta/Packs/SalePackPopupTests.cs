@@ -45,7 +45,7 @@ public sealed class SalePackPopupTests
         var energy = HomeStage.Owned(GameConstant.EnergyId);
         var popup = PackPopup.Offer(GameConstant.SupplyPackId)!;
         stage.Host.Run(0.5f);
-        Assert.Equal(["x100", "x3", "x3"], ((SupplyPackDisplayer)popup.CurrentPack!.displayer).SmallerRewardDisplayers.Select(view => view.ItemAmount!.Text));
+        Assert.Equal(["x40", "x1", "x1"], ((SupplyPackDisplayer)popup.CurrentPack!.displayer).SmallerRewardDisplayers.Select(view => view.ItemAmount!.Text));
 
         stage.Click(popup.ConfirmButton!);
         stage.Click(popup.ConfirmButton!);
@@ -53,7 +53,7 @@ public sealed class SalePackPopupTests
 
         Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.False(popup.Showed);
-        Assert.Equal((energy + 100, 3), (HomeStage.Owned(GameConstant.EnergyId), HomeStage.Owned(ItemTables.BombId)));
+        Assert.Equal((energy + 40, 1), (HomeStage.Owned(GameConstant.EnergyId), HomeStage.Owned(ItemTables.BombId)));
         Assert.True(SalePackHepler.GetBoughtPackId(GameConstant.SupplyPackId));
         Assert.False(SalePackHepler.GetPackSaleStatus(GameConstant.SupplyPackId));
         Assert.Equal([EventKey.OnBuySalePack], heard);
@@ -64,8 +64,8 @@ public sealed class SalePackPopupTests
     {
         using var stage = new HomeStage();
         var layout = (CoinCenterPackDisplayer)PackPopup.Offer(GameConstant.OfferPackId)!.CurrentPack!.displayer;
-        Assert.Equal("x20000", layout.BiggerRewardDispalyer.ItemAmount!.Text);
-        Assert.Equal(["x100", "x50"], layout.SmallerRewardDisplayers.Select(view => view.ItemAmount!.Text));
+        Assert.Equal("x3000", layout.BiggerRewardDispalyer.ItemAmount!.Text);
+        Assert.Equal(["x15", "x20"], layout.SmallerRewardDisplayers.Select(view => view.ItemAmount!.Text));
         layout.SetRewards(new Pack { rewards = [new ItemStack(GameConstant.GemId, 7)] });
         Assert.Equal("x0", layout.BiggerRewardDispalyer.ItemAmount!.Text);
         Assert.Equal([true, false], layout.SmallerRewardDisplayers.Select(view => view.Owner.ActiveSelf));
