@@ -17,7 +17,7 @@ internal static class SaleStage
         content.displayer.SetRewards(big);
     }, seconds: 1.5f, inGame: inGame);
 
-    /// <summary>The play page with every offer button up: a sale running, the first starter offer counting down, the second reopened.</summary>
+    /// <summary>The play page with every offer button up: a sale running, the first starter offer counting down, the second reopened, the free coins.</summary>
     public static void Offers(PlayPanel page)
     {
         var starters = ItemDatabase.Instance!.items.OfType<SaleCheckPack>().OrderBy(pack => pack.id).ToArray();
@@ -29,5 +29,7 @@ internal static class SaleStage
         offers.Refresh();
         offers.CheckConditionPackButton();
         page.Owner.GetInChildren<StarterPackButton>(includeInactive: true)!.Owner.SetActive(true);
+        // Ten minutes into the run.
+        page.Owner.Require<HomeFreeCoin>().FreeCoinButton.Owner.SetActive(true);
     }
 }

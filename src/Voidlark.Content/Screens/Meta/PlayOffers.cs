@@ -2,7 +2,7 @@ namespace Voidlark.Content;
 
 /// <summary>
 /// The play page's offers: above the daily reward the running starter offer with its countdown, below it the daily
-/// packs; above the spin the reopened starter offer, below it the sale pack. Each starts hidden until its rule shows it.
+/// packs; above the spin the reopened starter offer, below it the sale pack and the day's free coins. Each starts hidden until its rule shows it.
 /// </summary>
 public static class PlayOffers
 {
@@ -20,6 +20,9 @@ public static class PlayOffers
         var again = Place(PlayPage.SideButton(content, "Offer", ItemIcons.ShipTrial, Alignment.Right, Theme.Units(4)), Theme.Units(32));
         again.Owner.SetActive(true);
         again.Owner.Add(new StarterPackButton { Pack = starters[1], Starter2Pack = starters[1], OpenButton = again });
+        var free = Place(PlayPage.SideButton(content, "Free", "icons#video", Alignment.Right, Theme.Units(4)), -Theme.Units(31));
+        var gems = (SubPack)ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == PackTables.GemCharterId);
+        content.Parent!.Add(new HomeFreeCoin { FreeCoinButton = free, FreeGiftOptions = PackTables.FreeGifts(), PackForFreeCoin = gems, KeyForFreeCoin = "home_free_coin" });
         return content.Parent!.Add(new HomeOffers
         {
             PackButton = sale, DailyPackButton = packs,
