@@ -68,7 +68,12 @@ internal static class Exhibits
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
         HomeStage.Of<ShopPanel>("home-shop-new", late: false),
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
-        PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs", popup =>
+        {
+            popup.DailyFreePack.SetRewards([.. PopupStage.Big[..2]]);
+            popup.DailyPack1.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)]);
+            popup.DailyPack2.SetRewards([.. PopupStage.Big[..3]]);
+        }),
         Exhibit.Actor("pack-cards", PackRow.Build),
         SaleStage.Of("popup-sale-offer", GameConstant.OfferPackId),
         SaleStage.Of("popup-sale-legendary", GameConstant.LegendaryPackId),
