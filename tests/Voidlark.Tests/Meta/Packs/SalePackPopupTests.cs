@@ -16,6 +16,22 @@ public sealed class SalePackPopupTests
         Assert.Equal(shown, PackPopup.Clock(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
+    public void ThePopupHoldsEveryPackThatItsOpenersOffer()
+    {
+        using var stage = new HomeStage();
+        var popup = PackPopup.Offer(GameConstant.LegendaryPackId)!;
+        var held = popup.PackContents.Select(content => content.pack.id).ToHashSet();
+        var sequence = Enum.GetValues<SalePackHepler.SalePackType>().Select(step =>
+        {
+            SalePackHepler.SetCurrentPackType(step);
+            return SalePackHepler.GetSalePackId();
+        }).Where(id => id > 0);
+        int[] offered = [.. sequence, GameConstant.StarterCoinPackId, GameConstant.StarterGemPackId, GameConstant.LegendaryPackId, .. SalePacks.Starters().Select(pack => pack.id)];
+        Assert.Subset(held, offered.ToHashSet());
+        Assert.All(popup.PackContents, content => Assert.True(content.pack.price.IsEmpty, content.pack.Name));
+    }
+
+    [Fact]
     public void AnEndedSaleHidesTheClockAndTheNextRunningSaleShowsItAgain()
     {
         using var stage = new HomeStage();
