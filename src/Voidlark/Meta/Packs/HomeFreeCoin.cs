@@ -63,21 +63,9 @@ public sealed class HomeFreeCoin : Component
         PrefSaver.instance.HasFreeCoinInHome = false;
         FreeCoinButton.Owner.SetActive(false);
         var option = FreeGiftOptions[FreeAdsGiftIndex];
-        var reward = new ItemStack(option.reward.item, option.reward.amount + 20 * PrefData.UnlockLevelCampain);
+        var reward = new ItemStack(option.reward.item, option.reward.amount + FreeAdsGiftItem.GrowthPerLevel * PrefData.UnlockLevelCampain);
         RealReward = reward;
-        var inventory = GameResource.Instance.playerInventory;
-        inventory.Add([reward]);
-        var chance = option.chance;
-        if (PrefSaver.instance.HasFreeSpecialGift(PackForFreeCoin) && SeasonGameData.Instance.hasDoubleChangeGetGem)
-            chance *= 2;
-        List<IItemInstance> given = [reward];
-        if (Rng.Gameplay.Range(0f, 1f) <= chance)
-        {
-            PrefSaver.instance.SetFreeSpecialGiftNumberCollect(PackForFreeCoin, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(PackForFreeCoin) + 1);
-            inventory.Add([option.specialReward]);
-            given.Add(option.specialReward);
-        }
-
+        var given = FreeAdsGiftItem.Pay(option, reward, PackForFreeCoin);
         var from = FreeCoinButton.Owner.Require<UIRect>();
         var position = from.ToWorld(from.Rect.Center);
         EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), true));
