@@ -1,4 +1,5 @@
 using Voidlark.Content;
+using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta.Packs;
@@ -31,6 +32,32 @@ public sealed class HomeOffersTests
         // Closing it pushes nothing more: the legendary pack is not due.
         stage.ClosePopup();
         Assert.Null(HomeStage.Popups.GetFrameOnTop());
+    }
+
+    [Fact]
+    public void AStarterPackTakenOnTheFirstVisitStaysTakenAndTheNextLaunchMovesTheSaleOn()
+    {
+        var data = new DataFolder("/data", new FaultyDisk());
+        int starter;
+        using (var stage = new HomeStage(before: Offers.Release, data: data))
+        {
+            stage.Back();
+            stage.Host.Run(0.5f);
+            starter = TopPack.CurrentPack!.pack.id;
+            stage.Click(TopPack.ConfirmButton!);
+            stage.Host.Run(1);
+            Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+            stage.Host.App.Quit();
+        }
+
+        // The stage holds the offers back; the sequence is put where the last run left it.
+        using var again = new HomeStage(before: () => SalePackHepler.SetCurrentPackType(SalePackHepler.SalePackType.Start1_2), data: data,
+            now: TestGame.Start + TimeSpan.FromMinutes(10));
+        Assert.True(SalePackHepler.GetBoughtPackId(starter));
+        Assert.Equal((SalePackHepler.SalePackType.Supply, true), (SalePackHepler.GetCurrentPackType(), SalePackHepler.GetPackSaleStatus(GameConstant.SupplyPackId)));
+        again.Click(Rules.PackButton);
+        again.Host.Run(0.5f);
+        Assert.Equal(GameConstant.SupplyPackId, TopPack.CurrentPack!.pack.id);
     }
 
     [Theory]
