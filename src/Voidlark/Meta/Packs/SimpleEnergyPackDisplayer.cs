@@ -24,7 +24,8 @@ public sealed class SimpleEnergyPackDisplayer : SimplePackDisplayer
 
     public void OnDisplayerSelected(SelectableItemDisplayer displayer)
     {
-        if (Item?.Item is Pack pack && PrefSaver.instance.EnergyGemPackCount < GameConstant.EnergyGemPackMaxDaily)
+        // The cap is the button's: it takes no press once the day's purchases are spent.
+        if (Item?.Item is Pack pack)
             ShopHelper.Buy(pack, OnBuySuccess);
     }
 
