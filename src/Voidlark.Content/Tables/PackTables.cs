@@ -5,7 +5,7 @@ namespace Voidlark.Content;
 /// <summary>
 /// Every pack. A pack's display name is the key its free-today flag is stored under, so it never changes. A video pack
 /// carries a price, never charged, so that the shop does not hand it out free; the sale packs carry none and are
-/// granted as the sale offers them.
+/// granted as the sale offers them, so each is sized as a gift: a few days' play at most, a ship only in a starter offer.
 /// </summary>
 public static class PackTables
 {
@@ -58,16 +58,16 @@ public static class PackTables
         Daily(362, "Daily Fuel Crate", "Once a day: energy at a bargain.", Gems(5), video: false, Energy(40)),
         Daily(363, "Daily Armoury", "Once a day: start items at a bargain.", Coins(1500), video: false,
             new ItemStack(ItemTables.BombId, 1), new ItemStack(ItemTables.ShieldId, 1), new ItemStack(ItemTables.PowerUpId, 1)),
-        Sale(GameConstant.OfferPackId, ItemIcons.Offer, "Pilot's Offer", "Coins, gems and energy for a fraction of their worth.", 24, Coins(20000), Gems(100), Energy(50)),
-        Sale(GameConstant.LegendaryPackId, ItemIcons.Offer, "Legendary Arsenal", "A legend's kit: gems, parts, stones and rare start items.", 48,
-            Gems(300), new ItemStack(ShipTables.PartsId, 200), new ItemStack(ShipTables.StonesId, 200), new ItemStack(GameConstant.ExtraLiftId, 5)),
-        Sale(GameConstant.KingPackId, ItemIcons.Pack, "Sovereign Bundle", "A royal hoard of coins and gems.", 24, Coins(50000), Gems(250)),
+        Sale(GameConstant.OfferPackId, ItemIcons.Offer, "Pilot's Offer", "A gift of coins, gems and energy for the road.", 24, Coins(3000), Gems(15), Energy(20)),
+        Sale(GameConstant.LegendaryPackId, ItemIcons.Offer, "Legendary Arsenal", "A legend's kit: gems, parts, stones and a spare life.", 48,
+            Gems(40), new ItemStack(ShipTables.PartsId, 30), new ItemStack(ShipTables.StonesId, 30), new ItemStack(GameConstant.ExtraLiftId, 1)),
+        Sale(GameConstant.KingPackId, ItemIcons.Pack, "Sovereign Bundle", "A royal gift of coins and gems.", 24, Coins(5000), Gems(25)),
         Sale(GameConstant.SupplyPackId, ItemIcons.Pack, "Supply Run", "Energy and start items for a long campaign.", 24,
-            Energy(100), new ItemStack(ItemTables.BombId, 3), new ItemStack(ItemTables.ShieldId, 3)),
-        Sale(GameConstant.StarterCoinPackId, ItemIcons.CoinsPile, "Starter Coins", "A head start: a stack of coins and some energy.", 12, Coins(10000), Energy(30)),
-        Sale(GameConstant.StarterGemPackId, ItemIcons.GemsPile, "Starter Gems", "A head start: a pile of gems and some energy.", 12, Gems(80), Energy(30)),
-        StarterOffer(StarterShipOfferId, "Kestrel Starter", "The Kestrel, with coins to upgrade it.", "starter.kestrel", 3, Coins(5000)),
-        StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 4, Gems(50)),
+            Energy(40), new ItemStack(ItemTables.BombId, 1), new ItemStack(ItemTables.ShieldId, 1)),
+        Sale(GameConstant.StarterCoinPackId, ItemIcons.CoinsPile, "Starter Coins", "A head start: a stack of coins and some energy.", 12, Coins(2500), Energy(20)),
+        Sale(GameConstant.StarterGemPackId, ItemIcons.GemsPile, "Starter Gems", "A head start: a pile of gems and some energy.", 12, Gems(25), Energy(20)),
+        StarterOffer(StarterShipOfferId, "Kestrel Starter", "The Kestrel, with coins to upgrade it.", "starter.kestrel", 3, Coins(1000)),
+        StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 4, Gems(10)),
     ];
 
     /// <summary>

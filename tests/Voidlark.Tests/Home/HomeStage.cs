@@ -14,6 +14,7 @@ internal sealed class HomeStage : IDisposable
         Game.Host.App.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = !videoReady });
         Game.Host.App.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = !videoReady });
         PrefData.IsCompleteTutorial = true;
+        Meta.Packs.Offers.Hold();
         before?.Invoke();
         Game.Host.Launch();
         Game.Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);

@@ -59,10 +59,10 @@ public sealed class DailyPackTests
         using var stage = new HomeStage();
         var supply = HomeStage.Popups.Owner.Supply(ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == GameConstant.SupplyPackId));
         stage.Host.Step();
-        Assert.Equal(["x100", "x3", "x3"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
+        Assert.Equal(["x40", "x1", "x1"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
 
         supply.SetRewards([new ItemStack(GameConstant.CoinId, 5), new ItemStack(GameConstant.GemId, 5)]);
-        Assert.Equal(["x100", "x3", "x3"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
+        Assert.Equal(["x40", "x1", "x1"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
         Assert.Contains(stage.Host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("rewards not same displayer", StringComparison.Ordinal));
     }
 

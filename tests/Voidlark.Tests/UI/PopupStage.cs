@@ -12,6 +12,7 @@ public sealed class PopupStage : IDisposable
         Game.Host.App.Provide<IPrimaryAdSdk>(new HouseAdSdk { LoadFails = !videoReady });
         Game.Host.App.Provide<IVideoAdSdk>(new HouseVideoSdk { LoadFails = !videoReady });
         PrefData.IsCompleteTutorial = true;
+        Meta.Packs.Offers.Hold();
         Game.Host.Launch();
         Game.Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);
         Game.Host.Run(1);

@@ -307,6 +307,7 @@ public sealed class ResultPopupTests
     private static Sortie Start(ModePlay mode, Action beforeLaunch)
     {
         var sortie = new Sortie(mode, withShip: false, beforeLaunch: beforeLaunch);
+        Meta.Packs.Offers.Hold();
         var layers = SceneObject.Create("Layers");
         Layers.AddPopups(layers, PopupCatalog.GamePlay);
         Layers.AddHead(layers);

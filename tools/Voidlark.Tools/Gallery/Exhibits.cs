@@ -57,6 +57,7 @@ internal static class Exhibits
         PopupStage.Of<BuyConfirmPopup>("popup-ship-unlock", popup => ShipUnlockListener.Dress(popup, GameResource.Instance.shipData.ships[4]), inGame: true),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true),
+        HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
@@ -87,8 +88,24 @@ internal static class Exhibits
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
         HomeStage.Of<ShopPanel>("home-shop-new", late: false),
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
-        PopupStage.Of<DailyPackPopup>("popup-daily-packs", _ => { }),
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs", popup =>
+        {
+            popup.DailyFreePack.SetRewards([.. PopupStage.Big[..2]]);
+            popup.DailyPack1.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)]);
+            popup.DailyPack2.SetRewards([.. PopupStage.Big[..3]]);
+        }),
         Exhibit.Actor("pack-cards", PackRow.Build),
+        SaleStage.Of("popup-sale-offer", GameConstant.OfferPackId),
+        SaleStage.Of("popup-sale-legendary", GameConstant.LegendaryPackId),
+        SaleStage.Of("popup-sale-supply", GameConstant.SupplyPackId),
+        SaleStage.Of("popup-sale-starter", GameConstant.StarterCoinPackId, inGame: true),
+        SaleStage.Of("popup-sale-ship", PackTables.StarterShipOfferId, inGame: true),
+        PopupStage.Of<BuyEnergyPopup>("popup-buy-energy", popup =>
+        {
+            PrefSaver.instance.EnergyGemPackCount = 3;
+            popup.SimplePackDisplayer.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)], true).SetPrice(PopupStage.Big[1], true);
+            popup.SimplePackDisplayer.UpdateFreeVideoCount();
+        }),
         Exhibit.Actor("video-cards", PackRow.Videos),
         PopupStage.Of<StartEndlessPopup>("popup-start-endless", popup =>
         {

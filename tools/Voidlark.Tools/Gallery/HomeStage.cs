@@ -8,6 +8,9 @@ internal static class HomeStage
     public static Exhibit Of<T>(string name, bool late, Action<T>? fill = null, float seconds = 1.5f) where T : Frame => Exhibit.Actor(name, stage =>
     {
         HomeScene.Build(stage);
+        // The page as the player finds it once its offers are seen to.
+        (PrefData.IsFirstTimeOpenGame, SeasonGameData.Instance.isFirstOpenMenuScene) = (false, false);
+        SalePackHepler.SetCurrentPackType(SalePackHepler.SalePackType.End);
         stage.Child("Opener").Add(new Opener(() =>
         {
             if (late)

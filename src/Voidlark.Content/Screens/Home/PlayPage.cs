@@ -31,10 +31,11 @@ public static class PlayPage
         pass.Owner.Dot(RedDots.BattlePass, new BattlePassNotice());
         foreach (var above in (ButtonBase[])[pass, gifts])
             above.Owner.Require<UIRect>().AnchoredPosition += new Vector2(0, Theme.Units(20));
-        var apps = PromotionScreens.GateButton(content, Alignment.Left, new Vector2(Theme.Units(4), -Theme.Units(16)));
+        var apps = PromotionScreens.GateButton(content, Alignment.Left, new Vector2(Theme.Units(4), -Theme.Units(31)));
 
         var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play").Pressable(once: false);
 
+        content.AddOffers();
         var (show, hide) = root.PageMotion();
         return root.Add(new PlayPanel
         {
@@ -53,7 +54,7 @@ public static class PlayPage
     }
 
     /// <summary>A round plate with the feature's picture and its name under it, on one side of the ship.</summary>
-    private static ButtonBase SideButton(SceneObject content, string caption, string? icon, Alignment side, float inset)
+    internal static ButtonBase SideButton(SceneObject content, string caption, string? icon, Alignment side, float inset)
     {
         var x = side == Alignment.Left ? inset : -inset;
         var root = content.Box(caption, new Vector2(Theme.Units(14), Theme.Units(17)), side, new Vector2(x, Theme.Units(6))).Owner;

@@ -137,7 +137,8 @@ public static class PackCards
         var root = Strip(parent, name, pin, offset);
         var title = root.Text(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
         title.Alignment = Alignment.Left;
-        var slots = pack.rewards.Select((_, index) => Slot(root, new Vector2(Theme.Units(3) + index * (SlotSize.X + Theme.Units(1)), -Theme.Units(2.5f)))).ToArray();
+        // Apart enough for a seven-digit amount under each.
+        var slots = pack.rewards.Select((_, index) => Slot(root, new Vector2(Theme.Units(4.5f) + index * (SlotSize.X + Theme.Units(6)), -Theme.Units(2.5f)))).ToArray();
         return (root, title, slots);
     }
 
@@ -146,7 +147,7 @@ public static class PackCards
         var root = card.Box("Reward", SlotSize, Alignment.Left, offset).Owner;
         var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
         var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount, SlotSize.X + Theme.Units(2), Alignment.Bottom);
+        var amount = root.Text("", Amount with { Size = 24 }, SlotSize.X + Theme.Units(6), Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
     }
 

@@ -67,6 +67,7 @@ public static class Results
             ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ContainerBot2 = lines.PointsLine,
             ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
             HomeButton = home.Pressable(), ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints, UpgradeButton = upgrade.Pressable(),
+            Starter1Pack = SalePacks.Starters()[0], Starter2Pack = SalePacks.Starters()[1],
         });
     });
 

@@ -47,6 +47,7 @@ public static class StartPopups
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
             ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen, EnergyDisplayer = parts.Energy,
+            OutOfEnergyAction = new OpenBuyEnergyAction(),
         });
     });
 
@@ -87,6 +88,7 @@ public static class StartPopups
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
             ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen, EnergyDisplayer = parts.Energy,
+            OutOfEnergyAction = new OpenBuyEnergyAction(),
             RewardDisplayer = rewards.Add(new SimpleItemCollectionDisplayer { Template = Reward, Layout = rewards }),
             DifficultButtons = tabs, SelectDifficultGraphic = marker,
         });

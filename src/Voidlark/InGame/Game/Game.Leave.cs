@@ -65,6 +65,12 @@ public sealed partial class Game
         isLeavingTryout = true;
         if (HUD<PopupHUD>.HasInstance)
             HUD<PopupHUD>.Instance!.HideAll();
-        SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false));
+        SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () =>
+        {
+            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+            // A try-out of a pack's ship comes back to the pack's offer.
+            if (PrefData.CurrentPackSaleID != -1)
+                HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false)?.SetPack(PrefData.CurrentPackSaleID);
+        });
     }
 }

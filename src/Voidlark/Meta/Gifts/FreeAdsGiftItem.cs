@@ -78,18 +78,7 @@ public sealed class FreeAdsGiftItem : Component
         var option = Current();
         var granted = RealReward;
         PrefSaver.instance.SetFreeAdsGiftDateTimeReady(Key, SteadyClock.Now.AddSeconds(option.cooldown));
-        var inventory = GameResource.Instance.playerInventory;
-        inventory.Add([granted]);
-        var chance = option.chance;
-        if (PrefSaver.instance.HasFreeSpecialGift(Pack) && SeasonGameData.Instance.hasDoubleChangeGetGem)
-            chance *= 2;
-        List<IItemInstance> given = [granted];
-        if (Rng.Gameplay.Range(0f, 1f) <= chance)
-        {
-            PrefSaver.instance.SetFreeSpecialGiftNumberCollect(Pack, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(Pack) + 1);
-            inventory.Add([option.specialReward]);
-            given.Add(option.specialReward);
-        }
+        var given = Pay(option, granted, Pack);
 
         PrefSaver.instance.SetFreeAdsGiftIndex(Key, Rng.Gameplay.Range(0, Options.Length));
         LoadFreeGift();
@@ -97,6 +86,28 @@ public sealed class FreeAdsGiftItem : Component
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);
         EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
+    }
+
+    /// <summary>
+    /// Adds the gift, and by the option's chance its special reward, twice as likely while the pack's benefit is on and
+    /// its special gifts of the day last; answers what was given, the gift first.
+    /// </summary>
+    public static List<IItemInstance> Pay(FreeGiftOptions option, ItemStack gift, SubPack pack)
+    {
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Add([gift]);
+        var chance = option.chance;
+        if (PrefSaver.instance.HasFreeSpecialGift(pack) && SeasonGameData.Instance.hasDoubleChangeGetGem)
+            chance *= 2;
+        List<IItemInstance> given = [gift];
+        if (Rng.Gameplay.Range(0f, 1f) <= chance)
+        {
+            PrefSaver.instance.SetFreeSpecialGiftNumberCollect(pack, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(pack) + 1);
+            inventory.Add([option.specialReward]);
+            given.Add(option.specialReward);
+        }
+
+        return given;
     }
 
     public void OnVideoFinishFail() => GameTracking.TrackingAds(AdsType.VideoReward, "fail", null);

@@ -10,6 +10,11 @@ public class GameOverPopup : ResultPopup
 
     public ButtonBase? UpgradeButton { get; init; }
 
+    /// <summary>The two starter offers made to a player who keeps losing, a second after the popup opens.</summary>
+    public SaleCheckPack? Starter1Pack { get; init; }
+
+    public SaleCheckPack? Starter2Pack { get; init; }
+
     public override string GetCurrentNameFrame() => nameFrame;
 
     public void OnUpgradeButtonClicked()
@@ -49,6 +54,8 @@ public class GameOverPopup : ResultPopup
         SetReplayButtonClicked(true, true);
         if (Game.Instance is { } game)
             GameOver(game);
+        if (Starter1Pack is { } first && Starter2Pack is { } second)
+            After(Wait.RealSeconds(1), () => ResultOffers.CheckShowSalePack(Game.Instance, first, second));
     }
 
     private static void GameOver(Game game)

@@ -154,6 +154,7 @@ public class LevelCompletePopup : ResultPopup
             return;
         GameWin(game);
         CheckTutorial(game);
+        ResultOffers.CheckShowPackStarter(game);
         if (game.CurrentLevelCampaignIndex == 3 && !PrefData.IsShowedRateApp)
             AskForRating();
     }

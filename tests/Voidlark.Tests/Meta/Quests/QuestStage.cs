@@ -18,6 +18,7 @@ internal sealed class QuestStage : IDisposable
         Game.Host.App.Provide<IPrimaryAdSdk>(new HouseAdSdk());
         Game.Host.App.Provide<IVideoAdSdk>(new HouseVideoSdk());
         PrefData.IsCompleteTutorial = true;
+        Packs.Offers.Hold();
         before?.Invoke();
         Host.Launch();
         Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Voidlark.Content;
+
+/// <summary>The energy popup: the energy pack for gems, counted by the day, over the energy video card.</summary>
+public static class EnergyPopup
+{
+    public static readonly Template<BuyEnergyPopup> Popup = new("Buy energy", root =>
+    {
+        var parts = Dialogs.Frame(root, Theme.Units(74));
+        // The popup's own words: nothing opens it with a title of its own.
+        (parts.Title.Text, parts.Message.Text) = ("ENERGY", "Out of energy? Refuel and fly on.");
+        var packs = ItemDatabase.Instance!.items.OfType<Pack>().ToDictionary(pack => pack.id);
+        var card = GemCard(parts.Panel, packs[PackTables.EnergyForGemsId]);
+        parts.Panel.EnergyVideo(packs[PackTables.FreeEnergyId], Alignment.Top, new Vector2(0, -Theme.Units(45)));
+        return root.Add(new BuyEnergyPopup
+        {
+            ShowAnimation = parts.Show, HideAnimation = parts.Hide,
+            CloseTap = parts.Tap, CloseButton = parts.Close,
+            SimplePackDisplayer = card, EnergyGemPack = new ItemStack(PackTables.EnergyForGemsId, 1),
+        });
+    });
+
+    /// <summary>The pack's name and rewards on the left; its price inside the buy button, and what is left today beneath it.</summary>
+    private static SimpleEnergyPackDisplayer GemCard(SceneObject panel, Pack pack)
+    {
+        var root = PackCards.Strip(panel, "Energy for gems", Alignment.Top, new Vector2(0, -Theme.Units(20)));
+        var name = root.Text("", TextStyle.Heading with { Size = 28 }, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
+        name.Alignment = Alignment.Left;
+        var rewards = root.Box("Rewards", new Vector2(Theme.Units(30), Theme.Units(14)), Alignment.Left, new Vector2(Theme.Units(6), -Theme.Units(2.5f))).Owner;
+        rewards.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Left });
+        var list = rewards.Add(new SimpleItemCollectionDisplayer { Template = RewardSlot, Layout = rewards });
+        var button = root.Box("Buy", new Vector2(Theme.Units(27), Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f))).Owner;
+        var art = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
+        var price = button.Cover("Price").Owner;
+        var icon = price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = price.Text("", TextStyle.Action, Theme.Units(20), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        amount.Alignment = Alignment.Center;
+        var priceView = price.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
+        var remain = root.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(24), Alignment.BottomRight, new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f)));
+        remain.Alignment = Alignment.Right;
+        return root.Add(new SimpleEnergyPackDisplayer
+        {
+            ItemName = name, RewardDisplayer = list, PriceDisplayer = priceView, SelectButton = button.Add(new ButtonBase { Background = art }),
+            PrefectSize = ItemViews.IconBox, RemainCount = remain,
+        });
+    }
+
+    private static readonly Template<SimpleItemDisplayer> RewardSlot = new("Reward", root =>
+    {
+        var size = new Vector2(Theme.Units(10), Theme.Units(14));
+        root.Add<UIRect>().SizeDelta = size;
+        root.Add(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y });
+        var frame = root.Frame("Slot", new Vector2(size.X), Alignment.Top).Owner;
+        var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", TextStyle.Number with { Size = 26 }, size.X + Theme.Units(10), Alignment.Bottom);
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
+    });
+}

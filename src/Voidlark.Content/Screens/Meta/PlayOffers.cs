@@ -1,0 +1,51 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The play page's offers: above the daily reward the running starter offer with its countdown, below it the daily
+/// packs; above the spin the reopened starter offer, below it the sale pack and the day's free coins. Each starts hidden until its rule shows it.
+/// </summary>
+public static class PlayOffers
+{
+    private static readonly TextStyle Countdown = TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward };
+
+    /// <param name="content">The page's content; the offers' rules go on the page's own object.</param>
+    public static HomeOffers AddOffers(this SceneObject content)
+    {
+        var starters = SalePacks.Starters();
+        var packs = Place(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, Alignment.Left, Theme.Units(4)), -Theme.Units(14));
+        var sale = Place(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, Alignment.Right, Theme.Units(4)), -Theme.Units(14));
+        var (starter1, timer1, text1) = Starter(content, starters[0]);
+        var (starter2, timer2, text2) = Starter(content, starters[1]);
+        // It hides itself when enabled while the offer may not be made again.
+        var again = Place(PlayPage.SideButton(content, "Offer", ItemIcons.ShipTrial, Alignment.Right, Theme.Units(4)), Theme.Units(32));
+        again.Owner.SetActive(true);
+        again.Owner.Add(new StarterPackButton { Pack = starters[1], Starter2Pack = starters[1], OpenButton = again });
+        var free = Place(PlayPage.SideButton(content, "Free", "icons#video", Alignment.Right, Theme.Units(4)), -Theme.Units(31));
+        var gems = (SubPack)ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == PackTables.GemCharterId);
+        content.Parent!.Add(new HomeFreeCoin { FreeCoinButton = free, FreeGiftOptions = PackTables.FreeGifts(), PackForFreeCoin = gems, KeyForFreeCoin = "home_free_coin" });
+        return content.Parent!.Add(new HomeOffers
+        {
+            PackButton = sale, DailyPackButton = packs,
+            StarterPack1Button = starter1, Starter1Pack = starters[0], StarterPack1Timer = timer1, StarterPack1TimerContent = text1,
+            StarterPack2Button = starter2, Starter2Pack = starters[1], StarterPack2Timer = timer2, StarterPack2TimerContent = text2,
+        });
+    }
+
+    /// <summary>A starter offer's button in one place for both, since one at most shows, with its countdown beneath.</summary>
+    private static (ButtonBase Button, Timer Timer, Label Text) Starter(SceneObject content, SaleCheckPack pack)
+    {
+        var button = Place(PlayPage.SideButton(content, "Starter", ItemIcons.ShipTrial, Alignment.Left, Theme.Units(4)), Theme.Units(32));
+        button.Owner.Name = pack.Name;
+        // Two lines under the caption: "End:" and the time left.
+        var text = button.Owner.Text("", Countdown, Theme.Units(15), Alignment.Bottom, new Vector2(0, -Theme.Units(7)));
+        return (button, button.Owner.Add<Timer>(), text);
+    }
+
+    private static ButtonBase Place(ButtonBase button, float height)
+    {
+        var rect = button.Owner.Require<UIRect>();
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = height };
+        button.Owner.SetActive(false);
+        return button;
+    }
+}

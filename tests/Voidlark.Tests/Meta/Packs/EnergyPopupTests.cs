@@ -1,0 +1,44 @@
+using Voidlark.Tests.UI;
+
+namespace Voidlark.Tests.Meta.Packs;
+
+/// <summary>The energy popup, reached as a player reaches it: pressing Fight with too little energy.</summary>
+public sealed class EnergyPopupTests : IDisposable
+{
+    private readonly PopupStage stage = new();
+
+    private static Inventory Inventory => GameResource.Instance.playerInventory;
+
+    [Fact]
+    public void FightShortOfEnergyOpensTheEnergyPopupWhoseGemPackSellsTenADayAndLeavesItOpen()
+    {
+        Inventory.Remove([new ItemStack(GameConstant.EnergyId, Inventory.GetItem(GameConstant.EnergyId).Amount)]);
+        Inventory.Add([new ItemStack(GameConstant.GemId, 100)]);
+        var start = stage.Open<StartEndlessPopup>(configure: popup => popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 5)));
+        stage.Click(start.ConfirmButton!);
+        stage.Host.Run(0.5f);
+        var energy = Assert.IsType<BuyEnergyPopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.Equal(start.GetCurrentNameFrame(), energy.GetPreviousNameFrame());
+        var card = energy.SimplePackDisplayer;
+        Assert.Equal("Remain Today: 10", card.RemainCount!.Text);
+
+        stage.Click(card.SelectButton!);
+        stage.Host.Run(0.5f);
+        Assert.Equal((30, 90), (Inventory.GetItem(GameConstant.EnergyId).Amount, Inventory.GetItem(GameConstant.GemId).Amount));
+        Assert.Equal("Remain Today: 9", card.RemainCount.Text);
+        Assert.IsType<GetRewardPopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.True(energy.Showed);
+
+        // The tenth purchase of the day is the last.
+        PrefSaver.instance.EnergyGemPackCount = 10;
+        card.Show();
+        stage.Host.Run(2);
+        PopupStage.Popups.Hide<GetRewardPopup>(null, true);
+        stage.Host.Run(0.5f);
+        stage.Click(card.SelectButton!);
+        stage.Host.Run(0.5f);
+        Assert.Equal(("Remain Today: 0", false, 90), (card.RemainCount.Text, card.SelectButton!.Interactable, Inventory.GetItem(GameConstant.GemId).Amount));
+    }
+
+    public void Dispose() => stage.Dispose();
+}
