@@ -5,6 +5,7 @@ var commands = new Dictionary<string, Func<string[], int>>
 {
     ["bench"] = BenchCommand.Run,
     ["gallery"] = GalleryCommand.Run,
+    ["play"] = PlayCommand.Run,
 };
 
 if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))
