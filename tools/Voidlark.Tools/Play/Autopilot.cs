@@ -14,12 +14,22 @@ internal sealed class Autopilot
     /// <summary>How fast the finger moves the ship, in world units a second: a brisk swipe, not a teleport.</summary>
     private const float Speed = 14;
 
-    /// <summary>Seconds of game time that a plan looks ahead, and the steps it looks at.</summary>
-    private const float Horizon = 0.72f;
-    private const int Samples = 9;
+    /// <summary>Seconds of game time that a plan looks ahead, close together at first, where a miss is final.</summary>
+    private static readonly float[] Moments = [0, 0.03f, 0.06f, 0.1f, 0.15f, 0.2f, 0.27f, 0.35f, 0.45f, 0.57f, 0.72f];
+
+    private static readonly float Horizon = Moments[^1];
 
     /// <summary>How near a bullet may pass before the spot counts as risky.</summary>
     private const float Margin = 0.32f;
+
+    /// <summary>Enemies swerve, jump and dive at the ship, which no straight line foretells: they are given a wider berth.</summary>
+    private const float BodyMargin = 0.9f;
+
+    /// <summary>The distance kept from an enemy's body wherever it is headed.</summary>
+    private const float Keep = 1.6f;
+
+    /// <summary>Half the width of the column kept clear under an enemy that slides across.</summary>
+    private const float Column = 0.9f;
 
     /// <summary>Where the ship rests when nothing else matters: low, with room to dodge on every side.</summary>
     private const float HomeY = -3.6f;
@@ -95,14 +105,30 @@ internal sealed class Autopilot
         }
 
         Steer(mover, at);
+        if (recent.Count > 30)
+            recent.Dequeue();
+        recent.Enqueue($"{Time.Frame}: at {at} goal {goal} finger {finger} touching {mover.IsTouching} bodies {string.Join(" ", threats.Now.Where(t => t.IsBody).Select(t => $"{t.Shape.Center.X:0.00},{t.Shape.Center.Y:0.00}/{t.Velocity.X:0.0}{(t.HasSlid ? "s" : "")}"))}");
     }
+
+    private readonly Queue<string> recent = new();
 
     private void Follow(PlayerBase ship)
     {
         if (followed == ship)
             return;
         followed = ship;
-        ship.onDie += () => Deaths++;
+        ship.onDie += () =>
+        {
+            Deaths++;
+            if (Environment.GetEnvironmentVariable("PLAY_TRACE") is null)
+                return;
+            var at = ship.Owner.Position;
+            Console.Error.WriteLine($"died at {at}, goal {goal}, frame {Time.Frame}");
+            foreach (var line in recent)
+                Console.Error.WriteLine("  " + line);
+            foreach (var threat in threats.Now.OrderBy(threat => Vector2.Distance(threat.Shape.Center, at)).Take(5))
+                Console.Error.WriteLine($"  {threat.Shape.Center} r {threat.Shape.Radius} v {threat.Velocity} turn {threat.Turn} body {threat.IsBody} slid {threat.HasSlid}");
+        };
     }
 
     private void Steer(PlayerMoveBase mover, Vector2 at)
@@ -160,6 +186,8 @@ internal sealed class Autopilot
                 cost -= 0.15f; // some constancy, so the ship does not dither between equals
             if (cost < bestCost)
                 (best, bestCost) = (spot, cost);
+            if (Environment.GetEnvironmentVariable("PLAY_DUMP") == Time.Frame.ToString())
+                Console.Error.WriteLine($"    {spot} cost {cost} aim {aim} pickups {pickups.Count}");
         }
 
         return best;
@@ -220,6 +248,16 @@ internal sealed class Autopilot
         return best?.Shape.Center.X;
     }
 
+    private static float Square(float value) => value * value;
+
+    /// <summary>The least length of a vector that moves evenly from one value to another.</summary>
+    private static float Closest(Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        var along = way.LengthSquared() > 1e-8f ? Math.Clamp(-Vector2.Dot(from, way) / way.LengthSquared(), 0, 1) : 0;
+        return (from + way * along).Length();
+    }
+
     private void Pickups()
     {
         pickups.Clear();
@@ -240,18 +278,50 @@ internal sealed class Autopilot
         for (var k = 0; k < list.Count; k++)
         {
             var threat = list[k];
-            var far = Vector2.Distance(threat.Shape.Center, at) - threat.Shape.Bounds.Size.Length() / 2;
-            if (far > reach + threat.Velocity.Length() * Horizon)
-                continue;
-            for (var s = 0; s < Samples; s++)
+
+            // An enemy that homes in follows the ship wherever it goes: only distance helps.
+            if (threat.IsBody)
             {
-                var t = Horizon * s / (Samples - 1);
-                var ship = travel <= 0 ? spot : Vector2.Lerp(at, spot, MathF.Min(1, t / travel));
-                var gap = (hitBox with { Center = ship + offset }).Gap(threat.At(t));
+                cost += 6 * Square(MathF.Max(0, Keep - Vector2.Distance(spot, threat.CenterAt(0.2f))));
+
+                // One that slides across above the ship may strike straight down where it stops.
+                if (threat.HasSlid && threat.Shape.Center.Y > spot.Y)
+                {
+                    // It may stop anywhere between where it is and where it is headed.
+                    var (from, to) = (threat.Shape.Center.X, threat.CenterAt(0.35f).X);
+                    var across = MathF.Max(0, MathF.Max(MathF.Min(from, to) - spot.X, spot.X - MathF.Max(from, to)));
+                    cost += 6 * MathF.Max(0, Column - across);
+                }
+            }
+
+            var far = Vector2.Distance(threat.Shape.Center, at) - threat.Shape.Bounds.Size.Length() / 2;
+            if (far > reach + (threat.Velocity.Length() + threat.Turn.Length() * 0.4f) * Horizon)
+                continue;
+            var isRound = threat.Shape.HalfSize == Vector2.Zero && hitBox.HalfSize == Vector2.Zero;
+            var radii = threat.Shape.Radius + hitBox.Radius;
+            var margin = threat.IsBody ? BodyMargin : Margin;
+            var before = Vector2.Zero;
+            for (var s = 0; s < Moments.Length; s++)
+            {
+                var t = Moments[s];
+                var ship = (travel <= 0 ? spot : Vector2.Lerp(at, spot, MathF.Min(1, t / travel))) + offset;
+                float gap;
+                if (isRound)
+                {
+                    // The closest approach between two moments, so that a fast pass between them is not missed.
+                    var apart = threat.CenterAt(t) - ship;
+                    gap = (s == 0 ? apart.Length() : Closest(before, apart)) - radii;
+                    before = apart;
+                }
+                else
+                {
+                    gap = (hitBox with { Center = ship }).Gap(threat.At(t));
+                }
+
                 if (gap < 0)
                     cost += 60 * (1.6f - t / Horizon);
-                else if (gap < Margin)
-                    cost += 3 * (Margin - gap) / Margin * (1.3f - t / Horizon);
+                else if (gap < margin)
+                    cost += 3 * (margin - gap) / margin * (1.3f - t / Horizon);
             }
         }
 
@@ -260,8 +330,10 @@ internal sealed class Autopilot
         cost += 3 * MathF.Max(0, MathF.Abs(spot.X) - (range.X - 0.7f));
         cost += 2 * MathF.Max(0, -range.Y + 0.8f - spot.Y);
         cost += 0.08f * Vector2.Distance(spot, at);
+        var pull = 0f;
         foreach (var item in pickups)
-            cost -= 1.8f * MathF.Max(0, 1 - Vector2.Distance(spot, item) / 1.6f);
+            pull = MathF.Max(pull, 1 - Vector2.Distance(spot, item) / 1.6f);
+        cost -= 1.2f * pull;
         return cost;
     }
 }

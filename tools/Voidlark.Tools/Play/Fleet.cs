@@ -11,7 +11,8 @@ namespace Voidlark.Tools;
 /// <summary>
 /// <c>play --all</c>: the tutorial, the try-outs, every campaign level at every difficulty, every endless stage and every
 /// boss battle that the tables hold, each game in a process of its own, several at once. What has no content yet (an
-/// endless stage drawing on levels not written, a battle without its wave) is listed as waiting, not flown. Any fault,
+/// endless stage drawing on levels not written, a battle without its wave) is listed as waiting, not flown; every boss,
+/// mini-boss and the twins are also fought alone at each difficulty, whether or not a battle holds them. Any fault,
 /// and with <c>--invulnerable</c> any game not won, fails the command.
 /// </summary>
 internal static class Fleet
@@ -56,31 +57,40 @@ internal static class Fleet
         var waiting = new List<string>();
 
         var stages = resource.endlessModeData.endlessStages;
+        var starved = new List<string>();
         for (var stage = stages.Length - 1; stage >= 0; stage--)
         {
-            var missing = stages[stage].maxLevel > levels
-                ? $"draws on campaign level {stages[stage].maxLevel}"
-                : stages[stage].endlessBossWaveInfors.FirstOrDefault(boss => boss.waveData.WaveTemplate is null) is { } boss
-                    ? $"has no wave {boss.waveData.TemplatePath}"
-                    : null;
-            if (missing is null)
-                games.Add(basis with { Mode = PlayMode.Endless, Level = stage + 1 });
+            if (stages[stage].maxLevel > levels)
+                starved.Add($"{stage + 1}");
+            else if (stages[stage].endlessBossWaveInfors.FirstOrDefault(boss => boss.waveData.WaveTemplate is null) is { } boss)
+                waiting.Add($"endless stage {stage + 1} has no wave {boss.waveData.TemplatePath}");
             else
-                waiting.Add($"endless {stage + 1} {missing}");
+                games.Add(basis with { Mode = PlayMode.Endless, Level = stage + 1 });
         }
+
+        if (starved.Count > 0)
+            waiting.Add($"endless stages {string.Join(", ", starved.AsEnumerable().Reverse())} draw on campaign levels beyond {levels}");
 
         var battles = resource.bossBattleData.bossBattleLevels;
         for (var difficulty = 3; difficulty >= 1; difficulty--)
         {
             for (var level = 0; level < levels; level++)
                 games.Add(basis with { Mode = PlayMode.Campaign, Level = level + 1, Difficulty = difficulty });
+            var unstaged = new List<int>();
             for (var battle = 0; battle < battles.Length; battle++)
             {
                 if (battles[battle].modeBossBattleDatas.ElementAtOrDefault(difficulty - 1)?.levelTemplate is not null)
                     games.Add(basis with { Mode = PlayMode.Boss, Level = battle + 1, Difficulty = difficulty });
                 else
-                    waiting.Add($"boss {battle + 1} {PlayOptions.DifficultyName(difficulty)} has no wave");
+                    unstaged.Add(battle + 1);
             }
+
+            if (unstaged.Count > 0)
+                waiting.Add($"boss battles {string.Join(", ", unstaged)} on {PlayOptions.DifficultyName(difficulty)} have no wave");
+
+            // Every boss, mini-boss and the twins alone, whether or not a battle or a level brings them in yet.
+            foreach (var fighter in Arena.Names)
+                games.Add(basis with { Fighter = fighter, Mode = PlayMode.Boss, Difficulty = difficulty });
         }
 
         for (var tryout = 1; tryout <= resource.levelCollection.levelsTryOut.Count; tryout++)

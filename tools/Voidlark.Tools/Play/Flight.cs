@@ -17,6 +17,8 @@ internal sealed class Flight
     private float gameSeconds;
     private float waveSeconds;
     private int wave;
+    private int kills;
+    private Result ended;
     private int settleSteps;
     private int coinsBefore;
     private bool declinePending;
@@ -85,7 +87,7 @@ internal sealed class Flight
                 Fly();
                 break;
             case Phase.Settling when --settleSteps <= 0:
-                Finish(GameManager.IsState(GameState.Win) ? Result.Won : Result.Lost, "");
+                Finish(ended, "");
                 break;
         }
     }
@@ -148,6 +150,7 @@ internal sealed class Flight
         game.onReviveOffer += _ => declinePending = true;
         game.onGameOver += () => isOver = true;
         EventDispatcher.Instance.AddListener(EventKey.START_WAVE, () => (wave, waveSeconds) = (wave + 1, 0));
+        EventDispatcher.Instance.AddListener(EventKey.ENEMYDEAD, () => kills++);
     }
 
     private void Fly()
@@ -184,7 +187,7 @@ internal sealed class Flight
         var lost = GameManager.IsState(GameState.Lose) && (isOver || game.CurrentModePlay == ModePlay.Tryout);
         if (won || lost)
         {
-            phase = Phase.Settling;
+            (phase, ended) = (Phase.Settling, won ? Result.Won : Result.Lost);
             settleSteps = (int)((won ? GamePlayConfig.delayWin : GamePlayConfig.delayLose) + Settle) * Time.StepsPerSecond;
         }
     }
@@ -193,7 +196,6 @@ internal sealed class Flight
     {
         if (Outcome is not null)
             return;
-        var kills = Game.Instance?.EnemyDefeatCount ?? hooked?.EnemyDefeatCount ?? 0;
         var coins = hooked is null ? 0 : Coins - coinsBefore;
         Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, detail.ReplaceLineEndings(" "));
     }

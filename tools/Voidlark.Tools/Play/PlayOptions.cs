@@ -55,9 +55,12 @@ internal sealed record PlayOptions
 
     public static string DifficultyName(int difficulty) => difficulty switch { 1 => "easy", 2 => "normal", _ => "hard" };
 
-    public string Title => Fighter is { } name
-        ? $"{name} {DifficultyName(Difficulty)}"
-        : Mode == PlayMode.Tutorial ? "tutorial" : $"{Mode.ToString().ToLowerInvariant()} {Level} {DifficultyName(Difficulty)}";
+    public string Title => (Fighter is { } name ? $"{name} {DifficultyName(Difficulty)}" : Mode switch
+    {
+        PlayMode.Tutorial => "tutorial",
+        PlayMode.Tryout => $"tryout {Level}",
+        _ => $"{Mode.ToString().ToLowerInvariant()} {Level} {DifficultyName(Difficulty)}",
+    }) + (Ship is { } ship ? $" ship {ship}" : "");
 
     /// <summary>The arguments that make a child process play this game.</summary>
     public IEnumerable<string> Arguments()
@@ -71,6 +74,12 @@ internal sealed record PlayOptions
         yield return Difficulty.ToString(CultureInfo.InvariantCulture);
         yield return "--seed";
         yield return Seed.ToString(CultureInfo.InvariantCulture);
+        if (Ship is { } ship)
+        {
+            yield return "--ship";
+            yield return ship.ToString(CultureInfo.InvariantCulture);
+        }
+
         if (Invulnerable)
             yield return "--invulnerable";
         if (Fighter is { } fighter)

@@ -9,7 +9,13 @@ internal sealed class Threats
     /// <summary>A jump longer than this between two steps is a pooled object reused elsewhere, not a motion.</summary>
     private const float Teleport = 1.5f;
 
-    private readonly Dictionary<Collider, (Vector2 Position, long Frame)> seen = [];
+    /// <summary>Beyond this a change of velocity is a bounce or a new motion, not a curve to follow.</summary>
+    private const float MaxTurn = 40;
+
+    /// <summary>Steps after sliding across during which an enemy still counts as having just slid.</summary>
+    private const int SlideMemory = 40;
+
+    private readonly Dictionary<Collider, (Vector2 Position, Vector2 Velocity, long Frame, long Slid)> seen = [];
     private readonly List<Threat> now = [];
     private readonly List<Collider> gone = [];
 
@@ -28,16 +34,23 @@ internal sealed class Threats
             if (!collider.Enabled || !collider.Owner.IsActive || !IsHarmful(collider))
                 continue;
             var shape = collider.Shape;
-            var velocity = Vector2.Zero;
+            var (velocity, turn) = (Vector2.Zero, Vector2.Zero);
             if (seen.TryGetValue(collider, out var before) && frame - before.Frame is var frames and > 0 && delta > 0)
             {
                 var moved = shape.Center - before.Position;
                 if (moved.Length() < Teleport * frames)
+                {
                     velocity = moved / (frames * delta);
+                    turn = (velocity - before.Velocity) / (frames * delta);
+                    if (before.Velocity == Vector2.Zero || turn.Length() > MaxTurn)
+                        turn = Vector2.Zero;
+                }
             }
 
-            seen[collider] = (shape.Center, frame);
-            now.Add(new Threat(shape, velocity));
+            var slid = MathF.Abs(velocity.X) > 1 ? frame : seen.TryGetValue(collider, out var last) ? last.Slid : long.MinValue / 2;
+            seen[collider] = (shape.Center, velocity, frame, slid);
+            var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
+            now.Add(new Threat(shape, velocity, turn, isBody, isBody && frame - slid < SlideMemory));
         }
 
         // Forgets colliders not seen for a second, so the table does not grow with the pools.
@@ -63,8 +76,20 @@ internal sealed class Threats
     }
 }
 
-/// <summary>A harmful shape as it is now and how fast it moves.</summary>
-internal readonly record struct Threat(Shape Shape, Vector2 Velocity)
+/// <summary>
+/// A harmful shape as it is now, how fast it moves and how its motion bends; a body is an enemy, not a
+/// bullet, and one that has slid across lately may strike where it stopped.
+/// </summary>
+internal readonly record struct Threat(Shape Shape, Vector2 Velocity, Vector2 Turn, bool IsBody, bool HasSlid)
 {
-    public Shape At(float seconds) => Shape with { Center = Shape.Center + Velocity * seconds };
+    /// <summary>A curve is followed only a little way ahead: further on, a turn kept up would loop back on itself.</summary>
+    private const float TurnAhead = 0.4f;
+
+    public Vector2 CenterAt(float seconds)
+    {
+        var bend = MathF.Min(seconds, TurnAhead);
+        return Shape.Center + Velocity * seconds + Turn * (0.5f * bend * bend + bend * (seconds - bend));
+    }
+
+    public Shape At(float seconds) => Shape with { Center = CenterAt(seconds) };
 }
