@@ -67,6 +67,11 @@ public sealed partial class Game
                 Time.Scale = 1;
                 OpenUpgradeShip();
                 break;
+            case ModePlay.Tutorial:
+                // The first flight is over: later launches open home, and a death in a later game of this run is real.
+                SeasonGameData.Instance.isInTutorial = false;
+                PrefData.IsCompleteTutorial = true;
+                break;
         }
         if (CurrentModePlay != ModePlay.Tutorial)
             EventDispatcher.Instance.Dispatch(new EventKey.LevelComplete(CurrentModePlay, (DifficultMode)DifficultMode, CompletedLevel, 0, CoinReward));
