@@ -4,8 +4,8 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// <c>play --career</c>: a new player from the first launch on. After the tutorial it plays the campaign on easy in
-/// order, each level until it is won. Before every game it spends its coins in the hangar, always on the cheapest stat
-/// that the hangar's own rule offers, through the hangar's own upgrade; it starts each game from the level's start
+/// order, each level until it is won. Before every game it spends what it has in the hangar, pressing the upgrade button
+/// of the cheapest stat that the hangar lets it press; it starts each game from the level's start
 /// popup, which takes the energy, and when the tank is short the device clock moves on until it has refilled. Prints
 /// tries, game time and coins earned by level.
 /// </summary>
@@ -13,6 +13,9 @@ internal static class Career
 {
     /// <summary>Tries at one level before the career counts as stuck there.</summary>
     private const int MaxTries = 10;
+
+    /// <summary>The home shell's tabs: play, shop, hangar.</summary>
+    private const int HangarTab = 2;
 
     public static int Run(PlayOptions options)
     {
@@ -68,27 +71,48 @@ internal static class Career
         host.Run(0.5f);
     }
 
-    /// <summary>Buys, one at a time, the cheapest stat of the flown ship that the hangar would let the player buy now.</summary>
+    /// <summary>
+    /// Opens the hangar from its tab and presses, one at a time, the upgrade button of the flown ship's cheapest stat
+    /// that the hangar lets the player press; then goes back to the play page.
+    /// </summary>
     private static int Upgrade(HeadlessHost host)
     {
-        var detail = Scenes.Roots.Select(root => root.GetAllInChildren<DetailShipDisplayer>(includeInactive: true)
-            .FirstOrDefault(view => view.shipType == ShipType.SpaceShip)).FirstOrDefault(view => view is not null);
-        if (detail is null || GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is not { } ship)
+        if (HUD<HomeHUD>.Instance?.GetFrame<HomePanel>() is not { } shell)
             return 0;
+        Press(host, shell.Owner.GetAllInChildren<FrameTab>()[HangarTab].Owner);
+        host.Run(0.6f);
+        if (shell.currentTab is not ShipPanel hangar || hangar.detailDisplayers[0].statDisplayer is not { } rows)
+            return 0;
+        var ship = hangar.detailDisplayers[0].Item;
         var bought = 0;
-        while (ship.stats.Where(IsOffered).OrderBy(stat => stat.GetStatLevel(stat.CurrentLevel)!.cost.amount).FirstOrDefault() is { } stat)
+        while (ship?.stats is { } stats)
         {
-            detail.OnUpgrade(ship, stat);
+            var offered = Enumerable.Range(0, stats.Length)
+                .Select(index => (Row: rows.GetDisplayer(index), Stat: stats[index]))
+                .Where(each => each.Row?.upgradeButton is { Interactable: true, Owner.IsActive: true } && each.Stat.GetStatLevel(each.Stat.CurrentLevel) is not null)
+                .OrderBy(each => each.Stat.GetStatLevel(each.Stat.CurrentLevel)!.cost.amount)
+                .FirstOrDefault();
+            if (offered.Row?.upgradeButton is not { } button)
+                break;
+            var level = offered.Stat.CurrentLevel;
+            Press(host, button.Owner);
+            host.Run(0.2f);
+            if (offered.Stat.CurrentLevel == level)
+                break;
             bought++;
-            host.Step();
         }
 
+        host.Press(Key.Escape);
+        host.Run(0.6f);
         return bought;
     }
 
-    /// <summary>The rule by which a stat row's upgrade button can be pressed.</summary>
-    private static bool IsOffered(Ship.Stat stat) =>
-        stat.GetStatLevel(stat.CurrentLevel) is { } next && PrefData.UnlockLevelCampain >= next.levelRequire && GameResource.Instance.playerInventory.GetItem(next.cost.item).Amount >= next.cost.amount;
+    private static void Press(HeadlessHost host, SceneObject target)
+    {
+        var box = target.Require<UIRect>();
+        host.Click(box.ToWorld(box.Rect.Center));
+        host.Step();
+    }
 
     /// <summary>Moves the device clock on until the tank holds a game's energy; the time it took.</summary>
     private static TimeSpan Refill(Session session, int level)

@@ -23,6 +23,7 @@ internal sealed class Flight
     private int coinsBefore;
     private bool declinePending;
     private bool isOver;
+    private bool leaving;
     private Game? hooked;
     private string? fault;
 
@@ -74,6 +75,12 @@ internal sealed class Flight
 
         switch (phase)
         {
+            case Phase.Launching when options.Mode != PlayMode.Tutorial && Scenes.Active?.Index == LogoScene.GamePlayScene && !leaving:
+                // A game played before this one is over: back home, as its result popup's home button goes.
+                leaving = true;
+                Game.Instance?.GoOutSeasonGamePlay();
+                SceneSwitch.To(LogoScene.HomeScene, null);
+                break;
             case Phase.Launching when options.Mode == PlayMode.Tutorial || Scenes.Active?.Index == LogoScene.HomeScene:
                 if (options.Mode != PlayMode.Tutorial)
                     StartGame();
