@@ -8,12 +8,12 @@ namespace Voidlark.Tools;
 /// <summary>
 /// <c>play --watch</c>: the same flight in a real window at the game's own pace, drawn by the game's renderer. The
 /// autopilot's finger is the only input; the window's own mouse is not read, so a hand on it changes nothing. With
-/// <c>--screenshot PATH</c> the frame after 20 s of play is saved.
+/// <c>--screenshot PATH</c> the frame after 10 s of play is saved.
 /// </summary>
 internal static class Watch
 {
     /// <summary>Game seconds of play before the screenshot, a busy moment of most games.</summary>
-    private const float ShotAt = 20;
+    private const float ShotAt = 10;
 
     public static int Run(PlayOptions options)
     {
