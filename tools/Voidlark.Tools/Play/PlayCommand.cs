@@ -14,6 +14,12 @@ internal static class PlayCommand
 
     public static int Run(string[] args)
     {
+        if (args is ["--help"])
+        {
+            Console.WriteLine(PlayOptions.Usage);
+            return 0;
+        }
+
         if (PlayOptions.Parse(args, out var error) is not { } options)
         {
             Console.Error.WriteLine(error);
