@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Voidlark.Tools;
 
 /// <summary>
@@ -40,10 +42,14 @@ internal sealed class Autopilot
     private static readonly float[] Rings = [0.25f, 0.55f, 0.95f, 1.5f, 2.2f, 3.1f];
     private const int Directions = 16;
 
+    /// <summary>Steps told before a death.</summary>
+    private const int Remembered = 30;
+
     private readonly InputQueue input;
     private readonly Threats threats = new();
     private readonly List<Vector2> candidates = [];
     private readonly List<Vector2> pickups = [];
+    private readonly Queue<string> recent = new();
     private Vector2 finger = Grip;
     private Vector2 goal;
     private bool isPressed;
@@ -60,6 +66,9 @@ internal sealed class Autopilot
 
     /// <summary>Keeps the ship out of harm for the whole game; the tool's switch for running content through.</summary>
     public bool IsInvulnerable { get; init; }
+
+    /// <summary>Where each death is told with the steps before it and the threats near, to see what the pilot missed.</summary>
+    public TextWriter? Trace { get; init; }
 
     /// <summary>Called before every step of the game.</summary>
     public void Tick()
@@ -105,12 +114,16 @@ internal sealed class Autopilot
         }
 
         Steer(mover, at);
-        if (recent.Count > 30)
-            recent.Dequeue();
-        recent.Enqueue($"{Time.Frame}: at {at} goal {goal} finger {finger} touching {mover.IsTouching} bodies {string.Join(" ", threats.Now.Where(t => t.IsBody).Select(t => $"{t.Shape.Center.X:0.00},{t.Shape.Center.Y:0.00}/{t.Velocity.X:0.0}{(t.HasSlid ? "s" : "")}"))}");
+        if (Trace is not null)
+            Remember($"step {Time.Frame}: ship {at}, heading for {goal}, finger {finger}");
     }
 
-    private readonly Queue<string> recent = new();
+    private void Remember(string line)
+    {
+        if (recent.Count == Remembered)
+            recent.Dequeue();
+        recent.Enqueue(line);
+    }
 
     private void Follow(PlayerBase ship)
     {
@@ -120,14 +133,15 @@ internal sealed class Autopilot
         ship.onDie += () =>
         {
             Deaths++;
-            if (Environment.GetEnvironmentVariable("PLAY_TRACE") is null)
+            if (Trace is null)
                 return;
             var at = ship.Owner.Position;
-            Console.Error.WriteLine($"died at {at}, goal {goal}, frame {Time.Frame}");
+            Trace.WriteLine($"died at {at} in step {Time.Frame}, after:");
             foreach (var line in recent)
-                Console.Error.WriteLine("  " + line);
+                Trace.WriteLine("  " + line);
+            Trace.WriteLine("  the nearest threats then:");
             foreach (var threat in threats.Now.OrderBy(threat => Vector2.Distance(threat.Shape.Center, at)).Take(5))
-                Console.Error.WriteLine($"  {threat.Shape.Center} r {threat.Shape.Radius} v {threat.Velocity} turn {threat.Turn} body {threat.IsBody} slid {threat.HasSlid}");
+                Trace.WriteLine($"  {(threat.IsBody ? "enemy" : "bullet")} at {threat.Shape.Center}, size {threat.Shape.Bounds.Size}, velocity {threat.Velocity}, turn {threat.Turn}");
         };
     }
 
@@ -186,8 +200,6 @@ internal sealed class Autopilot
                 cost -= 0.15f; // some constancy, so the ship does not dither between equals
             if (cost < bestCost)
                 (best, bestCost) = (spot, cost);
-            if (Environment.GetEnvironmentVariable("PLAY_DUMP") == Time.Frame.ToString())
-                Console.Error.WriteLine($"    {spot} cost {cost} aim {aim} pickups {pickups.Count}");
         }
 
         return best;

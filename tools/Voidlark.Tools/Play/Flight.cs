@@ -32,15 +32,13 @@ internal sealed class Flight
         this.options = options;
         this.app = app;
         phase = options.StartedElsewhere ? Phase.Starting : Phase.Launching;
-        Pilot = new Autopilot(app.Input) { IsInvulnerable = options.Invulnerable };
+        Pilot = new Autopilot(app.Input) { IsInvulnerable = options.Invulnerable, Trace = options.Trace ? Console.Error : null };
         app.Logged += entry =>
         {
             if (entry.Level is LogLevel.Error or LogLevel.Exception)
                 fault ??= entry.Exception?.Message ?? entry.Message;
         };
     }
-
-    private static readonly bool Trace = Environment.GetEnvironmentVariable("PLAY_TRACE") is not null;
 
     private enum Phase
     {
@@ -171,8 +169,8 @@ internal sealed class Flight
 
         Hook(game);
         Pilot.Tick();
-        if (Trace && Time.Frame % 60 == 0)
-            Console.Error.WriteLine($"{Where}: state {GameManager.State}, scale {Time.Scale}, delta {Time.Delta}, ship {game.gameLoader.Player?.Owner.Position}, touching {(game.gameLoader.Player?.Mover as PlayerMoveBase)?.IsTouching}, enemies {game.gameLoader.enemies.Count}");
+        if (options.Trace && Time.Frame % Time.StepsPerSecond == 0)
+            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position}, {game.gameLoader.enemies.Count} enemies");
         if (declinePending)
         {
             declinePending = false;

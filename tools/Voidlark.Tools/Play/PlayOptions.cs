@@ -16,7 +16,7 @@ internal sealed record PlayOptions
 {
     public const string Usage =
         "usage: play --mode campaign|endless|boss|tutorial|tryout [--level N] [--difficulty easy|normal|hard|1-3] [--ship S] "
-        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME] [--upgrade]\n"
+        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME] [--upgrade] [--trace]\n"
         + "       play --all [--invulnerable] [--jobs N]\n"
         + "       play --career [--seed N] [--levels N]";
 
@@ -39,6 +39,9 @@ internal sealed record PlayOptions
 
     /// <summary>The ship's stats raised as far as the campaign allows at the fighter's or level's place in it.</summary>
     public bool Upgrade { get; init; }
+
+    /// <summary>A line a second on standard error, and the steps before each death.</summary>
+    public bool Trace { get; init; }
 
     /// <summary>The game was started from a start popup already; the flight only waits for it.</summary>
     public bool StartedElsewhere { get; init; }
@@ -143,6 +146,9 @@ internal sealed record PlayOptions
                     break;
                 case "--invulnerable":
                     options = options with { Invulnerable = true };
+                    break;
+                case "--trace":
+                    options = options with { Trace = true };
                     break;
                 case "--watch":
                     options = options with { Watch = true };
