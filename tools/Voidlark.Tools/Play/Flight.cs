@@ -13,6 +13,8 @@ internal sealed class Flight
 
     private readonly PlayOptions options;
     private readonly App app;
+    private readonly Action onWave;
+    private readonly Action onKill;
     private Phase phase;
     private float gameSeconds;
     private float waveSeconds;
@@ -33,11 +35,9 @@ internal sealed class Flight
         this.app = app;
         phase = options.StartedElsewhere ? Phase.Starting : Phase.Launching;
         Pilot = new Autopilot(app.Input) { IsInvulnerable = options.Invulnerable, Trace = options.Trace ? Console.Error : null };
-        app.Logged += entry =>
-        {
-            if (entry.Level is LogLevel.Error or LogLevel.Exception)
-                fault ??= entry.Exception?.Message ?? entry.Message;
-        };
+        app.Logged += Heard;
+        onWave = () => (wave, waveSeconds) = (wave + 1, 0);
+        onKill = () => kills++;
     }
 
     private enum Phase
@@ -154,8 +154,8 @@ internal sealed class Flight
         coinsBefore = Coins;
         game.onReviveOffer += _ => declinePending = true;
         game.onGameOver += () => isOver = true;
-        EventDispatcher.Instance.AddListener(EventKey.START_WAVE, () => (wave, waveSeconds) = (wave + 1, 0));
-        EventDispatcher.Instance.AddListener(EventKey.ENEMYDEAD, () => kills++);
+        EventDispatcher.Instance.AddListener(EventKey.START_WAVE, onWave);
+        EventDispatcher.Instance.AddListener(EventKey.ENEMYDEAD, onKill);
     }
 
     private void Fly()
@@ -203,5 +203,16 @@ internal sealed class Flight
             return;
         var coins = hooked is null ? 0 : Coins - coinsBefore;
         Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, detail.ReplaceLineEndings(" "));
+
+        // The next game on the same App counts for itself.
+        app.Logged -= Heard;
+        EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, onWave);
+        EventDispatcher.Instance.RemoveListener(EventKey.ENEMYDEAD, onKill);
+    }
+
+    private void Heard(LogEntry entry)
+    {
+        if (entry.Level is LogLevel.Error or LogLevel.Exception)
+            fault ??= entry.Exception?.Message ?? entry.Message;
     }
 }

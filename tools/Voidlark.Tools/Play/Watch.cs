@@ -26,16 +26,8 @@ internal static class Watch
         using var app = new App(GameContent.CreateCatalog(), options.Seed);
         Session.Provide(app, new StillClock(Session.Start));
         var flight = new Flight(options, app);
-        try
-        {
-            using var window = new Window(app, flight, options.Screenshot);
+        using (var window = new Window(app, flight, options.Screenshot))
             window.Run();
-        }
-        catch (NoDisplayException exception)
-        {
-            Console.Error.WriteLine(exception.Message);
-            return PlayCommand.NoDisplay;
-        }
 
         var outcome = flight.Outcome ?? new Outcome(Result.Faulted, 0, 0, 0, 0, "the window was closed before the end");
         Console.WriteLine($"{options.Title}: {outcome}");
