@@ -53,7 +53,7 @@ internal sealed class Autopilot
     private Vector2 finger = Grip;
     private Vector2 goal;
     private bool isPressed;
-    private int regrip;
+    private bool isRegripping;
     private int untouched;
     private long planned = -PlanEvery;
     private Collider? target;
@@ -93,7 +93,7 @@ internal sealed class Autopilot
         threats.Update();
         if (!isPressed)
         {
-            Press(regrip > 0 ? Grip : finger);
+            Press(isRegripping ? Grip : finger);
             return;
         }
 
@@ -156,7 +156,7 @@ internal sealed class Autopilot
         if (MathF.Abs(next.X) > half.X - 0.2f || next.Y < -half.Y + 0.3f || next.Y > half.Y - 1.2f)
         {
             // Out of screen for the finger: let go and take hold again where there is room.
-            regrip = 1;
+            isRegripping = true;
             Lift();
             return;
         }
@@ -168,7 +168,7 @@ internal sealed class Autopilot
     private void Press(Vector2 at)
     {
         finger = at;
-        regrip = 0;
+        isRegripping = false;
         input.MovePointer(finger - Camera.Center);
         input.PressPointer();
         isPressed = true;

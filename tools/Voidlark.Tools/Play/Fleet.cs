@@ -23,9 +23,41 @@ internal static class Fleet
     public static int Run(PlayOptions options)
     {
         var (games, waiting) = Games(options);
+        var clock = Stopwatch.StartNew();
+        var rows = FlyAll(games, options);
+        Print(rows, waiting, clock.Elapsed);
+        return rows.Any(row => !row.Passed) ? PlayCommand.Fault : 0;
+    }
+
+    /// <summary>
+    /// <c>play --fighters</c>: every boss, mini-boss and the twins at one difficulty on several seeds, the ship as the
+    /// options make it (upgraded, invulnerable); how often each is won and how long its fights last. A fault, or a
+    /// fighter won on no seed, fails the command.
+    /// </summary>
+    public static int Fighters(PlayOptions options)
+    {
+        var basis = new PlayOptions { Mode = PlayMode.Boss, Difficulty = options.Difficulty, Upgrade = options.Upgrade, Invulnerable = options.Invulnerable };
+        var games = Arena.Names.SelectMany(name => Enumerable.Range(1, options.Seeds).Select(seed => basis with { Fighter = name, Seed = seed })).ToList();
+        var rows = FlyAll(games, options with { Invulnerable = false });
+        Console.WriteLine();
+        var failed = false;
+        foreach (var fighter in rows.GroupBy(row => row.Title))
+        {
+            var outcomes = fighter.Select(row => row.Outcome).OfType<Outcome>().ToList();
+            var won = outcomes.Where(outcome => outcome.Result == Result.Won).Select(outcome => outcome.GameSeconds).Order().ToList();
+            var lengths = won.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $", {won[won.Count / 2]:0.0} s median ({won[0]:0.0} to {won[^1]:0.0})");
+            Console.WriteLine($"{fighter.Key,-16} won {won.Count} of {fighter.Count()}{lengths}");
+            failed |= won.Count == 0 || fighter.Any(row => row.Outcome is null or { IsFault: true });
+        }
+
+        return failed ? PlayCommand.Fault : 0;
+    }
+
+    /// <summary>Each game in a process of its own, as many at once as the options allow, in the order given.</summary>
+    private static Row[] FlyAll(List<PlayOptions> games, PlayOptions options)
+    {
         var jobs = options.Jobs ?? Environment.ProcessorCount;
         Console.WriteLine($"{games.Count} games in {jobs} processes at a time{(options.Invulnerable ? ", the ship invulnerable" : "")}");
-        var clock = Stopwatch.StartNew();
         var rows = new Row[games.Count];
         using var gate = new SemaphoreSlim(jobs);
         var tasks = games.Select(async (game, i) =>
@@ -42,9 +74,7 @@ internal static class Fleet
             }
         }).ToArray();
         Task.WaitAll(tasks);
-
-        Print(rows, waiting, clock.Elapsed);
-        return rows.Any(row => !row.Passed) ? PlayCommand.Fault : 0;
+        return rows;
     }
 
     private static (List<PlayOptions> Games, List<string> Waiting) Games(PlayOptions options)

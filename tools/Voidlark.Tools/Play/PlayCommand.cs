@@ -3,7 +3,8 @@ namespace Voidlark.Tools;
 /// <summary>
 /// <c>play</c>: the autopilot flies one game headless (or in the window with <c>--watch</c>) and prints how it ended;
 /// <c>play --all</c> flies every level, stage and battle of the tables in parallel processes; <c>play --career</c>
-/// plays the campaign through from a new save. A fault (an exception, a logged error, a wave that never ends) gives 1.
+/// plays the campaign through from a new save; <c>play --fighters</c> measures every boss alone over several seeds. A
+/// fault (an exception, a logged error, a wave that never ends) gives 1.
 /// </summary>
 internal static class PlayCommand
 {
@@ -29,6 +30,8 @@ internal static class PlayCommand
 
         if (options.All)
             return Fleet.Run(options);
+        if (options.Fighters)
+            return Fleet.Fighters(options);
         if (options.Career)
             return Career.Run(options);
         if (options.Watch)

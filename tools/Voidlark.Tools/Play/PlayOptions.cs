@@ -18,6 +18,7 @@ internal sealed record PlayOptions
         "usage: play --mode campaign|endless|boss|tutorial|tryout [--level N] [--difficulty easy|normal|hard|1-3] [--ship S] "
         + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME] [--upgrade] [--trace]\n"
         + "       play --all [--invulnerable] [--jobs N]\n"
+        + "       play --fighters [--difficulty D] [--upgrade] [--invulnerable] [--seeds N] [--jobs N]\n"
         + "       play --career [--seed N] [--levels N]";
 
     public PlayMode Mode { get; init; } = PlayMode.Campaign;
@@ -50,6 +51,11 @@ internal sealed record PlayOptions
     public string? Screenshot { get; init; }
 
     public bool All { get; init; }
+
+    /// <summary>Every fighter alone on <see cref="Seeds"/> seeds.</summary>
+    public bool Fighters { get; init; }
+
+    public int Seeds { get; init; } = 5;
     public bool Career { get; init; }
     public int? Jobs { get; init; }
 
@@ -158,6 +164,13 @@ internal sealed record PlayOptions
                     break;
                 case "--all":
                     options = options with { All = true };
+                    break;
+                case "--fighters":
+                    options = options with { Fighters = true };
+                    break;
+                case "--seeds" when Positive(value) is { } seeds:
+                    options = options with { Seeds = seeds };
+                    i++;
                     break;
                 case "--career":
                     options = options with { Career = true };
