@@ -50,6 +50,27 @@ public sealed class AutopilotTests
         Assert.Equal((Result.Won, 1, 0), (outcome.Result, outcome.Kills, outcome.Deaths));
     }
 
+    [Fact]
+    public void Play_all_flies_whatever_the_tables_hold_and_names_what_waits_for_content()
+    {
+        var (games, waiting) = Fleet.Games(new PlayOptions { Invulnerable = true });
+        using var host = new HeadlessHost(Voidlark.Content.GameContent.CreateCatalog());
+        var levels = GameResource.Instance.levelCollection.levels.Count;
+
+        Assert.All(games, game => Assert.True(game.Invulnerable));
+        Assert.Equal(3 * levels, games.Count(game => game.Mode == PlayMode.Campaign));
+        Assert.Equal(3 * Arena.Names.Count(), games.Count(game => game.Fighter is not null));
+        Assert.Equal(GameResource.Instance.levelCollection.levelsTryOut.Count, games.Count(game => game.Mode == PlayMode.Tryout));
+        Assert.Single(games, game => game.Mode == PlayMode.Tutorial);
+        Assert.Equal(games.Count, games.Select(game => game.Title).Distinct().Count());
+
+        // An endless stage drawing on levels beyond the campaign cannot be flown yet, and says so.
+        var stages = GameResource.Instance.endlessModeData.endlessStages;
+        var flown = games.Where(game => game.Mode == PlayMode.Endless).Select(game => game.Level).ToList();
+        Assert.All(flown, stage => Assert.True(stages[stage - 1].maxLevel <= levels));
+        Assert.Equal(stages.Any(stage => stage.maxLevel > levels), waiting.Any(line => line.Contains("beyond " + levels, StringComparison.Ordinal)));
+    }
+
     public static TheoryData<string, string?> Lines => new()
     {
         { "campaign 3 hard: won, 61.2 s, 67 kills, 0 deaths, 189 coins", null },

@@ -77,7 +77,7 @@ internal static class Fleet
         return rows;
     }
 
-    private static (List<PlayOptions> Games, List<string> Waiting) Games(PlayOptions options)
+    internal static (List<PlayOptions> Games, List<string> Waiting) Games(PlayOptions options)
     {
         using var host = new HeadlessHost(GameContent.CreateCatalog());
         var resource = GameResource.Instance;
