@@ -7,6 +7,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["crash"] = CrashCommand.Run,
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
+    ["play"] = PlayCommand.Run,
     ["sounds"] = SoundsCommand.Run,
 };
 

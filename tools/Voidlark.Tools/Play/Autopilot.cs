@@ -1,0 +1,351 @@
+using System.IO;
+
+namespace Voidlark.Tools;
+
+/// <summary>
+/// Flies the ship with the finger alone, as a player would: it holds the pointer down and drags it, so every move goes
+/// through the same input path as a touch. Every few steps it scores the spots that the ship can reach, by how close
+/// the bullets and enemies will come to the ship on its way there (their motion measured, not read from their code),
+/// by how well the spot lines the ship up under an enemy, and by the pick-ups within reach, and then steers there.
+/// </summary>
+internal sealed class Autopilot
+{
+    /// <summary>Steps between two plans.</summary>
+    private const int PlanEvery = 3;
+
+    /// <summary>How fast the finger moves the ship, in world units a second: a brisk swipe, not a teleport.</summary>
+    private const float Speed = 14;
+
+    /// <summary>Seconds of game time that a plan looks ahead, close together at first, where a miss is final.</summary>
+    private static readonly float[] Moments = [0, 0.03f, 0.06f, 0.1f, 0.15f, 0.2f, 0.27f, 0.35f, 0.45f, 0.57f, 0.72f];
+
+    private static readonly float Horizon = Moments[^1];
+
+    /// <summary>How near a bullet may pass before the spot counts as risky.</summary>
+    private const float Margin = 0.32f;
+
+    /// <summary>Enemies swerve, jump and dive at the ship, which no straight line foretells: they are given a wider berth.</summary>
+    private const float BodyMargin = 0.9f;
+
+    /// <summary>The distance kept from an enemy's body wherever it is headed.</summary>
+    private const float Keep = 1.6f;
+
+    /// <summary>Half the width of the column kept clear under an enemy that slides across.</summary>
+    private const float Column = 0.9f;
+
+    /// <summary>Where the ship rests when nothing else matters: low, with room to dodge on every side.</summary>
+    private const float HomeY = -3.6f;
+
+    /// <summary>Where the finger grips again after running out of screen, in world units.</summary>
+    private static readonly Vector2 Grip = new(0, -1.5f);
+
+    private static readonly float[] Rings = [0.25f, 0.55f, 0.95f, 1.5f, 2.2f, 3.1f];
+    private const int Directions = 16;
+
+    /// <summary>Steps told before a death.</summary>
+    private const int Remembered = 30;
+
+    private readonly InputQueue input;
+    private readonly Threats threats = new();
+    private readonly List<Vector2> candidates = [];
+    private readonly List<Vector2> pickups = [];
+    private readonly Queue<string> recent = new();
+    private Vector2 finger = Grip;
+    private Vector2 goal;
+    private bool isPressed;
+    private bool isRegripping;
+    private int untouched;
+    private long planned = -PlanEvery;
+    private Collider? target;
+    private PlayerBase? followed;
+
+    public Autopilot(InputQueue input) => this.input = input;
+
+    /// <summary>Ship deaths seen so far, revives included.</summary>
+    public int Deaths { get; private set; }
+
+    /// <summary>Keeps the ship out of harm for the whole game; the tool's switch for running content through.</summary>
+    public bool IsInvulnerable { get; init; }
+
+    /// <summary>Where each death is told with the steps before it and the threats near, to see what the pilot missed.</summary>
+    public TextWriter? Trace { get; init; }
+
+    /// <summary>Called before every step of the game.</summary>
+    public void Tick()
+    {
+        if (Game.Instance is not { } game || game.gameLoader.Player is not { } ship)
+            return;
+        Follow(ship);
+        var mover = ship.Mover as PlayerMoveBase;
+        var alive = ship.Owner.IsActive && !ship.IsDead;
+        if (IsInvulnerable && alive && ship.ImmortalCountdown < 1e5f)
+            ship.SetImmortal(1e6f);
+
+        if (!alive || mover is null || mover.isMovingWin || !GameManager.IsState(GameState.Playing))
+        {
+            // A revive needs a new press, and a win flies the ship out by itself.
+            Lift();
+            return;
+        }
+
+        if (Time.Delta <= 0)
+            return;
+        threats.Update();
+        if (!isPressed)
+        {
+            Press(isRegripping ? Grip : finger);
+            return;
+        }
+
+        // A press that the interface took does not steer; let go and try elsewhere.
+        untouched = mover.IsTouching ? 0 : untouched + 1;
+        if (untouched > 10)
+        {
+            finger = new Vector2(-finger.X * 0.5f, Grip.Y);
+            Lift();
+            return;
+        }
+
+        var at = ship.Owner.Position;
+        if (Time.Frame - planned >= PlanEvery)
+        {
+            goal = Plan(ship, mover, at);
+            planned = Time.Frame;
+        }
+
+        Steer(mover, at);
+        if (Trace is not null)
+            Remember($"step {Time.Frame}: ship {at}, heading for {goal}, finger {finger}");
+    }
+
+    private void Remember(string line)
+    {
+        if (recent.Count == Remembered)
+            recent.Dequeue();
+        recent.Enqueue(line);
+    }
+
+    private void Follow(PlayerBase ship)
+    {
+        if (followed == ship)
+            return;
+        followed = ship;
+        ship.onDie += () =>
+        {
+            Deaths++;
+            if (Trace is null)
+                return;
+            var at = ship.Owner.Position;
+            Trace.WriteLine($"died at {at} in step {Time.Frame}, after:");
+            foreach (var line in recent)
+                Trace.WriteLine("  " + line);
+            Trace.WriteLine("  the nearest threats then:");
+            foreach (var threat in threats.Now.OrderBy(threat => Vector2.Distance(threat.Shape.Center, at)).Take(5))
+                Trace.WriteLine($"  {(threat.IsBody ? "enemy" : "bullet")} at {threat.Shape.Center}, size {threat.Shape.Bounds.Size}, velocity {threat.Velocity}, turn {threat.Turn}");
+        };
+    }
+
+    private void Steer(PlayerMoveBase mover, Vector2 at)
+    {
+        var step = Time.Delta * Speed;
+        var move = goal - at;
+        if (move.Length() > step)
+            move = Vector2.Normalize(move) * step;
+        var next = mover.moveType != 0 ? at + move : finger + move / MathF.Max(mover.moveSpeedMax, 0.05f);
+        var half = Camera.View.Size / 2;
+        if (MathF.Abs(next.X) > half.X - 0.2f || next.Y < -half.Y + 0.3f || next.Y > half.Y - 1.2f)
+        {
+            // Out of screen for the finger: let go and take hold again where there is room.
+            isRegripping = true;
+            Lift();
+            return;
+        }
+
+        finger = next;
+        input.MovePointer(finger - Camera.Center);
+    }
+
+    private void Press(Vector2 at)
+    {
+        finger = at;
+        isRegripping = false;
+        input.MovePointer(finger - Camera.Center);
+        input.PressPointer();
+        isPressed = true;
+        untouched = 0;
+    }
+
+    private void Lift()
+    {
+        if (!isPressed)
+            return;
+        input.ReleasePointer();
+        isPressed = false;
+    }
+
+    private Vector2 Plan(PlayerBase ship, PlayerMoveBase mover, Vector2 at)
+    {
+        var range = new Vector2(mover.RangeMoveX, mover.RangeMoveY);
+        var hitBox = HitShape(ship);
+        var aim = Aim(at);
+        Gather(at, range, aim);
+        Pickups();
+
+        var best = at;
+        var bestCost = float.MaxValue;
+        foreach (var spot in candidates)
+        {
+            var cost = Cost(spot, at, hitBox, range, aim);
+            if (spot == goal)
+                cost -= 0.15f; // some constancy, so the ship does not dither between equals
+            if (cost < bestCost)
+                (best, bestCost) = (spot, cost);
+        }
+
+        return best;
+    }
+
+    private static Shape HitShape(PlayerBase ship)
+    {
+        var collider = ship.Owner.GetInChildren<PlayerHitBox>()?.Owner.Get<Collider>();
+        return collider?.Shape ?? Shape.Circle(ship.Owner.Position, 0.2f);
+    }
+
+    private void Gather(Vector2 at, Vector2 range, float? aim)
+    {
+        candidates.Clear();
+        candidates.Add(at);
+        candidates.Add(goal);
+        foreach (var radius in Rings)
+        {
+            for (var i = 0; i < Directions; i++)
+            {
+                var angle = MathF.Tau * (i + (radius > 1 ? 0.5f : 0)) / Directions;
+                candidates.Add(at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+            }
+        }
+
+        if (aim is { } x)
+        {
+            candidates.Add(new Vector2(x, at.Y));
+            candidates.Add(new Vector2(x, HomeY));
+        }
+
+        candidates.Add(new Vector2(at.X, HomeY));
+        for (var i = 0; i < candidates.Count; i++)
+            candidates[i] = Vector2.Clamp(candidates[i], -range, range);
+    }
+
+    /// <summary>The x to line up under: the living enemy on screen above the ship that is nearest across, kept while it lives.</summary>
+    private float? Aim(Vector2 at)
+    {
+        Collider? best = null;
+        var bestScore = float.MaxValue;
+        var colliders = Physics.Colliders;
+        var half = Camera.View.Size / 2;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if (collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy) || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
+                continue;
+            var position = collider.Shape.Center;
+            if (MathF.Abs(position.X) > half.X || position.Y > half.Y - 0.3f || position.Y < at.Y + 0.8f)
+                continue;
+            var score = MathF.Abs(position.X - at.X) + 0.2f * (position.Y - at.Y) - (collider == target ? 0.8f : 0);
+            if (score < bestScore)
+                (best, bestScore) = (collider, score);
+        }
+
+        target = best;
+        return best?.Shape.Center.X;
+    }
+
+    private static float Square(float value) => value * value;
+
+    /// <summary>The least length of a vector that moves evenly from one value to another.</summary>
+    private static float Closest(Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        var along = way.LengthSquared() > 1e-8f ? Math.Clamp(-Vector2.Dot(from, way) / way.LengthSquared(), 0, 1) : 0;
+        return (from + way * along).Length();
+    }
+
+    private void Pickups()
+    {
+        pickups.Clear();
+        foreach (var item in Scenes.FindAll<DropItemIngameController>())
+        {
+            if (item.Owner.IsActive && item.Owner.Position.Y < 3 && MathF.Abs(item.Owner.Position.X) < 3.6f)
+                pickups.Add(item.Owner.Position);
+        }
+    }
+
+    private float Cost(Vector2 spot, Vector2 at, Shape hitBox, Vector2 range, float? aim)
+    {
+        var cost = 0f;
+        var travel = Vector2.Distance(spot, at) / Speed;
+        var offset = hitBox.Center - at;
+        var list = threats.Now;
+        var reach = Vector2.Distance(spot, at) + 1.5f;
+        for (var k = 0; k < list.Count; k++)
+        {
+            var threat = list[k];
+
+            // An enemy that homes in follows the ship wherever it goes: only distance helps.
+            if (threat.IsBody)
+            {
+                cost += 6 * Square(MathF.Max(0, Keep - Vector2.Distance(spot, threat.CenterAt(0.2f))));
+
+                // One that slides across above the ship may strike straight down where it stops.
+                if (threat.HasSlid && threat.Shape.Center.Y > spot.Y)
+                {
+                    // It may stop anywhere between where it is and where it is headed.
+                    var (from, to) = (threat.Shape.Center.X, threat.CenterAt(0.35f).X);
+                    var across = MathF.Max(0, MathF.Max(MathF.Min(from, to) - spot.X, spot.X - MathF.Max(from, to)));
+                    cost += 6 * MathF.Max(0, Column - across);
+                }
+            }
+
+            var far = Vector2.Distance(threat.Shape.Center, at) - threat.Shape.Bounds.Size.Length() / 2;
+            if (far > reach + (threat.Velocity.Length() + threat.Turn.Length() * 0.4f) * Horizon)
+                continue;
+            var isRound = threat.Shape.HalfSize == Vector2.Zero && hitBox.HalfSize == Vector2.Zero;
+            var radii = threat.Shape.Radius + hitBox.Radius;
+            var margin = threat.IsBody ? BodyMargin : Margin;
+            var before = Vector2.Zero;
+            for (var s = 0; s < Moments.Length; s++)
+            {
+                var t = Moments[s];
+                var ship = (travel <= 0 ? spot : Vector2.Lerp(at, spot, MathF.Min(1, t / travel))) + offset;
+                float gap;
+                if (isRound)
+                {
+                    // The closest approach between two moments, so that a fast pass between them is not missed.
+                    var apart = threat.CenterAt(t) - ship;
+                    gap = (s == 0 ? apart.Length() : Closest(before, apart)) - radii;
+                    before = apart;
+                }
+                else
+                {
+                    gap = (hitBox with { Center = ship }).Gap(threat.At(t));
+                }
+
+                if (gap < 0)
+                    cost += 60 * (1.6f - t / Horizon);
+                else if (gap < margin)
+                    cost += 3 * (margin - gap) / margin * (1.3f - t / Horizon);
+            }
+        }
+
+        cost += 0.5f * MathF.Abs(spot.Y - HomeY);
+        cost += aim is { } x ? 0.9f * MathF.Abs(spot.X - x) : 0.1f * MathF.Abs(spot.X);
+        cost += 3 * MathF.Max(0, MathF.Abs(spot.X) - (range.X - 0.7f));
+        cost += 2 * MathF.Max(0, -range.Y + 0.8f - spot.Y);
+        cost += 0.08f * Vector2.Distance(spot, at);
+        var pull = 0f;
+        foreach (var item in pickups)
+            pull = MathF.Max(pull, 1 - Vector2.Distance(spot, item) / 1.6f);
+        cost -= 1.2f * pull;
+        return cost;
+    }
+}

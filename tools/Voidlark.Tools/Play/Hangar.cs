@@ -1,0 +1,19 @@
+namespace Voidlark.Tools;
+
+/// <summary>The flown ship made as strong as the campaign allows at a point of it, as if every upgrade offered there had been bought.</summary>
+internal static class Hangar
+{
+    /// <param name="levelIndex">The campaign level, counted from 0, that the player has unlocked.</param>
+    public static void UpgradeFor(int levelIndex)
+    {
+        if (GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is not { } ship)
+            return;
+        foreach (var stat in ship.stats)
+        {
+            var level = Math.Max(stat.CurrentLevel, stat.startupLevel);
+            while (stat.GetStatLevel(level) is { } next && next.levelRequire <= levelIndex)
+                level++;
+            stat.SetCurrentLevel(level);
+        }
+    }
+}

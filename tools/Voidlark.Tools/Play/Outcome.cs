@@ -1,0 +1,37 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Voidlark.Tools;
+
+internal enum Result
+{
+    Won,
+    Lost,
+
+    /// <summary>A wave outlasted the stall limit: it can never be cleared.</summary>
+    Stalled,
+
+    /// <summary>The game logged an exception or an error.</summary>
+    Faulted,
+}
+
+/// <summary>How one game ended; its line is what <c>play</c> prints and what <c>play --all</c> reads back from each process.</summary>
+internal sealed partial record Outcome(Result Result, float GameSeconds, int Kills, int Deaths, int Coins, string Detail = "")
+{
+    public bool IsFault => Result is Result.Stalled or Result.Faulted;
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"{Result.ToString().ToLowerInvariant()}, {GameSeconds:0.0} s, {Kills} kills, {Deaths} deaths, {Coins} coins{(Detail == "" ? "" : ": " + Detail)}");
+
+    public static Outcome? Parse(string line)
+    {
+        var match = Line().Match(line);
+        if (!match.Success || !Enum.TryParse<Result>(match.Groups[1].Value, ignoreCase: true, out var result))
+            return null;
+        int Int(int group) => int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+        return new Outcome(result, float.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture), Int(3), Int(4), Int(5), match.Groups[6].Value);
+    }
+
+    [GeneratedRegex(@"^(\w+), ([\d.]+) s, (\d+) kills, (\d+) deaths, (-?\d+) coins(?:: (.*))?$")]
+    private static partial Regex Line();
+}
