@@ -8,15 +8,18 @@ namespace Voidlark.Tools;
 /// </summary>
 internal static class SectorMoment
 {
-    /// <summary>The ship's fly-in, the wave's load and its spawners' wait, then the formations in flight.</summary>
-    public const float Seconds = 7;
-
     public static Exhibit Of(int sector)
     {
         var level = (sector - 1) * BossWaves.LevelsPerSector + 4;
-        // From the third sector a level's fifth wave places its fallers and hunters; earlier ones show their fourth.
-        var wave = sector >= 3 && sector % 2 == 1 ? 4 : 3;
-        return Exhibit.Actor($"sector-{sector:00}", stage => Build(stage, level, wave), seconds: Seconds);
+        // Mostly the sixth wave, which sways with the most formations, once the ship has flown in, the wave has loaded
+        // and its spawners have waited; the mine fields and the shattered gate show their fallers, the drift its fourth.
+        var (wave, seconds) = sector switch
+        {
+            2 => (3, 8f),
+            3 or 9 => (4, 7f),
+            _ => (5, 8.5f),
+        };
+        return Exhibit.Actor($"sector-{sector:00}", stage => Build(stage, level, wave), seconds);
     }
 
     private static void Build(SceneObject stage, int level, int wave)
