@@ -5,13 +5,20 @@ namespace Voidlark.Formations;
 /// <summary>
 /// A level written as formations. A file holds one level: its first line names it (<c>campaign 3</c>, <c>tutorial</c>
 /// or <c>tryout 2</c>, the difficulty it is played on), then each <c>wave</c> line opens a wave whose lines are
-/// formations of enemies (<c>v 5 at=0,3 enter=left</c>) or showers of rocks (<c>rain 8 across=-3,3</c>). A wave may
-/// sway as a whole: <c>wave sway=x,-1,1,3</c> swings it between -1 and 1 over 3 s. <c>#</c> starts a comment.
+/// formations of enemies (<c>v 5 at=0,3 enter=left</c>), showers of rocks (<c>rain 8 across=-3,3</c>), enemies placed
+/// in the wave that chase or fall (<c>flyers 3 enter=left</c>, <c>fallers 6 rows=2</c>), or a fighter: <c>boss 3</c>,
+/// <c>mini 2</c> or <c>twins</c>, which a campaign level brings in only after six waves. A wave may sway as a whole:
+/// <c>wave sway=x,-1,1,3</c> swings it between -1 and 1 over 3 s. <c>reward gems 20</c> gives the level a special
+/// reward for its first win. <c>#</c> starts a comment.
 /// </summary>
 public static class LevelScript
 {
     /// <summary>The file's level numbers: the tutorial is 0 and the try-outs follow 900.</summary>
     public const int TryoutBase = 900;
+
+    public const int MinWavesBeforeFighter = 6;
+
+    public static readonly IReadOnlyList<string> RewardItems = ["coins", "gems", "energy", "lift"];
 
     public static Level Parse(string text, string file)
     {
@@ -31,10 +38,18 @@ public static class LevelScript
                     level = Header(words);
                 else if (words[0] == "wave")
                     level.Waves.Add(wave = new Wave(level.Number, level.Waves.Count + 1, Sway(Options(words, 1))));
+                else if (words[0] == "reward")
+                    level.Reward = Reward(words, level.Reward);
                 else if (wave is null)
                     throw new FormatException("a formation comes before the first wave");
                 else if (words[0] == "rain")
                     wave.Rocks.AddRange(Rain(Count(words), Options(words, 2)));
+                else if (words[0] is "boss" or "mini" or "twins")
+                    wave.Fighter = Fighter(words, wave.Fighter);
+                else if (words[0] == "flyers")
+                    wave.Flyers.AddRange(Flyers(Count(words), Options(words, 2)));
+                else if (words[0] == "fallers")
+                    wave.Fallers.AddRange(Fallers(Count(words), Options(words, 2)));
                 else
                     wave.Enemies.AddRange(Formation(words[0], words.Length > 1 ? words[1] : "", Options(words, 2)));
             }
@@ -45,8 +60,11 @@ public static class LevelScript
         }
         if (level is null || level.Waves.Count == 0)
             throw new FormatException($"{file}: a level needs its name and at least one wave.");
-        if (level.Waves.Find(empty => empty.Enemies.Count == 0 && empty.Rocks.Count == 0) is { } hollow)
+        if (level.Waves.Find(empty => empty.IsEmpty) is { } hollow)
             throw new FormatException($"{file}: wave {hollow.Number} has nothing in it.");
+        // The endless stages draw a campaign level's waves from the fifth on, two of them different, besides its boss.
+        if (level.Set == "campaign" && level.Waves.FindIndex(fight => fight.Fighter is not null) is >= 0 and < MinWavesBeforeFighter and var early)
+            throw new FormatException($"{file}: wave {early + 1} brings in a boss, but a level needs {MinWavesBeforeFighter} waves before one.");
         return level;
     }
 
@@ -103,10 +121,12 @@ public static class LevelScript
         var then = options.GetValueOrDefault("then", "none");
         if (!Moves.Names.Contains(then))
             throw new FormatException($"there is no move \"{then}\"; the moves are {string.Join(", ", Moves.Names)}");
+        if (!Moves.Suits(then, enter))
+            throw new FormatException($"a {then} needs a path to fly, and {enter} has none");
         var stats = new EnemyStats(
             Int(options.GetValueOrDefault("enemy", "0")),
             Positive(Get(options, "hp", 4f), "hp"),
-            Get(options, "fire", 0f),
+            Fire(options),
             Get(options, "firstshot", 1.5f),
             Get(options, "bullet", 4f),
             Percent(Int(options.GetValueOrDefault("drop", "10"))),
@@ -121,6 +141,77 @@ public static class LevelScript
             yield return new EnemyEntry(stats, new Placement(slot, Entries.Path(enter, slot), after + index * stagger), enter, duration, then);
         }
     }
+
+    /// <summary>Seconds between shots; "once" fires a single shot, read as -1.</summary>
+    private static float Fire(Dictionary<string, string> options) =>
+        options.GetValueOrDefault("fire") == "once" ? -1 : Get(options, "fire", 0f) is >= 0 and var every ? every : throw new FormatException("fire is seconds between shots, or once");
+
+    private static (float, float, float) Gun(Dictionary<string, string> options) =>
+        (Fire(options), Get(options, "firstshot", 1.5f), Positive(Get(options, "bullet", 4f), "bullet"));
+
+    private static string Fighter(string[] words, string? already)
+    {
+        if (already is not null)
+            throw new FormatException($"the wave already brings in {already}; a wave has one boss at most");
+        return words switch
+        {
+            ["boss", var n] when Int(n) is >= 1 and <= 99 => $"Boss{Int(n):00}",
+            ["mini", var n] when Int(n) is >= 1 and <= 99 => $"Mini{Int(n):00}",
+            ["twins"] => "Twins",
+            _ => throw new FormatException("a boss is \"boss N\", a mini-boss \"mini N\" and the pair \"twins\""),
+        };
+    }
+
+    private static Reward Reward(string[] words, Reward? already)
+    {
+        if (already is not null)
+            throw new FormatException("a level has one special reward at most");
+        if (words is not ["reward", var item, var count] || !RewardItems.Contains(item) || Int(count) <= 0)
+            throw new FormatException($"a reward is \"reward ITEM COUNT\", the item one of {string.Join(", ", RewardItems)}");
+        return new Reward(item, Int(count));
+    }
+
+    /// <summary>Flyers are placed along a line above the field and each flies its entry path once, then chases the ship.</summary>
+    private static IEnumerable<FlyerEntry> Flyers(int count, Dictionary<string, string> options)
+    {
+        Known(options, "at", "gap", "enter", "enemy", "hp", "time", "chase", "rest", "fire", "firstshot", "bullet");
+        var enter = options.GetValueOrDefault("enter", "left");
+        if (!Entries.IsCurved(enter))
+            throw new FormatException($"flyers fly a curved entry; \"{enter}\" is none");
+        var slots = Shapes.Slots("line", count, 1, Pair(options, "at", new Vector2(0, 3)), Pair(options, "gap", new Vector2(1.1f, 0.9f)), 0, 0, 0);
+        var (enemy, hp, gun) = (Int(options.GetValueOrDefault("enemy", "0")), Positive(Get(options, "hp", 6f), "hp"), Gun(options));
+        var (time, chase, rest) = (Positive(Get(options, "time", 3f), "time"), Get(options, "chase", 2.5f), Get(options, "rest", 1.5f));
+        if (chase <= 1)
+            throw new FormatException("a flyer's chase must last over 1 s");
+        foreach (var slot in slots)
+            yield return new FlyerEntry(enemy, Entries.Path(enter, OnScreen(slot)), hp, time, chase, rest, gun);
+    }
+
+    /// <summary>Fallers start above the screen in rows, each row a little later than the one below, spread across it, and drop through the field.</summary>
+    private static IEnumerable<FallerEntry> Fallers(int count, Dictionary<string, string> options)
+    {
+        Known(options, "across", "rows", "every", "speed", "enemy", "hp", "fire", "firstshot", "bullet");
+        var across = Pair(options, "across", new Vector2(-3, 3));
+        var (speed, every) = (Positive(Get(options, "speed", 2.5f), "speed"), Get(options, "every", 0.8f));
+        var rows = Int(options.GetValueOrDefault("rows", "1")) is > 0 and var r ? r : throw new FormatException("fallers need rows above 0");
+        var (enemy, hp, gun) = (Int(options.GetValueOrDefault("enemy", "9")), Positive(Get(options, "hp", 6f), "hp"), Gun(options));
+        for (var i = 0; i < count; i++)
+        {
+            // Placed enemies are all there from the start, so a later one starts higher; the top edge is at 11.
+            var y = FallerTop + i % rows * every * speed;
+            if (y > FallerCeiling)
+                throw new FormatException($"faller {i + 1} would start at y {y:0.#}, above the field's top edge; fewer, faster or closer");
+            var t = (i * 0.618034f + 0.31f) % 1;
+            yield return new FallerEntry(enemy, new Vector2(across.X + (across.Y - across.X) * t, y), speed, hp, gun);
+        }
+    }
+
+    private const float FallerTop = 7.2f;
+    private const float FallerCeiling = 10.6f;
+
+    private static Vector2 OnScreen(Vector2 slot) => MathF.Abs(slot.X) <= 3.4f && MathF.Abs(slot.Y) <= 6.2f
+        ? slot
+        : throw new FormatException($"a slot lies off screen at ({slot.X:0.##}, {slot.Y:0.##})");
 
     private static IEnumerable<RockEntry> Rain(int count, Dictionary<string, string> options)
     {

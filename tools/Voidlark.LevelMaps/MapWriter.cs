@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Voidlark.Formations;
 
@@ -53,9 +54,9 @@ public static class MapWriter
         yield return ("isDrop", stats.Drop > 0);
         yield return ("percentDrop", stats.Drop);
         yield return ("point", (int)MathF.Ceiling(stats.Hp));
-        yield return ("isFire", stats.FireEvery > 0);
+        yield return ("isFire", stats.FireEvery != 0);
         yield return ("isLoop", stats.FireEvery > 0);
-        yield return ("timeLoop", stats.FireEvery);
+        yield return ("timeLoop", MathF.Max(stats.FireEvery, 0));
         yield return ("delayStartFire", stats.FirstShot);
         yield return ("speedBullet", stats.BulletSpeed);
         yield return ("typeEnemy", stats.Enemy);
@@ -108,13 +109,36 @@ public static class MapWriter
         {
             set = level.Set,
             level = level.Number,
+            reward = level.Reward is { } reward ? new { item = reward.Item, count = reward.Count } : null,
             waves = level.Waves.Select(wave => new
             {
                 wave = wave.Number,
                 enemies = wave.Enemies.Count > 0 ? wave.Name : null,
                 rocks = wave.Rocks.Count > 0 ? wave.RockName : null,
                 sway = wave.Sway is { } sway ? new { x = sway.AlongX, min = sway.Min, max = sway.Max, seconds = sway.Seconds, after = SwayDelay(wave) } : null,
+                fighter = wave.Fighter,
+                flyers = wave.Flyers.Count > 0 ? wave.Flyers.Select(flyer => new
+                {
+                    enemy = flyer.Enemy,
+                    path = flyer.Path.Select(point => new[] { point.X, point.Y }),
+                    hp = flyer.Hp,
+                    time = flyer.Time,
+                    chase = flyer.Chase,
+                    rest = flyer.Rest,
+                    gun = Gun(flyer.Gun),
+                }) : null,
+                fallers = wave.Fallers.Count > 0 ? wave.Fallers.Select(faller => new
+                {
+                    enemy = faller.Enemy,
+                    x = faller.At.X,
+                    y = faller.At.Y,
+                    speed = faller.Speed,
+                    hp = faller.Hp,
+                    gun = Gun(faller.Gun),
+                }) : null,
             }),
         }),
-        new JsonSerializerOptions { WriteIndented = true });
+        new JsonSerializerOptions { WriteIndented = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull });
+
+    private static float[] Gun((float Every, float First, float Speed) gun) => [gun.Every, gun.First, gun.Speed];
 }

@@ -7,7 +7,8 @@ namespace Voidlark.Content;
 /// <summary>
 /// The levels, written as formations in <c>Levels/Maps</c> and turned into level maps when the content is built. The
 /// maps travel inside this assembly; their list gives the levels and waves, and each wave's template carries the
-/// spawners that read its maps. The tutorial is level 0 and the try-outs are levels 901 to 903.
+/// spawners that read its maps, the enemies placed in it and the fighter it brings in. The tutorial is level 0 and the
+/// try-outs are levels 901 to 903.
 /// </summary>
 public static class LevelTables
 {
@@ -25,6 +26,7 @@ public static class LevelTables
             foreach (var wave in level.waves)
                 catalog.AddTemplate($"Levels/Level{level.level}-{wave.wave}", WaveTemplate(level.level, wave));
         }
+        BossWaves.Register(catalog, BattleTables.Endless());
     }
 
     /// <summary>The level table of a run: campaign levels in order, the tutorial, and a try-out per difficulty.</summary>
@@ -41,29 +43,56 @@ public static class LevelTables
         return collection;
     }
 
-    /// <summary>Special rewards by campaign level number, each offered for a video once the level is won.</summary>
-    private static readonly Dictionary<int, ItemStack> SpecialRewards = new() { [3] = new(GameConstant.GemId, 20) };
-
     private static LevelData Level(LevelEntry entry) => new()
     {
-        specialReward = entry.set == "campaign" && SpecialRewards.TryGetValue(entry.level, out var special) ? new(special.item, special.amount) : new(0, 0),
-        waveDatas = [.. entry.waves.Select(wave => new WaveData
-        {
-            level = entry.level,
-            wave = wave.wave,
-            type = wave.enemies is null && wave.rocks is not null ? WaveType.Rock : WaveType.Enemy,
-        })],
+        waveDatas = [.. entry.waves.Select(wave => new WaveData { level = entry.level, wave = wave.wave, type = TypeOf(wave) })],
+        specialReward = entry.reward is { } reward ? new ItemStack(RewardId(reward.item), reward.count) : new ItemStack(0, 0),
+    };
+
+    /// <summary>A fight is a boss wave, placed enemies make a template wave, and rocks alone a rock wave.</summary>
+    private static WaveType TypeOf(WaveEntry wave) => wave switch
+    {
+        { fighter: not null } => WaveType.Boss,
+        { flyers: not null } or { fallers: not null } => WaveType.Template,
+        { enemies: null, rocks: not null } => WaveType.Rock,
+        _ => WaveType.Enemy,
+    };
+
+    private static int RewardId(string item) => item switch
+    {
+        "coins" => GameConstant.CoinId,
+        "gems" => GameConstant.GemId,
+        "energy" => GameConstant.EnergyId,
+        "lift" => GameConstant.ExtraLiftId,
+        _ => throw new InvalidDataException($"The level list names the reward \"{item}\", which is no item."),
     };
 
     private static Template WaveTemplate(int level, WaveEntry wave) => new($"Level{level}-{wave.wave}", root =>
     {
-        if (wave.enemies is { } enemies)
-            root.Add(new SpawnLevel { nameData = enemies });
+        var placed = (wave.flyers ?? []).Select(flyer => Flyer(root, flyer)).Concat((wave.fallers ?? []).Select(faller => Faller(root, faller))).ToArray();
+        if (wave.enemies is not null || placed.Length > 0)
+            root.Add(new SpawnLevel { nameData = wave.enemies ?? "", enemiesInWave = placed });
         if (wave.rocks is { } rocks)
             root.Add(new SpawnRockWave { nameData = rocks });
+        if (wave.fighter is { } fighter)
+            BossWaves.Place(root, fighter);
         if (wave.sway is { } sway)
             root.Add(new MoveWave { moveX = sway.x, moveY = !sway.x, min = sway.min, max = sway.max, moveDuration = sway.seconds, delayStartMove = sway.after });
     });
+
+    private static EnemyBase Flyer(SceneObject wave, FlyerEntry flyer)
+    {
+        var path = flyer.path.Select(point => new Vector2(point[0], point[1])).ToArray();
+        var template = EnemyBodies.PathFlyer(EnemyLooks.Enemies[flyer.enemy], path, flyer.hp, Gun<EnemyTemplate2Attack>(flyer.gun), flyer.time, flyer.chase, flyer.rest);
+        return template.Spawn(path[0], parent: wave);
+    }
+
+    private static EnemyBase Faller(SceneObject wave, FallerEntry faller) =>
+        EnemyBodies.Faller(EnemyLooks.Enemies[faller.enemy], faller.speed, faller.hp, Gun<EnemyE2Attack>(faller.gun)).Spawn(new Vector2(faller.x, faller.y), parent: wave);
+
+    /// <summary>Seconds between shots (0: none, below 0: one shot), the first shot's delay and the bullet's speed.</summary>
+    private static T Gun<T>(float[] gun) where T : EnemyTemplate2Attack, new() =>
+        new() { canFire = gun[0] != 0, loopFire = gun[0] > 0, loopTime = Math.Max(gun[0], 0), delayStartFire = gun[1], speedBullet = gun[2] };
 
     private static List<LevelEntry> List() =>
         JsonSerializer.Deserialize<List<LevelEntry>>(Read(ListPath)) ?? throw new InvalidDataException($"The level list {ListPath} is empty.");
@@ -76,9 +105,15 @@ public static class LevelTables
         return reader.ReadToEnd();
     }
 
-    private sealed record LevelEntry(string set, int level, List<WaveEntry> waves);
+    private sealed record LevelEntry(string set, int level, List<WaveEntry> waves, RewardEntry? reward);
 
-    private sealed record WaveEntry(int wave, string? enemies, string? rocks, SwayEntry? sway);
+    private sealed record RewardEntry(string item, int count);
+
+    private sealed record WaveEntry(int wave, string? enemies, string? rocks, SwayEntry? sway, string? fighter, List<FlyerEntry>? flyers, List<FallerEntry>? fallers);
+
+    private sealed record FlyerEntry(int enemy, float[][] path, float hp, float time, float chase, float rest, float[] gun);
+
+    private sealed record FallerEntry(int enemy, float x, float y, float speed, float hp, float[] gun);
 
     private sealed record SwayEntry(bool x, float min, float max, float seconds, float after);
 }

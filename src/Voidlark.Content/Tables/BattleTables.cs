@@ -54,7 +54,7 @@ public static class BattleTables
     private static ModeBossBattleData Mode(DifficultMode mode, int boss, int gems) => new()
     {
         mode = mode,
-        levelTemplate = null,
+        levelTemplate = BossWaves.Battle(boss),
         maxGemDropTimes = 3,
         gemDrop = Gems(gems + boss),
     };

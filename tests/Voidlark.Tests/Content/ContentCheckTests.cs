@@ -38,7 +38,7 @@ public sealed class ContentCheckTests
                 $"Level 1 wave {n - 1}: Maps/Move/Stray, enemy 0: there is no enemy template 40.",
                 $"Level 1 wave {n}: there is no template Levels/Level1-93.",
             ],
-            LevelChecks.Faults(GameResource.Instance).Select(fault => fault.Contains("not JSON", StringComparison.Ordinal) ? fault[..fault.IndexOf(" (", StringComparison.Ordinal)] : fault));
+            LevelChecks.Faults(GameResource.Instance).Where(fault => fault.StartsWith("Level 1 wave", StringComparison.Ordinal)).Select(fault => fault.Contains("not JSON", StringComparison.Ordinal) ? fault[..fault.IndexOf(" (", StringComparison.Ordinal)] : fault));
     }
 
     [Fact]

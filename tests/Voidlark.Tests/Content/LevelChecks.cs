@@ -1,3 +1,5 @@
+using Voidlark.Content;
+
 namespace Voidlark.Tests.Content;
 
 /// <summary>
@@ -27,7 +29,82 @@ internal static class LevelChecks
                     yield return $"{name} wave {w + 1}: {fault}";
             }
         }
+        foreach (var fault in Campaign(levels.levels).Concat(Fights(root)))
+            yield return fault;
     }
+
+    /// <summary>The fault of a fighter whose template the content lacks; it names the template.</summary>
+    public static string MissingFighter(string template) => $"there is no boss template \"{template}\".";
+
+    /// <summary>
+    /// The campaign's shape: sectors of six whose third level ends with its mini-boss and whose sixth with its boss,
+    /// six waves at least before any fight, and no wave flown the same in two levels in a row.
+    /// </summary>
+    private static IEnumerable<string> Campaign(List<LevelData> levels)
+    {
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var (level, name) = (levels[i], $"Level {i + 1}");
+            var fights = level.waveDatas.Select((wave, w) => (wave, w)).Where(entry => entry.wave.type == WaveType.Boss).ToList();
+            var sector = i / BossWaves.LevelsPerSector;
+            var expected = (i % BossWaves.LevelsPerSector) switch
+            {
+                2 => BossWaves.SectorMinis.ElementAtOrDefault(sector),
+                5 => BossWaves.BattleBosses.ElementAtOrDefault(sector),
+                _ => null,
+            };
+            var fighters = fights.Select(entry => Fighter(entry.wave)).ToList();
+            if (expected is null ? fights.Count > 0 : fighters is not [var only] || only != expected)
+                yield return $"{name} brings in {(fighters.Count == 0 ? "no fight" : string.Join(", ", fighters))}, not {expected ?? "no fight"}.";
+            if (fights.Count > 0 && fights[0].w < 6)
+                yield return $"{name} brings in its fight at wave {fights[0].w + 1}, before six waves.";
+            if (fights.Count > 0 && fights[^1].w != level.WaveCount - 1)
+                yield return $"{name} goes on after its fight.";
+            if (i > 0 && Maps(level).Intersect(Maps(levels[i - 1])).FirstOrDefault() is { } shared)
+                yield return $"{name} flies a wave of level {i} again: {shared[..Math.Min(shared.Length, 60)]}";
+        }
+    }
+
+    /// <summary>The maps a level's waves fly, as text, so that two waves flown alike compare equal.</summary>
+    private static IEnumerable<string> Maps(LevelData level) => level.waveDatas
+        .SelectMany(wave => wave.WaveTemplate?.Build() is { } built
+            ? built.GetAll<SpawnLevel>().Where(spawner => spawner.nameData.Length > 0).Select(spawner => Catalog.Current.FindText(spawner.pathMoveFolder + spawner.nameData) ?? "")
+                .Concat(built.GetAll<SpawnRockWave>().Select(spawner => Catalog.Current.FindText(spawner.pathDataFolder + spawner.nameData) ?? ""))
+            : []);
+
+    private static string Fighter(WaveData wave) =>
+        wave.WaveTemplate?.Build().Get<SpawnBoss>() is { bossNames: [var name, ..] } ? name[..name.LastIndexOf(' ')] : "nothing";
+
+    /// <summary>The one wave of every boss battle, on every difficulty, and the endless stages' boss waves.</summary>
+    private static IEnumerable<string> Fights(GameResource root)
+    {
+        foreach (var level in root.bossBattleData.bossBattleLevels)
+        {
+            foreach (var mode in level.modeBossBattleDatas)
+            {
+                if (mode.levelTemplate?.Build() is not { } built || built.Get<SpawnBoss>() is not { } spawner)
+                    yield return $"The boss battle {level.nameBoss} on {mode.mode} has no boss wave.";
+                else
+                {
+                    foreach (var fault in Placed(spawner))
+                        yield return $"The boss battle {level.nameBoss}: {fault}";
+                }
+            }
+        }
+        foreach (var (stage, s) in root.endlessModeData.endlessStages.Select((stage, s) => (stage, s)))
+        {
+            foreach (var info in stage.endlessBossWaveInfors)
+            {
+                foreach (var fault in Wave(root, info.waveData))
+                    yield return $"Endless stage {s + 1} wave {info.spawnWaveNumber}: {fault}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> Placed(SpawnBoss spawner) =>
+        spawner.bosses.Length != BossWaves.Difficulties
+            ? [$"{spawner.Owner.Name} places {spawner.bosses.Length} fighters, not one a difficulty."]
+            : spawner.bosses.Select((boss, d) => (boss, d)).Where(entry => entry.boss is null).Select(entry => MissingFighter(spawner.bossNames[entry.d]));
 
     private static IEnumerable<string> Wave(GameResource root, WaveData wave)
     {
@@ -39,8 +116,15 @@ internal static class LevelChecks
         var built = template.Build();
         var enemies = built.GetAll<SpawnLevel>();
         var rocks = built.GetAll<SpawnRockWave>();
-        if (enemies.Count + rocks.Count == 0)
+        var fighters = built.GetAll<SpawnBoss>();
+        if (enemies.Count + rocks.Count + fighters.Count == 0)
             yield return $"{wave.TemplatePath} spawns nothing.";
+        if (fighters.Count > 0 && wave.type != WaveType.Boss)
+            yield return $"{wave.TemplatePath} brings in a fight but is a {wave.type} wave.";
+        if (fighters.Count == 0 && wave.type == WaveType.Boss)
+            yield return $"{wave.TemplatePath} is a boss wave with no fight.";
+        foreach (var fault in fighters.SelectMany(Placed))
+            yield return fault;
         foreach (var spawner in enemies.Where(spawner => spawner.nameData.Length > 0))
         {
             foreach (var fault in Read(() => Enemies(root, spawner)))

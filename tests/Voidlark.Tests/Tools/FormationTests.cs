@@ -50,6 +50,10 @@ public sealed class FormationTests
     [InlineData("chase", "moveToChar")]
     [InlineData("dart", "isSquidMove")]
     [InlineData("dive", "isMoveRound isLoopMoveAroud")]
+    [InlineData("dive-once", "isMoveRound")]
+    [InlineData("swap", "isSwapped")]
+    [InlineData("flinch", "hitToFly")]
+    [InlineData("loop", "loopPath")]
     public void AMoveSwitchesOnItsOwnFlagsWithTimingsTheMoversCanKeep(string then, string flag)
     {
         var enemy = Parse($"campaign 1\nwave\n  line 1 then={then}").Waves[0].Enemies[0];
@@ -59,6 +63,49 @@ public sealed class FormationTests
         Assert.True(!move.TryGetValue("durationMoveToChar", out var chase) || (float)chase > 1);
         Assert.True(!move.TryGetValue("durationSquidMove", out var dart) || (float)dart > 0.5f);
         Assert.True(!move.TryGetValue("delayNextMoveAround", out var rest) || (float)rest >= 1);
+        Assert.True(!move.TryGetValue("durationHit", out var leap) || (float)leap > 1);
+    }
+
+    [Fact]
+    public void AWaveCanBringInAFightPlaceHuntersAndFallersAndALevelCanCarryAReward()
+    {
+        var level = Parse("""
+            campaign 3
+            reward gems 20
+            wave
+              line 1
+            wave
+              flyers 2 enter=loop-left at=0,4 gap=2 enemy=7 hp=9 fire=once firstshot=1 bullet=5
+              fallers 4 rows=2 every=1 speed=1.5 enemy=9
+            wave
+              line 2
+            wave
+              line 3
+            wave
+              line 4
+            wave
+              line 5
+            wave
+              line 6
+            wave
+              boss 3
+            """);
+
+        Assert.Equal(new Reward("gems", 20), level.Reward);
+        var placed = level.Waves[1];
+        Assert.Equal([new Vector2(-1, 4), new Vector2(1, 4)], placed.Flyers.Select(flyer => flyer.Path[^1]));
+        Assert.All(placed.Flyers, flyer => Assert.True(MathF.Abs(flyer.Path[0].X) > 3.6f && flyer.Gun.Every < 0));
+        // Every other faller starts a second of falling higher, so the rows come in turn.
+        Assert.Equal([7.2f, 8.7f, 7.2f, 8.7f], placed.Fallers.Select(faller => faller.At.Y), new Near1());
+        Assert.Equal("Boss03", level.Waves[^1].Fighter);
+        Assert.Equal(8, level.Waves.Count);
+    }
+
+    private sealed class Near1 : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-4f;
+
+        public int GetHashCode(float value) => 0;
     }
 
     [Fact]
@@ -80,6 +127,12 @@ public sealed class FormationTests
     [InlineData("campaign 1\nwave\n  line 9 gap=1", "Test.level(3): slot 1 of the line lies off screen")]
     [InlineData("campaign 1\nwave\n  line 3 enter=sideways", "Test.level(3): There is no entry \"sideways\"")]
     [InlineData("campaign 1\nwave\nwave\n  line 1", "Test.level: wave 1 has nothing in it.")]
+    [InlineData("campaign 1\nwave\n  line 1\nwave\n  mini 2", "Test.level: wave 2 brings in a boss, but a level needs 6 waves before one.")]
+    [InlineData("campaign 1\nwave\n  boss 1\n  twins", "Test.level(4): the wave already brings in Boss01")]
+    [InlineData("campaign 1\nreward stars 3\nwave\n  line 1", "Test.level(2): a reward is \"reward ITEM COUNT\"")]
+    [InlineData("campaign 1\nwave\n  line 3 enter=warp then=loop", "Test.level(3): a loop needs a path to fly, and warp has none")]
+    [InlineData("campaign 1\nwave\n  fallers 5 rows=3 every=1 speed=2", "Test.level(3): faller 3 would start at y 11.2")]
+    [InlineData("campaign 1\nwave\n  flyers 2 enter=top", "Test.level(3): flyers fly a curved entry")]
     public void AMistakeNamesTheFileAndLine(string text, string message)
     {
         var fault = Assert.Throws<FormatException>(() => Parse(text));

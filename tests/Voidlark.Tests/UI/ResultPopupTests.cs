@@ -273,7 +273,12 @@ public sealed class ResultPopupTests
     [Fact]
     public void TheFourthLevelAsksForARatingThatWaitsIgnoresTheBackKeyAndOpensTheStoreAtFiveStars()
     {
-        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 3);
+        using var sortie = Start(ModePlay.Campaign, () =>
+        {
+            PrefData.CurrentLevelCampain = 3;
+            // Its special reward, if it has one, is already taken.
+            GameResource.Instance.GetLevelResource(3)!.hasCollectSpecialReward = true;
+        });
         var opened = new List<Uri>();
         sortie.Host.App.Provide<ILinkOpener>(new Browser(opened));
         Win(sortie);
@@ -301,8 +306,9 @@ public sealed class ResultPopupTests
         Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
     }
 
+    /// <summary>A level with a special reward, past the fourth, which asks for a rating first.</summary>
     private static int SpecialLevel() =>
-        GameResource.Instance.levelCollection.levels.FindIndex(level => level.specialReward.amount > 0);
+        GameResource.Instance.levelCollection.levels.FindIndex(4, level => level.specialReward.amount > 0);
 
     private static Sortie Start(ModePlay mode, Action beforeLaunch)
     {

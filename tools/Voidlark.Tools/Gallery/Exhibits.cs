@@ -11,6 +11,7 @@ internal static class Exhibits
         Exhibit.Scene("home", "Home"),
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
         Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
+        .. Enumerable.Range(1, 12).Select(SectorMoment.Of),
         Exhibit.Actor("backdrop-blue", stage => Backdrops.Campaign[0].Spawn(stage), seconds: 4),
         Exhibit.Actor("backdrop-violet", stage => Backdrops.Campaign[1].Spawn(stage), seconds: 4),
         Exhibit.Actor("backdrop-ember", stage => Backdrops.Campaign[2].Spawn(stage), seconds: 4),

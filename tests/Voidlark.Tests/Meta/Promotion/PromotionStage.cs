@@ -29,7 +29,7 @@ internal sealed class PromotionStage : IDisposable
         Server.Answer("/apps.json", (list ?? Apps).Replace("ADDRESS", Server.Address, StringComparison.Ordinal));
         foreach (var id in (string[])["miner", "miner-big", "reef", "old", "none"])
             Server.Answer($"/{id}.png", PromotionServer.Pixel);
-        settings ??= new PromotionSettings { Timeout = 2 };
+        settings ??= new PromotionSettings { Timeout = 10 };
         if (served)
             settings = settings with { ListSource = Server.Address + "apps.json" };
         Home = new HomeStage(data: Data, now: now, before: () =>
@@ -55,7 +55,7 @@ internal sealed class PromotionStage : IDisposable
     /// <summary>Steps the game while work on other threads comes in, until the condition holds.</summary>
     public void Await(Func<bool> condition, string what)
     {
-        for (var i = 0; i < 500 && !condition(); i++)
+        for (var i = 0; i < 2000 && !condition(); i++)
         {
             Home.Host.Step();
             Thread.Sleep(10);

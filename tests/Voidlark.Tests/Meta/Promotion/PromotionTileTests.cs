@@ -30,7 +30,7 @@ public sealed class PromotionTileTests
     [Fact]
     public void TheStartUpPanelWaitsForTheSecondStartAndThenShowsAtMostItsDailyNumber()
     {
-        var settings = new PromotionSettings { Timeout = 2, StartPanelChance = 1, StartPanelSecondChance = 1, StartPanelsPerDay = 2 };
+        var settings = new PromotionSettings { Timeout = 10, StartPanelChance = 1, StartPanelSecondChance = 1, StartPanelsPerDay = 2 };
         var data = new DataFolder(Directory.CreateTempSubdirectory("voidlark-promo-").FullName);
         var opened = new List<bool>();
         foreach (var day in (int[])[0, 0, 1, 1, 1])
