@@ -285,9 +285,10 @@ internal sealed class Autopilot
         var cost = 0f;
         var travel = Vector2.Distance(spot, at) / Speed;
         var offset = hitBox.Center - at;
+        // A ship that cannot be hurt has nothing to dodge: it only lines up and gathers.
         var list = threats.Now;
         var reach = Vector2.Distance(spot, at) + 1.5f;
-        for (var k = 0; k < list.Count; k++)
+        for (var k = 0; k < (IsInvulnerable ? 0 : list.Count); k++)
         {
             var threat = list[k];
 

@@ -183,7 +183,7 @@ internal sealed class Flight
             waveSeconds += Time.Delta;
             if (waveSeconds > options.StallSeconds)
             {
-                Finish(Result.Stalled, $"wave {wave} has lasted {options.StallSeconds:0} s of game time");
+                Finish(Result.Stalled, $"wave {wave} has lasted {options.StallSeconds:0} s of game time; left: {Remaining()}");
                 return;
             }
         }
@@ -214,5 +214,15 @@ internal sealed class Flight
     {
         if (entry.Level is LogLevel.Error or LogLevel.Exception)
             fault ??= entry.Exception?.Message ?? entry.Message;
+    }
+
+    /// <summary>What holds a stalled wave open: the live enemies, where they are and how hurt, and the loading flag.</summary>
+    private static string Remaining()
+    {
+        if (Game.Instance?.gameLoader is not { } loader)
+            return "no game";
+        var enemies = loader.enemies.Take(8).Select(foe =>
+            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp {foe.hp:0}{(foe.Owner.IsActive ? "" : " inactive")}");
+        return $"{loader.enemies.Count} enemies{(loader.IsLoadingWave ? ", still loading" : "")}: {string.Join("; ", enemies)}";
     }
 }
