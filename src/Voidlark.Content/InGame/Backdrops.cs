@@ -15,6 +15,7 @@ public static class Backdrops
 
     private static readonly Dictionary<string, Template<BackgroundMoveLoop>> Tiles = [];
 
+    /// <summary>The scenery's paths, numbered in order, for the scene's path table.</summary>
     private static readonly Vector2[][] Paths =
     [
         [new(-4.6f, -8), new(-2.2f, -2.5f), new(0.8f, 2.5f), new(4.8f, 8.6f)],
@@ -29,6 +30,15 @@ public static class Backdrops
         root.LocalScale = new Vector2(0.8f);
         return root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _isChild = true });
     });
+
+    /// <summary>The scene's path table, which the backdrops' flyers and meteors draw on.</summary>
+    public static void AddPaths(SceneObject scene)
+    {
+        var table = scene.Child("Paths");
+        foreach (var (path, k) in Paths.Select((path, k) => (path, k)))
+            table.Child($"Path {k}").Add(new PathPoints { Positions = path });
+        table.Add<PathManager>();
+    }
 
     /// <summary>Campaign order, then the boss battles' and the default.</summary>
     public static IReadOnlyList<Template> All => [.. Campaign, Boss, Default];
@@ -81,12 +91,12 @@ public static class Backdrops
             {
                 Flight.Freighter => root.Add<BackgroundIngame>(new BackgroundIngame1
                 {
-                    _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds, _paths = Paths, _pathId = [0, 1],
+                    _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds, _pathId = [0, 1],
                     ship = Freighter(root),
                 }),
                 Flight.Meteors => root.Add<BackgroundIngame>(new BackgroundIngame3
                 {
-                    _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds, _paths = Paths, _pathId = [2, 3], _meteor = Meteor,
+                    _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds, _pathId = [2, 3], _meteor = Meteor,
                 }),
                 _ => root.Add(new BackgroundIngame { _layers = layers, _layerInfors = speeds, _objs = objects, _objSpeed = objectSpeeds }),
             };

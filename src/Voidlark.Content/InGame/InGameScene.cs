@@ -16,6 +16,7 @@ public static class InGameScene
 
     public static void Add(SceneObject scene)
     {
+        Backdrops.AddPaths(scene);
         var backdrop = scene.Child("Backdrop");
         backdrop.SiblingIndex = 0;
         backdrop.Add(new BackgroundInGameController { _allBg = [.. Backdrops.Campaign], _bbBg = Backdrops.Boss, _originBg = Backdrops.Default });

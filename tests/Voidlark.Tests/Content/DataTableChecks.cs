@@ -231,6 +231,22 @@ internal static class DataTableChecks
             yield return $"There are {root.dailyPack.GetPackCount(false)} active daily packs, not 3.";
         if (Calendar().Length == 0)
             yield return "The daily gift has no day.";
+        if (Trades() is { Selling: var selling, Buying: var buying } && selling > buying)
+            yield return $"Trading gems for coins and back makes a profit: packs pay {selling:0.#} coins a gem and sell gems for {buying:0.#}.";
+    }
+
+    /// <summary>
+    /// Across every priced pack that trades one currency for the other: the most coins a gem brings, and the fewest
+    /// coins a gem costs. A video pack's price is never charged.
+    /// </summary>
+    private static (double Selling, double Buying) Trades()
+    {
+        var trades = ItemDatabase.GetAllPack().OfType<Pack>().Where(pack => !pack.isVideoReward && pack.rewards.Length == 1).ToList();
+        double Rate(int paid, int got, Func<Pack, double> rate) =>
+            trades.Where(pack => pack.price.item == paid && pack.rewards[0].item == got).Select(rate).DefaultIfEmpty(double.NaN).Max();
+        var selling = Rate(GameConstant.GemId, GameConstant.CoinId, pack => (double)pack.rewards[0].amount / pack.price.amount);
+        var buying = -Rate(GameConstant.CoinId, GameConstant.GemId, pack => -(double)pack.price.amount / pack.rewards[0].amount);
+        return (selling, buying);
     }
 
     private static IEnumerable<string> Boxes(GiftBoxRewardData boxes)

@@ -46,6 +46,7 @@ internal static class BossWarning
 {
     public static void Build(SceneObject stage)
     {
+        Backdrops.AddPaths(stage);
         Backdrops.Boss.Spawn(stage);
         var panel = CombatHud.Panel.Spawn(stage.UICanvas("Ingame", 10).Owner);
         stage.Child("Moment").Add(new Moment { Panel = panel });

@@ -12,14 +12,14 @@ internal static class Exhibits
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
         Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
         .. Enumerable.Range(1, 12).Select(SectorMoment.Of),
-        Exhibit.Actor("backdrop-blue", stage => Backdrops.Campaign[0].Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-violet", stage => Backdrops.Campaign[1].Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-ember", stage => Backdrops.Campaign[2].Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-teal", stage => Backdrops.Campaign[3].Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-rose", stage => Backdrops.Campaign[4].Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-jade", stage => Backdrops.Campaign[5].Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-boss", stage => Backdrops.Boss.Spawn(stage), seconds: 4),
-        Exhibit.Actor("backdrop-default", stage => Backdrops.Default.Spawn(stage), seconds: 4),
+        Exhibit.Actor("backdrop-blue", stage => Backdrops.Campaign[0].Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-violet", stage => Backdrops.Campaign[1].Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-ember", stage => Backdrops.Campaign[2].Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-teal", stage => Backdrops.Campaign[3].Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-rose", stage => Backdrops.Campaign[4].Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-jade", stage => Backdrops.Campaign[5].Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-boss", stage => Backdrops.Boss.Spawn(Stage(stage)), seconds: 4),
+        Exhibit.Actor("backdrop-default", stage => Backdrops.Default.Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("ships", Lineup.Ships),
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
@@ -171,6 +171,13 @@ internal static class Exhibits
 
     /// <summary>A player part-way through the achievements and today's quests, a few keys short of the next step.</summary>
     /// <summary>A result with every line at its longest and a long list of what the game paid.</summary>
+    /// <summary>A stage for a backdrop alone, with the gameplay scene's path table that its flyers draw on.</summary>
+    private static SceneObject Stage(SceneObject stage)
+    {
+        Backdrops.AddPaths(stage);
+        return stage;
+    }
+
     private static void Result(ResultPopup popup, string left, string right, string time, string kills, float progress)
     {
         (popup.TxtTopLeft!.Text, popup.TxtTopRight!.Text, popup.TxtMidRight!.Text, popup.TxtBotRight!.Text, popup.TxtBot2Right!.Text) = (left, right, time, kills, kills);

@@ -285,12 +285,16 @@ internal sealed class Autopilot
         var cost = 0f;
         var travel = Vector2.Distance(spot, at) / Speed;
         var offset = hitBox.Center - at;
-        // A ship that cannot be hurt has nothing to dodge: it only lines up and gathers.
         var list = threats.Now;
         var reach = Vector2.Distance(spot, at) + 1.5f;
-        for (var k = 0; k < (IsInvulnerable ? 0 : list.Count); k++)
+        for (var k = 0; k < list.Count; k++)
         {
             var threat = list[k];
+
+            // A ship that cannot be hurt dodges nothing; it only keeps off enemies down at its own height, which would sit on
+            // it out of its line of fire.
+            if (IsInvulnerable && (!threat.IsBody || threat.Shape.Center.Y > spot.Y + 1.5f))
+                continue;
 
             // An enemy that homes in follows the ship wherever it goes: only distance helps.
             if (threat.IsBody)

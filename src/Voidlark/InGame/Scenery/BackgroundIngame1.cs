@@ -8,8 +8,14 @@ public sealed class BackgroundIngame1 : BackgroundIngameWithPath
     public required SceneObject ship { get; init; }
     public float shipSpeed { get; init; } = 1.2f;
 
-    public override void SetPath(SceneObject flyer, float speed) =>
-        Fly(flyer, PickPath(), speed).OnComplete(() => WaitNextPath(flyer, speed, Pause));
+    /// <summary>Without a path the ship stays out of sight.</summary>
+    public override void SetPath(SceneObject flyer, float speed)
+    {
+        if (PickPath() is { } path)
+            Fly(flyer, path, speed).OnComplete(() => WaitNextPath(flyer, speed, Pause));
+        else
+            flyer.SetActive(false);
+    }
 
     // The first flight starts with the backdrop.
     protected override void OnStart()

@@ -45,8 +45,14 @@ public sealed class BackgroundIngame3 : BackgroundIngameWithPath
         return made;
     }
 
-    public override void SetPath(SceneObject meteor, float speed) =>
-        tween = Fly(meteor, PickPath(Rng.Cosmetic.Range(-Lift, Lift)), speed).OnComplete(() => meteor.SetActive(false));
+    /// <summary>Without a path the meteor rests until the next burst.</summary>
+    public override void SetPath(SceneObject meteor, float speed)
+    {
+        if (PickPath(Rng.Cosmetic.Range(-Lift, Lift)) is { } path)
+            tween = Fly(meteor, path, speed).OnComplete(() => meteor.SetActive(false));
+        else
+            meteor.SetActive(false);
+    }
 
     public IEnumerable<Wait> WaitNextMeteor(float time)
     {

@@ -5,10 +5,7 @@ public class BackgroundIngameWithPath : BackgroundIngame
 {
     private const int Samples = 10;
 
-    /// <summary>World points, first to last; the first is where a flight begins.</summary>
-    public IReadOnlyList<Vector2[]> _paths { get; init; } = [];
-
-    /// <summary>The paths this backdrop flies, by number in <see cref="_paths"/>.</summary>
+    /// <summary>The paths this backdrop flies, by number in the scene's <see cref="PathManager"/>.</summary>
     public IReadOnlyList<int> _pathId { get; init; } = [];
 
     /// <summary>The layers only: the decorations keep their own speeds.</summary>
@@ -18,12 +15,21 @@ public class BackgroundIngameWithPath : BackgroundIngame
 
     public void WaitNextPath(SceneObject ship, float speed, float time) => StartRoutine(NextPath(ship, speed, time));
 
-    /// <summary>A path drawn at random, mirrored half the time, and its points lifted by <paramref name="lift"/>.</summary>
-    protected Vector2[] PickPath(float lift = 0)
+    /// <summary>
+    /// A path drawn at random, mirrored half the time, and its points lifted by <paramref name="lift"/>; none when the
+    /// path has fewer than two points or its number is not in the scene's table.
+    /// </summary>
+    protected Vector2[]? PickPath(float lift = 0)
     {
         var mirrored = Rng.Cosmetic.Range(0f, 1f) > 0.5f;
-        var points = _paths[_pathId[Rng.Cosmetic.Range(0, _pathId.Count)]];
-        return [.. points.Select(point => new Vector2(mirrored ? -point.X : point.X, point.Y + lift))];
+        if (_pathId.Count == 0 || PathManager.Instance is not { } manager)
+            return null;
+        var number = _pathId[Rng.Cosmetic.Range(0, _pathId.Count)];
+        if (number < 0 || number >= manager.Paths.Count)
+            return null;
+        var path = manager.Paths[number];
+        var points = mirrored ? path.FlipXPositions : path.Positions;
+        return points.Count < 2 ? null : [.. points.Select(point => new Vector2(point.X, point.Y + lift))];
     }
 
     /// <summary>Flies <paramref name="flyer"/> through the points at a steady speed, nose first.</summary>

@@ -59,6 +59,23 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void ThePathTableReadsItsChildrenInOrderMirrorsThemAndRemovesThem()
+    {
+        using var game = new Data.TestGame();
+        var table = SceneObject.Create("Paths");
+        table.Child("Path 0").Add(new PathPoints { Positions = [new(-2, 8), new(1, 0), new(3, -8)] });
+        table.Child("Path 1");
+        var manager = table.Add<PathManager>();
+        game.Host.Step();
+
+        Assert.Equal(2, manager.Paths.Count);
+        Assert.Equal([new(-2, 8), new(1, 0), new(3, -8)], manager.Paths[0].Positions);
+        Assert.Equal([new(2, 8), new(-1, 0), new(-3, -8)], manager.Paths[0].FlipXPositions);
+        Assert.Empty(manager.Paths[1].FlipXPositions);
+        Assert.All(table.Children, child => Assert.True(child.IsDestroyed));
+    }
+
+    [Fact]
     public void DriftingSceneryWrapsRoundWhereItWasAndTumblesAtItsOwnPace()
     {
         using var game = new Data.TestGame();
