@@ -36,6 +36,9 @@ internal sealed class Autopilot
     /// <summary>Where the ship rests when nothing else matters: low, with room to dodge on every side.</summary>
     private const float HomeY = -3.6f;
 
+    /// <summary>Where the ship rests this plan: its home row, or below the last enemies when they sit lower.</summary>
+    private float homeY = HomeY;
+
     /// <summary>Where the finger grips again after running out of screen, in world units.</summary>
     private static readonly Vector2 Grip = new(0, -1.5f);
 
@@ -186,6 +189,7 @@ internal sealed class Autopilot
     private Vector2 Plan(PlayerBase ship, PlayerMoveBase mover, Vector2 at)
     {
         var range = new Vector2(mover.RangeMoveX, mover.RangeMoveY);
+        homeY = HomeY;
         var hitBox = HitShape(ship);
         var aim = Aim(at);
         Gather(at, range, aim);
@@ -228,18 +232,22 @@ internal sealed class Autopilot
         if (aim is { } x)
         {
             candidates.Add(new Vector2(x, at.Y));
-            candidates.Add(new Vector2(x, HomeY));
+            candidates.Add(new Vector2(x, homeY));
         }
 
-        candidates.Add(new Vector2(at.X, HomeY));
+        candidates.Add(new Vector2(at.X, homeY));
         for (var i = 0; i < candidates.Count; i++)
             candidates[i] = Vector2.Clamp(candidates[i], -range, range);
     }
 
-    /// <summary>The x to line up under: the living enemy on screen above the ship that is nearest across, kept while it lives.</summary>
+    /// <summary>
+    /// The x to line up under: the living enemy on screen above the ship that is nearest across, kept while it lives. An
+    /// invulnerable ship with none above goes after the lowest one left, dropping below it.
+    /// </summary>
     private float? Aim(Vector2 at)
     {
         Collider? best = null;
+        Collider? lowest = null;
         var bestScore = float.MaxValue;
         var colliders = Physics.Colliders;
         var half = Camera.View.Size / 2;
@@ -249,11 +257,24 @@ internal sealed class Autopilot
             if (collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy) || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
                 continue;
             var position = collider.Shape.Center;
-            if (MathF.Abs(position.X) > half.X || position.Y > half.Y - 0.3f || position.Y < at.Y + 0.8f)
+            if (MathF.Abs(position.X) > half.X || position.Y > half.Y + 0.2f || position.Y < -half.Y)
                 continue;
+            if (position.Y < at.Y + 0.8f)
+            {
+                if (lowest is null || position.Y < lowest.Shape.Center.Y)
+                    lowest = collider;
+                continue;
+            }
+
             var score = MathF.Abs(position.X - at.X) + 0.2f * (position.Y - at.Y) - (collider == target ? 0.8f : 0);
             if (score < bestScore)
                 (best, bestScore) = (collider, score);
+        }
+
+        if (best is null && IsInvulnerable && lowest is not null)
+        {
+            best = lowest;
+            homeY = MathF.Max(lowest.Shape.Center.Y - 1.6f, -half.Y + 0.5f);
         }
 
         target = best;
@@ -342,7 +363,7 @@ internal sealed class Autopilot
             }
         }
 
-        cost += 0.5f * MathF.Abs(spot.Y - HomeY);
+        cost += 0.5f * MathF.Abs(spot.Y - homeY);
         cost += aim is { } x ? 0.9f * MathF.Abs(spot.X - x) : 0.1f * MathF.Abs(spot.X);
         cost += 3 * MathF.Max(0, MathF.Abs(spot.X) - (range.X - 0.7f));
         cost += 2 * MathF.Max(0, -range.Y + 0.8f - spot.Y);
