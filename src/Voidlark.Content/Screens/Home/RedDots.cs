@@ -9,6 +9,7 @@ public static class RedDots
     public const string SpinPath = "Registers/Spin";
     public const string DailyPath = "Registers/Daily";
     public const string ChestPath = "Registers/Chest";
+    public const string BossGiftPath = "Registers/BossGift";
 
     public static void Register(Catalog catalog)
     {
@@ -16,11 +17,13 @@ public static class RedDots
         catalog.AddAsset(SpinPath, () => Keys(EventKey.OnFreeSpinReady, EventKey.OnFreeSpinAdsReady, EventKey.OnRollLuckySpin, EventKey.OnGameTick));
         catalog.AddAsset(DailyPath, () => Keys(EventKey.OnDailyRewardReady, EventKey.OnGameTick));
         catalog.AddAsset(ChestPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnOpenChestReady, EventKey.OnUnlockLevelCampaign));
+        catalog.AddAsset(BossGiftPath, () => Keys(EventKey.OnFirstBossReward));
     }
 
     public static NotificationRegister Spin => Catalog.Current.FindAsset<NotificationRegister>(SpinPath)!;
     public static NotificationRegister Daily => Catalog.Current.FindAsset<NotificationRegister>(DailyPath)!;
     public static NotificationRegister Chest => Catalog.Current.FindAsset<NotificationRegister>(ChestPath)!;
+    public static NotificationRegister BossGift => Catalog.Current.FindAsset<NotificationRegister>(BossGiftPath)!;
 
     /// <summary>A dot at the button's top right, shown while one of the conditions holds.</summary>
     public static NotificationListener Dot(this SceneObject button, NotificationRegister register, params GameCondition[] conditions)
