@@ -9,7 +9,7 @@ internal static class ModeStart
         HUD<HeadHUD>.Instance?.HideAll();
         SceneSwitch.To(LogoScene.GamePlayScene, () =>
         {
-            if (HUD<IngameHUD>.Instance?.GetFrameOnTop() is not { } top)
+            if (!HUD<IngameHUD>.HasInstance || HUD<IngameHUD>.Instance?.GetFrameOnTop() is not { } top)
                 return;
             top.SetPreviousNameFrame(from);
             GameTracking.TrackingMenuShow(top);

@@ -53,7 +53,7 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
 
     public override Frame OnBack()
     {
-        if (HUD<IngameHUD>.Instance is not null)
+        if (HUD<IngameHUD>.HasInstance)
         {
             base.OnBack();
         }
