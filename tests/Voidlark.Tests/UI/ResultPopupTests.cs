@@ -74,6 +74,16 @@ public sealed class ResultPopupTests
         Assert.Equal((1f, GameState.None, paid), (Time.Scale, GameManager.State, Coins));
     }
 
+    [Fact]
+    public void WinningTheFirstTutorialCompletesIt()
+    {
+        using var sortie = Start(ModePlay.Tutorial, () => { });
+        Assert.False(PrefData.IsCompleteTutorial);
+        Win(sortie);
+        Assert.True(PrefData.IsCompleteTutorial);
+        Assert.False(SeasonGameData.Instance.isInTutorial);
+    }
+
     private static Sortie Start(ModePlay mode, Action beforeLaunch)
     {
         var sortie = new Sortie(mode, withShip: false, beforeLaunch: beforeLaunch);

@@ -123,7 +123,7 @@ public class PausePopup : TweenFrame
         GameTracking.TrackingMenuShow(start);
     }
 
-    private static void CompleteTutorial()
+    internal static void CompleteTutorial()
     {
         if (PrefData.IsCompleteTutorial)
             return;

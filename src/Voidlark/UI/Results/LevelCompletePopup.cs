@@ -53,6 +53,9 @@ public class LevelCompletePopup : ResultPopup
         SoundManager.Instance?.PlayBackgroundWin(false, 0);
         if (Game.Instance is not { } game)
             return;
+        // The first tutorial won is the tutorial done: the next launch opens home.
+        if (game.CurrentModePlay == ModePlay.Tutorial)
+            PausePopup.CompleteTutorial();
         SetHomeButtonClicked(true, true);
         SetNextButtonClicked(true, game.CurrentModePlay == ModePlay.Campaign && HasNextLevel(game));
     }
