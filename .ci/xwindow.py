@@ -128,6 +128,10 @@ class Window:
             if result_shown(self):
                 print("  the result popup after %.0f s" % (time.time() - began))
                 return
+            # Shot down: the revive offer's video, a card that ends by itself after 5 s, and the flight goes on.
+            if green(self.colour(*REVIVE_BAR, name="revive")):
+                print("  shot down at %.0f s: revived by the video" % (time.time() - began))
+                self.click(*REVIVE_VIDEO, settle=7)
         self.shot("failed-flight")
         raise Failure("the game did not end within %d s" % seconds)
 
@@ -163,6 +167,8 @@ def green(c):
 PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (140, 388, 200, 12)   # the progress bar of a result popup
+REVIVE_BAR = (125, 620, 60, 12)    # the start of the revive offer's progress bar
+REVIVE_VIDEO = (208, 880)
 HOME_BUTTON = (216, 1110)
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]
 MODES = [(133, 155), (360, 155), (587, 155)]

@@ -43,7 +43,11 @@ internal static class Exhibits
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
-        HomeStage.Of<PlayPanel>("home-play-late", late: true),
+        HomeStage.Of<PlayPanel>("home-play-late", late: true, page =>
+        {
+            GameResource.Instance.battlePassResource.ResetBattlePass(SteadyClock.Now.AddDays(-2));
+            page.CheckBattlePassTime();
+        }),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),

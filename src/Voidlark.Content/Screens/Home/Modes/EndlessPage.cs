@@ -16,13 +16,13 @@ public static class EndlessPage
         var content = root.Page();
         content.Get<UIRect>()!.OffsetMax = new Vector2(0, -HomePages.TopInset - ModePage.BarHeight - Theme.Units(2));
 
-        var world = content.Box("World", new Vector2(Theme.Units(36)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner;
+        var world = content.Box("World", new Vector2(Theme.Units(32)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner;
         world.Add(new Image(Sprite.Load("scenery#planet-ringed")) { PreserveAspect = true, RaycastTarget = false, Color = Color.Hex(0xb8c8ff) });
         world.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.05f), Duration = 3 });
-        var title = content.Text("STAGE 1", TextStyle.Title, Width, Alignment.Top, new Vector2(0, -Theme.Units(38)));
-        content.Text("Waves without end: how far can you fly?", TextStyle.Body with { Color = Theme.Muted }, Width, Alignment.Top, new Vector2(0, -Theme.Units(45)));
+        var title = content.Text("STAGE 1", TextStyle.Title, Width, Alignment.Top, new Vector2(0, -Theme.Units(34)));
+        content.Text("Waves without end: how far can you fly?", TextStyle.Body with { Color = Theme.Muted }, Width, Alignment.Top, new Vector2(0, -Theme.Units(41)));
 
-        var panel = content.Panel("Run", new Vector2(Width, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(51))).Owner;
+        var panel = content.Panel("Run", new Vector2(Width, Theme.Units(56)), Alignment.Top, new Vector2(0, -Theme.Units(47))).Owner;
         panel.Text("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3))).Alignment = Alignment.Left;
         var fill = panel.Bar("Best", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(14)));
         var track = fill.Owner.Parent!;
@@ -34,8 +34,8 @@ public static class EndlessPage
         min.Alignment = Alignment.Left;
         var max = track.Text("10", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(20), Alignment.BottomRight, new Vector2(0, -Theme.Units(6)));
         max.Alignment = Alignment.Right;
-        panel.Text("ON OFFER", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(24))).Alignment = Alignment.Left;
-        var rewards = panel.RewardList(new Vector2(BarWidth, ItemViews.RowSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        panel.Text("ON OFFER", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(27))).Alignment = Alignment.Left;
+        var rewards = panel.RewardList(new Vector2(BarWidth, ItemViews.RowSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(30)));
 
         var start = content.MainButton("START", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "play").Pressable(once: false);
 
