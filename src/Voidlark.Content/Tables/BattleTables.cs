@@ -5,27 +5,29 @@ namespace Voidlark.Content;
 /// <summary>The boss battles and the endless stages.</summary>
 public static class BattleTables
 {
-    /// <summary>Campaign levels, counted from 0, between one boss battle and the next.</summary>
+    /// <summary>Campaign levels between one boss and the next: each sector of six ends with its boss.</summary>
     public const int BossUnlockStep = 6;
 
-    public static readonly string[] Bosses =
-    [
-        "Warden of the Rim", "Ironclad Matriarch", "The Hollow Choir", "Cinder Leviathan", "Gravemind Lattice", "Stormcaller",
-        "The Glass Tyrant", "Hive Sovereign", "Eclipse Engine", "Titan of Ash", "The Nullbringer", "Starless Throne",
-    ];
+    /// <summary>The unlocked campaign level, counted from 0, that opens boss <paramref name="boss"/>: the level its sector ends with.</summary>
+    public static int BossUnlockLevel(int boss) => BossUnlockStep * (boss + 1) - 1;
 
     /// <summary>Campaign levels in each stage's range, and how far into the campaign each range starts.</summary>
     private static readonly (int MinLevel, int Levels)[] Stages = [(1, 3), (4, 6), (8, 8), (14, 10), (20, 12), (28, 15), (36, 17), (45, 19), (52, 21)];
 
+    /// <summary>
+    /// Boss i opens with the campaign level that ends sector i + 1, where the player meets it; its first-win gift and its gem drops
+    /// grow from boss to boss and from easy to hard.
+    /// </summary>
     public static BossBattleData BossBattles() => new()
     {
         AssetName = "BossBattles",
-        bossBattleLevels = [.. Bosses.Select((name, index) => new LevelBossBattleData
+        bossBattleLevels = [.. BossLooks.Bosses.Select((look, index) => new LevelBossBattleData
         {
-            nameBoss = name,
-            levelUnlock = 4 + BossUnlockStep * index,
-            giftFirstWin = Gems(20 + 10 * index),
-            modeBossBattleDatas = [Mode(DifficultMode.Easy, index, 5), Mode(DifficultMode.Medium, index, 10), Mode(DifficultMode.Hard, index, 15)],
+            nameBoss = look.Name,
+            levelUnlock = BossUnlockLevel(index),
+            giftFirstWin = Gems(30 + 15 * index),
+            skeleton = [BossFigures.Of(look)],
+            modeBossBattleDatas = [Mode(DifficultMode.Easy, index, 5 + index), Mode(DifficultMode.Medium, index, 10 + 2 * index), Mode(DifficultMode.Hard, index, 15 + 3 * index)],
         })],
     };
 
@@ -56,6 +58,6 @@ public static class BattleTables
         mode = mode,
         levelTemplate = BossWaves.Battle(boss),
         maxGemDropTimes = 3,
-        gemDrop = Gems(gems + boss),
+        gemDrop = Gems(gems),
     };
 }

@@ -65,7 +65,7 @@ public sealed class ContentCheckTests
                 "A reward of Gem Pouch names the item 77, which the item database lacks.",
                 "The last chest, Diamond Cache, must be the diamond chest on sale, priced above 39 gems.",
                 "The video pack Free Energy has no price, so the shop would hand it out free.",
-                "The boss battle Cinder Leviathan opens at level 2, out of order.",
+                "The boss battle Hollow Watcher opens at level 2, out of order.",
                 "Endless stage 2 has its bosses at 20, not every ten waves back from the last.",
                 "The pack Kestrel Starter grants the ship Kestrel but does not unlock it.",
                 "The sortie Lark Sortie does not choose its own ship for the next game.",

@@ -57,7 +57,11 @@ internal static class Exhibits
         }),
         PopupStage.Of<BuyConfirmPopup>("popup-ship-unlock", popup => ShipUnlockListener.Dress(popup, GameResource.Instance.shipData.ships[4]), inGame: true),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
-        HomeStage.Of<PlayPanel>("home-play-late", late: true),
+        HomeStage.Of<PlayPanel>("home-play-late", late: true, page =>
+        {
+            GameResource.Instance.battlePassResource.ResetBattlePass(SteadyClock.Now.AddDays(-2));
+            page.CheckBattlePassTime();
+        }),
         HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
@@ -65,6 +69,22 @@ internal static class Exhibits
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
         HomeStage.Of<ModePanel>("home-map-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null), seconds: 2.5f),
         HomeStage.Of<ModePanel>("home-map-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null), seconds: 2.5f),
+        HomeStage.Of<ModePanel>("home-endless-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null), seconds: 2.5f),
+        HomeStage.Of<ModePanel>("home-endless-late", late: true, page =>
+        {
+            (PrefData.CurrentStageEndless, PrefData.HighestWaveEndless) = (4, 21);
+            page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null);
+        }, seconds: 2.5f),
+        HomeStage.Of<ModePanel>("home-bosses-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 2.5f),
+        HomeStage.Of<ModePanel>("home-bosses-late", late: true, page =>
+        {
+            var table = GameResource.Instance.bossBattleData;
+            table.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+            var shown = table.HighestUnlockedBossIndex();
+            (table.GetModeBossBattle(shown, DifficultMode.Easy).WinTimes, table.GetModeBossBattle(shown, DifficultMode.Easy).GemDropTimes) = (1, 1);
+            table.GetModeBossBattle(shown, DifficultMode.Medium).Unlock();
+            page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
+        }, seconds: 2.5f),
         Exhibit.Actor("boss01", stage => BossStage.Add(stage, Boss01.Templates[1]), seconds: 9.5f),
         Exhibit.Actor("boss02", stage => BossStage.Add(stage, Boss02.Templates[1]), seconds: 10),
         Exhibit.Actor("boss03", stage => BossStage.Add(stage, Boss03.Templates[1]), seconds: 9.5f),

@@ -30,6 +30,6 @@ internal static class SaleStage
         offers.CheckConditionPackButton();
         page.Owner.GetInChildren<StarterPackButton>(includeInactive: true)!.Owner.SetActive(true);
         // Ten minutes into the run.
-        page.Owner.Require<HomeFreeCoin>().FreeCoinButton.Owner.SetActive(true);
+        page.freeCoinButton?.Owner.SetActive(true);
     }
 }

@@ -22,26 +22,34 @@ public static class PlayPage
         hangar.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.04f), Duration = 1.6f });
 
         var settings = content.IconButton("settings", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
-        var daily = SideButton(content, "Daily", "icons#calendar", Alignment.Left, Theme.Units(4));
+        var daily = SideButton(content, "Daily", "icons#calendar", Slot.Daily);
         daily.Owner.Dot(RedDots.Daily, new HasClaimableDailyReward());
-        var spin = SideButton(content, "Spin", null, Alignment.Right, Theme.Units(4));
+        var spin = SideButton(content, "Spin", null, Slot.Spin);
         spin.Owner.Dot(RedDots.Spin, new FreeSpinReady());
-        var pass = SideButton(content, "Pass", ItemIcons.BattlePass, Alignment.Left, Theme.Units(4));
-        var gifts = SideButton(content, "Gifts", "home/gifts#box-3", Alignment.Right, Theme.Units(4));
+        var freeCoins = SideButton(content, "Free", ItemIcons.CoinsPile, Slot.FreeCoins, iconTint: false);
+        freeCoins.Owner.SetActive(false);
+        var noAds = SideButton(content, "No ads", ItemIcons.NoAds, Slot.NoAds, iconTint: false);
+        var passTimer = PassTimer(content);
+        var pass = SideButton(content, "Pass", ItemIcons.BattlePass, Slot.BattlePass);
         pass.Owner.Dot(RedDots.BattlePass, new BattlePassNotice());
-        foreach (var above in (ButtonBase[])[pass, gifts])
-            above.Owner.Require<UIRect>().AnchoredPosition += new Vector2(0, Theme.Units(20));
-        var apps = PromotionScreens.GateButton(content, Alignment.Left, new Vector2(Theme.Units(4), -Theme.Units(31)));
+        var gifts = SideButton(content, "Gifts", "home/gifts#box-3", Slot.GiftBox);
+        var (appsSide, appsOffset) = Place(Slot.Promotion);
+        var apps = PromotionScreens.GateButton(content, appsSide, appsOffset);
+        content.AddOffers();
 
         var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play").Pressable(once: false);
+        var versus = content.QuietButton("VERSUS", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(20))).Pressable(once: false);
+        versus.Owner.SetActive(false);
 
-        content.AddOffers();
         var (show, hide) = root.PageMotion();
         return root.Add(new PlayPanel
         {
             ShowAnimation = show, HideAnimation = hide, ResumeAnimation = show,
-            singlePlayerButton = play, settingButton = settings, dailyGiftButton = daily, spinButton = spin, promotionsOfferButton = apps,
-            battlePassButton = pass, giftBoxButton = gifts,
+            singlePlayerButton = play, multiPlayerButton = versus, settingButton = settings, dailyGiftButton = daily, spinButton = spin,
+            battlePassButton = pass, giftBoxButton = gifts, promotionsOfferButton = apps,
+            removeAdsButton = noAds, removeAdsPack = Pack(PackTables.RemoveAdsId),
+            freeCoinButton = freeCoins, keyForFreeCoin = "home", packForFreeCoin = (SubPack)Pack(FreeCoinPackId), freeGiftOptions = FreeCoins,
+            battlePassTimer = passTimer.Owner.Add<Timer>(), battlePassTimerContent = passTimer,
             shipImage = ship, shipGlowImage = glow, shipLook = Look,
         });
     }
@@ -53,16 +61,59 @@ public static class PlayPage
         return (skinIndex >= 0 && skinIndex < look.Skins.Count ? look.Skins[skinIndex] : look.Body, look.Glow);
     }
 
-    /// <summary>A round plate with the feature's picture and its name under it, on one side of the ship.</summary>
-    internal static ButtonBase SideButton(SceneObject content, string caption, string? icon, Alignment side, float inset)
+    /// <summary>
+    /// The places of the side buttons, a column on each side of the ship, counted from the top. Each feature keeps its
+    /// own place whether or not the others show, so the page never shifts.
+    /// </summary>
+    public enum Slot
     {
-        var x = side == Alignment.Left ? inset : -inset;
-        var root = content.Box(caption, new Vector2(Theme.Units(14), Theme.Units(17)), side, new Vector2(x, Theme.Units(6))).Owner;
+        BattlePass, Daily, DailyPacks, GiftBox, FreeCoins,
+        SalePack = 8, Spin, StarterAgain, Promotion, NoAds, Starter,
+    }
+
+    private const int SlotsPerSide = 8;
+
+    /// <summary>The charter whose count of special gifts the free coins draw on.</summary>
+    private const int FreeCoinPackId = 352;
+
+    private static readonly FreeAdsGiftItem.FreeGiftOptions[] FreeCoins =
+    [
+        new() { reward = Stacks.Coins(200), specialReward = Stacks.Gems(5), chance = 0.1f },
+        new() { reward = Stacks.Coins(300), specialReward = Stacks.Gems(10), chance = 0.05f },
+    ];
+
+    private static Pack Pack(int id) => ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == id);
+
+    /// <summary>Where a side button of the slot sits: its column's side and its height below the top bar.</summary>
+    public static (Alignment Side, Vector2 Offset) Place(Slot slot)
+    {
+        var left = (int)slot < SlotsPerSide;
+        var row = (int)slot % SlotsPerSide;
+        var x = Theme.Units(2) * (left ? 1 : -1);
+        // The battle pass stands in the corner, clear of the row below, to leave its countdown room for two lines.
+        var y = slot == Slot.BattlePass ? -Theme.Units(1) : -Theme.Units(12) - row * Theme.Units(17);
+        return (left ? Alignment.TopLeft : Alignment.TopRight, new Vector2(x, y));
+    }
+
+    /// <summary>The season's countdown, under the battle pass's place.</summary>
+    private static Label PassTimer(SceneObject content)
+    {
+        var (side, offset) = Place(Slot.BattlePass);
+        var label = content.Text("", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(17), side, offset + new Vector2(-Theme.Units(1.5f), -Theme.Units(17)));
+        label.Owner.SetActive(false);
+        return label;
+    }
+
+    /// <summary>A round plate with the feature's picture and its name under it, in its place beside the ship.</summary>
+    public static ButtonBase SideButton(SceneObject content, string caption, string? icon, Slot slot, bool iconTint = true)
+    {
+        var (side, offset) = Place(slot);
+        var root = content.Box(caption, new Vector2(Theme.Units(14), Theme.Units(17)), side, offset).Owner;
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
         var plate = root.Box("Plate", new Vector2(Theme.Units(12)), Alignment.Top).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
         plate.Box("Icon", new Vector2(Theme.Units(icon is null ? 11 : 7))).Owner
-            .Add(new Image(icon is null ? HomeArt.SpinIcon : Sprite.Load(icon)) { PreserveAspect = true, RaycastTarget = false, Color = icon is null ? Color.White : Theme.Ink });
+            .Add(new Image(icon is null ? HomeArt.SpinIcon : Sprite.Load(icon)) { PreserveAspect = true, RaycastTarget = false, Color = icon is null || !iconTint ? Color.White : Theme.Ink });
         root.Text(caption.ToUpperInvariant(), TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(14), Alignment.Bottom);
         return root.Add(new ButtonBase { Background = plate.Get<Image>() });
     }

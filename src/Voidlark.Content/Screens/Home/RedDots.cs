@@ -10,6 +10,7 @@ public static class RedDots
     public const string DailyPath = "Registers/Daily";
     public const string ChestPath = "Registers/Chest";
     public const string BattlePassPath = "Registers/BattlePass";
+    public const string BossGiftPath = "Registers/BossGift";
 
     public static void Register(Catalog catalog)
     {
@@ -18,12 +19,14 @@ public static class RedDots
         catalog.AddAsset(DailyPath, () => Keys(EventKey.OnDailyRewardReady, EventKey.OnGameTick));
         catalog.AddAsset(ChestPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnOpenChestReady, EventKey.OnUnlockLevelCampaign));
         catalog.AddAsset(BattlePassPath, () => Keys(EventKey.OnBattlePassPointsChange, EventKey.OnDailyResetData, EventKey.OnGameTick));
+        catalog.AddAsset(BossGiftPath, () => Keys(EventKey.OnFirstBossReward));
     }
 
     public static NotificationRegister Spin => Catalog.Current.FindAsset<NotificationRegister>(SpinPath)!;
     public static NotificationRegister Daily => Catalog.Current.FindAsset<NotificationRegister>(DailyPath)!;
     public static NotificationRegister Chest => Catalog.Current.FindAsset<NotificationRegister>(ChestPath)!;
     public static NotificationRegister BattlePass => Catalog.Current.FindAsset<NotificationRegister>(BattlePassPath)!;
+    public static NotificationRegister BossGift => Catalog.Current.FindAsset<NotificationRegister>(BossGiftPath)!;
 
     /// <summary>A dot at the button's top right, shown while one of the conditions holds.</summary>
     public static NotificationListener Dot(this SceneObject button, NotificationRegister register, params GameCondition[] conditions)

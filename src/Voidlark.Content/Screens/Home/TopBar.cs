@@ -26,8 +26,8 @@ public static class TopBar
         var bar = root.Band("Bar", Height, atTop: true, inset: Theme.Units(2), offset: Theme.Units(2)).Owner;
         bar.Add<UIGroup>();
         bar.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
-        var coins = Counter(bar, GameConstant.CoinId, ItemIcons.Coin);
-        var gems = Counter(bar, GameConstant.GemId, ItemIcons.Gem);
+        var coins = Counter(bar, GameConstant.CoinId, ItemIcons.Coin, new Shop("btn_coin", new OpenShopAction { tab = 1 }));
+        var gems = Counter(bar, GameConstant.GemId, ItemIcons.Gem, new Shop("btn_gem", new OpenShopAction { tab = 0 }));
         var energy = Counter(bar, GameConstant.EnergyId, ItemIcons.Energy);
 
         // The countdown sits under the energy amount, where the bar's edge leaves room.
@@ -55,12 +55,16 @@ public static class TopBar
             template = Flight, layout = flights,
             positions = [new(GameConstant.CoinId, coins.Owner), new(GameConstant.GemId, gems.Owner), new(GameConstant.EnergyId, energy.Owner)],
             enegyTimer = timer, enegyTimerContent = countdown,
+            currencyButtons = [.. bar.GetAllInChildren<SelectableCurrencyItemListener>()],
         });
     }
 
-    /// <summary>A slot with the item's icon on its left and the amount beside it.</summary>
+    /// <summary>What pressing a counter runs, and the name its press is reported by.</summary>
+    private sealed record Shop(string Button, GameAction Action);
+
+    /// <summary>A slot with the item's icon on its left and the amount beside it; one that buys more carries a plus.</summary>
     /// <returns>The icon, which flying items aim at.</returns>
-    private static Image Counter(SceneObject bar, int item, string icon)
+    private static Image Counter(SceneObject bar, int item, string icon, Shop? shop = null)
     {
         var slot = bar.Child(icon).Add<UIRect>().Owner;
         slot.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, RaycastTarget = false });
@@ -69,7 +73,17 @@ public static class TopBar
         var amount = slot.Text("0", TextStyle.Number, Theme.Units(18), Alignment.Right, new Vector2(-Theme.Units(2), 0));
         amount.Alignment = Alignment.Right;
         var view = slot.Add(new SimpleItemDisplayer { ItemIcon = picture, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
-        slot.Add(new ItemListener { ItemId = item, Displayer = view });
+        if (shop is null)
+        {
+            slot.Add(new ItemListener { ItemId = item, Displayer = view });
+            return picture;
+        }
+        var plus = slot.Box("Buy", new Vector2(Theme.Units(4)), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(0.5f))).Owner;
+        plus.Add(new Image(UIArt.RoundButton) { Color = Theme.Gain, RaycastTarget = false });
+        plus.Box("Plus", new Vector2(Theme.Units(3))).Owner.Add(new Image(UIArt.Icon("plus")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        slot.Get<Image>()!.RaycastTarget = true;
+        var button = slot.Add(new ButtonBase { Background = slot.Get<Image>() });
+        slot.Add(new SelectableCurrencyItemListener { ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus, NameButton = shop.Button });
         return picture;
     }
 }

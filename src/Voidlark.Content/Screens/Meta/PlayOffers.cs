@@ -1,8 +1,9 @@
 namespace Voidlark.Content;
 
 /// <summary>
-/// The play page's offers: above the daily reward the running starter offer with its countdown, below it the daily
-/// packs; above the spin the reopened starter offer, below it the sale pack and the day's free coins. Each starts hidden until its rule shows it.
+/// The play page's offers, each in its own place beside the ship: the daily packs, the sale pack, the reopened starter
+/// offer, and the running starter offer with its countdown at the foot of its column. Each starts hidden until its rule
+/// shows it.
 /// </summary>
 public static class PlayOffers
 {
@@ -12,17 +13,14 @@ public static class PlayOffers
     public static HomeOffers AddOffers(this SceneObject content)
     {
         var starters = SalePacks.Starters();
-        var packs = Place(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, Alignment.Left, Theme.Units(4)), -Theme.Units(14));
-        var sale = Place(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, Alignment.Right, Theme.Units(4)), -Theme.Units(14));
+        var packs = Hidden(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, PlayPage.Slot.DailyPacks));
+        var sale = Hidden(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, PlayPage.Slot.SalePack));
         var (starter1, timer1, text1) = Starter(content, starters[0]);
         var (starter2, timer2, text2) = Starter(content, starters[1]);
         // It hides itself when enabled while the offer may not be made again.
-        var again = Place(PlayPage.SideButton(content, "Offer", ItemIcons.ShipTrial, Alignment.Right, Theme.Units(4)), Theme.Units(32));
+        var again = Hidden(PlayPage.SideButton(content, "Offer", ItemIcons.ShipTrial, PlayPage.Slot.StarterAgain));
         again.Owner.SetActive(true);
         again.Owner.Add(new StarterPackButton { Pack = starters[1], Starter2Pack = starters[1], OpenButton = again });
-        var free = Place(PlayPage.SideButton(content, "Free", "icons#video", Alignment.Right, Theme.Units(4)), -Theme.Units(31));
-        var gems = (SubPack)ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == PackTables.GemCharterId);
-        content.Parent!.Add(new HomeFreeCoin { FreeCoinButton = free, FreeGiftOptions = PackTables.FreeGifts(), PackForFreeCoin = gems, KeyForFreeCoin = "home_free_coin" });
         return content.Parent!.Add(new HomeOffers
         {
             PackButton = sale, DailyPackButton = packs,
@@ -34,17 +32,15 @@ public static class PlayOffers
     /// <summary>A starter offer's button in one place for both, since one at most shows, with its countdown beneath.</summary>
     private static (ButtonBase Button, Timer Timer, Label Text) Starter(SceneObject content, SaleCheckPack pack)
     {
-        var button = Place(PlayPage.SideButton(content, "Starter", ItemIcons.ShipTrial, Alignment.Left, Theme.Units(4)), Theme.Units(32));
+        var button = Hidden(PlayPage.SideButton(content, "Starter", ItemIcons.ShipTrial, PlayPage.Slot.Starter));
         button.Owner.Name = pack.Name;
         // Two lines under the caption: "End:" and the time left.
         var text = button.Owner.Text("", Countdown, Theme.Units(15), Alignment.Bottom, new Vector2(0, -Theme.Units(7)));
         return (button, button.Owner.Add<Timer>(), text);
     }
 
-    private static ButtonBase Place(ButtonBase button, float height)
+    private static ButtonBase Hidden(ButtonBase button)
     {
-        var rect = button.Owner.Require<UIRect>();
-        rect.AnchoredPosition = rect.AnchoredPosition with { Y = height };
         button.Owner.SetActive(false);
         return button;
     }

@@ -102,15 +102,7 @@ public sealed class StoryPanel : TweenFrame
         PrefData.ModePlay = (int)ModePlay.Campaign;
         PrefData.CurrentLevelCampain = level - 1;
         PrefData.CurrentWaveCampaign = 0;
-        HUD<HeadHUD>.Instance?.HideAll();
-        SceneSwitch.To(LogoScene.GamePlayScene, () =>
-        {
-            if (HUD<IngameHUD>.Instance?.GetFrameOnTop() is not { } top)
-                return;
-            top.SetPreviousNameFrame(popup.GetCurrentNameFrame());
-            GameTracking.TrackingMenuShow(top);
-            GameTracking.TrackCampaignStart();
-        });
+        ModeStart.Load(popup.GetCurrentNameFrame(), GameTracking.TrackCampaignStart);
     }
 
     /// <summary>The marker goes beneath the node.</summary>

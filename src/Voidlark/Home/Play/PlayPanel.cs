@@ -8,13 +8,34 @@ public sealed class PlayPanel : TweenFrame
 {
     public const string NameFrame = "menu";
 
+    /// <summary>Real seconds after the launch before the free coins are offered.</summary>
+    public const float FreeCoinDelay = 600;
+
     public required ButtonBase singlePlayerButton;
+
+    /// <summary>There is no multiplayer: the button is authored hidden.</summary>
+    public ButtonBase? multiPlayerButton;
+
     public ButtonBase? settingButton;
     public ButtonBase? dailyGiftButton;
     public ButtonBase? spinButton;
     public ButtonBase? battlePassButton;
     public ButtonBase? giftBoxButton;
     public PromotionGateButton? promotionsOfferButton;
+    public ButtonBase? removeAdsButton;
+    public Pack? removeAdsPack;
+    public ButtonBase? freeCoinButton;
+    public FreeAdsGiftItem.FreeGiftOptions[] freeGiftOptions = [];
+
+    /// <summary>The pack whose count of special gifts the free coins draw on.</summary>
+    public SubPack? packForFreeCoin;
+
+    public string keyForFreeCoin = "";
+    public Timer? battlePassTimer;
+    public Label? battlePassTimerContent;
+
+    /// <summary>The last free-coin reward.</summary>
+    public ItemStack? realReward { get; private set; }
     public Image? shipImage;
     public Image? shipGlowImage;
 
@@ -34,8 +55,11 @@ public sealed class PlayPanel : TweenFrame
         base.OnShow(onCompleted, instant);
         ShowShip();
         giftBoxButton?.Owner.SetActive(PrefSaver.instance.GiftBoxCanShow);
-        GameResource.Instance.battlePassResource.CheckProgressBattlePass();
         promotionsOfferButton?.Refresh();
+        removeAdsButton?.Owner.SetActive(!PrefData.IsRemovesAds);
+        GameResource.Instance.battlePassResource.CheckProgressBattlePass();
+        CheckBattlePassTime();
+        CheckShowFreeCoin();
     }
 
     /// <summary>The ship the player flies next.</summary>
@@ -58,6 +82,112 @@ public sealed class PlayPanel : TweenFrame
         spinButton?.OnClick.Add(() => Open<LuckySpinPanel>("btn_spin", Hud));
         battlePassButton?.OnClick.Add(OnBattlePassClicked);
         giftBoxButton?.OnClick.Add(OnGiftBoxClicked);
+        multiPlayerButton?.OnClick.Add(OnMultiPlayerClicked);
+        removeAdsButton?.OnClick.Add(OnRemoveAdsClicked);
+        freeCoinButton?.OnClick.Add(OnFreeCoinClicked);
+    }
+
+    /// <summary>Changes nothing: there is no multiplayer game.</summary>
+    public void OnMultiPlayerClicked()
+    {
+    }
+
+    /// <summary>The pack's own action switches the adverts off; the button goes a second later, also with the game frozen.</summary>
+    private void OnRemoveAdsClicked()
+    {
+        if (removeAdsPack is null)
+            return;
+        ShopHelper.Buy(removeAdsPack, () => After(Wait.RealSeconds(1), () => removeAdsButton?.Owner.SetActive(false)));
+    }
+
+    /// <summary>The season's countdown, or the countdown to its opening; when either ends the check runs again.</summary>
+    public void CheckBattlePassTime()
+    {
+        if (battlePassTimer is null)
+            return;
+        var pass = GameResource.Instance.battlePassResource;
+        var now = SteadyClock.Now;
+        if (pass.CheckInBattlePassTime())
+            battlePassTimer.Countdown((float)(PrefSaver.instance.BattleEndTime - now).TotalSeconds, left => Views.ShowText(battlePassTimerContent, "End in " + SpanText(left), true), () =>
+            {
+                pass.ResetBattlePass(SteadyClock.Now);
+                CheckBattlePassTime();
+            }, ignoreTimescale: true);
+        else if (now.Ticks < PrefSaver.instance.BattleOpenTime.Ticks)
+            battlePassTimer.Countdown((float)(PrefSaver.instance.BattleOpenTime - now).TotalSeconds, left => Views.ShowText(battlePassTimerContent, "Open in " + SpanText(left), true), CheckBattlePassTime, ignoreTimescale: true);
+        else
+            Views.ShowText(battlePassTimerContent, "", false);
+    }
+
+    /// <summary>Days only past one whole day ("1d 03:00:00"), then hours of the day, minutes and seconds; exactly a day reads 00:00:00.</summary>
+    public static string SpanText(TimeSpan span)
+    {
+        var clock = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+        return span.TotalDays > 1 ? $"{span.Days}d {clock}" : clock;
+    }
+
+    /// <summary>Once a day, after the first ten minutes of a run, while the day's video gift is not taken.</summary>
+    public static bool HasFreeCoinNow =>
+        !PrefSaver.instance.HasGetAdsGiftToday && PrefSaver.instance.HasFreeCoinInHome && Time.RealNow > FreeCoinDelay;
+
+    public void CheckShowFreeCoin() => freeCoinButton?.Owner.SetActive(HasFreeCoinNow && freeGiftOptions.Length > 0);
+
+    /// <summary>The stored option, read only: an index that the options no longer hold reads as the first.</summary>
+    public int FreeAdsGiftIndex
+    {
+        get
+        {
+            var index = PrefSaver.instance.GetFreeAdsGiftIndex(keyForFreeCoin);
+            return index >= 0 && index < freeGiftOptions.Length ? index : 0;
+        }
+        set
+        {
+            if (value >= 0 && value < freeGiftOptions.Length)
+                PrefSaver.instance.SetFreeAdsGiftIndex(keyForFreeCoin, value);
+        }
+    }
+
+    private void OnFreeCoinClicked()
+    {
+        var location = GameTracking.TrackingButtonPress("btn_watchAd", null, "");
+        if (!AdsManager.Instance.CheckVideoRewardReady())
+        {
+            GameTracking.TrackingMenuShow(MessagePopup.ShowNoVideo(location));
+            return;
+        }
+        AdsTracking.Instance.ShowRewardVideo(nameof(PlayPanel), AdsType.VideoReward, OnFreeCoinWatched,
+            () => GameTracking.TrackingAds(AdsType.VideoReward, "fail", null));
+    }
+
+    /// <summary>The option's reward, 20 more for every campaign level unlocked, and now and then its special reward.</summary>
+    public void OnFreeCoinWatched()
+    {
+        GameTracking.TrackingAds(AdsType.VideoReward, "complete", null);
+        PrefSaver.instance.HasFreeCoinInHome = false;
+        freeCoinButton?.Owner.SetActive(false);
+        if (freeGiftOptions.Length == 0)
+            return;
+        var option = freeGiftOptions[FreeAdsGiftIndex];
+        var reward = new ItemStack(option.reward.item, option.reward.amount + 20 * PrefData.UnlockLevelCampain);
+        realReward = reward;
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Add([reward]);
+        var chance = option.chance;
+        if (packForFreeCoin is not null && PrefSaver.instance.HasFreeSpecialGift(packForFreeCoin) && SeasonGameData.Instance.hasDoubleChangeGetGem)
+            chance *= 2;
+        List<IItemInstance> given = [reward];
+        if (Rng.Gameplay.Range(0f, 1f) <= chance)
+        {
+            if (packForFreeCoin is not null)
+                PrefSaver.instance.SetFreeSpecialGiftNumberCollect(packForFreeCoin, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(packForFreeCoin) + 1);
+            inventory.Add([option.specialReward]);
+            given.Add(option.specialReward);
+        }
+        // The top bar takes the start in world space, the same space the button lies in.
+        var from = freeCoinButton?.Owner.Get<UIRect>();
+        var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), from is not null));
+        GameAnalytics.LogAnalyticsEvent("video_free_reward");
     }
 
     private void OnSinglePlayerClicked()

@@ -64,7 +64,7 @@ public class PausePopup : TweenFrame
         }
     }
 
-    private static void CompleteTutorial()
+    internal static void CompleteTutorial()
     {
         if (PrefData.IsCompleteTutorial)
             return;

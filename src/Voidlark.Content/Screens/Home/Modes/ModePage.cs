@@ -11,8 +11,8 @@ public static class ModePage
     private static readonly Mode[] Modes =
     [
         new("CAMPAIGN", new HomeTab<StoryPanel>("btn_tabCampaign")),
-        new("ENDLESS", null),
-        new("BOSSES", null),
+        new("ENDLESS", new HomeTab<EndlessPanel>("btn_tabEndless")),
+        new("BOSSES", new HomeTab<BossPanel>("btn_tabBossBattle")),
     ];
 
     public static readonly Template<ModePanel> Template = new("Modes", Build);

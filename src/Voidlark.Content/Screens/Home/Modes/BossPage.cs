@@ -1,0 +1,72 @@
+namespace Voidlark.Content;
+
+/// <summary>
+/// The boss-battle page: the boss's number and name, its figure between the two arrows, the gift for its first win
+/// with the claim button, and the three difficulties, each with its gem drops taken and their chance.
+/// </summary>
+public static class BossPage
+{
+    private static readonly float Width = Theme.Units(80);
+    private static readonly float FigureSize = Theme.Units(52);
+
+    /// <summary>The widest boss drawing fits the figure box at this many world units.</summary>
+    private const float FigureUnits = 6.4f;
+
+    public static readonly Template<BossPanel> Template = new("Bosses", Build);
+
+    private static readonly string[] Difficulties = ["EASY", "NORMAL", "HARD"];
+
+    private static BossPanel Build(SceneObject root)
+    {
+        var content = root.Page();
+        content.Get<UIRect>()!.OffsetMax = new Vector2(0, -HomePages.TopInset - ModePage.BarHeight - Theme.Units(2));
+
+        var head = content.Box("Head", new Vector2(Width, Theme.Units(9)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner;
+        var badge = head.Box("Number", new Vector2(Theme.Units(9)), Alignment.Left).Owner;
+        badge.Add(new Image(UIArt.RoundButton) { Color = Theme.Danger, RaycastTarget = false });
+        var number = badge.Text("1", TextStyle.Heading, Theme.Units(9));
+        var name = head.Text("", TextStyle.Title, Width - Theme.Units(20), Alignment.Center, new Vector2(Theme.Units(5), 0));
+
+        var stage = content.Box("Stage", new Vector2(Width, FigureSize), Alignment.Top, new Vector2(0, -Theme.Units(11))).Owner;
+        stage.Box("Glow", new Vector2(FigureSize)).Owner.Add(new Image(Sprite.Load("effects#flare")) { Color = Theme.Danger with { A = 0.25f }, RaycastTarget = false, Blend = Blend.Additive });
+        var holder = stage.Box("Figure", new Vector2(FigureSize)).Owner;
+        var graphic = holder.Child("Skeleton").Add<UIRect>().Owner;
+        graphic.LocalScale = new Vector2(FigureSize / (FigureUnits * 100));
+        var figure = graphic.Add<BossFigure>();
+        var framed = stage.Box("Framed", new Vector2(FigureSize)).Owner;
+        var image = framed.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var animator = framed.Add<BossFigure>();
+        framed.SetActive(false);
+        var previous = stage.IconButton("caret-left", Alignment.Left).Pressable(once: false);
+        var next = stage.IconButton("caret-right", Alignment.Right).Pressable(once: false);
+
+        var gift = content.Panel("Gift", new Vector2(Width, Theme.Units(28)), Alignment.Top, new Vector2(0, -Theme.Units(65))).Owner;
+        gift.Text("FIRST WIN GIFT", TextStyle.Caption, Theme.Units(30), Alignment.Right, new Vector2(-Theme.Units(4), Theme.Units(8))).Alignment = Alignment.Center;
+        var rewards = gift.RewardList(ItemViews.RowSize, Alignment.Left, new Vector2(Theme.Units(6), 0));
+        var claim = gift.MainButton("CLAIM", Theme.Units(30), Alignment.Right, new Vector2(-Theme.Units(4), -Theme.Units(1)), icon: "gift").Greyed();
+        var dot = claim.Owner.Dot(RedDots.BossGift, new HasFirstBossReward());
+
+        var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        var buttons = new ButtonBase[3];
+        var labels = new BossPanel.DifficultButtonInfor[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = (i - 1) * Theme.Units(27);
+            var cell = row.Box(Difficulties[i], new Vector2(Theme.Units(25), Theme.Units(22)), Alignment.Center, new Vector2(x, 0)).Owner;
+            buttons[i] = (i == 2 ? cell.MainButton(Difficulties[i], Theme.Units(25), Alignment.Top) : cell.QuietButton(Difficulties[i], Theme.Units(25), Alignment.Top)).Greyed();
+            var progress = cell.Text("0/3", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(25), Alignment.Bottom, new Vector2(0, Theme.Units(4)));
+            var drop = cell.Text("20% Drop", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(25), Alignment.Bottom, new Vector2(0, -Theme.Units(1)));
+            labels[i] = new BossPanel.DifficultButtonInfor { txtProgress = progress, txtDrop = drop };
+        }
+
+        var (show, hide) = root.PageMotion();
+        return root.Add(new BossPanel
+        {
+            ShowAnimation = show, HideAnimation = hide,
+            rewardDisplayer = rewards, txtNameBoss = name, txtLevelBoss = number,
+            previousButton = previous, nextButton = next, claimButton = claim,
+            easyButton = buttons[0], mediumButton = buttons[1], hardButton = buttons[2], difficultButtons = labels,
+            skeletonGraphics = [figure], notificationListener = dot, bossImage = image, bossAnimator = animator,
+        });
+    }
+}

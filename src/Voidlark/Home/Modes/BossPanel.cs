@@ -1,0 +1,269 @@
+namespace Voidlark;
+
+/// <summary>
+/// The boss-battle page: one boss of the table at a time, browsed by arrows, with its figure (a silhouette while
+/// locked), the gift for its first win and a button for each difficulty showing the gem drops taken and their chance.
+/// A difficulty starts its battle through the start popup, which takes the energy.
+/// </summary>
+public sealed class BossPanel : TweenFrame
+{
+    public const string NameFrame = "menuBoss";
+    public const string IdleAnimation = "Idle";
+
+    public ItemCollectionDisplayer? rewardDisplayer;
+    public Label? txtNameBoss, txtLevelBoss;
+    public ButtonBase? previousButton, nextButton, claimButton, easyButton, mediumButton, hardButton;
+
+    /// <summary>Under the easy, medium and hard buttons, in that order.</summary>
+    public DifficultButtonInfor[] difficultButtons = [];
+
+    /// <summary>The first is required: its parent holds the figure.</summary>
+    public required BossFigure[] skeletonGraphics;
+
+    public NotificationListener? notificationListener;
+
+    /// <summary>The figure of a boss drawn by frame animation, and what plays it.</summary>
+    public Image? bossImage;
+
+    public BossFigure? bossAnimator;
+
+    public int currentIndex { get; private set; }
+
+    public int capacity { get; private set; }
+
+    public LevelBossBattleData[] bossData { get; private set; } = [];
+
+    public override string GetCurrentNameFrame() => NameFrame;
+
+    protected override void OnStart()
+    {
+        previousButton?.OnClick.Add(OnPreviousButtonClicked);
+        nextButton?.OnClick.Add(OnNextButtonClicked);
+        claimButton?.OnClick.Add(OnClaimButtonClicked);
+        easyButton?.OnClick.Add(() => OnDifficultyClicked("btn_easy", DifficultMode.Easy));
+        mediumButton?.OnClick.Add(() => OnDifficultyClicked("btn_normal", DifficultMode.Medium));
+        hardButton?.OnClick.Add(() => OnDifficultyClicked("btn_hard", DifficultMode.Hard));
+    }
+
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        LoadLevel();
+    }
+
+    /// <summary>The back key closes the whole single-player menu.</summary>
+    public override Frame OnBack()
+    {
+        Hud?.Hide<ModePanel>(null, false);
+        return base.OnBack();
+    }
+
+    /// <summary>Rebuilt from the table, on the highest boss the campaign has opened.</summary>
+    public void LoadLevel()
+    {
+        var table = GameResource.Instance.bossBattleData;
+        capacity = table.GetBossLevelCount();
+        bossData = [.. table.GetAllBossLevel()];
+        Select(Math.Clamp(table.HighestUnlockedBossIndex(), 0, capacity));
+    }
+
+    public void SelectBoss(int index) => Select(index);
+
+    public void OnPreviousButtonClicked()
+    {
+        GameTracking.TrackingButtonPress("btn_previous", null, "");
+        Select(currentIndex - 1);
+    }
+
+    public void OnNextButtonClicked()
+    {
+        GameTracking.TrackingButtonPress("btn_next", null, "");
+        Select(currentIndex + 1);
+    }
+
+    private void Select(int index)
+    {
+        currentIndex = index;
+        LoadBoss(currentIndex);
+        SetPreviousButtonState(true, currentIndex > 0);
+        SetNextButtonState(true, currentIndex < capacity - 1);
+    }
+
+    public void LoadBoss(int bossIndex)
+    {
+        if (bossIndex < 0 || bossIndex >= capacity)
+        {
+            SetRewards([], false);
+            SetPreviousButtonState(true, false);
+            SetNextButtonState(true, false);
+            foreach (var graphic in skeletonGraphics)
+                graphic.Enabled = false;
+            bossImage?.Owner.SetActive(false);
+            return;
+        }
+        var boss = bossData[bossIndex];
+        var modes = boss.modeBossBattleDatas;
+        SetRewards([boss.giftFirstWin], true);
+        SetClaimButtonState(boss.CanGetGift(), true);
+        SetEasyButtonState(Playable(modes, 0), true);
+        SetMediumButtonState(Playable(modes, 1), true);
+        SetHardButtonState(Playable(modes, 2), true);
+        SetDifficultButtonInfor();
+        SetSkeletonGraphic(modes.Length > 0 && modes[0].HasUnlock ? Color.White : Color.Black);
+        Views.ShowText(txtNameBoss, boss.nameBoss, true);
+        Views.ShowText(txtLevelBoss, (bossIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), true);
+        notificationListener?.SetNotificationGraphicState(boss.CanGetGift());
+        var holder = skeletonGraphics[0].Owner.Parent;
+        if (boss.animator is null)
+        {
+            holder?.SetActive(true);
+            bossImage?.Owner.SetActive(false);
+            if (boss.skeleton.Length > 0)
+            {
+                SetSkeletonGraphic(true, boss.skeleton);
+                SetSkeletonAnimation(IdleAnimation);
+            }
+        }
+        else
+        {
+            bossAnimator?.Initialize(boss.animator);
+            bossAnimator?.SetAnimation(IdleAnimation);
+            bossImage?.Owner.SetActive(true);
+            holder?.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Open, and with a battle to play: a difficulty whose battle is not part of the game yet stays shut, rather than
+    /// starting a game that could never end.
+    /// </summary>
+    private static bool Playable(ModeBossBattleData[] modes, int index) => index < modes.Length && modes[index].HasUnlock && modes[index].levelTemplate is not null;
+
+    public void SetDifficultButtonInfor()
+    {
+        var modes = bossData[currentIndex].modeBossBattleDatas;
+        for (var i = 0; i < difficultButtons.Length && i < modes.Length; i++)
+        {
+            var percent = GamePlayConfig.gemDropPercentByDiffcults[Math.Min(i, GamePlayConfig.gemDropPercentByDiffcults.Length - 1)];
+            Views.ShowText(difficultButtons[i].txtProgress, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", modes[i].GemDropTimes, modes[i].maxGemDropTimes), true);
+            Views.ShowText(difficultButtons[i].txtDrop, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}% Drop", percent), true);
+        }
+    }
+
+    public BossPanel SetPreviousButtonState(bool interactable, bool show) => SetButton(previousButton, interactable, show);
+
+    public BossPanel SetNextButtonState(bool interactable, bool show) => SetButton(nextButton, interactable, show);
+
+    public BossPanel SetClaimButtonState(bool interactable, bool show) => SetButton(claimButton, interactable, show);
+
+    public BossPanel SetEasyButtonState(bool interactable, bool show) => SetButton(easyButton, interactable, show);
+
+    public BossPanel SetMediumButtonState(bool interactable, bool show) => SetButton(mediumButton, interactable, show);
+
+    public BossPanel SetHardButtonState(bool interactable, bool show) => SetButton(hardButton, interactable, show);
+
+    public BossPanel SetRewards(IItemInstance[] rewards, bool show)
+    {
+        if (rewardDisplayer is null)
+            return this;
+        rewardDisplayer.Owner.SetActive(show);
+        if (show)
+        {
+            rewardDisplayer.SetItems(rewards).SetCapacity(rewards.Length);
+            rewardDisplayer.Show();
+        }
+        return this;
+    }
+
+    /// <summary>Each graphic up to the data's length takes its part of the figure afresh; the others are hidden.</summary>
+    public BossPanel SetSkeletonGraphic(bool show, Template[] data)
+    {
+        for (var i = 0; i < skeletonGraphics.Length; i++)
+        {
+            var graphic = skeletonGraphics[i];
+            graphic.Enabled = show;
+            if (!show)
+                continue;
+            graphic.Owner.SetActive(i < data.Length);
+            if (i < data.Length)
+                graphic.Initialize(data[i]);
+        }
+        return this;
+    }
+
+    public BossPanel SetSkeletonGraphic(Color color)
+    {
+        foreach (var graphic in skeletonGraphics)
+            graphic.SetColor(color);
+        bossAnimator?.SetColor(color);
+        bossImage?.Color = color;
+        return this;
+    }
+
+    public BossPanel SetSkeletonAnimation(string animationName)
+    {
+        foreach (var graphic in skeletonGraphics)
+            graphic.SetAnimation(animationName);
+        return this;
+    }
+
+    /// <summary>Pays the first-win gift once, and goes back to the highest boss whichever was shown.</summary>
+    public void OnClaimButtonClicked()
+    {
+        if (currentIndex < 0 || currentIndex >= capacity || !bossData[currentIndex].CanGetGift())
+            return;
+        var location = GameTracking.TrackingButtonPress("btnClaim", null, "");
+        var boss = bossData[currentIndex];
+        GameResource.Instance.playerInventory.Add([boss.giftFirstWin]);
+        boss.HasGetGift = true;
+        EventDispatcher.Instance.Dispatch(EventKey.OnFirstBossReward);
+        LoadLevel();
+        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+            return;
+        popup.SetDoubleButtonState(true, true).SetRewards([boss.giftFirstWin]);
+        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(popup);
+    }
+
+    private void OnDifficultyClicked(string button, DifficultMode difficulty)
+    {
+        GameTracking.TrackingButtonPress(button, null, "");
+        StartBoss(difficulty);
+    }
+
+    public void StartBoss(DifficultMode difficulty)
+    {
+        var location = GameTracking.TrackingButtonPress("btn_level", null, "");
+        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } popup)
+            return;
+        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.WBossEnergyCost))
+            .SetConfirmContent("Fight", true)
+            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))
+            .OnConfirm(() =>
+            {
+                PrefData.ModePlay = (int)ModePlay.BossBattle;
+                PrefData.CurrentLevelBossBattleIndex = currentIndex;
+                PrefData.DifficultMode = (int)difficulty;
+                ModeStart.Load(NameFrame, GameTracking.TrackBossStart);
+            })
+            .SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(popup);
+    }
+
+    private BossPanel SetButton(ButtonBase? button, bool interactable, bool show)
+    {
+        if (button is null)
+            return this;
+        button.Owner.SetActive(show);
+        if (show)
+            button.SetState(interactable);
+        return this;
+    }
+
+    /// <summary>The two labels under a difficulty button.</summary>
+    public sealed class DifficultButtonInfor
+    {
+        public Label? txtProgress;
+        public Label? txtDrop;
+    }
+}

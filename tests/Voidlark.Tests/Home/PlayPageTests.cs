@@ -1,0 +1,83 @@
+namespace Voidlark.Tests.Home;
+
+public sealed class PlayPageTests
+{
+    private static PlayPanel Page => HomeStage.Home.GetFrame<PlayPanel>()!;
+
+    [Theory]
+    [InlineData(27 * 3600, "1d 03:00:00")]
+    [InlineData(24 * 3600, "00:00:00")]
+    [InlineData(5 * 3600, "05:00:00")]
+    [InlineData(3 * 86400 + 59, "3d 00:00:59")]
+    public void SpansShowDaysOnlyPastOneWholeDay(int seconds, string text) =>
+        Assert.Equal(text, PlayPanel.SpanText(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void NoAdsIsBoughtForGemsAndGoesASecondLaterEvenWithTheGameFrozen()
+    {
+        using var stage = new HomeStage();
+        GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 600)]);
+        Assert.True(Page.removeAdsButton!.Owner.ActiveSelf);
+        Assert.False(Page.multiPlayerButton!.Owner.ActiveSelf);
+
+        stage.Click(Page.removeAdsButton);
+        Time.Scale = 0;
+        stage.Host.Run(0.5f);
+        Assert.True(PrefData.IsRemovesAds);
+        Assert.Equal(100, HomeStage.Owned(GameConstant.GemId));
+        Assert.True(Page.removeAdsButton.Owner.ActiveSelf);
+        stage.Host.Run(0.7f);
+        Assert.False(Page.removeAdsButton.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void FreeCoinsWaitTenMinutesAndPayTheOptionWithTwentyALevelOnceADay()
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 10);
+        var page = Page;
+        Assert.False(page.freeCoinButton!.Owner.ActiveSelf);
+        page.freeGiftOptions = [new() { reward = new ItemStack(GameConstant.CoinId, 100), specialReward = new ItemStack(GameConstant.GemId, 5), chance = 0 }];
+        stage.Host.Run(PlayPanel.FreeCoinDelay);
+        Revisit(stage);
+        Assert.True(page.freeCoinButton.Owner.ActiveSelf);
+
+        var coins = HomeStage.Owned(GameConstant.CoinId);
+        page.OnFreeCoinWatched();
+        Assert.Equal(coins + 300, HomeStage.Owned(GameConstant.CoinId));
+        Assert.Equal(300, page.realReward!.amount);
+        Assert.False(page.freeCoinButton.Owner.ActiveSelf);
+        Revisit(stage);
+        Assert.False(page.freeCoinButton.Owner.ActiveSelf);
+    }
+
+    /// <summary>To the shop tab and back, so the play page shows again.</summary>
+    private static void Revisit(HomeStage stage)
+    {
+        var tabs = HomeStage.Home.GetFrame<HomePanel>()!.Owner.Get<FrameTabController>()!;
+        tabs.ForceSwitchTab(1, null);
+        stage.Host.Run(0.5f);
+        tabs.ForceSwitchTab(0, null);
+        stage.Host.Run(0.5f);
+    }
+
+    [Fact]
+    public void TheSeasonCountdownStartsTheNextSeasonWhenItRunsOut()
+    {
+        using var stage = new HomeStage();
+        var page = Page;
+        Assert.True(GameResource.Instance.battlePassResource.CheckInBattlePassTime());
+        var end = PrefSaver.instance.BattleEndTime;
+        stage.Host.Run(0.2f);
+        Assert.StartsWith("End in 6d 23:", page.battlePassTimerContent!.Text, StringComparison.Ordinal);
+
+        page.battlePassTimer!.Countdown(0.1f, null, () =>
+        {
+            GameResource.Instance.battlePassResource.ResetBattlePass(SteadyClock.Now);
+            page.CheckBattlePassTime();
+        }, ignoreTimescale: true);
+        stage.Game.Clock.Pass(end - SteadyClock.Now);
+        stage.Host.Run(0.5f);
+        Assert.True(PrefSaver.instance.BattleEndTime > end);
+        Assert.StartsWith("End in 6d 23:", page.battlePassTimerContent.Text, StringComparison.Ordinal);
+    }
+}
