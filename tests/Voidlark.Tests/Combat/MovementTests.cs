@@ -66,9 +66,12 @@ public sealed class MovementTests
         using var field = new Battlefield();
         var swapper = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(-1.5f, 3)], isSwapped = true, nextSwad = 0.5f }, hp: 5);
         var late = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 9, totalPaths = [new(2, 3)], isNewAppear = 1 }, hp: 5);
+        // A darter at rest lies where its last dart ended, so it is no partner either.
+        var darter = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(0, -4)], isSquidMove = true, timeDelayMoveSquid = 99 }, hp: 5);
         var mover = swapper.Owner.Require<EnemyMoveBasic>();
         field.Host.Run(0.8f);
         Assert.Equal(new Vector2(-1.5f, 3), swapper.Owner.Position);
+        Assert.Equal(new Vector2(0, -4), darter.Owner.Position);
         Assert.False(mover.isMoving);
         Assert.False(mover.isSwapping);
         Assert.True(mover.delayMoveSwapCountdown > 0.3f);
