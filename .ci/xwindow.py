@@ -166,10 +166,11 @@ def green(c):
 # Where things are on the 720 x 1280 view.
 PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
-RESULT_BAR = (140, 388, 200, 12)   # the progress bar of a result popup
+RESULT_BAR = (100, 272, 40, 12)    # the start of a result popup's progress bar
 REVIVE_BAR = (125, 620, 60, 12)    # the start of the revive offer's progress bar
 REVIVE_VIDEO = (208, 880)
-HOME_BUTTON = (216, 1110)
+HOME_BUTTON = (128, 1127)          # a result's home button, shown 2.5 s after a win
+TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]
 MODES = [(133, 155), (360, 155), (587, 155)]
 LEVEL_1, LEVEL_2 = (360, 924), (508, 676)
@@ -212,7 +213,7 @@ def loop(data, game):
     print("first launch")
     window = Window(game, data, shots)
     window.fly(240)
-    window.click(*HOME_BUTTON)
+    window.click(*TUTORIAL_HOME)
     reach_home(window)
     print("  the tutorial led home")
 
@@ -232,6 +233,7 @@ def loop(data, game):
     window.wait("the start popup of level 1", lambda w: blue(w.colour(*FIGHT, name="start")), 10, "start")
     window.click(*FIGHT[:2], settle=3)
     window.fly(300)
+    time.sleep(3)
     window.click(*HOME_BUTTON)
     reach_home(window)
     print("  level 1 won and home again")
