@@ -170,19 +170,7 @@ public sealed class PlayPanel : TweenFrame
         var option = freeGiftOptions[FreeAdsGiftIndex];
         var reward = new ItemStack(option.reward.item, option.reward.amount + 20 * PrefData.UnlockLevelCampain);
         realReward = reward;
-        var inventory = GameResource.Instance.playerInventory;
-        inventory.Add([reward]);
-        var chance = option.chance;
-        if (packForFreeCoin is not null && PrefSaver.instance.HasFreeSpecialGift(packForFreeCoin) && SeasonGameData.Instance.hasDoubleChangeGetGem)
-            chance *= 2;
-        List<IItemInstance> given = [reward];
-        if (Rng.Gameplay.Range(0f, 1f) <= chance)
-        {
-            if (packForFreeCoin is not null)
-                PrefSaver.instance.SetFreeSpecialGiftNumberCollect(packForFreeCoin, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(packForFreeCoin) + 1);
-            inventory.Add([option.specialReward]);
-            given.Add(option.specialReward);
-        }
+        var given = FreeAdsGiftItem.Pay(option, reward, packForFreeCoin);
         // The top bar takes the start in world space, the same space the button lies in.
         var from = freeCoinButton?.Owner.Get<UIRect>();
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);

@@ -90,19 +90,21 @@ public sealed class FreeAdsGiftItem : Component
 
     /// <summary>
     /// Adds the gift, and by the option's chance its special reward, twice as likely while the pack's benefit is on and
-    /// its special gifts of the day last; answers what was given, the gift first.
+    /// its special gifts of the day last; answers what was given, the gift first. Without a pack the chance is never
+    /// doubled and no special gift is counted.
     /// </summary>
-    public static List<IItemInstance> Pay(FreeGiftOptions option, ItemStack gift, SubPack pack)
+    public static List<IItemInstance> Pay(FreeGiftOptions option, ItemStack gift, SubPack? pack)
     {
         var inventory = GameResource.Instance.playerInventory;
         inventory.Add([gift]);
         var chance = option.chance;
-        if (PrefSaver.instance.HasFreeSpecialGift(pack) && SeasonGameData.Instance.hasDoubleChangeGetGem)
+        if (pack is not null && PrefSaver.instance.HasFreeSpecialGift(pack) && SeasonGameData.Instance.hasDoubleChangeGetGem)
             chance *= 2;
         List<IItemInstance> given = [gift];
         if (Rng.Gameplay.Range(0f, 1f) <= chance)
         {
-            PrefSaver.instance.SetFreeSpecialGiftNumberCollect(pack, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(pack) + 1);
+            if (pack is not null)
+                PrefSaver.instance.SetFreeSpecialGiftNumberCollect(pack, PrefSaver.instance.GetFreeSpecialGiftNumberCollect(pack) + 1);
             inventory.Add([option.specialReward]);
             given.Add(option.specialReward);
         }

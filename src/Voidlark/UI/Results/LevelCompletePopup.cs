@@ -220,11 +220,8 @@ public class LevelCompletePopup : ResultPopup
         SetNextButtonClicked(true, !first);
         SetHomeButtonClicked(true, !first);
         SetReplayButtonClicked(true, !first);
-        if (!first)
-            return;
-        GameTracking.TrackTutorialComplete("begin", (int)(Time.Now - SeasonGameData.Instance.tutorialStartDuration));
-        SeasonGameData.Instance.isInTutorial = false;
-        PrefData.IsCompleteTutorial = true;
+        if (first)
+            PausePopup.CompleteTutorial();
     }
 
     private void OfferSpecialReward(LevelData level)
