@@ -79,4 +79,25 @@ public sealed class SceneHelperTests
         host.Step(3);
         Assert.True(owner.ActiveSelf);
     }
+
+    [Fact]
+    public void AConditionTakenUpAtAnEnableStopsTheTimerThatTheEnableArmed()
+    {
+        using var host = new HeadlessHost();
+        var owner = SceneObject.Create("marker").Hidden();
+        var removal = owner.Add(new AutoDestroy { Removal = AutoDestroy.HideType.Disable, ActiveOnEnable = true, TimeLife = 0.1f });
+        var done = false;
+        removal.StartAutoDestroy(() => done);
+        owner.SetActive(true);
+        host.Run(0.5f);
+        Assert.True(owner.ActiveSelf);
+        done = true;
+        host.Step(2);
+        Assert.False(owner.ActiveSelf);
+
+        // With the condition used up, the next enable has only its timer.
+        owner.SetActive(true);
+        host.Run(0.2f);
+        Assert.False(owner.ActiveSelf);
+    }
 }

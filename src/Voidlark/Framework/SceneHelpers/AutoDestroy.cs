@@ -54,7 +54,9 @@ public sealed class AutoDestroy : Component
             ArmTimer();
         if (isUseWaitUntil && cacheWait is { } condition)
         {
+            // The condition taken up replaces the timer just armed, as it replaces any other wait.
             isUseWaitUntil = false;
+            timing = false;
             StopAllRoutines();
             StartRoutine(Conditional(condition));
         }

@@ -34,8 +34,8 @@ public sealed class PrimaryAdNetwork : PersistentSingleton<PrimaryAdNetwork>
     {
         bannerView?.Destroy();
         var banner = bannerView = Sdk.CreateBanner(GameAdConfig.BANNER_PRIMARY);
-        banner.Loaded += () => numReqBanner = 0;
-        banner.FailedToLoad += _ => Reload(ref numReqBanner, GameAdConfig.MAX_REQUEST_BANNER, GameAdConfig.TIME_RELOAD_BANNER, RequestBannerAd);
+        banner.Loaded += OnBannerLoaded;
+        banner.FailedToLoad += OnBannerFailedToLoad;
         banner.Load(CreateAdRequest());
     }
 
@@ -43,9 +43,8 @@ public sealed class PrimaryAdNetwork : PersistentSingleton<PrimaryAdNetwork>
     {
         interstitialAd?.Destroy();
         var advert = interstitialAd = Sdk.CreateInterstitial(GameAdConfig.INTER_PRIMARY);
-        advert.Loaded += () => numReqInter = 0;
-        advert.FailedToLoad += _ =>
-            Reload(ref numReqInter, GameAdConfig.MAX_REQUEST_INTER, GameAdConfig.TIME_RELOAD_INTER, RequestAndLoadInterstitialAd);
+        advert.Loaded += OnInterAdLoaded;
+        advert.FailedToLoad += OnInterAdFailedToLoad;
         advert.Closed += () => OnInterAdClosed(shown: true);
         advert.FailedToShow += () => OnInterAdClosed(shown: false);
         advert.Load(CreateAdRequest());
@@ -55,11 +54,11 @@ public sealed class PrimaryAdNetwork : PersistentSingleton<PrimaryAdNetwork>
     public void RequestAndLoadRewardedAd()
     {
         var advert = rewardedAd = Sdk.CreateRewarded(GameAdConfig.VIDEO_PRIMARY);
-        advert.Loaded += () => numReqVideo = 0;
-        advert.FailedToLoad += _ => Reload(ref numReqVideo, GameAdConfig.MAX_REQUEST_VIDEO, GameAdConfig.TIME_RELOAD_VIDEO, RequestAndLoadRewardedAd);
+        advert.Loaded += OnRewardedAdLoaded;
+        advert.FailedToLoad += OnRewardedAdFailedToLoad;
         advert.FailedToShow += OnRewardedAdFailedToShow;
         advert.Closed += OnRewardedAdClosed;
-        advert.EarnedReward += () => hasReceivedRewardedAd = true;
+        advert.EarnedReward += OnUserEarnedReward;
         advert.Load(CreateAdRequest());
     }
 
@@ -104,6 +103,50 @@ public sealed class PrimaryAdNetwork : PersistentSingleton<PrimaryAdNetwork>
         RequestAndLoadRewardedAd();
     }
 
+    private void OnBannerLoaded() => numReqBanner = 0;
+
+    private void OnInterAdLoaded() => numReqInter = 0;
+
+    private void OnRewardedAdLoaded() => numReqVideo = 0;
+
+    private void OnBannerFailedToLoad(string reason)
+    {
+        if (MayReload(ref numReqBanner, GameAdConfig.MAX_REQUEST_BANNER))
+            StartRoutine(IEReloadBannerAd());
+    }
+
+    private void OnInterAdFailedToLoad(string reason)
+    {
+        if (MayReload(ref numReqInter, GameAdConfig.MAX_REQUEST_INTER))
+            StartRoutine(IEReloadInterAd());
+    }
+
+    private void OnRewardedAdFailedToLoad(string reason)
+    {
+        if (MayReload(ref numReqVideo, GameAdConfig.MAX_REQUEST_VIDEO))
+            StartRoutine(IERequestRewardedAd());
+    }
+
+    private IEnumerable<Wait> IEReloadBannerAd()
+    {
+        yield return Wait.RealSeconds(GameAdConfig.TIME_RELOAD_BANNER);
+        RequestBannerAd();
+    }
+
+    private IEnumerable<Wait> IEReloadInterAd()
+    {
+        yield return Wait.RealSeconds(GameAdConfig.TIME_RELOAD_INTER);
+        RequestAndLoadInterstitialAd();
+    }
+
+    private IEnumerable<Wait> IERequestRewardedAd()
+    {
+        yield return Wait.RealSeconds(GameAdConfig.TIME_RELOAD_VIDEO);
+        RequestAndLoadRewardedAd();
+    }
+
+    private void OnUserEarnedReward() => hasReceivedRewardedAd = true;
+
     // A failed showing ends like a close, so that the caller is never left waiting.
     private void OnInterAdClosed(bool shown)
     {
@@ -131,11 +174,12 @@ public sealed class PrimaryAdNetwork : PersistentSingleton<PrimaryAdNetwork>
         callbackRewardedAdClosed!(ShowResult.Failed);
     }
 
-    private void Reload(ref int failures, int limit, float seconds, Action request)
+    /// <summary>Counts a reload after a failed load, up to the limit in a row.</summary>
+    private static bool MayReload(ref int failures, int limit)
     {
         if (failures >= limit)
-            return;
+            return false;
         failures++;
-        After(Wait.RealSeconds(seconds), request);
+        return true;
     }
 }
