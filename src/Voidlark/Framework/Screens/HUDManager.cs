@@ -6,7 +6,7 @@ namespace Voidlark;
 /// </summary>
 public sealed class HUDManager : SingletonFreeAlive<HUDManager>
 {
-    private static readonly Comparison<HUD> comparer = static (a, b) => a.Order.CompareTo(b.Order);
+    private static readonly HUDComparer comparer = new();
 
     private readonly List<HUD> huds = [];
 
@@ -33,6 +33,12 @@ public sealed class HUDManager : SingletonFreeAlive<HUDManager>
     {
         UIInput.Enabled = !ignore;
         Instance.Enabled = !ignore;
+    }
+
+    /// <summary>Lowest order first; layers of one order keep no particular order among themselves.</summary>
+    public sealed class HUDComparer : IComparer<HUD>
+    {
+        public int Compare(HUD? x, HUD? y) => (x?.Order ?? 0).CompareTo(y?.Order ?? 0);
     }
 
     protected override void OnUpdate()

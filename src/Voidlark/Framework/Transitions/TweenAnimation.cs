@@ -6,7 +6,7 @@ namespace Voidlark;
 /// </summary>
 public sealed class TweenAnimation : Component
 {
-    private static readonly Comparison<TweenTransition> comparer = static (x, y) => y.TotalDuration.CompareTo(x.TotalDuration);
+    private static readonly TweenTransitionComparer comparer = new();
 
     /// <summary>Unless set, every transition on the animation's own object, in their order there.</summary>
     public List<TweenTransition> Transitions
@@ -49,5 +49,11 @@ public sealed class TweenAnimation : Component
     {
         foreach (var transition in Transitions)
             transition.Stop();
+    }
+
+    /// <summary>The longer delay and duration first, so the first transition is the one that ends last.</summary>
+    public sealed class TweenTransitionComparer : IComparer<TweenTransition>
+    {
+        public int Compare(TweenTransition? x, TweenTransition? y) => (y?.TotalDuration ?? 0).CompareTo(x?.TotalDuration ?? 0);
     }
 }

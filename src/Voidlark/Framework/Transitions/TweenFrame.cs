@@ -15,13 +15,7 @@ public class TweenFrame : Frame
 
     public TweenAnimation? ResumeAnimation { get; init; }
 
-    protected override void OnInitialize(HUD hud)
-    {
-        ShowAnimation?.Initialize();
-        HideAnimation?.Initialize();
-        PauseAnimation?.Initialize();
-        ResumeAnimation?.Initialize();
-    }
+    protected override void OnInitialize(HUD hud) => InitializeAnimation();
 
     protected override void OnShow(Action? onCompleted, bool instant)
     {
@@ -54,6 +48,15 @@ public class TweenFrame : Frame
         HideAnimation?.ResetState();
         PauseAnimation?.ResetState();
         Play(ResumeAnimation, onCompleted, instant);
+    }
+
+    /// <summary>Sorts each animation's transitions once, longest first, so its completion comes when it has ended.</summary>
+    private void InitializeAnimation()
+    {
+        ShowAnimation?.Initialize();
+        HideAnimation?.Initialize();
+        PauseAnimation?.Initialize();
+        ResumeAnimation?.Initialize();
     }
 
     private static void Play(TweenAnimation? animation, Action? onCompleted, bool instant)
