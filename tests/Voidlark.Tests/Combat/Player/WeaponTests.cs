@@ -163,6 +163,20 @@ public sealed class WeaponTests
         Assert.True(PrefData.IsUseShieldItem);
     }
 
+    [Fact]
+    public void TheBuiltInShieldEndsSlowMotionAsTheShieldItemDoes()
+    {
+        using var flight = new Flight(ModePlay.BossBattle, ship: 4, beforeLaunch: () =>
+        {
+            Flight.Upgrade(4);
+            PrefData.IsUseShieldItem = true;
+        });
+        flight.FlyIn();
+        Time.Scale = 0.25f;
+        flight.Host.RunUntil(() => flight.Ship.isUsingShield, 120);
+        Assert.Equal((1f, true), (Time.Scale, PrefData.IsUseShieldItem));
+    }
+
     private static T Weapon<T>(T weapon) where T : PlayerAttackComponent => SceneObject.Create(typeof(T).Name).Add(weapon);
 
     private static T Drive<T>(T weapon) where T : PlayerAttackComponent => Attacks.Arena.Drive(weapon);
