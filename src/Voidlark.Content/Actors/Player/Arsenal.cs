@@ -3,7 +3,7 @@ namespace Voidlark.Content;
 /// <summary>
 /// The weapons of each ship and drone, on its attacker's object. Between them the crafts use every weapon class: plain
 /// guns, a scattergun, homing missiles, a shield, a beam and a piercing beam; and for drones a gun, missiles and a
-/// pulse beam.
+/// pulse beam. The wave ship also sweeps enemy bullets away, and the flagship sends out guards against small enemies.
 /// </summary>
 public static class Arsenal
 {
@@ -24,8 +24,8 @@ public static class Arsenal
             5 => [attacker.Add(new Player7AttackComponent { attackData = WeaponTables.Scatter, bullet = shot, skinBullets = skins, firePoint = gun, muzzleEffect = Flash(gun), useSFX = true })],
             6 => [Gun(attacker, gun, WeaponTables.Needle, shot, skins), Missiles(attacker, gun, WeaponTables.Swarm)],
             7 => [attacker.Add(new Player9LaserComponent { attackData = WeaponTables.Piercer, firePoint = gun, laseRender = Beam(gun, BulletLooks.PiercingBeam, out var pierce), hitEffect = pierce, muzzleEffect = Flash(gun), layerEnemy = PlayerLayers.Targets, hitExplosion = PlayerShots.BeamBurst, selfDestroyColor = new Color(0.7f, 0.9f, 1f), useSFX = true })],
-            8 => [Gun(attacker, gun, WeaponTables.Waves, shot, skins)],
-            _ => [Gun(attacker, gun, WeaponTables.Storm, shot, skins), Missiles(attacker, gun, WeaponTables.StormMissiles)],
+            8 => [Gun(attacker, gun, WeaponTables.Waves, shot, skins), Launcher(attacker, gun, WeaponTables.Sweep, PlayerShots.Clearer)],
+            _ => [Gun(attacker, gun, WeaponTables.Storm, shot, skins), Missiles(attacker, gun, WeaponTables.StormMissiles), Launcher(attacker, gun, WeaponTables.Guard, PlayerShots.Guard)],
         };
     }
 
@@ -46,6 +46,10 @@ public static class Arsenal
 
     private static PlayerShotComponent Gun(SceneObject attacker, SceneObject gun, AttackData table, Template shot, Template[] skins) =>
         attacker.Add(new PlayerShotComponent { attackData = table, bullet = shot, skinBullets = skins, firePoint = gun, muzzleEffect = Flash(gun), useSFX = true });
+
+    /// <summary>A gun of one shot that hurts nothing itself, the same in every skin.</summary>
+    private static PlayerShotComponent Launcher(SceneObject attacker, SceneObject gun, AttackData table, Template shot) =>
+        attacker.Add(new PlayerShotComponent { attackData = table, bullet = shot, skinBullets = [shot, shot], firePoint = gun });
 
     private static Player4HomingShotComponent Missiles(SceneObject attacker, SceneObject gun, AttackData table) =>
         attacker.Add(new Player4HomingShotComponent { attackData = table, bullet = PlayerShots.Missile, skinBullets = [PlayerShots.Missile, PlayerShots.Missile], firePoint = gun, maskCheck = PlayerLayers.Targets });

@@ -21,6 +21,32 @@ public static class PlayerShots
     /// <summary>The homing ships' missiles, in each ship's paints.</summary>
     public static readonly Template Missile = Homing("Missile", BulletLooks.Missile);
 
+    /// <summary>
+    /// The wave ship's sweep: a wide arc that removes every enemy bullet it meets and hurts nothing. It is not a
+    /// projectile, since projectiles never meet each other and the bullets it sweeps are.
+    /// </summary>
+    public static readonly Template Clearer = new("Clearer", root =>
+    {
+        (root.Layer, root.DrawOrder, root.LocalScale) = (PlayerLayers.Shots, PlayerLayers.ShotDrawOrder, new Vector2(2));
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.Clearer)) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.8f) });
+        root.Add(new BoxCollider(0.76f, 0.3f));
+        root.Add(new ClearEnemyBullet());
+    });
+
+    /// <summary>
+    /// The flagship's guard: a short-lived orb that takes away the small enemies it touches, sparing bosses, mini-bosses
+    /// and their parts. Its reach widens a moment after it is fired, and it fades out by itself after a second.
+    /// </summary>
+    public static readonly Template Guard = new("Guard", root =>
+    {
+        (root.Layer, root.DrawOrder) = (PlayerLayers.Shots, PlayerLayers.ShotDrawOrder);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.Guard)) { Blend = Blend.Additive });
+        root.Add(new CircleCollider(0.16f) { IsProjectile = true });
+        var reach = root.Add(new CircleCollider(0.26f) { IsProjectile = true });
+        root.Add(new ProtectPlane10Bullet { explosion = Hit });
+        root.Add(new SelfDestroyBullet { collider = reach, timeSelfDestroy = 1, selfExplosion = BeamBurst, selfDestroyColor = new Color(0.75f, 0.98f, 1f) });
+    });
+
     public static readonly Template DroneShot = Straight("Drone Shot", BulletLooks.DroneShot);
     public static readonly Template DroneMissile = Homing("Drone Missile", BulletLooks.DroneMissile);
 

@@ -43,6 +43,12 @@ public static class WeaponTables
     /// <summary>Wide waves of plasma.</summary>
     public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 9, damage: 6, speed: 32));
 
+    /// <summary>The wave ship's sweep of enemy bullets, once it has a seventh level.</summary>
+    public static readonly AttackData Sweep = Ship(2.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 16 }], levelBegin: 6);
+
+    /// <summary>The flagship's guard, once it has a tenth level.</summary>
+    public static readonly AttackData Guard = Ship(3.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 12 }], levelBegin: 9);
+
     /// <summary>Six emitters weaving a storm: pairs spread along the wings.</summary>
     public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 4, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
 

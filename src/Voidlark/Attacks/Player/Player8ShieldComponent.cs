@@ -1,8 +1,8 @@
 namespace Voidlark;
 
 /// <summary>
-/// A built-in shield: it raises the ship's shield for the item's duration, then cools down. It leaves the player's own
-/// shield item armed and the game's time scale alone.
+/// A built-in shield: it raises the ship's shield for the item's duration, then cools down. Like the shield item it
+/// ends any slow motion, but it leaves the player's own shield item armed, since that was bought for the player's use.
 /// </summary>
 public sealed class Player8ShieldComponent : PlayerAttackComponent
 {
@@ -21,6 +21,7 @@ public sealed class Player8ShieldComponent : PlayerAttackComponent
     public override void Attacking()
     {
         isAttacking = true;
+        TimeScale.SetTimeScale(1);
         playerBase?.TurnOnShield(shieldData.shieldDuration);
         After(Wait.Seconds(shieldData.shieldDuration), EndAttack);
     }

@@ -70,15 +70,15 @@ public sealed partial class EnemyMoveBasic
         return new Vector2(x, y);
     }
 
+    /// <summary>Darters and chasers never fly back to their slot, so where they rest is no place for a swapper.</summary>
+    private bool LeavesItsSlot => moveData.isSquidMove || moveData.moveToChar;
+
     /// <summary>
     /// Trades places with another enemy that rests in its slot, both leaping. One waiting off screen for its appear, diving,
     /// flying back or moving otherwise is no partner, since the swapper would land where it is and stay out of the wave's
     /// reach; nor is one that darts or chases, which rests wherever its last flight ended, down by the ship. With no
     /// partner the swap ends at once and waits its delay again.
     /// </summary>
-    /// <summary>Darters and chasers never fly back to their slot, so where they rest is no place for a swapper.</summary>
-    private bool LeavesItsSlot => moveData.isSquidMove || moveData.moveToChar;
-
     private void MoveSwap()
     {
         isSwapping = true;

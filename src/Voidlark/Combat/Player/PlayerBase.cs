@@ -135,6 +135,8 @@ public sealed partial class PlayerBase : CharacterBase
     {
         if (isImmortal || isUsingShield)
             return;
+        if (SoundManager.Instance?.VibrateEnable ?? true)
+            Vibration.Vibrate();
         if (PrefData.IsUseExtraLifeItem)
         {
             PrefData.IsUseExtraLifeItem = false;

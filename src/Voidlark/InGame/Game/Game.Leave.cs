@@ -5,6 +5,11 @@ public sealed partial class Game
     public const int GamePlaySceneIndex = 2;
     public const int HomeSceneIndex = 1;
 
+    /// <summary>The home bar's hangar tab, and the hangar's own tabs of ships and drones.</summary>
+    private const int HangarTab = 2;
+    private const int HangarShipTab = 0;
+    private const int HangarDroneTab = 1;
+
     private bool isLeavingTryout;
 
     /// <summary>Every way out of a game: the start items are spent, the state is None and the claimed items are gone.</summary>
@@ -67,10 +72,34 @@ public sealed partial class Game
             HUD<PopupHUD>.Instance!.HideAll();
         SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () =>
         {
-            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
-            // A try-out of a pack's ship comes back to the pack's offer.
+            // A try-out of a pack's ship comes back to the pack's offer, any other to the hangar, showing what was tried.
             if (PrefData.CurrentPackSaleID != -1)
+            {
+                ShowTopBar();
                 HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false)?.SetPack(PrefData.CurrentPackSaleID);
+                return;
+            }
+            var home = HUD<HomeHUD>.HasInstance ? HUD<HomeHUD>.Instance : null;
+            if (home?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>() is not { } tabs)
+            {
+                ShowTopBar();
+                return;
+            }
+            tabs.ForceSwitchTab(HangarTab, () =>
+            {
+                ShowTopBar();
+                if (home.GetFrame<ShipPanel>() is not { } hangar)
+                    return;
+                var drone = PrefData.TryoutDroneIndex;
+                var ship = PrefData.CurrentPlaneIndexTryout;
+                Action show = drone != -1 ? () => hangar.ShowDrone(drone) : () => hangar.ShowShip(ship);
+                if (hangar.tabs is { } hangarTabs)
+                    hangarTabs.ForceSwitchTab(drone != -1 ? HangarDroneTab : HangarShipTab, show);
+                else
+                    show();
+            });
         });
     }
+
+    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
 }

@@ -92,6 +92,9 @@ public sealed class GameLoader : Component
         game?.CheckWinWave();
     }
 
+    /// <summary>The first boss in the live list; null when there is none.</summary>
+    public BossBase? GetBoss() => enemies.FirstOrDefault(enemy => enemy.type == EnemyType.Boss) as BossBase;
+
     public float GetMaxHpBoss()
     {
         var hp = enemies.LastOrDefault(enemy => enemy.type == EnemyType.Boss)?.hpMax ?? 0;

@@ -106,13 +106,14 @@ public sealed class CombatPanel : TweenFrame
         plate.SetActive(true);
         var rect = plate.Get<UIRect>()!;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = NameStart };
-        var slide = Tween.To(plate, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, 0, 1).Eased(Ease.OutExpo);
+        var slide = Tween.To(plate, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, 0, 1).Eased(Ease.OutQuint);
         yield return Wait.Until(() => !slide.IsActive);
         yield return Wait.Seconds(NameShown);
         plate.SetActive(false);
     }
 
-    /// <summary>Only a boss battle's table names its boss.</summary>
+    /// <summary>The boss's own name, or the boss battle table's; a mini-boss or the twins go unnamed.</summary>
     private static string? BossName(Game game) =>
-        game.CurrentModePlay == ModePlay.BossBattle ? game.CurrentLevelBossBattle.nameBoss : null;
+        game.gameLoader.GetBoss() is { nameBoss.Length: > 0 } boss ? boss.nameBoss
+        : game.CurrentModePlay == ModePlay.BossBattle ? game.CurrentLevelBossBattle.nameBoss : null;
 }

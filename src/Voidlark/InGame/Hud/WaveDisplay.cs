@@ -42,9 +42,9 @@ public sealed class WaveDisplay : Component
         banner.Owner.KillTweens();
         banner.AnchoredPosition = banner.AnchoredPosition with { X = positionIndex * Offstage };
         txtWaveDisplay.Text = string.Format(CultureInfo.InvariantCulture, "Wave {0}/{1}", index + 1, count);
-        var sweep = SlideX(banner, 0).Eased(Ease.OutExpo);
+        var sweep = SlideX(banner, 0).Eased(Ease.OutQuint);
         yield return Wait.Until(() => !sweep.IsActive);
-        SlideX(banner, positionIndex * -Offstage).Eased(Ease.InCubic);
+        SlideX(banner, positionIndex * -Offstage).Eased(Ease.InQuint);
     }
 
     private static Tween SlideX(UIRect banner, float x) =>

@@ -88,6 +88,8 @@ public sealed class ShipFlightTests
     public void OneUnabsorbedHitKillsAndLosesTheGame(string guard, bool dies)
     {
         using var flight = new Flight(beforeLaunch: () => PrefData.IsUseExtraLifeItem = guard == "extra life");
+        var buzzer = new Buzzer();
+        flight.Host.App.Provide<IVibrator>(buzzer);
         flight.FlyIn();
         if (guard == "shield")
             flight.Ship.TurnOnShield(5);
@@ -100,6 +102,15 @@ public sealed class ShipFlightTests
         Assert.Equal(dies, GameManager.IsState(GameState.Lose));
         Assert.Equal(guard == "extra life" || guard == "immortal", flight.Ship.isImmortal);
         Assert.False(PrefData.IsUseExtraLifeItem);
+        // A hit that gets through the shield and immortality buzzes, also when the extra life takes it.
+        Assert.Equal(guard is "nothing" or "extra life" ? 1 : 0, buzzer.Buzzes);
+    }
+
+    private sealed class Buzzer : IVibrator
+    {
+        public int Buzzes { get; private set; }
+
+        public void Vibrate() => Buzzes++;
     }
 
     [Fact]

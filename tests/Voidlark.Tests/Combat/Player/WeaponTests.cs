@@ -163,6 +163,43 @@ public sealed class WeaponTests
         Assert.True(PrefData.IsUseShieldItem);
     }
 
+    [Fact]
+    public void TheBuiltInShieldEndsSlowMotionAsTheShieldItemDoes()
+    {
+        using var flight = new Flight(ModePlay.BossBattle, ship: 4, beforeLaunch: () =>
+        {
+            Flight.Upgrade(4);
+            PrefData.IsUseShieldItem = true;
+        });
+        flight.FlyIn();
+        Time.Scale = 0.25f;
+        flight.Host.RunUntil(() => flight.Ship.isUsingShield, 120);
+        Assert.Equal((1f, true), (Time.Scale, PrefData.IsUseShieldItem));
+    }
+
+    [Fact]
+    public void TheWaveShipSweepsEnemyBulletsAwayOnceItHasItsSeventhLevel()
+    {
+        using var flight = new Flight(ModePlay.BossBattle, ship: 8, beforeLaunch: () => Flight.Upgrade(8));
+        flight.FlyIn();
+        var bullet = flight.Graphics.GetEnemyBullet(new Vector2(0, 1)).Require<FrontBullet>();
+        bullet.Shoot(0, Vector2.Zero, 0);
+        flight.Host.Run(4);
+        Assert.False(bullet.Owner.IsActive);
+    }
+
+    [Fact]
+    public void TheFlagshipsGuardTakesASmallEnemyAwayWithoutAKill()
+    {
+        using var flight = new Flight(ModePlay.BossBattle, ship: 9, beforeLaunch: () => Flight.Upgrade(9));
+        flight.FlyIn();
+        var gun = new EnemyTemplate2Attack { canFire = false };
+        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, -1.5f)], 1e9f, gun, appearSeconds: 0.2f, restSeconds: 60).Spawn(new Vector2(0, -1.5f));
+        flight.Host.Run(5);
+        Assert.True(flyer.HasLeft);
+        Assert.Equal(0, flight.Game.enemyDefeatCount);
+    }
+
     private static T Weapon<T>(T weapon) where T : PlayerAttackComponent => SceneObject.Create(typeof(T).Name).Add(weapon);
 
     private static T Drive<T>(T weapon) where T : PlayerAttackComponent => Attacks.Arena.Drive(weapon);

@@ -81,6 +81,23 @@ public sealed class CombatHudTests
     }
 
     [Fact]
+    public void ACampaignBossWaveNamesItsBossForAFewSeconds()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
+        var panel = Panel(sortie);
+        var boss = SceneObject.Create("Boss").Add(new BossBase { type = EnemyType.Boss, nameBoss = "Tide Warden" });
+        sortie.Loader.enemies.Add(boss);
+        Assert.Equal(WaveType.Boss, sortie.Game.CurrentWaveType);
+
+        EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
+        sortie.Host.Step(2);
+        var plate = panel.txtNameBoss.Owner.Parent!;
+        Assert.Equal(("Tide Warden", true), (panel.txtNameBoss.Text, plate.ActiveSelf));
+        sortie.Host.Run(3.2f);
+        Assert.False(plate.ActiveSelf);
+    }
+
+    [Fact]
     public void AnEndlessRunShowsThreeLivesAndARevivePutsOutThoseSpent()
     {
         using var sortie = new Sortie(ModePlay.Endless, withShip: false);

@@ -143,7 +143,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void ADroneTryOutFliesTheFirstShipWhateverTheDronesPlace()
+    public void ADroneTryOutFliesTheFirstShipWhateverTheDronesPlaceAndEndsInTheHangarOnThatDrone()
     {
         using var stage = new HomeStage(before: () => PrefData.CurrentPlaneIndexTryout = 7);
         var hangar = OpenHangar(stage);
@@ -158,6 +158,32 @@ public sealed class HangarTests
         Assert.Equal(0, PrefData.CurrentPlaneIndexTryout);
         Assert.Equal(0, PrefData.CurrentShipIndex);
         Assert.Equal(-1, PrefData.CurrentPlaneSkinTryoutIndex);
+
+        Game.Instance!.OpenUpgradeShip();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "Home", 5);
+        stage.Host.Run(1);
+        var back = Assert.IsType<ShipPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
+        Assert.Equal(1, back.currentTabIndex);
+        Assert.Same(Drones.ships[4], back.detailDisplayers[1].Item);
+    }
+
+    [Fact]
+    public void AShipTryOutEndsInTheHangarOnThatShip()
+    {
+        using var stage = new HomeStage();
+        var hangar = OpenHangar(stage);
+        Select(stage, hangar, 0, 3);
+        stage.Click(hangar.detailDisplayers[0].tryButton!);
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
+        stage.Host.Run(1);
+
+        Game.Instance!.OpenUpgradeShip();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "Home", 5);
+        stage.Host.Run(1);
+        var back = Assert.IsType<ShipPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
+        Assert.Equal(0, back.currentTabIndex);
+        Assert.Same(Ships.ships[3], back.detailDisplayers[0].Item);
+        Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Owner.ActiveSelf);
     }
 
     [Fact]
