@@ -1,3 +1,5 @@
+using Voidlark.Tests.Data;
+
 namespace Voidlark.Tests.Home;
 
 public sealed class TopBarTests
@@ -29,6 +31,49 @@ public sealed class TopBarTests
         stage.Host.Run(0.1f);
         Assert.Equal(GameConstant.MaxEnergy, HomeStage.Owned(GameConstant.EnergyId));
         Assert.False(Bar.enegyTimer.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheRefillCountdownRunsWithTheClockAndGoesOnAfterEachPoint()
+    {
+        using var stage = new HomeStage();
+        var inventory = GameResource.Instance.playerInventory;
+        PrefSaver.instance.LastTimeEnergyRecharge = SteadyClock.Now.AddSeconds(-100);
+        inventory.Remove([new ItemStack(GameConstant.EnergyId, HomeStage.Owned(GameConstant.EnergyId) - 70)]);
+        stage.Host.Step();
+        Assert.Matches("^00:4[45]$", Bar.enegyTimerContent!.Text);
+
+        var shown = new List<string>();
+        for (var second = 0; second < 2 * GameConstant.EnergyDeltaSecCD; second++)
+        {
+            stage.Game.Clock.Pass(TimeSpan.FromSeconds(1));
+            stage.Host.Run(1);
+            shown.Add(Bar.enegyTimerContent.Text);
+        }
+
+        Assert.Equal(72, HomeStage.Owned(GameConstant.EnergyId));
+        Assert.Equal(["00:01", "00:00", "02:25"], shown[42..45]);
+    }
+
+    [Fact]
+    public void ATankLeftLowRefillsAtLaunchAndItsCountdownRuns()
+    {
+        var data = new DataFolder("/data", new FaultyDisk());
+        using (var stage = new HomeStage(data: data))
+        {
+            var inventory = GameResource.Instance.playerInventory;
+            inventory.Remove([new ItemStack(GameConstant.EnergyId, HomeStage.Owned(GameConstant.EnergyId) - 70)]);
+            PrefSaver.instance.LastTimeEnergyRecharge = SteadyClock.Now;
+            stage.Host.Run(1);
+            stage.Host.App.Quit();
+        }
+
+        using var again = new HomeStage(data: data, now: TestGame.Start + TimeSpan.FromSeconds(2 * GameConstant.EnergyDeltaSecCD + 100));
+        Assert.Equal(72, HomeStage.Owned(GameConstant.EnergyId));
+        Assert.Matches("^00:4[45]$", Bar.enegyTimerContent!.Text);
+        again.Game.Clock.Pass(TimeSpan.FromSeconds(50));
+        again.Host.Run(50);
+        Assert.Equal(73, HomeStage.Owned(GameConstant.EnergyId));
     }
 
     [Fact]

@@ -104,6 +104,9 @@ public sealed class HeadPanel : TweenFrame
         profileButton?.OnClick.Add(() => GameTracking.TrackingButtonPress("btn_profile", null, ""));
         EventDispatcher.Instance.AddListener<EventKey.CollectItemAnimation>(OnCollectItemAnimation);
         EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, CheckTimerEnergy);
+        // A countdown begun as the bar first showed may have refilled the tank before this listener was added, and
+        // nothing would restart it.
+        CheckTimerEnergy();
     }
 
     protected override void OnDestroy()

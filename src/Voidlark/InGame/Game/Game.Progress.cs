@@ -10,6 +10,9 @@ public sealed partial class Game
         set => PrefData.DifficultMode = value;
     }
 
+    /// <summary>The difficulty's name, as results and reports show it ("Easy", "Medium", "Hard").</summary>
+    public string DifficultyName => ((DifficultMode)DifficultMode).ToString();
+
     public int CurrentLevelCampaignIndex
     {
         get => PrefData.CurrentLevelCampain;

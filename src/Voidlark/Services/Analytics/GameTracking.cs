@@ -65,7 +65,7 @@ public static class GameTracking
     public static void TrackCampaignStart()
     {
         if (Game.Instance is { } game)
-            Tracking.Instance.LogCampaignStart(ParameterBuilder.TextOf(game.CurrentLevelCampaignIndex + 1), DifficultyOf(game));
+            Tracking.Instance.LogCampaignStart(ParameterBuilder.TextOf(game.CurrentLevelCampaignIndex + 1), game.DifficultyName);
     }
 
     public static void TrackEndlessStart()
@@ -77,10 +77,8 @@ public static class GameTracking
     public static void TrackBossStart()
     {
         if (Game.Instance is { } game)
-            Tracking.Instance.LogBossStart(ParameterBuilder.TextOf(game.CurrentLevelBossBattleIndex + 1), DifficultyOf(game));
+            Tracking.Instance.LogBossStart(ParameterBuilder.TextOf(game.CurrentLevelBossBattleIndex + 1), game.DifficultyName);
     }
-
-    private static string DifficultyOf(Game game) => ((DifficultMode)game.DifficultMode).ToString();
 
     public static void TrackCampaignFinish(string status, int firstWinCount, int duration, int mainShip) =>
         Tracking.Instance.LogCampainFinish(status, firstWinCount, duration, mainShip);

@@ -65,7 +65,7 @@ public partial class Tracking
         : (GeneralHelper.strNull, GeneralHelper.strNull, GeneralHelper.strNull);
 
     private static (string Level, string Wave, string Difficulty) FinishedGame() => RunningGame() is { } game
-        ? (Text(game.GetLevelIndex + 1), Text(game.GetWaveIndex + 1), ((DifficultMode)game.DifficultMode).ToString())
+        ? (Text(game.GetLevelIndex + 1), Text(game.GetWaveIndex + 1), game.DifficultyName)
         : (GeneralHelper.strNull, GeneralHelper.strNull, GeneralHelper.strNull);
 
     /// <summary>The game controller, while a game scene with its in-game layer is loaded.</summary>

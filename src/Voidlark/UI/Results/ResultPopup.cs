@@ -213,7 +213,7 @@ public abstract class ResultPopup : TweenFrame
         var won = GameManager.IsState(GameState.Win);
         var (left, right, boss) = game.CurrentModePlay switch
         {
-            ModePlay.Campaign => ($"Level {game.CurrentLevelCampaignIndex + 1}", ((DifficultMode)game.DifficultMode).ToString(), ""),
+            ModePlay.Campaign => ($"Level {game.CurrentLevelCampaignIndex + 1}", game.DifficultyName, ""),
             ModePlay.Endless => ($"Stage {game.PlayedEndlessStage + 1}", $"Wave {game.CurrentWaveEndlessIndex + (won ? 0 : 1)}", ""),
             ModePlay.BossBattle => ("", "", game.CurrentLevelBossBattle.nameBoss),
             ModePlay.Tutorial => ("Level 1", "Easy", ""),
