@@ -26,7 +26,7 @@ public static class RedDots
         catalog.AddAsset(BossGiftPath, () => Keys(EventKey.OnFirstBossReward));
         catalog.AddAsset(QuestsPath, () => Keys(EventKey.OnMissionUpdated, EventKey.OnMissionFinished, EventKey.OnMissionChecked));
         catalog.AddAsset(HangarPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnUpgradeShip, EventKey.OnTabShipChecked, EventKey.OnUnlockLevelCampaign));
-        catalog.AddAsset(ShopPath, () => Keys(EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData, EventKey.OnGameTick));
+        catalog.AddAsset(ShopPath, () => Keys(EventKey.OnFreeAdsGiftReady, EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData, EventKey.OnGameTick));
         catalog.AddAsset(DailyPackPath, () => Keys(EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData));
     }
 
