@@ -37,9 +37,11 @@ public sealed class LuckySpinTests
 
         stage.Click(spin.spinButton!);
         Assert.True(spin.IsSpining);
+        Assert.True(spin.startSpinEffect!.IsPlaying);
         Assert.False(spin.spinButton!.Interactable);
         stage.Click(spin.spinButton);
         stage.Host.RunUntil(() => !spin.IsSpining, 10);
+        Assert.True(spin.endSpinEffect!.IsPlaying);
         Assert.Null(HUD<PopupHUD>.Instance!.GetFrameOnTop());
 
         var won = spin.rewards[spin.rewardIndex];

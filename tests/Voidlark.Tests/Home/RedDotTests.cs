@@ -163,4 +163,35 @@ public sealed class RedDotTests
             return On;
         }
     }
+
+    [Fact]
+    public void TheHangarAndQuestTabsLightForANewReasonAndClearOnceTheirPageIsLookedAt()
+    {
+        using var stage = new HomeStage();
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Remove([new ItemStack(GameConstant.CoinId, HomeStage.Owned(GameConstant.CoinId))]);
+        var tabs = HomeStage.Home.GetFrame<HomePanel>()!.Owner.GetAllInChildren<FrameTab>();
+        var hangar = tabs[2].Owner.Require<NotificationListener>().notificationGraphic!;
+        var quests = tabs[3].Owner.Require<NotificationListener>().notificationGraphic!;
+        Assert.False(hangar.ActiveSelf);
+
+        inventory.Add([new ItemStack(GameConstant.CoinId, 1_000_000)]);
+        Assert.True(hangar.ActiveSelf);
+        ClickTab(stage, tabs[2]);
+        Assert.False(hangar.ActiveSelf);
+
+        var mission = GameResource.Instance.QuestData.missions[0].GetCurrentMissions(false, false).First(each => !each.Completed);
+        mission.CurrentProgress = mission.TotalProgress;
+        EventDispatcher.Instance.Dispatch(EventKey.OnMissionUpdated);
+        Assert.True(quests.ActiveSelf);
+        ClickTab(stage, tabs[3]);
+        Assert.False(quests.ActiveSelf);
+    }
+
+    private static void ClickTab(HomeStage stage, FrameTab tab)
+    {
+        var box = tab.Owner.Require<UIRect>();
+        stage.Host.Click(box.ToWorld(box.Rect.Center));
+        stage.Host.Run(0.6f);
+    }
 }

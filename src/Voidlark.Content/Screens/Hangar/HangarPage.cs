@@ -131,6 +131,7 @@ public static class HangarPage
         detail.costGemButtonDisplayer = gemPrice;
         detail.shipImage = body;
         detail.shipGlow = glow;
+        detail.upgradeParticle = UpgradeBurst(body.Owner);
         detail.glowLook = Glow;
         detail.notifiListener = buyListener;
         detail.nameButtonTab = drone ? "Drone" : "Ship";
@@ -206,4 +207,12 @@ public static class HangarPage
             upgradeButton = upgrade, costDisplayer = cost, maxed = maxed, perfectSize = new Vector2(Theme.Units(5)), notifiListener = listener,
         });
     }
+
+    /// <summary>Gold sparks that fly off the craft when one of its stats is raised, on real time like the rest of the interface.</summary>
+    private static ParticleEmitter UpgradeBurst(SceneObject craft) =>
+        craft.Child("Upgrade burst").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Spark))
+        {
+            PlayOnEnable = false, RealTime = true, Burst = 28, Duration = 0.05f, Lifetime = (0.4f, 0.8f), Speed = (150, 420), Drag = 3,
+            Size = (14, 30), Growth = 0.4f, StartColor = Theme.Reward, FacesDirection = true,
+        });
 }

@@ -10,9 +10,9 @@ public static class HomeShell
     private static readonly Tab[] Tabs =
     [
         new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
-        new("SHOP", "icons#cart", new HomeTab<ShopPanel>("btn_tabShop")),
-        new("HANGAR", "icons#shield", new HomeTab<ShipPanel>("btn_tabUpgrade") { ForceFirstTab = true }),
-        new("QUESTS", "icons#list", new HomeTab<MissionPanel>("btn_tabQuest")),
+        new("SHOP", "icons#cart", new HomeTab<ShopPanel>("btn_tabShop"), ShopDot),
+        new("HANGAR", "icons#shield", new HomeTab<ShipPanel>("btn_tabUpgrade") { ForceFirstTab = true }, HangarDot),
+        new("QUESTS", "icons#list", new HomeTab<MissionPanel>("btn_tabQuest"), QuestsDot),
         new("CHESTS", ItemIcons.GoldChest, new HomeTab<ChestPanel>("btn_tabChest"), ChestDot),
     ];
 
@@ -59,6 +59,17 @@ public static class HomeShell
         tab.Dot?.Invoke(root);
         root.Add(new HomeFrameTab { Index = index, SelectOnEnable = index == 0, DefaultListener = panel });
     }
+
+    /// <summary>Lit while today's free gems or the free gift's next video can be had.</summary>
+    private static void ShopDot(SceneObject button) =>
+        button.Dot(RedDots.Shop, new FreeGemReady(), new FreeAdsGiftCondition { keys = [ShopPage.FreeGiftKey] });
+
+    /// <summary>Lit while a ship can be bought or one of its stats raised, until the hangar's tab has been looked at for that reason.</summary>
+    private static void HangarDot(SceneObject button) => button.Dot(RedDots.Hangar, new UpgradeAllShipCondition { condition = new TabShipCondition() });
+
+    /// <summary>Lit while a mission of either table is done, unclaimed and not yet seen on its tab.</summary>
+    private static void QuestsDot(SceneObject button) =>
+        button.Dot(RedDots.Quests, new CompleteAllMissionCondition { missionData = [.. GameResource.Instance.QuestData.missions], checkMissionCondition = new CheckMissionCondition() });
 
     /// <summary>Lit while the player holds a chest, or one may still be opened free today.</summary>
     private static void ChestDot(SceneObject button) =>

@@ -29,8 +29,13 @@ public static class LuckySpinPage
         multipliers.LocalAngle = 22.5f;
         var bonusRotator = multipliers.Add(new SpinRotator { duration = 3.5f, delay = 0.15f, loop = new Vector2(2, 3), ease = Ease.OutCubic });
         wheel.Cover("Rim").Owner.Add(new Image(HomeArt.WheelRim) { RaycastTarget = false });
-        wheel.Box("Hub", new Vector2(160)).Owner.Add(new Image(HomeArt.Hub) { RaycastTarget = false });
-        wheel.Box("Pointer", new Vector2(88, 120), Alignment.Top, new Vector2(0, 34)).Owner.Add(new Image(HomeArt.Pointer) { RaycastTarget = false });
+        var hub = wheel.Box("Hub", new Vector2(160)).Owner;
+        hub.Add(new Image(HomeArt.Hub) { RaycastTarget = false });
+        var pointer = wheel.Box("Pointer", new Vector2(88, 120), Alignment.Top, new Vector2(0, 34)).Owner;
+        pointer.Add(new Image(HomeArt.Pointer) { RaycastTarget = false });
+        // Sparks fly off the hub as the wheels start, and off the pointer's tip as the reward wheel stops.
+        var startSparks = Sparks(hub, "Start sparks", Vector2.Zero, count: 36, speed: (260, 620));
+        var endSparks = Sparks(pointer, "End sparks", new Vector2(0, -40), count: 24, speed: (120, 380));
 
         var ways = content.Box("Ways", new Vector2(Theme.Units(86), Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(3))).Owner;
         var free = Way(ways, "FREE", null, Alignment.TopLeft, main: true);
@@ -57,7 +62,18 @@ public static class LuckySpinPage
             rewardRotator = rewardRotator, bonusRotator = bonusRotator, rewardTemplate = RewardSegment, bonusTemplate = BonusSegment,
             priceDisplayer = price, spinButton = free, adsButton = video, buyButton = buy,
             spinTimer = root.Add<Timer>(), adsTimer = root.Add<Timer>(), spinTimerContent = freeClock, freeTimerContent = videoClock,
-            imgFlashEffect = flash,
+            imgFlashEffect = flash, startSpinEffect = startSparks, endSpinEffect = endSparks,
+        });
+    }
+
+    /// <param name="at">From the middle of <paramref name="from"/>.</param>
+    private static ParticleEmitter Sparks(SceneObject from, string name, Vector2 at, int count, Between speed)
+    {
+        var place = from.Box(name, Vector2.Zero, Alignment.Center, at).Owner;
+        return place.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Spark))
+        {
+            PlayOnEnable = false, RealTime = true, Burst = count, Duration = 0.05f, Lifetime = (0.4f, 0.9f), Speed = speed, Drag = 2.5f,
+            Size = (16, 34), Growth = 0.4f, StartColor = Theme.Reward, FacesDirection = true,
         });
     }
 

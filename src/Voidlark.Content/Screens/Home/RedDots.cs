@@ -11,6 +11,10 @@ public static class RedDots
     public const string ChestPath = "Registers/Chest";
     public const string BattlePassPath = "Registers/BattlePass";
     public const string BossGiftPath = "Registers/BossGift";
+    public const string QuestsPath = "Registers/Quests";
+    public const string HangarPath = "Registers/Hangar";
+    public const string ShopPath = "Registers/Shop";
+    public const string DailyPackPath = "Registers/DailyPack";
 
     public static void Register(Catalog catalog)
     {
@@ -20,6 +24,10 @@ public static class RedDots
         catalog.AddAsset(ChestPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnOpenChestReady, EventKey.OnUnlockLevelCampaign));
         catalog.AddAsset(BattlePassPath, () => Keys(EventKey.OnBattlePassPointsChange, EventKey.OnDailyResetData, EventKey.OnGameTick));
         catalog.AddAsset(BossGiftPath, () => Keys(EventKey.OnFirstBossReward));
+        catalog.AddAsset(QuestsPath, () => Keys(EventKey.OnMissionUpdated, EventKey.OnMissionFinished, EventKey.OnMissionChecked));
+        catalog.AddAsset(HangarPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnUpgradeShip, EventKey.OnTabShipChecked, EventKey.OnUnlockLevelCampaign));
+        catalog.AddAsset(ShopPath, () => Keys(EventKey.OnFreeAdsGiftReady, EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData, EventKey.OnGameTick));
+        catalog.AddAsset(DailyPackPath, () => Keys(EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData));
     }
 
     public static NotificationRegister Spin => Catalog.Current.FindAsset<NotificationRegister>(SpinPath)!;
@@ -27,6 +35,10 @@ public static class RedDots
     public static NotificationRegister Chest => Catalog.Current.FindAsset<NotificationRegister>(ChestPath)!;
     public static NotificationRegister BattlePass => Catalog.Current.FindAsset<NotificationRegister>(BattlePassPath)!;
     public static NotificationRegister BossGift => Catalog.Current.FindAsset<NotificationRegister>(BossGiftPath)!;
+    public static NotificationRegister Quests => Catalog.Current.FindAsset<NotificationRegister>(QuestsPath)!;
+    public static NotificationRegister Hangar => Catalog.Current.FindAsset<NotificationRegister>(HangarPath)!;
+    public static NotificationRegister Shop => Catalog.Current.FindAsset<NotificationRegister>(ShopPath)!;
+    public static NotificationRegister DailyPack => Catalog.Current.FindAsset<NotificationRegister>(DailyPackPath)!;
 
     /// <summary>A dot at the button's top right, shown while one of the conditions holds.</summary>
     public static NotificationListener Dot(this SceneObject button, NotificationRegister register, params GameCondition[] conditions)

@@ -14,6 +14,7 @@ public static class PlayOffers
     {
         var starters = SalePacks.Starters();
         var packs = Hidden(PlayPage.SideButton(content, "Packs", ItemIcons.Pack, PlayPage.Slot.DailyPacks));
+        packs.Owner.Dot(RedDots.DailyPack, new FreeDailyPackReady());
         var sale = Hidden(PlayPage.SideButton(content, "Sale", ItemIcons.Offer, PlayPage.Slot.SalePack));
         var (starter1, timer1, text1) = Starter(content, starters[0]);
         var (starter2, timer2, text2) = Starter(content, starters[1]);

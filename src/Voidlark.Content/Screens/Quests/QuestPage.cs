@@ -147,10 +147,14 @@ public static class QuestPage
         var taken = root.Box("Taken", new Vector2(Theme.Units(4)), Alignment.Center, new Vector2(0, -Theme.Units(5))).Owner;
         taken.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         taken.SetActive(false);
+        var dot = root.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.Center, new Vector2(Theme.Units(4), Theme.Units(9))).Owner;
+        dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
+        var daily = GameResource.Instance.QuestData.missions.OfType<DailyMissionData>().First();
+        var listener = root.Add(new CompleteMileStoneNotificationListener { notificationGraphic = dot, conditions = [new CompleteMileStoneCondition { dailyMissionData = daily }] });
         return root.Add(new SelectableMisssionItemDisplayer
         {
             ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)), SelectButton = claim, LockGraphic = taken,
-            Border = border, TxtNumberNode = number,
+            Border = border, TxtNumberNode = number, NotifiListener = listener,
         });
     }
 
@@ -186,10 +190,12 @@ public static class QuestPage
         dot.Add(new LayoutElement { IgnoreLayout = true });
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
         var listener = root.Add(new MissionNotificationListener { notificationGraphic = dot, conditions = [new CompleteMissionCondition()] });
+        // In the claim button's place until a mission with a way to it is complete.
+        var follow = root.QuietButton("GO", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f))).Pressable(once: false);
         return root.Add(new SimpleMissionDisplayer
         {
             backgroundImage = background, iconImage = icon, nameText = name, descriptionText = description, progressBar = bar,
-            rewardDisplayer = reward, clamButton = claim, notificationListener = listener,
+            rewardDisplayer = reward, clamButton = claim, followButton = follow, notificationListener = listener,
         });
     }
 }

@@ -5,6 +5,9 @@ public static class ShopPage
 {
     public static readonly Template<ShopPanel> Template = new("Shop", Build);
 
+    /// <summary>The free gift's own key, under which its next video's time is stored.</summary>
+    public const string FreeGiftKey = "shop_free_gift";
+
     private static readonly Vector2 SectionSize = new(Theme.Units(86), Theme.Units(104));
 
     public static ShopPanel Build(SceneObject root)
@@ -20,7 +23,7 @@ public static class ShopPage
         });
         var coins = Section(content, "Coins", sections[1], "Coins", "shopCoin", column =>
         {
-            column.FreeGift("shop_free_gift", (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts());
+            column.FreeGift(FreeGiftKey, (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts());
             column.CoinCenter(Pack(314));
             return [314];
         });

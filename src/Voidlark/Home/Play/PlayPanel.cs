@@ -185,6 +185,7 @@ public sealed class PlayPanel : TweenFrame
         if (Hud?.Show<ModePanel>(null, false, false, false) is not { } modes)
             return;
         modes.SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(modes);
         modes.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, null);
     }
 

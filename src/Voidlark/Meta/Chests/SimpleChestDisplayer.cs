@@ -294,8 +294,9 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     /// <summary>Whole days are left out: no wait is authored that long.</summary>
     public static string Clock(TimeSpan left) => left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
+    /// <summary>Days only past one whole day, as the other clocks of the menus: exactly a day reads 00:00:00.</summary>
     public static string SaleClock(TimeSpan left) =>
-        "End in " + (left.TotalDays >= 1 ? left.Days.ToString(CultureInfo.InvariantCulture) + "d " : "") + Clock(left);
+        "End in " + (left.TotalDays > 1 ? left.Days.ToString(CultureInfo.InvariantCulture) + "d " : "") + Clock(left);
 
     /// <summary>A button that cannot be pressed is drawn in grey.</summary>
     private static void Press(ButtonBase? button, bool interactable, bool show)

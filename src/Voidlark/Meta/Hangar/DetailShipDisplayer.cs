@@ -43,6 +43,9 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     public Func<Ship, int, string?>? glowLook;
 
     public BuyShipNotificationListener? notifiListener;
+
+    /// <summary>Bursts over the picture when a stat is raised.</summary>
+    public ParticleEmitter? upgradeParticle;
     public SimpleItemDisplayer? stoneDisplayer;
     public SimpleItemDisplayer? partDisplayer;
 
@@ -258,6 +261,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
 
     public void OnStatUpgrade(IStat stat)
     {
+        upgradeParticle?.Play();
         if (Item is { } ship)
             OnUpgrade(ship, stat);
         Show();
@@ -344,6 +348,9 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         EventDispatcher.Instance.AddListener(EventKey.OnShipSkinChange, Show);
         EventDispatcher.Instance.AddListener(EventKey.OnCombatPowerChange, UpdateCombatPower);
     }
+
+    /// <summary>A burst left from before the page was last shown is not seen again.</summary>
+    protected override void OnEnable() => upgradeParticle?.StopAndClear();
 
     protected override void OnDestroy()
     {

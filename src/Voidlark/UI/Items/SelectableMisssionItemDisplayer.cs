@@ -11,6 +11,9 @@ public class SelectableMisssionItemDisplayer : SelectableItemDisplayer
     /// <summary>Its parent is the milestone's node, which is what shows or hides.</summary>
     public Label? TxtNumberNode { get; init; }
 
+    /// <summary>The milestone's red dot, lit while it can be claimed.</summary>
+    public CompleteMileStoneNotificationListener? NotifiListener { get; init; }
+
     public SelectableMisssionItemDisplayer SetNumberNode(int number, bool show)
     {
         if (TxtNumberNode is null)
@@ -42,7 +45,9 @@ public class SelectableMisssionItemDisplayer : SelectableItemDisplayer
     public override void Show()
     {
         base.Show();
-        if (Item is DailyMissionData.DailyReward reward)
-            SetNumberNode(reward.progressRequire, true);
+        if (Item is not DailyMissionData.DailyReward reward)
+            return;
+        SetNumberNode(reward.progressRequire, true);
+        NotifiListener?.CheckToShow(reward);
     }
 }

@@ -86,6 +86,13 @@ public sealed class ChestPageTests
         Assert.Equal(buys ? 1 : 0, stage.Reports("spendVirtualCurrency", "203"));
     }
 
+    [Theory]
+    [InlineData(3600, "End in 01:00:00")]
+    [InlineData(86400, "End in 00:00:00")]
+    [InlineData(90000, "End in 1d 01:00:00")]
+    public void TheSaleClockShowsDaysOnlyPastOneWholeDay(int seconds, string shown) =>
+        Assert.Equal(shown, SimpleChestDisplayer.SaleClock(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void TheDailyFreeOpeningTakesOneWatchedVideoAndNoChest()
     {

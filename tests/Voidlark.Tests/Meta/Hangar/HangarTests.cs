@@ -24,11 +24,13 @@ public sealed class HangarTests
         Give(cost.item, cost.amount + 10);
         var level = power.CurrentLevel;
         var combat = PrefData.TotalCombatPower;
+        Assert.False(detail.upgradeParticle!.IsPlaying);
         stage.Click(row.upgradeButton);
         stage.Host.Run(0.2f);
 
         Assert.Equal(level + 1, power.CurrentLevel);
         Assert.Equal(10, HomeStage.Owned(cost.item));
+        Assert.True(detail.upgradeParticle.IsPlaying);
         Assert.True(PrefData.TotalCombatPower > combat);
         Assert.Equal(PrefData.TotalCombatPower.ToString("#,##0", CultureInfo.InvariantCulture), detail.shipPower!.Text);
         Assert.Equal(power.MaxLevel, row.Lines.Count(pip => pip.Owner.ActiveSelf));

@@ -59,6 +59,20 @@ public sealed class QuestPageTests : IDisposable
     }
 
     [Fact]
+    public void AMissionWithAWayToItOffersGoUntilCompleteAndGoOpensItsMode()
+    {
+        using var stage = new QuestStage();
+        var page = stage.OpenByTab();
+        var card = page.missions[0].displayer.GetAllDisplayer().Single(each => each.Mission?.Name == "Campaigner");
+        Assert.True(card.followButton!.Owner.IsActive);
+        Assert.False(card.ClaimButton!.Owner.IsActive);
+
+        stage.Click(card.followButton);
+        stage.Host.Run(0.5f);
+        Assert.IsType<StoryPanel>(HUD<HomeHUD>.Instance!.GetFrameOnTop());
+    }
+
+    [Fact]
     public void TabsSwitchByPointerMarkOnlyCompletedMissionsSeenAndThePageReopensOnTheLastTab()
     {
         using var stage = new QuestStage(folder);
@@ -114,6 +128,7 @@ public sealed class QuestPageTests : IDisposable
             stage.Host.Run(1.6f);
             Assert.Equal(0.4f, daily.progressBar.PrimaryBar!.FillAmount, 3);
             Assert.Equal([true, false, false], marks.Select(mark => mark.SelectButton!.Owner.ActiveSelf));
+            Assert.Equal([true, false, false], marks.Select(mark => ((SelectableMisssionItemDisplayer)mark).NotifiListener!.notificationGraphic!.ActiveSelf));
 
             coins = QuestStage.Owned(GameConstant.CoinId);
             stage.Click(marks[0].SelectButton!);
@@ -122,6 +137,7 @@ public sealed class QuestPageTests : IDisposable
             Assert.True(QuestStage.Daily.rewards[0].collected);
             Assert.True(marks[0].LockGraphic!.ActiveSelf);
             Assert.False(marks[0].SelectButton!.Owner.ActiveSelf);
+            Assert.False(((SelectableMisssionItemDisplayer)marks[0]).NotifiListener!.notificationGraphic!.ActiveSelf);
             stage.ClosePopup();
 
             // A claimed quest still counts toward the bar, and its report tells how many of the day's are complete.
