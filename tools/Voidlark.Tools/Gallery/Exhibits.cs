@@ -142,6 +142,17 @@ internal static class Exhibits
             popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
             popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
         }),
+        PopupStage.Of<StartStoryPopup>("popup-start-story-stuck", popup =>
+        {
+            popup.SetLevel(4).SetEnergyCost(new ItemStack(GameConstant.EnergyId, 5)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select((id, index) => new ItemStack(id, index % 2))]);
+            // As after the hint: rows made a moment before, which light once they run.
+            popup.After(Wait.RealSeconds(0.5f), () =>
+            {
+                foreach (var row in popup.ItemDisplayer!.GetAllDisplayer())
+                    row.SetHighlight(row.Item is { Amount: > 0 });
+            });
+        }, seconds: 2),
         PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
             popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
         PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),

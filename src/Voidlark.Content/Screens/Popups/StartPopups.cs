@@ -15,7 +15,16 @@ public static class StartPopups
         var mark = root.FindChild("Slot")!.Box("Chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         mark.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
-        return root.Add(new ToggleItemDisplayer { ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark });
+        // Sparks rising round the slot's edge point the player at an item to take; in real time, as over a frozen game.
+        var highlight = root.FindChild("Slot")!.Child("Highlight").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
+        {
+            PlayOnEnable = false, Loop = true, RealTime = true, Attached = true, Rate = 28, Duration = 1,
+            Radius = (0.5f, 0.56f), Speed = (0.1f, 0.3f), Size = (0.1f, 0.2f), Lifetime = (0.5f, 0.9f), StartColor = Theme.Reward,
+        });
+        return root.Add(new ToggleItemDisplayer
+        {
+            ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark, HighlightEffect = highlight,
+        });
     });
 
     public static readonly Template<SelectableItemDisplayer> Ship = new("Ship", root =>
