@@ -36,7 +36,7 @@ internal static class Exhibits
             .SetTile("Need a hand?", true).SetMessage("These will see you through the wave that stopped you.", true)),
         PopupStage.Of<RatePopup>("popup-rate", popup =>
         {
-            popup.SetConfirmContent("RATE", true).SetTile("Enjoying Voidlark?", true).SetMessage("Tell us how the flight went.", true);
+            popup.SetConfirmContent("No, Thanks", true).SetMessage("Please rate and tell us what you think", true);
             popup.Rate(4);
         }, seconds: 2),
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
