@@ -78,7 +78,8 @@ public static class Results
     {
         var parts = Dialogs.Frame(root, Theme.Units(90));
         parts.Title.Text = "SPECIAL REWARD";
-        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(20)));
+        // Shown once the claim group has gone, so it takes the middle of the panel that the group leaves.
+        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Center, new Vector2(0, -Theme.Units(4)));
         var claim = parts.Panel.Box("Claim group", new Vector2(LineWidth, Theme.Units(66)), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
         claim.Text("A reward waits for the winner of this level.", TextStyle.Body, LineWidth, Alignment.Top);
         var gift = claim.Box("Gift", new Vector2(Theme.Units(26)), Alignment.Center, new Vector2(0, Theme.Units(6))).Owner;
