@@ -306,6 +306,27 @@ public sealed class ResultPopupTests
         Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
     }
 
+    [Fact]
+    public void TheRemoveAdsOfferIsTheHomePagesPackTakenOnceAndGoneASecondLaterForGood()
+    {
+        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 1);
+        var popup = Win(sortie);
+        var pack = popup.RemoveAdsPack!;
+        Assert.True(popup.RemoveAdsButton!.Owner.ActiveSelf);
+        GameResource.Instance.playerInventory.Add([new ItemStack(pack.price.item, pack.price.amount * 3)]);
+
+        DoubleClick(sortie, popup.RemoveAdsButton);
+        Assert.True(PrefData.IsRemovesAds);
+        Assert.Equal(pack.price.amount * 2, GameResource.Instance.playerInventory.GetItem(pack.price.item).Amount);
+        // The second passes in real time over the frozen game.
+        sortie.Host.Run(1.1f);
+        Assert.False(popup.RemoveAdsButton.Owner.ActiveSelf);
+
+        popup.Hide(null, true);
+        popup.Show(null, true);
+        Assert.False(popup.RemoveAdsButton.Owner.ActiveSelf);
+    }
+
     /// <summary>A level with a special reward, past the fourth, which asks for a rating first.</summary>
     private static int SpecialLevel() =>
         GameResource.Instance.levelCollection.levels.FindIndex(4, level => level.specialReward.amount > 0);

@@ -28,6 +28,12 @@ public sealed class StartOfferTests : IDisposable
         stage.Click(hint.ConfirmButton!);
         stage.Host.Run(0.5f);
         var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
+        // The item owned is lit, the others are not, and taking it puts its light out.
+        var rows = start.ItemDisplayer!.GetAllDisplayer().Where(row => row.Owner.ActiveSelf).ToArray();
+        Assert.Equal([ItemTables.BombId], rows.Where(row => row.HighlightEffect!.IsEmitting).Select(row => row.Item!.Item!.Id));
+        var bomb = rows.Single(row => row.Item!.Item!.Id == ItemTables.BombId);
+        stage.Click(bomb.SelectButton!);
+        Assert.False(bomb.HighlightEffect!.IsEmitting);
 
         start.Hide(null, true);
         Assert.IsType<StartStoryPopup>(Open());

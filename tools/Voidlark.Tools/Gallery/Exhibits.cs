@@ -36,7 +36,7 @@ internal static class Exhibits
             .SetTile("Need a hand?", true).SetMessage("These will see you through the wave that stopped you.", true)),
         PopupStage.Of<RatePopup>("popup-rate", popup =>
         {
-            popup.SetConfirmContent("RATE", true).SetTile("Enjoying Voidlark?", true).SetMessage("Tell us how the flight went.", true);
+            popup.SetConfirmContent("No, Thanks", true).SetMessage("Please rate and tell us what you think", true);
             popup.Rate(4);
         }, seconds: 2),
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
@@ -142,6 +142,17 @@ internal static class Exhibits
             popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
             popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
         }),
+        PopupStage.Of<StartStoryPopup>("popup-start-story-stuck", popup =>
+        {
+            popup.SetLevel(4).SetEnergyCost(new ItemStack(GameConstant.EnergyId, 5)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select((id, index) => new ItemStack(id, index % 2))]);
+            // As after the hint: rows made a moment before, which light once they run.
+            popup.After(Wait.RealSeconds(0.5f), () =>
+            {
+                foreach (var row in popup.ItemDisplayer!.GetAllDisplayer())
+                    row.SetHighlight(row.Item is { Amount: > 0 });
+            });
+        }, seconds: 2),
         PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
             popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
         PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),

@@ -66,6 +66,8 @@ public static class Dialogs
     public static readonly Template<RatePopup> Rate = new("Rate", root =>
     {
         var parts = Frame(root, Theme.Units(70));
+        // Its opener sets no title, and the plate must not stand empty: this one is the popup's own, not a setter's.
+        parts.Title.Text = "RATE US";
         var star = UIArt.Icon("star");
         var empty = star.Recolor(("#fff", "#34405c"));
         var row = parts.Panel.Box("Stars", new Vector2(Theme.Units(60), Theme.Units(10)), Alignment.Center, new Vector2(0, Theme.Units(2))).Owner;
@@ -77,7 +79,7 @@ public static class Dialogs
         return root.Add(new RatePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
             ConfirmButton = confirm.Pressable(), ConfirmText = Caption(confirm),
             Slider = slider, Stars = stars, StarFilled = star.Recolor(("#fff", "#ffc83a")),
         });

@@ -38,6 +38,7 @@ public static class Results
         var tutorialHome = panel.MainButton("HOME", Theme.Units(36), Alignment.Bottom, BottomMiddle, icon: "home");
         tutorialHome.Owner.SetActive(false);
         var triple = panel.MainButton("x3 COINS", Theme.Units(40), Alignment.BottomRight, BottomRight with { Y = Upper.Y }, icon: "video");
+        var noAds = NoAds(panel);
         var flights = root.Cover("Flights").Owner;
         var (show, hide) = root.Motion();
         return root.Add(new LevelCompletePopup
@@ -50,6 +51,7 @@ public static class Results
             NextButton = next.Pressable(), NextText = Dialogs.Caption(next), ImgContentNext = nextIcon, ImgContentBoss = backIcon,
             HomeTutorialButton = tutorialHome.Pressable(), DoubleRewardButton = triple.Pressable(),
             CollectAnimation = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights }),
+            RemoveAdsButton = noAds, RemoveAdsPack = ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == PackTables.RemoveAdsId),
         });
     });
 
@@ -76,7 +78,8 @@ public static class Results
     {
         var parts = Dialogs.Frame(root, Theme.Units(90));
         parts.Title.Text = "SPECIAL REWARD";
-        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(20)));
+        // Shown once the claim group has gone, so it takes the middle of the panel that the group leaves.
+        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Center, new Vector2(0, -Theme.Units(4)));
         var claim = parts.Panel.Box("Claim group", new Vector2(LineWidth, Theme.Units(66)), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
         claim.Text("A reward waits for the winner of this level.", TextStyle.Body, LineWidth, Alignment.Top);
         var gift = claim.Box("Gift", new Vector2(Theme.Units(26)), Alignment.Center, new Vector2(0, Theme.Units(6))).Owner;
@@ -119,6 +122,18 @@ public static class Results
         panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(58))).Alignment = Alignment.Left;
         var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(62)));
         return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards));
+    }
+
+    /// <summary>The play page's remove-ads offer, dressed as there: its icon on a round plate over its caption, in the top corner.</summary>
+    private static ButtonBase NoAds(SceneObject panel)
+    {
+        var root = panel.Box("No ads", new Vector2(Theme.Units(13), Theme.Units(16)), Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Owner;
+        root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
+        var plate = root.Box("Plate", new Vector2(Theme.Units(11)), Alignment.Top).Owner;
+        plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
+        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner.Add(new Image(Sprite.Load(ItemIcons.NoAds)) { PreserveAspect = true, RaycastTarget = false });
+        root.Text("NO ADS", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(13), Alignment.Bottom);
+        return root.Add(new ButtonBase { Background = plate.Get<Image>() });
     }
 
     private static (SceneObject Row, Label Value) Line(SceneObject panel, string caption, float y, float rightRoom = 0)

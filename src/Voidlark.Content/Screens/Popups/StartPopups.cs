@@ -15,7 +15,17 @@ public static class StartPopups
         var mark = root.FindChild("Slot")!.Box("Chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         mark.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
-        return root.Add(new ToggleItemDisplayer { ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark });
+        // Sparks drifting out from the slot's edge point the player at an item to take; in real time, as over a frozen
+        // game, and in reference pixels, the canvas's unit. The slot stands on its bottom edge: the sparks ring its middle.
+        var highlight = root.FindChild("Slot")!.Child("Highlight", new Vector2(0, Theme.Units(6))).Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
+        {
+            PlayOnEnable = false, Loop = true, RealTime = true, Attached = true, Rate = 36, Duration = 1,
+            Radius = (Theme.Units(6), Theme.Units(7)), Speed = (8, 24), Size = (14, 26), Lifetime = (0.5f, 0.9f), StartColor = Theme.Reward,
+        });
+        return root.Add(new ToggleItemDisplayer
+        {
+            ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark, HighlightEffect = highlight,
+        });
     });
 
     public static readonly Template<SelectableItemDisplayer> Ship = new("Ship", root =>

@@ -29,6 +29,11 @@ public class LevelCompletePopup : ResultPopup
 
     public CollectAnimation? CollectAnimation { get; init; }
 
+    /// <summary>The play page's remove-ads offer, shown until the adverts are off.</summary>
+    public ButtonBase? RemoveAdsButton { get; init; }
+
+    public Pack? RemoveAdsPack { get; init; }
+
     /// <summary>A copy of the level's special reward, handed to its popup.</summary>
     public ItemStack? SpecialReward { get; private set; }
 
@@ -94,6 +99,15 @@ public class LevelCompletePopup : ResultPopup
         });
     }
 
+    /// <summary>The pack's own action switches the adverts off; the button goes a second later, also over the frozen game.</summary>
+    public void OnClickRemoveAdsClicked()
+    {
+        // A second press within the second before the button goes must not pay again.
+        if (!Showed || PrefData.IsRemovesAds || RemoveAdsPack is not { } pack)
+            return;
+        ShopHelper.Buy(pack, () => After(Wait.RealSeconds(1), () => RemoveAdsButton?.Owner.SetActive(false)));
+    }
+
     /// <summary>The next campaign level or endless stage through its start popup, or the boss page; the game is closed first.</summary>
     public void OnNextButtonClicked()
     {
@@ -142,6 +156,7 @@ public class LevelCompletePopup : ResultPopup
         HomeTutorialButton?.OnClick.Add(OnHomeTutorialButtonClicked);
         NextButton?.OnClick.Add(OnNextButtonClicked);
         DoubleRewardButton?.OnClick.Add(OnDoubleRewardClicked);
+        RemoveAdsButton?.OnClick.Add(OnClickRemoveAdsClicked);
     }
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -155,6 +170,7 @@ public class LevelCompletePopup : ResultPopup
         GameWin(game);
         CheckTutorial(game);
         ResultOffers.CheckShowPackStarter(game);
+        RemoveAdsButton?.Owner.SetActive(!PrefData.IsRemovesAds);
         if (game.CurrentLevelCampaignIndex == 3 && !PrefData.IsShowedRateApp)
             AskForRating();
     }
