@@ -22,7 +22,8 @@ public static class PackTables
 
     public static readonly int[] GemSection = [FreeGemsId, 302, 303, 304];
     public static readonly int[] CoinSection = [311, 312, 313, 314];
-    public static readonly int[] OtherSection = [RemoveAdsId, EnergyForGemsId, FreeEnergyId, FreePassPointsId, 351, 352, 353];
+    /// <summary>The remove-ads pack, free, is offered by the play page and the level-complete popup rather than sold here.</summary>
+    public static readonly int[] OtherSection = [EnergyForGemsId, FreeEnergyId, FreePassPointsId, 351, 352, 353];
     public static readonly int[] DailySection = [FreeDailyPackId, 362, 363];
 
     /// <summary>Marks a video pack as not free; it is paid by the video alone.</summary>
@@ -39,7 +40,8 @@ public static class PackTables
         Priced(312, ItemIcons.CoinsPile, "Coin Stack", "6,000 coins for the workshop.", Gems(50), Coins(6000)),
         Priced(313, ItemIcons.CoinsSack, "Coin Sack", "15,000 coins for the workshop.", Gems(110), Coins(15000)),
         Priced(314, ItemIcons.CoinsSack, "Coin Vault", "40,000 coins for the workshop.", Gems(250), Coins(40000)),
-        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", Gems(500), new RemoveAdsAction()),
+        // Like the play page's and the level-complete popup's offer of it, free: it has no in-game price.
+        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", new ItemStack(0, 0), new RemoveAdsAction()),
         Priced(EnergyForGemsId, ItemIcons.Energy, "Energy Cell", "Refuels 30 energy at once.", Gems(10), Energy(30)),
         Video(FreeEnergyId, ItemIcons.Energy, "Free Energy", "Watch a short transmission for 10 energy.", Energy(10)),
         Video(FreePassPointsId, ItemIcons.BattlePass, "Season Boost", "Watch a short transmission to advance the season pass.", Coins(200)),

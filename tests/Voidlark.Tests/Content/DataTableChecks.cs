@@ -204,11 +204,10 @@ internal static class DataTableChecks
         Type[] benefits = [typeof(ActiveBenefitCoinSubPackAction), typeof(ActiveBenefitGemSubPackAction), typeof(ActiveBenefitPackSubPackAction)];
         if (subPacks.Length != benefits.Length || !subPacks.Select(pack => pack.activeBenefitAction?.GetType()).ToHashSet().SetEquals(benefits))
             yield return "The three sub-packs must switch on the coin, gem and chest benefits, one each.";
-        foreach (var (action, what) in new (Type, string)[]
-        {
-            (typeof(RemoveAdsAction), "switches the adverts off"), (typeof(BattlePassVipOpenAction), "opens the premium lane"),
-            (typeof(BattlePassResetAction), "restarts the season"),
-        })
+        // The remove-ads pack has no price: the play page and the level-complete popup hand it out.
+        if (packs.FirstOrDefault(pack => pack.useAction is RemoveAdsAction) is not { IsProductIAP: true })
+            yield return "No pack without a price switches the adverts off.";
+        foreach (var (action, what) in new (Type, string)[] { (typeof(BattlePassVipOpenAction), "opens the premium lane"), (typeof(BattlePassResetAction), "restarts the season") })
         {
             if (packs.FirstOrDefault(pack => pack.useAction?.GetType() == action) is not { IsProductIAP: false })
                 yield return $"No priced pack {what}.";

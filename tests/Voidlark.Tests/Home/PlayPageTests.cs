@@ -13,7 +13,7 @@ public sealed class PlayPageTests
         Assert.Equal(text, PlayPanel.SpanText(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
-    public void NoAdsIsBoughtForGemsAndGoesASecondLaterEvenWithTheGameFrozen()
+    public void NoAdsIsGrantedForNothingAndGoesASecondLaterEvenWithTheGameFrozen()
     {
         using var stage = new HomeStage();
         GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 600)]);
@@ -24,7 +24,7 @@ public sealed class PlayPageTests
         Time.Scale = 0;
         stage.Host.Run(0.5f);
         Assert.True(PrefData.IsRemovesAds);
-        Assert.Equal(100, HomeStage.Owned(GameConstant.GemId));
+        Assert.Equal(600, HomeStage.Owned(GameConstant.GemId));
         Assert.True(Page.removeAdsButton.Owner.ActiveSelf);
         stage.Host.Run(0.7f);
         Assert.False(Page.removeAdsButton.Owner.ActiveSelf);

@@ -20,6 +20,26 @@ public sealed class WaveEndTests
     }
 
     [Fact]
+    public void TheLastWaveClearedWhileTheShipIsDownIsWonAfterTheRevive()
+    {
+        using var sortie = new Sortie(ModePlay.Campaign, withShip: false, beforeLaunch: () => PrefData.CurrentLevelCampain = 1);
+        sortie.Host.ToleratesExceptions = true;
+        GameManager.SetState(GameState.Playing);
+        var game = sortie.Game;
+        game.CurrentWaveCampaignIndex = game.MaxWaveCampaign - 1;
+        game.Lose();
+        sortie.Host.Run(0.2f);
+        game.gameLoader.ClearAllEnemies();
+        sortie.Host.Run(2);
+        Assert.NotEqual(GameState.Win, GameManager.State);
+
+        game.Revive();
+        sortie.Host.Run(6);
+        Assert.Equal(GameState.Win, GameManager.State);
+        Assert.Equal(game.MaxWaveCampaign, game.CurrentWaveCampaignIndex);
+    }
+
+    [Fact]
     public void AWaveAskingForABossTheContentLacksNamesItAndStillEnds()
     {
         using var sortie = new Sortie(ModePlay.Campaign, difficulty: 2, content: catalog =>

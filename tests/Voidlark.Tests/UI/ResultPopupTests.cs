@@ -311,13 +311,13 @@ public sealed class ResultPopupTests
     {
         using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = 1);
         var popup = Win(sortie);
-        var pack = popup.RemoveAdsPack!;
+        Assert.True(popup.RemoveAdsPack!.IsProductIAP);
         Assert.True(popup.RemoveAdsButton!.Owner.ActiveSelf);
-        GameResource.Instance.playerInventory.Add([new ItemStack(pack.price.item, pack.price.amount * 3)]);
+        var (coins, gems) = (HeldOf(GameConstant.CoinId), HeldOf(GameConstant.GemId));
 
         DoubleClick(sortie, popup.RemoveAdsButton);
         Assert.True(PrefData.IsRemovesAds);
-        Assert.Equal(pack.price.amount * 2, GameResource.Instance.playerInventory.GetItem(pack.price.item).Amount);
+        Assert.Equal((coins, gems), (HeldOf(GameConstant.CoinId), HeldOf(GameConstant.GemId)));
         // The second passes in real time over the frozen game.
         sortie.Host.Run(1.1f);
         Assert.False(popup.RemoveAdsButton.Owner.ActiveSelf);
@@ -326,6 +326,8 @@ public sealed class ResultPopupTests
         popup.Show(null, true);
         Assert.False(popup.RemoveAdsButton.Owner.ActiveSelf);
     }
+
+    private static int HeldOf(int item) => GameResource.Instance.playerInventory.GetItem(item).Amount;
 
     /// <summary>A level with a special reward, past the fourth, which asks for a rating first.</summary>
     private static int SpecialLevel() =>

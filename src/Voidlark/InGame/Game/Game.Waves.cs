@@ -102,43 +102,49 @@ public sealed partial class Game
     /// <summary>Moves on one wave, tests the win, and loads the next wave once the game is played again.</summary>
     private IEnumerable<Wait> NextWave()
     {
-        Func<WaveData?>? next = null;
+        bool won;
+        Func<WaveData?> next;
         switch (CurrentModePlay)
         {
             case ModePlay.Campaign:
                 CurrentWaveCampaignIndex++;
-                WinWhen(MaxWaveCampaign == CurrentWaveCampaignIndex);
+                won = MaxWaveCampaign == CurrentWaveCampaignIndex;
                 next = () => CurrentLevelCampaign?.GetWave(CurrentWaveCampaignIndex);
                 break;
             case ModePlay.Endless:
                 CurrentWaveEndlessIndex++;
-                WinWhen(CurrentWaveEndlessIndex == MaxWaveEndless);
+                won = CurrentWaveEndlessIndex == MaxWaveEndless;
                 next = () => EndlessWave(CurrentWaveEndlessIndex);
                 break;
             case ModePlay.BossBattle:
-                WinWhen(true);
-                yield break;
+                won = true;
+                next = () => null;
+                break;
             case ModePlay.Tutorial:
                 CurrentTutoralWaveIndex++;
-                WinWhen(MaxTutorialWave == CurrentTutoralWaveIndex);
+                won = MaxTutorialWave == CurrentTutoralWaveIndex;
                 next = () => Levels.tutorialLevel.GetWave(CurrentTutoralWaveIndex);
                 break;
             case ModePlay.Tryout:
                 CurrentWaveTryoutIndex++;
-                WinWhen(CurrentWaveTryoutIndex == MaxTryoutWave);
+                won = CurrentWaveTryoutIndex == MaxTryoutWave;
                 next = () => TryoutLevel?.GetWave(CurrentWaveTryoutIndex);
                 break;
             default:
                 yield break;
         }
-        // After a win the game is not played again, so this waits until the scene is left.
+        // The last wave cleared while the ship is down (by shots still in flight) or the game is paused is won once the
+        // game is played again; a defeat that ends the game leaves the scene first. After a win the game is not played
+        // again, so the wait for the next wave lasts until the scene is left.
+        if (won)
+        {
+            if (!GameManager.IsState(GameState.Playing))
+                yield return WaitPlaying;
+            GameManager.Instance?.Win();
+            yield break;
+        }
+
         yield return WaitPlaying;
         LoadWave(next());
-    }
-
-    private static void WinWhen(bool won)
-    {
-        if (won && GameManager.IsState(GameState.Playing))
-            GameManager.Instance?.Win();
     }
 }
