@@ -6,13 +6,17 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// <c>bench [--filter NAME] [--steps N]</c>: times each scenario's step and draw, step by step, after a warm-up, and
-/// checks them against their budgets. The scenarios take turns, a round of steps each. The exit code is 1 if any budget
-/// is missed.
+/// checks them against their budgets. The scenarios take turns, a round of steps each. Then the busiest boss fight is
+/// played headless over whole levels (<see cref="FightBench"/>), and, given a display, the window's figures are taken
+/// (<see cref="WindowFigures"/>). The exit code is 1 if any budget is missed. <c>bench --busiest</c> tells which boss
+/// battle is the busiest.
 /// </summary>
 internal static class BenchCommand
 {
     private const int DefaultSteps = 3000;
     private const int RoundSteps = 100;
+
+    private const string WindowName = "window";
 
     /// <summary>Whole boss fights measured.</summary>
     private const int Levels = 3;
@@ -21,6 +25,8 @@ internal static class BenchCommand
     {
         if (args is ["--busiest"])
             return Busiest.Run();
+        if (args is ["--window"])
+            return WindowBench.Measure();
         if (!TryParse(args, out var filter, out var steps))
         {
             Console.Error.WriteLine("usage: bench [--filter NAME] [--steps N]");
@@ -29,9 +35,9 @@ internal static class BenchCommand
 
         var chosen = Scenario.All.Where(each => Matches(each.Name, filter)).ToList();
         var fights = Matches(FightBench.Name, filter);
-        if (chosen.Count == 0 && !fights)
+        if (chosen.Count == 0 && !fights && !Matches(WindowName, filter))
         {
-            var names = Scenario.All.Select(each => each.Name).Append(FightBench.Name);
+            var names = Scenario.All.Select(each => each.Name).Append(FightBench.Name).Append(WindowName);
             Console.Error.WriteLine($"No scenario matches \"{filter}\"; there are: {string.Join(", ", names)}.");
             return 2;
         }
@@ -48,6 +54,8 @@ internal static class BenchCommand
             if (fights)
                 allMet &= JudgeFight(FightBench.Run(Levels), table);
             table.Print();
+            if (Matches(WindowName, filter))
+                allMet &= WindowFigures.Run();
             return allMet ? 0 : 1;
         }
         finally
