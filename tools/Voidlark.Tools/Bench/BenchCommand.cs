@@ -19,7 +19,7 @@ internal static class BenchCommand
     private const string WindowName = "window";
 
     /// <summary>Whole boss fights measured.</summary>
-    private const int Levels = 3;
+    private const int Levels = 10;
 
     public static int Run(string[] args)
     {

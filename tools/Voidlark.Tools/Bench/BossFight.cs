@@ -19,6 +19,7 @@ internal sealed class BossFight : IDisposable
     private Flight? flight;
     private bool upgraded;
     private Game? powered;
+    private Game? replayed;
 
     /// <param name="battle">Counted from 1, as the boss battles' list shows them.</param>
     /// <param name="seed">The game's.</param>
@@ -72,6 +73,22 @@ internal sealed class BossFight : IDisposable
     {
         if (flight is null || flight.Outcome is not null)
             Begin();
+        if (replayed is not null)
+        {
+            // The result's replay: the old game stays until the new one is in, and the old result holds until the new
+            // game is played.
+            if (Game.Instance is { } game && game != replayed && GameManager.IsState(GameState.Playing))
+            {
+                replayed = null;
+                powered = null;
+            }
+            else
+            {
+                step();
+                return true;
+            }
+        }
+
         if (!upgraded && Scenes.Active?.Index == LogoScene.HomeScene)
             UpgradeEverything();
         flight!.Tick();
@@ -98,15 +115,27 @@ internal sealed class BossFight : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    // The first fight is started from home, and every later one is played again from the last one's result, as a player
+    // does who replays a battle; the pool then keeps its copies.
     private void Begin()
     {
         var options = new PlayOptions { Mode = PlayMode.Boss, Level = battle, Difficulty = Hard, Invulnerable = true, Seed = seed };
-        flight = new Flight(options, Host.App);
         if (Fights++ == 0)
         {
+            flight = new Flight(options, Host.App);
             flight.BeforeLaunch();
             Host.Launch();
+            return;
         }
+
+        flight = new Flight(options with { StartedElsewhere = true }, Host.App);
+        // As a battle's result leaves its game before it is started again.
+        replayed = Game.Instance;
+        replayed?.GoOutSeasonGamePlay();
+        replayed?.RePlay(null);
+
+        // Replaying a boss battle goes back to the first ship; the bench flies its own.
+        PrefData.CurrentShipIndex = ShipIndex;
     }
 
     // Before the flight starts its game from home, so that the game takes the ship as it is now.

@@ -43,13 +43,13 @@ internal sealed record Census(
             byHolder.Values.Sum(), pool.Pooled, pool.Spawned, inPlay, byHolder);
     }
 
-    /// <summary>The pool's copies waiting and handed out now.</summary>
-    public static (int Pooled, int Spawned) Pool()
+    /// <summary>The pool's copies waiting and handed out now, and those of the handed out that are gone with their scene.</summary>
+    public static (int Pooled, int Spawned, int Gone) Pool()
     {
-        if (!PoolManager.HasInstance)
-            return (0, 0);
-        var spawned = (FieldOf(PoolManager.Instance, "spawnedObjects") as ICollection)?.Count ?? 0;
-        return (PoolManager.CountAllPooled(), spawned);
+        if (!PoolManager.HasInstance || FieldOf(PoolManager.Instance, "spawnedObjects") is not IDictionary spawned)
+            return (0, 0, 0);
+        var gone = spawned.Keys.Cast<SceneObject>().Count(copy => !copy.IsSet());
+        return (PoolManager.CountAllPooled(), spawned.Count, gone);
     }
 
     /// <summary>What lives longer than a scene: the bus's tables, the data root and the components kept across scenes.</summary>

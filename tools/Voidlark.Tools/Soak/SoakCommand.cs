@@ -15,6 +15,9 @@ internal static class SoakCommand
     /// <summary>Growth of managed memory that is only the collector's noise.</summary>
     private const double MemorySlack = 0.1;
 
+    /// <summary>Times a campaign game is played again before going home.</summary>
+    private const int Replays = 3;
+
     /// <summary>The games played in turn: campaign levels across the sectors, boss battles, endless stages and try-outs.</summary>
     private static readonly PlayOptions[] Games =
     [
@@ -36,13 +39,24 @@ internal static class SoakCommand
         var samples = new List<Census>();
         var clock = Stopwatch.StartNew();
         var faults = new Dictionary<string, int>();
+        var gone = 0;
         Console.WriteLine($"{minutes} minutes of game time, game after game, seed {seed}");
         for (var game = 0; samples.Count == 0 || samples[^1].GameMinutes < minutes; game++)
         {
             // Every other game is flown invulnerable, so that losses, revive offers and their popups come round too.
             var options = Games[game % Games.Length] with { Seed = seed + game, Invulnerable = game % 2 == 0, Upgrade = true, StallSeconds = 180 };
             var outcome = session.Fly(options);
-            var (pooled, spawned) = Census.Pool();
+
+            // A campaign game is played again from its result, as its replay button does, without going home between.
+            for (var replay = 0; replay < Replays && options.Mode == PlayMode.Campaign && outcome.Result != Result.Faulted; replay++)
+            {
+                if (!Replay(session.Host))
+                    break;
+                outcome = session.Fly(options with { StartedElsewhere = true });
+                gone = Math.Max(gone, Census.Pool().Gone);
+            }
+
+            var (pooled, spawned, _) = Census.Pool();
             if (outcome.Result == Result.Stalled)
             {
                 // The pilot could not finish a wave: no fault of the game's, and it is left like any other.
@@ -68,9 +82,27 @@ internal static class SoakCommand
         }
 
         Console.WriteLine($"{samples.Count} games, {samples[^1].GameMinutes:0.0} minutes of game time in {clock.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine($"pool entries for copies gone with their scene, at most after a replay: {gone}");
         foreach (var (detail, count) in faults)
             Console.WriteLine($"{count} games ended on the fault \"{detail}\"");
         return Report(samples) && faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays the game again from its end, and waits until the new game is in and played: the old result holds until then.</summary>
+    private static bool Replay(HeadlessHost host)
+    {
+        if (Game.Instance is not { } ended)
+            return false;
+        ended.GoOutSeasonGamePlay();
+        ended.RePlay(null);
+        for (var step = 0; step < 10 * Time.StepsPerSecond; step++)
+        {
+            host.Step();
+            if (Game.Instance is { } game && game != ended && GameManager.IsState(GameState.Playing))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Leaves the game for home as its result popup's home button does, and waits until home is in and settled.</summary>
