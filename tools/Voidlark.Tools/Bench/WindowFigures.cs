@@ -49,10 +49,10 @@ internal static partial class WindowFigures
         void Line(string what, string value, string budget, bool? isMet)
         {
             allMet &= isMet != false;
-            Console.WriteLine($"{what,-34}  {value,-28}  {budget,-14}  {(isMet is null ? "" : isMet.Value ? "pass" : "FAIL")}");
+            Console.WriteLine($"{what,-40}  {value,-30}  {budget,-14}  {(isMet is null ? "" : isMet.Value ? "pass" : "FAIL")}");
         }
 
-        Console.WriteLine($"{"in the window",-34}  {"measured",-28}  {"budget",-14}");
+        Console.WriteLine($"{"in the window",-40}  {"measured",-30}  {"budget",-14}");
         var warm = starts.Skip(1).OfType<double>().Order().ToList();
         Line("start to first picture, cold", starts[0] is { } cold ? Seconds(cold) : "no picture", "", null);
         Line("start to first picture, warm", warm.Count == 0 ? "no picture" : $"{Seconds(warm[warm.Count / 2])} (median of {warm.Count})",

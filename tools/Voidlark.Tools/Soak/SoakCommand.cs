@@ -44,7 +44,7 @@ internal static class SoakCommand
         for (var game = 0; samples.Count == 0 || samples[^1].GameMinutes < minutes; game++)
         {
             // Every other game is flown invulnerable, so that losses, revive offers and their popups come round too.
-            var options = Games[game % Games.Length] with { Seed = seed + game, Invulnerable = game % 2 == 0, Upgrade = true, StallSeconds = 180 };
+            var options = Games[game % Games.Length] with { Seed = seed + game, Invulnerable = game % 2 == 0, Upgrade = true, StallSeconds = 60 };
             var outcome = session.Fly(options);
 
             // A campaign game is played again from its result, as its replay button does, without going home between.
