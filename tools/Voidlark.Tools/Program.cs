@@ -8,6 +8,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["play"] = PlayCommand.Run,
+    ["soak"] = SoakCommand.Run,
     ["sounds"] = SoundsCommand.Run,
 };
 

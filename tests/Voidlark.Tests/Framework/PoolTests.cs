@@ -113,6 +113,29 @@ public sealed class PoolTests
         Assert.Equal(2, first.StartupPools.Count);
     }
 
+    [Fact]
+    public void CopiesThatWentWithTheirSceneAreForgottenOnceTheNextIsIn()
+    {
+        var template = Shot();
+        var catalog = new Catalog();
+        catalog.AddScene("Fight", scene => scene.Child("pool").Add(new PoolManager()));
+        catalog.AddScene("Again", scene => scene.Child("field"));
+        using var host = new HeadlessHost(catalog);
+        host.Launch();
+        var gone = PoolManager.Spawn(template);
+        var waiting = PoolManager.Spawn(template);
+        waiting.Recycle();
+
+        // A replay goes from one fight to the next without passing home, where the pool is cleared.
+        Scenes.Load("Again");
+        host.Step(2);
+        Assert.False(gone.IsSet());
+        Assert.False(gone.IsSpawned());
+        Assert.Equal((0, 1), (PoolManager.CountSpawned(template), PoolManager.CountPooled(template)));
+        Assert.Same(waiting, PoolManager.Spawn(template));
+        Assert.True(waiting.IsSpawned());
+    }
+
     private Template Shot() => new("shot", root => root.Add(new Note(journal)));
 
     private sealed class Note(List<string> journal) : Component

@@ -81,6 +81,13 @@ public sealed class PreferenceEntryTests
         Assert.Throws<FormatException>(() => SecurePrefs.GetInt("COINS", 0));
         Preferences.SetString(key, "1" + Convert.ToBase64String(new byte[15]));
         Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => SecurePrefs.GetInt("COINS", 0));
+
+        // A number read often is deciphered once for each text stored, whoever wrote it.
+        Preferences.SetString(key, value.Text);
+        Assert.Equal(12, SecurePrefs.GetInt("COINS", 0));
+        Preferences.SetString(key, SecurePrefs.ValueIntPrefix + Encryption.EncryptInt(30));
+        Assert.Equal(30, SecurePrefs.GetInt("COINS", 0));
+        Assert.Equal(BitConverter.Int32BitsToSingle(30), SecurePrefs.GetFloat("COINS", 0));
     }
 
     [Theory]

@@ -6,26 +6,39 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// <c>bench [--filter NAME] [--steps N]</c>: times each scenario's step and draw, step by step, after a warm-up, and
-/// checks them against their budgets. The scenarios take turns, a round of steps each. The exit code is 1 if any budget
-/// is missed.
+/// checks them against their budgets. The scenarios take turns, a round of steps each. Then the busiest boss fight is
+/// played headless over whole levels (<see cref="FightBench"/>), and, given a display, the window's figures are taken
+/// (<see cref="WindowFigures"/>). The exit code is 1 if any budget is missed. <c>bench --busiest</c> tells which boss
+/// battle is the busiest.
 /// </summary>
 internal static class BenchCommand
 {
     private const int DefaultSteps = 3000;
     private const int RoundSteps = 100;
 
+    private const string WindowName = "window";
+
+    /// <summary>Whole boss fights measured.</summary>
+    private const int Levels = 10;
+
     public static int Run(string[] args)
     {
+        if (args is ["--busiest"])
+            return Busiest.Run();
+        if (args is ["--window"])
+            return WindowBench.Measure();
         if (!TryParse(args, out var filter, out var steps))
         {
             Console.Error.WriteLine("usage: bench [--filter NAME] [--steps N]");
             return 2;
         }
 
-        var chosen = Scenario.All.Where(each => each.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
-        if (chosen.Count == 0)
+        var chosen = Scenario.All.Where(each => Matches(each.Name, filter)).ToList();
+        var fights = Matches(FightBench.Name, filter);
+        if (chosen.Count == 0 && !fights && !Matches(WindowName, filter))
         {
-            Console.Error.WriteLine($"No scenario matches \"{filter}\"; there are: {string.Join(", ", Scenario.All.Select(each => each.Name))}.");
+            var names = Scenario.All.Select(each => each.Name).Append(FightBench.Name).Append(WindowName);
+            Console.Error.WriteLine($"No scenario matches \"{filter}\"; there are: {string.Join(", ", names)}.");
             return 2;
         }
 
@@ -36,7 +49,14 @@ internal static class BenchCommand
             foreach (var scenario in chosen)
                 trials.Add(new Trial(scenario, steps));
             MeasureInTurns(trials, steps);
-            return Judge(trials) ? 0 : 1;
+            var table = new BenchTable();
+            var allMet = Judge(trials, table);
+            if (fights)
+                allMet &= JudgeFight(FightBench.Run(Levels), table);
+            table.Print();
+            if (Matches(WindowName, filter))
+                allMet &= WindowFigures.Run();
+            return allMet ? 0 : 1;
         }
         finally
         {
@@ -62,9 +82,8 @@ internal static class BenchCommand
         }
     }
 
-    private static bool Judge(List<Trial> trials)
+    private static bool Judge(List<Trial> trials, BenchTable table)
     {
-        var table = new BenchTable();
         var baselines = trials.ToDictionary(trial => trial.Scenario.Name, trial => trial.StepCost);
         var allMet = true;
         for (var i = 0; i < trials.Count; i++)
@@ -75,9 +94,22 @@ internal static class BenchCommand
             table.Note(trials[i].Rates());
         }
 
-        table.Print();
         return allMet;
     }
+
+    private static bool JudgeFight(FightBench.Result? fight, BenchTable table)
+    {
+        if (fight is null)
+            return false;
+        var isMet = table.Add(FightBench.Name, "step", fight.Step, FightBench.Step.Judge(fight.Step, new Dictionary<string, Measurement>()));
+        table.Add("", "draw", fight.Draw, (true, ""));
+        table.Note($"boss battle {BossFight.Busiest} on hard, ship {fight.Ship + 1} fully upgraded at its top power level, invulnerable: "
+            + $"{fight.Levels} whole levels; {fight.Bullets:0.0} enemy bullets alive a step on average, {fight.PeakBullets} at most, "
+            + $"{fight.Quads:#,0} quads drawn a step; gen 2 is the most in one level");
+        return isMet;
+    }
+
+    private static bool Matches(string name, string? filter) => name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase);
 
     private static void PrintSetting(int steps)
     {

@@ -8,7 +8,10 @@ namespace Voidlark.Tools;
 /// in the same run. That limit is about how cost grows with the load, which holds on any machine.
 /// </param>
 /// <param name="Factor">For the baseline.</param>
-internal sealed record Budget(double? Median = null, double? BytesPerStep = null, string? Baseline = null, double Factor = 1)
+/// <param name="Percentile999">Milliseconds that all but one step in a thousand stay within.</param>
+/// <param name="FullCollections">Gen-2 collections at most.</param>
+internal sealed record Budget(
+    double? Median = null, double? BytesPerStep = null, string? Baseline = null, double Factor = 1, double? Percentile999 = null, int? FullCollections = null)
 {
     public (bool IsMet, string Terms) Judge(Measurement measured, IReadOnlyDictionary<string, Measurement> baselines)
     {
@@ -25,10 +28,22 @@ internal sealed record Budget(double? Median = null, double? BytesPerStep = null
             terms.Add($"median ≤ {median:0.###} ms");
         }
 
+        if (Percentile999 is { } slowest)
+        {
+            isMet &= measured.Percentile999 <= slowest;
+            terms.Add($"99.9 % ≤ {slowest:0.###} ms");
+        }
+
         if (BytesPerStep is { } bytes)
         {
             isMet &= measured.BytesPerStep <= bytes;
             terms.Add(bytes == 0 ? "0 B" : $"≤ {bytes:#,0} B");
+        }
+
+        if (FullCollections is { } collections)
+        {
+            isMet &= measured.FullCollections <= collections;
+            terms.Add($"{collections} gen 2");
         }
 
         return (isMet, string.Join(", ", terms));

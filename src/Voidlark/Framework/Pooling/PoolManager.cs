@@ -221,6 +221,29 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
         }
 
         base.OnWake();
+        Scenes.Loaded += ForgetGone;
+    }
+
+    protected override void OnDestroy()
+    {
+        Scenes.Loaded -= ForgetGone;
+        base.OnDestroy();
+    }
+
+    // Copies handed out into a scene go with it. Forgotten once the next scene is in, they are not held on to by a run
+    // of replays, which never passes home to clear the pool.
+    private void ForgetGone(Scene loaded)
+    {
+        var list = tempList.Value;
+        foreach (var copy in spawnedObjects.Keys)
+        {
+            if (!copy.IsSet())
+                list.Add(copy);
+        }
+
+        foreach (var copy in list)
+            spawnedObjects.Remove(copy);
+        list.Clear();
     }
 
     protected override void OnAwake()

@@ -17,15 +17,20 @@ public static class SecurePrefs
 
     private const string NoMatch = "Could not decrypt item, no match found in known encrypted key prefixes";
 
+    // Settings such as the sound's are read at every play, so each name is enciphered once a run, and the number last
+    // read under each name is kept with the stored text it came from: the same text deciphers to the same number.
+    private static readonly ProcessLocal<Dictionary<string, string>> storeKeys = new(() => []);
+    private static readonly ProcessLocal<Dictionary<string, (string Stored, int Bits)>> numbers = new(() => []);
+
     public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
 
     public static void SetFloat(string key, float value) => Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
 
     public static void SetString(string key, string value) => Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
 
-    public static int GetInt(string key, int defaultValue) => Read(key) is { } payload ? Encryption.DecryptInt(payload) : defaultValue;
+    public static int GetInt(string key, int defaultValue) => ReadBits(key) is { } bits ? bits : defaultValue;
 
-    public static float GetFloat(string key, float defaultValue) => Read(key) is { } payload ? Encryption.DecryptFloat(payload) : defaultValue;
+    public static float GetFloat(string key, float defaultValue) => ReadBits(key) is { } bits ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
 
     public static string GetString(string key, string defaultValue) => Read(key) is { } payload ? Encryption.DecryptString(payload) : defaultValue;
 
@@ -81,7 +86,27 @@ public static class SecurePrefs
         };
     }
 
-    private static string StoreKey(string key) => KeyPrefix + Encryption.EncryptString(key);
+    private static string StoreKey(string key)
+    {
+        var known = storeKeys.Value;
+        if (!known.TryGetValue(key, out var storeKey))
+            known[key] = storeKey = KeyPrefix + Encryption.EncryptString(key);
+        return storeKey;
+    }
+
+    /// <summary>The four bytes of a stored number, or null when there is none.</summary>
+    private static int? ReadBits(string key)
+    {
+        var storeKey = StoreKey(key);
+        if (Preferences.GetString(storeKey, "") is not { Length: > 0 } stored)
+            return null;
+        var known = numbers.Value;
+        if (known.TryGetValue(storeKey, out var last) && string.Equals(last.Stored, stored, StringComparison.Ordinal))
+            return last.Bits;
+        var bits = Encryption.DecryptInt(stored[1..]);
+        known[storeKey] = (stored, bits);
+        return bits;
+    }
 
     /// <summary>The enciphered payload without its type character, or null when there is none.</summary>
     private static string? Read(string key) => Preferences.GetString(StoreKey(key), "") is { Length: > 0 } stored ? stored[1..] : null;

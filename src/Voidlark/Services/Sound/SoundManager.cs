@@ -145,10 +145,12 @@ public partial class SoundManager : SingletonBindAlive<SoundManager>
     public void PlayShotPlayer(int shipIndex)
     {
         var shots = PlayerSound;
-        if (shipIndex < 0 || shipIndex >= PlayerShotSounds.Count || shots is null || !StoredEffectEnable || StoredEffectVolume <= 0)
+        if (shipIndex < 0 || shipIndex >= PlayerShotSounds.Count || shots is null)
             return;
+
+        // The spacing first: the stored settings are encrypted, and a gun asks every frame.
         var entry = PlayerShotSounds[shipIndex];
-        if (Time.Now - LastTimePlayerShot <= entry.DeltaTime)
+        if (Time.Now - LastTimePlayerShot <= entry.DeltaTime || !StoredEffectEnable || StoredEffectVolume <= 0)
             return;
         shots.Volume = entry.Volume;
         if (entry.IsPlayOneShot)

@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Text.RegularExpressions;
+using Voidlark.Desktop;
+
+namespace Voidlark.Tools;
+
+/// <summary>
+/// The figures that need the real window: the game's own process from its start to the first picture, cold (nothing
+/// rasterised yet) and then warm, and what <see cref="WindowBench"/> measures in a process of its own: a frame of the
+/// busiest fight against a bare sprite batch, what each scene switch adds to its fades, and the resident memory.
+/// </summary>
+internal static partial class WindowFigures
+{
+    private const double FrameFactor = 1.25;
+    private const double FirstPicture = 1.5;
+    private const double SwitchAdds = 0.2;
+    private const double ResidentMegabytes = 350;
+    private const int WarmStarts = 3;
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
+
+    /// <returns>Whether every budget was met; true when there is no display to measure on.</returns>
+    public static bool Run()
+    {
+        Console.WriteLine();
+        if (DisplayCheck.BeforeStart(Environment.GetEnvironmentVariable) is { } problem)
+        {
+            Console.WriteLine($"The window's figures are left out: {problem}");
+            return true;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("voidlark-bench-");
+        try
+        {
+            var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => FirstFrame(folder.FullName, i)).ToList();
+            var figures = Window();
+            return Judge(starts, figures);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static bool Judge(List<double?> starts, Dictionary<string, double>? figures)
+    {
+        var allMet = true;
+        void Line(string what, string value, string budget, bool? isMet)
+        {
+            allMet &= isMet != false;
+            Console.WriteLine($"{what,-40}  {value,-30}  {budget,-14}  {(isMet is null ? "" : isMet.Value ? "pass" : "FAIL")}");
+        }
+
+        Console.WriteLine($"{"in the window",-40}  {"measured",-30}  {"budget",-14}");
+        var warm = starts.Skip(1).OfType<double>().Order().ToList();
+        Line("start to first picture, cold", starts[0] is { } cold ? Seconds(cold) : "no picture", "", null);
+        Line("start to first picture, warm", warm.Count == 0 ? "no picture" : $"{Seconds(warm[warm.Count / 2])} (median of {warm.Count})",
+            $"≤ {FirstPicture} s", warm.Count == WarmStarts && warm[warm.Count / 2] <= FirstPicture);
+        if (figures is null)
+        {
+            Line("the busiest fight", "the window bench failed", "", false);
+            return false;
+        }
+
+        var (frame, bare) = (figures["frame ms"], figures["bare batch ms"]);
+        Line("frame, game's renderer", Invariant($"{frame:0.00} ms median, {figures["frame 99 % ms"]:0.0} at 99 %"), "", null);
+        Line("frame, bare sprite batch", Invariant($"{bare:0.00} ms median, {figures["bare batch 99 % ms"]:0.0} at 99 %"), "", null);
+        Line($"renderer over bare ({figures["quads"]:0} quads)", Invariant($"{frame / bare:0.00} ×"), $"≤ {FrameFactor} ×", frame <= bare * FrameFactor);
+        foreach (var kind in figures.Keys.Where(key => key.StartsWith("switch", StringComparison.Ordinal)).Select(SwitchKind).Distinct())
+        {
+            var added = figures.Where(each => each.Key.StartsWith("switch", StringComparison.Ordinal) && SwitchKind(each.Key) == kind).Select(each => each.Value).ToList();
+            Line($"switch {kind}, beyond its fades", $"{Seconds(added.Max())} at most of {added.Count}", $"≤ {SwitchAdds} s", added.Max() <= SwitchAdds);
+        }
+
+        Line("resident at the fight's peak", Invariant($"{figures["resident MB"]:0} MB"), $"≤ {ResidentMegabytes} MB", figures["resident MB"] <= ResidentMegabytes);
+        return allMet;
+    }
+
+    private static string SwitchKind(string key) => SwitchName().Match(key) is { Success: true } match
+        ? $"{SceneName(match.Groups[1].Value)} to {SceneName(match.Groups[2].Value)}"
+        : key;
+
+    private static string SceneName(string index) => index switch { "0" => "logo", "1" => "home", "2" => "fight", _ => index };
+
+    private static string Seconds(double seconds) => Invariant($"{seconds:0.000} s");
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Seconds from the game's start to its first frame, or null when it did not tell.</summary>
+    /// <param name="run">0 is the cold start, with an empty raster cache.</param>
+    private static double? FirstFrame(string folder, int run)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Voidlark.Desktop.dll");
+        var start = Start(game, ["--dev", "--frames", "2"], new()
+        {
+            ["VOIDLARK_DATA"] = Path.Combine(folder, $"data {run}"),
+            ["VOIDLARK_CACHE"] = Path.Combine(folder, "cache"),
+            ["ALSOFT_DRIVERS"] = "null",
+        });
+        return start is not null && FirstFrameLine().Match(start) is { Success: true } match
+            ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) / 1000
+            : null;
+    }
+
+    private static Dictionary<string, double>? Window()
+    {
+        var output = Start(typeof(WindowFigures).Assembly.Location, ["bench", "--window"], new() { ["ALSOFT_DRIVERS"] = "null" });
+        if (output is null)
+            return null;
+        var figures = new Dictionary<string, double>();
+        foreach (var line in output.Split('\n'))
+        {
+            if (line.StartsWith(WindowBench.Prefix, StringComparison.Ordinal) && line[WindowBench.Prefix.Length..].Split(" = ") is [var name, var value])
+                figures[name] = double.Parse(value, CultureInfo.InvariantCulture);
+        }
+
+        return figures.ContainsKey("frame ms") && figures.ContainsKey("resident MB") ? figures : null;
+    }
+
+    /// <summary>Runs a program of this folder with dotnet and gives what it printed on both outputs, or null when it failed.</summary>
+    private static string? Start(string program, string[] arguments, Dictionary<string, string> environment)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(program);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            Console.WriteLine($"{Path.GetFileName(program)} {string.Join(" ", arguments)} took longer than {Limit.TotalMinutes} minutes");
+            return null;
+        }
+
+        if (process.ExitCode != 0)
+        {
+            Console.WriteLine($"{Path.GetFileName(program)} {string.Join(" ", arguments)} ended with {process.ExitCode}: {output.Result}{errors.Result}");
+            return null;
+        }
+
+        return output.Result + errors.Result;
+    }
+
+    [GeneratedRegex(@"First frame shown (\d+) ms after start")]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"^switch \d+: (\d+) to (\d+) s$")]
+    private static partial Regex SwitchName();
+}
