@@ -66,11 +66,12 @@ public sealed class BossFightTests
         var bar = new List<float>();
         boss.OnHealthChanged += bar.Add;
         var (right, left) = (boss.parts[0], boss.parts[1]);
-        Assert.Equal(1800, boss.hpMax);
+        var gun = Boss01.Tunings[0].PartHp[0];
+        Assert.Equal(2 * gun, boss.hpMax);
 
         field.Host.Run(1);
         right.TakeHitDamage(100);
-        Assert.Equal(900, right.hp);
+        Assert.Equal(gun, right.hp);
         Assert.Empty(bar);
 
         var played = new List<int> { attack.currentAttackIndex };
@@ -83,19 +84,19 @@ public sealed class BossFightTests
         Assert.Equal([0, 1, 2, 0, 1], played);
         Assert.Contains(field.Graphics.Owner.Children, child => child.IsActive && child.Get<FrontBullet>() is not null);
 
-        right.TakeHitDamage(1000);
+        right.TakeHitDamage(gun + 100);
         field.Host.Step();
         Assert.False(right.Owner.IsActive);
         Assert.True(boss.Owner.Children.Single(child => child.Name == "Stump 0").IsActive);
         Assert.False(attack.attackInfors[0].IsActive);
         left.TakeHitDamage(1);
-        Assert.Equal(899f / 1800, bar[^1]);
+        Assert.Equal((gun - 1) / (2 * gun), bar[^1]);
 
         // The rotation passes over the silenced spread and keeps the other two going.
         field.Host.Run(20);
         Assert.NotEqual(0, attack.currentAttackIndex);
 
-        left.TakeHitDamage(899);
+        left.TakeHitDamage(gun - 1);
         field.Host.Step(2);
         Assert.Equal(1, field.Count(EventKey.ENEMYDEAD));
         Assert.True(boss.HasLeft);
@@ -123,14 +124,15 @@ public sealed class BossFightTests
         var boss = Boss02.Templates[0].Spawn();
         var bar = new List<float>();
         boss.OnHealthChanged += bar.Add;
+        var (first, second, third) = (boss.parts[0].hpMax, boss.parts[1].hpMax, boss.parts[2].hpMax);
         field.Host.Run(6);
-        boss.parts[0].TakeHitDamage(700);
+        boss.parts[0].TakeHitDamage(first);
         field.Host.Step();
 
         boss.TakeHitDamage(50);
-        Assert.Equal(650, boss.parts[1].hp);
-        Assert.Equal(1550, boss.hp);
-        Assert.Equal(1550f / 2300, bar[^1]);
+        Assert.Equal(second - 50, boss.parts[1].hp);
+        Assert.Equal(second + third - 50, boss.hp);
+        Assert.Equal((second + third - 50) / (first + second + third), bar[^1]);
     }
 
     [Fact]

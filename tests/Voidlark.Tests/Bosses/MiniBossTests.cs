@@ -58,7 +58,8 @@ public sealed class MiniBossTests
 
         // Shot down in the middle of the next slide: the survivor's slide ends, but strikes nothing.
         field.Host.Run(Twins.Tunings[0].Lead - 0.5f);
-        twins.enemy1.Require<TwinEnemy>().TakeHitDamage(1000);
+        var first = twins.enemy1.Require<TwinEnemy>();
+        first.TakeHitDamage(first.hp + 1);
         field.Host.Run(3);
         Assert.True(twins.isCheck);
         Assert.False(twins.lineThunder.IsActive);

@@ -94,6 +94,7 @@ public sealed class AutopilotTests
     [InlineData("--mode endless --level 4 --difficulty hard --seed 9 --invulnerable", "endless 4 hard", "--mode endless --level 4 --difficulty 3 --seed 9 --invulnerable")]
     [InlineData("--fighter Boss07 --difficulty normal --upgrade", "boss07 normal", "--mode boss --level 1 --difficulty 2 --seed 1 --fighter boss07 --upgrade")]
     [InlineData("--mode tryout --level 2 --ship 5", "tryout 2 ship 5", "--mode tryout --level 2 --difficulty 1 --seed 1 --ship 5")]
+    [InlineData("--fighter Mini07+Earned --difficulty 3", "mini07+earned hard", "--mode boss --level 1 --difficulty 3 --seed 1 --fighter mini07+earned")]
     public void The_options_of_a_game_name_it_and_pass_it_on_to_a_process_of_its_own(string arguments, string title, string passed)
     {
         var options = PlayOptions.Parse(arguments.Split(' '), out var error);
@@ -109,10 +110,37 @@ public sealed class AutopilotTests
     [InlineData("--level 0")]
     [InlineData("--difficulty 4")]
     [InlineData("--fighter boss99")]
+    [InlineData("--fighter +earned")]
     [InlineData("--seed")]
     public void Options_it_cannot_read_are_refused_with_what_was_wrong(string arguments)
     {
         Assert.Null(PlayOptions.Parse(arguments.Split(' '), out var error));
         Assert.Contains(arguments.Split(' ')[0], error);
+    }
+
+    [Theory]
+    [InlineData("mini01")]
+    [InlineData("boss01")]
+    [InlineData("twins")]
+    [InlineData("boss12")]
+    public void An_earned_ship_holds_what_the_campaign_paid_up_to_the_fighter_as_the_hangar_sells_it(string name)
+    {
+        using var host = new HeadlessHost(Voidlark.Content.GameContent.CreateCatalog());
+        var fighter = Arena.Find(name + Arena.EarnedSuffix)!;
+        Assert.True(fighter.Earned);
+        Assert.Equal(Arena.Find(name)!.CampaignLevel, fighter.CampaignLevel);
+        var ship = GameResource.Instance.shipData.GetShipByIndex(0)!;
+        var paid = Enumerable.Range(1, fighter.CampaignLevel).Sum(level => GameResource.Instance.levelCollection.GetRewards(level, 1).Single().amount);
+
+        var left = Arena.Earn(ship, fighter.CampaignLevel).GetValueOrDefault(GameConstant.CoinId);
+
+        var (power, bullet) = (ship.stats.Single(stat => stat.type == StatType.Power), ship.stats.Single(stat => stat.type == StatType.Bullet));
+        var spent = Enumerable.Range(power.startupLevel, power.CurrentLevel - power.startupLevel).Sum(level => power.GetStatLevel(level)!.cost.amount);
+        Assert.Equal(paid, spent + left);
+        Assert.True(power.CurrentLevel > power.startupLevel);
+        Assert.True(power.IsMaxLevel || power.GetStatLevel(power.CurrentLevel) is { } next && (next.levelRequire > fighter.CampaignLevel || next.cost.amount > left));
+        Assert.All(Enumerable.Range(power.startupLevel, power.CurrentLevel - power.startupLevel), level => Assert.True(power.GetStatLevel(level)!.levelRequire <= fighter.CampaignLevel));
+        // The campaign pays no stones, so the bullet stat stays where a new pilot has it.
+        Assert.Equal(bullet.startupLevel, bullet.CurrentLevel);
     }
 }

@@ -31,13 +31,14 @@ internal static class Fleet
 
     /// <summary>
     /// <c>play --fighters</c>: every boss, mini-boss and the twins at one difficulty on several seeds, the ship as the
-    /// options make it (upgraded, invulnerable); how often each is won and how long its fights last. A fault, or a
-    /// fighter won on no seed, fails the command.
+    /// options make it (upgraded as far as allowed, or bought up with what the campaign paid, invulnerable); how often
+    /// each is won and how long its fights last. A fault, or a fighter won on no seed, fails the command.
     /// </summary>
     public static int Fighters(PlayOptions options)
     {
         var basis = new PlayOptions { Mode = PlayMode.Boss, Difficulty = options.Difficulty, Upgrade = options.Upgrade, Invulnerable = options.Invulnerable };
-        var games = Arena.Names.SelectMany(name => Enumerable.Range(1, options.Seeds).Select(seed => basis with { Fighter = name, Seed = seed })).ToList();
+        var names = Arena.Names.Select(name => options.Earned ? name + Arena.EarnedSuffix : name);
+        var games = names.SelectMany(name => Enumerable.Range(1, options.Seeds).Select(seed => basis with { Fighter = name, Seed = seed })).ToList();
         var rows = FlyAll(games, options with { Invulnerable = false });
         Console.WriteLine();
         var failed = false;

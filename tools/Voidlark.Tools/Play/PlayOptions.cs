@@ -16,9 +16,9 @@ internal sealed record PlayOptions
 {
     public const string Usage =
         "usage: play --mode campaign|endless|boss|tutorial|tryout [--level N] [--difficulty easy|normal|hard|1-3] [--ship S] "
-        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME] [--upgrade] [--trace]\n"
+        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME[+earned]] [--upgrade] [--trace]\n"
         + "       play --all [--invulnerable] [--jobs N]\n"
-        + "       play --fighters [--difficulty D] [--upgrade] [--invulnerable] [--seeds N] [--jobs N]\n"
+        + "       play --fighters [--difficulty D] [--upgrade | --earned] [--invulnerable] [--seeds N] [--jobs N]\n"
         + "       play --career [--seed N] [--levels N]";
 
     public PlayMode Mode { get; init; } = PlayMode.Campaign;
@@ -40,6 +40,9 @@ internal sealed record PlayOptions
 
     /// <summary>The ship's stats raised as far as the campaign allows at the fighter's or level's place in it.</summary>
     public bool Upgrade { get; init; }
+
+    /// <summary>Every fighter's ship bought up with the campaign's pay up to its level (a fighter's name ending "+earned").</summary>
+    public bool Earned { get; init; }
 
     /// <summary>A line a second on standard error, and the steps before each death.</summary>
     public bool Trace { get; init; }
@@ -161,6 +164,9 @@ internal sealed record PlayOptions
                     break;
                 case "--upgrade":
                     options = options with { Upgrade = true };
+                    break;
+                case "--earned":
+                    options = options with { Earned = true };
                     break;
                 case "--all":
                     options = options with { All = true };

@@ -20,9 +20,9 @@ public static class Boss09
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(1, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
-        new(1.55f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 1.1f),
-        new(2.3f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.8f),
+        new(0.4f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
+        new(0.42f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 1.1f),
+        new(0.45f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.8f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -85,8 +85,11 @@ public static class Boss09
         return boss;
     });
 
-    /// <summary>Launchers, lasers, wings, axis: the easy hit points, which the tunings multiply.</summary>
-    private static float[] BaseHp { get; } = [650, 650, 600, 600, 550, 550, 850];
+    /// <summary>
+    /// Launchers, lasers, wings, axis: the hit points that the tunings multiply. The axis gun, which streams wherever the
+    /// gantry faces, is the weak point: shot off early, it leaves the ship free to stand under the turning beam.
+    /// </summary>
+    private static float[] BaseHp { get; } = [800, 800, 800, 800, 650, 650, 450];
 
     /// <summary>A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise at rest.</summary>
     private static (SceneObject Laser, ParticleEmitter Muzzle) Laser(SceneObject part, BossPart piece, float angle)
@@ -106,6 +109,6 @@ public static class Boss09
         return (laser, muzzle);
     }
 
-    /// <param name="Hp">The factor on the easy hit points.</param>
+    /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
     public sealed record Tuning(float Hp, float Speed, float Seekers, float Sweep, int Turns, float Widen, float Stream, float Rest);
 }

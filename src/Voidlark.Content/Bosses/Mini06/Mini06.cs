@@ -4,7 +4,7 @@ namespace Voidlark.Content;
 public static class Mini06
 {
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(300, 3, 4), (480, 3.4f, 5), (720, 3.8f, 7)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(6250, 3, 4), (7000, 3.4f, 5), (8150, 3.8f, 7)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini06 {i + 1}",
         BossLooks.Mini06.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>
