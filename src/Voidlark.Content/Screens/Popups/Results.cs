@@ -26,7 +26,7 @@ public static class Results
         var (panel, lines) = Body(root, "VICTORY");
         // The home button has a holder of its own, hidden for a moment while the x3 offer is new.
         var homeGroup = panel.Box("Home group", new Vector2(ButtonWidth, Buttons.Height), Alignment.BottomLeft, BottomLeft).Owner;
-        var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
+        var home = homeGroup.QuietButton("HOME", ButtonWidth, Alignment.Left, icon: "home");
         var replay = panel.QuietButton("REPLAY", ButtonWidth, Alignment.BottomLeft, BottomLeft with { Y = Upper.Y }, icon: "replay");
         var next = panel.MainButton("NEXT", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "play");
         var nextIcon = next.Owner.FindChild("Icon")!;
@@ -119,8 +119,9 @@ public static class Results
         var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f), Theme.Units(9));
         pointsLine.SetActive(false);
         var twice = pointsLine.IconButton("video", Alignment.Right, new Vector2(Theme.Units(1), 0)).Pressable();
-        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(58))).Alignment = Alignment.Left;
-        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(62)));
+        // Clear of the pass points' video button above it.
+        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(60))).Alignment = Alignment.Left;
+        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(47)), Alignment.Top, new Vector2(0, -Theme.Units(65)));
         return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards));
     }
 
