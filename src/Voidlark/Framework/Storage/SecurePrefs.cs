@@ -1,12 +1,13 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Voidlark;
 
 /// <summary>
 /// Encrypted preference entries: both the name and the value are enciphered, so neither can be read or edited in the
 /// store. The store key is "ENC-" and the enciphered name; the value is a type character ("0" float, "1" integer, "2"
-/// string) and the enciphered payload. Getters do not check the type character, and a value that does not decipher
-/// fails the read rather than falling back to the default.
+/// string) and the enciphered payload. Getters do not check the type character. A value that does not decipher or parse
+/// reads as the default, logged once a run for each name, so that one damaged entry costs the player only itself.
 /// </summary>
 public static class SecurePrefs
 {
@@ -17,17 +18,20 @@ public static class SecurePrefs
 
     private const string NoMatch = "Could not decrypt item, no match found in known encrypted key prefixes";
 
+    // The names whose damaged values have been logged this run; a value is read again on every use.
+    private static readonly ProcessLocal<HashSet<string>> reportedDamage = new(() => []);
+
     public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
 
     public static void SetFloat(string key, float value) => Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
 
     public static void SetString(string key, string value) => Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
 
-    public static int GetInt(string key, int defaultValue) => Read(key) is { } payload ? Encryption.DecryptInt(payload) : defaultValue;
+    public static int GetInt(string key, int defaultValue) => Decode(key, defaultValue, Encryption.DecryptInt);
 
-    public static float GetFloat(string key, float defaultValue) => Read(key) is { } payload ? Encryption.DecryptFloat(payload) : defaultValue;
+    public static float GetFloat(string key, float defaultValue) => Decode(key, defaultValue, Encryption.DecryptFloat);
 
-    public static string GetString(string key, string defaultValue) => Read(key) is { } payload ? Encryption.DecryptString(payload) : defaultValue;
+    public static string GetString(string key, string defaultValue) => Decode(key, defaultValue, Encryption.DecryptString);
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
@@ -37,22 +41,22 @@ public static class SecurePrefs
     /// <summary>Kept in the round-trip form, with its kind.</summary>
     public static void SetDateTime(string key, DateTime value) => SetString(key, value.ToString("o", CultureInfo.InvariantCulture));
 
-    public static DateTime GetDateTime(string key, DateTime defaultValue) => GetString(key, "") is { Length: > 0 } text
+    public static DateTime GetDateTime(string key, DateTime defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
         ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
-        : defaultValue;
+        : defaultValue);
 
     public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, value.ToString("c", CultureInfo.InvariantCulture));
 
-    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => GetString(key, "") is { Length: > 0 } text
+    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
         ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
-        : defaultValue;
+        : defaultValue);
 
     public static void SetEnum(string key, Enum value) => SetString(key, value.ToString());
 
     /// <summary>The name is matched in exact case.</summary>
-    public static object GetEnum(string key, Type enumType, object defaultValue) => GetString(key, "") is { Length: > 0 } name
+    public static object GetEnum(string key, Type enumType, object defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } name
         ? Enum.Parse(enumType, name, ignoreCase: false)
-        : defaultValue;
+        : defaultValue);
 
     public static T GetEnum<T>(string key, T defaultValue) where T : struct, Enum => (T)GetEnum(key, typeof(T), defaultValue);
 
@@ -82,6 +86,22 @@ public static class SecurePrefs
     }
 
     private static string StoreKey(string key) => KeyPrefix + Encryption.EncryptString(key);
+
+    private static T Decode<T>(string key, T defaultValue, Func<string, T> decode)
+    {
+        if (Read(key) is not { } payload)
+            return defaultValue;
+        try
+        {
+            return decode(payload);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException or OverflowException)
+        {
+            if (reportedDamage.Value.Add(key))
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is written again.");
+            return defaultValue;
+        }
+    }
 
     /// <summary>The enciphered payload without its type character, or null when there is none.</summary>
     private static string? Read(string key) => Preferences.GetString(StoreKey(key), "") is { Length: > 0 } stored ? stored[1..] : null;
