@@ -240,7 +240,15 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         sameTopFor = top == lastTop ? sameTopFor + 1 : 0;
         lastTop = top;
         var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing);
-        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions" : null;
+        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions; {Offers()}" : null;
+    }
+
+    /// <summary>What the screen offers the pointer, for the report of a trap.</summary>
+    private static string Offers()
+    {
+        var buttons = Scenes.FindAll<IPointerClickHandler>().OfType<Component>().Where(each => each.IsRunning && Camera.View.Contains(each.Owner.Get<UIRect>()?.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center) ?? new Vector2(99, 99)))
+            .Select(each => $"{each.Owner.Name}{(each is Widget { IsInteractable: false } ? " (off)" : HandlerAt(each.Owner.Get<UIRect>()!.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center)) == each ? "" : " (covered)")}");
+        return $"pointer {(UIInput.Enabled ? "on" : "off")}, time scale {Time.Scale}; offered: {string.Join(", ", buttons)}";
     }
 }
 
