@@ -11,6 +11,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     /// <summary>Actions in a row under one top screen, outside a game being played, before it counts as a trap.</summary>
     private const int StuckLimit = 1500;
 
+    /// <summary>Actions in a row with the interface's pointer switched off, longer than any reveal or spin lasts.</summary>
+    private const int PointerOffLimit = 100;
+
     private static readonly int[] Balances = [GameConstant.CoinId, GameConstant.GemId, GameConstant.EnergyId, 3, 4];
 
     private readonly Random random = new(seed);
@@ -23,6 +26,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     private float frozenFor;
     private (string Scene, string Top) lastTop;
     private int sameTopFor;
+    private int pointerOffFor;
+    private string[] pointerWentOffAfter = [];
     private int launches;
     private string? whereLogged;
 
@@ -231,6 +236,13 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
                     return $"item {id} fell to {resource.playerInventory.GetItem(id).Amount}";
             }
         }
+
+        if (UIInput.Enabled)
+            pointerOffFor = 0;
+        else if (pointerOffFor++ == 0)
+            pointerWentOffAfter = [.. recent];
+        if (pointerOffFor > PointerOffLimit)
+            return $"the pointer has been off for {pointerOffFor} actions on {lastTop.Top}; it went off after {string.Join(", then ", pointerWentOffAfter)}";
 
         if (frozenFor > FrozenLimit)
             return $"time has stood still for {frozenFor:0.0} s on {lastTop.Top} with no popup";
