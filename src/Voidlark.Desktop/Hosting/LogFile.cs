@@ -29,7 +29,8 @@ public sealed class LogFile : IDisposable
             Path = System.IO.Path.Combine(folder, FileName);
             if (File.Exists(Path) && new FileInfo(Path).Length > MaxLength)
                 File.Move(Path, Path + ".old", overwrite: true);
-            file = new StreamWriter(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            // No buffer below the writer's own, so that a full disk fails the line being written, where it is caught.
+            file = new StreamWriter(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -46,7 +47,14 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         app.Logged -= Write;
-        file?.Dispose();
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What a full disk did not take is on standard error already.
+        }
     }
 
     private void Write(LogEntry entry)

@@ -7,6 +7,7 @@ namespace Voidlark.Engine;
 public class PreferenceStore
 {
     private readonly Dictionary<string, PreferenceValue> entries = new(StringComparer.Ordinal);
+    private readonly HashSet<string> mistyped = new(StringComparer.Ordinal);
 
     /// <summary>The entries in the order they were first set, which is the order they are written in.</summary>
     public IReadOnlyDictionary<string, PreferenceValue> Entries => entries;
@@ -16,15 +17,12 @@ public class PreferenceStore
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
-    /// <summary>An entry of another type reads as the fallback.</summary>
-    public int GetInt(string key, int fallback = 0) =>
-        entries.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Int ? value.Int : fallback;
+    /// <summary>An entry of another type reads as the fallback, with a warning once for its key.</summary>
+    public int GetInt(string key, int fallback = 0) => Typed(key, PreferenceKind.Int) is { } value ? value.Int : fallback;
 
-    public float GetFloat(string key, float fallback = 0) =>
-        entries.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Float ? value.Float : fallback;
+    public float GetFloat(string key, float fallback = 0) => Typed(key, PreferenceKind.Float) is { } value ? value.Float : fallback;
 
-    public string GetString(string key, string fallback = "") =>
-        entries.TryGetValue(key, out var value) && value.Kind == PreferenceKind.String ? value.Text : fallback;
+    public string GetString(string key, string fallback = "") => Typed(key, PreferenceKind.String) is { } value ? value.Text : fallback;
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
@@ -58,6 +56,24 @@ public class PreferenceStore
 
     /// <returns>False when the entries could not be kept, so that the next save tries again.</returns>
     protected virtual bool Write(IReadOnlyDictionary<string, PreferenceValue> all) => true;
+
+    private PreferenceValue? Typed(string key, PreferenceKind kind)
+    {
+        if (!entries.TryGetValue(key, out var value))
+            return null;
+        if (value.Kind == kind)
+            return value;
+        if (mistyped.Add(key))
+            Log.Warning($"The preference {key} holds {Name(value.Kind)} where {Name(kind)} is read; it reads as the default.");
+        return null;
+    }
+
+    private static string Name(PreferenceKind kind) => kind switch
+    {
+        PreferenceKind.Int => "a whole number",
+        PreferenceKind.Float => "a number",
+        _ => "text",
+    };
 
     private void Set(string key, PreferenceValue value)
     {

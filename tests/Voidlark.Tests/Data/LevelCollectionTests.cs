@@ -64,6 +64,28 @@ public sealed class LevelCollectionTests
         Assert.Equal(2, run.Count(EventKey.OnStarCollected));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void ADamagedUnlockCountNeitherFailsTheSaveNorCostsTheProgressSavedForLaterLevels(int damaged)
+    {
+        string saved;
+        using (var first = new RootHost(Root(levels: 4)))
+        {
+            PrefData.UnlockLevelCampain = 3;
+            first.Root.LevelCollection.levels[2].currentDifficult = 2;
+            saved = first.Root.LevelCollection.SaveToJson();
+        }
+
+        using var run = new RootHost(Root(levels: 4));
+        PrefData.UnlockLevelCampain = damaged;
+        run.Root.LevelCollection.LoadFormJson(saved);
+        var resaved = JsonDocument.Parse(run.Root.LevelCollection.SaveToJson()).RootElement.GetProperty("levels");
+
+        Assert.Equal(2, resaved[2].GetProperty("currentDifficult").GetInt32());
+    }
+
     [Fact]
     public void TextThatIsNoRecordFailsTheLoadAndChangesNothing()
     {

@@ -64,7 +64,7 @@ public sealed class PreferenceEntryTests
     }
 
     [Fact]
-    public void ToolsCanDecodeRawPairsAndBadEntriesFailTheRead()
+    public void ToolsCanDecodeRawPairsAndADamagedEntryReadsAsItsDefault()
     {
         using var host = Host();
         SecurePrefs.SetInt("COINS", 12);
@@ -77,10 +77,17 @@ public sealed class PreferenceEntryTests
         Assert.Equal(noMatch, Assert.Throws<InvalidOperationException>(() => SecurePrefs.DecryptKey("COINS")).Message);
         Assert.Equal(noMatch, Assert.Throws<InvalidOperationException>(() => SecurePrefs.GetValue(key, "9abc")).Message);
 
+        // A damaged value reads as the default, and is logged once for its name however often it is read.
+        SecurePrefs.SetDateTime("WHEN", new DateTime(2026, 1, 2));
         Preferences.SetString(key, "1not base64!");
-        Assert.Throws<FormatException>(() => SecurePrefs.GetInt("COINS", 0));
+        Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
         Preferences.SetString(key, "1" + Convert.ToBase64String(new byte[15]));
-        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => SecurePrefs.GetInt("COINS", 0));
+        Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
+        Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString("no date"));
+        Assert.Equal(DateTime.MaxValue, SecurePrefs.GetDateTime("WHEN", DateTime.MaxValue));
+        Assert.Equal(["COINS", "WHEN"], host.Messages.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message.Split(' ')[5]));
+        SecurePrefs.SetInt("COINS", 13);
+        Assert.Equal(13, SecurePrefs.GetInt("COINS", 7));
 
         // A number read often is deciphered once for each text stored, whoever wrote it.
         Preferences.SetString(key, value.Text);
@@ -123,7 +130,10 @@ public sealed class PreferenceEntryTests
         Preferences.SetString("RECORD", "");
         Assert.Null(PlainPrefs.Get<Slot>("RECORD"));
         Preferences.SetString("RECORD", "{broken");
-        Assert.ThrowsAny<JsonException>(() => PlainPrefs.Get<Slot>("RECORD"));
+        Preferences.SetString("LIST", "{\"data\":[1,\"two\"]}");
+        Assert.Null(PlainPrefs.Get<Slot>("RECORD"));
+        Assert.Empty(PlainPrefs.GetList<int>("LIST"));
+        Assert.Equal(2, host.Messages.Count(entry => entry.Level == LogLevel.Error));
     }
 
     [Fact]

@@ -28,6 +28,21 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void ASpinCutOffByASceneSwitchGivesThePointerBack()
+    {
+        using var stage = new HomeStage();
+        var spin = stage.Open<LuckySpinPanel>();
+        stage.Click(spin.spinButton!);
+        Assert.True(spin.IsSpining);
+        Assert.False(UIInput.Enabled);
+
+        GameManager.Reload();
+        stage.Host.RunUntil(() => spin.IsDestroyed, 5);
+        stage.Host.Run(1);
+        Assert.True(UIInput.Enabled);
+    }
+
+    [Fact]
     public void AFreeSpinPaysOnceWhenBothWheelsStopAndComesBackInFourHours()
     {
         using var stage = new HomeStage();

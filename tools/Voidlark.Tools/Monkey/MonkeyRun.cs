@@ -11,6 +11,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     /// <summary>Actions in a row under one top screen, outside a game being played, before it counts as a trap.</summary>
     private const int StuckLimit = 1500;
 
+    /// <summary>Actions in a row with the interface's pointer switched off, longer than any reveal or spin lasts.</summary>
+    private const int PointerOffLimit = 100;
+
     private static readonly int[] Balances = [GameConstant.CoinId, GameConstant.GemId, GameConstant.EnergyId, 3, 4];
 
     private readonly Random random = new(seed);
@@ -23,6 +26,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     private float frozenFor;
     private (string Scene, string Top) lastTop;
     private int sameTopFor;
+    private int pointerOffFor;
+    private string[] pointerWentOffAfter = [];
     private int launches;
     private string? whereLogged;
 
@@ -232,6 +237,13 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
             }
         }
 
+        if (UIInput.Enabled)
+            pointerOffFor = 0;
+        else if (pointerOffFor++ == 0)
+            pointerWentOffAfter = [.. recent];
+        if (pointerOffFor > PointerOffLimit)
+            return $"the pointer has been off for {pointerOffFor} actions on {lastTop.Top}; it went off after {string.Join(", then ", pointerWentOffAfter)}";
+
         if (frozenFor > FrozenLimit)
             return $"time has stood still for {frozenFor:0.0} s on {lastTop.Top} with no popup";
 
@@ -240,7 +252,15 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         sameTopFor = top == lastTop ? sameTopFor + 1 : 0;
         lastTop = top;
         var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing);
-        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions" : null;
+        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions; {Offers()}" : null;
+    }
+
+    /// <summary>What the screen offers the pointer, for the report of a trap.</summary>
+    private static string Offers()
+    {
+        var buttons = Scenes.FindAll<IPointerClickHandler>().OfType<Component>().Where(each => each.IsRunning && Camera.View.Contains(each.Owner.Get<UIRect>()?.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center) ?? new Vector2(99, 99)))
+            .Select(each => $"{each.Owner.Name}{(each is Widget { IsInteractable: false } ? " (off)" : HandlerAt(each.Owner.Get<UIRect>()!.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center)) == each ? "" : " (covered)")}");
+        return $"pointer {(UIInput.Enabled ? "on" : "off")}, time scale {Time.Scale}; offered: {string.Join(", ", buttons)}";
     }
 }
 

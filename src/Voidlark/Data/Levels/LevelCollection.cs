@@ -14,16 +14,20 @@ public sealed partial class LevelCollection : DataAsset, ISaveable
     /// <summary>Index = difficulty - 1.</summary>
     public List<LevelData> levelsTryOut = [];
 
+    // Saved progress of the levels past the unlocked ones, as it was loaded. Such a level cannot have been played, so
+    // in play this is empty; but a damaged unlock count must not cost the player the progress saved for later levels.
+    private LevelDataSave?[] heldBack = [];
+
     /// <summary>
     /// The levels up to the highest unlocked one. A level above it cannot have been played, so its progress is all
-    /// zero and is not written.
+    /// zero and is not written, unless a save held progress there, which is written back as it was loaded.
     /// </summary>
     public string SaveToJson()
     {
         var count = SavedLevelCount();
-        var data = new SaveData(count);
-        for (var i = 0; i < count; i++)
-            data.levels[i] = new LevelDataSave(levels[i]);
+        var data = new SaveData(Math.Max(count, heldBack.Length));
+        for (var i = 0; i < data.levels.Length; i++)
+            data.levels[i] = i < count ? new LevelDataSave(levels[i]) : heldBack[i];
         return PlainPrefs.ToJson(data);
     }
 
@@ -43,6 +47,8 @@ public sealed partial class LevelCollection : DataAsset, ISaveable
             if (saved[i] is { } entry)
                 entry.ApplyTo(levels[i]);
         }
+
+        heldBack = saved.Length > count && saved.Skip(count).Any(entry => entry is not null) ? saved : [];
     }
 
     /// <summary>
@@ -109,9 +115,6 @@ public sealed partial class LevelCollection : DataAsset, ISaveable
     }
 
     /// <summary>Every level once the last is won, else up to and including the unlocked one.</summary>
-    private int SavedLevelCount()
-    {
-        var unlocked = PrefData.UnlockLevelCampain;
-        return unlocked == levels.Count ? levels.Count : Math.Min(unlocked + 1, levels.Count);
-    }
+    /// <remarks>Clamped in long arithmetic, so that a damaged count gives neither fewer than none nor more than all.</remarks>
+    private int SavedLevelCount() => (int)Math.Clamp(PrefData.UnlockLevelCampain + 1L, 0, levels.Count);
 }

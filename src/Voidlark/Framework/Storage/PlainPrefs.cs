@@ -24,6 +24,8 @@ public static partial class PlainPrefs
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly ProcessLocal<HashSet<string>> reportedDamage = new(() => []);
+
     public static void SetInt(string key, int value) => Preferences.SetInt(key, value);
 
     public static int GetInt(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
@@ -43,15 +45,13 @@ public static partial class PlainPrefs
 
     public static void Set<T>(string key, T data) => Preferences.SetString(key, ToJson(data));
 
-    /// <summary>Null when nothing, or an empty text, is stored.</summary>
-    /// <exception cref="JsonException">The stored text is not a <typeparamref name="T"/>.</exception>
-    public static T? Get<T>(string key) where T : class => FromJson<T>(Preferences.GetString(key, ""));
+    /// <summary>Null when nothing, or an empty text, is stored; a text that is no <typeparamref name="T"/> is logged and reads as null.</summary>
+    public static T? Get<T>(string key) where T : class => Stored<T>(key);
 
     public static void Set<T>(string key, List<T> list) => Preferences.SetString(key, ToJson(new JsonData<T>(list)));
 
-    /// <summary>A new empty list when nothing is stored; reading writes nothing.</summary>
-    /// <exception cref="JsonException">The stored text is not a list of <typeparamref name="T"/>.</exception>
-    public static List<T> GetList<T>(string key) => FromJson<JsonData<T>>(Preferences.GetString(key, ""))?.data ?? [];
+    /// <summary>A new empty list when nothing, or a text that is no such list, is stored; reading writes nothing.</summary>
+    public static List<T> GetList<T>(string key) => Stored<JsonData<T>>(key)?.data ?? [];
 
     public static bool HasKey(string key) => Preferences.HasKey(key);
 
@@ -65,6 +65,21 @@ public static partial class PlainPrefs
 
     /// <summary>Null for an empty text.</summary>
     public static T? FromJson<T>(string json) where T : class => json.Length == 0 ? null : JsonSerializer.Deserialize<T>(json, JsonOptions);
+
+    // A damaged text costs only its own entry: it reads as nothing, logged once a run, until the entry is written again.
+    private static T? Stored<T>(string key) where T : class
+    {
+        try
+        {
+            return FromJson<T>(Preferences.GetString(key, ""));
+        }
+        catch (JsonException exception)
+        {
+            if (reportedDamage.Value.Add(key))
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); it reads as empty until it is written again.");
+            return null;
+        }
+    }
 
     private static void FieldsOnly(JsonTypeInfo info)
     {

@@ -1,12 +1,13 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Voidlark;
 
 /// <summary>
 /// Encrypted preference entries: both the name and the value are enciphered, so neither can be read or edited in the
 /// store. The store key is "ENC-" and the enciphered name; the value is a type character ("0" float, "1" integer, "2"
-/// string) and the enciphered payload. Getters do not check the type character, and a value that does not decipher
-/// fails the read rather than falling back to the default.
+/// string) and the enciphered payload. Getters do not check the type character. A value that does not decipher or parse
+/// reads as the default, logged once a run for each name, so that one damaged entry costs the player only itself.
 /// </summary>
 public static class SecurePrefs
 {
@@ -22,6 +23,9 @@ public static class SecurePrefs
     private static readonly ProcessLocal<Dictionary<string, string>> storeKeys = new(() => []);
     private static readonly ProcessLocal<Dictionary<string, (string Stored, int Bits)>> numbers = new(() => []);
 
+    // The names whose damaged values have been logged this run; a value is read again on every use.
+    private static readonly ProcessLocal<HashSet<string>> reportedDamage = new(() => []);
+
     public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
 
     public static void SetFloat(string key, float value) => Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
@@ -32,7 +36,7 @@ public static class SecurePrefs
 
     public static float GetFloat(string key, float defaultValue) => ReadBits(key) is { } bits ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
 
-    public static string GetString(string key, string defaultValue) => Read(key) is { } payload ? Encryption.DecryptString(payload) : defaultValue;
+    public static string GetString(string key, string defaultValue) => Decode(key, defaultValue, Encryption.DecryptString);
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
@@ -42,22 +46,22 @@ public static class SecurePrefs
     /// <summary>Kept in the round-trip form, with its kind.</summary>
     public static void SetDateTime(string key, DateTime value) => SetString(key, value.ToString("o", CultureInfo.InvariantCulture));
 
-    public static DateTime GetDateTime(string key, DateTime defaultValue) => GetString(key, "") is { Length: > 0 } text
+    public static DateTime GetDateTime(string key, DateTime defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
         ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
-        : defaultValue;
+        : defaultValue);
 
     public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, value.ToString("c", CultureInfo.InvariantCulture));
 
-    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => GetString(key, "") is { Length: > 0 } text
+    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
         ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
-        : defaultValue;
+        : defaultValue);
 
     public static void SetEnum(string key, Enum value) => SetString(key, value.ToString());
 
     /// <summary>The name is matched in exact case.</summary>
-    public static object GetEnum(string key, Type enumType, object defaultValue) => GetString(key, "") is { Length: > 0 } name
+    public static object GetEnum(string key, Type enumType, object defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } name
         ? Enum.Parse(enumType, name, ignoreCase: false)
-        : defaultValue;
+        : defaultValue);
 
     public static T GetEnum<T>(string key, T defaultValue) where T : struct, Enum => (T)GetEnum(key, typeof(T), defaultValue);
 
@@ -94,7 +98,7 @@ public static class SecurePrefs
         return storeKey;
     }
 
-    /// <summary>The four bytes of a stored number, or null when there is none.</summary>
+    /// <summary>The four bytes of a stored number, or null when there is none or it does not decode.</summary>
     private static int? ReadBits(string key)
     {
         var storeKey = StoreKey(key);
@@ -103,9 +107,29 @@ public static class SecurePrefs
         var known = numbers.Value;
         if (known.TryGetValue(storeKey, out var last) && string.Equals(last.Stored, stored, StringComparison.Ordinal))
             return last.Bits;
-        var bits = Encryption.DecryptInt(stored[1..]);
+        if (!TryDecode(key, stored[1..], Encryption.DecryptInt, out var bits))
+            return null;
         known[storeKey] = (stored, bits);
         return bits;
+    }
+
+    private static T Decode<T>(string key, T defaultValue, Func<string, T> decode) =>
+        Read(key) is { } payload && TryDecode(key, payload, decode, out var value) ? value : defaultValue;
+
+    private static bool TryDecode<T>(string key, string payload, Func<string, T> decode, out T value)
+    {
+        try
+        {
+            value = decode(payload);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException or OverflowException)
+        {
+            if (reportedDamage.Value.Add(key))
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is written again.");
+            value = default!;
+            return false;
+        }
     }
 
     /// <summary>The enciphered payload without its type character, or null when there is none.</summary>

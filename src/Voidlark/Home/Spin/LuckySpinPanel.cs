@@ -145,6 +145,10 @@ public sealed class LuckySpinPanel : TweenFrame
     {
         if (EventDispatcher.Initialized)
             EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, OnInventoryChanged);
+
+        // A spin cut off by a scene switch before its reward came gives the pointer back to the next scene.
+        if ((IsSpining || delayTween is { IsDone: false }) && HUDManager.HasInstance)
+            HUDManager.IgnoreUserInput(false);
     }
 
     protected override void OnShow(Action? onCompleted, bool instant)

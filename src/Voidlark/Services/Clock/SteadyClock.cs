@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Voidlark;
 
 /// <summary>
@@ -62,17 +60,6 @@ public sealed class SteadyClock
 
     private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
 
-    /// <summary>A damaged mark is dropped rather than keeping the game from starting.</summary>
-    private static DateTime ReadMark()
-    {
-        try
-        {
-            return Wall(SecurePrefs.GetDateTime(MarkKey, DateTime.MinValue));
-        }
-        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
-        {
-            Log.Error($"[Clock] The stored time could not be read ({exception.Message}); the device's time is used.");
-            return DateTime.MinValue;
-        }
-    }
+    /// <summary>A damaged mark reads as none (and is logged), rather than keeping the game from starting.</summary>
+    private static DateTime ReadMark() => Wall(SecurePrefs.GetDateTime(MarkKey, DateTime.MinValue));
 }

@@ -87,6 +87,17 @@ public class GetRewardPopup : MessagePopup
         SetDoubleButtonState(false, false);
     }
 
+    /// <summary>A reveal cut off by a scene switch gives the pointer back, which the next scene would otherwise never get.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (finishReveal is null)
+            return;
+        finishReveal = null;
+        if (HUDManager.HasInstance)
+            HUDManager.IgnoreUserInput(false);
+    }
+
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);

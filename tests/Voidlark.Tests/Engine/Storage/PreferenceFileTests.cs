@@ -51,4 +51,17 @@ public sealed class PreferenceFileTests
             Assert.Throws<FormatException>(() => PreferenceFile.Decode(garbled));
         }
     }
+
+    [Fact]
+    public void AnEntryReadAsAnotherTypeGivesTheFallbackAndAWarningOnceForItsKey()
+    {
+        using var host = new HeadlessHost();
+        var store = new PreferenceStore();
+        store.SetString("level", "garbled");
+        store.SetInt("volume", 3);
+
+        Assert.Equal((7, 7), (store.GetInt("level", 7), store.GetInt("level", 7)));
+        Assert.Equal(0.5f, store.GetFloat("volume", 0.5f));
+        Assert.Equal(["level", "volume"], host.Messages.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(' ')[2]));
+    }
 }

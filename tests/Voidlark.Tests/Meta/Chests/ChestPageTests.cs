@@ -176,6 +176,24 @@ public sealed class ChestPageTests
         Assert.False(card.freeOpenButton!.Owner.ActiveSelf);
     }
 
+    [Fact]
+    public void AChestRevealCutOffByASceneSwitchGivesThePointerBack()
+    {
+        using var stage = new HomeStage();
+        GameResource.Instance.playerInventory.Add([new ItemStack(ChestTables.BronzeId, 1)]);
+        var bronze = Card(OpenByTab(stage), ChestTables.BronzeId);
+        stage.Click(bronze.openButton!);
+        stage.Host.Step();
+        var popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.True(popup.IsRevealing);
+        Assert.False(UIInput.Enabled);
+
+        GameManager.Reload();
+        stage.Host.RunUntil(() => popup.IsDestroyed, 5);
+        stage.Host.Run(1);
+        Assert.True(UIInput.Enabled);
+    }
+
     private static void Gems(int amount) => GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, amount)]);
 
     private static ChestPanel OpenByTab(HomeStage stage)
