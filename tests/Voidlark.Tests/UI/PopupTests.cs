@@ -135,6 +135,42 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void TheRewardPopupChimesAtEveryOpening()
+    {
+        using var stage = new PopupStage();
+        var speaker = new Speaker();
+        stage.Host.App.Provide<ISoundDevice>(speaker);
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            var popup = stage.Open<GetRewardPopup>("menuClaimReward", popup => popup.SetRewards([new ItemStack(GameConstant.GemId, 5)]));
+            Assert.Equal(opening, speaker.Played.Count(clip => clip == Voidlark.Content.SoundEffects.PickUp));
+            popup.Hide(null, true);
+            stage.Host.Run(0.2f);
+        }
+    }
+
+    private sealed class Speaker : ISoundDevice
+    {
+        public List<SoundClip> Played { get; } = [];
+
+        public void Prepare(SoundClip clip) { }
+
+        public void PlayOnce(SoundClip clip, float volume, object owner) => Played.Add(clip);
+
+        public void StopOneShots(object owner) { }
+
+        public IVoice Start(SoundClip clip, float volume, bool loop) => new Voice();
+
+        private sealed class Voice : IVoice
+        {
+            public float Volume { set { } }
+            public bool IsPaused { set { } }
+
+            public void Stop() { }
+        }
+    }
+
+    [Fact]
     public void ClosingTheRewardPopupFliesTheRewardsToTheirCountersInTheTopBar()
     {
         using var stage = new PopupStage();

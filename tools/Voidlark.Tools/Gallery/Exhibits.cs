@@ -49,6 +49,12 @@ internal static class Exhibits
         PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium", _ => { }),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0])),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-open", popup => GiftBoxes(popup, videos: 6, claims: [0, 1, 0])),
+        // Caught in their show animations.
+        PopupStage.Of<MessagePopup>("popup-message-refused", popup => popup.SetTile("BUY FAILED", true).SetMessage("Not enough Gem!", true)
+            .SetCloseContent("Ok", true), seconds: 0.36f),
+        PopupStage.Of<GetRewardPopup>("popup-reward-landing", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big[..3])
+            .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 0.32f),
+        PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-opening", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0]), seconds: 0.4f),
         PopupStage.Of<SelectShipPopup>("popup-select-ship-gifts", popup =>
         {
             PrefData.UnlockLevelCampain = 8;

@@ -13,6 +13,11 @@ public static class EnergyPopup
         var packs = ItemDatabase.Instance!.items.OfType<Pack>().ToDictionary(pack => pack.id);
         var card = GemCard(parts.Panel, packs[PackTables.EnergyForGemsId]);
         parts.Panel.EnergyVideo(packs[PackTables.FreeEnergyId], Alignment.Top, new Vector2(0, -Theme.Units(45)));
+        // It opens when a flight cannot start for want of energy, so the title rocks once, like a warning lamp.
+        parts.Show.Transitions.Add(parts.Title.Owner.Parent!.Add(new TweenShakeRotation
+        {
+            From = Vector2.Zero, Strength = new Vector2(6, 0), Vibrato = 14, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f, Duration = 0.45f, IgnoreTimeScale = true,
+        }));
         return root.Add(new BuyEnergyPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -5,14 +5,16 @@ public static class GiftBoxScreen
 {
     private static readonly Vector2 ColumnSize = new(Theme.Units(25), Theme.Units(50));
     private static readonly string[] Names = ["BOX 1", "BOX 2", "BOX 3"];
+    private const string Message = "Watch videos to open the boxes. New boxes every day.";
 
     public static readonly Template<GiftBoxDailyPopup> Template = new("Gift boxes", root =>
     {
         var parts = Dialogs.Frame(root, Theme.Units(80));
         parts.Title.Text = "GIFT BOXES";
-        parts.Message.Text = "Watch videos to open the boxes. New boxes every day.";
+        parts.Message.Text = Message;
         var row = parts.Panel.Box("Boxes", new Vector2(Theme.Units(78), ColumnSize.Y), Alignment.Bottom, new Vector2(0, Theme.Units(5))).Owner;
         var columns = Names.Select((name, index) => Column(row, index, name)).ToArray();
+        Entrance(parts.Panel, parts.Message, parts.Show, row.FindChild(Names[2])!);
         var popup = root.Add(new GiftBoxDailyPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -26,12 +28,43 @@ public static class GiftBoxScreen
         return popup;
     });
 
+    /// <summary>
+    /// As the popup opens the message types itself in, a gold rule draws out under it, and the richest box swings
+    /// upright while its shine swells and the surprise mark wiggles.
+    /// </summary>
+    private static void Entrance(SceneObject panel, Label message, TweenAnimation show, SceneObject richest)
+    {
+        var rule = panel.Divider(Theme.Units(21), Theme.Units(8));
+        (rule.Type, rule.FillMethod, rule.Color) = (ImageType.Filled, FillMethod.Horizontal, Theme.Reward);
+        var shine = richest.FindChild("Shine")!;
+        var box = richest.FindChild("Box")!;
+        var mark = richest.FindChild("Contents")!.FindChild("Icon")!;
+        show.Transitions.AddRange(
+        [
+            message.Owner.Add(new TweenText { From = "", To = Message, RichTextEnabled = false, Delay = 0.1f, Duration = 0.8f, IgnoreTimeScale = true }),
+            rule.Owner.Add(new TweenFillAmount { From = 0, To = 1, Delay = 0.2f, Duration = 0.5f, Ease = Ease.OutCubic, IgnoreTimeScale = true }),
+            box.Add(new TweenLocalRotate { From = -14, To = 0, Delay = 0.1f, Duration = 0.5f, Ease = Ease.OutBack, IgnoreTimeScale = true }),
+            shine.Add(new TweenSizeDelta { From = new Vector2(Theme.Units(8)), To = ShineSize, Delay = 0.1f, Duration = 0.6f, Ease = Ease.OutCubic, IgnoreTimeScale = true }),
+            mark.Add(new TweenPunchRotation { From = Vector2.Zero, Punch = new Vector2(25, 0), Vibrato = 6, Elasticity = 0.7f, Delay = 0.6f, Duration = 0.6f, IgnoreTimeScale = true }),
+        ]);
+    }
+
+    private static readonly Vector2 ShineSize = new(Theme.Units(26));
+
     /// <summary>One box: its picture and name, its contents (the third's are a surprise), and the button beneath.</summary>
     private static (SimpleItemDisplayer? Contents, ButtonBase Watch, ButtonBase Claim, SceneObject Dot, Label Progress) Column(SceneObject row, int index, string name)
     {
         var x = (index - 1) * (ColumnSize.X + Theme.Units(1.5f));
         var root = row.Box(name, ColumnSize, Alignment.Center, new Vector2(x, 0)).Owner;
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = index == 2 ? Color.Hex(0xffe3a0) : Color.White, RaycastTarget = false });
+        if (index == 2)
+        {
+            // The surprise box stands in a slow gold shine.
+            var shine = root.Box("Shine", ShineSize, Alignment.Top, new Vector2(0, Theme.Units(3))).Owner;
+            shine.Add(new Image(Sprite.Load(EffectLooks.Flare)) { Color = Theme.Reward with { A = 0.5f }, Blend = Blend.Additive, RaycastTarget = false });
+            shine.Add(new AutoRotate { Speed = -12 });
+        }
+
         root.Box("Box", new Vector2(Theme.Units(18)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
             .Add(new Image(PassArt.Box(index)) { PreserveAspect = true, RaycastTarget = false });
         root.Text(name, TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, ColumnSize.X, Alignment.Top, new Vector2(0, -Theme.Units(19)));

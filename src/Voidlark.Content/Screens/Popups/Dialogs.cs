@@ -26,6 +26,7 @@ public static class Dialogs
     {
         var parts = Frame(root, Theme.Units(48), closeIcon: false);
         var close = parts.Panel.QuietButton("OK", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "check");
+        Refusal(parts.Panel, parts.Title, parts.Show);
         return root.Add(new MessagePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -90,6 +91,7 @@ public static class Dialogs
         var parts = Frame(root, Theme.Units(96));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
         var twice = parts.Panel.MainButton("x2", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "video");
+        Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner, new Vector2(0, Theme.Units(6)));
         return root.Add(new GetRewardPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -100,6 +102,35 @@ public static class Dialogs
 
     /// <summary>Every dialog, one template for each exact class.</summary>
     public static IReadOnlyList<ITemplate<Frame>> All => [Confirm, Message, BuyConfirm, Recommend, Rate, Reward];
+
+    /// <summary>
+    /// Every message says no (a purchase refused, no advert to show), so the card rattles sideways once it has sprung
+    /// in, and its title plate trembles with it.
+    /// </summary>
+    private static void Refusal(SceneObject panel, Label title, TweenAnimation show)
+    {
+        var plate = title.Owner.Parent!;
+        show.Transitions.AddRange(
+        [
+            panel.Add(new TweenShakePosition { From = Vector2.Zero, Strength = new Vector2(Theme.Units(2.5f)), Vibrato = 16, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f, Duration = 0.4f, IgnoreTimeScale = true }),
+            plate.Add(new TweenShakeScale { From = Vector2.One, Strength = new Vector2(0.08f), Vibrato = 12, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f, Duration = 0.35f, IgnoreTimeScale = true }),
+        ]);
+    }
+
+    /// <summary>
+    /// What was paid lands with a chime and a punch, the title flashes gold and settles, and the doubling button hops
+    /// once to be noticed.
+    /// </summary>
+    private static void Payout(Label title, TweenAnimation show, SceneObject rewards, SceneObject twice, Vector2 twiceRest)
+    {
+        rewards.Add(new AutoPlayAudio { Clip = SoundEffects.PickUp, Type = SoundManager.PlaySoundType.Override });
+        show.Transitions.AddRange(
+        [
+            rewards.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.12f), Vibrato = 6, Elasticity = 0.6f, Delay = PopupParts.ShowTime * 0.7f, Duration = 0.45f, IgnoreTimeScale = true }),
+            title.Owner.Add(new TweenColor { From = Theme.Reward, To = title.Color, Duration = 0.7f, Ease = Ease.InQuad, IgnoreTimeScale = true }),
+            twice.Add(new TweenPunchAnchorPosition { From = twiceRest, Punch = new Vector2(0, Theme.Units(1.5f)), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f, IgnoreTimeScale = true }),
+        ]);
+    }
 
     internal static Label Caption(Button button) => button.Owner.FindChild("Caption")!.Require<Label>();
 

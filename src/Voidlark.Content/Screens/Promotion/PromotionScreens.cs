@@ -127,14 +127,15 @@ public static class PromotionScreens
 
     /// <summary>An app's tile: the icon area (hidden until the icon is there), the video over it, and the name beneath.</summary>
     /// <param name="framed">A tile of its own, tapped to open the app's page, rather than the picture on another button.</param>
-    private static UIRect Tile(SceneObject parent, float side, out ButtonBase? tap, bool framed = true)
+    private static UIRect Tile(SceneObject parent, float side, out RippleButton? tap, bool framed = true)
     {
         var box = parent.Box("Tile", new Vector2(side), framed ? Alignment.Top : Alignment.Center);
         if (framed)
             box.Owner.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
         var area = box.Owner.Cover("Icon", framed ? Theme.Units(1) : 0).Owner;
         area.Add(new Image { PreserveAspect = true, RaycastTarget = framed });
-        tap = framed ? area.Add(new ButtonBase { ClickScale = 0.95f }) : null;
+        // The app's picture swells a little under the finger, as if lifted towards it.
+        tap = framed ? area.Add(new RippleButton { ActiveScale = 1.08f }) : null;
         area.SetActive(false);
         var video = box.Owner.Cover("Video", framed ? Theme.Units(1) : 0).Owner;
         video.Add(new PromotionVideo { Screen = video.Add(new Image { PreserveAspect = true, RaycastTarget = false }) });

@@ -84,6 +84,26 @@ public sealed class PromotionOfferTests
     }
 
     [Fact]
+    public void AnOfferTileSwellsUnderTheFingerAndOpensTheAppsPageOnRelease()
+    {
+        using var stage = new PromotionStage();
+        stage.Await(() => GetAppPromotion.Instance.listAppDataFull.Count == 4, "the list arrives");
+        var card = stage.Card(stage.OpenOffers(), "Star Miner");
+        var area = card.appDisplayer!.button!;
+        stage.Await(() => area.ActiveSelf, "the icon shows");
+        var box = area.Require<UIRect>();
+        App.Current.Input.MovePointer(box.ToWorld(box.Rect.Center));
+        App.Current.Input.PressPointer();
+        stage.Home.Host.Run(0.3f);
+        Assert.True(area.LocalScale.X > 1.05f, $"held at {area.LocalScale}");
+
+        App.Current.Input.ReleasePointer();
+        stage.Home.Host.Step(2);
+        Assert.Equal(System.Numerics.Vector2.One, area.LocalScale);
+        Assert.Contains(stage.Opened, link => link.ToString().Contains("miner", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnAppRemovedDuringItsWeekFinishesUnpaid()
     {
         using var stage = new PromotionStage(installed: ["com.example.miner"]);

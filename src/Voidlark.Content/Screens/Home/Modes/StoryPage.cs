@@ -54,6 +54,8 @@ public static class StoryPage
             .Add(new Image(MapArt.StarFilled) { PreserveAspect = true, RaycastTarget = false });
         var total = stars.Text("0", TextStyle.Number, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
 
+        DragHint(content);
+
         var creator = root.Add(new LevelCreator { waypoints = points, stepDistance = 60, template = Node, stepTemplate = Step, layout = map, scrollRect = scroll });
         var (show, hide) = root.PageMotion();
         return root.Add(new StoryPanel
@@ -65,6 +67,19 @@ public static class StoryPage
             smallBossUnlockCricle = MapArt.SmallBossOpen, bigBossUnlockCricle = MapArt.BigBossOpen,
             bossLockIcon = MapArt.BossShut, bossUnlockIcon = MapArt.BossOpen, stepHighlight = MapArt.StepLit,
         });
+    }
+
+    /// <summary>
+    /// A note at the foot of the map on its first showing in a run: it goes by itself after a few seconds, or at once
+    /// when tapped, and stays gone.
+    /// </summary>
+    private static void DragHint(SceneObject content)
+    {
+        var hint = content.Box("Hint", new Vector2(Theme.Units(44), Theme.Units(6)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        hint.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.85f) });
+        hint.Text("DRAG TO SCROLL THE MAP", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(42));
+        hint.Add(new AutoVisible { TimeOut = 4 });
+        hint.Add(new ButtonBase { ClickScale = 1 }).OnClick.AddAuthored(hint.Add<AutoInvisible>().Disable);
     }
 
     /// <summary>Every ten levels a new sector: a faint band with its name at the edge of the map.</summary>
