@@ -11,7 +11,7 @@ public class BossHealthBar : BaseBar
     public void AddListenerHealthChanged(Action<Action<float>> subscribe)
     {
         Owner.SetActive(true);
-        StopAllRoutines();
+        StopLag();
         if (MaxWidth > 0)
         {
             FillBar(ImgCurrentHpLerp, 1);
