@@ -3,8 +3,8 @@ namespace Voidlark.Content;
 /// <summary>
 /// Ashen Crown, the twelfth and last boss: a throne of wings, shoulders and pods under a crown of blades. The crown
 /// sprays at the ship and swings a speeding fan, the throne looses wheeling rings, the shoulders fire parallel fans at
-/// the ship, the pods fan down ever faster, the wings and pods stream at it faster volley by volley, and the wings
-/// follow the ship shot by shot.
+/// the ship, the pods fan down ever faster, the wings and pods stream at it faster volley by volley, the wings follow
+/// the ship shot by shot, and the throne lobs orbs at the ship that burst into rings of rice.
 /// </summary>
 public static class Boss12
 {
