@@ -103,7 +103,7 @@ public static class Boss12
         attack.attackInfors.Add(root.Add(new BulletSpawner
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, targetCharacter = true, firePoint = throneGun,
-            bulletTemplate = Burster, preBullet = true, bulletSpeed = tuning.Speed - 1, bulletLevel = 2, bulletDeltaEuler = 40, concurrentBullet = tuning.Rings,
+            bulletTemplate = Burster, preBullet = true, bulletSpeed = tuning.Speed - 1, bulletLevel = 2, bulletDeltaEuler = 40, concurrentBullet = 3,
             concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f, speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring,
             bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f, fireMaxTimePre = 2,
         }));
