@@ -50,9 +50,10 @@ public static class CombatHud
         var cells = Enumerable.Range(0, Cells).Select(cell =>
             frame.Box($"Cell {cell + 1}", new Vector2(16, 28), Alignment.Left, new Vector2(50 + cell * 18, 0)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
         var number = frame.Box("Level", new Vector2(40, 40), Alignment.Right, new Vector2(-10, 0)).Owner.Add(Texts.Styled("1", TextStyle.Number));
-        var glow = frame.Child("Super Power", new Vector2(0, 0)).Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
+        // On the canvas a unit is a reference pixel: the sparkles rise from the row of cells, which the frame centres.
+        var glow = frame.Box("Super Power", new Vector2(Cells * 18, 28)).Owner.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
         {
-            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(3, 0.5f), Speed = (0.2f, 0.6f), Size = (0.08f, 0.16f), Lifetime = (0.4f, 0.8f),
+            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(Cells * 18, 28), Speed = (12, 36), Size = (10, 20), Lifetime = (0.4f, 0.8f),
             StartColor = Theme.Reward,
         });
         frame.Add(new PowerLevelDisplayer

@@ -61,12 +61,15 @@ public static class ItemTables
         nameButton = name.Replace(" ", "", StringComparison.Ordinal),
     };
 
-    /// <summary>The first, the starter ship's, is what the start popup's ship slot holds when nothing else is picked.</summary>
+    /// <summary>
+    /// The first, the starter ship's, is what the start popup's ship slot holds when nothing else is picked. Each shows
+    /// the ship it launches, so the ship picker tells them apart.
+    /// </summary>
     private static IEnumerable<Item> ShipSorties() =>
         GameResourceTable.Table<ShipData>(ShipTables.ShipsPath).ships.Select((ship, index) => new ItemShipConsume
         {
             id = GameConstant.StarterShipConsumeId + index,
-            icon = ItemIcons.ShipTrial,
+            icon = ship.icon,
             type = ItemType.Ticker,
             displayName = $"{ship.displayName} Sortie",
             description = $"Fly one game in the {ship.displayName}, owned or not.",

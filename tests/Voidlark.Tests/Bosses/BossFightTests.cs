@@ -55,6 +55,36 @@ public sealed class BossFightTests
         field.Host.RunUntil(() => ended.Count == patterns.Length, timeout: 90);
     }
 
+    public static TheoryData<string, string> SpawnedKinds => new() { { "Mini06", "boomerang" }, { "Mini06", "zig-zag" }, { "Boss12", "splitting" } };
+
+    /// <summary>The bullets that only a spawner fires are in the shipped fights, and each of them moves off on its own.</summary>
+    [Theory]
+    [MemberData(nameof(SpawnedKinds))]
+    public void The_spawner_bullets_fly_in_the_shipped_fights(string name, string kind)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        field.Loader.enemies.Add(Template(name, 0).Spawn().Require<PartAssembly>());
+        SceneObject? seen = null;
+        field.Host.RunUntil(() => (seen = Live(field, kind).FirstOrDefault()) is not null, timeout: 90);
+        var from = seen!.Position;
+        field.Host.Run(0.5f);
+        Assert.True(!seen.IsActive || Vector2.Distance(seen.Position, from) > 0.2f);
+        if (kind == "splitting")
+        {
+            var pieces = Live(field, "plain").Count();
+            field.Host.RunUntil(() => Live(field, "plain").Count() > pieces + 4, timeout: 3);
+        }
+    }
+
+    private static IEnumerable<SceneObject> Live(Battlefield field, string kind) => field.Graphics.Owner.Children.Where(child => child.IsActive && kind switch
+    {
+        "boomerang" => child.Get<Boomerang>() is not null,
+        "zig-zag" => child.Get<MoveTowardZiczac>() is not null,
+        "splitting" => child.Get<PreFrontBullet>() is not null,
+        _ => child.Get<FrontBullet>() is { } front && front is not PreFrontBullet,
+    });
+
     [Fact]
     public void A_boss_flies_in_rotates_its_patterns_loses_its_parts_one_by_one_and_dies()
     {

@@ -3,8 +3,8 @@ namespace Voidlark.Content;
 /// <summary>
 /// Ashen Crown, the twelfth and last boss: a throne of wings, shoulders and pods under a crown of blades. The crown
 /// sprays at the ship and swings a speeding fan, the throne looses wheeling rings, the shoulders fire parallel fans at
-/// the ship, the pods fan down ever faster, the wings and pods stream at it faster volley by volley, and the wings
-/// follow the ship shot by shot.
+/// the ship, the pods fan down ever faster, the wings and pods stream at it faster volley by volley, the wings follow
+/// the ship shot by shot, and the throne lobs orbs at the ship that burst into rings of rice.
 /// </summary>
 public static class Boss12
 {
@@ -16,6 +16,15 @@ public static class Boss12
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
     private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.6f);
+
+    /// <summary>A slow orb that bursts into a ring of rice, the throne's own.</summary>
+    private static Template Burster { get; } = new("Boss12 Burster", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.SplitOrb)));
+        root.Add(new CircleCollider(0.16f) { IsProjectile = true });
+        root.Add(new PreFrontBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, bullet = BossBullets.Rice, damaRatio = 1 });
+    });
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -88,6 +97,15 @@ public static class Boss12
         {
             anims = [body.Rig], influenceParts = [body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoints = wingGuns, bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
+        }));
+        // The throne lobs bursting orbs at the ship; their pieces fan out from world up, so the lower ones scatter
+        // outward and down around where the ship was.
+        attack.attackInfors.Add(root.Add(new BulletSpawner
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, targetCharacter = true, firePoint = throneGun,
+            bulletTemplate = Burster, preBullet = true, bulletSpeed = tuning.Speed - 1, bulletLevel = 2, bulletDeltaEuler = 40, concurrentBullet = 3,
+            concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f, speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring,
+            bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f, fireMaxTimePre = 2,
         }));
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());

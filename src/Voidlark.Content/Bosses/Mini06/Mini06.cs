@@ -1,10 +1,31 @@
 namespace Voidlark.Content;
 
-/// <summary>Trident Ray, the sixth mini-boss: a ray with a three-pronged sting that fans three wide straight down.</summary>
+/// <summary>
+/// Trident Ray, the sixth mini-boss: a ray with a three-pronged sting. The sting fans three wide straight down, its
+/// outer prongs throw boomerangs that swing out and come back up past it, and its middle prong lets zig-zagging drifters
+/// fall across the ship's lane.
+/// </summary>
 public static class Mini06
 {
-    /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(6250, 3, 4), (7000, 3.4f, 5), (8150, 3.8f, 7)];
+    /// <summary>Degrees a boomerang veers out before it swings back; the spawners hand the same figure to every copy.</summary>
+    private const float BoomerangVeer = 24;
+
+    /// <summary>Each spawner its own template, as the boomerang's settings stay on the pooled copies.</summary>
+    private static Template RightBoomerang { get; } = Boomerang("Mini06 Right Boomerang");
+
+    private static Template LeftBoomerang { get; } = Boomerang("Mini06 Left Boomerang");
+
+    private static Template Drifter { get; } = new("Mini06 Drifter", root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.ZigZag)));
+        root.Add(new CircleCollider(0.11f) { IsProjectile = true });
+        root.Add(new BulletBase { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit });
+        root.Add(new MoveTowardZiczac { speed = 1.6f, randomRange = 1.4f });
+    });
+
+    /// <summary>Easy, normal, hard: the sting's hit points, bullet speed, volleys, and boomerangs and drifters a throw.</summary>
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(6700, 3, 4, 2), (7000, 3.4f, 5, 3), (8150, 3.8f, 7, 4)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini06 {i + 1}",
         BossLooks.Mini06.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>
@@ -14,5 +35,31 @@ public static class Mini06
                 fireRate = 1.1f, firePoint = body.Guns[0][1], bullet = BossBullets.Rice, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.35f, delayShot = 0.3f, spreadAngle = 24,
             },
+            Throw(body.Guns[0][2], RightBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: 1),
+            Throw(body.Guns[0][0], LeftBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: -1),
+            new BulletSpawner
+            {
+                fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = Drifter, firePoint = body.Guns[0][1],
+                concurrentBullet = tuning.Throw + 1, concurrentBulletDelta = 0.45f, deltaTimeFire = 0.6f,
+            },
         ]))];
+
+    /// <summary>
+    /// Boomerangs from one outer prong, a volley a little further out each time; <paramref name="outward"/> 1 throws to
+    /// +x and swings them back anticlockwise, -1 mirrors it.
+    /// </summary>
+    private static BulletSpawner Throw(SceneObject prong, Template boomerang, float speed, int volleys, int outward) => new()
+    {
+        fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = boomerang, firePoint = prong, moveTypeBullet = BulletTypeMove.Boomerang,
+        bulletSpeed = speed, addRotateEul = 20 * outward, concurrentBullet = volleys, concurrentBulletDelta = 0.4f, concurrentBulletDeltaEuler = 12 * outward,
+        deltaTimeFire = 0.8f, deltaEulerBoo = BoomerangVeer, deltaEulerMultiplyBoo = -outward, rotateSpeedBoo = 0.6f,
+    };
+
+    private static Template Boomerang(string name) => new(name, root =>
+    {
+        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.Boomerang)));
+        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
+        root.Add(new Boomerang { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, deltaEuler = BoomerangVeer });
+    });
 }
