@@ -78,6 +78,32 @@ public sealed class AdsManagerTests : IDisposable
         Assert.True(AdsManager.Instance.CheckVideoRewardReady());
     }
 
+    [Fact]
+    public void AnInterstitialNoNetworkHasLoadedIsSkippedWithoutAnErrorAndTheSecondIsAskedToLoadIt()
+    {
+        primary.LoadFails = video.LoadFails = true;
+        Launch();
+        var ended = new List<bool>();
+        AdsManager.Instance.callbackShowInterstitial = ended.Add;
+        AdsManager.Instance.ShowPrimaryInterstitialFirst();
+        host.Step(2);
+        Assert.Null(Card);
+        Assert.Equal([false], ended);
+        Assert.DoesNotContain(host.Messages, entry => entry.Level >= LogLevel.Error);
+
+        // The skipped showing asked the second network to load, and the next one is its.
+        video.LoadFails = false;
+        AdsManager.Instance.ShowPrimaryInterstitialFirst();
+        host.Step();
+        AdsManager.Instance.ShowPrimaryInterstitialFirst();
+        host.Run(AdvertCard.InterstitialCloseDelay);
+        Card!.Close();
+        host.Step();
+        Assert.Equal([false, false, true], ended);
+        Assert.Equal(GameAdConfig.SECONDARY, AdsManager.Instance.currentInterNet);
+        Assert.DoesNotContain(host.Messages, entry => entry.Level >= LogLevel.Error);
+    }
+
     public void Dispose() => host.Dispose();
 
     private void Launch()

@@ -50,12 +50,14 @@ public sealed class StartOfferTests : IDisposable
         var free = Assert.IsType<ItemStack>(offer.RewardDisplayer!.Items!.Single());
         Assert.NotEqual(GameConstant.ExtraLiftId, free.item);
 
+        Assert.Contains(free.item, Dotted(Scenes.Find<StartStoryPopup>()!));
         stage.DoubleClick(offer.ConfirmButton!);
         stage.Host.Run(AdvertCard.RewardedLength + 0.5f);
         stage.Host.Run(0.5f);
         var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
         var row = start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == free.item);
         Assert.True(row.Selected);
+        Assert.DoesNotContain(free.item, Dotted(start));
         // Granted for this start: a tap cannot turn it off, and Fight uses it without taking one.
         stage.Click(row.SelectButton!);
         Assert.True(row.Selected);
@@ -81,7 +83,24 @@ public sealed class StartOfferTests : IDisposable
         Assert.Equal(1, shop.currentTabIndex);
     }
 
+    [Fact]
+    public void AStartItemNotOwnedBeforeLevelTwentyCarriesARedDotForItsFreeVideo()
+    {
+        Inventory.Add([new ItemStack(ItemTables.BombId, 1)]);
+        PrefData.UnlockLevelCampain = StartItemCollector.FreeAdsLevelLimit - 1;
+        var start = Assert.IsType<StartStoryPopup>(Open());
+        var offered = start.ItemDisplayer!.GetAllDisplayer().Where(row => row.Owner.ActiveSelf).Select(row => row.Item!.Item!.Id);
+        Assert.Equal(offered.Where(id => id != ItemTables.BombId), Dotted(start));
+
+        start.Hide(null, true);
+        PrefData.UnlockLevelCampain = StartItemCollector.FreeAdsLevelLimit;
+        Assert.Empty(Dotted(Assert.IsType<StartStoryPopup>(Open())));
+    }
+
     public void Dispose() => stage.Dispose();
+
+    private static int[] Dotted(StartStoryPopup start) =>
+        [.. start.ItemDisplayer!.GetAllDisplayer().Where(row => row.Owner.ActiveSelf && row.NotifiListener!.notificationGraphic!.ActiveSelf).Select(row => row.Item!.Item!.Id)];
 
     private BasePopup Open()
     {

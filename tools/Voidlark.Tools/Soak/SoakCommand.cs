@@ -46,6 +46,7 @@ internal static class SoakCommand
             // Every other game is flown invulnerable, so that losses, revive offers and their popups come round too.
             var options = Games[game % Games.Length] with { Seed = seed + game, Invulnerable = game % 2 == 0, Upgrade = true, StallSeconds = 60 };
             var outcome = session.Fly(options);
+            CloseAdverts(session.Host);
 
             // A campaign game is played again from its result, as its replay button does, without going home between.
             for (var replay = 0; replay < Replays && options.Mode == PlayMode.Campaign && outcome.Result != Result.Faulted; replay++)
@@ -53,6 +54,7 @@ internal static class SoakCommand
                 if (!Replay(session.Host))
                     break;
                 outcome = session.Fly(options with { StartedElsewhere = true });
+                CloseAdverts(session.Host);
                 gone = Math.Max(gone, Census.Pool().Gone);
             }
 
@@ -86,6 +88,20 @@ internal static class SoakCommand
         foreach (var (detail, count) in faults)
             Console.WriteLine($"{count} games ended on the fault \"{detail}\"");
         return Report(samples) && faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Closes the advert a game's end put up as a player does, as soon as it can be closed: it stays over every scene,
+    /// taking the pointer, until it is.
+    /// </summary>
+    private static void CloseAdverts(HeadlessHost host)
+    {
+        for (var step = 0; step < 10 * Time.StepsPerSecond && Scenes.Find<AdvertCard>() is { } card; step++)
+        {
+            if (card.Kind == AdvertCard.AdvertKind.Interstitial)
+                card.Close();
+            host.Step();
+        }
     }
 
     /// <summary>Plays the game again from its end, and waits until the new game is in and played: the old result holds until then.</summary>

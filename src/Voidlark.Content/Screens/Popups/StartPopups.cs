@@ -9,7 +9,12 @@ public static class StartPopups
     /// <summary>The start items offered, in the row's order: power-up, super power, extra life, bomb, shield.</summary>
     public static readonly int[] Offered = [.. ItemTables.StartItemIds];
 
-    public static readonly Template<ToggleItemDisplayer> Toggle = new("Start item", root =>
+    public static readonly Template<ToggleItemDisplayer> Toggle = new("Start item", root => StartItem(root, freeDot: false));
+
+    /// <summary>The campaign's start item, with a red dot while it may be had for a video.</summary>
+    public static readonly Template<ToggleItemDisplayer> FreeToggle = new("Free start item", root => StartItem(root, freeDot: true));
+
+    private static ToggleItemDisplayer StartItem(SceneObject root, bool freeDot)
     {
         var (icon, amount, name) = Cell(root);
         var mark = root.FindChild("Slot")!.Box("Chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
@@ -22,11 +27,22 @@ public static class StartPopups
             PlayOnEnable = false, Loop = true, RealTime = true, Attached = true, Rate = 36, Duration = 1,
             Radius = (Theme.Units(6), Theme.Units(7)), Speed = (8, 24), Size = (14, 26), Lifetime = (0.5f, 0.9f), StartColor = Theme.Reward,
         });
+        StartItemFreeNotifiListener? listener = null;
+        if (freeDot)
+        {
+            // Top left, clear of the chosen mark at the top right.
+            var dot = root.FindChild("Slot")!.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.TopLeft, new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
+            dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
+            dot.SetActive(false);
+            listener = root.Add(new StartItemFreeNotifiListener { notificationGraphic = dot, conditions = [new StartItemFreeCondition()] });
+        }
+
         return root.Add(new ToggleItemDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark, HighlightEffect = highlight,
+            NotifiListener = listener,
         });
-    });
+    }
 
     public static readonly Template<SelectableItemDisplayer> Ship = new("Ship", root =>
     {
@@ -48,7 +64,7 @@ public static class StartPopups
 
     public static readonly Template<StartEndlessPopup> StartEndless = new("Start endless", root =>
     {
-        var parts = Common(root, Theme.Units(90), -Theme.Units(11));
+        var parts = Common(root, Theme.Units(90), -Theme.Units(11), Toggle);
         parts.Frame.Title.Text = "SORTIE";
         return root.Add(new StartEndlessPopup
         {
@@ -63,7 +79,7 @@ public static class StartPopups
 
     public static readonly Template<StartStoryPopup> StartStory = new("Start story", root =>
     {
-        var parts = Common(root, Theme.Units(123), -Theme.Units(44));
+        var parts = Common(root, Theme.Units(123), -Theme.Units(44), FreeToggle);
         var panel = parts.Frame.Panel;
         string[] names = ["EASY", "MEDIUM", "HARD"];
         var tabWidth = Theme.Units(20);
@@ -126,13 +142,13 @@ public static class StartPopups
     public static IReadOnlyList<ITemplate<Frame>> All => [StartEndless, StartStory, SelectShip];
 
     /// <summary>The start items from <paramref name="top"/> down, the ship slot and energy cost under them, and Fight at the bottom.</summary>
-    private static StartParts Common(SceneObject root, float height, float top)
+    private static StartParts Common(SceneObject root, float height, float top, Template<ToggleItemDisplayer> item)
     {
         var frame = Dialogs.Frame(root, height);
         var panel = frame.Panel;
         panel.Text("START ITEMS", TextStyle.Caption, Dialogs.Width - Theme.Units(10), Alignment.Top, new Vector2(0, top)).Alignment = Alignment.Left;
         var row = Row(panel, "Items", Offered.Length, Alignment.Top, new Vector2(0, top - Theme.Units(5)));
-        var toggles = row.Add(new ToggleItemCollectionDisplayer { Template = Toggle, Layout = row });
+        var toggles = row.Add(new ToggleItemCollectionDisplayer { Template = item, Layout = row });
 
         panel.Text("SHIP", TextStyle.Caption, Theme.Units(14), Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(29))).Alignment = Alignment.Left;
         var slot = panel.Box("Ship slot", CellSize, Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(34))).Owner;

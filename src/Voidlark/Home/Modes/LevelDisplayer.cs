@@ -12,6 +12,19 @@ public sealed class LevelDisplayer : Component
     public Image? smallCicle;
     public Image? bigCicle;
 
+    /// <summary>
+    /// A boss level's badge, clear of the boss's face: it carries the number, <see cref="bossLevelText"/>, in place of
+    /// <see cref="levelText"/>, and the lock, <see cref="bossLocked"/>, in place of <see cref="locked"/>. Without it,
+    /// both stay on the face.
+    /// </summary>
+    public SceneObject? bossPlate;
+    public Label? bossLevelText;
+    public SceneObject? bossLocked;
+
+    private bool numberShown;
+    private bool lockShown;
+    private bool bossShown;
+
     /// <summary>The node's level, counted from 1.</summary>
     public int Level { get; set; }
 
@@ -26,6 +39,10 @@ public sealed class LevelDisplayer : Component
     public LevelDisplayer SetLevelContent(string text, bool show)
     {
         Views.ShowText(levelText, text, show);
+        if (bossLevelText is not null)
+            bossLevelText.Text = text;
+        numberShown = show;
+        PlaceBadge();
         return this;
     }
 
@@ -50,6 +67,8 @@ public sealed class LevelDisplayer : Component
     public LevelDisplayer SetLockState(bool show)
     {
         locked?.SetActive(show);
+        lockShown = show;
+        PlaceBadge();
         return this;
     }
 
@@ -66,7 +85,20 @@ public sealed class LevelDisplayer : Component
         icon.Enabled = show;
         if (show)
             icon.OverrideSprite = sprite;
+        bossShown = show;
+        PlaceBadge();
         return this;
+    }
+
+    private void PlaceBadge()
+    {
+        if (bossPlate is null)
+            return;
+        levelText?.Owner.SetActive(numberShown && !bossShown);
+        locked?.SetActive(lockShown && !bossShown);
+        bossPlate.SetActive(bossShown && (numberShown || lockShown));
+        bossLevelText?.Owner.SetActive(numberShown);
+        bossLocked?.SetActive(lockShown);
     }
 
     public LevelDisplayer SetSmallCricleIcon(Sprite? sprite, bool show) => SetCircle(smallCicle, sprite, show);

@@ -1,8 +1,8 @@
 namespace Voidlark;
 
 /// <summary>
-/// Shows rewarded videos and interstitials on the first network when it has one loaded, else on the second, and
-/// hands a rewarded video's completion on only when it was watched to the end.
+/// Shows rewarded videos and interstitials on the first network when it has one loaded, else on the second when it has,
+/// else not at all, and hands a rewarded video's completion on only when it was watched to the end.
 /// </summary>
 public sealed class AdsManager : PersistentSingleton<AdsManager>
 {
@@ -39,6 +39,7 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
         ShowRewardPrimaryFirst(CallbackVideoReward);
     }
 
+    /// <summary>Nothing is shown, and the callback is told it failed, when neither network has a video loaded.</summary>
     public void ShowRewardPrimaryFirst(Action<ShowResult> callback)
     {
         var primary = PrimaryAdNetwork.Instance;
@@ -47,28 +48,38 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
             primary.HideBannerAd();
             primary.ShowRewardedAd(callback);
             currentVideoNet = GameAdConfig.PRIMARY;
-            return;
         }
-
-        Log.Error("[Ads] The first network has no video: the second network's is shown");
-        primary.HideBannerAd();
-        VideoAdNetwork.Instance.ShowRewardedAd(callback);
-        currentVideoNet = GameAdConfig.SECONDARY;
-    }
-
-    public void ShowRewardSecondaryFirst(Action<ShowResult> callback)
-    {
-        var primary = PrimaryAdNetwork.Instance;
-        primary.HideBannerAd();
-        if (VideoAdNetwork.Instance.IsRewardedAdLoaded())
+        else if (VideoAdNetwork.Instance.IsRewardedAdLoaded())
         {
+            Log.Error("[Ads] The first network has no video: the second network's is shown");
+            primary.HideBannerAd();
             VideoAdNetwork.Instance.ShowRewardedAd(callback);
             currentVideoNet = GameAdConfig.SECONDARY;
         }
         else
         {
+            callback(ShowResult.Failed);
+        }
+    }
+
+    public void ShowRewardSecondaryFirst(Action<ShowResult> callback)
+    {
+        var primary = PrimaryAdNetwork.Instance;
+        if (VideoAdNetwork.Instance.IsRewardedAdLoaded())
+        {
+            primary.HideBannerAd();
+            VideoAdNetwork.Instance.ShowRewardedAd(callback);
+            currentVideoNet = GameAdConfig.SECONDARY;
+        }
+        else if (primary.IsRewardedAdLoaded())
+        {
+            primary.HideBannerAd();
             primary.ShowRewardedAd(callback);
             currentVideoNet = GameAdConfig.PRIMARY;
+        }
+        else
+        {
+            callback(ShowResult.Failed);
         }
     }
 
@@ -89,37 +100,38 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
         ShowPrimaryInterstitialFirst();
     }
 
-    public void ShowPrimaryInterstitialFirst()
-    {
-        var primary = PrimaryAdNetwork.Instance;
-        var loaded = primary.IsInterstitialAdLoaded();
-        primary.HideBannerAd();
-        if (loaded)
-        {
-            primary.ShowInterstitialAd(OnInterstitialCompleted);
-            currentInterNet = GameAdConfig.PRIMARY;
-        }
-        else
-        {
-            VideoAdNetwork.Instance.ShowInterstitialAd(OnInterstitialCompleted);
-            currentInterNet = GameAdConfig.SECONDARY;
-        }
-    }
+    /// <summary>
+    /// Shows the interstitial of the first network that has one loaded; with none loaded anywhere nothing is shown and
+    /// the showing ends at once, not shown, so the caller carries on.
+    /// </summary>
+    public void ShowPrimaryInterstitialFirst() => ShowInterstitialOn(primaryFirst: true);
 
-    public void ShowSecondaryInterstitialFirst()
+    public void ShowSecondaryInterstitialFirst() => ShowInterstitialOn(primaryFirst: false);
+
+    private void ShowInterstitialOn(bool primaryFirst)
     {
         var primary = PrimaryAdNetwork.Instance;
-        var loaded = VideoAdNetwork.Instance.IsInterstitialAdLoaded();
-        primary.HideBannerAd();
-        if (loaded)
+        var video = VideoAdNetwork.Instance;
+        // The second network's test asks it to load when it has nothing, so it is only asked when it is needed.
+        bool? onPrimary = primaryFirst
+            ? primary.IsInterstitialAdLoaded() ? true : video.IsInterstitialAdLoaded() ? false : null
+            : video.IsInterstitialAdLoaded() ? false : primary.IsInterstitialAdLoaded() ? true : null;
+        if (onPrimary is not { } first)
         {
-            VideoAdNetwork.Instance.ShowInterstitialAd(OnInterstitialCompleted);
-            currentInterNet = GameAdConfig.SECONDARY;
+            OnInterstitialCompleted(false);
+            return;
         }
-        else
+
+        primary.HideBannerAd();
+        if (first)
         {
             primary.ShowInterstitialAd(OnInterstitialCompleted);
             currentInterNet = GameAdConfig.PRIMARY;
+        }
+        else
+        {
+            video.ShowInterstitialAd(OnInterstitialCompleted);
+            currentInterNet = GameAdConfig.SECONDARY;
         }
     }
 

@@ -13,6 +13,9 @@ public class ToggleItemDisplayer : SimpleItemDisplayer
     public SceneObject? GraphicSelect { get; init; }
     public ParticleEmitter? HighlightEffect { get; init; }
 
+    /// <summary>The row's red dot, lit while its item may be had for a video.</summary>
+    public StartItemFreeNotifiListener? NotifiListener { get; init; }
+
     public bool LockClick { get; private set; }
 
     public bool Selected { get; private set; }
@@ -65,6 +68,23 @@ public class ToggleItemDisplayer : SimpleItemDisplayer
         else
             effect.StopAndClear();
         return this;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        CheckNotifi();
+    }
+
+    /// <summary>An item with no free-video entry has no dot.</summary>
+    public void CheckNotifi()
+    {
+        if (NotifiListener is not { } listener)
+            return;
+        if (Item?.Item is { } item && GameResource.Instance.StartItemCollector.GetItem(item.Id) is { } free)
+            listener.CheckToShow(free);
+        else
+            listener.SetNotificationGraphicState(false);
     }
 
     public void OnSelectButtonClicked()

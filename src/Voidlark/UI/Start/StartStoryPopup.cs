@@ -236,6 +236,8 @@ public class StartStoryPopup : StartEndlessPopup
             return;
         GameResource.Instance.StartItemCollector.SetFreeAds(id, false);
         ForceSelect(id);
+        foreach (var view in Views(id))
+            view.CheckNotifi();
     }
 
     private DifficultButtonInfor? Tab(int difficult) => DifficultButtons.ElementAtOrDefault(difficult - 1);

@@ -111,7 +111,10 @@ public static class StoryPage
     /// <summary>Placed by its centre, from the map's bottom centre.</summary>
     private static void Pin(UIRect rect) => (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f));
 
-    /// <summary>A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below.</summary>
+    /// <summary>
+    /// A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below. A boss
+    /// level keeps its face alone in the ring, with the number or the lock on a badge beside it.
+    /// </summary>
     private static LevelDisplayer BuildNode(SceneObject root)
     {
         var rect = root.Add<UIRect>();
@@ -122,6 +125,13 @@ public static class StoryPage
         small.Owner.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.12f), Duration = 0.7f, Enabled = false });
         var icon = root.Box("Boss", new Vector2(64), Alignment.Center, new Vector2(0, 6)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var number = root.Text("1", TextStyle.Number with { Size = 40 }, 120, Alignment.Center);
+        // A boss level's number, or its lock, sits on a badge at the ring's upper right, off the boss's face.
+        var plate = root.Box("Boss badge", new Vector2(50), Alignment.Center, new Vector2(46, 42)).Owner;
+        plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
+        var bossNumber = plate.Text("1", TextStyle.Number with { Size = 26 }, 50, Alignment.Center);
+        var bossLock = plate.Box("Lock", new Vector2(26)).Owner;
+        bossLock.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        plate.SetActive(false);
         var locked = root.Box("Lock", new Vector2(44)).Owner;
         locked.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var row = root.Box("Stars", new Vector2(120, 36), Alignment.Bottom, new Vector2(0, -30)).Owner;
@@ -131,7 +141,7 @@ public static class StoryPage
         return root.Add(new LevelDisplayer
         {
             levelText = number, stars = stars, starFilled = MapArt.StarFilled, locked = locked, selectButton = button,
-            icon = icon, smallCicle = small, bigCicle = big,
+            icon = icon, smallCicle = small, bigCicle = big, bossPlate = plate, bossLevelText = bossNumber, bossLocked = bossLock,
         });
     }
 }
