@@ -300,7 +300,7 @@ internal sealed class Autopilot
                 continue;
 
             // Where it will be when a shot fired now gets there, as far as the ship can follow.
-            var lead = MathF.Min(MathF.Max(position.Y - at.Y, 0) / ShotSpeed, 0.35f);
+            var lead = MathF.Min(MathF.Max(position.Y - at.Y, 0) / ShotSpeed, 0.15f);
             var x = Math.Clamp(position.X + threats.VelocityOf(collider).X * lead, -range.X, range.X);
             var score = MathF.Abs(x - at.X) + 0.15f * MathF.Abs(position.Y - at.Y) - (collider == target ? Loyalty : 0);
             if (position.Y < HomeY + 0.7f)

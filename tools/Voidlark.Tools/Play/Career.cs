@@ -12,8 +12,8 @@ namespace Voidlark.Tools;
 /// </summary>
 internal static class Career
 {
-    /// <summary>Tries at one level before the career counts as stuck there.</summary>
-    private const int MaxTries = 10;
+    /// <summary>Tries at one level before the career counts as stuck there: a level should never need more.</summary>
+    private const int MaxTries = 5;
 
     /// <summary>The home shell's tabs: play, shop, hangar.</summary>
     private const int HangarTab = 2;
@@ -104,6 +104,9 @@ internal static class Career
         host.Run(0.6f);
         if (shell.currentTab is not ShipPanel hangar || hangar.detailDisplayers[0].statDisplayer is not { } rows)
             return 0;
+        // The hangar opens on the first ship; the career upgrades the one it flies, which a pick-up may have changed.
+        hangar.ShowShip(PrefData.CurrentShipIndex);
+        host.Run(0.3f);
         var ship = hangar.detailDisplayers[0].Item;
         var bought = 0;
         while (ship?.stats is { } stats)
