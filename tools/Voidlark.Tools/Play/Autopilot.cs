@@ -30,8 +30,20 @@ internal sealed class Autopilot
     /// <summary>The distance kept from an enemy's body wherever it is headed.</summary>
     private const float Keep = 1.6f;
 
+    /// <summary>How far above the ship an enemy that has slid across may strike down at it.</summary>
+    private const float StrikeReach = 4;
+
     /// <summary>Half the width of the column kept clear under an enemy that slides across.</summary>
     private const float Column = 0.9f;
+
+    /// <summary>How fast the ship's shots climb, in world units a second, to lead a moving target.</summary>
+    private const float ShotSpeed = 30;
+
+    /// <summary>How much easier, in world units of travel, another target must be before the ship leaves its own.</summary>
+    private const float Loyalty = 1.5f;
+
+    /// <summary>What a target down at the ship's height costs over one above it: the ship must leave its home row for it.</summary>
+    private const float Low = 8;
 
     /// <summary>Where the ship rests when nothing else matters: low, with room to dodge on every side.</summary>
     private const float HomeY = -3.6f;
@@ -62,6 +74,16 @@ internal sealed class Autopilot
     private Collider? target;
     private PlayerBase? followed;
 
+    /// <summary>Game seconds since an enemy last went, and how many were left then.</summary>
+    private float idle;
+    private int enemiesLeft;
+
+    /// <summary>
+    /// How much lining up counts against keeping clear: more and more as a wave drags on without a kill, as a player
+    /// grows bolder with the last few enemies that a careful line never reaches.
+    /// </summary>
+    private float Eagerness => 1 + Math.Clamp((idle - 12) / 15, 0, 2);
+
     public Autopilot(InputQueue input) => this.input = input;
 
     /// <summary>Ship deaths seen so far, revives included.</summary>
@@ -72,6 +94,9 @@ internal sealed class Autopilot
 
     /// <summary>Where each death is told with the steps before it and the threats near, to see what the pilot missed.</summary>
     public TextWriter? Trace { get; init; }
+
+    /// <summary>What the pilot is after, for a trace line.</summary>
+    public string Status => $"goal {goal}, aiming at {target?.Shape.Center.ToString() ?? "nothing"}";
 
     /// <summary>Called before every step of the game.</summary>
     public void Tick()
@@ -104,11 +129,16 @@ internal sealed class Autopilot
         untouched = mover.IsTouching ? 0 : untouched + 1;
         if (untouched > 10)
         {
+            if (Trace is not null)
+                Trace.WriteLine($"the press at {finger} went to {string.Join(" < ", Ancestry(UIInput.Hit?.Owner))}");
             finger = new Vector2(-finger.X * 0.5f, Grip.Y);
             Lift();
             return;
         }
 
+        var left = game.gameLoader.enemies.Count;
+        idle = left < enemiesLeft ? 0 : idle + Time.Delta;
+        enemiesLeft = left;
         var at = ship.Owner.Position;
         if (Time.Frame - planned >= PlanEvery)
         {
@@ -119,6 +149,12 @@ internal sealed class Autopilot
         Steer(mover, at);
         if (Trace is not null)
             Remember($"step {Time.Frame}: ship {at}, heading for {goal}, finger {finger}");
+    }
+
+    private static IEnumerable<string> Ancestry(SceneObject? item)
+    {
+        for (; item is not null; item = item.Parent)
+            yield return item.Name;
     }
 
     private void Remember(string line)
@@ -191,7 +227,7 @@ internal sealed class Autopilot
         var range = new Vector2(mover.RangeMoveX, mover.RangeMoveY);
         homeY = HomeY;
         var hitBox = HitShape(ship);
-        var aim = Aim(at);
+        var aim = Aim(at, range);
         Gather(at, range, aim);
         Pickups();
 
@@ -241,44 +277,42 @@ internal sealed class Autopilot
     }
 
     /// <summary>
-    /// The x to line up under: the living enemy on screen above the ship that is nearest across, kept while it lives. An
-    /// invulnerable ship with none above goes after the lowest one left, dropping below it.
+    /// The x to line up under: a living enemy on screen, chosen for how little the ship must move to hit it where it will
+    /// be when the shots arrive, and kept until it dies, leaves the screen or another is much easier. One that sits low,
+    /// at the ship's own height or below, is taken only when none is higher: the ship then drops below it, since it
+    /// would otherwise hold the wave open for good.
     /// </summary>
-    private float? Aim(Vector2 at)
+    private float? Aim(Vector2 at, Vector2 range)
     {
         Collider? best = null;
-        Collider? lowest = null;
         var bestScore = float.MaxValue;
+        var bestX = 0f;
         var colliders = Physics.Colliders;
         var half = Camera.View.Size / 2;
+        var floor = -range.Y + 0.1f;
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            if (collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy) || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
+            if (!collider.Enabled || collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy) || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
                 continue;
             var position = collider.Shape.Center;
-            if (MathF.Abs(position.X) > half.X || position.Y > half.Y + 0.2f || position.Y < -half.Y)
+            if (MathF.Abs(position.X) > half.X + 0.2f || position.Y > half.Y - 0.1f || position.Y < floor + 1.1f)
                 continue;
-            if (position.Y < at.Y + 0.8f)
-            {
-                if (lowest is null || position.Y < lowest.Shape.Center.Y)
-                    lowest = collider;
-                continue;
-            }
 
-            var score = MathF.Abs(position.X - at.X) + 0.2f * (position.Y - at.Y) - (collider == target ? 0.8f : 0);
+            // Where it will be when a shot fired now gets there, as far as the ship can follow.
+            var lead = MathF.Min(MathF.Max(position.Y - at.Y, 0) / ShotSpeed, 0.15f);
+            var x = Math.Clamp(position.X + threats.VelocityOf(collider).X * lead, -range.X, range.X);
+            var score = MathF.Abs(x - at.X) + 0.15f * MathF.Abs(position.Y - at.Y) - (collider == target ? Loyalty : 0);
+            if (position.Y < HomeY + 0.7f)
+                score += Low;
             if (score < bestScore)
-                (best, bestScore) = (collider, score);
+                (best, bestScore, bestX) = (collider, score, x);
         }
 
-        if (best is null && IsInvulnerable && lowest is not null)
-        {
-            best = lowest;
-            homeY = MathF.Max(lowest.Shape.Center.Y - 1.6f, -half.Y + 0.5f);
-        }
-
+        if (best is not null && best.Shape.Center.Y < HomeY + 0.7f)
+            homeY = Math.Clamp(best.Shape.Center.Y - 1.3f, floor, HomeY);
         target = best;
-        return best?.Shape.Center.X;
+        return best is null ? null : bestX;
     }
 
     private static float Square(float value) => value * value;
@@ -323,12 +357,12 @@ internal sealed class Autopilot
                 cost += 6 * Square(MathF.Max(0, Keep - Vector2.Distance(spot, threat.CenterAt(0.2f))));
 
                 // One that slides across above the ship may strike straight down where it stops.
-                if (threat.HasSlid && threat.Shape.Center.Y > spot.Y)
+                if (threat.HasSlid && threat.Shape.Center.Y > spot.Y && (threat.IsBoss || threat.Shape.Center.Y < spot.Y + StrikeReach))
                 {
                     // It may stop anywhere between where it is and where it is headed.
                     var (from, to) = (threat.Shape.Center.X, threat.CenterAt(0.35f).X);
                     var across = MathF.Max(0, MathF.Max(MathF.Min(from, to) - spot.X, spot.X - MathF.Max(from, to)));
-                    cost += 6 * MathF.Max(0, Column - across);
+                    cost += (threat.IsBoss ? 6 : 2) * MathF.Max(0, Column - across);
                 }
             }
 
@@ -339,6 +373,7 @@ internal sealed class Autopilot
             var radii = threat.Shape.Radius + hitBox.Radius;
             var margin = threat.IsBody ? BodyMargin : Margin;
             var before = Vector2.Zero;
+            var near = 0f;
             for (var s = 0; s < Moments.Length; s++)
             {
                 var t = Moments[s];
@@ -356,16 +391,28 @@ internal sealed class Autopilot
                     gap = (hitBox with { Center = ship }).Gap(threat.At(t));
                 }
 
+                // A hit counts once, at its first moment; a near miss by its closest moment.
                 if (gap < 0)
-                    cost += 60 * (1.6f - t / Horizon);
-                else if (gap < margin)
-                    cost += 3 * (margin - gap) / margin * (1.3f - t / Horizon);
+                {
+                    near = 60 * (1.6f - t / Horizon);
+                    break;
+                }
+
+                if (gap < margin)
+                    near = MathF.Max(near, 3 * (margin - gap) / margin * (1.3f - t / Horizon));
             }
+
+            cost += near;
         }
 
         cost += 0.5f * MathF.Abs(spot.Y - homeY);
-        cost += aim is { } x ? 0.9f * MathF.Abs(spot.X - x) : 0.1f * MathF.Abs(spot.X);
-        cost += 3 * MathF.Max(0, MathF.Abs(spot.X) - (range.X - 0.7f));
+
+        // Above its target the ship's shots fly away from it.
+        if (target is not null)
+            cost += 1.5f * MathF.Max(0, spot.Y - (target.Shape.Center.Y - 0.8f));
+        cost += aim is { } x ? 0.9f * Eagerness * MathF.Abs(spot.X - x) : 0.1f * MathF.Abs(spot.X);
+        if (aim is not { } edge || MathF.Abs(edge) < range.X - 0.7f)
+            cost += 3 * MathF.Max(0, MathF.Abs(spot.X) - (range.X - 0.7f));
         cost += 2 * MathF.Max(0, -range.Y + 0.8f - spot.Y);
         cost += 0.08f * Vector2.Distance(spot, at);
         var pull = 0f;

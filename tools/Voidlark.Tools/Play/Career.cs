@@ -1,4 +1,5 @@
 using System.Globalization;
+using Voidlark.Content;
 
 namespace Voidlark.Tools;
 
@@ -11,8 +12,8 @@ namespace Voidlark.Tools;
 /// </summary>
 internal static class Career
 {
-    /// <summary>Tries at one level before the career counts as stuck there.</summary>
-    private const int MaxTries = 10;
+    /// <summary>Tries at one level before the career counts as stuck there: a level should never need more.</summary>
+    private const int MaxTries = 5;
 
     /// <summary>The home shell's tabs: play, shop, hangar.</summary>
     private const int HangarTab = 2;
@@ -36,7 +37,10 @@ internal static class Career
             while (row.Tries < MaxTries && !row.Won)
             {
                 GoHome(host);
-                row.Upgrades += Upgrade(host);
+                if (!options.NoUpgrade)
+                    row.Upgrades += Upgrade(host);
+                if (row.Tries == 0)
+                    row.Flown = ShipState();
                 waited += Refill(session, level);
                 if (!Start(host, level))
                 {
@@ -46,17 +50,34 @@ internal static class Career
 
                 var outcome = session.Fly(options with { Mode = PlayMode.Campaign, Level = level, Difficulty = 1, Career = false, StartedElsewhere = true });
                 row.Add(outcome);
+                CloseAdverts(host);
                 Console.WriteLine($"level {level} try {row.Tries}: {outcome}");
                 if (outcome.IsFault)
                     return PlayCommand.Fault;
             }
 
+            row.Ship = ShipState();
             if (!row.Won)
                 break;
         }
 
         Print(rows, waited);
         return rows.Count == levels && rows.TrueForAll(row => row.Won) ? 0 : PlayCommand.Fault;
+    }
+
+    /// <summary>
+    /// Closes the interstitial that a result popup may bring up, with its close button once it shows, as a player does;
+    /// it stays over every scene until then and takes every press.
+    /// </summary>
+    private static void CloseAdverts(HeadlessHost host)
+    {
+        host.Run(0.2f);
+        foreach (var card in Scenes.FindAll<AdvertCardView>().ToList())
+        {
+            host.RunUntil(() => card.Close.Owner.IsActive, 10);
+            Press(host, card.Close.Owner);
+            host.Step();
+        }
     }
 
     private static void GoHome(HeadlessHost host)
@@ -83,6 +104,9 @@ internal static class Career
         host.Run(0.6f);
         if (shell.currentTab is not ShipPanel hangar || hangar.detailDisplayers[0].statDisplayer is not { } rows)
             return 0;
+        // The hangar opens on the first ship; the career upgrades the one it flies, which a pick-up may have changed.
+        hangar.ShowShip(PrefData.CurrentShipIndex);
+        host.Run(0.3f);
         var ship = hangar.detailDisplayers[0].Item;
         var bought = 0;
         while (ship?.stats is { } stats)
@@ -157,12 +181,24 @@ internal static class Career
         return started;
     }
 
+    private static string ShipState()
+    {
+        var inventory = GameResource.Instance.playerInventory;
+        var ship = GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex);
+        var stats = ship?.stats.Select(stat => $"{stat.name} {stat.CurrentLevel}/{stat.MaxLevel}") ?? [];
+        return $"{ship?.displayName} {string.Join(", ", stats)}; {inventory.GetItem(GameConstant.CoinId).amount} coins, {inventory.GetItem(ShipTables.StonesId).amount} stones";
+    }
+
     private static void Print(List<Row> rows, TimeSpan waited)
     {
         Console.WriteLine();
-        Console.WriteLine($"{"level",5} {"tries",5} {"game s",7} {"coins",7} {"upgrades",8}");
+        Console.WriteLine($"{"level",5} {"tries",5} {"game s",7} {"coins",7} {"upgrades",8}  ship after the level");
         foreach (var row in rows)
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{row.Level,5} {row.Tries,5} {row.Seconds,7:0} {row.Coins,7} {row.Upgrades,8}{(row.Won ? "" : "  not won")}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{row.Level,5} {row.Tries,5} {row.Seconds,7:0} {row.Coins,7} {row.Upgrades,8}  {row.Ship}{(row.Won ? "" : "  not won")}"));
+        Console.WriteLine();
+        Console.WriteLine("the ship that the career flies into every third level:");
+        for (var level = 3; level <= rows.Count; level += 3)
+            Console.WriteLine($"  level {level,2}: {rows[level - 1].Flown}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{rows.Count(row => row.Won)} levels won in {rows.Sum(row => row.Tries)} tries, {rows.Sum(row => row.Seconds) / 60:0.0} minutes of play, {waited.TotalHours:0.0} hours waited for energy"));
     }
@@ -174,6 +210,12 @@ internal static class Career
         public float Seconds { get; private set; }
         public int Coins { get; private set; }
         public int Upgrades { get; set; }
+
+        /// <summary>The flown ship's stat levels and what is left to spend, once the level is behind.</summary>
+        public string Ship { get; set; } = "";
+
+        /// <summary>The same as the level's first try starts.</summary>
+        public string Flown { get; set; } = "";
         public bool Won { get; private set; }
 
         public void Add(Outcome outcome)

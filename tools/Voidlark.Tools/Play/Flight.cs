@@ -170,7 +170,7 @@ internal sealed class Flight
         Hook(game);
         Pilot.Tick();
         if (options.Trace && Time.Frame % Time.StepsPerSecond == 0)
-            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position}, {game.gameLoader.enemies.Count} enemies");
+            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position}, {game.gameLoader.enemies.Count} enemies, {Pilot.Status}");
         if (declinePending)
         {
             declinePending = false;

@@ -19,7 +19,7 @@ internal sealed record PlayOptions
         + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME[+earned]] [--upgrade] [--trace]\n"
         + "       play --all [--invulnerable] [--jobs N]\n"
         + "       play --fighters [--difficulty D] [--upgrade | --earned] [--invulnerable] [--seeds N] [--jobs N]\n"
-        + "       play --career [--seed N] [--levels N]";
+        + "       play --career [--seed N] [--levels N] [--no-upgrade]";
 
     public PlayMode Mode { get; init; } = PlayMode.Campaign;
     public int Level { get; init; } = 1;
@@ -61,6 +61,9 @@ internal sealed record PlayOptions
     public int Seeds { get; init; } = 5;
     public bool Career { get; init; }
     public int? Jobs { get; init; }
+
+    /// <summary>A career that never spends on the ship, to show where a ship that is never upgraded stops.</summary>
+    public bool NoUpgrade { get; init; }
 
     /// <summary>Campaign levels that the career plays, all by default.</summary>
     public int? Levels { get; init; }
@@ -180,6 +183,9 @@ internal sealed record PlayOptions
                     break;
                 case "--career":
                     options = options with { Career = true };
+                    break;
+                case "--no-upgrade":
+                    options = options with { NoUpgrade = true };
                     break;
                 default:
                     error = args[i] == "--fighter"

@@ -21,6 +21,9 @@ internal sealed class Threats
 
     public IReadOnlyList<Threat> Now => now;
 
+    /// <summary>How fast a collider moved at its last sight, nothing when it was not seen moving.</summary>
+    public Vector2 VelocityOf(Collider collider) => seen.TryGetValue(collider, out var last) && last.Frame == Time.Frame ? last.Velocity : Vector2.Zero;
+
     /// <summary>Measures the threats of this step; velocities are in world units a second of game time.</summary>
     public void Update()
     {
@@ -50,7 +53,8 @@ internal sealed class Threats
             var slid = MathF.Abs(velocity.X) > 1 ? frame : seen.TryGetValue(collider, out var last) ? last.Slid : long.MinValue / 2;
             seen[collider] = (shape.Center, velocity, frame, slid);
             var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
-            now.Add(new Threat(shape, velocity, turn, isBody, isBody && frame - slid < SlideMemory));
+            var isBoss = isBody && collider.Owner.Get<EnemyBase>() is { type: EnemyType.Boss or EnemyType.MiniBoss };
+            now.Add(new Threat(shape, velocity, turn, isBody, isBody && frame - slid < SlideMemory, isBoss));
         }
 
         // Forgets colliders not seen for a second, so the table does not grow with the pools.
@@ -78,9 +82,9 @@ internal sealed class Threats
 
 /// <summary>
 /// A harmful shape as it is now, how fast it moves and how its motion bends; a body is an enemy, not a
-/// bullet, and one that has slid across lately may strike where it stopped.
+/// bullet, and one that has slid across lately may strike where it stopped; a boss's strike reaches the whole screen down.
 /// </summary>
-internal readonly record struct Threat(Shape Shape, Vector2 Velocity, Vector2 Turn, bool IsBody, bool HasSlid)
+internal readonly record struct Threat(Shape Shape, Vector2 Velocity, Vector2 Turn, bool IsBody, bool HasSlid, bool IsBoss)
 {
     /// <summary>A curve is followed only a little way ahead: further on, a turn kept up would loop back on itself.</summary>
     private const float TurnAhead = 0.4f;
