@@ -113,8 +113,8 @@ public static class LevelScript
         if (count <= 0)
             throw new FormatException($"{shape} needs a count above 0");
         var gap = Pair(options, "gap", new Vector2(1.1f, 0.9f));
-        var slots = Shapes.Slots(shape, count, rows, Pair(options, "at", new Vector2(0, 3)), gap,
-            Get(options, "radius", 1.6f), Get(options, "from", 200f), Get(options, "to", 340f));
+        var slots = BelowTheTopBar(Shapes.Slots(shape, count, rows, Pair(options, "at", new Vector2(0, 3)), gap,
+            Get(options, "radius", 1.6f), Get(options, "from", 200f), Get(options, "to", 340f)));
         var enter = options.GetValueOrDefault("enter", "top");
         var after = Get(options, "after", 0f);
         var stagger = Get(options, "stagger", 0.18f);
@@ -140,6 +140,16 @@ public static class LevelScript
                 throw new FormatException($"slot {index + 1} of the {shape} lies off screen at ({slot.X:0.##}, {slot.Y:0.##})");
             yield return new EnemyEntry(stats, new Placement(slot, Entries.Path(enter, slot), after + index * stagger), enter, duration, then);
         }
+    }
+
+    /// <summary>The highest an enemy rests: above it the top bar's power meter and pause button would hide it.</summary>
+    public const float HighestRest = 5.25f;
+
+    /// <summary>A formation that reaches above <see cref="HighestRest"/> comes down as a whole, keeping its shape.</summary>
+    private static Vector2[] BelowTheTopBar(Vector2[] slots)
+    {
+        var over = slots.Max(slot => slot.Y) - HighestRest;
+        return over > 0 ? [.. slots.Select(slot => slot with { Y = slot.Y - over })] : slots;
     }
 
     /// <summary>Seconds between shots; "once" fires a single shot, read as -1.</summary>

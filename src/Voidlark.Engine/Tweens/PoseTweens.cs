@@ -23,16 +23,8 @@ public static class PoseTweens
         public Tween ScaleTo(float end, float duration) => target.ScaleTo(new Vector2(end), duration);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TurnTo(float end, float duration) =>
-            Tween.To(target, () => target.Angle, value => target.Angle = value, end, duration, ShortestWay);
-
-        /// <summary>Turns the shortest way.</summary>
         public Tween TurnLocalTo(float end, float duration) =>
             Tween.To(target, () => target.LocalAngle, value => target.LocalAngle = value, end, duration, ShortestWay);
-
-        /// <summary>Turns through every degree between the local angle and <paramref name="end"/>, whole turns included.</summary>
-        public Tween SpinTo(float end, float duration) =>
-            Tween.To(target, () => target.LocalAngle, value => target.LocalAngle = value, end, duration);
 
         /// <summary>Moves at an even pace in arcs of the given height, which may be negative.</summary>
         public Tween JumpTo(Vector2 end, float height, int jumps, float duration) =>

@@ -105,8 +105,10 @@ internal static class Fleet
         var battles = resource.bossBattleData.bossBattleLevels;
         for (var difficulty = 3; difficulty >= 1; difficulty--)
         {
+            // A campaign level is flown by a ship upgraded as far as the campaign allows there, as a player reaching it
+            // would fly: the later mini-bosses outlast the stall limit against a bare ship on the harder difficulties.
             for (var level = 0; level < levels; level++)
-                games.Add(basis with { Mode = PlayMode.Campaign, Level = level + 1, Difficulty = difficulty });
+                games.Add(basis with { Mode = PlayMode.Campaign, Level = level + 1, Difficulty = difficulty, Upgrade = true });
             var unstaged = new List<int>();
             for (var battle = 0; battle < battles.Length; battle++)
             {
