@@ -8,7 +8,7 @@ namespace Voidlark.Content;
 /// The levels, written as formations in <c>Levels/Maps</c> and turned into level maps when the content is built. The
 /// maps travel inside this assembly; their list gives the levels and waves, and each wave's template carries the
 /// spawners that read its maps, the enemies placed in it and the fighter it brings in. The tutorial is level 0 and the
-/// try-outs are levels 901 to 903.
+/// try-outs are levels 901 to 903; a try-out's boss flies off after a while, and the try-out is won.
 /// </summary>
 public static class LevelTables
 {
@@ -75,10 +75,26 @@ public static class LevelTables
         if (wave.rocks is { } rocks)
             root.Add(new SpawnRockWave { nameData = rocks });
         if (wave.fighter is { } fighter)
-            BossWaves.Place(root, fighter);
+        {
+            var spawn = BossWaves.Place(root, fighter);
+            if (level > TryoutBase)
+                LeaveAfter(spawn, TryoutBossSeconds);
+        }
         if (wave.sway is { } sway)
             root.Add(new MoveWave { moveX = sway.x, moveY = !sway.x, min = sway.min, max = sway.max, moveDuration = sway.seconds, delayStartMove = sway.after });
     });
+
+    /// <summary>A try-out's boss is a taste of a fight: it flies off after this long, and the try-out ends won.</summary>
+    public const float TryoutBossSeconds = 30;
+
+    private static void LeaveAfter(SpawnBoss spawn, float seconds)
+    {
+        foreach (var boss in spawn.bosses)
+        {
+            if (boss?.Get<BossBase>() is { } body)
+                boss.Add(new BossAutoDefeat { bossBase = body, liveDuration = seconds });
+        }
+    }
 
     private static EnemyBase Flyer(SceneObject wave, FlyerEntry flyer)
     {

@@ -80,6 +80,26 @@ public sealed class WaveEndTests
         Assert.Equal(Mini01.Tunings[2].Hp * 1.5f, mini.parts[0].hpMax, 3);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ATryoutsBossLeftAloneFliesOffAndTheTryoutIsWon(int difficulty)
+    {
+        using var sortie = new Sortie(ModePlay.Tryout, difficulty);
+        Kill(sortie, spareBosses: true);
+        sortie.Host.RunUntil(() => sortie.Loader.enemies.OfType<BossBase>().Any(), 60);
+        var boss = sortie.Loader.enemies.OfType<BossBase>().Single();
+
+        sortie.Host.Run(LevelTables.TryoutBossSeconds - 1);
+        Assert.NotEqual(GameState.Win, GameManager.State);
+        sortie.Host.RunUntil(() => GameManager.IsState(GameState.Win), 10);
+
+        Assert.True(boss.hp > 0);
+        Assert.True(boss.Owner.Position.Y > Camera.ScreenSize.Y / 200, $"the boss won at y = {boss.Owner.Position.Y}, still on the screen");
+        Assert.Equal(0, sortie.Game.bossDefeatCount);
+    }
+
     /// <returns>The game as it was won.</returns>
     internal static Game PlayToWin(ModePlay mode, int difficulty, Action choose, string what)
     {
@@ -110,13 +130,15 @@ public sealed class WaveEndTests
     }
 
     /// <summary>Every frame, each enemy in play takes a hit of its remaining hit points; a boss or mini-boss takes one on each living part.</summary>
-    private static void Kill(Sortie sortie)
+    private static void Kill(Sortie sortie, bool spareBosses = false)
     {
         sortie.Ship?.SetImmortal(100_000);
         SceneObject.Create("Gunner").Add(new EveryFrame(() =>
         {
             foreach (var enemy in sortie.Loader.enemies.ToArray())
             {
+                if (enemy is BossBase && spareBosses)
+                    continue;
                 if (enemy is PartAssembly assembly)
                 {
                     foreach (var part in assembly.parts.Where(part => part.IsActiving))

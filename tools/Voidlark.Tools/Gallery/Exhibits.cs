@@ -69,6 +69,9 @@ internal static class Exhibits
             page.CheckBattlePassTime();
         }),
         HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
+        // Long enough for the wisp of gas to have drifted into view, and the stars behind the mode page to have moved.
+        HomeStage.Of<PlayPanel>("home-play-drift", late: true, seconds: 16),
+        HomeStage.Of<ModePanel>("home-bosses-drift", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 40),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),

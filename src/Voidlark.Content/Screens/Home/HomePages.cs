@@ -20,13 +20,18 @@ public static class HomePages
         return content;
     }
 
-    /// <summary>A page that hides what lies below it behind deep space of its own under a dark glass.</summary>
+    /// <summary>Picture heights a second that an opaque page's stars drift by: a full turn in two minutes.</summary>
+    public const float StarDrift = 1f / 120;
+
+    /// <summary>A page that hides what lies below it behind deep space of its own, its stars drifting slowly, under a dark glass.</summary>
     public static void Opaque(this SceneObject root)
     {
         var space = root.Cover("Space").Owner;
         space.SiblingIndex = 0;
         space.Add(new Image(Sprite.Load("backdrop/deep#blue")));
-        space.Cover("Stars").Owner.Add(new Image(Sprite.Load("backdrop/stars#field")) { RaycastTarget = false });
+        var stars = space.Cover("Stars").Owner;
+        stars.Add(new Image(Sprite.Load("backdrop/stars#field")) { RaycastTarget = false });
+        stars.Add(new ScrollOffset { Speed = StarDrift });
         space.Cover("Glass").Owner.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.55f), RaycastTarget = false });
     }
 

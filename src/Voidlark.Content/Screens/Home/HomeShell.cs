@@ -1,6 +1,6 @@
 namespace Voidlark.Content;
 
-/// <summary>The home shell: the bar of five tabs along the bottom, under the page it opens.</summary>
+/// <summary>The home shell: a wisp of gas drifting by, and the bar of five tabs along the bottom, under the page it opens.</summary>
 public static class HomeShell
 {
     /// <param name="Page">Null while the tab's page is not part of the game: the tab stays locked.</param>
@@ -24,6 +24,7 @@ public static class HomeShell
     private static HomePanel Build(SceneObject root, IReadOnlyList<Tab> tabs)
     {
         root.Add<UIRect>().Fill();
+        Wisp(root);
         var bar = root.Band("Tab bar", HomePages.TabBarHeight, atTop: false).Owner;
         bar.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0xd8e6ff) });
         var row = bar.Cover("Tabs", Theme.Units(1.5f)).Owner;
@@ -35,6 +36,16 @@ public static class HomeShell
         foreach (var (index, tab) in tabs.Index())
             Button(row, tab, index, group, panel);
         return panel;
+    }
+
+    /// <summary>A faint cloud of gas that drifts right to left across the upper screen, behind the pages, and comes round again.</summary>
+    private static void Wisp(SceneObject root)
+    {
+        var size = new Vector2(Theme.Units(60), Theme.Units(40));
+        var beyond = (Camera.ScreenSize.X + size.X) / 2;
+        var rect = root.Box("Wisp", size, Alignment.Top, new Vector2(beyond, -Theme.Units(34)));
+        rect.Owner.Add(new Image(Sprite.Load(BackdropLooks.Cloud)) { Color = Color.Hex(0x9ab0ff, 0.16f), PreserveAspect = true, RaycastTarget = false });
+        rect.Owner.Add(new CloudMove { MyTransform = rect, LeftEndPosition = -beyond, Speed = 14 });
     }
 
     /// <summary>The icon over the caption; the tab that is on is lit and lifts its icon.</summary>

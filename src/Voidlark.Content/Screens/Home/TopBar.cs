@@ -7,6 +7,9 @@ public static class TopBar
 
     private static readonly float Height = Theme.Units(10);
 
+    /// <summary>Room for the energy cap, "/120" at most.</summary>
+    private static readonly float CapWidth = Theme.Units(6.5f);
+
     private static readonly Template FlyingIcon = new("Flying icon", root =>
     {
         root.Add<UIRect>().SizeDelta = CollectAnimation.IconSize;
@@ -28,10 +31,10 @@ public static class TopBar
         bar.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
         var coins = Counter(bar, GameConstant.CoinId, ItemIcons.Coin, new Shop("btn_coin", new OpenShopAction { tab = 1 }));
         var gems = Counter(bar, GameConstant.GemId, ItemIcons.Gem, new Shop("btn_gem", new OpenShopAction { tab = 0 }));
-        var energy = Counter(bar, GameConstant.EnergyId, ItemIcons.Energy);
+        var energy = Counter(bar, GameConstant.EnergyId, ItemIcons.Energy, new Shop("btn_energy", new OpenBuyEnergyAction()), capped: true);
 
         // The countdown sits under the energy amount, where the bar's edge leaves room.
-        var refill = energy.Owner.Box("Refill", new Vector2(Theme.Units(12), Theme.Units(4)), Alignment.Bottom, new Vector2(Theme.Units(5), -Theme.Units(3.5f))).Owner;
+        var refill = energy.Owner.Box("Refill", new Vector2(Theme.Units(12), Theme.Units(4)), Alignment.Bottom, new Vector2(Theme.Units(7.5f), -Theme.Units(3.5f))).Owner;
         refill.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         var countdown = refill.Text("02:25", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(11));
         var timer = refill.Add<Timer>();
@@ -63,14 +66,18 @@ public static class TopBar
     private sealed record Shop(string Button, GameAction Action);
 
     /// <summary>A slot with the item's icon on its left and the amount beside it; one that buys more carries a plus.</summary>
+    /// <param name="capped">The amount is followed by the cap ("/100") in a smaller face, and turns red at the cap.</param>
     /// <returns>The icon, which flying items aim at.</returns>
-    private static Image Counter(SceneObject bar, int item, string icon, Shop? shop = null)
+    private static Image Counter(SceneObject bar, int item, string icon, Shop? shop = null, bool capped = false)
     {
         var slot = bar.Child(icon).Add<UIRect>().Owner;
         slot.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, RaycastTarget = false });
         var picture = slot.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
             .Add(new Image(Sprite.Load(icon)) { PreserveAspect = true, RaycastTarget = false });
-        var amount = slot.Text("0", TextStyle.Number, Theme.Units(18), Alignment.Right, new Vector2(-Theme.Units(2), 0));
+        var cap = capped ? slot.Text("/100", TextStyle.Caption with { Font = Theme.Display }, CapWidth, Alignment.Right, new Vector2(-Theme.Units(1.5f), -Theme.Units(0.5f))) : null;
+        cap?.Alignment = Alignment.Right;
+        var amount = slot.Text("0", TextStyle.Number, Theme.Units(18) - (cap is null ? 0 : CapWidth), Alignment.Right,
+            new Vector2(-Theme.Units(2) - (cap is null ? 0 : CapWidth - Theme.Units(0.5f)), 0));
         amount.Alignment = Alignment.Right;
         var view = slot.Add(new SimpleItemDisplayer { ItemIcon = picture, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
         if (shop is null)
@@ -83,7 +90,13 @@ public static class TopBar
         plus.Box("Plus", new Vector2(Theme.Units(3))).Owner.Add(new Image(UIArt.Icon("plus")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         slot.Get<Image>()!.RaycastTarget = true;
         var button = slot.Add(new ButtonBase { Background = slot.Get<Image>() });
-        slot.Add(new SelectableCurrencyItemListener { ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus, NameButton = shop.Button });
+        slot.Add(cap is null
+            ? new SelectableCurrencyItemListener { ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus, NameButton = shop.Button }
+            : new SelectableEnergyItemListener
+            {
+                ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus, NameButton = shop.Button,
+                EnergyAmount = amount, MaxEnergy = cap,
+            });
         return picture;
     }
 }

@@ -168,8 +168,10 @@ public static class QuestPage
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
         var name = root.Text("", TextStyle.Heading with { Size = 26 }, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
         name.Alignment = Alignment.Left;
+        // One line over the bar: a description too long for it runs by as a marquee.
         var description = root.Text("", Small, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
-        description.Alignment = Alignment.TopLeft;
+        (description.Alignment, description.Wrap, description.Overflow) = (Alignment.TopLeft, false, TextOverflow.Clip);
+        description.Owner.Add(new TextScroll { Speed = -Theme.Units(6) });
         var fill = root.Bar("Progress", new Vector2(Theme.Units(40), Theme.Units(3.5f)), Meters.Fill, Alignment.BottomLeft, new Vector2(Theme.Units(13), Theme.Units(2)));
         var count = fill.Owner.Parent!.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(36));
         var bar = fill.Owner.Parent!.Add(new ProgressBar { PrimaryBar = fill, Content = count });

@@ -1,6 +1,9 @@
 namespace Voidlark.Content;
 
-/// <summary>The single-player menu: deep space, and the bar of the three modes under the top bar; the mode's page fills the rest.</summary>
+/// <summary>
+/// The single-player menu: deep space, and the bar of the three modes under the top bar, whose chosen tab is the widest;
+/// the mode's page fills the rest.
+/// </summary>
 public static class ModePage
 {
     public static readonly float BarHeight = Theme.Units(9);
@@ -23,9 +26,10 @@ public static class ModePage
         root.Opaque();
         var bar = content.Band("Mode bar", BarHeight, atTop: true, inset: Theme.Units(3), offset: Theme.Units(1)).Owner;
         var row = bar.Cover("Modes").Owner;
-        row.Add(new RowLayout { Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
         var group = row.Add<ToggleGroup>();
-        root.Add<FrameTabController>();
+        // The chosen mode's tab takes a wider share of the bar and stands a little proud of it; the gap between the
+        // tabs is each tab's width less one grid step.
+        root.Add(new FrameTabScaler { Scale = 0.08f, Offset = new Vector2(-Theme.Grid, 0), ShowSizeDetail = new Vector2(0, Theme.Units(1)) });
         var (show, hide) = root.PageMotion();
         var panel = root.Add(new ModePanel { tabs = [.. Modes.Select(mode => mode.Page)], ShowAnimation = show, HideAnimation = hide });
         foreach (var (index, mode) in Modes.Index())
