@@ -4,7 +4,8 @@ namespace Voidlark.Content;
 
 /// <summary>
 /// The ten ships (501 onwards, the first three owned by every new player) and the five drones (521 onwards), each with
-/// its Power and Bullet stats. Both tables are saved by position, so new entries go at the end.
+/// its Power and Bullet stats. Both tables are saved by position, so new entries go at the end. Ship Power and both
+/// Bullet stats cost coins, so the campaign's own income pays for them; drone Power costs parts.
 /// </summary>
 public static class ShipTables
 {
@@ -69,7 +70,7 @@ public static class ShipTables
             Stat("Power", "btn_UpgradePower", StatType.Power, "More damage from every shot.", ShipPowerLevels,
                 level => Coins(Cost(300, entry.Star, level)), require: 3),
             Stat("Bullet", "btn_UpgradeBullet", StatType.Bullet, "More bullets in every volley.", ShipBulletLevels,
-                level => new ItemStack(StonesId, Cost(2, entry.Star, level)), require: 2),
+                level => Coins(Cost(250, entry.Star, level)), require: 2),
         ],
         itemSkin =
         [
@@ -93,7 +94,7 @@ public static class ShipTables
             Stat("Power", "btn_UpgradeDronePower", StatType.Power, "Harder-hitting shots.", DronePowerLevels,
                 level => new ItemStack(PartsId, Cost(5, index + 1, level)), require: 2),
             Stat("Bullet", "btn_UpgradeDroneBullet", StatType.Bullet, "Faster fire.", DroneBulletLevels,
-                level => new ItemStack(PartsId, Cost(8, index + 1, level)), require: 4),
+                level => Coins(Cost(400, index + 1, level)), require: 4),
         ],
     };
 

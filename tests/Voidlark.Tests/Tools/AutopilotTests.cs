@@ -58,7 +58,7 @@ public sealed class AutopilotTests
         var levels = GameResource.Instance.levelCollection.levels.Count;
 
         Assert.All(games, game => Assert.True(game.Invulnerable));
-        Assert.Equal(3 * levels, games.Count(game => game.Mode == PlayMode.Campaign));
+        Assert.Equal(3 * levels, games.Count(game => game.Mode == PlayMode.Campaign && game.Upgrade));
         Assert.Equal(3 * Arena.Names.Count(), games.Count(game => game.Fighter is not null));
         Assert.Equal(GameResource.Instance.levelCollection.levelsTryOut.Count, games.Count(game => game.Mode == PlayMode.Tryout));
         Assert.Single(games, game => game.Mode == PlayMode.Tutorial);
@@ -134,13 +134,13 @@ public sealed class AutopilotTests
 
         var left = Arena.Earn(ship, fighter.CampaignLevel).GetValueOrDefault(GameConstant.CoinId);
 
-        var (power, bullet) = (ship.stats.Single(stat => stat.type == StatType.Power), ship.stats.Single(stat => stat.type == StatType.Bullet));
-        var spent = Enumerable.Range(power.startupLevel, power.CurrentLevel - power.startupLevel).Sum(level => power.GetStatLevel(level)!.cost.amount);
-        Assert.Equal(paid, spent + left);
-        Assert.True(power.CurrentLevel > power.startupLevel);
-        Assert.True(power.IsMaxLevel || power.GetStatLevel(power.CurrentLevel) is { } next && (next.levelRequire > fighter.CampaignLevel || next.cost.amount > left));
-        Assert.All(Enumerable.Range(power.startupLevel, power.CurrentLevel - power.startupLevel), level => Assert.True(power.GetStatLevel(level)!.levelRequire <= fighter.CampaignLevel));
-        // The campaign pays no stones, so the bullet stat stays where a new pilot has it.
-        Assert.Equal(bullet.startupLevel, bullet.CurrentLevel);
+        int Spent(Ship.Stat stat) => Enumerable.Range(stat.startupLevel, stat.CurrentLevel - stat.startupLevel).Sum(level => stat.GetStatLevel(level)!.cost.amount);
+        Assert.Equal(paid, ship.stats.Sum(Spent) + left);
+        Assert.All(ship.stats, stat =>
+        {
+            Assert.True(stat.CurrentLevel > stat.startupLevel);
+            Assert.True(stat.IsMaxLevel || stat.GetStatLevel(stat.CurrentLevel) is { } next && (next.levelRequire > fighter.CampaignLevel || next.cost.amount > left));
+            Assert.All(Enumerable.Range(stat.startupLevel, stat.CurrentLevel - stat.startupLevel), level => Assert.True(stat.GetStatLevel(level)!.levelRequire <= fighter.CampaignLevel));
+        });
     }
 }

@@ -53,8 +53,8 @@ internal static class Arena
     /// <summary>
     /// A player's way to the campaign level with index <paramref name="levelIndex"/>: each level before it won once on
     /// easy and paid from the level reward table, and after each win the hangar's cheapest upgrade that its rules offer
-    /// (the level reached, the price held) bought until none is; nothing else is earned, so what costs stones stays
-    /// where it starts. What the purse holds at the end is what the player would have left.
+    /// (the level reached, the price held) bought until none is; nothing else is earned, so what costs anything but
+    /// coins stays where it starts. What the purse holds at the end is what the player would have left.
     /// </summary>
     internal static Dictionary<int, int> Earn(Ship ship, int levelIndex)
     {

@@ -12,7 +12,8 @@ namespace Voidlark.Tools;
 /// <c>play --all</c>: the tutorial, the try-outs, every campaign level at every difficulty, every endless stage and every
 /// boss battle that the tables hold, each game in a process of its own, several at once. What has no content yet (an
 /// endless stage drawing on levels not written, a battle without its wave) is listed as waiting, not flown; every boss,
-/// mini-boss and the twins are also fought alone at each difficulty, whether or not a battle holds them. Any fault,
+/// mini-boss and the twins are also fought alone at each difficulty, whether or not a battle holds them. A campaign level
+/// is flown with the ship upgraded as far as the campaign allows there, as a player reaching it would fly. Any fault,
 /// and with <c>--invulnerable</c> any game not won, fails the command.
 /// </summary>
 internal static class Fleet
