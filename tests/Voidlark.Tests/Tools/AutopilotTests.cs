@@ -58,7 +58,8 @@ public sealed class AutopilotTests
         var levels = GameResource.Instance.levelCollection.levels.Count;
 
         Assert.All(games, game => Assert.True(game.Invulnerable));
-        Assert.Equal(3 * levels, games.Count(game => game.Mode == PlayMode.Campaign && game.Upgrade));
+        Assert.Equal(3 * levels, games.Count(game => game.Mode == PlayMode.Campaign));
+        Assert.All(games, game => Assert.Equal(Fleet.AllStallSeconds, game.StallSeconds));
         Assert.Equal(3 * Arena.Names.Count(), games.Count(game => game.Fighter is not null));
         Assert.Equal(GameResource.Instance.levelCollection.levelsTryOut.Count, games.Count(game => game.Mode == PlayMode.Tryout));
         Assert.Single(games, game => game.Mode == PlayMode.Tutorial);

@@ -21,6 +21,9 @@ internal static class Fleet
     /// <summary>Wall time one game may take before its process is stopped.</summary>
     private static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(9);
 
+    /// <summary>Game seconds that one wave of <c>play --all</c> may last.</summary>
+    public const float AllStallSeconds = 480;
+
     public static int Run(PlayOptions options)
     {
         var (games, waiting) = Games(options);
@@ -84,7 +87,8 @@ internal static class Fleet
         using var host = new HeadlessHost(GameContent.CreateCatalog());
         var resource = GameResource.Instance;
         var levels = resource.levelCollection.levels.Count;
-        var basis = new PlayOptions { Invulnerable = options.Invulnerable, Seed = options.Seed };
+        // The bare ship takes up to eight minutes over the later mini-bosses on the harder difficulties.
+        var basis = new PlayOptions { Invulnerable = options.Invulnerable, Seed = options.Seed, StallSeconds = AllStallSeconds };
         var games = new List<PlayOptions>();
         var waiting = new List<string>();
 
@@ -106,10 +110,8 @@ internal static class Fleet
         var battles = resource.bossBattleData.bossBattleLevels;
         for (var difficulty = 3; difficulty >= 1; difficulty--)
         {
-            // A campaign level is flown by a ship upgraded as far as the campaign allows there, as a player reaching it
-            // would fly: the later mini-bosses outlast the stall limit against a bare ship on the harder difficulties.
             for (var level = 0; level < levels; level++)
-                games.Add(basis with { Mode = PlayMode.Campaign, Level = level + 1, Difficulty = difficulty, Upgrade = true });
+                games.Add(basis with { Mode = PlayMode.Campaign, Level = level + 1, Difficulty = difficulty });
             var unstaged = new List<int>();
             for (var battle = 0; battle < battles.Length; battle++)
             {

@@ -33,7 +33,9 @@ internal sealed record PlayOptions
     public bool Watch { get; init; }
 
     /// <summary>Game seconds that one wave may last before the game counts as stuck.</summary>
-    public float StallSeconds { get; init; } = 240;
+    public float StallSeconds { get; init; } = DefaultStallSeconds;
+
+    public const float DefaultStallSeconds = 240;
 
     /// <summary>A boss, mini-boss or the twins, fought alone in a boss battle, whatever the battle table holds.</summary>
     public string? Fighter { get; init; }
@@ -105,6 +107,11 @@ internal sealed record PlayOptions
 
         if (Upgrade)
             yield return "--upgrade";
+        if (StallSeconds != DefaultStallSeconds)
+        {
+            yield return "--stall";
+            yield return StallSeconds.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     public static PlayOptions? Parse(string[] args, out string? error)
