@@ -4,6 +4,19 @@ namespace Voidlark;
 internal static class MenuActionReport
 {
     /// <summary>
+    /// Closes every popup and switches a tab bar of the home layer, found by <paramref name="tabsOf"/>, to
+    /// <paramref name="tab"/>; the screen then on top is reported as shown.
+    /// </summary>
+    public static void SwitchHomeTab(object? user, int tab, Func<HomeHUD, FrameTabController?> tabsOf)
+    {
+        var location = Location(user);
+        HUD<PopupHUD>.Instance?.HideAll();
+        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
+            return;
+        tabsOf(layer)?.ForceSwitchTab(tab, () => Shown(layer.GetFrameOnTop(), location));
+    }
+
+    /// <summary>
     /// A mission runs the action from its follow button, which is reported as pressed; the screen on top then is where
     /// the player came from. Without a button there is no location.
     /// </summary>

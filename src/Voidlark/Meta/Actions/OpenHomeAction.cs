@@ -8,14 +8,6 @@ public sealed class OpenHomeAction : GameAction
     /// <summary>A label for the designer.</summary>
     public string nameTab = "";
 
-    public override void Execute(object? user, Action? onCompleted)
-    {
-        var location = MenuActionReport.Location(user);
-        HUD<PopupHUD>.Instance?.HideAll();
-        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
-            return;
-        if (layer.GetLoadedFrames().OfType<HomePanel>().FirstOrDefault()?.Owner.Get<FrameTabController>() is not { } tabs)
-            return;
-        tabs.ForceSwitchTab(tab, () => MenuActionReport.Shown(layer.GetFrameOnTop(), location));
-    }
+    public override void Execute(object? user, Action? onCompleted) =>
+        MenuActionReport.SwitchHomeTab(user, tab, layer => layer.GetLoadedFrames().OfType<HomePanel>().FirstOrDefault()?.Owner.Get<FrameTabController>());
 }

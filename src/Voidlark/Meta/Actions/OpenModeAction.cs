@@ -8,15 +8,7 @@ public sealed class OpenModeAction : GameAction
     /// <summary>A label for the designer.</summary>
     public string nameTab = "";
 
-    public override void Execute(object? user, Action? onCompleted)
-    {
-        var location = MenuActionReport.Location(user);
-        HUD<PopupHUD>.Instance?.HideAll();
-        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
-            return;
-        var modes = layer.GetFrameOnTop<ModePanel>() ?? layer.Show<ModePanel>(null, false, false, false);
-        if (modes?.Owner.Get<FrameTabController>() is not { } tabs)
-            return;
-        tabs.ForceSwitchTab(tab, () => MenuActionReport.Shown(layer.GetFrameOnTop(), location));
-    }
+    public override void Execute(object? user, Action? onCompleted) =>
+        MenuActionReport.SwitchHomeTab(user, tab, layer =>
+            (layer.GetFrameOnTop<ModePanel>() ?? layer.Show<ModePanel>(null, false, false, false))?.Owner.Get<FrameTabController>());
 }
