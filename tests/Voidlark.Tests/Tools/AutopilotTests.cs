@@ -51,6 +51,18 @@ public sealed class AutopilotTests
     }
 
     [Fact]
+    public void An_earned_ship_keeps_off_the_pick_up_of_a_weaker_ship_and_kills_the_boss_at_its_full_power()
+    {
+        // On this seed the seventh boss's middle part drops a ship pick-up across the ship's way to the last part; taken,
+        // it swapped the upgraded ship for one at its start-up levels and tripled the fight.
+        using var session = new Session(seed: 3);
+        var outcome = session.Fly(new PlayOptions { Fighter = "boss07+earned", Mode = PlayMode.Boss });
+
+        Assert.Equal(Result.Won, outcome.Result);
+        Assert.Equal(0, PrefData.CurrentShipIndex);
+    }
+
+    [Fact]
     public void Play_all_flies_whatever_the_tables_hold_and_names_what_waits_for_content()
     {
         var (games, waiting) = Fleet.Games(new PlayOptions { Invulnerable = true });
@@ -59,7 +71,7 @@ public sealed class AutopilotTests
 
         Assert.All(games, game => Assert.True(game.Invulnerable));
         Assert.Equal(3 * levels, games.Count(game => game.Mode == PlayMode.Campaign));
-        Assert.All(games, game => Assert.Equal(Fleet.AllStallSeconds, game.StallSeconds));
+        Assert.All(games, game => Assert.True(game.Earned));
         Assert.Equal(3 * Arena.Names.Count(), games.Count(game => game.Fighter is not null));
         Assert.Equal(GameResource.Instance.levelCollection.levelsTryOut.Count, games.Count(game => game.Mode == PlayMode.Tryout));
         Assert.Single(games, game => game.Mode == PlayMode.Tutorial);
@@ -96,6 +108,7 @@ public sealed class AutopilotTests
     [InlineData("--fighter Boss07 --difficulty normal --upgrade", "boss07 normal", "--mode boss --level 1 --difficulty 2 --seed 1 --fighter boss07 --upgrade")]
     [InlineData("--mode tryout --level 2 --ship 5", "tryout 2 ship 5", "--mode tryout --level 2 --difficulty 1 --seed 1 --ship 5")]
     [InlineData("--fighter Mini07+Earned --difficulty 3", "mini07+earned hard", "--mode boss --level 1 --difficulty 3 --seed 1 --fighter mini07+earned")]
+    [InlineData("--mode campaign --level 30 --earned", "campaign 30 easy", "--mode campaign --level 30 --difficulty 1 --seed 1 --earned")]
     public void The_options_of_a_game_name_it_and_pass_it_on_to_a_process_of_its_own(string arguments, string title, string passed)
     {
         var options = PlayOptions.Parse(arguments.Split(' '), out var error);

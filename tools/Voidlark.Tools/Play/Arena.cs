@@ -77,6 +77,18 @@ internal static class Arena
         return purse;
     }
 
+    /// <summary>
+    /// The campaign level index that a game of <paramref name="mode"/> at <paramref name="index"/> (counted from 0)
+    /// stands for: a campaign level itself, the level of a battle's boss, the last level an endless stage draws on.
+    /// </summary>
+    public static int PlaceOf(PlayMode mode, int index) => mode switch
+    {
+        PlayMode.Campaign => index,
+        PlayMode.Boss => ((index + 1) * BossWaves.LevelsPerSector) - 1,
+        PlayMode.Endless => GameResource.Instance.endlessModeData.endlessStages[index].maxLevel - 1,
+        _ => 0,
+    };
+
     /// <summary>The hangar's rule for an upgrade button that may be pressed, with <paramref name="unlocked"/> the level index reached.</summary>
     private static bool Offered(Ship.Stat stat, int unlocked, Dictionary<int, int> purse) =>
         !stat.IsMaxLevel && stat.GetStatLevel(stat.CurrentLevel) is { } next && unlocked >= next.levelRequire && purse.GetValueOrDefault(next.cost.item) >= next.cost.amount;

@@ -42,6 +42,12 @@ internal sealed class Autopilot
     /// <summary>How much easier, in world units of travel, another target must be before the ship leaves its own.</summary>
     private const float Loyalty = 1.5f;
 
+    /// <summary>How near a pick-up may come before the ship's pick-up box and its own take it, with a little room.</summary>
+    private const float PickupReach = 1.6f;
+
+    /// <summary>Seconds ahead that a falling pick-up to keep off is followed.</summary>
+    private const float ShunAhead = 0.6f;
+
     /// <summary>What a target down at the ship's height costs over one above it: the ship must leave its home row for it.</summary>
     private const float Low = 8;
 
@@ -64,6 +70,7 @@ internal sealed class Autopilot
     private readonly Threats threats = new();
     private readonly List<Vector2> candidates = [];
     private readonly List<Vector2> pickups = [];
+    private readonly List<(Vector2 Now, Vector2 Later)> shunned = [];
     private readonly Queue<string> recent = new();
     private Vector2 finger = Grip;
     private Vector2 goal;
@@ -229,7 +236,7 @@ internal sealed class Autopilot
         var hitBox = HitShape(ship);
         var aim = Aim(at, range);
         Gather(at, range, aim);
-        Pickups();
+        Pickups(ship);
 
         var best = at;
         var bestCost = float.MaxValue;
@@ -325,14 +332,33 @@ internal sealed class Autopilot
         return (from + way * along).Length();
     }
 
-    private void Pickups()
+    /// <summary>
+    /// The pick-ups worth a detour, and those to keep off: a ship pick-up for a ship weaker than the one flown, which
+    /// would trade an upgraded weapon for one at its start-up levels.
+    /// </summary>
+    private void Pickups(PlayerBase ship)
     {
         pickups.Clear();
+        shunned.Clear();
         foreach (var item in Scenes.FindAll<DropItemIngameController>())
         {
-            if (item.Owner.IsActive && item.Owner.Position.Y < 3 && MathF.Abs(item.Owner.Position.X) < 3.6f)
-                pickups.Add(item.Owner.Position);
+            if (!item.Owner.IsActive || item.Owner.Position.Y >= 3 || MathF.Abs(item.Owner.Position.X) >= 3.6f)
+                continue;
+            var at = item.Owner.Position;
+            if (item is ShipItemIngameController { idShip: var other } && Strength(other) < ship.CurrentBulletUpgradeLevel + ship.CurrentPowerUpgradeLevel)
+                shunned.Add((at, at - new Vector2(0, item.speed * ShunAhead)));
+            else
+                pickups.Add(at);
         }
+    }
+
+    /// <summary>The Bullet and Power levels that a ship would fly with, as the ship itself reads them when taken.</summary>
+    private static int Strength(int shipIndex)
+    {
+        if (GameResource.Instance.shipData.GetShipByIndex(shipIndex) is not { } ship)
+            return 0;
+        int Level(int type) => ship.GetStat(type) is { } stat ? (ship.IsUnlocked ? stat.CurrentLevel : stat.StartupLevel) : 0;
+        return Level(StatType.Bullet) + Level(StatType.Power);
     }
 
     private float Cost(Vector2 spot, Vector2 at, Shape hitBox, Vector2 range, float? aim)
@@ -419,6 +445,12 @@ internal sealed class Autopilot
         foreach (var item in pickups)
             pull = MathF.Max(pull, 1 - Vector2.Distance(spot, item) / 1.6f);
         cost -= 1.2f * pull;
+        // Taken by a touch on the way as much as at the spot, and it falls on a ship that waits under it.
+        foreach (var (now, later) in shunned)
+        {
+            var gap = MathF.Min(Closest(at - now, spot - later), Closest(spot - now, spot - later));
+            cost += 30 * Math.Clamp((PickupReach - gap) / 0.3f, 0, 1);
+        }
         return cost;
     }
 }

@@ -12,17 +12,14 @@ namespace Voidlark.Tools;
 /// <c>play --all</c>: the tutorial, the try-outs, every campaign level at every difficulty, every endless stage and every
 /// boss battle that the tables hold, each game in a process of its own, several at once. What has no content yet (an
 /// endless stage drawing on levels not written, a battle without its wave) is listed as waiting, not flown; every boss,
-/// mini-boss and the twins are also fought alone at each difficulty, whether or not a battle holds them. A campaign level
-/// is flown with the ship upgraded as far as the campaign allows there, as a player reaching it would fly. Any fault,
+/// mini-boss and the twins are also fought alone at each difficulty, whether or not a battle holds them. Every game is
+/// flown with the ship bought up with what the campaign pays up to its place, as a player reaching it would fly. Any fault,
 /// and with <c>--invulnerable</c> any game not won, fails the command.
 /// </summary>
 internal static class Fleet
 {
     /// <summary>Wall time one game may take before its process is stopped.</summary>
     private static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(9);
-
-    /// <summary>Game seconds that one wave of <c>play --all</c> may last.</summary>
-    public const float AllStallSeconds = 480;
 
     public static int Run(PlayOptions options)
     {
@@ -87,8 +84,7 @@ internal static class Fleet
         using var host = new HeadlessHost(GameContent.CreateCatalog());
         var resource = GameResource.Instance;
         var levels = resource.levelCollection.levels.Count;
-        // The bare ship takes up to eight minutes over the later mini-bosses on the harder difficulties.
-        var basis = new PlayOptions { Invulnerable = options.Invulnerable, Seed = options.Seed, StallSeconds = AllStallSeconds };
+        var basis = new PlayOptions { Invulnerable = options.Invulnerable, Seed = options.Seed, Earned = true };
         var games = new List<PlayOptions>();
         var waiting = new List<string>();
 
@@ -126,7 +122,7 @@ internal static class Fleet
 
             // Every boss, mini-boss and the twins alone, whether or not a battle or a level brings them in yet.
             foreach (var fighter in Arena.Names)
-                games.Add(basis with { Fighter = fighter, Mode = PlayMode.Boss, Difficulty = difficulty });
+                games.Add(basis with { Fighter = fighter + Arena.EarnedSuffix, Mode = PlayMode.Boss, Difficulty = difficulty });
         }
 
         for (var tryout = 1; tryout <= resource.levelCollection.levelsTryOut.Count; tryout++)

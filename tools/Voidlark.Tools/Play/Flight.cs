@@ -141,6 +141,8 @@ internal sealed class Flight
             PrefData.CurrentShipIndex = ship;
         if (state.Upgrade)
             Hangar.UpgradeFor(state.Fighter is { } fighter ? Arena.Find(fighter)!.CampaignLevel : index);
+        else if (state.Earned && state.Fighter is null && GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is { } flown)
+            Arena.Earn(flown, Arena.PlaceOf(state.Mode, index));
         SceneSwitch.To(LogoScene.GamePlayScene, null);
     }
 
@@ -170,7 +172,7 @@ internal sealed class Flight
         Hook(game);
         Pilot.Tick();
         if (options.Trace && Time.Frame % Time.StepsPerSecond == 0)
-            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position}, {game.gameLoader.enemies.Count} enemies, {Pilot.Status}");
+            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position} power {game.gameLoader.Player?.CurrentLevelPower} ship {PrefData.CurrentShipIndex}{(game.gameLoader.Player?.isSuperPower == true ? " super" : "")}, {Remaining()}, {Pilot.Status}");
         if (declinePending)
         {
             declinePending = false;
@@ -222,7 +224,11 @@ internal sealed class Flight
         if (Game.Instance?.gameLoader is not { } loader)
             return "no game";
         var enemies = loader.enemies.Take(8).Select(foe =>
-            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp {foe.hp:0}{(foe.Owner.IsActive ? "" : " inactive")}");
+            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp {foe.hp:0}{Parts(foe)}{(foe.Owner.IsActive ? "" : " inactive")}");
         return $"{loader.enemies.Count} enemies{(loader.IsLoadingWave ? ", still loading" : "")}: {string.Join("; ", enemies)}";
     }
+
+    /// <summary>A boss's parts by where they are across and what they have left.</summary>
+    private static string Parts(EnemyBase foe) =>
+        foe is BossBase boss ? $" [{string.Join(" ", boss.parts.Select(part => $"{part.Owner.Position.X:0.0}: {part.hp:0}"))}]" : "";
 }

@@ -16,7 +16,7 @@ internal sealed record PlayOptions
 {
     public const string Usage =
         "usage: play --mode campaign|endless|boss|tutorial|tryout [--level N] [--difficulty easy|normal|hard|1-3] [--ship S] "
-        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME[+earned]] [--upgrade] [--trace]\n"
+        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME[+earned]] [--upgrade | --earned] [--trace]\n"
         + "       play --all [--invulnerable] [--jobs N]\n"
         + "       play --fighters [--difficulty D] [--upgrade | --earned] [--invulnerable] [--seeds N] [--jobs N]\n"
         + "       play --career [--seed N] [--levels N] [--no-upgrade]";
@@ -43,7 +43,10 @@ internal sealed record PlayOptions
     /// <summary>The ship's stats raised as far as the campaign allows at the fighter's or level's place in it.</summary>
     public bool Upgrade { get; init; }
 
-    /// <summary>Every fighter's ship bought up with the campaign's pay up to its level (a fighter's name ending "+earned").</summary>
+    /// <summary>
+    /// The ship bought up with the campaign's pay up to the game's place in it: a campaign level's, the battle's boss's, the
+    /// endless stage's last level; for <c>--fighters</c>, every fighter's (a fighter's name ending "+earned").
+    /// </summary>
     public bool Earned { get; init; }
 
     /// <summary>A line a second on standard error, and the steps before each death.</summary>
@@ -107,6 +110,8 @@ internal sealed record PlayOptions
 
         if (Upgrade)
             yield return "--upgrade";
+        if (Earned && Fighter is null)
+            yield return "--earned";
         if (StallSeconds != DefaultStallSeconds)
         {
             yield return "--stall";
