@@ -36,6 +36,9 @@ internal sealed class Autopilot
     /// <summary>Half the width of the column kept clear under an enemy that slides across.</summary>
     private const float Column = 0.9f;
 
+    /// <summary>Half the width of the column kept clear under a mini-boss's part.</summary>
+    private const float MiniColumn = 0.55f;
+
     /// <summary>How fast the ship's shots climb, in world units a second, to lead a moving target.</summary>
     private const float ShotSpeed = 30;
 
@@ -390,6 +393,10 @@ internal sealed class Autopilot
                     var across = MathF.Max(0, MathF.Max(MathF.Min(from, to) - spot.X, spot.X - MathF.Max(from, to)));
                     cost += (threat.IsBoss ? 6 : 2) * MathF.Max(0, Column - across);
                 }
+
+                // A mini-boss's part is shot from a little aside: its spread still hits, and a strike down the column misses.
+                if (threat.IsMini && threat.Shape.Center.Y > spot.Y)
+                    cost += 4 * MathF.Max(0, MiniColumn - MathF.Abs(spot.X - threat.CenterAt(0.2f).X));
             }
 
             var far = Vector2.Distance(threat.Shape.Center, at) - threat.Shape.Bounds.Size.Length() / 2;

@@ -53,8 +53,8 @@ internal sealed class Threats
             var slid = MathF.Abs(velocity.X) > 1 ? frame : seen.TryGetValue(collider, out var last) ? last.Slid : long.MinValue / 2;
             seen[collider] = (shape.Center, velocity, frame, slid);
             var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
-            var isBoss = isBody && collider.Owner.Get<EnemyBase>() is { type: EnemyType.Boss or EnemyType.MiniBoss };
-            now.Add(new Threat(shape, velocity, turn, isBody, isBody && frame - slid < SlideMemory, isBoss));
+            var type = isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
+            now.Add(new Threat(shape, velocity, turn, isBody, isBody && frame - slid < SlideMemory, type is EnemyType.Boss or EnemyType.MiniBoss, type == EnemyType.MiniBoss));
         }
 
         // Forgets colliders not seen for a second, so the table does not grow with the pools.
@@ -82,9 +82,10 @@ internal sealed class Threats
 
 /// <summary>
 /// A harmful shape as it is now, how fast it moves and how its motion bends; a body is an enemy, not a
-/// bullet, and one that has slid across lately may strike where it stopped; a boss's strike reaches the whole screen down.
+/// bullet, and one that has slid across lately may strike where it stopped; a boss's strike reaches the whole screen down,
+/// and a mini-boss may strike down its column at any moment.
 /// </summary>
-internal readonly record struct Threat(Shape Shape, Vector2 Velocity, Vector2 Turn, bool IsBody, bool HasSlid, bool IsBoss)
+internal readonly record struct Threat(Shape Shape, Vector2 Velocity, Vector2 Turn, bool IsBody, bool HasSlid, bool IsBoss, bool IsMini)
 {
     /// <summary>A curve is followed only a little way ahead: further on, a turn kept up would loop back on itself.</summary>
     private const float TurnAhead = 0.4f;
