@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -13,7 +15,8 @@ public static class Backdrops
     /// <summary>A drifting decoration reappears this high, once it has fallen as far below.</summary>
     private const float Wrap = 9;
 
-    private static readonly Dictionary<string, Template<BackgroundMoveLoop>> Tiles = [];
+    // Games in parallel, as tests run them, build backdrops at once.
+    private static readonly ConcurrentDictionary<string, Template<BackgroundMoveLoop>> Tiles = [];
 
     /// <summary>The scenery's paths, numbered in order, for the scene's path table.</summary>
     private static readonly Vector2[][] Paths =
@@ -110,10 +113,10 @@ public static class Backdrops
     }
 
     /// <summary>One tile template for each picture; the tiles it makes are made from it again.</summary>
-    private static Template<BackgroundMoveLoop> Tile(string sprite)
+    private static Template<BackgroundMoveLoop> Tile(string sprite) => Tiles.GetOrAdd(sprite, MakeTile);
+
+    private static Template<BackgroundMoveLoop> MakeTile(string sprite)
     {
-        if (Tiles.TryGetValue(sprite, out var made))
-            return made;
         Template<BackgroundMoveLoop>? template = null;
         template = new Template<BackgroundMoveLoop>(sprite, root =>
         {
@@ -122,7 +125,7 @@ public static class Backdrops
                 view.Blend = Blend.Additive;
             return root.Add(new BackgroundMoveLoopExtend { tile = template!, bg = view });
         });
-        return Tiles[sprite] = template;
+        return template;
     }
 
     private static BackgroundObject Decoration(SceneObject root, string look, float x, float y, float speed)

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Voidlark.Content;
 
@@ -10,12 +11,15 @@ namespace Voidlark.Content;
 /// spawners that read its maps, the enemies placed in it and the fighter it brings in. The tutorial is level 0 and the
 /// try-outs are levels 901 to 903; a try-out's boss flies off after a while, and the try-out is won.
 /// </summary>
-public static class LevelTables
+public static partial class LevelTables
 {
     public const string ListPath = "Maps/Levels";
     public const int TryoutBase = 900;
 
     private static readonly Assembly Maps = typeof(LevelTables).Assembly;
+
+    /// <summary>Read once a process, as it is part of the assembly and nothing changes what is read from it.</summary>
+    private static readonly Lazy<List<LevelEntry>> list = new(ReadList);
 
     public static void Register(Catalog catalog)
     {
@@ -110,8 +114,11 @@ public static class LevelTables
     private static T Gun<T>(float[] gun) where T : EnemyTemplate2Attack, new() =>
         new() { canFire = gun[0] != 0, loopFire = gun[0] > 0, loopTime = Math.Max(gun[0], 0), delayStartFire = gun[1], speedBullet = gun[2] };
 
-    private static List<LevelEntry> List() =>
-        JsonSerializer.Deserialize<List<LevelEntry>>(Read(ListPath)) ?? throw new InvalidDataException($"The level list {ListPath} is empty.");
+    private static List<LevelEntry> List() => list.Value;
+
+    // Every start reads the list before its first picture: generated code reads it without reflection's warm-up.
+    private static List<LevelEntry> ReadList() =>
+        JsonSerializer.Deserialize(Read(ListPath), LevelListJson.Default.ListLevelEntry) ?? throw new InvalidDataException($"The level list {ListPath} is empty.");
 
     private static string Read(string name)
     {
@@ -132,4 +139,7 @@ public static class LevelTables
     private sealed record FallerEntry(int enemy, float x, float y, float speed, float hp, float[] gun);
 
     private sealed record SwayEntry(bool x, float min, float max, float seconds, float after);
+
+    [JsonSerializable(typeof(List<LevelEntry>))]
+    private sealed partial class LevelListJson : JsonSerializerContext;
 }

@@ -61,10 +61,15 @@ public sealed class Rig : Component
 
     internal Bone BoneOf(SceneObject target)
     {
-        var bone = bones.Find(each => each.Target == target);
-        if (bone is null)
-            bones.Add(bone = new Bone(target));
-        return bone;
+        foreach (var bone in bones)
+        {
+            if (bone.Target == target)
+                return bone;
+        }
+
+        var made = new Bone(target);
+        bones.Add(made);
+        return made;
     }
 
     protected override void OnEnable()

@@ -20,9 +20,9 @@ public sealed class RigClip
     /// <summary>Offsets from the bone's local position.</summary>
     public RigClip Move(SceneObject bone, params Vector2[] offsets) => Add(bone, BoneProperty.Offset, offsets);
 
-    public RigClip MoveX(SceneObject bone, params float[] offsets) => Move(bone, [.. offsets.Select(x => new Vector2(x, 0))]);
+    public RigClip MoveX(SceneObject bone, params float[] offsets) => Move(bone, Spread(offsets, static x => new Vector2(x, 0)));
 
-    public RigClip MoveY(SceneObject bone, params float[] offsets) => Move(bone, [.. offsets.Select(y => new Vector2(0, y))]);
+    public RigClip MoveY(SceneObject bone, params float[] offsets) => Move(bone, Spread(offsets, static y => new Vector2(0, y)));
 
     /// <summary>Degrees added to the bone's local angle.</summary>
     public RigClip Turn(SceneObject bone, params float[] angles) => Add(bone, BoneProperty.Angle, Scalars(angles));
@@ -33,14 +33,22 @@ public sealed class RigClip
     /// <summary>Factors on the bone's local scale.</summary>
     public RigClip Scale(SceneObject bone, params float[] factors) => Stretch(bone, Scalars(factors));
 
-    public RigClip Stretch(SceneObject bone, params Vector2[] factors) =>
-        Add(bone, BoneProperty.Growth, [.. factors.Select(factor => factor - Vector2.One)]);
+    public RigClip Stretch(SceneObject bone, params Vector2[] factors)
+    {
+        var growths = new Vector2[factors.Length];
+        for (var i = 0; i < factors.Length; i++)
+            growths[i] = factors[i] - Vector2.One;
+        return Add(bone, BoneProperty.Growth, growths);
+    }
 
     /// <summary>The opacity of the first coloured component on the bone.</summary>
     public RigClip Fade(SceneObject bone, params float[] alphas)
     {
         var rest = rig.BoneOf(bone).RestAlpha;
-        return Add(bone, BoneProperty.Alpha, Scalars([.. alphas.Select(alpha => alpha - rest)]));
+        var changes = new Vector2[alphas.Length];
+        for (var i = 0; i < alphas.Length; i++)
+            changes[i] = new Vector2(alphas[i] - rest);
+        return Add(bone, BoneProperty.Alpha, changes);
     }
 
     internal void Contribute(float time, float weight)
@@ -54,7 +62,16 @@ public sealed class RigClip
         }
     }
 
-    private static Vector2[] Scalars(float[] values) => [.. values.Select(value => new Vector2(value))];
+    // Loops rather than queries: bosses and enemies build their rigs whenever a copy is made.
+    private static Vector2[] Scalars(float[] values) => Spread(values, static value => new Vector2(value));
+
+    private static Vector2[] Spread(float[] values, Func<float, Vector2> point)
+    {
+        var spread = new Vector2[values.Length];
+        for (var i = 0; i < values.Length; i++)
+            spread[i] = point(values[i]);
+        return spread;
+    }
 
     private RigClip Add(SceneObject target, BoneProperty property, Vector2[] values, Ease ease = Ease.InOutSine)
     {

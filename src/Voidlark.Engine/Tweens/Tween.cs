@@ -30,7 +30,7 @@ public sealed class Tween
     public SceneObject? Target { get; }
 
     /// <summary>Of one loop, without the delay.</summary>
-    public float Duration { get; }
+    public float Duration { get; private set; }
 
     /// <summary>Neither complete nor killed.</summary>
     public bool IsActive { get; private set; }
@@ -64,6 +64,9 @@ public sealed class Tween
     public Tween Eased(Ease curve) => With(ease = curve);
 
     public Tween Delayed(float seconds) => With(delay = seconds);
+
+    /// <summary>Sets the length of one loop, for a tween that is kept and restarted over spans of other lengths.</summary>
+    public Tween Lasting(float seconds) => With(Duration = Math.Max(0, seconds));
 
     /// <summary>Ignores the time scale.</summary>
     public Tween InRealTime(bool isRealTime = true) => With(realTime = isRealTime);

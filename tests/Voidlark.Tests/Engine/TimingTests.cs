@@ -98,6 +98,11 @@ public sealed class TimingTests
         var corner = new Route([new(0, 0), new(3, 0), new(3, 1)], RouteShape.Straight);
         Assert.Equal(new Vector2(2, 0), corner.At(0.5f));
         Assert.Equal(Vector2.One, new Route([Vector2.One, Vector2.One], RouteShape.CatmullRom).At(0.5f));
+
+        var curve = new Route([new(0, 0), new(2, 4), new(2, 4), new(5, 1)], RouteShape.CatmullRom);
+        corner.Reset([new(0, 0), new(2, 4), new(5, 1)], RouteShape.CatmullRom);
+        Assert.Equal(curve.Length, corner.Length);
+        Assert.Equal(curve.At(0.3f), corner.At(0.3f));
     }
 
     [Fact]

@@ -50,6 +50,31 @@ public sealed class PauseAndReloadTests
     }
 
     [Fact]
+    public void ASwitchLastsItsFourFadesAndTheLoadingPicturesLeastTimeWithNoIdleStepBetween()
+    {
+        using var host = Launch(out var loader);
+        var cover = (SpriteView)loader.Cover!;
+        var (steps, loadingFrom, shownAt, fadeIn, fadeOut) = (0, -1, -1, -1f, -1f);
+        loader.LoadSceneAsyn(1, () => fadeIn = cover.Color.A, () => fadeOut = cover.Color.A);
+        while (loader.IsFading || loader.LoadingBackground!.ActiveSelf || Scenes.Active!.Name != "Second")
+        {
+            host.Step();
+            steps++;
+            if (loadingFrom < 0 && !loader.IsFading && loader.LoadingBackground!.ActiveSelf)
+                loadingFrom = steps;
+            if (shownAt < 0 && Scenes.Active!.Name == "Second")
+                shownAt = steps;
+            Assert.True(steps < 120, "The switch never ended.");
+        }
+
+        Assert.Equal((1f, 1f, 0f), (fadeIn, fadeOut, cover.Color.A));
+        // A fade ends in the step in which the next part of the switch begins, so the four share three steps.
+        var (fade, least) = (SceneLoader.FadeTime * Time.StepsPerSecond, loader.Duration * Time.StepsPerSecond);
+        Assert.InRange(shownAt - loadingFrom, least, least + 2);
+        Assert.InRange(steps, 4 * fade + least - 4, 4 * fade + least);
+    }
+
+    [Fact]
     public void AReloadedGameStartsFromNoState()
     {
         using var host = Launch(out _);

@@ -39,7 +39,6 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private static readonly MethodInfo? TryGetRegion = SpriteAtlas?.FieldType.GetMethod("TryGet");
     private static readonly PropertyInfo? RegionTexture = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Texture");
     private static readonly PropertyInfo? RegionUv = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Uv");
-    private static readonly FieldInfo? LoaderFade = typeof(SceneLoader).GetField("fade", BindingFlags.Instance | BindingFlags.NonPublic);
 
     private readonly BossFight fight = new(BossFight.Busiest);
     private readonly StepPacer pacer = new();
@@ -244,14 +243,14 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     }
 
     // A switch runs from the loader's start to its end; what it adds to its fades is the time outside them, counted
-    // frame by frame by whether the loader's fade was running.
+    // frame by frame by whether the loader's cover was fading.
     private void WatchSwitch(double elapsed)
     {
         var loader = Scenes.Find<SceneLoader>();
         var running = loader is null ? null : LoaderRoutine?.GetValue(loader) as Routine;
         if (watched is not null)
         {
-            if (LoaderFade?.GetValue(loader) is Tween { IsActive: true })
+            if (loader is { IsFading: true })
                 fading += elapsed;
             else
                 loading += elapsed;

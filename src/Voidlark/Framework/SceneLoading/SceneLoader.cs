@@ -9,8 +9,10 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
 {
     public const float FadeTime = 0.15f;
 
+    /// <summary>Real-time steps that a fade takes, its last included.</summary>
+    private static readonly int FadeSteps = Math.Max(1, (int)MathF.Round(FadeTime / Time.Step));
+
     private Routine? running;
-    private Tween? fade;
 
     /// <summary>Covers the whole screen; its alpha is what fades.</summary>
     public IColored? Cover { get; init; }
@@ -21,13 +23,16 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
     /// <summary>Seconds that a load lasts at least, so the loading picture does not merely flash.</summary>
     public float Duration { get; init; } = 0.1f;
 
+    /// <summary>The cover is on its way in or out.</summary>
+    public bool IsFading { get; private set; }
+
     /// <summary>Stops a switch under way and starts this one.</summary>
     /// <param name="onFadeIn">Runs when the loading picture has gone up.</param>
     /// <param name="onFadeOut">Runs in the new scene, when the loading picture has come down.</param>
     public void LoadSceneAsyn(int sceneIndex, Action? onFadeIn, Action? onFadeOut)
     {
         running?.Stop();
-        fade?.Kill();
+        IsFading = false;
         running = StartRoutine(Switch(sceneIndex, onFadeIn, onFadeOut));
     }
 
@@ -37,12 +42,16 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
         GameManager.RestorePausedMusicVolume();
     }
 
+    // Each fade is a part of the switch's own routine, so the step in which the cover reaches its end is the one in
+    // which the switch goes on: a fade left to a tween would be seen to end only at the next step.
     private IEnumerable<Wait> Switch(int sceneIndex, Action? onFadeIn, Action? onFadeOut)
     {
-        yield return FadeCover(1);
+        foreach (var wait in FadeCover(1))
+            yield return wait;
         LoadingBackground?.SetActive(true);
         Log.Guard(onFadeIn);
-        yield return FadeCover(0);
+        foreach (var wait in FadeCover(0))
+            yield return wait;
 
         var began = Time.RealNow;
         var load = Scenes.Load(sceneIndex);
@@ -51,17 +60,34 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
 
-        yield return FadeCover(1);
+        foreach (var wait in FadeCover(1))
+            yield return wait;
         LoadingBackground?.SetActive(false);
         Log.Guard(onFadeOut);
-        yield return FadeCover(0);
+        foreach (var wait in FadeCover(0))
+            yield return wait;
     }
 
-    private Wait FadeCover(float alpha)
+    /// <summary>Evenly from the cover's alpha now, a step at a time in real time; its last step sets the end exactly.</summary>
+    private IEnumerable<Wait> FadeCover(float alpha)
     {
+        IsFading = true;
         if (Cover is not { } cover || !cover.Owner.IsSet())
-            return Wait.RealSeconds(FadeTime);
-        var tween = fade = cover.FadeTo(alpha, FadeTime).InRealTime().Eased(Ease.Linear);
-        return Wait.Until(() => !tween.IsActive);
+        {
+            yield return Wait.RealSeconds(FadeTime);
+        }
+        else
+        {
+            var start = cover.Color.A;
+            for (var step = 1; step < FadeSteps; step++)
+            {
+                cover.Color = cover.Color.WithAlpha(start + (alpha - start) * step / FadeSteps);
+                yield return Wait.NextFrame;
+            }
+
+            cover.Color = cover.Color.WithAlpha(alpha);
+        }
+
+        IsFading = false;
     }
 }

@@ -8,11 +8,17 @@ public sealed class BackgroundIngame1 : BackgroundIngameWithPath
     public required SceneObject ship { get; init; }
     public float shipSpeed { get; init; } = 1.2f;
 
+    private PathFlight? flight;
+    private float flightSpeed;
+
     /// <summary>Without a path the ship stays out of sight.</summary>
     public override void SetPath(SceneObject flyer, float speed)
     {
-        if (PickPath() is { } path)
-            Fly(flyer, path, speed).OnComplete(() => WaitNextPath(flyer, speed, Pause));
+        if (flight?.Flyer != flyer)
+            flight = new PathFlight(flyer, () => WaitNextPath(flyer, flightSpeed, Pause));
+        flightSpeed = speed;
+        if (PickPath(flight))
+            flight.Fly(speed);
         else
             flyer.SetActive(false);
     }

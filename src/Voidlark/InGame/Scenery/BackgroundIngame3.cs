@@ -15,6 +15,9 @@ public sealed class BackgroundIngame3 : BackgroundIngameWithPath
     public List<BackgroundObject> _meteors { get; } = [];
     public Tween? tween { get; private set; }
 
+    /// <summary>Each meteor's own, made with its first flight.</summary>
+    private readonly List<PathFlight> flights = [];
+
     public void MoveMeteor()
     {
         var count = Rng.Cosmetic.Range(1, 4);
@@ -48,10 +51,24 @@ public sealed class BackgroundIngame3 : BackgroundIngameWithPath
     /// <summary>Without a path the meteor rests until the next burst.</summary>
     public override void SetPath(SceneObject meteor, float speed)
     {
-        if (PickPath(Rng.Cosmetic.Range(-Lift, Lift)) is { } path)
-            tween = Fly(meteor, path, speed).OnComplete(() => meteor.SetActive(false));
+        var flight = FlightOf(meteor);
+        if (PickPath(flight, Rng.Cosmetic.Range(-Lift, Lift)))
+            tween = flight.Fly(speed);
         else
             meteor.SetActive(false);
+    }
+
+    private PathFlight FlightOf(SceneObject meteor)
+    {
+        foreach (var flight in flights)
+        {
+            if (flight.Flyer == meteor)
+                return flight;
+        }
+
+        var made = new PathFlight(meteor, () => meteor.SetActive(false));
+        flights.Add(made);
+        return made;
     }
 
     public IEnumerable<Wait> WaitNextMeteor(float time)

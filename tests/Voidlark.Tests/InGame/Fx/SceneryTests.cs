@@ -90,6 +90,29 @@ public sealed class SceneryTests
         Assert.Equal(-15, wreck.Owner.LocalAngle - angle, 0);
     }
 
+    [Fact]
+    public void MeteorsLandHiddenAtTheirPathsEndAndLaterBurstsFlyTheSameOnesAgain()
+    {
+        using var game = new Data.TestGame();
+        var table = SceneObject.Create("Paths");
+        table.Child("Path 0").Add(new PathPoints { Positions = [new(-3, 8), new(0, 0), new(3, -8)] });
+        table.Add<PathManager>();
+        var meteor = new Template<BackgroundObject>("Meteor", root => root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path }));
+        var backdrop = SceneObject.Create("Backdrop").Add(new BackgroundIngame3 { _meteor = meteor, _pathId = [0], meteorSpeed = 20 });
+
+        for (var burst = 0; burst < 4; burst++)
+        {
+            game.Host.Run(burst == 0 ? 4 : 5);
+            Assert.InRange(backdrop._meteors.Count, 1, 3);
+            Assert.All(backdrop._meteors, landed =>
+            {
+                Assert.False(landed.Owner.ActiveSelf);
+                Assert.Equal(3, Math.Abs(landed.Owner.Position.X), 3);
+                Assert.InRange(landed.Owner.Position.Y, -11, -5);
+            });
+        }
+    }
+
     private static BackgroundObject Decoration(BackgroundObject.MoveType moves, Vector2 at)
     {
         var item = SceneObject.Create(moves.ToString());
