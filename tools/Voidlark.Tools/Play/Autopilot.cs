@@ -94,6 +94,12 @@ internal sealed class Autopilot
     /// </summary>
     private float Eagerness => 1 + Math.Clamp((idle - 12) / 15, 0, 2);
 
+    /// <summary>
+    /// How much the column under an enemy that slid across still counts: in full for a minute without a kill, then less
+    /// and less, as a player at last goes in under a roaming boss's last part that keeps sliding away.
+    /// </summary>
+    private float Caution => Math.Clamp(1 - ((idle - 60) / 60), 0.2f, 1);
+
     public Autopilot(InputQueue input) => this.input = input;
 
     /// <summary>Ship deaths seen so far, revives included.</summary>
@@ -391,7 +397,7 @@ internal sealed class Autopilot
                     // It may stop anywhere between where it is and where it is headed.
                     var (from, to) = (threat.Shape.Center.X, threat.CenterAt(0.35f).X);
                     var across = MathF.Max(0, MathF.Max(MathF.Min(from, to) - spot.X, spot.X - MathF.Max(from, to)));
-                    cost += (threat.IsBoss ? 6 : 2) * MathF.Max(0, Column - across);
+                    cost += (threat.IsBoss ? 6 : 2) * Caution * MathF.Max(0, Column - across);
                 }
 
                 // A mini-boss's part is shot from a little aside: its spread still hits, and a strike down the column misses.

@@ -53,7 +53,7 @@ internal static class Career
                 CloseAdverts(host);
                 Console.WriteLine($"level {level} try {row.Tries}: {outcome}");
                 if (outcome.IsFault)
-                    return PlayCommand.Fault;
+                    break;
             }
 
             row.Ship = ShipState();
@@ -61,6 +61,7 @@ internal static class Career
                 break;
         }
 
+        // A fault ends the career too, with the table of how far it went.
         Print(rows, waited);
         return rows.Count == levels && rows.TrueForAll(row => row.Won) ? 0 : PlayCommand.Fault;
     }
