@@ -10,11 +10,20 @@ namespace Voidlark.Tools;
 /// </summary>
 public static class GalleryCommand
 {
+    private const string Usage = "usage: Voidlark.Tools gallery OUT";
+
     public static int Run(string[] args)
     {
-        if (args is not [var output])
+        if (args is ["--help"])
         {
-            Console.Error.WriteLine("usage: Voidlark.Tools gallery OUT");
+            Console.WriteLine(Usage);
+            return 0;
+        }
+
+        // A folder is named, not an option: "--help" once made a folder of that name.
+        if (args is not [var output] || output.StartsWith('-'))
+        {
+            Console.Error.WriteLine(Usage);
             return 2;
         }
 
