@@ -32,6 +32,7 @@ public sealed class InGamePopupTests : IDisposable
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
+        Assert.False(first.CostDisplayer.Owner.ActiveSelf);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);
@@ -45,6 +46,7 @@ public sealed class InGamePopupTests : IDisposable
         // Two videos or three times the coins: one video asks for the last one; a hurried double click pays once.
         var second = Die<RevivePopup>();
         Assert.Equal(("Ads(2)", 6000), (Caption(second), second.CostDisplayer!.Item!.Amount));
+        Assert.True(second.CoinButton!.Owner.ActiveSelf && second.CostDisplayer.Owner.ActiveSelf);
         Watch(second);
         Assert.True(second.Showed);
         Assert.Equal("Ads", Caption(second));
@@ -57,6 +59,7 @@ public sealed class InGamePopupTests : IDisposable
         var last = Die<ReviveGemPopup>();
         var price = Assert.IsType<ItemStack>(last.CostDisplayer!.Item);
         Assert.Equal(("Another Chance?", GameConstant.GemId, 5), (last.MessageText!.Text, price.item, price.amount));
+        Assert.True(last.CostDisplayer.Owner.ActiveSelf);
         Click(last.GemButton!);
         sortie.Host.Run(0.5f);
         Assert.Equal([(GameConstant.GemId, 5)], shops.Select(stack => (stack.item, stack.amount)));
