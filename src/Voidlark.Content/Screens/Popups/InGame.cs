@@ -25,8 +25,11 @@ public static class InGame
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
         var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
-        var ads = parts.Panel.MainButton("Ads", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "video");
-        var coins = parts.Panel.MainButton("REVIVE", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "cart");
+        // A row that centres what it shows, so the video button alone on the first rung does not sit off to one side.
+        var actions = parts.Panel.Box("Actions", new Vector2(Dialogs.Width - Theme.Units(10), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
+        actions.Add(new RowLayout { Spacing = Dialogs.Width - Theme.Units(70), ChildAlignment = Alignment.Center });
+        var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
+        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart");
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
