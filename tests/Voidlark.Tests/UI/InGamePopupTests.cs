@@ -95,6 +95,22 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Null(Popups.GetFrameOnTop());
     }
 
+    /// <summary>Short of the price the shop opens over the offer; what is bought there pays the same offer on its return.</summary>
+    [Fact]
+    public void AnOfferLeftForTheShopPaysOnceItsPriceWasBought()
+    {
+        Watch(Die<RevivePopup>());
+        sortie.Host.Run(3.5f);
+        var second = Die<RevivePopup>();
+        FromTheShop(second.CoinButton!, GameConstant.CoinId, 6000);
+        Assert.Equal((0, 2), (Inventory.GetItem(GameConstant.CoinId).Amount, sortie.Game.reviveCount));
+
+        sortie.Host.Run(3.5f);
+        FromTheShop(Die<ReviveGemPopup>().GemButton!, GameConstant.GemId, 5);
+        Assert.Equal((0, 3), (Inventory.GetItem(GameConstant.GemId).Amount, sortie.Game.reviveCount));
+        Assert.Equal(0, gameOvers);
+    }
+
     [Fact]
     public void ThePauseFreezesTheGameUntilResumeOrTheBackKeyAndHomeLeavesIt()
     {
@@ -138,6 +154,19 @@ public sealed class InGamePopupTests : IDisposable
     {
         Lose();
         return Assert.IsType<T>(Popups.GetFrameOnTop());
+    }
+
+    /// <summary>Presses a price it cannot pay, buys the price in the shop that opens, comes back and presses again.</summary>
+    private void FromTheShop(ButtonBase pay, int item, int amount)
+    {
+        Click(pay);
+        sortie.Host.Run(0.5f);
+        var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
+        Inventory.Add([new ItemStack(item, amount)]);
+        Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
+        sortie.Host.Run(0.5f);
+        DoubleClick(pay);
+        sortie.Host.Run(1);
     }
 
     private void Watch(RevivePopup popup)
