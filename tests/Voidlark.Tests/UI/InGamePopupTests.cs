@@ -32,6 +32,7 @@ public sealed class InGamePopupTests : IDisposable
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
+        Assert.False(first.CostDisplayer.Owner.ActiveSelf);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);
@@ -45,6 +46,7 @@ public sealed class InGamePopupTests : IDisposable
         // Two videos or three times the coins: one video asks for the last one; a hurried double click pays once.
         var second = Die<RevivePopup>();
         Assert.Equal(("Ads(2)", 6000), (Caption(second), second.CostDisplayer!.Item!.Amount));
+        Assert.True(second.CoinButton!.Owner.ActiveSelf && second.CostDisplayer.Owner.ActiveSelf);
         Watch(second);
         Assert.True(second.Showed);
         Assert.Equal("Ads", Caption(second));
@@ -57,6 +59,7 @@ public sealed class InGamePopupTests : IDisposable
         var last = Die<ReviveGemPopup>();
         var price = Assert.IsType<ItemStack>(last.CostDisplayer!.Item);
         Assert.Equal(("Another Chance?", GameConstant.GemId, 5), (last.MessageText!.Text, price.item, price.amount));
+        Assert.True(last.CostDisplayer.Owner.ActiveSelf);
         Click(last.GemButton!);
         sortie.Host.Run(0.5f);
         Assert.Equal([(GameConstant.GemId, 5)], shops.Select(stack => (stack.item, stack.amount)));
@@ -90,6 +93,22 @@ public sealed class InGamePopupTests : IDisposable
         Lose();
         Assert.Equal(1, gameOvers);
         Assert.Null(Popups.GetFrameOnTop());
+    }
+
+    /// <summary>Short of the price the shop opens over the offer; what is bought there pays the same offer on its return.</summary>
+    [Fact]
+    public void AnOfferLeftForTheShopPaysOnceItsPriceWasBought()
+    {
+        Watch(Die<RevivePopup>());
+        sortie.Host.Run(3.5f);
+        var second = Die<RevivePopup>();
+        FromTheShop(second.CoinButton!, GameConstant.CoinId, 6000);
+        Assert.Equal((0, 2), (Inventory.GetItem(GameConstant.CoinId).Amount, sortie.Game.reviveCount));
+
+        sortie.Host.Run(3.5f);
+        FromTheShop(Die<ReviveGemPopup>().GemButton!, GameConstant.GemId, 5);
+        Assert.Equal((0, 3), (Inventory.GetItem(GameConstant.GemId).Amount, sortie.Game.reviveCount));
+        Assert.Equal(0, gameOvers);
     }
 
     [Fact]
@@ -135,6 +154,19 @@ public sealed class InGamePopupTests : IDisposable
     {
         Lose();
         return Assert.IsType<T>(Popups.GetFrameOnTop());
+    }
+
+    /// <summary>Presses a price it cannot pay, buys the price in the shop that opens, comes back and presses again.</summary>
+    private void FromTheShop(ButtonBase pay, int item, int amount)
+    {
+        Click(pay);
+        sortie.Host.Run(0.5f);
+        var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
+        Inventory.Add([new ItemStack(item, amount)]);
+        Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
+        sortie.Host.Run(0.5f);
+        DoubleClick(pay);
+        sortie.Host.Run(1);
     }
 
     private void Watch(RevivePopup popup)

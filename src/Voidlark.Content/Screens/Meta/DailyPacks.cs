@@ -10,9 +10,12 @@ public static class DailyPacks
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
         var packs = GameResource.Instance.dailyPack.GetPacks(false).ToArray();
         var bargains = packs.Where(pack => !pack.isVideoReward).ToArray();
-        var free = panel.FreeVideo(packs.First(pack => pack.isVideoReward), Alignment.Top, new Vector2(0, -Theme.Units(15)));
-        var first = panel.Daily(bargains[0], Alignment.Top, new Vector2(0, -Theme.Units(39)));
-        var second = panel.Daily(bargains[1], Alignment.Top, new Vector2(0, -Theme.Units(63)));
+        // A taken card goes at once: the column closes the gap, so no empty frame is left at the top.
+        var cards = panel.Box("Cards", new Vector2(PackCards.StripSize.X, 3 * PackCards.StripSize.Y + 2 * Theme.Units(2)), Alignment.Top, new Vector2(0, -Theme.Units(15))).Owner;
+        cards.Add(new ColumnLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Top });
+        var free = cards.FreeVideo(packs.First(pack => pack.isVideoReward));
+        var first = cards.Daily(bargains[0]);
+        var second = cards.Daily(bargains[1]);
         var (show, hide) = root.Motion();
         return root.Add(new DailyPackPopup
         {

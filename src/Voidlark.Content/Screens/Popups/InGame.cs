@@ -25,13 +25,16 @@ public static class InGame
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
         var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
-        var ads = parts.Panel.MainButton("Ads", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "video");
-        var coins = parts.Panel.MainButton("REVIVE", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "cart");
+        var actions = Dialogs.ActionRow(parts.Panel);
+        var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
+        // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
+        // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
+        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart");
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins.Pressable(),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins.Pressable(once: false),
         });
     });
 
@@ -46,7 +49,7 @@ public static class InGame
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems.Pressable(),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems.Pressable(once: false),
         });
     });
 

@@ -55,7 +55,8 @@ public sealed class SimpleStatDisplayer : StatDisplayer
         SetCost(next?.cost);
         SetUpgradeButtonState(next is not null && unlocked >= require && Holdings.Affords(next.cost), !isMax);
         SetMaxedState(isMax);
-        SetRequireContent(string.Format(CultureInfo.InvariantCulture, RequireFormat, require), unlocked < require && !isMax);
+        // The requirement is a level index, shown as the level that must be open, as the ships' and skins' are.
+        SetRequireContent(string.Format(CultureInfo.InvariantCulture, RequireFormat, require + 1), unlocked < require && !isMax);
         notifiListener?.CheckToShow(stat);
     }
 

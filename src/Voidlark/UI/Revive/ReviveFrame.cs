@@ -15,9 +15,13 @@ public abstract class ReviveFrame : BasePopup
 
     public override string GetCurrentNameFrame() => NameFrame;
 
-    public ReviveFrame SetCost(IItemInstance cost)
+    /// <summary>The price is bound either way, and shown only where a button can pay it.</summary>
+    public ReviveFrame SetCost(IItemInstance cost, bool show = true)
     {
-        CostDisplayer?.SetItem(cost).Show();
+        if (CostDisplayer is not { } view)
+            return this;
+        view.SetItem(cost).Show();
+        view.Owner.SetActive(show);
         return this;
     }
 

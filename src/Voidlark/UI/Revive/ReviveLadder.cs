@@ -25,7 +25,8 @@ public static class ReviveLadder
             .OnPreClose(() => GameTracking.TrackingButtonPress("btn_back", popup, ""))
             .OnClose(game.DeclineRevive)
             .SetPreviousNameFrame(previous);
-        popup.SetCost(offer.Price);
+        // The first rung asks for a video alone: a price that no button there can pay would only mislead.
+        popup.SetCost(offer.Price, offer.OffersPay);
         switch (popup)
         {
             case RevivePopup revive:

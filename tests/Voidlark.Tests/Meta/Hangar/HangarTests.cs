@@ -47,9 +47,12 @@ public sealed class HangarTests
         Assert.IsType<PlayPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
     }
 
-    /// <summary>The first ship's Power: level 4 wants campaign level 9 and the fourth record's coins; level 10 is the top.</summary>
+    /// <summary>
+    /// The first ship's Power: level 4 wants level index 9, so level 10 open, and the fourth record's coins; level 10 is
+    /// the top. The text names the level to be opened, as a ship's does, not the index.
+    /// </summary>
     [Theory]
-    [InlineData(4, 8, true, true, false, "Require level 9")]
+    [InlineData(4, 8, true, true, false, "Require level 10")]
     [InlineData(4, 9, false, true, false, null)]
     [InlineData(4, 9, true, true, true, null)]
     [InlineData(10, 0, true, false, false, null)]
