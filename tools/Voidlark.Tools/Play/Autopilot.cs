@@ -364,10 +364,8 @@ internal sealed class Autopilot
     /// <summary>The Bullet and Power levels that a ship would fly with, as the ship itself reads them when taken.</summary>
     private static int Strength(int shipIndex)
     {
-        if (GameResource.Instance.shipData.GetShipByIndex(shipIndex) is not { } ship)
-            return 0;
-        int Level(int type) => ship.GetStat(type) is { } stat ? (ship.IsUnlocked ? stat.CurrentLevel : stat.StartupLevel) : 0;
-        return Level(StatType.Bullet) + Level(StatType.Power);
+        var ship = GameResource.Instance.shipData.GetShipByIndex(shipIndex);
+        return PlayerBase.EffectiveLevel(ship, StatType.Bullet) + PlayerBase.EffectiveLevel(ship, StatType.Power);
     }
 
     private float Cost(Vector2 spot, Vector2 at, Shape hitBox, Vector2 range, float? aim)

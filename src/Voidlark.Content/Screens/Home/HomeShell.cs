@@ -24,7 +24,8 @@ public static class HomeShell
     private static HomePanel Build(SceneObject root, IReadOnlyList<Tab> tabs)
     {
         root.Add<UIRect>().Fill();
-        Wisp(root);
+        // A faint one across the upper screen, behind the pages.
+        Wisp(root, Theme.Units(34), 0.16f);
         var bar = root.Band("Tab bar", HomePages.TabBarHeight, atTop: false).Owner;
         bar.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0xd8e6ff) });
         var row = bar.Cover("Tabs", Theme.Units(1.5f)).Owner;
@@ -38,13 +39,16 @@ public static class HomeShell
         return panel;
     }
 
-    /// <summary>A faint cloud of gas that drifts right to left across the upper screen, behind the pages, and comes round again.</summary>
-    private static void Wisp(SceneObject root)
+    /// <summary>
+    /// A cloud of gas, <paramref name="alpha"/> opaque, that drifts right to left across <paramref name="parent"/>
+    /// <paramref name="top"/> below its top edge, and comes round again.
+    /// </summary>
+    internal static void Wisp(SceneObject parent, float top, float alpha)
     {
         var size = new Vector2(Theme.Units(60), Theme.Units(40));
         var beyond = (Camera.ScreenSize.X + size.X) / 2;
-        var rect = root.Box("Wisp", size, Alignment.Top, new Vector2(beyond, -Theme.Units(34)));
-        rect.Owner.Add(new Image(Sprite.Load(BackdropLooks.Cloud)) { Color = Color.Hex(0x9ab0ff, 0.16f), PreserveAspect = true, RaycastTarget = false });
+        var rect = parent.Box("Wisp", size, Alignment.Top, new Vector2(beyond, -top));
+        rect.Owner.Add(new Image(Sprite.Load(BackdropLooks.Cloud)) { Color = Color.Hex(0x9ab0ff, alpha), PreserveAspect = true, RaycastTarget = false });
         rect.Owner.Add(new CloudMove { MyTransform = rect, LeftEndPosition = -beyond, Speed = 14 });
     }
 

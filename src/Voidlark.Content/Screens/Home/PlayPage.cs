@@ -8,20 +8,11 @@ public static class PlayPage
 {
     public static readonly Template<PlayPanel> Template = new("Play", Build);
 
-    /// <summary>A faint cloud of gas that drifts right to left behind the mark, and comes round again.</summary>
-    private static void Wisp(SceneObject content)
-    {
-        var size = new Vector2(Theme.Units(60), Theme.Units(40));
-        var beyond = (Camera.ScreenSize.X + size.X) / 2;
-        var rect = content.Box("Wisp", size, Alignment.Top, new Vector2(beyond, -Theme.Units(10)));
-        rect.Owner.Add(new Image(Sprite.Load(BackdropLooks.Cloud)) { Color = Color.Hex(0x9ab0ff, 0.7f), PreserveAspect = true, RaycastTarget = false });
-        rect.Owner.Add(new CloudMove { MyTransform = rect, LeftEndPosition = -beyond, Speed = 14 });
-    }
-
     private static PlayPanel Build(SceneObject root)
     {
         var content = root.Page();
-        Wisp(content);
+        // Behind the mark, where the page leaves it in view.
+        HomeShell.Wisp(content, Theme.Units(10), 0.7f);
 
         var mark = content.Box("Mark", new Vector2(Theme.Units(56), Theme.Units(34)), Alignment.Top, new Vector2(0, -Theme.Units(2))).Owner;
         mark.Box("Emblem", new Vector2(Theme.Units(20)), Alignment.Top).Owner

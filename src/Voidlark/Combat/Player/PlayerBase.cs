@@ -311,7 +311,7 @@ public sealed partial class PlayerBase : CharacterBase
     }
 
     /// <summary>The current level of an owned ship's stat, the start-up level of a locked one's.</summary>
-    private static int EffectiveLevel(Ship? ship, int statType) =>
+    public static int EffectiveLevel(Ship? ship, int statType) =>
         ship?.GetStat(statType) is { } stat ? (ship.IsUnlocked ? stat.CurrentLevel : stat.StartupLevel) : 0;
 
     // The levels are read once a ship is taken, since the weapons ask for them every frame.
