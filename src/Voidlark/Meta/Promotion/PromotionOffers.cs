@@ -39,9 +39,9 @@ public static class PromotionOffers
         return row < rows.Length ? [.. rows[row].rewards.Select(stack => new ItemStack(stack.Id, stack.Amount))] : null;
     }
 
-    /// <summary>Whether some app of the list still has an offer to make at its stage.</summary>
+    /// <summary>Whether some unfinished app of the list names a reward row (0 or more) for its stage.</summary>
     public static bool CheckPromotionApp() =>
-        GetAppPromotion.Instance.listAppDataFull.Any(app => Stage(app) is { } stage && Rewards(app, stage) is not null);
+        GetAppPromotion.Instance.listAppDataFull.Any(app => Stage(app) is { } stage && (stage == PromotionType.HoldAppOffer ? app.holdRewardID : app.installRewardID) >= 0);
 
     public static void WaitForInstall(string package) => Add(package, saver => saver.PromotionAppWaitingInstallList, (saver, list) => saver.PromotionAppWaitingInstallList = list);
 
