@@ -1,3 +1,6 @@
+using System.Globalization;
+using Voidlark.Tests.Data;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class ConsoleTests
@@ -59,5 +62,22 @@ public sealed class ConsoleTests
         console.Owner.SetActive(false);
         Log.Info("unheard");
         Assert.Empty(console.Logs);
+    }
+
+    [Fact]
+    public void RecordsAreStampedByTheSteadyClockEvenWhileItStartsOnADamagedMark()
+    {
+        using var game = new TestGame();
+        Preferences.SetString(SecurePrefs.KeyPrefix + Encryption.EncryptString(SteadyClock.MarkKey), "2garbage");
+        var console = SceneObject.Create("console").Add(new IngameConsole());
+
+        // The clock's first read logs the damaged mark, and that line is stamped by the clock being started.
+        Assert.Equal(TestGame.Start, SteadyClock.Now);
+        Assert.Contains(console.Logs, log => log.type == LogLevel.Error && log.message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
+
+        game.Clock.SetWallClock(TestGame.Start.AddHours(-5));
+        game.Clock.Pass(TimeSpan.FromMinutes(1));
+        Log.Info("set back");
+        Assert.Equal(TestGame.Start.AddMinutes(1).ToString("t", CultureInfo.InvariantCulture), console.Logs[^1].time);
     }
 }

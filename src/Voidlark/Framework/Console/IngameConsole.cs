@@ -118,14 +118,11 @@ public sealed partial class IngameConsole : SingletonFreeAlive<IngameConsole>
 
     private void OnLogged(LogEntry entry) => RecordLog(entry.Message, entry.StackTrace, entry.Level);
 
-    /// <summary>
-    /// One recorded message, stamped with the wall time of day. The steady clock is not used here: it stores its mark on
-    /// every read and may log while it starts, which would come straight back to the console.
-    /// </summary>
+    /// <summary>One recorded message, stamped with the time of day of the clock that the game's timers follow.</summary>
     public readonly record struct Log(string time, string message, string stackTrace, LogLevel type)
     {
         public Log(string message, string stackTrace, LogLevel type)
-            : this(DateTime.Now.ToString("t", CultureInfo.InvariantCulture), message, stackTrace, type)
+            : this(SteadyClock.Now.ToString("t", CultureInfo.InvariantCulture), message, stackTrace, type)
         {
         }
     }

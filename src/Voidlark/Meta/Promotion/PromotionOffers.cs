@@ -29,7 +29,7 @@ public static class PromotionOffers
     public static ItemStack[]? Rewards(AppPromotionData app, PromotionType stage)
     {
         var hold = stage == PromotionType.HoldAppOffer;
-        var row = hold ? app.holdRewardID : app.installRewardID;
+        var row = RewardRow(app, stage);
         if (row < 0)
             return null;
         if (app.rewardID.Length == 6)
@@ -39,9 +39,8 @@ public static class PromotionOffers
         return row < rows.Length ? [.. rows[row].rewards.Select(stack => new ItemStack(stack.Id, stack.Amount))] : null;
     }
 
-    /// <summary>Whether some app of the list still has an offer to make at its stage.</summary>
-    public static bool CheckPromotionApp() =>
-        GetAppPromotion.Instance.listAppDataFull.Any(app => Stage(app) is { } stage && Rewards(app, stage) is not null);
+    /// <summary>Whether some unfinished app of the list names a reward row (0 or more) for its stage.</summary>
+    public static bool CheckPromotionApp() => GetAppPromotion.Instance.listAppDataFull.Any(app => Stage(app) is { } stage && RewardRow(app, stage) >= 0);
 
     public static void WaitForInstall(string package) => Add(package, saver => saver.PromotionAppWaitingInstallList, (saver, list) => saver.PromotionAppWaitingInstallList = list);
 
@@ -53,6 +52,9 @@ public static class PromotionOffers
     }
 
     public static void Finish(string package) => Add(package, saver => saver.PromotionAppDoneOfferList, (saver, list) => saver.PromotionAppDoneOfferList = list);
+
+    /// <summary>The row of the reward table that the entry names for the stage; below 0 for none.</summary>
+    private static int RewardRow(AppPromotionData app, PromotionType stage) => stage == PromotionType.HoldAppOffer ? app.holdRewardID : app.installRewardID;
 
     /// <returns>Whether the package was added, rather than there already.</returns>
     private static bool Add(string package, Func<PrefSaver, List<string>> read, Action<PrefSaver, List<string>> write)

@@ -22,13 +22,12 @@ public sealed class SteadyClock
     private SteadyClock(IDeviceClock device)
     {
         this.device = device;
-        mark = ReadMark();
-        anchor = Max(Wall(device.Now), mark);
+        anchor = Wall(device.Now);
         anchorElapsed = device.Elapsed;
     }
 
     /// <summary>This run's clock, made on first use from the host's <see cref="IDeviceClock"/> or the machine's.</summary>
-    public static SteadyClock Current => current.Value ??= new SteadyClock(App.OptionalService<IDeviceClock>() ?? SystemDeviceClock.Instance);
+    public static SteadyClock Current => current.Value ?? Start();
 
     public static DateTime Now => Current.Read();
 
@@ -54,6 +53,21 @@ public sealed class SteadyClock
         }
 
         return counted;
+    }
+
+    /// <summary>
+    /// The clock is this run's before its stored mark is read, because reading a damaged mark logs, and a log line is
+    /// stamped by this clock: a read meanwhile gets the wall time, and the mark then keeps the later of the two.
+    /// </summary>
+    private static SteadyClock Start()
+    {
+        var clock = new SteadyClock(App.OptionalService<IDeviceClock>() ?? SystemDeviceClock.Instance);
+        current.Value = clock;
+        var stored = ReadMark();
+        if (stored > clock.mark)
+            clock.mark = stored;
+        clock.anchor = Max(clock.anchor, clock.mark);
+        return clock;
     }
 
     private static DateTime Wall(DateTime time) => DateTime.SpecifyKind(time, DateTimeKind.Unspecified);

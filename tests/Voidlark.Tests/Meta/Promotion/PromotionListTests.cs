@@ -30,6 +30,29 @@ public sealed class PromotionListTests
         Assert.Equal([(1, 200), (2, 10), (6, 20)], PromotionOffers.Rewards(apps[1], PromotionType.HoldAppOffer)!.Select(stack => (stack.Id, stack.Amount)));
     }
 
+    /// <summary>The gate asks only for a reward row at the app's stage, even one past the end of the reward table.</summary>
+    [Theory]
+    [InlineData(-1, -1, "", false)]
+    [InlineData(0, -1, "", true)]
+    [InlineData(9, -1, "", true)]
+    [InlineData(-1, 0, "", false)]
+    [InlineData(-1, 0, "hold", true)]
+    [InlineData(0, -1, "hold", false)]
+    [InlineData(0, 0, "done", false)]
+    public void AnAppHoldsTheGateOpenWhileItsStageNamesARewardRow(int install, int hold, string list, bool open)
+    {
+        using var host = new HeadlessHost(GameContent.CreateCatalog());
+        const string package = "com.example.miner";
+        if (list == "hold")
+            PrefSaver.instance.PromotionAppWaitingHOLDList = [package];
+        if (list == "done")
+            PrefSaver.instance.PromotionAppDoneOfferList = [package];
+        var app = new AppPromotionData { package = package, installRewardID = install, holdRewardID = hold };
+        GetAppPromotion.Instance.listAppDataFull.Add(app);
+
+        Assert.Equal(open, PromotionOffers.CheckPromotionApp());
+    }
+
     [Theory]
     [InlineData("""{"nope":1}""", 0, "not a JSON array")]
     [InlineData("""[1""", 0, "not JSON")]
