@@ -61,7 +61,8 @@ internal sealed class PromotionStage : IDisposable
             Thread.Sleep(10);
         }
 
-        Assert.True(condition(), what);
+        // On a miss, what the game logged meanwhile tells a slow answer from a wrong one.
+        Assert.True(condition(), $"{what}; the log holds:\n{string.Join('\n', Home.Host.Messages.Select(entry => entry.Message))}");
     }
 
     public PromotionAppPopup OpenOffers()
