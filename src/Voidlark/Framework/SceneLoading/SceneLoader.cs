@@ -35,6 +35,9 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
     {
         running?.Stop();
         IsFading = false;
+        // The switch waits on game time: a caller that forgot to thaw the game leaves the player under the cover.
+        if (Time.Scale == 0)
+            Log.Warning($"[SceneLoader] Scene {sceneIndex} was asked for while the game is frozen; it loads once time runs again.");
         running = StartRoutine(Switch(sceneIndex, onFadeIn, onFadeOut));
     }
 
