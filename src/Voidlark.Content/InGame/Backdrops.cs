@@ -5,13 +5,10 @@ namespace Voidlark.Content;
 /// <summary>
 /// The eight backdrops of a game, each three parallax layers of endless tiles and a field of stars, with its own
 /// scenery: planets that drift down, a station that turns, wrecks that tumble, a freighter flying far below the fight
-/// or meteors streaking across. The layers creep until the game starts, then run at full speed.
+/// or meteors streaking across. The layers run at their full speed from the first frame.
 /// </summary>
 public static class Backdrops
 {
-    /// <summary>The share of their speed that the layers run at before the game starts.</summary>
-    private const float Idle = 0.35f;
-
     /// <summary>A drifting decoration reappears this high, once it has fallen as far below.</summary>
     private const float Wrap = 9;
 
@@ -31,7 +28,7 @@ public static class Backdrops
     {
         root.Add(new SpriteView(Sprite.Load(BackdropLooks.Meteor)) { Blend = Blend.Additive, Color = new Color(1, 0.85f, 0.7f, 0.8f) });
         root.LocalScale = new Vector2(0.8f);
-        return root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _isChild = true });
+        return root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _isChild = true, _speed = 3 });
     });
 
     /// <summary>The scene's path table, which the backdrops' flyers and meteors draw on.</summary>
@@ -78,7 +75,7 @@ public static class Backdrops
             void Layer(string sprite, float speed, Color? color = null)
             {
                 layers.Add(((BackgroundMoveLoopExtend)Tile(sprite).Spawn(root)).Tinted(color));
-                speeds.Add(new BackgroundInfo(speed, Idle));
+                speeds.Add(new BackgroundInfo(speed, 1));
             }
 
             Layer(look.Deep, 0.06f);

@@ -7,7 +7,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Voidlark.Desktop;
 
 /// <summary>The game in a window: it feeds the App input, steps it at 60 Hz and draws it once a frame.</summary>
-internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
+internal sealed class DesktopGame : Microsoft.Xna.Framework.Game, IFramePacing
 {
     /// <summary>Of the desktop's usable height, for a window that fits with room to spare.</summary>
     private const float WindowShare = 0.9f;
@@ -19,6 +19,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly StepPacer pacer = new();
     private readonly Stopwatch frameClock = new();
     private readonly Stopwatch workClock = new();
+    private readonly Stopwatch drawClock = new();
     private readonly FrameStats stats = new();
     private readonly List<PosixSignalRegistration> signals = [];
     private EventWatch? watch;
@@ -29,6 +30,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private string quitReason = "the window was closed";
     private int frames;
     private int presses;
+    private double leastDrawInterval;
 
     public DesktopGame(App app, CommandLine options, LogFile log)
     {
@@ -85,6 +87,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (sound is not null)
             app.Provide<ISoundDevice>(sound);
         app.Provide<ILinkOpener>(new BrowserLinks());
+        app.Provide<IFramePacing>(this);
         Scenes.Loaded += _ => renderer?.Prepare(SpritesOnStage());
         app.Launch();
         frameClock.Start();
@@ -120,10 +123,25 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             SuppressDraw();
             Thread.Sleep(1);
         }
+        else if (drawClock.IsRunning && drawClock.Elapsed.TotalSeconds < leastDrawInterval)
+        {
+            SuppressDraw();
+        }
+    }
+
+    public void SetFramePacing(int vSyncCount, int targetFrameRate)
+    {
+        graphics.SynchronizeWithVerticalRetrace = vSyncCount > 0;
+        graphics.ApplyChanges();
+        // A frame follows a step, so the step rate is the most there can be; half a step of slack keeps a frame that
+        // comes a little early from being dropped.
+        leastDrawInterval = targetFrameRate > 0 ? 1.0 / targetFrameRate - Time.Step / 2 : 0;
+        Developer($"Frames: vertical sync {(vSyncCount > 0 ? "on" : "off")}, at most {targetFrameRate} a second.");
     }
 
     protected override void Draw(GameTime gameTime)
     {
+        drawClock.Restart();
         var target = GraphicsDevice.PresentationParameters;
         renderer!.Begin(target.BackBufferWidth, target.BackBufferHeight);
         app.Draw(renderer);

@@ -66,8 +66,10 @@ public sealed class SpecialBulletTests
         Assert.Equal(new Vector2(2, 2), reused.Position);
     }
 
-    [Fact]
-    public void AHomingBulletHoldsItsCourseThenTurnsTowardItsTarget()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AHomingBulletHoldsItsCourseThenTurnsTowardATargetThatIsNotDestroyed(bool destroyed, bool turns)
     {
         using var arena = new Arena();
         var target = SceneObject.Create("target");
@@ -78,8 +80,12 @@ public sealed class SpecialBulletTests
 
         arena.Host.Run(0.45f);
         PatternShapeTests.AssertNear(Vector2.UnitY, homing.Owner.Up);
+        // A hidden target is still a target: only its destruction ends the chase.
+        target.SetActive(false);
+        if (destroyed)
+            target.Destroy();
         arena.Host.Run(0.5f);
-        Assert.True(homing.Owner.Up.X > 0.5f, $"still heading {homing.Owner.Up}");
+        Assert.Equal(turns, homing.Owner.Up.X > 0.5f);
     }
 
     [Fact]

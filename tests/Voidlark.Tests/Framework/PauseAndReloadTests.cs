@@ -29,14 +29,19 @@ public sealed class PauseAndReloadTests
     }
 
     [Fact]
-    public void ASwitchCoversTheScreenShowsTheLoadingPictureAndUncoversTheNewScene()
+    public void ASwitchWaitsForGameTimeThenCoversTheScreenShowsTheLoadingPictureAndUncoversTheNewScene()
     {
         using var host = Launch(out var loader);
         var cover = (SpriteView)loader.Cover!;
         var calls = new List<string>();
-        loader.LoadSceneAsyn(1, () => calls.Add($"fade in {cover.Color.A}"), () => calls.Add($"fade out in {Scenes.Active!.Name}"));
         TimeScale.SetTimeScale(0);
+        loader.LoadSceneAsyn(1, () => calls.Add($"fade in {cover.Color.A}"), () => calls.Add($"fade out in {Scenes.Active!.Name}"));
 
+        // The switch runs on game time: a frozen game stays where it is until its caller thaws it.
+        host.Run(0.5f);
+        Assert.Equal((0f, 0), (cover.Color.A, calls.Count));
+        Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[SceneLoader]", StringComparison.Ordinal));
+        TimeScale.SetTimeScale(1);
         host.RunUntil(() => calls.Count == 1, 0.5f);
         Assert.True(loader.LoadingBackground!.ActiveSelf);
         host.RunUntil(() => Scenes.Active!.Name == "Second", 1);

@@ -1,8 +1,9 @@
 namespace Voidlark;
 
 /// <summary>
-/// Flies straight for <see cref="delayHoming"/> seconds, then steers toward its target for as long as there is one. The
-/// turn grows with the distance to the target, so a far target is turned toward faster.
+/// Flies straight for <see cref="delayHoming"/> seconds, then steers toward its target for as long as the target is not
+/// destroyed; a hidden target is still chased. The turn grows with the distance to the target, so a far target is turned
+/// toward faster.
 /// </summary>
 public class HomingBullet : BulletBase
 {
@@ -51,7 +52,7 @@ public class HomingBullet : BulletBase
     {
         var rigidBody = myRigi;
         isHoming |= Time.Now >= homingFrom;
-        if (isHoming && target.IsSet() && target.IsActive)
+        if (isHoming && target.IsSet())
         {
             var up = Owner.Up;
             var to = target.Position - Owner.Position;

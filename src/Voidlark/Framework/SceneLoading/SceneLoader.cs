@@ -3,14 +3,16 @@ namespace Voidlark;
 /// <summary>
 /// Every scene switch goes through here: the cover fades in, the loading picture is put up, and the cover fades out
 /// again while the scene loads; once it is in, the same again the other way. The loader is made with the first scene
-/// and stays for the run, as does what it shows. The fades run on real time, so a frozen game can still leave.
+/// and stays for the run, as does what it shows. The fades and the least loading time run on game time, so a frozen game
+/// does not switch: every caller sets the time scale to 1 first.
 /// </summary>
 public sealed class SceneLoader : SingletonBind<SceneLoader>
 {
     public const float FadeTime = 0.15f;
 
-    /// <summary>Real-time steps that a fade takes, its last included.</summary>
-    private static readonly int FadeSteps = Math.Max(1, (int)MathF.Round(FadeTime / Time.Step));
+    // Steps of 1/60 s add up to a hair more or less than the fade's time; a fade that has run its time to within this
+    // ends, rather than hang on for one more step.
+    private const float FadeTolerance = 1e-4f;
 
     private Routine? running;
 
@@ -33,6 +35,9 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
     {
         running?.Stop();
         IsFading = false;
+        // The switch waits on game time: a caller that forgot to thaw the game leaves the player under the cover.
+        if (Time.Scale == 0)
+            Log.Warning($"[SceneLoader] Scene {sceneIndex} was asked for while the game is frozen; it loads once time runs again.");
         running = StartRoutine(Switch(sceneIndex, onFadeIn, onFadeOut));
     }
 
@@ -53,10 +58,17 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
         foreach (var wait in FadeCover(0))
             yield return wait;
 
-        var began = Time.RealNow;
         var load = Scenes.Load(sceneIndex);
         load.AllowActivation = false;
-        yield return Wait.Until(() => load.Progress >= SceneLoad.Ready && Time.RealNow - began >= Duration);
+        var elapsed = 0f;
+        while (load.Progress < SceneLoad.Ready)
+        {
+            yield return Wait.NextFrame;
+            elapsed += Time.Delta;
+        }
+
+        if (Duration - elapsed > 0)
+            yield return Wait.Seconds(Duration - elapsed);
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
 
@@ -68,20 +80,21 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
             yield return wait;
     }
 
-    /// <summary>Evenly from the cover's alpha now, a step at a time in real time; its last step sets the end exactly.</summary>
+    /// <summary>Evenly from the cover's alpha now, a frame at a time in game time; its last frame sets the end exactly.</summary>
     private IEnumerable<Wait> FadeCover(float alpha)
     {
         IsFading = true;
         if (Cover is not { } cover || !cover.Owner.IsSet())
         {
-            yield return Wait.RealSeconds(FadeTime);
+            yield return Wait.Seconds(FadeTime);
         }
         else
         {
             var start = cover.Color.A;
-            for (var step = 1; step < FadeSteps; step++)
+            // The call's own frame already moves the cover by one frame's worth: a frame spent at the start would idle.
+            for (var elapsed = Time.Delta; elapsed < FadeTime - FadeTolerance; elapsed += Time.Delta)
             {
-                cover.Color = cover.Color.WithAlpha(start + (alpha - start) * step / FadeSteps);
+                cover.Color = cover.Color.WithAlpha(start + (alpha - start) * Math.Clamp(elapsed / FadeTime, 0, 1));
                 yield return Wait.NextFrame;
             }
 

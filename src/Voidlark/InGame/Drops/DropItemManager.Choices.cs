@@ -49,7 +49,8 @@ public sealed partial class DropItemManager
         var at = enemy.Owner.Position;
         if (DropStartItem(at) || Roll() >= (int)enemy.percentBonus)
             return;
-        if (IsShipAtFullPower || Roll() < 45)
+        var d = Roll();
+        if (IsShipAtFullPower || d < 45)
             ShipWithCooldown(at);
         else
             ItemChoice(at);

@@ -9,9 +9,6 @@ public sealed class BackgroundIngame3 : BackgroundIngameWithPath
 
     public required Template<BackgroundObject> _meteor { get; init; }
 
-    /// <summary>The meteors' own speed, which each flight varies.</summary>
-    public float meteorSpeed { get; init; } = 3;
-
     public List<BackgroundObject> _meteors { get; } = [];
     public Tween? tween { get; private set; }
 
@@ -23,8 +20,9 @@ public sealed class BackgroundIngame3 : BackgroundIngameWithPath
         var count = Rng.Cosmetic.Range(1, 4);
         for (var i = 0; i < count; i++)
         {
+            // Every copy keeps the template's own speed, which each flight varies.
             var meteor = ActiveMeteor(_meteor, _meteors, Owner);
-            SetPath(meteor.Owner, Rng.Cosmetic.Range(meteorSpeed - SpeedSpread, meteorSpeed + SpeedSpread));
+            SetPath(meteor.Owner, Rng.Cosmetic.Range(meteor.Speed - SpeedSpread, meteor.Speed + SpeedSpread));
         }
 
         StartRoutine(WaitNextMeteor(Interval));

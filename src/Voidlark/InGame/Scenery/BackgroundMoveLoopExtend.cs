@@ -1,6 +1,6 @@
 namespace Voidlark;
 
-/// <summary>A tile whose speed is scaled by a share that rises to the full speed as the game starts.</summary>
+/// <summary>A tile whose speed is scaled by an authored share, which rises to the full speed on the start signal.</summary>
 public sealed class BackgroundMoveLoopExtend : BackgroundMoveLoop
 {
     private const float SpeedUpSeconds = 1.5f;
@@ -20,12 +20,11 @@ public sealed class BackgroundMoveLoopExtend : BackgroundMoveLoop
             extended._gameSpeed = _gameSpeed;
     }
 
-    // The broadcaster's start of the game is the signal; nothing else tells the scenery that the fight is on.
     protected override void OnStart()
     {
         base.OnStart();
-        EventDispatcher.Instance.AddListener(EventKey.MANAGER_STARTGAME, OnStartAttack);
+        EventDispatcher.Instance.AddListener(EventKey.START_GAME, OnStartAttack);
     }
 
-    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.MANAGER_STARTGAME, OnStartAttack);
+    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.START_GAME, OnStartAttack);
 }

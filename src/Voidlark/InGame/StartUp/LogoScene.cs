@@ -18,7 +18,14 @@ public sealed class LogoScene : Component
     /// <summary>Energy that a player who skipped the tutorial's launch finds on a later one.</summary>
     public const int LaterLaunchEnergy = 300;
 
-    protected override void OnStart() => After(Wait.Seconds(LogoTime), CheckStartTutorial);
+    /// <summary>Frames a second that the host shows, with no vertical sync.</summary>
+    public const int TargetFrameRate = 60;
+
+    protected override void OnStart()
+    {
+        App.OptionalService<IFramePacing>()?.SetFramePacing(0, TargetFrameRate);
+        After(Wait.Seconds(LogoTime), CheckStartTutorial);
+    }
 
     public static void CheckStartTutorial()
     {

@@ -14,9 +14,12 @@ public sealed class StartUpTests
     public void AFirstLaunchFliesTheTutorialWithAFullTankAndALaterOneOpensHomeWithTheTopBar()
     {
         using var game = new TestGame(catalog: GameContent.CreateCatalog());
+        var pacing = new Pacing();
+        game.Host.App.Provide<IFramePacing>(pacing);
         game.Host.Launch();
         game.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
 
+        Assert.Equal([(0, 60)], pacing.Asked);
         Assert.Equal((int)ModePlay.Tutorial, PrefData.ModePlay);
         Assert.Equal((int)DifficultMode.Easy, PrefData.DifficultMode);
         Assert.Equal(0, PrefData.CurrentShipIndex);
@@ -147,5 +150,12 @@ public sealed class StartUpTests
         game.Host.Run(SoundEffects.Explosion.Length + 0.2f);
         Assert.False(copies[0].Owner.ActiveSelf);
         Assert.True(sound.SoundEffect!.Owner.IsActive);
+    }
+
+    private sealed class Pacing : IFramePacing
+    {
+        public List<(int VSyncCount, int TargetFrameRate)> Asked { get; } = [];
+
+        public void SetFramePacing(int vSyncCount, int targetFrameRate) => Asked.Add((vSyncCount, targetFrameRate));
     }
 }
