@@ -95,18 +95,33 @@ public sealed class WidgetKitTests
         var real = UIStage.Box(stage.Root, "real", new Vector2(400, 20));
         var bar = stage.Root.Child("boss bar").Add(new BossHealthBar { ImgCurrentHpLerp = lag, ImgCurrentHpReal = real, UpdateSpeedSecond = 0.5f });
         stage.Host.Step();
-        Action<float>? first = null;
-        bar.AddListenerHealthChanged(handler => first = handler);
-        first!(0.25f);
+        var (first, part) = Boss(stage, 10, 30);
+        bar.AddListenerHealthChanged(first);
+        part.hp = 0;
+        first.UpdateHp();
         Assert.Equal(100, real.SizeDelta.X);
         stage.Host.Run(0.6f);
         Assert.Equal(100, lag.SizeDelta.X, 3);
-        first(0);
+        first.parts[0].hp = 0;
+        first.UpdateHp();
         Assert.False(bar.Owner.ActiveSelf);
 
-        bar.AddListenerHealthChanged(_ => { });
+        // The next boss takes the bar over; the first one's reports reach it no more.
+        var (next, _) = Boss(stage, 10, 10);
+        bar.AddListenerHealthChanged(next);
+        first.UpdateHp();
         Assert.True(bar.Owner.ActiveSelf);
         Assert.Equal((400f, 400f), (real.SizeDelta.X, lag.SizeDelta.X));
+    }
+
+    /// <summary>A boss of parts with these hit points, the last part handed back to be hurt.</summary>
+    private static (BossBase Boss, PartBossBase Last) Boss(UIStage stage, params float[] hitPoints)
+    {
+        var root = stage.Root.Child("boss");
+        var parts = hitPoints.Select(hp => root.Child("part").Add(new PartBossBase { hpMax = hp })).ToArray();
+        var boss = root.Add(new BossBase { type = EnemyType.Boss, parts = parts });
+        stage.Host.Step();
+        return (boss, parts[^1]);
     }
 
     [Theory]
