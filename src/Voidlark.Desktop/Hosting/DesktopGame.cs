@@ -85,6 +85,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (sound is not null)
             app.Provide<ISoundDevice>(sound);
         app.Provide<ILinkOpener>(new BrowserLinks());
+        app.Provide<IPictureEncoder>(new SkiaPictureEncoder());
         Scenes.Loaded += _ => renderer?.Prepare(SpritesOnStage());
         app.Launch();
         frameClock.Start();
