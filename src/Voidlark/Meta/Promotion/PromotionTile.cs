@@ -22,7 +22,7 @@ public abstract class PromotionTile : Component
     public virtual void SetupData(AppPromotionData data)
     {
         appData = data;
-        textName?.Text = "<color=#ffd24a>" + data.name + "</color>";
+        textName?.Text = "<color=yellow>" + data.name + "</color>";
         if (videoPlayer is { } player)
         {
             player.ErrorReceived -= VideoErrorHandle;
