@@ -64,7 +64,7 @@ public sealed class GetAppPromotion : PersistentSingleton<GetAppPromotion>
         {
             if (bytes is null)
                 return;
-            var png = PromotionPicture.Measure(bytes) is null ? null : App.OptionalService<IPictureEncoder>() is { } encoder ? encoder.ToPng(bytes) : bytes;
+            var png = PromotionPicture.Measure(bytes) is null ? null : AsPng(bytes);
             if (png is null)
             {
                 Log.Warning($"[Promotion] {url} is no PNG or JPEG picture; nothing is kept.");
@@ -75,4 +75,7 @@ public sealed class GetAppPromotion : PersistentSingleton<GetAppPromotion>
             PromotionCache.Write(path, png);
         });
     }
+
+    /// <summary>Without a host encoder the picture is kept as it came.</summary>
+    private static byte[]? AsPng(byte[] picture) => App.OptionalService<IPictureEncoder>() is { } encoder ? encoder.ToPng(picture) : picture;
 }
