@@ -37,6 +37,21 @@ public sealed class WidgetKitTests
         Assert.Equal(3, done);
     }
 
+    /// <summary>A drifting decoration keeps an even pace after its delay and starts again from where it was authored.</summary>
+    [Fact]
+    public void ADriftSlidesAtAnEvenPaceAndStartsOverAtTheEnd()
+    {
+        using var stage = new UIStage();
+        var cloud = UIStage.Box(stage.Root, "cloud", new Vector2(10), new Vector2(100, 0));
+        cloud.Owner.Add(new CloudMove { MyTransform = cloud, LeftEndPosition = -100, Speed = 50, Delay = 1 });
+        stage.Host.Run(1 + 1);
+        Assert.Equal(50, cloud.AnchoredPosition.X, 0);
+        stage.Host.Run(2);
+        Assert.Equal(-50, cloud.AnchoredPosition.X, 0);
+        stage.Host.Run(2);
+        Assert.Equal(50, cloud.AnchoredPosition.X, 0);
+    }
+
     [Theory]
     [InlineData(0.2f, 0.6f, 0.8f)]
     [InlineData(0.2f, 0.25f, 0.2f)]
