@@ -129,7 +129,7 @@ class Window:
                 print("  the result popup after %.0f s" % (time.time() - began))
                 return
             # Shot down: the revive offer's video, a card that ends by itself after 5 s, and the flight goes on. The
-            # first offer's video button stands alone in the middle; the later ones have it on the left of a price.
+            # first offer's video button stands alone in the middle; the later ones have it left of the coin button.
             if green(self.colour(*REVIVE_BAR, name="revive")):
                 print("  shot down at %.0f s: revived by the video" % (time.time() - began))
                 self.click(*REVIVE_VIDEO_ALONE, settle=7)
@@ -171,8 +171,8 @@ PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 272, 40, 12)    # the start of a result popup's progress bar
 REVIVE_BAR = (125, 620, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 880)           # beside a price
-REVIVE_VIDEO_ALONE = (360, 880)     # the first offer's, with no price
+REVIVE_VIDEO = (208, 880)           # beside the coin button
+REVIVE_VIDEO_ALONE = (360, 880)     # the first offer's, alone in its row
 HOME_BUTTON = (128, 1127)          # a result's home button, shown 2.5 s after a win
 TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]

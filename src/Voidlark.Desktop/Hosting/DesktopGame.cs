@@ -88,6 +88,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game, IFramePacing
             app.Provide<ISoundDevice>(sound);
         app.Provide<ILinkOpener>(new BrowserLinks());
         app.Provide<IFramePacing>(this);
+        app.Provide<IPictureEncoder>(new SkiaPictureEncoder());
         Scenes.Loaded += _ => renderer?.Prepare(SpritesOnStage());
         app.Launch();
         frameClock.Start();

@@ -2,11 +2,21 @@ using System.Globalization;
 
 namespace Voidlark.Engine;
 
-/// <summary>Reads <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;color=#rrggbbaa&gt;</c> runs, which may nest; any other tag is plain text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#rrggbb&gt;</c>, <c>&lt;color=#rrggbbaa&gt;</c> and named <c>&lt;color=yellow&gt;</c> runs, which
+/// may nest; any other tag is plain text.
+/// </summary>
 public static class ColorRuns
 {
-    private const string Open = "<color=#";
+    private const string Open = "<color=";
     private const string Close = "</color>";
+
+    /// <summary>The names that rich text commonly takes, with their usual values.</summary>
+    private static readonly Dictionary<string, int> Named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["white"] = 0xffffff, ["black"] = 0x000000, ["grey"] = 0x808080, ["red"] = 0xff0000, ["green"] = 0x008000,
+        ["blue"] = 0x0000ff, ["yellow"] = 0xffff00, ["orange"] = 0xffa500, ["cyan"] = 0x00ffff, ["magenta"] = 0xff00ff,
+    };
 
     public static List<(char Character, Color? Color)> Parse(string text)
     {
@@ -44,10 +54,21 @@ public static class ColorRuns
     {
         color = default;
         end = text.IndexOf('>', start);
-        var digits = end - start;
-        if (end < 0 || digits is not (6 or 8) || !uint.TryParse(text.AsSpan(start, digits), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
+        if (end < 0)
             return false;
-        color = digits == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8), (value & 255) / 255f);
+        var value = text.AsSpan(start, end - start);
+        if (value.Length > 0 && value[0] != '#')
+        {
+            if (!Named.TryGetValue(value.ToString(), out var named))
+                return false;
+            color = Color.Hex(named);
+            return true;
+        }
+
+        var digits = value.Length - 1;
+        if (digits is not (6 or 8) || !uint.TryParse(value[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var hex))
+            return false;
+        color = digits == 6 ? Color.Hex((int)hex) : Color.Hex((int)(hex >> 8), (hex & 255) / 255f);
         return true;
     }
 }

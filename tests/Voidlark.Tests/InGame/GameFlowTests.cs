@@ -35,7 +35,7 @@ public sealed class GameFlowTests
         var offers = new List<ReviveOffer>();
         var over = 0;
         sortie.Game.onReviveOffer += offers.Add;
-        sortie.Game.onGameOver += () => over++;
+        sortie.Game.onGameOver += _ => over++;
         sortie.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 5);
 
         Die(sortie);

@@ -16,7 +16,7 @@ public sealed class InGamePopupTests : IDisposable
         Layers.AddPopups(layers, PopupCatalog.GamePlay);
         Layers.AddHead(layers);
         ReviveLadder.Follow(sortie.Game);
-        sortie.Game.onGameOver += () => gameOvers++;
+        sortie.Game.onGameOver += _ => gameOvers++;
         sortie.Game.onReviveShop += shops.Add;
         sortie.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 5);
     }
@@ -31,8 +31,9 @@ public sealed class InGamePopupTests : IDisposable
         Inventory.Add([new ItemStack(GameConstant.CoinId, 13_000)]);
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
+        // The first rung shows its coin price, though only a video takes it.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
-        Assert.False(first.CostDisplayer.Owner.ActiveSelf);
+        Assert.True(first.CostDisplayer.Owner.ActiveSelf);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);
@@ -280,15 +281,17 @@ public sealed class GamePlaySceneReviveTests
         SceneSwitch.PlayCampaign();
         stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
         var over = 0;
-        Game.Instance!.onGameOver += () => over++;
+        Game.Instance!.onGameOver += _ => over++;
 
         GameManager.Instance!.Lose();
         stage.Host.Run(GamePlayConfig.delayLose + 0.5f);
         var offer = Assert.IsType<RevivePopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.Equal("ingame", offer.GetPreviousNameFrame());
         stage.TapOutside();
         stage.Host.Run(0.5f);
         Assert.False(offer.Showed);
         Assert.Equal(1, over);
+        Assert.Equal("revive", Assert.IsType<GameOverPopup>(PopupStage.Popups.GetFrameOnTop()).GetPreviousNameFrame());
     }
 
     [Fact]
@@ -303,6 +306,7 @@ public sealed class GamePlaySceneReviveTests
         GameManager.Instance!.Win();
         stage.Host.Run(GamePlayConfig.delayWin + 1);
         var popup = Assert.IsType<LevelCompletePopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.Equal("ingame", popup.GetPreviousNameFrame());
         var reward = Game.Instance!.CoinReward;
         Assert.Equal(coins + reward, GameResource.Instance.playerInventory.GetItem(GameConstant.CoinId).Amount);
         stage.DoubleClick(popup.DoubleRewardButton!);

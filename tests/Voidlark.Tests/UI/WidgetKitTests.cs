@@ -37,6 +37,21 @@ public sealed class WidgetKitTests
         Assert.Equal(3, done);
     }
 
+    /// <summary>A drifting decoration keeps an even pace after its delay and starts again from where it was authored.</summary>
+    [Fact]
+    public void ADriftSlidesAtAnEvenPaceAndStartsOverAtTheEnd()
+    {
+        using var stage = new UIStage();
+        var cloud = UIStage.Box(stage.Root, "cloud", new Vector2(10), new Vector2(100, 0));
+        cloud.Owner.Add(new CloudMove { MyTransform = cloud, LeftEndPosition = -100, Speed = 50, Delay = 1 });
+        stage.Host.Run(1 + 1);
+        Assert.Equal(50, cloud.AnchoredPosition.X, 0);
+        stage.Host.Run(2);
+        Assert.Equal(-50, cloud.AnchoredPosition.X, 0);
+        stage.Host.Run(2);
+        Assert.Equal(50, cloud.AnchoredPosition.X, 0);
+    }
+
     [Theory]
     [InlineData(0.2f, 0.6f, 0.8f)]
     [InlineData(0.2f, 0.25f, 0.2f)]
@@ -95,18 +110,33 @@ public sealed class WidgetKitTests
         var real = UIStage.Box(stage.Root, "real", new Vector2(400, 20));
         var bar = stage.Root.Child("boss bar").Add(new BossHealthBar { ImgCurrentHpLerp = lag, ImgCurrentHpReal = real, UpdateSpeedSecond = 0.5f });
         stage.Host.Step();
-        Action<float>? first = null;
-        bar.AddListenerHealthChanged(handler => first = handler);
-        first!(0.25f);
+        var (first, part) = Boss(stage, 10, 30);
+        bar.AddListenerHealthChanged(first);
+        part.hp = 0;
+        first.UpdateHp();
         Assert.Equal(100, real.SizeDelta.X);
         stage.Host.Run(0.6f);
         Assert.Equal(100, lag.SizeDelta.X, 3);
-        first(0);
+        first.parts[0].hp = 0;
+        first.UpdateHp();
         Assert.False(bar.Owner.ActiveSelf);
 
-        bar.AddListenerHealthChanged(_ => { });
+        // The next boss takes the bar over; the first one's reports reach it no more.
+        var (next, _) = Boss(stage, 10, 10);
+        bar.AddListenerHealthChanged(next);
+        first.UpdateHp();
         Assert.True(bar.Owner.ActiveSelf);
         Assert.Equal((400f, 400f), (real.SizeDelta.X, lag.SizeDelta.X));
+    }
+
+    /// <summary>A boss of parts with these hit points, the last part handed back to be hurt.</summary>
+    private static (BossBase Boss, PartBossBase Last) Boss(UIStage stage, params float[] hitPoints)
+    {
+        var root = stage.Root.Child("boss");
+        var parts = hitPoints.Select(hp => root.Child("part").Add(new PartBossBase { hpMax = hp })).ToArray();
+        var boss = root.Add(new BossBase { type = EnemyType.Boss, parts = parts });
+        stage.Host.Step();
+        return (boss, parts[^1]);
     }
 
     [Theory]

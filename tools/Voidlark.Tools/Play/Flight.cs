@@ -155,7 +155,7 @@ internal sealed class Flight
         hooked = game;
         coinsBefore = Coins;
         game.onReviveOffer += _ => declinePending = true;
-        game.onGameOver += () => isOver = true;
+        game.onGameOver += _ => isOver = true;
         EventDispatcher.Instance.AddListener(EventKey.START_WAVE, onWave);
         EventDispatcher.Instance.AddListener(EventKey.ENEMYDEAD, onKill);
     }

@@ -28,7 +28,7 @@ public static class Results
         var homeGroup = panel.Box("Home group", new Vector2(ButtonWidth, Buttons.Height), Alignment.BottomLeft, BottomLeft).Owner;
         var home = homeGroup.QuietButton("HOME", ButtonWidth, Alignment.Left, icon: "home");
         var replay = panel.QuietButton("REPLAY", ButtonWidth, Alignment.BottomLeft, BottomLeft with { Y = Upper.Y }, icon: "replay");
-        var next = panel.MainButton("NEXT", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "play");
+        var next = panel.MainButton("Next", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "play");
         var nextIcon = next.Owner.FindChild("Icon")!;
         var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
         backIcon.Add(new LayoutElement { PreferredWidth = Theme.Units(5), PreferredHeight = Theme.Units(5) });

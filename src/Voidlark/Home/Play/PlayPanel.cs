@@ -182,6 +182,7 @@ public sealed class PlayPanel : TweenFrame
     {
         // The single-player menu always opens on the campaign.
         var location = GameTracking.TrackingButtonPress("btn_single", null, "");
+        Hud?.PauseAll();
         if (Hud?.Show<ModePanel>(null, false, false, false) is not { } modes)
             return;
         modes.SetPreviousNameFrame(location);

@@ -17,8 +17,11 @@ public sealed partial class Game
     /// <summary>Raised with each rung of the ladder, for its popup to show.</summary>
     public event Action<ReviveOffer>? onReviveOffer;
 
-    /// <summary>Raised when the ladder ends without a revive: the game-over popup is due.</summary>
-    public event Action? onGameOver;
+    /// <summary>
+    /// Raised when the ladder ends without a revive: the game-over popup is due. True when the player closed an offer,
+    /// false when no rung was left to offer.
+    /// </summary>
+    public event Action<bool>? onGameOver;
 
     /// <summary>Raised when the player cannot pay a revive, with the price: the shop of that currency is due.</summary>
     public event Action<ItemStack>? onReviveShop;
@@ -36,7 +39,7 @@ public sealed partial class Game
         if (CurrentOffer is { } offer)
             onReviveOffer?.Invoke(offer);
         else
-            onGameOver?.Invoke();
+            onGameOver?.Invoke(false);
     }
 
     /// <summary>Asks for a rewarded video; only one watched to the end counts, and only for the rung still on offer.</summary>
@@ -94,7 +97,7 @@ public sealed partial class Game
         if (CurrentOffer is null)
             return;
         CurrentOffer = null;
-        onGameOver?.Invoke();
+        onGameOver?.Invoke(true);
     }
 
     public void Revive()

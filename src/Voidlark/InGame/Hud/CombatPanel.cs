@@ -10,9 +10,6 @@ public sealed class CombatPanel : TweenFrame
     private const float NameStart = -800;
     private const float NameShown = 2;
 
-    private Action<float>? bossHealth;
-    private float bossShare = -1;
-
     public ButtonBase? pauseButton { get; init; }
     public BossHealthBar? bossHealthBar { get; init; }
     public required LifeEndlessDisplayer lifeEndlessDisplayer { get; init; }
@@ -57,20 +54,6 @@ public sealed class CombatPanel : TweenFrame
     protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, OnStartWave);
 
     // The boss has no health event of its own, so the bar follows the loader's sum of the boss's health each frame.
-    protected override void OnUpdate()
-    {
-        if (bossHealth is null || Game.Instance is not { } game)
-            return;
-        var max = game.gameLoader.GetMaxHpBoss();
-        var share = max > 0 ? game.gameLoader.GetCureenHpBoss() / max : 0;
-        if (share == bossShare)
-            return;
-        bossShare = share;
-        bossHealth(share);
-        if (share <= 0)
-            bossHealth = null;
-    }
-
     private void OnStartWave() => StartRoutine(StartWave());
 
     private IEnumerable<Wait> StartWave()
@@ -82,14 +65,13 @@ public sealed class CombatPanel : TweenFrame
         var boss = game.CurrentWaveType == WaveType.Boss;
         if (bossHealthBar is not null)
         {
-            bossHealth = null;
-            if (boss)
+            if (boss && game.gameLoader.GetBoss() is { } fighter)
             {
-                bossShare = -1;
-                bossHealthBar.AddListenerHealthChanged(handler => bossHealth = handler);
+                bossHealthBar.AddListenerHealthChanged(fighter);
             }
             else
             {
+                bossHealthBar.Unbind();
                 bossHealthBar.Owner.SetActive(false);
             }
         }

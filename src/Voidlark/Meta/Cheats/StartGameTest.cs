@@ -16,7 +16,11 @@ public sealed class StartGameTest : Component
         btnPlay.OnClick.Add(() => Play());
     }
 
-    /// <summary>Stores the level and the wave and loads the game. A field that is no whole number, or names a level or wave the table lacks, stops it.</summary>
+    /// <summary>
+    /// Stores the level and the wave and loads the gameplay scene at once, without the loader's fades; the stored mode
+    /// and difficulty stay as they are. A field that is no whole number, or names a level or wave the table lacks,
+    /// stops it.
+    /// </summary>
     /// <returns>Whether the game is loading.</returns>
     public bool Play()
     {
@@ -32,7 +36,7 @@ public sealed class StartGameTest : Component
 
         PrefData.CurrentLevelCampain = level;
         PrefData.CurrentWaveCampaign = wave;
-        SceneSwitch.PlayCampaign();
+        Scenes.Load(LogoScene.GamePlayScene);
         return true;
     }
 }

@@ -51,24 +51,31 @@ public sealed class GetAppPromotion : PersistentSingleton<GetAppPromotion>
 
     public static bool IsAppInstalled(string package) => InstalledApps.IsAppInstalled(package);
 
-    /// <summary>Fetches the icon into the cache unless it is there already. Only a picture is kept.</summary>
+    /// <summary>
+    /// Fetches the icon afresh at every reading of the list and keeps it as PNG; a failed download leaves the icon kept
+    /// before. Without a host encoder a PNG or JPEG is kept as it came.
+    /// </summary>
     public void IEDownloadImage(string url, string id)
     {
         var path = PromotionCache.IconPath(id);
-        if (path is null || PromotionCache.Exists(path))
+        if (path is null)
             return;
         PromotionDownloads.Fetch(this, url, GameSettings.Current.Promotion.MaxPictureSize, allowFile: false, bytes =>
         {
             if (bytes is null)
                 return;
-            if (PromotionPicture.Measure(bytes) is null)
+            var png = PromotionPicture.Measure(bytes) is null ? null : AsPng(bytes);
+            if (png is null)
             {
                 Log.Warning($"[Promotion] {url} is no PNG or JPEG picture; nothing is kept.");
                 return;
             }
 
             Log.Info("Download done: " + id);
-            PromotionCache.Write(path, bytes);
+            PromotionCache.Write(path, png);
         });
     }
+
+    /// <summary>Without a host encoder the picture is kept as it came.</summary>
+    private static byte[]? AsPng(byte[] picture) => App.OptionalService<IPictureEncoder>() is { } encoder ? encoder.ToPng(picture) : picture;
 }

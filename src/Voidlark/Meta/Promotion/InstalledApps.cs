@@ -39,6 +39,7 @@ public static class InstalledApps
     /// <summary>Through the host's query when it provides one; any failure counts as not installed.</summary>
     public static bool IsAppInstalled(string package)
     {
+        Log.Info(" ********LaunchOtherApp ");
         try
         {
             var query = App.OptionalService<IInstalledApps>() ?? (system.Value ??= DesktopEntries.ForThisUser());

@@ -55,6 +55,7 @@ public sealed class PanelPromotion : Component
         appData = data;
         textName?.Text = data.name;
         var path = PromotionCache.PicturePath(data.id);
+        Log.Info("file Path :" + path);
         if (PromotionCache.Exists(path) && PromotionCache.Read(path!) is { } bytes && Show(data, bytes))
             return;
         if (data.fullImage.Length == 0)

@@ -22,7 +22,7 @@ public abstract class PromotionTile : Component
     public virtual void SetupData(AppPromotionData data)
     {
         appData = data;
-        textName?.Text = "<color=#ffd24a>" + data.name + "</color>";
+        textName?.Text = "<color=yellow>" + data.name + "</color>";
         if (videoPlayer is { } player)
         {
             player.ErrorReceived -= VideoErrorHandle;
@@ -45,6 +45,7 @@ public abstract class PromotionTile : Component
         }
 
         var path = PromotionCache.IconPath(data.id);
+        Log.Info("file Path :" + path);
         if (PromotionCache.Exists(path) && PromotionCache.Read(path!) is { } bytes && ShowIcon(data, bytes))
             return;
         IEGetIconFromServer(data, path);
@@ -137,8 +138,10 @@ public abstract class PromotionTile : Component
             return;
         PromotionDownloads.Fetch(this, data.video, GameSettings.Current.Promotion.MaxVideoSize, allowFile: false, bytes =>
         {
-            if (bytes is not null)
-                PromotionCache.Write(path, bytes);
+            if (bytes is null)
+                return;
+            Log.Info("Download video done");
+            PromotionCache.Write(path, bytes);
         });
     }
 }

@@ -1,15 +1,17 @@
 namespace Voidlark;
 
-/// <summary>The health bar of the boss in play; it goes when the boss's health is gone.</summary>
+/// <summary>The health bar of the boss in play; it follows the boss's own health reports and goes when they reach 0.</summary>
 public class BossHealthBar : BaseBar
 {
+    private BossBase? boss;
+
     /// <summary>
     /// Binds the bar to a new boss with both parts full, so a second boss in one game does not start on the first
-    /// one's empty bar.
+    /// one's empty bar. The bar hears only the boss it was last bound to.
     /// </summary>
-    /// <param name="subscribe">Adds the bar's handler to the boss's health-changed event, which carries health over its maximum.</param>
-    public void AddListenerHealthChanged(Action<Action<float>> subscribe)
+    public void AddListenerHealthChanged(BossBase boss)
     {
+        Unbind();
         Owner.SetActive(true);
         StopLag();
         if (MaxWidth > 0)
@@ -18,7 +20,16 @@ public class BossHealthBar : BaseBar
             FillBar(ImgCurrentHpReal, 1);
         }
 
-        subscribe(HandleBarChanged);
+        this.boss = boss;
+        boss.OnHealthChanged += HandleBarChanged;
+    }
+
+    /// <summary>Stops hearing the boss, as a wave without one does.</summary>
+    public void Unbind()
+    {
+        if (boss is not null)
+            boss.OnHealthChanged -= HandleBarChanged;
+        boss = null;
     }
 
     public override void HandleBarChanged(float pct)
@@ -26,5 +37,11 @@ public class BossHealthBar : BaseBar
         base.HandleBarChanged(pct);
         if (pct <= 0)
             Owner.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        Unbind();
+        base.OnDestroy();
     }
 }

@@ -63,7 +63,7 @@ public class LevelCompletePopup : ResultPopup
     public void SetContentNextButton()
     {
         var boss = Game.Instance?.CurrentModePlay == ModePlay.BossBattle;
-        NextText?.Text = boss ? "BACK" : "NEXT";
+        NextText?.Text = boss ? "Back" : "Next";
         ImgContentBoss?.SetActive(boss);
         ImgContentNext?.SetActive(!boss);
     }
@@ -209,11 +209,6 @@ public class LevelCompletePopup : ResultPopup
                 break;
             case ModePlay.Tutorial:
                 SetDoubleRewardButtonState(false, false);
-                break;
-            default:
-                SetDoubleRewardButtonState(false, false);
-                SetNextButtonClicked(false, false);
-                SetReplayButtonClicked(false, false);
                 break;
         }
     }

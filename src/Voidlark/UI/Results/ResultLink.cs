@@ -5,15 +5,17 @@ public static class ResultLink
 {
     public static void Follow(Game game)
     {
-        game.onLevelComplete += () => Open<LevelCompletePopup>();
-        game.onGameOver += () => Open<GameOverPopup>();
+        game.onLevelComplete += () => Open<LevelCompletePopup>(OnTop());
+        // A closed offer has already left the stack, so the game-over names it; with no offer left the game is on top.
+        game.onGameOver += closedOffer => Open<GameOverPopup>(closedOffer ? ReviveFrame.NameFrame : OnTop());
     }
 
-    private static void Open<T>() where T : ResultPopup
+    private static string OnTop() => GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
+
+    private static void Open<T>(string previous) where T : ResultPopup
     {
         if (!HUD<PopupHUD>.HasInstance || HUD<PopupHUD>.Instance is not { } popups)
             return;
-        var previous = popups.GetFrameOnTop()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         if (popups.Show<T>(null, false, false, false) is { } popup)
         {
             popup.SetPreviousNameFrame(previous);

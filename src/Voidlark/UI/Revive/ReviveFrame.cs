@@ -15,13 +15,9 @@ public abstract class ReviveFrame : BasePopup
 
     public override string GetCurrentNameFrame() => NameFrame;
 
-    /// <summary>The price is bound either way, and shown only where a button can pay it.</summary>
-    public ReviveFrame SetCost(IItemInstance cost, bool show = true)
+    public ReviveFrame SetCost(IItemInstance cost)
     {
-        if (CostDisplayer is not { } view)
-            return this;
-        view.SetItem(cost).Show();
-        view.Owner.SetActive(show);
+        CostDisplayer?.SetItem(cost).Show();
         return this;
     }
 

@@ -17,7 +17,7 @@ public static class ReviveLadder
     {
         if (!HUD<PopupHUD>.HasInstance || HUD<PopupHUD>.Instance is not { } popups)
             return null;
-        var previous = popups.GetFrameOnTop()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
+        var previous = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         ReviveFrame? popup = offer.IsGemOffer ? popups.Show<ReviveGemPopup>(null, false, false, false) : popups.Show<RevivePopup>(null, false, false, false);
         if (popup is null)
             return null;
@@ -25,8 +25,8 @@ public static class ReviveLadder
             .OnPreClose(() => GameTracking.TrackingButtonPress("btn_back", popup, ""))
             .OnClose(game.DeclineRevive)
             .SetPreviousNameFrame(previous);
-        // The first rung asks for a video alone: a price that no button there can pay would only mislead.
-        popup.SetCost(offer.Price, offer.OffersPay);
+        // Every rung shows its price, the first too, although only its video can be taken there.
+        popup.SetCost(offer.Price);
         switch (popup)
         {
             case RevivePopup revive:

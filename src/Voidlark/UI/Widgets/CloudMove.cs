@@ -21,6 +21,6 @@ public sealed class CloudMove : Component
         if (length <= 0)
             return;
         Tween.Run(Owner, length, t => MyTransform.AnchoredPosition = MyTransform.AnchoredPosition with { X = float.Lerp(start, LeftEndPosition, t) })
-            .Delayed(Delay).Looped();
+            .Eased(Ease.Linear).Delayed(Delay).Looped();
     }
 }

@@ -6,6 +6,19 @@ public sealed class TextTests
 
     private static readonly Font Body = new("Exo2-Medium.ttf");
 
+    /// <summary>A colour by hex or by name tints its run; a tag that names no colour is plain text.</summary>
+    [Theory]
+    [InlineData("<color=yellow>ab</color>c", "abc", 0xffff00)]
+    [InlineData("<color=#ff0000>ab</color>c", "abc", 0xff0000)]
+    [InlineData("<color=gold>ab</color>c", "<color=gold>ab</color>c", null)]
+    public void ColourTagsTintTheirRun(string text, string shown, int? first)
+    {
+        var runs = ColorRuns.Parse(text);
+        Assert.Equal(shown, string.Concat(runs.Select(run => run.Character)));
+        Assert.Equal(first is { } hex ? Color.Hex(hex) : null, runs[0].Color);
+        Assert.Null(runs[^1].Color);
+    }
+
     [Fact]
     public void TextWrapsAtBlanksWithinTheWidthAndAFitterMakesRoomForEveryLine()
     {

@@ -20,8 +20,10 @@ public sealed class CampaignMapTests
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 2);
         var map = OpenMap(stage);
 
+        // The pages under the mode page rest until it goes.
         var modes = HomeStage.Home.GetFrame<ModePanel>()!;
         Assert.True(modes.Showed);
+        Assert.True(HomeStage.Home.GetFrame<HomePanel>()!.Paused);
         Assert.Same(map, modes.currentTab);
         Assert.True(map.Showed);
         var nodes = map.levelCreator.GetAllDisplayer().ToList();

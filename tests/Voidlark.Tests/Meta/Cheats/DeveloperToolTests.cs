@@ -54,9 +54,12 @@ public sealed class DeveloperToolTests
         }
 
         Assert.Equal(0, PrefData.CurrentLevelCampain);
+        // The scene comes in at once, with no fades, and in the mode stored.
+        PrefData.ModePlay = (int)ModePlay.Campaign;
         (launcher.ipLevel.Text, launcher.ipWave.Text) = ("3", "1");
         stage.Click(launcher.btnPlay);
-        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 5);
+        stage.Host.Step(2);
+        Assert.Equal("GamePlay", Scenes.Active!.Name);
         Assert.Equal((3, 1, (int)ModePlay.Campaign), (PrefData.CurrentLevelCampain, PrefData.CurrentWaveCampaign, PrefData.ModePlay));
 
         stage.Host.RunUntil(() => Scenes.Find<GameLoader>()?.enemies.Count > 0, 20);
