@@ -22,6 +22,9 @@ public abstract class HUD<T> : HUD where T : HUD<T>
     /// <summary>Never searches.</summary>
     public static bool HasInstance => instance.Value.IsSet();
 
+    /// <summary>The registered layer, or null: never searches and never logs, for callers to whom a missing layer is normal.</summary>
+    public static T? Present => instance.Value.OrNull();
+
     protected override void OnWake()
     {
         var registered = instance.Value.OrNull();

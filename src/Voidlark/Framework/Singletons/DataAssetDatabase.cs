@@ -29,6 +29,9 @@ public abstract class DataAssetDatabase<T> : DataAsset, IDisposable where T : Da
     /// <summary>Never loads.</summary>
     public static bool HasInstance => instance.Value is not null;
 
+    /// <summary>The loaded table, or null: never loads and never logs, for callers to whom its absence is normal.</summary>
+    public static T? Present => instance.Value;
+
     public static void Initialize(T? data)
     {
         if (data is null)
