@@ -199,7 +199,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         if (Chest is { } chest)
         {
             var wait = SeasonGameData.Instance.hasChestCoutdownReduced_15 ? chest.limitTime - ReducedWait : chest.limitTime;
-            PrefSaver.instance.SetOpenTimeReady(chest, SteadyClock.Now + TimeSpan.FromSeconds(wait));
+            PrefSaver.instance.SetOpenTimeReady(chest, ClockMath.LaterBySeconds(SteadyClock.Now, wait));
         }
 
         onOpen?.Invoke(this);

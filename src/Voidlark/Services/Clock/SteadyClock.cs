@@ -6,11 +6,23 @@ namespace Voidlark;
 /// to the next it starts no earlier than the latest time it ever handed out, which it keeps in the preferences beside
 /// the times that were stored from it. Time while the game is closed counts by the wall clock. Every value is of one
 /// kind, <see cref="DateTimeKind.Unspecified"/>, so that stored and fresh times compare by their ticks alone.
+/// <para>
+/// How far a launch may start ahead of the wall clock is bounded by <see cref="MaxLead"/>: a clock that once ran years
+/// ahead and was put right would otherwise hold every timer still until the wall caught up, or for good when it reached
+/// the end of the calendar. Stored times past <see cref="Horizon"/> are of such a clock and read as now
+/// (<see cref="Believable"/>).
+/// </para>
 /// </summary>
 public sealed class SteadyClock
 {
     /// <summary>The latest time handed out, kept encrypted like the times that the game stores.</summary>
     public const string MarkKey = "STEADY_CLOCK_MARK";
+
+    /// <summary>The most that a launch starts ahead of the wall clock, so a clock set back costs at most this of waiting.</summary>
+    public static readonly TimeSpan MaxLead = TimeSpan.FromDays(1);
+
+    /// <summary>Longer than any timer runs (a season, a sale, a promotion's hold), so no time stored from now lies further ahead.</summary>
+    public static readonly TimeSpan Horizon = TimeSpan.FromDays(31);
 
     private static readonly ProcessLocal<SteadyClock?> current = new(() => null);
 
@@ -23,8 +35,15 @@ public sealed class SteadyClock
     {
         this.device = device;
         mark = ReadMark();
-        anchor = Max(Wall(device.Now), mark);
+        var wall = Wall(device.Now);
+        anchor = Min(Max(wall, mark), ClockMath.Later(wall, MaxLead));
         anchorElapsed = device.Elapsed;
+        if (anchor < mark)
+        {
+            Log.Warning($"[Clock] The clock was set back from {mark:o} to {wall:o}; timers go on from {anchor:o}.");
+            mark = anchor;
+            SecurePrefs.SetDateTime(MarkKey, mark);
+        }
     }
 
     /// <summary>This run's clock, made on first use from the host's <see cref="IDeviceClock"/> or the machine's.</summary>
@@ -39,7 +58,7 @@ public sealed class SteadyClock
     public DateTime Read()
     {
         var elapsed = device.Elapsed;
-        var counted = anchor + (elapsed - anchorElapsed);
+        var counted = ClockMath.Later(anchor, elapsed - anchorElapsed);
         var wall = Wall(device.Now);
         if (wall > counted)
         {
@@ -56,9 +75,21 @@ public sealed class SteadyClock
         return counted;
     }
 
+    /// <summary>
+    /// A stored time as a timer may use it: one further ahead than <see cref="Horizon"/> came from a clock that has
+    /// since been put right, and reads as now, so the timer it belongs to ends or restarts instead of waiting for years.
+    /// </summary>
+    public static DateTime Believable(DateTime stored)
+    {
+        var now = Now;
+        return stored > ClockMath.Later(now, Horizon) ? now : stored;
+    }
+
     private static DateTime Wall(DateTime time) => DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
 
     private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
+
+    private static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
 
     /// <summary>A damaged mark reads as none (and is logged), rather than keeping the game from starting.</summary>
     private static DateTime ReadMark() => Wall(SecurePrefs.GetDateTime(MarkKey, DateTime.MinValue));

@@ -35,6 +35,6 @@ public static partial class RemoteConfigController
             return;
         var now = SteadyClock.Now;
         PrefSaver.instance.Chest3SaleOpenTime = now;
-        PrefSaver.instance.Chest3SaleEndTime = now.AddDays(days);
+        PrefSaver.instance.Chest3SaleEndTime = ClockMath.LaterByDays(now, days);
     }
 }
