@@ -265,7 +265,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     private void ShowSale(ItemChest chest)
     {
-        if (!chest.checkSaleChest || !chest.InSale())
+        // A sale at the list price lowers nothing and is not shown as one.
+        if (!chest.checkSaleChest || !chest.InSale() || chest.SalePrice.amount >= chest.price.amount)
         {
             saleTimer?.Stop();
             ActiveSaleUI(false);
