@@ -75,6 +75,7 @@ public sealed class SaveLoadListener : Component
         wokenIn = Scenes.Active;
         Scenes.Loaded += OnSceneLoaded;
         SaveLoad.Load();
+        ProgressBounds.Apply(GameResource.Instance);
         CheckDayOpenGame();
         timeStart = Time.Now;
     }
