@@ -88,6 +88,8 @@ public class Inventory : DataAsset, ISaveable
 
     public sealed class SaveData
     {
+        // Always written; a text without it is some other record, not an empty one.
+        [System.Text.Json.Serialization.JsonRequired]
         public ItemSlot[] items;
 
         public SaveData(int capacity) => items = new ItemSlot[capacity];

@@ -72,6 +72,7 @@ public sealed class SaveLoadListener : Component
 
         running.Value = this;
         Owner.Root.SurvivesSceneChange = true;
+        Owner.Add<SaveTroubleNotice>();
         wokenIn = Scenes.Active;
         Scenes.Loaded += OnSceneLoaded;
         SaveLoad.Load();
