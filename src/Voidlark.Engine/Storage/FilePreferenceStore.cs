@@ -53,8 +53,14 @@ public sealed class FilePreferenceStore : PreferenceStore
     public static FilePreferenceStore Open(DataFolder folder)
     {
         var store = new FilePreferenceStore(folder);
-        folder.EnsureExists();
-        store.CheckFolderReadable();
+        if (folder.EnsureExists())
+            store.CheckFolderReadable();
+        else
+        {
+            store.WasDamaged = true;
+            store.damage = "the game's data folder can't be opened";
+        }
+
         var current = store.ReadCopy(store.FilePath, "the current save");
         var backup = store.ReadCopy(store.backupPath, "the previous save");
         if (current is not null)
@@ -165,7 +171,10 @@ public sealed class FilePreferenceStore : PreferenceStore
         }
 
         WasDamaged = true;
-        damage ??= $"the save file is damaged ({problem})";
+        // The log's words say "it" of the file; the player's name it.
+        damage ??= problem.StartsWith("its ", StringComparison.Ordinal) ? "the save file's " + problem[4..]
+            : problem.StartsWith("it ", StringComparison.Ordinal) ? "the save file " + problem[3..]
+            : $"the save file is damaged ({problem})";
         try
         {
             var aside = SetAside(path);
