@@ -33,7 +33,7 @@ public static class ProgressBounds
 
     private static void Store(string key, int stored, int held)
     {
-        Log.Warning($"[SAVE] {key} is {stored}, outside the 0 to its table's last; it reads as {held}.");
+        Log.Warning($"[SAVE] {key} is {stored}, outside what its table holds; it reads as {held}.");
         PlainPrefs.SetInt(key, held);
     }
 }

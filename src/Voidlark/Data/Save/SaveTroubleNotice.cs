@@ -3,7 +3,7 @@ namespace Voidlark;
 /// <summary>
 /// Tells the player, in the game's own dialog, when progress could not be read or cannot be saved: once a run for
 /// each kind of trouble, as soon as a screen with popups is up and no fight is running, and play goes on. The log
-/// alone would leave a player to find out at the next launch that a session was lost.
+/// alone would leave a player to find out at the next launch that a whole evening of play was lost.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
