@@ -26,7 +26,8 @@ public static class DiskFault
         DiskFaultKind.DiskFull => "the disk is full",
         DiskFaultKind.ReadOnly => "the folder is read-only",
         DiskFaultKind.NoPermission => "permission denied",
-        _ => exception.Message,
+        // Told inside a sentence of its own, so the system's closing full stop goes.
+        _ => exception.Message.TrimEnd('.'),
     };
 
     // The system's own error numbers: .NET passes the raw errno on Unix and the Win32 code in the low word on Windows.

@@ -22,6 +22,12 @@ public sealed class FilePreferenceStore : PreferenceStore
     // Damaged files that could not be renamed aside when read; a save must move them first or it would overwrite them.
     private readonly List<string> stillInPlace = [];
 
+    // The save before the one loaded, for a record that cannot be read from the loaded one; none when it was loaded.
+    private Dictionary<string, PreferenceValue>? previous;
+
+    // Why the first copy found damaged could not be read, for the player.
+    private string? damage;
+
     private FilePreferenceStore(DataFolder folder)
     {
         Folder = folder;
@@ -47,20 +53,35 @@ public sealed class FilePreferenceStore : PreferenceStore
     public static FilePreferenceStore Open(DataFolder folder)
     {
         var store = new FilePreferenceStore(folder);
-        folder.EnsureExists();
+        if (folder.EnsureExists())
+            store.CheckFolderReadable();
+        else
+        {
+            store.WasDamaged = true;
+            store.damage = "the game's data folder can't be opened";
+        }
+
         var current = store.ReadCopy(store.FilePath, "the current save");
         var backup = store.ReadCopy(store.backupPath, "the previous save");
         if (current is not null)
+        {
             store.Load(current);
+            store.previous = backup?.ToDictionary(StringComparer.Ordinal);
+        }
         else if (backup is not null)
         {
             store.Load(backup);
             Log.Warning(store.WasDamaged
                 ? $"Loaded the previous save of the preferences, {store.backupPath}."
                 : $"Loaded the previous save of the preferences, {store.backupPath}, as the last save was cut short.");
+            if (store.WasDamaged)
+                store.ReadTrouble = new(false, store.damage!);
         }
         else if (store.WasDamaged)
+        {
             Log.Error("No good copy of the preferences was found; starting with default settings and progress.");
+            store.ReadTrouble = new(true, store.damage!);
+        }
 
         return store;
     }
@@ -87,6 +108,7 @@ public sealed class FilePreferenceStore : PreferenceStore
             if (reportedFaults.Add(kind))
                 Log.Error($"Could not save the preferences to {FilePath}: {DiskFault.Describe(kind, exception)}. "
                     + "The last save is kept, and saving will be tried again.");
+            WriteTrouble = DiskFault.Describe(kind, exception);
             TryDelete(temporaryPath);
             return false;
         }
@@ -97,7 +119,29 @@ public sealed class FilePreferenceStore : PreferenceStore
             reportedFaults.Clear();
         }
 
+        WriteTrouble = null;
         return true;
+    }
+
+    public override string? PreviousString(string key) =>
+        previous is not null && previous.TryGetValue(key, out var value) && value.Kind == PreferenceKind.String ? value.Text : null;
+
+    /// <summary>
+    /// A folder that exists but cannot be listed hides its save from every read, and the game would play as a new
+    /// player without a word; this tells it apart from a first launch.
+    /// </summary>
+    private void CheckFolderReadable()
+    {
+        try
+        {
+            disk.List(Folder.Path);
+        }
+        catch (Exception exception) when (DiskFault.Classify(exception) is { } kind)
+        {
+            WasDamaged = true;
+            damage ??= $"the game's data folder can't be read ({DiskFault.Describe(kind, exception)})";
+            Log.Error($"The data folder {Folder.Path} cannot be read: {DiskFault.Describe(kind, exception)}.");
+        }
     }
 
     private void WriteTemporary(byte[] content)
@@ -127,6 +171,10 @@ public sealed class FilePreferenceStore : PreferenceStore
         }
 
         WasDamaged = true;
+        // The log's words say "it" of the file; the player's name it.
+        damage ??= problem.StartsWith("its ", StringComparison.Ordinal) ? "the save file's " + problem[4..]
+            : problem.StartsWith("it ", StringComparison.Ordinal) ? "the save file " + problem[3..]
+            : $"the save file is damaged ({problem})";
         try
         {
             var aside = SetAside(path);

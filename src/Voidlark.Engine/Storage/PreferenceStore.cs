@@ -15,6 +15,15 @@ public class PreferenceStore
     /// <summary>True when entries have changed since the last <see cref="Save"/>.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>What kept the saved entries from loading whole, in plain words for the player; null when they did.</summary>
+    public ReadTrouble? ReadTrouble { get; protected set; }
+
+    /// <summary>Why the last save did not reach the disk, in plain words; null once a save has succeeded.</summary>
+    public string? WriteTrouble { get; protected set; }
+
+    /// <summary>The text of an entry in the save before the one loaded, for a record whose own text does not load.</summary>
+    public virtual string? PreviousString(string key) => null;
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     /// <summary>An entry of another type reads as the fallback, with a warning once for its key.</summary>
@@ -84,6 +93,10 @@ public class PreferenceStore
         IsDirty = true;
     }
 }
+
+/// <param name="StartedOver">True when nothing saved could be used; false when an older save was loaded instead.</param>
+/// <param name="Reason">Why, in words a player can act on.</param>
+public sealed record ReadTrouble(bool StartedOver, string Reason);
 
 public enum PreferenceKind : byte
 {

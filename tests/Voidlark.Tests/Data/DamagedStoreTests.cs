@@ -99,6 +99,7 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         Assert.Equal(spoilt, File.ReadAllBytes(current + ".damaged-1"));
         Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains("is damaged", StringComparison.Ordinal) && entry.Message.Contains(".damaged-1", StringComparison.Ordinal));
         Assert.Contains(log, entry => entry.Message.StartsWith("Loaded the previous save", StringComparison.Ordinal));
+        AssertToldOnce(log, "couldn't load your last save");
         foreach (var blob in Blobs)
             Assert.True(after[blob] == expected[blob], $"{blob} is not the previous save's once the current one is {damage}.");
     }
@@ -141,6 +142,58 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         Assert.Equal(save.File[..100], File.ReadAllBytes(current + ".damaged-1"));
         Assert.Equal([], File.ReadAllBytes(backup + ".damaged-1"));
         Assert.Equal(0, after.GetValueOrDefault(PrefData.UNLOCK_LEVEL_CAMPAIGN).Int);
+        AssertToldOnce(log, "The game starts over");
+    }
+
+    [Theory]
+    [InlineData("""{"slots":[]}""")]
+    [InlineData("[]")]
+    [InlineData("7")]
+    public void ABlobOfTheWrongShapeLoadsFromTheSaveBeforeAndSaysSo(string spoilt)
+    {
+        var folder = save.CopyTo(NewFolder());
+        var current = Path.Combine(folder.FullName, FilePreferenceStore.FileName);
+        File.WriteAllBytes(current, PreferenceFile.Encode(save.Entries.Select(entry =>
+            entry.Key == SaveLoad.INVENTORY_SAVE_FILE ? new(entry.Key, PreferenceValue.Of(spoilt)) : entry)));
+        var before = new Inventory();
+        using (var host = Launch(new DataFolder(folder.FullName)))
+        {
+            before.LoadFormJson(save.Backup[SaveLoad.INVENTORY_SAVE_FILE].Text);
+            Assert.Equal(before.GetItem(GameConstant.GemId).amount, GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).amount);
+            Assert.True(before.GetItem(GameConstant.CoinId).amount > 0);
+            AssertToldOnce(host.Messages, "goes on from the save before the last");
+        }
+
+        // With no save before it, the record starts fresh, and the player is told that too.
+        File.Delete(Path.Combine(folder.FullName, FilePreferenceStore.BackupName));
+        File.WriteAllBytes(current, PreferenceFile.Encode(save.Entries.Select(entry =>
+            entry.Key == SaveLoad.INVENTORY_SAVE_FILE ? new(entry.Key, PreferenceValue.Of(spoilt)) : entry)));
+        using (var host = Launch(new DataFolder(folder.FullName)))
+            AssertToldOnce(host.Messages, "could not be recovered, so it starts over");
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeReadPlaysOnButSaysItStartsOverAndSavesNothingOverIt()
+    {
+        const string folder = "/data";
+        var disk = new FaultyDisk();
+        disk[$"{folder}/{FilePreferenceStore.FileName}"] = save.File;
+        disk[$"{folder}/{FilePreferenceStore.BackupName}"] = save.BackupFile;
+        disk.Fault = step => step.Operation is "list" or "read" or "create" or "move" or "delete" ? new UnauthorizedAccessException("Access denied") : null;
+        using (var host = Launch(new DataFolder(folder, disk)))
+        {
+            host.App.SetFocus(false);
+            host.App.SetFocus(true);
+            host.Step(60);
+            AssertToldOnce(host.Messages, "We couldn't load your saved progress: the game's data folder can't be read (permission denied)");
+            HUD<PopupHUD>.Instance!.Hide();
+            host.Step(60);
+            AssertToldOnce(host.Messages, "can't be saved right now: permission denied");
+            host.App.Quit();
+        }
+
+        Assert.Equal(save.File, disk[$"{folder}/{FilePreferenceStore.FileName}"]);
+        Assert.Equal(save.BackupFile, disk[$"{folder}/{FilePreferenceStore.BackupName}"]);
     }
 
     public static TheoryData<string, string, Func<DiskStep, Exception?>> Refusals => new()
@@ -177,6 +230,7 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
             var refused = host.Messages.Where(entry => entry.Level == LogLevel.Error).ToList();
             Assert.True(refused.Count == 1 && refused[0].Message.StartsWith("Could not save the preferences", StringComparison.Ordinal) && refused[0].Message.Contains(words, StringComparison.Ordinal), $"On {refusal}: {string.Join(" / ", refused)}");
             Assert.DoesNotContain(host.Messages, entry => entry.Level == LogLevel.Exception);
+            AssertToldOnce(host.Messages, $"can't be saved right now: {words}");
         }
 
         Assert.Equal(save.File, disk[$"{folder}/{FilePreferenceStore.FileName}"]);
@@ -210,6 +264,10 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
             yield return ("out of range", PreferenceValue.Of(int.MaxValue));
         }
     }
+
+    /// <summary>The player was shown the notice in a dialog, and only once.</summary>
+    private static void AssertToldOnce(IEnumerable<LogEntry> log, string words) =>
+        Assert.Single(log, entry => entry.Message.StartsWith("[SAVE] Told the player:", StringComparison.Ordinal) && entry.Message.Contains(words, StringComparison.Ordinal));
 
     private static HeadlessHost Launch(DataFolder folder)
     {

@@ -49,10 +49,13 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("https://config.example/voidlark.json", "[1, 2]", 0, "not a JSON object")]
     [InlineData("http://config.example/slow.json", "{}", 3000, "gave no answer within 0.2 s")]
     [InlineData("ftp://config.example/voidlark.json", "{}", 0, "neither a file nor an http(s) address")]
-    public void AnAddressIsReadWithinItsTimeOutAndAFailureSaysWhy(string address, string answer, int delay, string? failure)
+    [InlineData("https://config.example/moved.json", """{"diamond_chest_sale":1}""", 0, null, "https://config.example/voidlark.json")]
+    [InlineData("https://config.example/voidlark.json", "{}", 0, "another host; the redirect is refused", "https://elsewhere.example/voidlark.json")]
+    [InlineData("https://config.example/voidlark.json", "{}", 0, "another host; the redirect is refused", "http://config.example/voidlark.json")]
+    public void AnAddressIsReadWithinItsTimeOutAndAFailureSaysWhy(string address, string answer, int delay, string? failure, string? redirect = null)
     {
         using var host = new HeadlessHost();
-        var config = new LocalRemoteConfig(address, TimeSpan.FromSeconds(0.2), null, new Server(answer, delay));
+        var config = new LocalRemoteConfig(address, TimeSpan.FromSeconds(0.2), null, new Server(answer, delay, redirect));
         var fetch = config.FetchAsync(TimeSpan.Zero);
         if (failure is null)
         {
@@ -102,6 +105,29 @@ public sealed class RemoteConfigTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(-1000, 7, 39, 7)]
+    [InlineData(0, 0, 39, 7)]
+    [InlineData(61, 10000, 39, 7)]
+    [InlineData(60, 30, 60, 30)]
+    public void ARemoteSaleOutOfRangeIsLoggedAndTheDefaultUsed(int amount, int days, int storedAmount, int windowDays)
+    {
+        var data = new DataFolder(Path.Combine(folder, "data"));
+        var source = Write($$"""{ "diamond_chest_sale": 1, "diamond_chest_sale_amount": {{amount}}, "diamond_chest_sale_delta_day": {{days}} }""");
+        using (Launch(data, source, TestGame.Start))
+            Preferences.Save();
+
+        using var game = Launch(data, source, TestGame.Start);
+        Assert.Equal(storedAmount, PrefSaver.instance.Chest3SaleAmount);
+        Assert.Equal(TestGame.Start.AddDays(windowDays), PrefSaver.instance.Chest3SaleEndTime);
+        var warnings = game.Host.Messages.Count(entry => entry.Message.Contains("outside its range", StringComparison.Ordinal));
+        Assert.Equal((amount == storedAmount ? 0 : 1) + (days == windowDays ? 0 : 1), warnings);
+
+        // An amount stored before values were checked sells at the list price, not below nothing.
+        PrefSaver.instance.Chest3SaleAmount = -1000;
+        Assert.Equal(60, ItemDatabase.GetAllChest().OfType<ItemChest>().Last().SalePrice.amount);
+    }
+
     [Fact]
     public void AFailedFetchSetsNothingUpAndSaysWhy()
     {
@@ -118,7 +144,7 @@ public sealed class RemoteConfigTests : IDisposable
         var catalog = new Catalog();
         catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase), () => new ItemDatabase
         {
-            items = [new ItemChest { id = 401 }, new ItemChest { id = 403, checkSaleChest = true }],
+            items = [new ItemChest { id = 401 }, new ItemChest { id = 403, checkSaleChest = true, price = new ItemStack(GameConstant.GemId, 60) }],
         });
         catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
         catalog.AddScene("Logo", scene => scene.Child("remote").Add<UIHandler>());
@@ -156,11 +182,14 @@ public sealed class RemoteConfigTests : IDisposable
         return path;
     }
 
-    private sealed class Server(string answer, int delay) : HttpMessageHandler
+    /// <summary>Answers every address, except that it sends one that is not <paramref name="redirect"/> there.</summary>
+    private sealed class Server(string answer, int delay, string? redirect = null) : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             await Task.Delay(delay, cancellationToken);
+            if (redirect is not null && request.RequestUri!.AbsoluteUri != redirect)
+                return new HttpResponseMessage(HttpStatusCode.Found) { Headers = { Location = new Uri(redirect) } };
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(answer) };
         }
     }

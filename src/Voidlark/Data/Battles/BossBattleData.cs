@@ -91,6 +91,8 @@ public class BossBattleData : DataAsset, ISaveable
 
     public sealed class SaveData
     {
+        // Always written; a text without it is some other record, not an empty one.
+        [System.Text.Json.Serialization.JsonRequired]
         public LevelBossBattleSaveData[]? levels;
     }
 

@@ -47,8 +47,14 @@ public class ItemChest : Item
     /// <summary>Chests of one button name share one free opening.</summary>
     public string DailyFreeKey => nameButton + "_free_video";
 
-    /// <summary>A new stack of the price's item at the sale amount.</summary>
-    public ItemStack SalePrice => new(price.item, PrefSaver.instance.Chest3SaleAmount);
+    /// <summary>
+    /// A new stack of the price's item at the sale amount; an amount stored out of the sale's range (a remote value
+    /// written before values were checked) sells at the list price.
+    /// </summary>
+    public ItemStack SalePrice => new(price.item, IsSaleAmount(PrefSaver.instance.Chest3SaleAmount) ? PrefSaver.instance.Chest3SaleAmount : price.amount);
+
+    /// <summary>A sale lowers the price and never pays the player: more than nothing, at most the list price.</summary>
+    public bool IsSaleAmount(int amount) => amount > 0 && amount <= price.amount;
 
     public int GetGroupCount() => groups.Length;
 

@@ -47,9 +47,10 @@ public static partial class GameConstant
             return;
         var last = PrefSaver.instance.LastTimeEnergyRecharge;
         // A clock set back since the last recharge earns nothing rather than taking energy away.
-        var points = Math.Max(0, (int)((SteadyClock.Now - last).TotalSeconds / EnergyDeltaSecCD));
-        var add = Math.Min(cap - amount, points);
+        // Counted in doubles: the years between two ends of the calendar are more steps than an int holds.
+        var points = Math.Max(0, (SteadyClock.Now - last).TotalSeconds / EnergyDeltaSecCD);
+        var add = (int)Math.Min(cap - amount, points);
         inventory.Add([new ItemStack(EnergyId, add)]);
-        PrefSaver.instance.LastTimeEnergyRecharge = last.AddSeconds(add * EnergyDeltaSecCD);
+        PrefSaver.instance.LastTimeEnergyRecharge = ClockMath.LaterBySeconds(last, (double)add * EnergyDeltaSecCD);
     }
 }

@@ -63,7 +63,10 @@ public class Inventory : DataAsset, ISaveable
         return PlainPrefs.ToJson(data);
     }
 
-    /// <summary>Adds what was saved to what is held; an empty text adds nothing.</summary>
+    /// <summary>
+    /// Adds what was saved to what is held; an empty text adds nothing. A saved amount below 0 is a damaged entry (no
+    /// balance can be spent below nothing) and loads as 0, with a warning.
+    /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not an inventory.</exception>
     public virtual void LoadFormJson(string json)
     {
@@ -71,13 +74,22 @@ public class Inventory : DataAsset, ISaveable
             return;
         foreach (var slot in saved)
         {
-            if (slot is not null)
-                AddInitialize([slot]);
+            if (slot is null)
+                continue;
+            if (slot.amount < 0)
+            {
+                Log.Warning($"[SAVE] The saved amount of item {slot.item} is {slot.amount}; it loads as 0.");
+                slot.amount = 0;
+            }
+
+            AddInitialize([slot]);
         }
     }
 
     public sealed class SaveData
     {
+        // Always written; a text without it is some other record, not an empty one.
+        [System.Text.Json.Serialization.JsonRequired]
         public ItemSlot[] items;
 
         public SaveData(int capacity) => items = new ItemSlot[capacity];

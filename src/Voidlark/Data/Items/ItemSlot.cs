@@ -10,7 +10,10 @@ public class ItemSlot : ItemStack
     [JsonConstructor]
     private ItemSlot() { }
 
-    public void Stack(int amount) => this.amount += amount;
+    /// <summary>Saturates at the ends of the range: a full purse stays full rather than wrapping to a debt.</summary>
+    public void Stack(int amount) => this.amount = Saturated((long)this.amount + amount);
 
-    public void Destack(int amount) => this.amount -= amount;
+    public void Destack(int amount) => this.amount = Saturated((long)this.amount - amount);
+
+    private static int Saturated(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 }

@@ -4,6 +4,8 @@ public sealed partial class LevelCollection
 {
     public sealed class SaveData
     {
+        // Always written; a text without it is some other record, not an empty one.
+        [System.Text.Json.Serialization.JsonRequired]
         public LevelDataSave?[] levels = [];
 
         public SaveData() { }

@@ -106,7 +106,7 @@ public sealed class DailyMissionData : MissionData
 
         return () =>
         {
-            PrefSaver.instance.NextRandomDailyMission = today.AddDays(1);
+            PrefSaver.instance.NextRandomDailyMission = ClockMath.NextDay(today);
             RandomMission(dailyMissionNumber);
         };
     }

@@ -25,7 +25,7 @@ public static class SalePackHepler
     /// <summary>Starts or restarts the pack's sale for that many hours.</summary>
     public static void ResetTimeSalePack(int id, float timeActive)
     {
-        Saver.SetSalePackDateTimeOverTime(Key(id), SteadyClock.Now.AddHours(timeActive));
+        Saver.SetSalePackDateTimeOverTime(Key(id), ClockMath.LaterByHours(SteadyClock.Now, timeActive));
         Saver.SetPackSaling(Key(id), true);
     }
 

@@ -89,18 +89,52 @@ public static class SaveLoad
 
     private static void Write(string key, ISaveable record) => PlainPrefs.SetString(key, record.SaveToJson() ?? "");
 
+    /// <summary>
+    /// A blob that does not load is kept aside, and its record loads from the save before, when that one reads; only
+    /// then does it start fresh. Either way the player is told, since some progress is lost.
+    /// </summary>
     private static void Read(string key, ISaveable record)
     {
         var json = PlainPrefs.GetString(key, "");
+        if (TryLoad(record, json) is not { } problem)
+            return;
+        PlainPrefs.SetString(key + DamagedSuffix, json);
+        if (Preferences.Store.PreviousString(key) is { Length: > 0 } previous && TryLoad(record, previous) is null)
+        {
+            Log.Error($"[SAVE] {key} could not be read ({problem}); it is kept as {key}{DamagedSuffix} and its record loads from the save before.");
+            SaveTroubleNotice.Tell(SaveTroubleNotice.OlderRecord,
+                $"Part of your saved progress ({Describe(key)}) was damaged, so it goes on from the save before the last. Everything else is as you left it.");
+            return;
+        }
+
+        Log.Error($"[SAVE] {key} could not be read ({problem}); it is kept as {key}{DamagedSuffix} and its record starts fresh.");
+        record.LoadFormJson("");
+        SaveTroubleNotice.Tell(SaveTroubleNotice.FreshRecord,
+            $"Part of your saved progress ({Describe(key)}) was damaged and could not be recovered, so it starts over. Everything else is as you left it.");
+    }
+
+    /// <returns>Why the text did not load, or null when it did. Every record parses whole before it changes anything.</returns>
+    private static string? TryLoad(ISaveable record, string json)
+    {
         try
         {
             record.LoadFormJson(json);
+            return null;
         }
         catch (JsonException exception)
         {
-            Log.Error($"[SAVE] {key} could not be read ({exception.Message}); it is kept as {key}{DamagedSuffix} and its record starts fresh.");
-            PlainPrefs.SetString(key + DamagedSuffix, json);
-            record.LoadFormJson("");
+            return exception.Message;
         }
     }
+
+    private static string Describe(string key) => key switch
+    {
+        INVENTORY_SAVE_FILE => "your coins, gems and items",
+        SHIP_SAVE_FILE => "your ships",
+        DRONE_SAVE_FILE => "your drones",
+        BOSS_BATTLE_SAVE => "your boss battles",
+        QUEST_SAVE_FILE => "your missions",
+        LEVEL_CAMPAIM_SAVE => "your campaign stars",
+        _ => "your free start items",
+    };
 }

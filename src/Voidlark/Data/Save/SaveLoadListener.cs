@@ -72,9 +72,11 @@ public sealed class SaveLoadListener : Component
 
         running.Value = this;
         Owner.Root.SurvivesSceneChange = true;
+        Owner.Add<SaveTroubleNotice>();
         wokenIn = Scenes.Active;
         Scenes.Loaded += OnSceneLoaded;
         SaveLoad.Load();
+        ProgressBounds.Apply(GameResource.Instance);
         CheckDayOpenGame();
         timeStart = Time.Now;
     }

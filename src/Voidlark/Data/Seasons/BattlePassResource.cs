@@ -86,7 +86,7 @@ public sealed class BattlePassResource : DataAsset
     public void ResetBattlePass(DateTime beginTime)
     {
         PrefSaver.instance.BattleOpenTime = beginTime;
-        PrefSaver.instance.BattleEndTime = beginTime + SeasonLength;
+        PrefSaver.instance.BattleEndTime = ClockMath.Later(beginTime, SeasonLength);
         PrefSaver.instance.BattlePassCurrentPoints = 0;
         PrefSaver.instance.BattlePassCurrentProgress = 0;
         PrefSaver.instance.BattlePassDailyView = true;

@@ -25,7 +25,7 @@ public sealed class CollectionMissionResource : DataAsset
 
     public void ResetCollectionMission(DateTime beginTime)
     {
-        PrefSaver.instance.CollectionMissionEndTime = beginTime + SeasonLength;
+        PrefSaver.instance.CollectionMissionEndTime = ClockMath.Later(beginTime, SeasonLength);
         PrefSaver.instance.CollectionMissionCurrentKeyCollected = 0;
         PrefSaver.instance.CollectionMissionCurrentProgress = 0;
         PrefSaver.instance.CollectionMissionSeasonCount += 1;

@@ -68,6 +68,8 @@ public sealed class ShipData : DataAsset, ISaveable
 
     public sealed class SaveData
     {
+        // Always written; a text without it is some other record, not an empty one.
+        [System.Text.Json.Serialization.JsonRequired]
         public string?[]? datas;
     }
 }

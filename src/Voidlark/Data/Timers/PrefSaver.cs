@@ -101,7 +101,7 @@ public sealed partial class PrefSaver
         get => Int(Key.DAILY_GIF_DAY_READY, 1);
         set
         {
-            DailyGiftDateTimeReady = SteadyClock.Today.AddDays(1);
+            DailyGiftDateTimeReady = ClockMath.NextDay(SteadyClock.Today);
             SetInt(Key.DAILY_GIF_DAY_READY, value);
         }
     }
@@ -277,7 +277,7 @@ public sealed partial class PrefSaver
 
     /// <summary>The hold reward of a promoted app is ready after the app stayed installed for a week.</summary>
     public void SetPromotionTimeReadyReward(string appPackage) =>
-        SetTime(Key.APP_PROMOTION_HOLD_TIME_READY + appPackage, SteadyClock.Now.AddDays(GameConstant.DeltaDayHoldPromotion));
+        SetTime(Key.APP_PROMOTION_HOLD_TIME_READY + appPackage, ClockMath.LaterByDays(SteadyClock.Now, GameConstant.DeltaDayHoldPromotion));
 
     public DateTime GetSalePackDateTimeOverTime(string key) => StoredOrNow(Key.SALE_PACK_DATE_TIME_OVERTIME + key);
 
@@ -329,7 +329,17 @@ public sealed partial class PrefSaver
 
     private static void SetFlag(string key, bool value) => SecurePrefs.SetBool(key, value);
 
-    private static DateTime? Time(string key) => SecurePrefs.HasKey(key) ? SecurePrefs.GetDateTime(key, DateTime.MinValue) : null;
+    /// <summary>A time stored from a clock far ahead is stored again as now, so that it stays put from then on.</summary>
+    private static DateTime? Time(string key)
+    {
+        if (!SecurePrefs.HasKey(key))
+            return null;
+        var stored = SecurePrefs.GetDateTime(key, DateTime.MinValue);
+        var believable = SteadyClock.Believable(stored);
+        if (believable != stored)
+            SetTime(key, believable);
+        return believable;
+    }
 
     private static void SetTime(string key, DateTime value) => SecurePrefs.SetDateTime(key, value);
 

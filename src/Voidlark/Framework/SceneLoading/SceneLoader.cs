@@ -28,6 +28,9 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
     /// <summary>The cover is on its way in or out.</summary>
     public bool IsFading { get; private set; }
 
+    /// <summary>True from a switch's request to its last fade: a popup opened now may go with the old scene.</summary>
+    public bool IsSwitching => running is { IsDone: false };
+
     /// <summary>Stops a switch under way and starts this one.</summary>
     /// <param name="onFadeIn">Runs when the loading picture has gone up.</param>
     /// <param name="onFadeOut">Runs in the new scene, when the loading picture has come down.</param>

@@ -85,7 +85,7 @@ public sealed class HeadPanel : TweenFrame
 
         enegyTimer.Owner.SetActive(true);
         // The stored time is read before now: a first read stores now, and must not count as a second in the past.
-        var next = PrefSaver.instance.LastTimeEnergyRecharge.AddSeconds(GameConstant.EnergyDeltaSecCD);
+        var next = ClockMath.LaterBySeconds(PrefSaver.instance.LastTimeEnergyRecharge, GameConstant.EnergyDeltaSecCD);
         var left = (float)(next - SteadyClock.Now).TotalSeconds;
         enegyTimer.Countdown(left, span => enegyTimerContent?.Text = Minutes(span), GameConstant.CheckEnergy, true);
         enegyTimerContent?.Text = Minutes(Timer.Span(Math.Max(left, 0)));

@@ -97,7 +97,7 @@ public sealed class LuckySpinPanel : TweenFrame
     {
         if (IsSpining)
             return;
-        PrefSaver.instance.FreeSpinDateTimeReady = SteadyClock.Now + FreeSpinWait;
+        PrefSaver.instance.FreeSpinDateTimeReady = ClockMath.Later(SteadyClock.Now, FreeSpinWait);
         LoadFreeSpin();
         RotateSpin();
         GameTracking.TrackingButtonPress("btn_playSpin", null, "");
@@ -116,7 +116,7 @@ public sealed class LuckySpinPanel : TweenFrame
 
         AdsTracking.Instance.ShowRewardVideo("LuckySpin", AdsType.FreeSpin, () =>
         {
-            PrefSaver.instance.FreeSpinAdsDateTimeReady = SteadyClock.Now + VideoSpinWait;
+            PrefSaver.instance.FreeSpinAdsDateTimeReady = ClockMath.Later(SteadyClock.Now, VideoSpinWait);
             LoadFreeSpinAds();
             RotateSpin();
         });

@@ -4,6 +4,8 @@ public sealed partial class StartItemCollector
 {
     public sealed class SaveData
     {
+        // Always written; a text without it is some other record, not an empty one.
+        [System.Text.Json.Serialization.JsonRequired]
         public StartItemFreeSaveData?[]? items;
     }
 

@@ -13,7 +13,7 @@ public class AddDailyLoginGiftAction : GameAction
             return;
         PrefData.SetBuySubPack(pack.id, true);
         pack.ActiveBenefitAction(null, null);
-        PrefSaver.instance.SetDailyLoginGiftCollectTime(pack, SteadyClock.Today.AddDays(1));
+        PrefSaver.instance.SetDailyLoginGiftCollectTime(pack, ClockMath.NextDay(SteadyClock.Today));
     }
 }
 

@@ -199,7 +199,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         if (Chest is { } chest)
         {
             var wait = SeasonGameData.Instance.hasChestCoutdownReduced_15 ? chest.limitTime - ReducedWait : chest.limitTime;
-            PrefSaver.instance.SetOpenTimeReady(chest, SteadyClock.Now + TimeSpan.FromSeconds(wait));
+            PrefSaver.instance.SetOpenTimeReady(chest, ClockMath.LaterBySeconds(SteadyClock.Now, wait));
         }
 
         onOpen?.Invoke(this);
@@ -265,7 +265,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     private void ShowSale(ItemChest chest)
     {
-        if (!chest.checkSaleChest || !chest.InSale())
+        // A sale at the list price lowers nothing and is not shown as one.
+        if (!chest.checkSaleChest || !chest.InSale() || chest.SalePrice.amount >= chest.price.amount)
         {
             saleTimer?.Stop();
             ActiveSaleUI(false);

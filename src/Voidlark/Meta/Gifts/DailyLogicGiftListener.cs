@@ -21,7 +21,7 @@ public sealed class DailyLogicGiftListener : Component
         {
             if (!PrefSaver.instance.CanGetDailyLoginGiftToday(pack))
                 continue;
-            PrefSaver.instance.SetDailyLoginGiftCollectTime(pack, SteadyClock.Today.AddDays(1));
+            PrefSaver.instance.SetDailyLoginGiftCollectTime(pack, ClockMath.NextDay(SteadyClock.Today));
             ItemStack[] rewards = [.. pack.dailyRewards.Select(stack => new ItemStack(stack.item, stack.amount))];
             GameResource.Instance.playerInventory.Add(rewards);
             SaveLoad.SaveAndFlush();

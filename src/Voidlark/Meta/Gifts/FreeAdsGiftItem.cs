@@ -77,7 +77,7 @@ public sealed class FreeAdsGiftItem : Component
         PrefSaver.instance.HasGetAdsGiftToday = true;
         var option = Current();
         var granted = RealReward;
-        PrefSaver.instance.SetFreeAdsGiftDateTimeReady(Key, SteadyClock.Now.AddSeconds(option.cooldown));
+        PrefSaver.instance.SetFreeAdsGiftDateTimeReady(Key, ClockMath.LaterBySeconds(SteadyClock.Now, option.cooldown));
         var given = Pay(option, granted, Pack);
 
         PrefSaver.instance.SetFreeAdsGiftIndex(Key, Rng.Gameplay.Range(0, Options.Length));

@@ -63,7 +63,7 @@ public static class ResultOffers
     }
 
     private static void StartSale(SalePack pack) =>
-        PrefSaver.instance.SetSalePackDateTimeOverTime(Key(pack), SteadyClock.Now.AddHours(pack.saleTime));
+        PrefSaver.instance.SetSalePackDateTimeOverTime(Key(pack), ClockMath.LaterByHours(SteadyClock.Now, pack.saleTime));
 
     private static void OfferWhenReady(SaleCheckPack pack, float pause)
     {

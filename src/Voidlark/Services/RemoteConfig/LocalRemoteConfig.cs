@@ -17,6 +17,9 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
     /// <summary>Bytes; a larger answer is refused.</summary>
     public const int MaxSize = 256 * 1024;
 
+    /// <summary>Redirects followed within the configured host before the fetch gives up.</summary>
+    public const int MaxRedirects = 3;
+
     private readonly string source;
     private readonly TimeSpan timeout;
     private readonly DataFolder? folder;
@@ -103,16 +106,43 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
         {
             if (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps)
                 throw new RemoteConfigException($"{source} is neither a file nor an http(s) address.");
-            using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+            using var client = handler is null ? new HttpClient(new HttpClientHandler { AllowAutoRedirect = false })
+                : new HttpClient(handler, disposeHandler: false);
             client.Timeout = timeout;
             client.MaxResponseContentBufferSize = MaxSize;
-            return await client.GetStringAsync(address).ConfigureAwait(false);
+            return await ReadFollowingRedirects(client, address).ConfigureAwait(false);
         }
 
         var path = Path.GetFullPath(source, AppContext.BaseDirectory);
         if (new FileInfo(path).Length > MaxSize)
             throw new RemoteConfigException($"{path} is larger than {MaxSize} bytes.");
         return await File.ReadAllTextAsync(path).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Follows a few redirects within the configured host, and refuses one to any other host or from https to http:
+    /// the address in the settings is the only one whose values the game takes.
+    /// </summary>
+    private static async Task<string> ReadFollowingRedirects(HttpClient client, Uri address)
+    {
+        for (var hop = 0; ; hop++)
+        {
+            using var response = await client.GetAsync(address).ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            if (status is < 300 or > 399 || response.Headers.Location is not { } location)
+            {
+                response.EnsureSuccessStatusCode();
+                return await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            }
+
+            var next = location.IsAbsoluteUri ? location : new Uri(address, location);
+            if (!string.Equals(next.Host, address.Host, StringComparison.OrdinalIgnoreCase)
+                || (address.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps))
+                throw new RemoteConfigException($"{address} redirects to {next}, another host; the redirect is refused.");
+            if (hop == MaxRedirects)
+                throw new RemoteConfigException($"{address} redirects more than {MaxRedirects} times.");
+            address = next;
+        }
     }
 
     private static Dictionary<string, JsonElement> Parse(string json)

@@ -60,12 +60,15 @@ public sealed class ChestPageTests
 
     [Theory]
     [InlineData(39, 39, true)]
-    [InlineData(70, 60, false)]
     [InlineData(0, 60, true)]
+    [InlineData(70, 59, false)]
+    [InlineData(-1000, 60, true)]
     public void TheBuyButtonTestsAndChargesThePriceOfTheMoment(int sale, int gems, bool buys)
     {
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 20);
-        if (sale > 0)
+        // A stored amount that would not lower the price (from a remote value unchecked) shows and charges the list price.
+        var lowered = sale is > 0 and < 60;
+        if (sale != 0)
         {
             PrefSaver.instance.Chest3SaleAmount = sale;
             PrefSaver.instance.Chest3SaleOpenTime = SteadyClock.Now - TimeSpan.FromMinutes(1);
@@ -74,8 +77,8 @@ public sealed class ChestPageTests
 
         Gems(gems);
         var diamond = Card(OpenByTab(stage), ChestTables.DiamondId);
-        Assert.Equal(sale > 0, diamond.oldPriceDisplayer!.Owner.ActiveSelf);
-        if (sale > 0)
+        Assert.Equal(lowered, diamond.oldPriceDisplayer!.Owner.ActiveSelf);
+        if (lowered)
             Assert.Equal($"-{(60 - sale) * 100 / 60}%", diamond.saleRateText!.Text);
         Assert.Equal(buys, diamond.buyButton!.Interactable);
 

@@ -23,7 +23,7 @@ public sealed class SteadyClockTests
     }
 
     [Fact]
-    public void ARelaunchCountsTheTimeClosedAndStartsNoEarlierThanTheLastTimeHandedOut()
+    public void ARelaunchCountsTheTimeClosedAndStartsNoEarlierThanTheLastTimeHandedOutUpToADayAhead()
     {
         var folder = new DataFolder(Path.Combine(Path.GetTempPath(), "voidlark-clock-" + Guid.NewGuid()));
         try
@@ -37,12 +37,16 @@ public sealed class SteadyClockTests
                 Preferences.Save();
             }
 
-            using (var wound = new TestGame(TestGame.Start.AddDays(-30), folder))
+            using (var wound = new TestGame(TestGame.Start.AddHours(-5), folder))
             {
                 Assert.Equal(last, SteadyClock.Now);
                 wound.Clock.Pass(TimeSpan.FromSeconds(10));
                 Assert.Equal(last.AddSeconds(10), SteadyClock.Now);
             }
+
+            // Set back by a month, the clock holds a day's lead at most rather than a month's standstill.
+            using (new TestGame(TestGame.Start.AddDays(-30), folder))
+                Assert.Equal(TestGame.Start.AddDays(-29), SteadyClock.Now);
 
             using var later = new TestGame(TestGame.Start.AddDays(3), folder);
             Assert.Equal(TestGame.Start.AddDays(3), SteadyClock.Now);
