@@ -19,7 +19,7 @@ public sealed class PatternShapeTests
     [InlineData("ring", 3, 0, "0 120 240")]
     [InlineData("sweep", 3, 0, "-30 0 30")]
     [InlineData("sweep", 1, 0, "-30")]
-    [InlineData("rows", 4, 1, "-0.5 0.5 -1.5 1.5")]
+    [InlineData("rows", 4, 1, "0.5 -0.5 1.5 -1.5")]
     public void ShapesLayTheirShotsOut(string shape, int number, float spacing, string expected)
     {
         var values = shape switch

@@ -291,6 +291,52 @@ public sealed class PatternGeometryTests
         Assert.InRange(frames - seconds * Time.StepsPerSecond, -0.5f, 2.5f);
     }
 
+    /// <summary>Whether a pattern's attack clip keeps looping under its shots or plays once and holds its last pose.</summary>
+    [Theory]
+    [InlineData("straight rows", true)]
+    [InlineData("seeking rows", true)]
+    [InlineData("spray, clip first", true)]
+    [InlineData("spray after the lead-in", false)]
+    [InlineData("spray under the shots", true)]
+    public void An_attack_clip_loops_or_plays_once_as_its_pattern_says(string pattern, bool loops)
+    {
+        using var arena = new Arena();
+        var plain = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] });
+        var ship = SceneObject.Create("ship");
+        ship.Position = new Vector2(0, -4);
+        var carrier = SceneObject.Create("attacker");
+        carrier.Add(new Carrier { target = ship });
+        var attacker = carrier.Add(new Idle());
+        var rig = SceneObject.Create("rig").Add(new Rig());
+        const string clip = "Clip";
+        rig.Clip(clip, 0.1f);
+        var ends = 0;
+        rig.ClipEnded += name => ends += name == clip ? 1 : 0;
+        Rig[] rigs = [rig];
+        FramedAttack weapon = pattern switch
+        {
+            "straight rows" => new Boss7AttackComponent1
+            {
+                attackData = attacker, firePoint1 = Point(-1), firePoint2 = Point(1), bullet = plain, numberBullet = 2, numberShot = 3, deltaShot = 0.2f,
+                attackAnim = clip, anims = rigs,
+            },
+            "seeking rows" => new Boss7AttackComponent2
+            {
+                attackData = attacker, firePoint1 = Point(-1), firePoint2 = Point(1), numberBullet = 2, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs,
+                bullet = Arena.Bullet(() => new HomingBullet { targetTypes = [TargetType.Player] }, "seeker"),
+            },
+            "spray, clip first" => new Boss7AttackComponent3 { attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs },
+            "spray after the lead-in" => new Boss6AttackComponent1 { attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs },
+            _ => new Boss10AttackComponent2 { attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs },
+        };
+        weapon.fireRate = 0.05f;
+        Arena.Drive(weapon);
+        arena.Host.RunUntil(() => weapon.IsAttacking, timeout: 1);
+        arena.Host.RunUntil(() => !weapon.IsAttacking, timeout: 5);
+        Assert.Equal(clip, rig.ClipOn(EnemyAttackComponent.AttackTrack));
+        Assert.Equal(loops ? 0 : 1, ends);
+    }
+
     [Fact]
     public void A_laser_sweep_holds_the_boss_still_swings_both_beams_and_puts_them_back()
     {

@@ -9,8 +9,8 @@ public enum Framing
     /// <summary>The lead-in delay, then the attack clip once; the attack ends with the last pause.</summary>
     LeadIn,
 
-    /// <summary>The attack clip once, then the lead-in delay; the attack ends with the last pause.</summary>
-    ClipFirst,
+    /// <summary>The attack clip looping until the driver clears it, then the lead-in delay; the attack ends with the last pause.</summary>
+    ClipFirstLooped,
 
     /// <summary>The lead-in delay, then the attack clip looping until the driver clears it; the attack ends with the last pause.</summary>
     LeadInLooped,
@@ -30,7 +30,8 @@ public abstract class FramedAttack : EnemyAttackComponent
     /// <summary>Whether the clip under the shots loops, in <see cref="Framing.Phases"/>.</summary>
     protected virtual bool LoopAttackAnim => true;
 
-    public override void Attacking() => StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn(Framing == Framing.ClipFirst, Framing == Framing.LeadInLooped));
+    public override void Attacking() =>
+        StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn(Framing == Framing.ClipFirstLooped, Framing is Framing.LeadInLooped or Framing.ClipFirstLooped));
 
     /// <summary>The shots and their pauses.</summary>
     protected abstract IEnumerable<Wait> Body();
@@ -52,7 +53,7 @@ public abstract class FramedAttack : EnemyAttackComponent
     private IEnumerable<Wait> LeadIn(bool clipFirst, bool loop)
     {
         if (clipFirst)
-            PlayAttackAnimation(attackAnim, loop: false);
+            PlayAttackAnimation(attackAnim, loop);
         yield return Wait.Seconds(delayAttack);
         if (!clipFirst)
             PlayAttackAnimation(attackAnim, loop);

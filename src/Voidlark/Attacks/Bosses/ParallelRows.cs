@@ -2,7 +2,7 @@ namespace Voidlark;
 
 /// <summary>
 /// Level rows of bullets about two fire points, in whole pairs, flying in parallel along the aims from the points taken
-/// once after the lead-in; the rows follow the points as they move.
+/// once after the lead-in; the rows follow the points as they move, and the attack clip loops under them.
 /// </summary>
 public abstract class ParallelRows : FramedAttack
 {
@@ -19,7 +19,7 @@ public abstract class ParallelRows : FramedAttack
     public float numberShot { get; set; }
     public float deltaShot { get; set; }
 
-    protected override Framing Framing => Framing.LeadIn;
+    protected override Framing Framing => Framing.LeadInLooped;
 
     /// <summary>One bullet of a row, with the ship as it was when the aims were taken.</summary>
     protected abstract void Fire(Vector2 position, Vector2 aim, SceneObject? ship);

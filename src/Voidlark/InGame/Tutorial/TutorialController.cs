@@ -65,7 +65,7 @@ public sealed class TutorialController : SingletonBind<TutorialController>
             highlightEffect?.Play();
             (focusContain.Get<AutoFollow>() ?? focusContain.Add<AutoFollow>()).StartFollowing(target);
         }
-        imgHand?.SetActive(step.useHand && target.IsSet());
+        imgHand?.SetActive(step.useHand);
         btnTap?.Owner.SetActive(true);
         return true;
     }
