@@ -85,11 +85,13 @@ internal static class BossRig
     }
 
     /// <summary>A harmful bolt straight down from a muzzle, hidden until it strikes.</summary>
-    public static (ThunderBullet Thunder, LineView Line) Strike(SceneObject holder, Vector2 muzzle)
+    /// <param name="paint">Colour swaps that make the lightning a fighter's own, such as ("#ff5ad0", "#ff8a14").</param>
+    public static (ThunderBullet Thunder, LineView Line) Strike(SceneObject holder, Vector2 muzzle, params (string From, string To)[] paint)
     {
         var bolt = holder.Child("Strike").Hidden();
         bolt.DrawOrder = DrawOrders.EnemyBullets;
-        var line = bolt.Child("Line").Add(new LineView(Sprite.Load(BulletLooks.Lightning[0])) { Width = 0.55f, Blend = Blend.Additive });
+        Sprite[] frames = [.. BulletLooks.Lightning.Select(name => paint.Length == 0 ? Sprite.Load(name) : Sprite.Load(name).Recolor(paint))];
+        var line = bolt.Child("Line").Add(new LineView(frames[0]) { Width = 0.55f, Blend = Blend.Additive });
         var thunder = bolt.Add(new ThunderBullet
         {
             isCreateBox = true,
@@ -97,7 +99,7 @@ internal static class BossRig
             m_EndObject = At(bolt, "End", muzzle - new Vector2(0, StrikeLength)),
             m_LineObject = bolt.Child("Picture"),
             m_LineRenderer = line,
-            m_SpriteList = [.. BulletLooks.Lightning.Select(Sprite.Load)],
+            m_SpriteList = frames,
         });
         return (thunder, line);
     }

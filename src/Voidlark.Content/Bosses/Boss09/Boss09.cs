@@ -8,6 +8,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss09
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Hook { get; } = BossBullets.Own("Boss09 Hook", BulletLooks.Hook, 0.1f);
+
     public const string OpenClip = "Attack_01_Open";
     public const string RowsClip = "Attack_02";
 
@@ -78,7 +81,7 @@ public static class Boss09
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
         {
             anims = [body.Rig], influenceParts = [body.Parts[axis]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint = body.Guns[axis][0], bullet = BossBullets.Needle, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
+            firePoint = body.Guns[axis][0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
         }));
         root.Add(attack);
         root.Add(EnemyGraphs.Turret());

@@ -8,6 +8,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss12
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
+
     public const string RingClip = "Attack_02";
     public const string SprayClip = "Attack_03";
     public const string FanClip = "Attack_04";
@@ -90,13 +93,13 @@ public static class Boss12
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
         {
             anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
-            bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
         {
             anims = [body.Rig], influenceParts = [body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoints = wingGuns, bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
+            firePoints = wingGuns, bullet = Crown, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
         }));
         // The throne lobs bursting orbs at the ship; their pieces fan out from world up, so the lower ones scatter
         // outward and down around where the ship was.
