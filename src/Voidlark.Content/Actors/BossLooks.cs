@@ -8,9 +8,23 @@ namespace Voidlark.Content;
 /// <param name="Charge">The warning glow over its muzzles, drawn additively while it charges.</param>
 /// <param name="Mount">Where it is fixed to the hull, in world units from the boss's origin, y up: the point to turn it about.</param>
 /// <param name="Muzzles">Where its shots leave, in world units from the boss's origin, y up.</param>
-public sealed record BossPart(string Whole, string Broken, string Charge, Vector2 Mount, IReadOnlyList<Vector2> Muzzles)
+/// <param name="Motion">How it moves on its own while the boss lives.</param>
+public sealed record BossPart(string Whole, string Broken, string Charge, Vector2 Mount, IReadOnlyList<Vector2> Muzzles, PartMotion Motion)
 {
     public IEnumerable<string> Sprites => [Whole, Broken, Charge];
+}
+
+/// <summary>How a boss's part moves on its own.</summary>
+public enum PartMotion
+{
+    /// <summary>A piece of the hull's line, such as a jaw's hinge or a crown: its glow breathes.</summary>
+    Pulse,
+
+    /// <summary>A turret: it turns after the ship.</summary>
+    Track,
+
+    /// <summary>An arm, claw, fin or wing: it sways, and opens wide before it attacks.</summary>
+    Swing,
 }
 
 /// <param name="Core">The hull's own warning glow, drawn additively at the hull's gun.</param>
@@ -306,5 +320,13 @@ public static class BossLooks
     }
 
     private static BossPart Part(string sheet, string id, Vector2 mount, Vector2[] muzzles) =>
-        new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles);
+        new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles, MotionOf(id));
+
+    /// <summary>Parts are named for what they are, and what they are tells how they move.</summary>
+    private static PartMotion MotionOf(string id) => id.Split('-')[0] switch
+    {
+        "gun" or "launcher" or "laser" or "tower" or "orb" or "emitter" or "pod" or "shoulder" or "ember" or "ash" => PartMotion.Track,
+        "hand" or "arm" or "leg" or "fin" or "wing" or "petal" or "thorn" or "lower" or "head" => PartMotion.Swing,
+        _ => PartMotion.Pulse,
+    };
 }

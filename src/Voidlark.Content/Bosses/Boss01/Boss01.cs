@@ -60,6 +60,7 @@ public static class Boss01
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = RingClip, firePoint = body.Core,
             bullet = Ember, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring, delayAnim = 1,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

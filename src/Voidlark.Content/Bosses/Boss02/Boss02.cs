@@ -59,6 +59,7 @@ public static class Boss02
             firePoints = [.. body.Guns.Select(guns => guns[0])], bullet = Shuttle,
             speedBullet = tuning.AimSpeed, speedIncease = tuning.AimIncrease, numberShot = tuning.AimVolleys, deltaShot = 0.35f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

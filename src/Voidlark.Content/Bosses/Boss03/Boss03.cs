@@ -59,6 +59,7 @@ public static class Boss03
             firePoints = [body.Guns[chin][0]], bullet = Thorn, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
             numberShot = tuning.Rings, deltaShot = 0.3f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

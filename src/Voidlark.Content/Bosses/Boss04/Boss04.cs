@@ -81,6 +81,7 @@ public static class Boss04
             anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
             bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f, attackAnim = EyeRingClip,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -90,6 +90,7 @@ public static class Boss05
             anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead, speedBullet = tuning.Speed - 0.6f,
             deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2, numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -85,6 +85,7 @@ public static class Boss06
             bullet = Rivet, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
             deltaAngle = 8, deltaShot = 0.35f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

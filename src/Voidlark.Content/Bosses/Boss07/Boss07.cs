@@ -96,6 +96,7 @@ public static class Boss07
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [keepGun], bullet = Ingot,
             speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 2, deltaShot = 0.5f, attackAnim = RingClip,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

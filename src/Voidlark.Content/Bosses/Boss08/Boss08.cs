@@ -61,6 +61,7 @@ public static class Boss08
             firePoints = [wickGuns[0], wickGuns[2]], bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
             deltaShot = 0.1f, startAngle = 50, endAngle = -50, numberTurn = 2, deltaTurn = 0.45f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

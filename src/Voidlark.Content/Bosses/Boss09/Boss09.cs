@@ -83,6 +83,7 @@ public static class Boss09
             anims = [body.Rig], influenceParts = [body.Parts[axis]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoint = body.Guns[axis][0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Turret());
         return boss;

@@ -76,6 +76,7 @@ public static class Boss10
             bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
             numberTurn = 2, deltaTurn = 0.5f, numberDirection = 1,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

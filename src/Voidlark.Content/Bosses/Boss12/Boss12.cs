@@ -110,6 +110,7 @@ public static class Boss12
             concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f, speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring,
             bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f, fireMaxTimePre = 2,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;
