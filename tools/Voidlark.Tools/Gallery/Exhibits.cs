@@ -115,6 +115,7 @@ internal static class Exhibits
         Exhibit.Busiest("mini06", stage => BossStage.Add(stage, Mini06.Templates[1]), seconds: 20),
         Exhibit.Actor("mini06-boomerangs", stage => BossStage.Add(stage, Mini06.Templates[1]), seconds: 11),
         Exhibit.Busiest("mini07", stage => BossStage.Add(stage, Mini07.Templates[1]), seconds: 20),
+        Exhibit.Actor("ship-explosion", stage => { SpaceBackdrop.Add(stage, BackdropLooks.Boss, pace: 0); PlayerShots.ShipExplosion.Spawn(stage); }, seconds: 0.25f),
         Exhibit.Actor("twins", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 5.5f),
         HomeStage.Of<ChestPanel>("home-chests-new", late: false),
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
