@@ -322,10 +322,13 @@ public static class BossLooks
     private static BossPart Part(string sheet, string id, Vector2 mount, Vector2[] muzzles) =>
         new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles, MotionOf(id));
 
-    /// <summary>Parts are named for what they are, and what they are tells how they move.</summary>
+    /// <summary>
+    /// Parts are named for what they are, and what they are tells how they move. The gantry's lasers are left alone, as
+    /// its sweep pattern turns them itself.
+    /// </summary>
     private static PartMotion MotionOf(string id) => id.Split('-')[0] switch
     {
-        "gun" or "launcher" or "laser" or "tower" or "orb" or "emitter" or "pod" or "shoulder" or "ember" or "ash" => PartMotion.Track,
+        "gun" or "launcher" or "tower" or "orb" or "emitter" or "pod" or "shoulder" or "ember" or "ash" => PartMotion.Track,
         "hand" or "arm" or "leg" or "fin" or "wing" or "petal" or "thorn" or "lower" or "head" => PartMotion.Swing,
         _ => PartMotion.Pulse,
     };
