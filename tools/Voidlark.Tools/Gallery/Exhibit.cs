@@ -10,30 +10,32 @@ namespace Voidlark.Tools;
 /// <param name="Seconds">Game time from the scene's start to the picture, or for the busiest moment the time searched.</param>
 internal sealed record Exhibit(string Name, string? SceneName, Action<SceneObject>? Stage, float Seconds)
 {
-    /// <summary>The picture is taken at the step with the most enemy bullets on the screen within <see cref="Seconds"/>.</summary>
-    public bool AtBusiest { get; init; }
+    /// <summary>When set, the picture is taken at the first step within <see cref="Seconds"/> at which this is highest.</summary>
+    public Func<int>? Score { get; init; }
 
     public static Exhibit Scene(string name, string sceneName, float seconds = 1) => new(name, sceneName, null, seconds);
 
     public static Exhibit Actor(string name, Action<SceneObject> build, float seconds = 1) => new(name, null, build, seconds);
 
-    /// <summary>A fight at its busiest: a run repeats exactly, so a first run finds the step and a second one stops there.</summary>
-    public static Exhibit Busiest(string name, Action<SceneObject> build, float seconds) => new(name, null, build, seconds) { AtBusiest = true };
+    /// <summary>A fight at its busiest: the most enemy bullets on the screen.</summary>
+    public static Exhibit Busiest(string name, Action<SceneObject> build, float seconds) =>
+        new(name, null, build, seconds) { Score = static () => BossFight.EnemyBullets(inView: true) };
 
     /// <summary>Runs the game headless up to the moment of the picture, then draws that frame at the reference size.</summary>
     /// <exception cref="InvalidOperationException">The game logged an error or an exception on the way.</exception>
     public Raster Shoot(Studio studio)
     {
         var steps = (int)MathF.Ceiling(Seconds * Time.StepsPerSecond);
-        if (AtBusiest)
+        // A run repeats exactly, so a first run finds the step and a second one stops there.
+        if (Score is { } score)
         {
-            var (busiest, most) = (steps, -1);
+            var (best, most) = (steps, int.MinValue);
             Play(steps, step =>
             {
-                if (BossFight.EnemyBullets(inView: true) is var bullets && bullets > most)
-                    (busiest, most) = (step, bullets);
+                if (score() is var value && value > most)
+                    (best, most) = (step, value);
             }, _ => { });
-            steps = busiest;
+            steps = best;
         }
 
         Raster? picture = null;

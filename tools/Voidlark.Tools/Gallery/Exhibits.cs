@@ -12,6 +12,7 @@ internal static class Exhibits
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
         Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
         .. Enumerable.Range(1, 12).Select(SectorMoment.Of),
+        SectorMoment.GrowingIn(),
         Exhibit.Actor("backdrop-blue", stage => Backdrops.Campaign[0].Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("backdrop-violet", stage => Backdrops.Campaign[1].Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("backdrop-ember", stage => Backdrops.Campaign[2].Spawn(Stage(stage)), seconds: 4),
