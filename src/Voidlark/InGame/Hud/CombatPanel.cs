@@ -71,6 +71,14 @@ public sealed class CombatPanel : TweenFrame
             bossHealth = null;
     }
 
+    /// <summary>Takes the boss's bar and name away while the boss lives, as when it is driven off rather than killed.</summary>
+    public void DismissBoss()
+    {
+        bossHealth = null;
+        bossHealthBar?.Owner.SetActive(false);
+        txtNameBoss.Owner.Parent!.SetActive(false);
+    }
+
     private void OnStartWave() => StartRoutine(StartWave());
 
     private IEnumerable<Wait> StartWave()
