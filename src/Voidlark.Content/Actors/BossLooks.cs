@@ -219,6 +219,9 @@ public static class BossLooks
 
     public static class Boss12
     {
+        /// <summary>The crown of flame that turns behind the throne, in a frame of its own about the core.</summary>
+        public const string Corona = "bosses/boss12#corona";
+
         public static BossPart WingRight { get; } = Part(Sheet, "wing-r", new(2.4f, -0.4f), [new(2.4f, -1.12f)]);
         public static BossPart WingLeft { get; } = Part(Sheet, "wing-l", new(-2.4f, -0.4f), [new(-2.4f, -1.12f)]);
         public static BossPart ShoulderRight { get; } = Part(Sheet, "shoulder-r", new(1.32f, 0.24f), [new(1.25f, -0.56f), new(1.39f, -0.56f)]);
@@ -227,7 +230,7 @@ public static class BossLooks
         public static BossPart PodLeft { get; } = Part(Sheet, "pod-l", new(-1.1f, -1.5f), [new(-1f, -1.88f), new(-1.2f, -1.88f)]);
         public static BossPart Crown { get; } = Part(Sheet, "crown", new(0, -1.92f), [new(0, -2.44f)]);
         public static BossLook Look { get; } =
-            new(BossNames.Boss12, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f, [WingRight, WingLeft, ShoulderRight, ShoulderLeft, PodRight, PodLeft, Crown]);
+            new(BossNames.Boss12, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f, [WingRight, WingLeft, ShoulderRight, ShoulderLeft, PodRight, PodLeft, Crown]) { Effects = [Corona] };
 
         private const string Sheet = "bosses/boss12";
     }

@@ -48,6 +48,13 @@ public static class Boss12
             positonMoves = [new(-0.7f, 3.7f), new(0.7f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+
+        // The last boss is the grandest: behind everything it has, a crown of flame turns about its core.
+        var corona = BossRig.At(root, "Corona", BossLooks.Boss12.Look.CoreAt);
+        corona.SiblingIndex = 0;
+        corona.Add(new SpriteView(Sprite.Load(BossLooks.Boss12.Corona)) { Blend = Blend.Additive, Color = Color.White with { A = 0.7f } });
+        corona.LocalScale = new Vector2(1.3f);
+        corona.Add(new AutoRotater { RotateSpeed = 10 });
         var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (0, 1, 2, 3, 4, 5, 6);
         BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, body.Charges[shoulderRight], body.Charges[shoulderLeft]);
         BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[crown]);
