@@ -10,7 +10,6 @@ public static class BulletLooks
     public const string RoundMagenta = "bullets#round-magenta";
     public const string RoundRed = "bullets#round-red";
     public const string RoundOrange = "bullets#round-orange";
-    public const string RoundViolet = "bullets#round-violet";
     public const string NeedleRed = "bullets#needle-red";
     public const string NeedleMagenta = "bullets#needle-magenta";
     public const string NeedleOrange = "bullets#needle-orange";
@@ -85,7 +84,7 @@ public static class BulletLooks
     public static IEnumerable<string> All =>
         new[]
         {
-            RoundMagenta, RoundRed, RoundOrange, RoundViolet, NeedleRed, NeedleMagenta, NeedleOrange, RiceMagenta, RiceOrange,
+            RoundMagenta, RoundRed, RoundOrange, NeedleRed, NeedleMagenta, NeedleOrange, RiceMagenta, RiceOrange,
             RiceViolet, OrbMagenta, OrbRed, StarOrange, StarMagenta, SplitOrb, Stone, Missile, Boomerang, ZigZag, Trap,
             LightningEnd, Beam, PiercingBeam, DroneBeam, DroneShot, DroneMissile, Clearer, Guard,
         }.Concat(FightersOwn).Concat(Lightning).Concat(ShipShots.SelectMany(shot => shot.Skins.Prepend(shot.Default)));
