@@ -28,12 +28,13 @@ public static class GalleryCommand
         }
 
         Directory.CreateDirectory(output);
+        var chosen = Exhibits.All.Where(exhibit => names.Length == 0 || names.Any(exhibit.Name.StartsWith)).ToArray();
         var failed = 0;
         try
         {
             Offscreen.Run(studio =>
             {
-                foreach (var exhibit in Exhibits.All.Where(exhibit => names.Length == 0 || names.Any(exhibit.Name.StartsWith)))
+                foreach (var exhibit in chosen)
                 {
                     var path = Path.Combine(output, exhibit.Name + ".png");
                     try
@@ -58,7 +59,7 @@ public static class GalleryCommand
             return 3;
         }
 
-        Console.WriteLine($"{Exhibits.All.Length - failed} of {Exhibits.All.Length} pictures drawn");
+        Console.WriteLine($"{chosen.Length - failed} of {chosen.Length} pictures drawn");
         return failed == 0 ? 0 : 1;
     }
 
