@@ -220,7 +220,7 @@ public static class BossLooks
     public static class Boss12
     {
         /// <summary>The crown of flame that turns behind the throne, in a frame of its own about the core.</summary>
-        public const string Corona = "bosses/boss12#corona";
+        public const string Corona = $"{Sheet}#corona";
 
         public static BossPart WingRight { get; } = Part(Sheet, "wing-r", new(2.4f, -0.4f), [new(2.4f, -1.12f)]);
         public static BossPart WingLeft { get; } = Part(Sheet, "wing-l", new(-2.4f, -0.4f), [new(-2.4f, -1.12f)]);
