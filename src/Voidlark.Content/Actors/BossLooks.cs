@@ -8,9 +8,23 @@ namespace Voidlark.Content;
 /// <param name="Charge">The warning glow over its muzzles, drawn additively while it charges.</param>
 /// <param name="Mount">Where it is fixed to the hull, in world units from the boss's origin, y up: the point to turn it about.</param>
 /// <param name="Muzzles">Where its shots leave, in world units from the boss's origin, y up.</param>
-public sealed record BossPart(string Whole, string Broken, string Charge, Vector2 Mount, IReadOnlyList<Vector2> Muzzles)
+/// <param name="Motion">How it moves on its own while the boss lives.</param>
+public sealed record BossPart(string Whole, string Broken, string Charge, Vector2 Mount, IReadOnlyList<Vector2> Muzzles, PartMotion Motion)
 {
     public IEnumerable<string> Sprites => [Whole, Broken, Charge];
+}
+
+/// <summary>How a boss's part moves on its own.</summary>
+public enum PartMotion
+{
+    /// <summary>A piece of the hull's line, such as a jaw's hinge or a crown: its glow breathes.</summary>
+    Pulse,
+
+    /// <summary>A turret: it turns after the ship.</summary>
+    Track,
+
+    /// <summary>An arm, claw, fin or wing: it sways, and opens wide before it attacks.</summary>
+    Swing,
 }
 
 /// <param name="Core">The hull's own warning glow, drawn additively at the hull's gun.</param>
@@ -205,6 +219,9 @@ public static class BossLooks
 
     public static class Boss12
     {
+        /// <summary>The crown of flame that turns behind the throne, in a frame of its own about the core.</summary>
+        public const string Corona = $"{Sheet}#corona";
+
         public static BossPart WingRight { get; } = Part(Sheet, "wing-r", new(2.4f, -0.4f), [new(2.4f, -1.12f)]);
         public static BossPart WingLeft { get; } = Part(Sheet, "wing-l", new(-2.4f, -0.4f), [new(-2.4f, -1.12f)]);
         public static BossPart ShoulderRight { get; } = Part(Sheet, "shoulder-r", new(1.32f, 0.24f), [new(1.25f, -0.56f), new(1.39f, -0.56f)]);
@@ -213,7 +230,7 @@ public static class BossLooks
         public static BossPart PodLeft { get; } = Part(Sheet, "pod-l", new(-1.1f, -1.5f), [new(-1f, -1.88f), new(-1.2f, -1.88f)]);
         public static BossPart Crown { get; } = Part(Sheet, "crown", new(0, -1.92f), [new(0, -2.44f)]);
         public static BossLook Look { get; } =
-            new(BossNames.Boss12, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f, [WingRight, WingLeft, ShoulderRight, ShoulderLeft, PodRight, PodLeft, Crown]);
+            new(BossNames.Boss12, $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f, [WingRight, WingLeft, ShoulderRight, ShoulderLeft, PodRight, PodLeft, Crown]) { Effects = [Corona] };
 
         private const string Sheet = "bosses/boss12";
     }
@@ -306,5 +323,16 @@ public static class BossLooks
     }
 
     private static BossPart Part(string sheet, string id, Vector2 mount, Vector2[] muzzles) =>
-        new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles);
+        new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles, MotionOf(id));
+
+    /// <summary>
+    /// Parts are named for what they are, and what they are tells how they move. The gantry's lasers are left alone, as
+    /// its sweep pattern turns them itself.
+    /// </summary>
+    private static PartMotion MotionOf(string id) => id.Split('-')[0] switch
+    {
+        "gun" or "launcher" or "tower" or "orb" or "emitter" or "pod" or "shoulder" or "ember" or "ash" => PartMotion.Track,
+        "hand" or "arm" or "leg" or "fin" or "wing" or "petal" or "thorn" or "lower" or "head" => PartMotion.Swing,
+        _ => PartMotion.Pulse,
+    };
 }

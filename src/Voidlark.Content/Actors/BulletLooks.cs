@@ -10,7 +10,6 @@ public static class BulletLooks
     public const string RoundMagenta = "bullets#round-magenta";
     public const string RoundRed = "bullets#round-red";
     public const string RoundOrange = "bullets#round-orange";
-    public const string RoundViolet = "bullets#round-violet";
     public const string NeedleRed = "bullets#needle-red";
     public const string NeedleMagenta = "bullets#needle-magenta";
     public const string NeedleOrange = "bullets#needle-orange";
@@ -21,6 +20,28 @@ public static class BulletLooks
     public const string OrbRed = "bullets#orb-red";
     public const string StarOrange = "bullets#star-orange";
     public const string StarMagenta = "bullets#star-magenta";
+
+    /// <summary>
+    /// One fighter's own shot apiece, in the order of the bosses, then the mini-bosses: no two fighters
+    /// share one, so a player knows a fight by what it fires.
+    /// </summary>
+    public const string Ember = "bullets#ember";
+    public const string Shuttle = "bullets#shuttle";
+    public const string Thorn = "bullets#thorn";
+    public const string Eye = "bullets#eye";
+    public const string Bead = "bullets#bead";
+    public const string Rivet = "bullets#rivet";
+    public const string Ingot = "bullets#ingot";
+    public const string Lantern = "bullets#lantern";
+    public const string Hook = "bullets#hook";
+    public const string Halo = "bullets#halo";
+    public const string Petal = "bullets#petal";
+    public const string Crown = "bullets#crown";
+    public const string Sting = "bullets#sting";
+    public const string Moth = "bullets#moth";
+    public const string Grave = "bullets#grave";
+    public const string Trident = "bullets#trident";
+    public const string Pinwheel = "bullets#pinwheel";
 
     /// <summary>Bursts into smaller bullets; its six seams show where.</summary>
     public const string SplitOrb = "bullets#split-orb";
@@ -57,11 +78,14 @@ public static class BulletLooks
     /// <summary>A guard of the player's that removes the small enemies it touches.</summary>
     public const string Guard = "bullets#guard";
 
+    public static IReadOnlyList<string> FightersOwn { get; } =
+        [Ember, Shuttle, Thorn, Eye, Bead, Rivet, Ingot, Lantern, Hook, Halo, Petal, Crown, Sting, Moth, Grave, Trident, Pinwheel];
+
     public static IEnumerable<string> All =>
         new[]
         {
-            RoundMagenta, RoundRed, RoundOrange, RoundViolet, NeedleRed, NeedleMagenta, NeedleOrange, RiceMagenta, RiceOrange,
+            RoundMagenta, RoundRed, RoundOrange, NeedleRed, NeedleMagenta, NeedleOrange, RiceMagenta, RiceOrange,
             RiceViolet, OrbMagenta, OrbRed, StarOrange, StarMagenta, SplitOrb, Stone, Missile, Boomerang, ZigZag, Trap,
             LightningEnd, Beam, PiercingBeam, DroneBeam, DroneShot, DroneMissile, Clearer, Guard,
-        }.Concat(Lightning).Concat(ShipShots.SelectMany(shot => shot.Skins.Prepend(shot.Default)));
+        }.Concat(FightersOwn).Concat(Lightning).Concat(ShipShots.SelectMany(shot => shot.Skins.Prepend(shot.Default)));
 }

@@ -5,9 +5,8 @@ public static class BossBullets
 {
     public static Template<FrontBullet> Orange { get; } = Plain("Boss Bullet Orange", BulletLooks.RoundOrange, 0.09f);
     public static Template<FrontBullet> Needle { get; } = Plain("Boss Needle", BulletLooks.NeedleRed, 0.07f);
-    public static Template<FrontBullet> Violet { get; } = Plain("Boss Bullet Violet", BulletLooks.RoundViolet, 0.09f);
+    public static Template<FrontBullet> Magenta { get; } = Plain("Boss Bullet Magenta", BulletLooks.RoundMagenta, 0.09f);
     public static Template<FrontBullet> Rice { get; } = Plain("Boss Rice", BulletLooks.RiceMagenta, 0.07f);
-    public static Template<FrontBullet> Orb { get; } = Plain("Boss Orb", BulletLooks.OrbRed, 0.14f);
 
     /// <summary>A plain bullet of a pattern's own, for shots whose settings, such as an acceleration, stay on the pooled copies.</summary>
     public static Template<FrontBullet> Own(string name, string look, float radius) => Plain(name, look, radius);

@@ -3,7 +3,7 @@ using Voidlark.AI;
 namespace Voidlark.Content;
 
 /// <summary>A boss's body as built: its rig, its parts in the order of its look, each part's guns and warning glow.</summary>
-internal sealed record BossBody(Rig Rig, PartBossBase[] Parts, SceneObject[][] Guns, SceneObject[] Charges, SceneObject Core, SceneObject CoreGlow);
+internal sealed record BossBody(Rig Rig, PartBossBase[] Parts, SceneObject[][] Guns, SceneObject[] Charges, SceneObject Core, SceneObject CoreGlow, BossLook Look);
 
 /// <summary>
 /// Builds a boss's body from its look: the hull with its exhaust and core glow, and each part as an enemy of its own
@@ -12,7 +12,18 @@ internal sealed record BossBody(Rig Rig, PartBossBase[] Parts, SceneObject[][] G
 internal static class BossRig
 {
     public const string Idle = "idle";
+
+    /// <summary>The track of the warnings that every attack shows as it begins, above the patterns' own clips on track 1.</summary>
+    public const int WarningTrack = 2;
+
     private const float HitFlashSeconds = 0.16f;
+
+    /// <summary>Degrees that an arm sways either way at rest, and opens outward before it attacks.</summary>
+    private const float Sway = 4;
+    private const float Open = 14;
+
+    /// <summary>Seconds of a warning: about the lead-in that the patterns wait before their first shot.</summary>
+    private const float WarningSeconds = 0.7f;
     private const float PartRadius = 0.62f;
     private const float StrikeLength = 14;
 
@@ -35,6 +46,8 @@ internal static class BossRig
         var core = root.Child("Core");
         core.LocalPosition = look.CoreAt;
         var coreGlow = Glow(core, look.Core, look.CoreAt);
+        var rig = root.Add(new Rig { IdleClip = Idle });
+        var idle = rig.Clip(Idle, 2.4f).MoveY(hull, 0, 0.07f, 0).Fade(engine, 0.75f, 1, 0.75f).Fade(coreGlow, 0.2f, 0.45f, 0.2f).Scale(core, 1, 1.08f, 1);
 
         var parts = new PartBossBase[look.Parts.Count];
         var guns = new SceneObject[look.Parts.Count][];
@@ -49,13 +62,18 @@ internal static class BossRig
             holder.Tag = CombatTags.Enemy;
             parts[i] = Part(holder, piece, move, partHp[i], partType);
             parts[i].AddOnDie(() => stump.SetActive(true));
-            charges[i] = Glow(holder, piece.Charge, piece.Mount);
+            // The glow hangs from a pivot at the mount, so that a warning swells it about the part, not the boss.
+            charges[i] = Glow(holder.Child("Charge"), piece.Charge, piece.Mount);
             guns[i] = [.. piece.Muzzles.Select((muzzle, k) => At(holder, $"Gun {k}", muzzle - piece.Mount))];
+            if (piece.Motion == PartMotion.Track)
+                holder.Add(new PartAim());
+            else if (piece.Motion == PartMotion.Swing)
+                idle.Turn(holder, 0, Sway * Outward(piece), 0, -Sway * Outward(piece), 0);
+            else
+                idle.Fade(charges[i], 0.2f, 0.4f, 0.2f);
         }
 
-        var rig = root.Add(new Rig { IdleClip = Idle });
-        rig.Clip(Idle, 2.4f).MoveY(hull, 0, 0.07f, 0).Fade(engine, 0.75f, 1, 0.75f);
-        return new BossBody(rig, parts, guns, charges, core, coreGlow);
+        return new BossBody(rig, parts, guns, charges, core, coreGlow, look);
     }
 
     /// <summary>
@@ -71,10 +89,41 @@ internal static class BossRig
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
         foreach (var pattern in patterns(body, attack))
             attack.attackInfors.Add(root.Add(pattern));
+        Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return mini;
     });
+
+    /// <summary>
+    /// Gives every pattern a warning as it begins, before its first shot: the core swells and flares, and the parts that
+    /// fire it light up, swell and, when they are arms, open wide. A pattern of the hull alone lights the core only.
+    /// </summary>
+    public static void Telegraph(BossBody body, BossAttack attack)
+    {
+        for (var i = 0; i < attack.attackInfors.Count; i++)
+        {
+            var pattern = attack.attackInfors[i];
+            var name = $"Warning {i}";
+            var clip = body.Rig.Clip(name, WarningSeconds).Fade(body.CoreGlow, 0.2f, 1, 1, 0.2f).Scale(body.Core, 1, 1.3f, 1.2f, 1);
+            foreach (var part in pattern.influenceParts)
+            {
+                if (Array.IndexOf(body.Parts, part) is var k and >= 0)
+                {
+                    var charge = body.Charges[k];
+                    clip.Fade(charge, 0.2f, 1, 1, 0.2f).Scale(charge.Parent!, 1, 1.45f, 1.25f, 1);
+                    if (body.Look.Parts[k].Motion == PartMotion.Swing)
+                        clip.Turn(part.Owner, 0, Open * Outward(body.Look.Parts[k]), Open * Outward(body.Look.Parts[k]), 0);
+                }
+            }
+
+            var rig = body.Rig;
+            pattern.AddListenStartAttack(_ => rig.Play(name, WarningTrack));
+        }
+    }
+
+    /// <summary>1 for a part on the right, which opens anticlockwise; -1 on the left; 0 on the middle line.</summary>
+    private static float Outward(BossPart piece) => MathF.Sign(piece.Mount.X);
 
     /// <summary>A clip that lights the given glows and eases them back, to warn of the shots coming from under them.</summary>
     public static void Warning(Rig rig, string name, float seconds, params SceneObject[] glows)
@@ -85,11 +134,13 @@ internal static class BossRig
     }
 
     /// <summary>A harmful bolt straight down from a muzzle, hidden until it strikes.</summary>
-    public static (ThunderBullet Thunder, LineView Line) Strike(SceneObject holder, Vector2 muzzle)
+    /// <param name="paint">Colour swaps that make the lightning a fighter's own, such as ("#ff5ad0", "#ff8a14").</param>
+    public static (ThunderBullet Thunder, LineView Line) Strike(SceneObject holder, Vector2 muzzle, params (string From, string To)[] paint)
     {
         var bolt = holder.Child("Strike").Hidden();
         bolt.DrawOrder = DrawOrders.EnemyBullets;
-        var line = bolt.Child("Line").Add(new LineView(Sprite.Load(BulletLooks.Lightning[0])) { Width = 0.55f, Blend = Blend.Additive });
+        Sprite[] frames = [.. BulletLooks.Lightning.Select(name => paint.Length == 0 ? Sprite.Load(name) : Sprite.Load(name).Recolor(paint))];
+        var line = bolt.Child("Line").Add(new LineView(frames[0]) { Width = 0.55f, Blend = Blend.Additive });
         var thunder = bolt.Add(new ThunderBullet
         {
             isCreateBox = true,
@@ -97,7 +148,7 @@ internal static class BossRig
             m_EndObject = At(bolt, "End", muzzle - new Vector2(0, StrikeLength)),
             m_LineObject = bolt.Child("Picture"),
             m_LineRenderer = line,
-            m_SpriteList = [.. BulletLooks.Lightning.Select(Sprite.Load)],
+            m_SpriteList = frames,
         });
         return (thunder, line);
     }

@@ -12,6 +12,12 @@ public static class Backdrops
     /// <summary>A drifting decoration reappears this high, once it has fallen as far below.</summary>
     private const float Wrap = 9;
 
+    /// <summary>
+    /// World units a second for each unit of a decoration's authored speed: about the pace of the layers it lies
+    /// between, so that a planet comes round once in 80 s or more and is not seen twice in a level.
+    /// </summary>
+    private const float Drift = 0.3f;
+
     // Games in parallel, as tests run them, build backdrops at once.
     private static readonly ConcurrentDictionary<string, Template<BackgroundMoveLoop>> Tiles = [];
 
@@ -26,7 +32,8 @@ public static class Backdrops
 
     private static readonly Template<BackgroundObject> Meteor = new("Meteor", root =>
     {
-        root.Add(new SpriteView(Sprite.Load(BackdropLooks.Meteor)) { Blend = Blend.Additive, Color = new Color(1, 0.85f, 0.7f, 0.8f) });
+        // A dull rock with a trail of grey dust, blended normally: a bright warm streak would read as a shot.
+        root.Add(new SpriteView(Sprite.Load(BackdropLooks.Meteor)) { Color = new Color(0.75f, 0.78f, 0.85f, 0.75f) });
         root.LocalScale = new Vector2(0.8f);
         return root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _isChild = true, _speed = 3 });
     });
@@ -47,10 +54,10 @@ public static class Backdrops
     [
         Make("Blue", BackdropLooks.Campaign[0], Flight.Freighter, (BackdropLooks.RingedPlanet, -1.6f, 2.5f, 0.7f), (BackdropLooks.Debris, 2.2f, -3, -1)),
         Make("Violet", BackdropLooks.Campaign[1], Flight.Meteors, (BackdropLooks.RedPlanet, 2, 3.5f, 0.6f), (BackdropLooks.Moon, -2.2f, -2, 0.45f)),
-        Make("Ember", BackdropLooks.Campaign[2], Flight.SpeedLines, (BackdropLooks.Station, 1.8f, 2.6f, 0), (BackdropLooks.Asteroids, -1.8f, -3.5f, 0.5f)),
+        Make("Ember", BackdropLooks.Campaign[2], Flight.SpeedLines, (BackdropLooks.Station, 1.8f, 2.6f, -0.6f), (BackdropLooks.Asteroids, -1.8f, -3.5f, 0.5f)),
         Make("Teal", BackdropLooks.Campaign[3], Flight.Freighter, (BackdropLooks.IcePlanet, 2, 1.5f, 0.6f), (BackdropLooks.Wreck, -2, -1.5f, -1)),
         Make("Rose", BackdropLooks.Campaign[4], Flight.Meteors, (BackdropLooks.RingedPlanet, 1.8f, -1, 0.5f), (BackdropLooks.Debris, -2.4f, 3.4f, -1)),
-        Make("Jade", BackdropLooks.Campaign[5], Flight.SpeedLines, (BackdropLooks.Moon, -1.6f, 3.2f, 0.5f), (BackdropLooks.Station, 2, -2.8f, 0)),
+        Make("Jade", BackdropLooks.Campaign[5], Flight.SpeedLines, (BackdropLooks.Moon, -1.6f, 3.2f, 0.5f), (BackdropLooks.Station, 2, -2.8f, -0.6f)),
     ];
 
     public static Template Boss { get; } = Make("Boss", BackdropLooks.Boss, Flight.Meteors, (BackdropLooks.Wreck, -1.8f, 2.4f, -1), (BackdropLooks.Asteroids, 2, -3, 0.6f));
@@ -66,7 +73,7 @@ public static class Backdrops
         SpeedLines,
     }
 
-    /// <param name="scenery">Picture, place and speed; a speed of 0 spins in place, a negative one drifts and tumbles.</param>
+    /// <param name="scenery">Picture, place and speed; a negative speed drifts and tumbles.</param>
     private static Template<BackgroundIngame> Make(string name, BackdropLook look, Flight flight, params (string Look, float X, float Y, float Speed)[] scenery) =>
         new Template<BackgroundIngame>($"Backdrop {name}", root =>
         {
@@ -86,7 +93,7 @@ public static class Backdrops
             if (flight == Flight.SpeedLines)
                 Layer(BackdropLooks.SpeedLines, 5, new Color(1, 1, 1, 0.35f));
 
-            var objectSpeeds = scenery.Select(item => Math.Abs(item.Speed) is 0 ? 8f : Math.Abs(item.Speed) * 0.4f).ToList();
+            var objectSpeeds = scenery.Select(item => Math.Abs(item.Speed) * Drift).ToList();
             return flight switch
             {
                 Flight.Freighter => root.Add<BackgroundIngame>(new BackgroundIngame1
@@ -129,13 +136,8 @@ public static class Backdrops
     {
         var item = root.Child(look, new Vector2(x, y));
         item.Add(new SpriteView(Sprite.Load(look)) { Color = new Color(0.85f, 0.85f, 0.9f) });
-        var moves = speed switch
-        {
-            0 => BackgroundObject.MoveType.Rotate,
-            < 0 => BackgroundObject.MoveType.MoveRotate,
-            _ => BackgroundObject.MoveType.Normal,
-        };
-        return item.Add(new BackgroundObject { _moveType = moves, _speed = Math.Abs(speed), _isChild = true, wrapHeight = Wrap });
+        var moves = speed < 0 ? BackgroundObject.MoveType.MoveRotate : BackgroundObject.MoveType.Normal;
+        return item.Add(new BackgroundObject { _moveType = moves, _speed = Math.Abs(speed) * Drift, _isChild = true, wrapHeight = Wrap });
     }
 
     /// <summary>Small and dim, to look far below the fight.</summary>

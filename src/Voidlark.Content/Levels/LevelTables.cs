@@ -96,9 +96,27 @@ public static partial class LevelTables
         foreach (var boss in spawn.bosses)
         {
             if (boss?.Get<BossBase>() is { } body)
-                boss.Add(new BossAutoDefeat { bossBase = body, liveDuration = seconds });
+                boss.Add(new BossAutoDefeat { bossBase = body, liveDuration = seconds }).Leaving += () => Retreat(body);
         }
     }
+
+    /// <summary>
+    /// A try-out's boss is driven off, not killed: blasts break out across its hull as it turns to climb away, and its
+    /// bar and name leave the HUD with it, rather than the bar staying at what it had left.
+    /// </summary>
+    private static void Retreat(BossBase boss)
+    {
+        Scenes.Find<CombatPanel>()?.DismissBoss();
+        var width = boss.Owner.GetAllInChildren<SpriteView>().Select(view => view.Bounds.Width).DefaultIfEmpty(2).Max();
+        for (var i = 0; i < RetreatBlasts; i++)
+        {
+            var across = (((i * 5) % RetreatBlasts / (RetreatBlasts - 1f)) - 0.5f) * width * 0.8f;
+            var below = (i % 3) - 1f;
+            boss.After(Wait.Seconds(i * 0.12f), () => GraphicManager.Instance?.ExplosionAt(EnemyEffects.Explosion, boss.Owner.Position + new Vector2(across, below)));
+        }
+    }
+
+    private const int RetreatBlasts = 7;
 
     private static EnemyBase Flyer(SceneObject wave, FlyerEntry flyer)
     {

@@ -15,7 +15,10 @@ public sealed class SpriteView(Sprite? sprite = null) : Drawable, IColored
         if (Sprite is not { } shown || Color.A <= 0)
             return;
 
-        var placement = Quad.Place(shown.Bounds, state.ToView(Owner));
+        var toView = state.ToView(Owner);
+        var placement = Quad.Place(shown.Bounds, toView);
+        // Scaled up, as an enemy that grows out of nothing is, it draws from a texture made for that size.
+        shown = shown.Enlarged(MathF.Sqrt(MathF.Abs(toView.GetDeterminant())));
         var color = Color * state.Tint;
         renderer.Draw(new Quad(shown, placement, Rect.Unit, color, Blend));
         if (state.Flash > 0 && Blend == Blend.Normal)

@@ -10,6 +10,7 @@ public abstract class EnemyAttackComponent : AttackComponent
     public const int AttackTrack = 1;
 
     private readonly List<Action<EnemyAttackComponent>> onRemoveAttack = [];
+    private readonly List<Action<EnemyAttackComponent>> onStartAttack = [];
     private Action? shutdown;
 
     /// <summary>The carrier's skeletons that this pattern animates.</summary>
@@ -37,6 +38,16 @@ public abstract class EnemyAttackComponent : AttackComponent
 
     /// <summary>Only <see cref="Initalize"/> switches the pattern on again.</summary>
     public virtual void ShutdownAttack() => isActive = false;
+
+    /// <summary>Each attack tells these as it begins, before its lead-in, so a carrier can show the warning of what comes.</summary>
+    public void AddListenStartAttack(Action<EnemyAttackComponent> callback) => onStartAttack.Add(callback);
+
+    public override void StartAttack()
+    {
+        base.StartAttack();
+        for (var i = 0; i < onStartAttack.Count; i++)
+            onStartAttack[i](this);
+    }
 
     public void AddListenRemoveAttack(Action<EnemyAttackComponent> callback) => onRemoveAttack.Add(callback);
 

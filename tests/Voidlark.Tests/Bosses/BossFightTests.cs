@@ -218,7 +218,7 @@ public sealed class BossFightTests
         Assert.Equal(1, won);
     }
 
-    private static Template Template(string name, int difficulty) => name switch
+    internal static Template Template(string name, int difficulty) => name switch
     {
         "Boss01" => Boss01.Templates[difficulty].Untyped,
         "Boss02" => Boss02.Templates[difficulty].Untyped,

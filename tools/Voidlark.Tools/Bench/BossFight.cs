@@ -44,6 +44,9 @@ internal sealed class BossFight : IDisposable
     /// <summary>The ship flown: the one with the highest combat power once every ship is fully upgraded.</summary>
     public int ShipIndex { get; private set; } = -1;
 
+    /// <summary>Half the reference view, 7.2 by 12.8 world units, about the origin.</summary>
+    private static readonly Vector2 HalfView = new(3.6f, 6.4f);
+
     /// <summary>The boss is in play and the fight is on.</summary>
     public static bool IsFighting => Game.Instance is not null && GameManager.IsState(GameState.Playing);
 
@@ -51,14 +54,18 @@ internal sealed class BossFight : IDisposable
     public static string Pattern => Scenes.Find<BossAttack>()?.Current is { } pattern ? pattern.GetType().Name : "";
 
     /// <summary>Enemy bullets in play.</summary>
-    public static int EnemyBullets()
+    public static int EnemyBullets() => EnemyBullets(inView: false);
+
+    /// <param name="inView">Counts only those within the reference view, leaving out those that have flown off.</param>
+    public static int EnemyBullets(bool inView)
     {
         if (GraphicManager.Instance is not { } graphics)
             return 0;
         var count = 0;
         foreach (var child in graphics.Owner.Children)
         {
-            if (child.IsActive && child.Get<BulletBase>() is { } bullet && Array.IndexOf(bullet.targetTypes, TargetType.Player) >= 0)
+            if (child.IsActive && child.Get<BulletBase>() is { } bullet && Array.IndexOf(bullet.targetTypes, TargetType.Player) >= 0
+                && (!inView || (MathF.Abs(child.Position.X) < HalfView.X && MathF.Abs(child.Position.Y) < HalfView.Y)))
                 count++;
         }
 

@@ -5,12 +5,12 @@ using Voidlark.Desktop;
 namespace Voidlark.Tools;
 
 /// <summary>
-/// <c>gallery OUT</c>: a PNG of every screen and actor in the folder OUT, drawn by the game's own renderer at the
+/// <c>gallery OUT [NAME...]</c>: a PNG of every screen and actor (or of those named) in the folder OUT, drawn by the game's own renderer at the
 /// reference size, for looking over the art without playing up to it.
 /// </summary>
 public static class GalleryCommand
 {
-    private const string Usage = "usage: Voidlark.Tools gallery OUT";
+    private const string Usage = "usage: Voidlark.Tools gallery OUT [NAME...]   (only the pictures whose names start with a NAME)";
 
     public static int Run(string[] args)
     {
@@ -21,19 +21,20 @@ public static class GalleryCommand
         }
 
         // A folder is named, not an option: "--help" once made a folder of that name.
-        if (args is not [var output] || output.StartsWith('-'))
+        if (args is not [var output, .. var names] || output.StartsWith('-'))
         {
             Console.Error.WriteLine(Usage);
             return 2;
         }
 
         Directory.CreateDirectory(output);
+        var chosen = Exhibits.All.Where(exhibit => names.Length == 0 || names.Any(exhibit.Name.StartsWith)).ToArray();
         var failed = 0;
         try
         {
             Offscreen.Run(studio =>
             {
-                foreach (var exhibit in Exhibits.All)
+                foreach (var exhibit in chosen)
                 {
                     var path = Path.Combine(output, exhibit.Name + ".png");
                     try
@@ -58,7 +59,7 @@ public static class GalleryCommand
             return 3;
         }
 
-        Console.WriteLine($"{Exhibits.All.Length - failed} of {Exhibits.All.Length} pictures drawn");
+        Console.WriteLine($"{chosen.Length - failed} of {chosen.Length} pictures drawn");
         return failed == 0 ? 0 : 1;
     }
 

@@ -22,6 +22,15 @@ internal static class SectorMoment
         return Exhibit.Actor($"sector-{sector:00}", stage => Build(stage, level, wave), seconds);
     }
 
+    /// <summary>
+    /// The first wave of the last sector's level that grows its enemies out of nothing, caught as they are halfway
+    /// through, at five times their size.
+    /// </summary>
+    public static Exhibit GrowingIn() => new("scale-in-entry", null, stage => Build(stage, 67, 0), 12)
+    {
+        Score = static () => -(int)(Scenes.FindAll<EnemyMoveBasic>().Select(move => MathF.Abs(move.Owner.LocalScale.X - 5)).DefaultIfEmpty(99).Min() * 100),
+    };
+
     private static void Build(SceneObject stage, int level, int wave)
     {
         PrefData.ModePlay = (int)ModePlay.Campaign;

@@ -11,8 +11,34 @@ public static class PlayerShots
     /// <summary>A beam's bite into a piercing beam's victims.</summary>
     public static readonly Template BeamBurst = Burst("Beam Burst", EffectLooks.Spark, Color.White, 10, 0.5f);
 
-    /// <summary>The ship blowing up.</summary>
-    public static readonly Template ShipExplosion = Burst("Ship Explosion", EffectLooks.Explosion[0], new Color(1f, 0.8f, 0.55f), 24, 0.9f);
+    /// <summary>
+    /// The ship blowing up, the largest burst of the game but a boss's: a white flash, a blast of fire, a cyan shock ring,
+    /// sparks flung wide and plates of hull tumbling away. Losing a life must never look smaller than a kill.
+    /// </summary>
+    public static readonly Template ShipExplosion = new("Ship Explosion", root =>
+    {
+        root.DrawOrder = PlayerLayers.ShipDrawOrder + 1;
+        root.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Flare)) { Burst = 1, Lifetime = 0.35f, Size = 2.6f, Growth = 1.6f, StartColor = new Color(0.85f, 1f, 1f) });
+        root.Child("Blast").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Explosion[1]))
+        {
+            Blend = Blend.Normal, Burst = 4, Lifetime = (0.5f, 0.8f), Radius = (0, 0.35f), Size = (1.3f, 1.9f), Growth = 1.7f, Angle = (0, 360), Spin = (-120, 120),
+        });
+        root.Child("Ring").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Ring))
+        {
+            Burst = 1, Lifetime = 0.55f, Size = 0.8f, Growth = 7, StartColor = new Color(0.5f, 0.95f, 1f), EndColor = new Color(0.1f, 0.5f, 1f, 0),
+        });
+        root.Child("Sparks").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Spark))
+        {
+            Burst = 40, Lifetime = (0.4f, 0.8f), Speed = (4, 11), Size = (0.12f, 0.28f), FacesDirection = true, Drag = 2.5f,
+            StartColor = new Color(0.85f, 1f, 1f), EndColor = new Color(0.1f, 0.5f, 1f, 0),
+        });
+        root.Child("Plates").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Shard))
+        {
+            Blend = Blend.Normal, Burst = 10, Lifetime = (0.8f, 1.2f), Speed = (2, 5), Size = (0.2f, 0.35f), Drag = 1.5f, Angle = (0, 360), Spin = (-360, 360),
+            StartColor = new Color(0.75f, 0.85f, 0.95f), EndColor = new Color(0.3f, 0.35f, 0.45f, 0),
+        });
+        root.Add(new AutoDestroy { Removal = AutoDestroy.HideType.Pool, TimeLife = 1.3f, ActiveOnEnable = true });
+    });
 
     /// <summary>Each ship's shot in its default paint, then one per skin, in the order of the ship table.</summary>
     public static readonly IReadOnlyList<(Template Default, Template[] Skins)> Ships =

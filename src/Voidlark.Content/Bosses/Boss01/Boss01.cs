@@ -6,6 +6,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss01
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Ember { get; } = BossBullets.Own("Boss01 Ember", BulletLooks.Ember, 0.11f);
+
     public const string RingClip = "Attack1";
     public const string SpreadClip = "Attack_Spread";
     public const string StreamClip = "Attack_Stream";
@@ -50,13 +53,14 @@ public static class Boss01
         {
             anims = [body.Rig], influenceParts = [body.Parts[left]], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
             weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[left][0], firePoint2 = body.Guns[left][1],
-            bullet = BossBullets.Violet, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
+            bullet = BossBullets.Magenta, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = RingClip, firePoint = body.Core,
-            bullet = BossBullets.Orb, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring, delayAnim = 1,
+            bullet = Ember, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring, delayAnim = 1,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

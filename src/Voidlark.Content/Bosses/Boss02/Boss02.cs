@@ -6,6 +6,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss02
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Shuttle { get; } = BossBullets.Own("Boss02 Shuttle", BulletLooks.Shuttle, 0.09f);
+
     public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
     public const string StreamClip = "Attack3";
 
@@ -48,14 +51,15 @@ public static class Boss02
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
             firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f, deltaTurnShot = 0.4f,
-            bullet = BossBullets.Violet, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
+            bullet = BossBullets.Magenta, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoints = [.. body.Guns.Select(guns => guns[0])], bullet = BossBullets.Needle,
+            firePoints = [.. body.Guns.Select(guns => guns[0])], bullet = Shuttle,
             speedBullet = tuning.AimSpeed, speedIncease = tuning.AimIncrease, numberShot = tuning.AimVolleys, deltaShot = 0.35f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -6,6 +6,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss03
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Thorn { get; } = BossBullets.Own("Boss03 Thorn", BulletLooks.Thorn, 0.1f);
+
     public const string StreamClip = "Attack3";
     public const string RingClip = "Attack2";
     public const string FanClip = "Attack_Fan";
@@ -53,9 +56,10 @@ public static class Boss03
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
         {
             anims = [body.Rig], influenceParts = [body.Parts[chin]], fireRate = tuning.Rest, delayAttack = 0.7f,
-            firePoints = [body.Guns[chin][0]], bullet = BossBullets.Orb, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
+            firePoints = [body.Guns[chin][0]], bullet = Thorn, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
             numberShot = tuning.Rings, deltaShot = 0.3f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

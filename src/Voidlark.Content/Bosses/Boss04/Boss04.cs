@@ -7,6 +7,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss04
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Eye { get; } = BossBullets.Own("Boss04 Eye", BulletLooks.Eye, 0.11f);
+
     public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
     public const string MarkClip = "Attack3";
     public const string StareClip = "Attack_2";
@@ -53,12 +56,12 @@ public static class Boss04
         {
             anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[jaw], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.4f,
             firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f, deltaTurnShot = 0.3f,
-            bullet = BossBullets.Violet, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
+            bullet = BossBullets.Magenta, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker, attackData = attack,
-            firePoints = [eyeGun, .. hands], bullet = BossBullets.Violet, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
+            firePoints = [eyeGun, .. hands], bullet = BossBullets.Magenta, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
             numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
@@ -76,8 +79,9 @@ public static class Boss04
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent5
         {
             anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
-            bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f, attackAnim = EyeRingClip,
+            bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f, attackAnim = EyeRingClip,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -7,6 +7,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss05
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Bead { get; } = BossBullets.Own("Boss05 Bead", BulletLooks.Bead, 0.11f);
+
     public const string StartClip = "Attack_Start";
     public const string FastClip = "Attack_Fast";
     public const string EndClip = "Attack_End";
@@ -57,7 +60,7 @@ public static class Boss05
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent1
         {
             anims = [body.Rig], influenceParts = [body.Parts[needle]], fireRate = tuning.Rest, delayStartAttack = 0.7f, delayEndAttack = 0.4f,
-            firePoints = [needleGun], bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
+            firePoints = [needleGun], bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
             numberShot = tuning.Spins, numberReturn = tuning.Spins / 2, deltaAngle = 9, deltaShot = 0.32f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent2
@@ -84,9 +87,10 @@ public static class Boss05
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent6
         {
-            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f,
+            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead, speedBullet = tuning.Speed - 0.6f,
             deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2, numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

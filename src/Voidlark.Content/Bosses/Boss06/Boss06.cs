@@ -7,6 +7,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss06
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Rivet { get; } = BossBullets.Own("Boss06 Rivet", BulletLooks.Rivet, 0.12f);
+
     public const string AttackClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
@@ -72,16 +75,17 @@ public static class Boss06
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = BossBullets.Violet,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = BossBullets.Magenta,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4,
             deltaShot = 0.4f, startAngle = -15, endAngle = 15,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent6
         {
             anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
-            bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
+            bullet = Rivet, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
             deltaAngle = 8, deltaShot = 0.35f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

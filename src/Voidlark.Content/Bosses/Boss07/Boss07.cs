@@ -6,6 +6,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss07
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Ingot { get; } = BossBullets.Own("Boss07 Ingot", BulletLooks.Ingot, 0.11f);
+
     public const string RowsClip = "Attack_01";
     public const string SprayClip = "Attack _01";
     public const string RainClip = "Attack_03";
@@ -90,9 +93,10 @@ public static class Boss07
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [keepGun], bullet = BossBullets.Orb,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [keepGun], bullet = Ingot,
             speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 2, deltaShot = 0.5f, attackAnim = RingClip,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

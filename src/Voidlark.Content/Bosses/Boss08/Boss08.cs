@@ -6,6 +6,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss08
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Lantern { get; } = BossBullets.Own("Boss08 Lantern", BulletLooks.Lantern, 0.1f);
+
     public const string StartClip = "Attack_Start";
     public const string FastClip = "Attack_Fast";
     public const string EndClip = "Attack_End";
@@ -49,7 +52,7 @@ public static class Boss08
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f, attackData = attack,
-            firePoints = launcherGuns, bullet = BossBullets.Needle, speedBullet = tuning.Speed - 0.4f, speedIncease = tuning.Increase,
+            firePoints = launcherGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f, speedIncease = tuning.Increase,
             numberShot = tuning.Volleys, deltaShot = 0.35f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
@@ -58,6 +61,7 @@ public static class Boss08
             firePoints = [wickGuns[0], wickGuns[2]], bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
             deltaShot = 0.1f, startAngle = 50, endAngle = -50, numberTurn = 2, deltaTurn = 0.45f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -8,6 +8,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss09
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Hook { get; } = BossBullets.Own("Boss09 Hook", BulletLooks.Hook, 0.1f);
+
     public const string OpenClip = "Attack_01_Open";
     public const string RowsClip = "Attack_02";
 
@@ -30,10 +33,11 @@ public static class Boss09
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss09 {difficulty + 1}", root =>
     {
+        // Six units wide with its launchers, it keeps to the middle and low enough that its exhausts clear the HUD.
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(-2.5f, 10.5f), new(1, 6.5f), new(0, 3.9f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.8f, 3.8f), new(0.8f, 3.8f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 3f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.4f, 3f), new(0.4f, 3f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
 
         // The gantry turns its up axis to the ship, so its body hangs in a frame turned round: facing down while the
@@ -78,8 +82,9 @@ public static class Boss09
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
         {
             anims = [body.Rig], influenceParts = [body.Parts[axis]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint = body.Guns[axis][0], bullet = BossBullets.Needle, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
+            firePoint = body.Guns[axis][0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Turret());
         return boss;

@@ -11,7 +11,7 @@ public static class Boss10
     public const string SprayClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.5f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.Halo, 0.12f, acceleration: 0.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -67,7 +67,7 @@ public static class Boss10
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.4f,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.4f,
             numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35, deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent6
@@ -76,6 +76,7 @@ public static class Boss10
             bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
             numberTurn = 2, deltaTurn = 0.5f, numberDirection = 1,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -12,7 +12,7 @@ public static class Boss11
     public const string SwingClip = "Attack_03";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", BulletLooks.OrbMagenta, 0.12f, acceleration: 0.6f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", BulletLooks.Petal, 0.12f, acceleration: 0.6f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -70,7 +70,7 @@ public static class Boss11
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent5
         {
             anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
-            bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 30, deltaMoveAngle = 10,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent6
@@ -78,6 +78,7 @@ public static class Boss11
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = BossBullets.Rice,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.25f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.55f,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -8,6 +8,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss12
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
+
     public const string RingClip = "Attack_02";
     public const string SprayClip = "Attack_03";
     public const string FanClip = "Attack_04";
@@ -45,6 +48,13 @@ public static class Boss12
             positonMoves = [new(-0.7f, 3.7f), new(0.7f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+
+        // The last boss is the grandest: behind everything it has, a crown of flame turns about its core.
+        var corona = BossRig.At(root, "Corona", BossLooks.Boss12.Look.CoreAt);
+        corona.SiblingIndex = 0;
+        corona.Add(new SpriteView(Sprite.Load(BossLooks.Boss12.Corona)) { Blend = Blend.Additive, Color = Color.White with { A = 0.7f } });
+        corona.LocalScale = new Vector2(1.3f);
+        corona.Add(new AutoRotater { RotateSpeed = 10 });
         var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (0, 1, 2, 3, 4, 5, 6);
         BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, body.Charges[shoulderRight], body.Charges[shoulderLeft]);
         BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[crown]);
@@ -90,13 +100,13 @@ public static class Boss12
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
         {
             anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
-            bullet = BossBullets.Violet, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
         {
             anims = [body.Rig], influenceParts = [body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoints = wingGuns, bullet = BossBullets.Orb, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
+            firePoints = wingGuns, bullet = Crown, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
         }));
         // The throne lobs bursting orbs at the ship; their pieces fan out from world up, so the lower ones scatter
         // outward and down around where the ship was.
@@ -107,6 +117,7 @@ public static class Boss12
             concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f, speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring,
             bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f, fireMaxTimePre = 2,
         }));
+        BossRig.Telegraph(body, attack);
         root.Add(attack);
         root.Add(EnemyGraphs.Formation());
         return boss;

@@ -3,6 +3,9 @@ namespace Voidlark.Content;
 /// <summary>Needle Wasp, the first mini-boss: one sting that streams at the ship, then fans three and five wide.</summary>
 public static class Mini01
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Sting { get; } = BossBullets.Own("Mini01 Sting", BulletLooks.Sting, 0.09f);
+
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(5200, 3, 3), (5500, 3.5f, 4), (6500, 4, 5)];
 
@@ -11,7 +14,7 @@ public static class Mini01
         [
             new MachineGunComponent
             {
-                fireRate = 1.2f, attackData = attack, firePoint = body.Guns[0][0], bullet = BossBullets.Needle,
+                fireRate = 1.2f, attackData = attack, firePoint = body.Guns[0][0], bullet = Sting,
                 speedBullet = tuning.Speed + 1, numberShot = tuning.Volleys * 2, deltaShot = 0.14f, delayShot = 0.4f,
             },
             new MiniBoss1Component2

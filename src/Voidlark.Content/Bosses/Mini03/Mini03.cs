@@ -7,7 +7,7 @@ public static class Mini03
     private static Template Seeker { get; } = new("Mini03 Seeker", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.OrbMagenta)));
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.Moth)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
         var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });

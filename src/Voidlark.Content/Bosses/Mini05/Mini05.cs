@@ -6,6 +6,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini05
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Grave { get; } = BossBullets.Own("Mini05 Grave", BulletLooks.Grave, 0.12f);
+
     /// <summary>Seconds a trap glows its warning before it can hurt.</summary>
     private const float TrapWarning = 0.8f;
 
@@ -34,7 +37,7 @@ public static class Mini05
             },
             new MiniBoss5Component2
             {
-                influenceParts = body.Parts, fireRate = 1.4f, bullet = BossBullets.Orb, speedBullet = 2.2f, delayShot = 0.4f, numberShot = 3,
+                influenceParts = body.Parts, fireRate = 1.4f, bullet = Grave, speedBullet = 2.2f, delayShot = 0.4f, numberShot = 3,
                 deltaShot = 0.7f, numberDirection = tuning.Ring, firePoints = [body.Guns[0][0], body.Guns[1][0], body.Guns[2][0]],
             },
             new MiniBoss5Component3

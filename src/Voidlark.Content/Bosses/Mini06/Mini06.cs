@@ -7,6 +7,9 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini06
 {
+    /// <summary>Its own shot, which no other fighter fires.</summary>
+    private static Template<FrontBullet> Trident { get; } = BossBullets.Own("Mini06 Trident", BulletLooks.Trident, 0.09f);
+
     /// <summary>Degrees a boomerang veers out before it swings back; the spawners hand the same figure to every copy.</summary>
     private const float BoomerangVeer = 24;
 
@@ -32,7 +35,7 @@ public static class Mini06
         [
             new MiniBoss6Component
             {
-                fireRate = 1.1f, firePoint = body.Guns[0][1], bullet = BossBullets.Rice, speedBullet = tuning.Speed,
+                fireRate = 1.1f, firePoint = body.Guns[0][1], bullet = Trident, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.35f, delayShot = 0.3f, spreadAngle = 24,
             },
             Throw(body.Guns[0][2], RightBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: 1),

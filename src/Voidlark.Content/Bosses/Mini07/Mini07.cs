@@ -13,7 +13,7 @@ public static class Mini07
 
     private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", BulletLooks.NeedleOrange, 0.07f);
 
-    private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.RiceOrange, 0.07f);
+    private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.Pinwheel, 0.09f);
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(10500, 2, 3), (12600, 2.4f, 4), (14500, 2.8f, 5)];

@@ -10,6 +10,10 @@ public static class Twins
 {
     private const float HitFlashSeconds = 0.16f;
 
+    /// <summary>Each twin strikes in a lightning of its own name's colour, which no other fighter's strikes share.</summary>
+    private static readonly (string, string)[] EmberBolt = [("#ff5ad0", "#ff8a14"), ("#b040ff", "#ff4010")];
+    private static readonly (string, string)[] AshBolt = [("#ff5ad0", "#ff2438"), ("#b040ff", "#a00818")];
+
     private static readonly State remain = new() { AssetName = "Remain" };
     private static readonly State flying = new()
     {
@@ -53,6 +57,6 @@ public static class Twins
         twin.Add(new CharacterShakeCamera { type = CameraShakeType.Strong });
         twin.Add(new TwinEnemy { type = EnemyType.MiniBoss, hpMax = hp, hp = hp, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig });
         twin.Add(new StateController { currentState = flying, remainState = remain });
-        return (twin, BossRig.Strike(twin, look.Parts[0].Muzzles[0]));
+        return (twin, BossRig.Strike(twin, look.Parts[0].Muzzles[0], look == BossLooks.TwinEmber.Look ? EmberBolt : AshBolt));
     }
 }

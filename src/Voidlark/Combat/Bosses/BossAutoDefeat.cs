@@ -12,6 +12,9 @@ public sealed class BossAutoDefeat : Component
 
     public required BossBase bossBase { get; init; }
 
+    /// <summary>Raised as the boss starts to fly off, so that the fight's look can show it driven away.</summary>
+    public event Action? Leaving;
+
     /// <summary>Seconds.</summary>
     public float liveDuration { get; init; }
 
@@ -24,6 +27,7 @@ public sealed class BossAutoDefeat : Component
             attacker.Enabled = false;
         bossBase.Mover?.PauseMove();
         yield return Wait.Seconds(PauseSeconds);
+        Leaving?.Invoke();
         var leaving = Owner.MoveYTo(LeaveY, LeaveSeconds);
         yield return Wait.Until(() => !leaving.IsActive);
 

@@ -53,7 +53,14 @@ public sealed class CombatPanel : TweenFrame
 
     protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, OnStartWave);
 
-    // The boss has no health event of its own, so the bar follows the loader's sum of the boss's health each frame.
+    /// <summary>Takes the boss's bar and name away while the boss lives, as when it is driven off rather than killed.</summary>
+    public void DismissBoss()
+    {
+        bossHealthBar?.Unbind();
+        bossHealthBar?.Owner.SetActive(false);
+        txtNameBoss.Owner.Parent!.SetActive(false);
+    }
+
     private void OnStartWave() => StartRoutine(StartWave());
 
     private IEnumerable<Wait> StartWave()

@@ -1,0 +1,86 @@
+using Voidlark.Content;
+using Voidlark.Tests.Combat;
+
+namespace Voidlark.Tests.Bosses;
+
+public sealed class BossLookTests
+{
+    private static readonly string[] Bosses = [.. Enumerable.Range(1, 12).Select(n => $"Boss{n:00}")];
+
+    /// <summary>Mini02 strikes with lightning alone, which the twins also do in colours of their own.</summary>
+    private static readonly string[] Shooters = [.. Bosses, "Mini01", "Mini03", "Mini04", "Mini05", "Mini06", "Mini07"];
+
+    public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Every_pattern_shows_its_warning_before_it_fires(string name)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var fighter = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(fighter);
+        var rig = fighter.Owner.GetAllInChildren<Rig>().First(rig => rig.Has("Warning 0"));
+        var patterns = fighter.Owner.Require<BossAttack>().attackInfors.ToArray();
+        var warned = new HashSet<int>(); // the warnings play on track 2, above the patterns' own clips
+        for (var i = 0; i < patterns.Length; i++)
+        {
+            var index = i;
+            patterns[i].AddListenStartAttack(_ =>
+            {
+                if (rig.ClipOn(2) == $"Warning {index}")
+                    warned.Add(index);
+            });
+        }
+
+        field.Host.RunUntil(() => warned.Count == patterns.Length, timeout: 90);
+    }
+
+    [Fact]
+    public void Every_fighter_fires_a_look_that_no_other_fighter_fires()
+    {
+        var fired = Shooters.ToDictionary(name => name, Looks);
+        foreach (var (name, looks) in fired)
+        {
+            var others = fired.Where(other => other.Key != name).SelectMany(other => other.Value).ToHashSet();
+            Assert.True(looks.Except(others).Any(), $"{name} fires only what others fire: {string.Join(", ", looks)}");
+        }
+    }
+
+    [Theory]
+    [InlineData(3.4f, 1)]
+    [InlineData(-3.4f, -1)]
+    public void Turrets_turn_after_the_ship_within_their_reach(float shipX, int sign)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(shipX, -4));
+        var boss = Boss01.Templates[1].Spawn();
+        field.Loader.enemies.Add(boss);
+        field.Host.Run(8);
+        var turrets = boss.Owner.GetAllInChildren<PartAim>().ToArray();
+        Assert.Equal(2, turrets.Length);
+        Assert.All(turrets, turret => Assert.InRange(turret.Owner.LocalAngle * sign, 5, turret.reach + 0.01f));
+    }
+
+    /// <summary>The bullet pictures that a fighter fires in its first 40 seconds.</summary>
+    private static HashSet<string> Looks(string name)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        field.Loader.enemies.Add(BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>());
+        var looks = new HashSet<string>();
+        for (var step = 0; step < 60 * 40; step++)
+        {
+            field.Host.Step();
+            if (step % 10 != 0)
+                continue;
+            foreach (var child in field.Graphics.Owner.Children)
+            {
+                if (child.IsActive && child.Get<BulletBase>() is not null && child.GetInChildren<SpriteView>()?.Sprite is { } sprite)
+                    looks.Add(sprite.Name);
+            }
+        }
+
+        return looks;
+    }
+}
