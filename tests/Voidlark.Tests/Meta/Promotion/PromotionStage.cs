@@ -55,7 +55,9 @@ internal sealed class PromotionStage : IDisposable
     /// <summary>Steps the game while work on other threads comes in, until the condition holds.</summary>
     public void Await(Func<bool> condition, string what)
     {
-        for (var i = 0; i < 2000 && !condition(); i++)
+        // A deadline of wall time, not of steps: on a busy machine the worker's turn on the thread pool can come late.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (!condition() && DateTime.UtcNow < deadline)
         {
             Home.Host.Step();
             Thread.Sleep(10);
