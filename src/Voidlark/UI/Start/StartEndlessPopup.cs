@@ -84,7 +84,10 @@ public class StartEndlessPopup : ConfirmPopup
                 continue;
             selectedItems.Add(item);
             foreach (var view in Views(data.Id))
+            {
+                view.CheckNotifi();
                 view.SetLockClick(false).Select(true);
+            }
         }
         if (GameConstant.SelectedShipPreItem?.Item is ItemShipConsume ship && inventory.GetItem(ship.Id).Amount > 0)
         {
