@@ -273,8 +273,7 @@ public class StartEndlessPopup : ConfirmPopup
         inventory.Add([new ItemStack(data.Id, 1)]);
         LoadBuff();
         ReportTop("menuBuy");
-        GameTracking.TrackSpendVirtualCurrency(data.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), price.item == GameConstant.GemId ? Currency.Gem : Currency.Coin,
-            price.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
+        GameTracking.TrackSpendVirtualCurrency(data.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
     }
 
     /// <summary>Runs as a purchase with enough coins or gems goes through, before the price is paid.</summary>
