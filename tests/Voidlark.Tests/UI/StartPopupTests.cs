@@ -117,6 +117,17 @@ public sealed class StartPopupTests : IDisposable
         Assert.Equal(GameResource.Instance.levelCollection.GetRewards(5, 1)[0].amount, reward.amount);
     }
 
+    [Fact]
+    public void ACampaignStartCostsTheEnergyOfTheLevelItOpensWhicheverTheMapLastViewed()
+    {
+        SetEnergy(20);
+        PrefData.CurrentViewLevelCampain = 1;
+        var popup = stage.Open<StartStoryPopup>(configure: popup => popup.SetLevel(29));
+        stage.Click(popup.ConfirmButton!);
+        stage.Host.Run(1);
+        Assert.Equal(20 - GameConstant.CampaignEnergyCost(30), Inventory.GetItem(GameConstant.EnergyId).Amount);
+    }
+
     public void Dispose() => stage.Dispose();
 
     private static void SetEnergy(int amount)

@@ -54,7 +54,12 @@ public sealed class StoryPanel : TweenFrame
                 node.SetSmallCricleIcon(null, true).SetBigCricleIcon(null, true).SetIcon(null, false)
                     .SetSmallCricleAnimation(false).SetStar(0, false);
             foreach (var dot in levelCreator.GetAllStep(level))
-                dot.Get<Image>()?.OverrideSprite = locked ? null : stepHighlight;
+            {
+                if (dot.Get<Image>() is not { } image)
+                    continue;
+                image.OverrideSprite = locked ? null : stepHighlight;
+                image.SetNativeSize();
+            }
         }
         SetTotalStarCollect(PrefData.NumberStarCollected.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), true);
     }

@@ -7,11 +7,13 @@ public static class ChestOpening
     /// Rolls the chest once, adds each rolled stack in its own change, and reveals them in the reward popup among
     /// every stack the chest can give, hidden groups included.
     /// </summary>
-    public static ItemStack[] Grant(ItemChest chest)
+    /// <param name="onGranted">Runs once the stacks are in, before the press is reported and the popup opens.</param>
+    public static ItemStack[] Grant(ItemChest chest, Action? onGranted = null)
     {
         var rolled = ItemChestExtension.Open(chest).Select(stack => new ItemStack(stack.item, stack.amount)).ToArray();
         foreach (var stack in rolled)
             GameResource.Instance.playerInventory.Add([stack]);
+        onGranted?.Invoke();
         var location = GameTracking.TrackingButtonPress("btn_open" + chest.nameButton, null, "");
         var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
         popup?.SetRewardsWithEffect([.. chest.GetAllItem(ignoreHideGroup: false)], rolled);

@@ -28,8 +28,7 @@ public sealed class ChestPanel : TweenFrame
         GameResource.Instance.playerInventory.Remove([new ItemStack(item.Id, 1)]);
         if (item is not ItemChest chest)
             return;
-        ChestOpening.Grant(chest);
-        LoadData();
+        ChestOpening.Grant(chest, LoadData);
     }
 
     /// <summary>Charges the very price the card tested, the sale price during a sale, and never more than is owned.</summary>

@@ -25,6 +25,7 @@ public sealed class PanelPromotionManager : Component
         }
         else if (DataManager.ShowStartCount < DataManager.ShowStartMax && DataManager.CheckShowStartCount > 0
             && Rng.Cosmetic.Value() < DataManager.PercentShowStart && Rng.Cosmetic.Value() <= DataManager.PercentShowCross
+            // With no app on offer the panel would open empty, with only its close button, and spend one of the day's showings.
             && GetAppPromotion.Instance.listAppData.Count > 0)
         {
             panelPromotion.SetActive(true);

@@ -205,6 +205,15 @@ public abstract class ResultPopup : TweenFrame
         SetRewards(rewards, [.. game.ClaimedIngameItems], true);
     }
 
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        Banner.Hide();
+    }
+
+    /// <summary>The game's music ends with its scene; the old scene is gone before the next one starts its own.</summary>
+    protected override void OnDestroy() => SoundManager.Instance?.StopBackgroundMusic(false, 0);
+
     /// <summary>The lines of the mode played; the endless run shows the stage and wave of this game.</summary>
     protected virtual void SetResults(Game game)
     {

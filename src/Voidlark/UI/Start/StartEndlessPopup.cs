@@ -84,7 +84,10 @@ public class StartEndlessPopup : ConfirmPopup
                 continue;
             selectedItems.Add(item);
             foreach (var view in Views(data.Id))
+            {
+                view.CheckNotifi();
                 view.SetLockClick(false).Select(true);
+            }
         }
         if (GameConstant.SelectedShipPreItem?.Item is ItemShipConsume ship && inventory.GetItem(ship.Id).Amount > 0)
         {
@@ -270,8 +273,7 @@ public class StartEndlessPopup : ConfirmPopup
         inventory.Add([new ItemStack(data.Id, 1)]);
         LoadBuff();
         ReportTop("menuBuy");
-        GameTracking.TrackSpendVirtualCurrency(data.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), price.item == GameConstant.GemId ? Currency.Gem : Currency.Coin,
-            price.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
+        GameTracking.TrackSpendVirtualCurrency(data.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
     }
 
     /// <summary>Runs as a purchase with enough coins or gems goes through, before the price is paid.</summary>

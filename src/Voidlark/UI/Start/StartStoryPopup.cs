@@ -40,7 +40,7 @@ public class StartStoryPopup : StartEndlessPopup
         if (GameResource.Instance.GetLevelResource(level) is not { } data)
             return this;
         SetTile($"Level {level + 1}", true);
-        SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.CampaignEnergyCost(PrefData.CurrentViewLevelCampain)));
+        SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.CampaignEnergyCost(level + 1)));
         SetRewards([.. GameResource.Instance.levelCollection.GetRewards(level + 1, -1)]);
         for (var difficult = 1; difficult <= 3; difficult++)
             SetDifficultButtonInfor(data, difficult);
