@@ -33,10 +33,10 @@ public static class PackTables
     [
         Video(FreeGemsId, ItemIcons.Gem, "Free Gems", "Watch a short transmission for a handful of gems.", Gems(5)),
         // Gems cost more coins apiece than any coin pack pays for one, so trading back and forth only ever loses.
-        Priced(302, ItemIcons.Gem, "Gem Pouch", "A pouch of 60 gems.", Coins(12000), Gems(60)),
+        Priced(302, ItemIcons.GemsPile, "Gem Pouch", "A pouch of 60 gems.", Coins(12000), Gems(60)),
         Priced(303, ItemIcons.GemsPile, "Gem Pile", "A pile of 150 gems.", Coins(28500), Gems(150)),
         Priced(304, ItemIcons.GemsBowl, "Gem Hoard", "A hoard of 400 gems.", Coins(72000), Gems(400)),
-        Priced(311, ItemIcons.Coin, "Coin Purse", "2,000 coins for the workshop.", Gems(20), Coins(2000)),
+        Priced(311, ItemIcons.CoinsPile, "Coin Purse", "2,000 coins for the workshop.", Gems(20), Coins(2000)),
         Priced(312, ItemIcons.CoinsPile, "Coin Stack", "6,000 coins for the workshop.", Gems(50), Coins(6000)),
         Priced(313, ItemIcons.CoinsSack, "Coin Sack", "15,000 coins for the workshop.", Gems(110), Coins(15000)),
         Priced(314, ItemIcons.CoinsSack, "Coin Vault", "40,000 coins for the workshop.", Gems(250), Coins(40000)),

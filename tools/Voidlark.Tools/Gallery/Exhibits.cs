@@ -120,6 +120,9 @@ internal static class Exhibits
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
         HomeStage.Of<ShopPanel>("home-shop-new", late: false),
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
+        // No gems yet: every coin pack's button reads as refused before it is pressed.
+        HomeStage.Of<ShopPanel>("home-shop-coins-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
+        HomeStage.Of<ShopPanel>("home-shop-other-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", popup =>
         {
             popup.DailyFreePack.SetRewards([.. PopupStage.Big[..2]]);

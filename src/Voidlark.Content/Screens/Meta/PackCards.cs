@@ -26,10 +26,14 @@ public static class PackCards
         var rewards = RewardGrid(root);
         var button = root.Box("Buy", new Vector2(ListCardSize.X - Theme.Units(4), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
         var price = PriceView(button);
-        return root.Add(new SimplePackDisplayer
+        var buy = BuyButton(button);
+        var card = root.Add(new SimplePackDisplayer
         {
-            ItemName = name, RewardDisplayer = rewards, PriceDisplayer = price, SelectButton = BuyButton(button), PrefectSize = ItemViews.IconBox,
+            ItemName = name, RewardDisplayer = rewards, PriceDisplayer = price, SelectButton = buy, PrefectSize = ItemViews.IconBox,
+            PackIconForLoneReward = true,
         });
+        button.Add(new PriceLook { Button = buy, Price = () => (card.Item?.Item as Pack)?.price });
+        return card;
     });
 
     /// <summary>Rows for a list card's rewards: three to a line, then a second line below.</summary>
@@ -159,7 +163,9 @@ public static class PackCards
             root.Text("GET", TextStyle.Action, Theme.Units(16)).Alignment = Alignment.Center;
         else
             PriceInside(root, pack.price);
-        return BuyButton(root);
+        var buy = BuyButton(root);
+        root.Add(new PriceLook { Button = buy, Price = () => pack.price });
+        return buy;
     }
 
     private static void PriceInside(SceneObject button, ItemStack price)
