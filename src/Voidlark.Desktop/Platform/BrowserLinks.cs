@@ -5,7 +5,7 @@ namespace Voidlark.Desktop;
 /// <summary>Hands web addresses to the system's browser.</summary>
 internal sealed class BrowserLinks : ILinkOpener
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         // The address goes as one argument to the system's opener, never through a shell, so no part of it is read
         // as a command.
@@ -15,10 +15,12 @@ internal sealed class BrowserLinks : ILinkOpener
         try
         {
             using var opener = Process.Start(start);
+            return opener is not null || OperatingSystem.IsWindows();
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Log.Warning($"Could not open {address} in a browser: {exception.Message}");
+            return false;
         }
     }
 }

@@ -40,6 +40,8 @@ internal static class Exhibits
             popup.Rate(4);
         }, seconds: 2),
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
+        // The gallery has no browser: the privacy page's press says where the page is instead.
+        PopupStage.Of<SettingPopup>("popup-settings-no-browser", popup => popup.After(Wait.RealSeconds(0.2f), () => popup.PolicyButton!.InvokeOnClick()), seconds: 1),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
