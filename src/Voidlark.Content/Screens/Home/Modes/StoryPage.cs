@@ -86,7 +86,10 @@ public static class StoryPage
         hint.Add(new ButtonBase { ClickScale = 1 }).OnClick.AddAuthored(hint.Add<AutoInvisible>().Disable);
     }
 
-    /// <summary>Every ten levels a new sector: a faint wash of colour, soft at its edges, with its name at the edge of the map.</summary>
+    /// <summary>
+    /// Every ten levels a new sector: a faint wash of colour, soft at its edges, with its name at the map's right edge,
+    /// clear of the star count at the left.
+    /// </summary>
     private static void Sectors(SceneObject map, int levels)
     {
         for (var sector = 0; sector * SectorSize < levels; sector++)
@@ -98,7 +101,7 @@ public static class StoryPage
             band.AnchoredPosition = new Vector2(0, from);
             band.SizeDelta = new Vector2(0, to - from);
             band.Owner.Add(new Image(MapArt.Band) { Color = sector % 2 == 0 ? Color.Hex(0x2a5ad0, 0.26f) : Color.Hex(0x8a2ad0, 0.26f), RaycastTarget = false });
-            band.Owner.Text($"SECTOR {sector + 1}", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(2)));
+            band.Owner.Text($"SECTOR {sector + 1}", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(20), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2))).Alignment = Alignment.Right;
         }
     }
 
