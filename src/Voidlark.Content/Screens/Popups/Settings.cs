@@ -43,7 +43,7 @@ public static class Settings
 
         var policy = panel.QuietButton("Privacy", Theme.Units(28), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5))).Pressable(once: false);
         var terms = panel.QuietButton("Terms of use", Theme.Units(28), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5))).Pressable(once: false);
-        var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, Theme.Units(15)));
+        var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, Theme.Units(17)));
 
         var (show, hide) = root.Motion();
         return root.Add(new SettingPopup

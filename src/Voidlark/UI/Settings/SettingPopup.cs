@@ -37,7 +37,7 @@ public sealed class SettingPopup : BasePopup
         GameTracking.TrackingButtonPress(button, this, "");
         var own = string.IsNullOrWhiteSpace(link);
         var opened = own ? WebLinks.OpenShipped(shipped) : WebLinks.Open(link);
-        var where = own ? $"read {WebLinks.PagesFolder}/{shipped} in the game's assets" : "the page is " + link.Trim();
-        Views.ShowText(LinkNotice, opened ? "" : $"Nothing here opens web pages: {where}.", !opened);
+        var where = own ? $"read assets/{WebLinks.PagesFolder}/{shipped}" : "the page is " + link.Trim();
+        Views.ShowText(LinkNotice, opened ? "" : $"No browser here: {where}.", !opened);
     }
 }
