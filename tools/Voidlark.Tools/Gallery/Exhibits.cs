@@ -71,6 +71,7 @@ internal static class Exhibits
             page.CheckBattlePassTime();
         }),
         HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
+        HomeStage.Of<PlayPanel>("home-play-no-ads", late: false, page => page.removeAdsButton!.InvokeOnClick(), seconds: 1.5f),
         // Long enough for the wisp of gas to have drifted into view, and the stars behind the mode page to have moved.
         HomeStage.Of<PlayPanel>("home-play-drift", late: true, seconds: 16),
         HomeStage.Of<ModePanel>("home-bosses-drift", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 40),
@@ -87,6 +88,13 @@ internal static class Exhibits
             page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null);
         }, seconds: 2.5f),
         HomeStage.Of<ModePanel>("home-bosses-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 2.5f),
+        // A press on a shut difficulty: the note says what opens it.
+        HomeStage.Of<ModePanel>("home-bosses-shut", late: true, page =>
+        {
+            GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+            page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
+            page.After(Wait.RealSeconds(0.5f), () => HUD<HomeHUD>.Instance!.GetFrame<BossPanel>()!.shutButtons[1].InvokeOnClick());
+        }, seconds: 2),
         HomeStage.Of<ModePanel>("home-bosses-late", late: true, page =>
         {
             var table = GameResource.Instance.bossBattleData;
