@@ -14,8 +14,9 @@ internal sealed class BrowserLinks : ILinkOpener
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { ArgumentList = { address.AbsoluteUri } };
         try
         {
+            // No process comes back when the shell hands the page to a browser that is already running.
             using var opener = Process.Start(start);
-            return opener is not null || OperatingSystem.IsWindows();
+            return true;
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
