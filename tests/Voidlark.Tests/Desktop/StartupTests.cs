@@ -8,8 +8,10 @@ public sealed class StartupTests
     [InlineData("", false, null, null)]
     [InlineData("--dev --frames 30 --screenshot a.png", true, 30, "a.png")]
     [InlineData("--screenshot a.png --frames 2", false, 2, "a.png")]
-    public void TheCommandLineReadsEachOption(string line, bool developer, int? frames, string? screenshot) =>
-        Assert.Equal(new CommandLine(developer, frames, screenshot), CommandLine.Parse(Words(line)));
+    [InlineData("--help", false, null, null, true)]
+    [InlineData("--dev -h", true, null, null, true)]
+    public void TheCommandLineReadsEachOption(string line, bool developer, int? frames, string? screenshot, bool help = false) =>
+        Assert.Equal(new CommandLine(developer, frames, screenshot, help), CommandLine.Parse(Words(line)));
 
     [Theory]
     [InlineData("--fast", "Unknown argument")]
