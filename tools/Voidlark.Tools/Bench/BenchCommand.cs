@@ -25,8 +25,8 @@ internal static class BenchCommand
     {
         if (args is ["--busiest"])
             return Busiest.Run();
-        if (args is ["--window"])
-            return WindowBench.Measure();
+        if (args is ["--window", var named] && int.TryParse(named, out var battle))
+            return WindowBench.Measure(battle);
         if (!TryParse(args, out var filter, out var steps))
         {
             Console.Error.WriteLine("usage: bench [--filter NAME] [--steps N]");
@@ -51,11 +51,13 @@ internal static class BenchCommand
             MeasureInTurns(trials, steps);
             var table = new BenchTable();
             var allMet = Judge(trials, table);
+            var inWindow = Matches(WindowName, filter);
+            var busiest = fights || inWindow ? Busiest.Find() : 0;
             if (fights)
-                allMet &= JudgeFight(FightBench.Run(Levels), table);
+                allMet &= JudgeFight(FightBench.Run(busiest, Levels), table);
             table.Print();
-            if (Matches(WindowName, filter))
-                allMet &= WindowFigures.Run();
+            if (inWindow)
+                allMet &= WindowFigures.Run(busiest);
             return allMet ? 0 : 1;
         }
         finally
@@ -103,7 +105,7 @@ internal static class BenchCommand
             return false;
         var isMet = table.Add(FightBench.Name, "step", fight.Step, FightBench.Step.Judge(fight.Step, new Dictionary<string, Measurement>()));
         table.Add("", "draw", fight.Draw, (true, ""));
-        table.Note($"boss battle {BossFight.Busiest} on hard, ship {fight.Ship + 1} fully upgraded at its top power level, invulnerable: "
+        table.Note($"the busiest boss battle, {fight.Battle}, on hard, ship {fight.Ship + 1} fully upgraded at its top power level, invulnerable: "
             + $"{fight.Levels} whole levels; {fight.Bullets:0.0} enemy bullets alive a step on average, {fight.PeakBullets} at most, "
             + $"{fight.Quads:#,0} quads drawn a step; gen 2 is the most in one level");
         return isMet;

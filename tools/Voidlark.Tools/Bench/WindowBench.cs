@@ -10,7 +10,7 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Voidlark.Tools;
 
 /// <summary>
-/// <c>bench --window</c>, which the bench runs in a process of its own: the busiest boss battle in a real window, drawn
+/// <c>bench --window BATTLE</c>, which the bench runs in a process of its own: the busiest boss battle in a real window, drawn
 /// by the game's renderer. It fights three times. Of each scene switch between them, on the game's own pace, the time
 /// outside its fades is measured; in the second fight, frames take turns between the game's renderer and a bare
 /// sprite batch that draws the same quads from the renderer's own textures (a glyph from a plain one), and each frame is timed from the start of its
@@ -40,7 +40,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private static readonly PropertyInfo? RegionTexture = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Texture");
     private static readonly PropertyInfo? RegionUv = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Uv");
 
-    private readonly BossFight fight = new(BossFight.Busiest);
+    private readonly BossFight fight;
     private readonly StepPacer pacer = new();
     private readonly Stopwatch clock = new();
     private readonly QuadRecorder recorder = new();
@@ -66,8 +66,10 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private string? failure;
     private int updates;
 
-    private WindowBench()
+    /// <param name="battle">The boss battle to fight, counted from 1.</param>
+    private WindowBench(int battle)
     {
+        fight = new BossFight(battle);
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Width,
@@ -80,7 +82,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         Window.Title = "Voidlark bench";
     }
 
-    public static int Measure()
+    public static int Measure(int battle)
     {
         if (DisplayCheck.BeforeStart(Environment.GetEnvironmentVariable) is { } problem)
         {
@@ -88,7 +90,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
             return PlayCommand.NoDisplay;
         }
 
-        using var bench = new WindowBench();
+        using var bench = new WindowBench(battle);
         bench.Run();
         bench.fight.Dispose();
         return bench.Report();
