@@ -71,6 +71,13 @@ internal static partial class WindowFigures
         Line("frame, game's renderer", Invariant($"{frame:0.00} ms median, {figures["frame 99 % ms"]:0.0} at 99 %"), "", null);
         Line("frame, bare sprite batch", Invariant($"{bare:0.00} ms median, {figures["bare batch 99 % ms"]:0.0} at 99 %"), "", null);
         Line($"renderer over bare ({figures["quads"]:0} quads)", Invariant($"{frame / bare:0.00} ×"), $"≤ {FrameFactor} ×", frame <= bare * FrameFactor);
+        for (var load = 1; figures.TryGetValue($"load {load} frame ms", out var loaded); load++)
+        {
+            var (least, quads) = (figures[$"load {load} bare batch ms"], figures[$"load {load} quads"]);
+            Line($"renderer over bare ({quads:#,0} quads)", Invariant($"{loaded:0.00} against {least:0.00} ms: {loaded / least:0.00} ×"),
+                $"≤ {FrameFactor} ×", loaded <= least * FrameFactor);
+        }
+
         foreach (var kind in figures.Keys.Where(key => key.StartsWith("switch", StringComparison.Ordinal)).Select(SwitchKind).Distinct())
         {
             var added = figures.Where(each => each.Key.StartsWith("switch", StringComparison.Ordinal) && SwitchKind(each.Key) == kind).Select(each => each.Value).ToList();
