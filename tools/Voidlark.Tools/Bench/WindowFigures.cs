@@ -16,7 +16,7 @@ internal static partial class WindowFigures
     private const double FrameFactor = 1.25;
     private const double FirstPicture = 1.5;
     private const double SwitchAdds = 0.2;
-    private const double ResidentMegabytes = 350;
+    private const double ResidentMegabytes = 300;
     private const int WarmStarts = 3;
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
 
