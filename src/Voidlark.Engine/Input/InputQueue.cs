@@ -9,7 +9,7 @@ namespace Voidlark.Engine;
 public sealed class InputQueue
 {
     /// <summary>Presses, releases and keys waiting, each of which takes a step of its own.</summary>
-    public const int MaxWaitingSteps = Time.StepsPerSecond;
+    private const int MaxWaitingSteps = Time.StepsPerSecond;
 
     private readonly Queue<Event> events = new();
     private int waitingSteps;
