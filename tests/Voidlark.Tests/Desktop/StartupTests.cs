@@ -64,5 +64,15 @@ public sealed class StartupTests
         Assert.Equal(steps, elapsed.Select(pacer.StepsFor));
     }
 
+    [Fact]
+    public void AFrameAheadOfTheClockIsToldHowLongToWaitForTheNextStep()
+    {
+        var pacer = new StepPacer();
+        Assert.Equal(0, pacer.StepsFor(0.004));
+        Assert.InRange(pacer.UntilNextStep, 1 / 60.0 - 0.004 - 0.001, 1 / 60.0 - 0.004);
+        Assert.Equal(1, pacer.StepsFor(pacer.UntilNextStep));
+        Assert.Equal(1 / 60.0 * 0.98, pacer.UntilNextStep, 6);
+    }
+
     private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }
