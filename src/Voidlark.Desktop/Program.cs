@@ -21,6 +21,12 @@ internal static class Program
             return BadArguments;
         }
 
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
         if (DisplayCheck.BeforeStart(Environment.GetEnvironmentVariable) is { } problem)
         {
             Console.Error.WriteLine(problem);

@@ -33,10 +33,10 @@ public static class PackTables
     [
         Video(FreeGemsId, ItemIcons.Gem, "Free Gems", "Watch a short transmission for a handful of gems.", Gems(5)),
         // Gems cost more coins apiece than any coin pack pays for one, so trading back and forth only ever loses.
-        Priced(302, ItemIcons.Gem, "Gem Pouch", "A pouch of 60 gems.", Coins(12000), Gems(60)),
+        Priced(302, ItemIcons.GemsPile, "Gem Pouch", "A pouch of 60 gems.", Coins(12000), Gems(60)),
         Priced(303, ItemIcons.GemsPile, "Gem Pile", "A pile of 150 gems.", Coins(28500), Gems(150)),
         Priced(304, ItemIcons.GemsBowl, "Gem Hoard", "A hoard of 400 gems.", Coins(72000), Gems(400)),
-        Priced(311, ItemIcons.Coin, "Coin Purse", "2,000 coins for the workshop.", Gems(20), Coins(2000)),
+        Priced(311, ItemIcons.CoinsPile, "Coin Purse", "2,000 coins for the workshop.", Gems(20), Coins(2000)),
         Priced(312, ItemIcons.CoinsPile, "Coin Stack", "6,000 coins for the workshop.", Gems(50), Coins(6000)),
         Priced(313, ItemIcons.CoinsSack, "Coin Sack", "15,000 coins for the workshop.", Gems(110), Coins(15000)),
         Priced(314, ItemIcons.CoinsSack, "Coin Vault", "40,000 coins for the workshop.", Gems(250), Coins(40000)),
@@ -45,11 +45,11 @@ public static class PackTables
         Priced(EnergyForGemsId, ItemIcons.Energy, "Energy Cell", "Refuels 30 energy at once.", Gems(10), Energy(30)),
         Video(FreeEnergyId, ItemIcons.Energy, "Free Energy", "Watch a short transmission for 10 energy.", Energy(10)),
         Video(FreePassPointsId, ItemIcons.BattlePass, "Season Boost", "Watch a short transmission to advance the season pass.", Coins(200)),
-        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins.", Gems(300), [Coins(10000)], [Coins(1000), Energy(10)],
+        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins, for good.", Gems(300), [Coins(10000)], [Coins(1000), Energy(10)],
             new ActiveBenefitCoinSubPackAction { active = true }, new AddDailyLoginGiftAction()),
-        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often.", Gems(400), [Gems(50)], [Gems(5), Energy(10)],
+        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often, for good.", Gems(400), [Gems(50)], [Gems(5), Energy(10)],
             new ActiveBenefitGemSubPackAction { active = true }, new AddDoubleSpecialGiftAction()),
-        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)],
+        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner, for good.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)],
             new ActiveBenefitPackSubPackAction { active = true }, new AddDailyLoginGiftAction()),
         // Above what the whole premium lane pays, its coins counted at the shop's dearest rate, so that buying it late
         // in a season never returns more than it cost.
@@ -132,7 +132,8 @@ public static class PackTables
         id = id, icon = ItemIcons.BattlePassVip, displayName = name, description = benefit, price = price, rewards = rewards,
         productId = $"pack.{id}", nameButton = Button(name), successPanel = "ShopRewardPopup", failPanel = "ShopFailPopup",
         background = ItemIcons.Pack, dailyRewards = daily, dailyRewardTime = 30,
-        subDescriptions = [benefit, "A gift every day for 30 days."],
+        // The grant pays the first day's gift too, and the gifts run on with no end: a missed day is skipped, not lost for good.
+        subDescriptions = [$"{Words(rewards.Concat(daily))} at once, then {Words(daily)} on each day you play.", benefit],
         colors = [Color.Hex(0x4DD0E1), Color.Hex(0x1A237E)],
     };
 

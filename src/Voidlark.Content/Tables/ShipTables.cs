@@ -50,6 +50,9 @@ public static class ShipTables
         ("Halo", "Own the Hornet to unlock the Halo."),
     ];
 
+    /// <summary>The ship's name as the hangar shows it, for texts that speak of one.</summary>
+    public static string ShipName(int index) => Ships[index].Name;
+
     public static ShipData ShipTable() => new() { AssetName = "Ships", ships = [.. Ships.Select(MakeShip)] };
 
     public static ShipData DroneTable() => new() { AssetName = "Drones", ships = [.. Drones.Select(MakeDrone)] };

@@ -12,6 +12,11 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game, IFramePacing
     /// <summary>Of the desktop's usable height, for a window that fits with room to spare.</summary>
     private const float WindowShare = 0.9f;
 
+    /// <summary>Seconds that a sleep may last beyond what it was asked for.</summary>
+    private const double SleepOverrun = 0.001;
+
+    private const double MinimumSleep = 0.001;
+
     private readonly App app;
     private readonly CommandLine options;
     private readonly LogFile log;
@@ -120,9 +125,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game, IFramePacing
 
         if (steps == 0)
         {
-            // Ahead of the clock: nothing new to show. Without a display's vertical sync this keeps a core free.
+            // Ahead of the clock: nothing new to show. Without a display's vertical sync, sleeping until the next step
+            // is due, less the millisecond that a sleep may overrun, keeps the loop from polling a core away.
             SuppressDraw();
-            Thread.Sleep(1);
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(pacer.UntilNextStep - SleepOverrun, MinimumSleep)));
         }
         else if (drawClock.IsRunning && drawClock.Elapsed.TotalSeconds < leastDrawInterval)
         {

@@ -25,4 +25,7 @@ public sealed class StepPacer(int maxStepsPerFrame = 4)
         owed = Math.Max(owed - steps * (double)Time.Step, 0);
         return steps;
     }
+
+    /// <summary>Real seconds until the next frame can take a step; 0 when one is due now.</summary>
+    public double UntilNextStep => Math.Max(Time.Step - Tolerance - owed, 0);
 }

@@ -47,7 +47,8 @@ public sealed partial class SceneObject
     public Vector2 Position
     {
         get => Matrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        // Pools and layers mostly sit at the origin unturned: moving under them needs no inverse matrix.
+        set => LocalPosition = parent is null || parent.Matrix.IsIdentity ? value : parent.ToLocal(value);
     }
 
     /// <summary>The sum of the local angles down to this object; scaling and mirroring play no part.</summary>

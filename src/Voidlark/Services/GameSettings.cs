@@ -37,9 +37,11 @@ public sealed record GameSettings
     /// <summary>The app's store page; {0} takes the package identifier.</summary>
     public string RateLinkPattern { get; init; } = "https://voidlark.example/store?id={0}";
 
-    public string PolicyLink { get; init; } = "https://voidlark.example/privacy";
+    /// <summary>An http(s) address of the privacy page; empty opens the page that ships with the game.</summary>
+    public string PolicyLink { get; init; } = "";
 
-    public string TermsOfUseLink { get; init; } = "https://voidlark.example/terms";
+    /// <summary>An http(s) address of the terms of use; empty opens the page that ships with the game.</summary>
+    public string TermsOfUseLink { get; init; } = "";
 
     /// <summary>A file path or an http(s) address of the remote configuration; empty keeps its defaults.</summary>
     public string RemoteConfigSource { get; init; } = "";

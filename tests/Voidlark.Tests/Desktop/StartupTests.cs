@@ -8,8 +8,10 @@ public sealed class StartupTests
     [InlineData("", false, null, null)]
     [InlineData("--dev --frames 30 --screenshot a.png", true, 30, "a.png")]
     [InlineData("--screenshot a.png --frames 2", false, 2, "a.png")]
-    public void TheCommandLineReadsEachOption(string line, bool developer, int? frames, string? screenshot) =>
-        Assert.Equal(new CommandLine(developer, frames, screenshot), CommandLine.Parse(Words(line)));
+    [InlineData("--help", false, null, null, true)]
+    [InlineData("--dev -h", true, null, null, true)]
+    public void TheCommandLineReadsEachOption(string line, bool developer, int? frames, string? screenshot, bool help = false) =>
+        Assert.Equal(new CommandLine(developer, frames, screenshot, help), CommandLine.Parse(Words(line)));
 
     [Theory]
     [InlineData("--fast", "Unknown argument")]
@@ -60,6 +62,16 @@ public sealed class StartupTests
     {
         var pacer = new StepPacer();
         Assert.Equal(steps, elapsed.Select(pacer.StepsFor));
+    }
+
+    [Fact]
+    public void AFrameAheadOfTheClockIsToldHowLongToWaitForTheNextStep()
+    {
+        var pacer = new StepPacer();
+        Assert.Equal(0, pacer.StepsFor(0.004));
+        Assert.InRange(pacer.UntilNextStep, 1 / 60.0 - 0.004 - 0.001, 1 / 60.0 - 0.004);
+        Assert.Equal(1, pacer.StepsFor(pacer.UntilNextStep));
+        Assert.Equal(1 / 60.0 * 0.98, pacer.UntilNextStep, 6);
     }
 
     private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -29,6 +29,29 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 10).SelectMany(_ => (string[])["down", "up"]), edges);
     }
 
+    [Fact]
+    public void ABurstOfAThousandClicksHoldsUpAKeyPressedAfterItByASecondAtMost()
+    {
+        var input = host.App.Input;
+        for (var click = 0; click < 1000; click++)
+        {
+            input.PressPointer();
+            input.ReleasePointer();
+        }
+
+        input.PressKey(Key.Escape);
+        var (downs, ups, steps) = (0, 0, 0);
+        for (; steps < 1000 && !Input.WentDown(Key.Escape); steps++)
+        {
+            host.Step();
+            (downs, ups) = (downs + (Input.PointerWentDown ? 1 : 0), ups + (Input.PointerWentUp ? 1 : 0));
+        }
+
+        Assert.InRange(steps, 1, Time.StepsPerSecond + 1);
+        Assert.Equal(downs, ups);
+        Assert.False(Input.PointerHeld);
+    }
+
     /// <summary>Window points in window coordinates (y down), view points in world units (y up, origin in the middle).</summary>
     [Theory]
     [InlineData(720, 1280, 360, 640, 0, 0)]

@@ -74,6 +74,34 @@ public sealed class TransitionTests
         Assert.Equal(1, completed);
     }
 
+    [Theory]
+    [InlineData(RotateMode.Shortest, 340f, -15f)]
+    [InlineData(RotateMode.Full, 340f, 165f)]
+    [InlineData(RotateMode.Add, 90f, 35f)]
+    public void ARotationHalfwayFollowsItsMode(RotateMode mode, float to, float halfway)
+    {
+        using var host = new HeadlessHost();
+        var turned = SceneObject.Create("turned");
+        turned.Add(new TweenLocalRotate { Target = turned, From = -10, To = to, Duration = 1, Mode = mode }).DoTransition(null, true);
+        host.Run(0.5f);
+        Assert.Equal(halfway, turned.LocalAngle, 0.5f);
+    }
+
+    [Fact]
+    public void AScrambledTextFillsWhatIsNotTypedYetFromItsSet()
+    {
+        using var host = new HeadlessHost();
+        var label = SceneObject.Create("note").Add(new Label(new Font("Exo2-Medium.ttf"), ""));
+        label.Owner.Add(new TweenText { Target = label, From = "", To = "ABCDEFGH", Duration = 1, ScrambleMode = ScrambleMode.Numerals })
+            .DoTransition(null, true);
+        host.Run(0.5f);
+        Assert.Equal(8, label.Text.Length);
+        Assert.StartsWith("ABC", label.Text, StringComparison.Ordinal);
+        Assert.All(label.Text[5..], character => Assert.True(char.IsAsciiDigit(character)));
+        host.Run(0.6f);
+        Assert.Equal("ABCDEFGH", label.Text);
+    }
+
     private static HeadlessHost Launch(out PopupHUD popups)
     {
         var host = new HeadlessHost();

@@ -3,7 +3,7 @@ namespace Voidlark.Tests.Home;
 public sealed class DailyRewardTests
 {
     [Fact]
-    public void ADayIsClaimedOnceByItsButtonAndTheNextComesTomorrow()
+    public void ADayIsClaimedOnceByItsButtonAndTheNextComesTomorrowAsTheGreyButtonsSay()
     {
         using var stage = new HomeStage();
         var page = stage.Open<DailyRewardPanel>();
@@ -14,6 +14,7 @@ public sealed class DailyRewardTests
         Assert.All(days.Skip(1), day => Assert.False(day.SelectButton!.Interactable));
         Assert.All(days, day => Assert.False(day.LockGraphic!.ActiveSelf));
         Assert.True(page.rewardDisplayer.GraphicSelect!.ActiveSelf);
+        Assert.Equal(["CLAIM", "TOMORROW", "IN 2 DAYS"], days.Take(3).Select(Caption));
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
         stage.Click(days[0].SelectButton!);
@@ -27,6 +28,7 @@ public sealed class DailyRewardTests
         stage.ClosePopup();
         stage.Open<DailyRewardPanel>();
         Assert.All(days, day => Assert.False(day.SelectButton!.Interactable));
+        Assert.Equal(["TOMORROW", "IN 2 DAYS"], days.Skip(1).Take(2).Select(Caption));
         Assert.True(days[0].LockGraphic!.ActiveSelf);
         Assert.False(page.rewardDisplayer.GraphicSelect.ActiveSelf);
         stage.Back();
@@ -35,6 +37,7 @@ public sealed class DailyRewardTests
         stage.Game.Clock.Pass(TimeSpan.FromDays(3));
         stage.Open<DailyRewardPanel>();
         Assert.Equal([false, true, false], days.Take(3).Select(day => day.SelectButton!.Interactable));
+        Assert.Equal(["CLAIM", "TOMORROW"], days.Skip(1).Take(2).Select(Caption));
     }
 
     [Fact]
@@ -95,4 +98,6 @@ public sealed class DailyRewardTests
         Assert.False(dot.ActiveSelf);
         Assert.DoesNotContain(stage.Host.Messages, entry => entry.Level >= LogLevel.Error);
     }
+
+    private static string Caption(SelectableItemDisplayer day) => ((DailyRewardDisplayer)day).Caption!.Text;
 }

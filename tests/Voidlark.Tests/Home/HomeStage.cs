@@ -19,6 +19,7 @@ internal sealed class HomeStage : IDisposable
         Game.Host.Launch();
         Game.Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);
         Game.Host.Run(1);
+        AwaitRemoteConfiguration();
     }
 
     public TestGame Game { get; }
@@ -55,6 +56,24 @@ internal sealed class HomeStage : IDisposable
         Game.Analytics.Events.Count(entry => entry.Name == name && entry.Parameters.Contains(fragment, StringComparison.Ordinal));
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>
+    /// The launch's remote configuration is fetched on a worker thread and, once in, stores the chest sale: a test that
+    /// sets the sale itself must not have it overwritten halfway. Wall time bounds the wait, since steps alone do not.
+    /// </summary>
+    private void AwaitRemoteConfiguration()
+    {
+        string[] ends = ["Fetch canceled.", "Fetch encountered an error.", "Fetch completed successfully!"];
+        if (!Host.Messages.Any(entry => entry.Message == "Fetching data..."))
+            return;
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!Host.Messages.Any(entry => ends.Contains(entry.Message)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The remote configuration did not finish.");
+            Host.Step();
+            System.Threading.Thread.Sleep(1);
+        }
+    }
 
     private static Vector2 Middle(ButtonBase button)
     {

@@ -13,7 +13,7 @@ public sealed class PlayPageTests
         Assert.Equal(text, PlayPanel.SpanText(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
-    public void NoAdsIsGrantedForNothingAndGoesASecondLaterEvenWithTheGameFrozen()
+    public void NoAdsIsGrantedForNothingSaysSoAndGoesASecondLaterEvenWithTheGameFrozen()
     {
         using var stage = new HomeStage();
         GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 600)]);
@@ -25,6 +25,8 @@ public sealed class PlayPageTests
         stage.Host.Run(0.5f);
         Assert.True(PrefData.IsRemovesAds);
         Assert.Equal(600, HomeStage.Owned(GameConstant.GemId));
+        var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal(Page.removeAdsPack!.Name, notice.TileText!.Text);
         Assert.True(Page.removeAdsButton.Owner.ActiveSelf);
         stage.Host.Run(0.7f);
         Assert.False(Page.removeAdsButton.Owner.ActiveSelf);

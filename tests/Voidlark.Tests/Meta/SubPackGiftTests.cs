@@ -78,9 +78,8 @@ public sealed class SubPackGiftTests
         Click(stage, shell.Owner.GetAllInChildren<FrameTab>()[1].Owner);
         var shop = Assert.IsType<ShopPanel>(shell.currentTab);
         Click(stage, shop.Owner.Require<FrameTabController>().Tabs[2].Owner);
-        var list = shop.displayers[2];
-        var card = list.centerPackDisplayer.GetDisplayer(list.Items.Select(stack => stack.item).ToList().IndexOf(id))!;
-        stage.Click(card.SelectButton!);
+        var card = shop.displayers[2].Owner.GetAllInChildren<SimplePackDisplayer_Legendary>().Single(card => card.Pack!.id == id);
+        stage.Click(card.BtnPack);
         stage.Host.Run(0.5f);
     }
 

@@ -64,6 +64,21 @@ public sealed class AdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialThatFailsToShowEndsItsShowingAndLoadsAnother()
+    {
+        var network = PrimaryAdNetwork.Instance;
+        network.Setup();
+        host.Step();
+        var advert = sdk.Interstitials[^1];
+        advert.Load();
+        var shown = new List<bool>();
+        network.ShowInterstitialAd(shown.Add);
+        advert.Raise(nameof(IInterstitialAd.FailedToShow));
+        Assert.Equal([false], shown);
+        Assert.NotSame(advert, sdk.Interstitials[^1]);
+    }
+
+    [Fact]
     public void TheSecondNetworksPlacementsKeepTheirFlagsAndEndInTheCommonResult()
     {
         var video = new ManualVideoSdk();

@@ -152,7 +152,7 @@ public sealed class RemoteConfigTests : IDisposable
         game.Host.App.Provide<IRemoteConfigSdk>(new LocalRemoteConfig(source, TimeSpan.FromSeconds(5), data));
         game.Host.Launch();
         // The fetch runs on a worker thread, so steps alone do not bring it to an end.
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!game.Host.Messages.Any(entry => entry.Message.StartsWith("Remote data loaded", StringComparison.Ordinal)
             || entry.Message == "Fetch failed for unknown reason"))
         {

@@ -23,6 +23,10 @@ public sealed class WebLinkTests
 
     private sealed class Browser(List<Uri> opened) : ILinkOpener
     {
-        public void Open(Uri address) => opened.Add(address);
+        public bool Open(Uri address)
+        {
+            opened.Add(address);
+            return true;
+        }
     }
 }

@@ -376,6 +376,10 @@ public sealed class ResultPopupTests
 
     private sealed class Browser(List<Uri> opened) : ILinkOpener
     {
-        public void Open(Uri address) => opened.Add(address);
+        public bool Open(Uri address)
+        {
+            opened.Add(address);
+            return true;
+        }
     }
 }

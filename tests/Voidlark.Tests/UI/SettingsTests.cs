@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Voidlark.Tests.UI;
 
 /// <summary>The settings popup, changed by taps and kept across a relaunch of its screen.</summary>
@@ -50,6 +52,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ThePolicyPagesAreTheGamesOwnAndANoticeSaysWhereWhenNothingOpensThem()
+    {
+        using var stage = new PopupStage();
+        var popup = stage.Open<SettingPopup>();
+        stage.Click(popup.PolicyButton!);
+        Assert.Contains("pages/privacy.html", popup.LinkNotice!.Text);
+        Assert.True(popup.LinkNotice.Owner.ActiveSelf);
+
+        var opened = new List<Uri>();
+        stage.Host.App.Provide<ILinkOpener>(new Browser(opened));
+        stage.Click(popup.TermsOfUseButton!);
+        Assert.Equal(new Uri(Path.GetFullPath(WebLinks.ShippedPath("terms.html"))), Assert.Single(opened));
+        Assert.True(File.Exists(opened[0].LocalPath));
+        Assert.False(popup.LinkNotice.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void TheMusicSwitchStartsOffWhenTheVolumeIsNoneAndStoresThat()
     {
         using var stage = new PopupStage();
@@ -57,5 +76,14 @@ public sealed class SettingsTests
         var music = stage.Open<SettingPopup>().Owner.GetInChildren<MusicListener>()!;
         Assert.Equal(0, music.SliderMusic.Value);
         Assert.False(SecurePrefs.GetBool(SoundManager.BackgroundMusicEnableKey, true));
+    }
+
+    private sealed class Browser(List<Uri> opened) : ILinkOpener
+    {
+        public bool Open(Uri address)
+        {
+            opened.Add(address);
+            return true;
+        }
     }
 }

@@ -7,7 +7,8 @@ namespace Voidlark.Tools;
 /// <summary>
 /// <c>bench [--filter NAME] [--steps N]</c>: times each scenario's step and draw, step by step, after a warm-up, and
 /// checks them against their budgets. The scenarios take turns, a round of steps each. Then the busiest boss fight is
-/// played headless over whole levels (<see cref="FightBench"/>), and, given a display, the window's figures are taken
+/// played headless over whole levels (<see cref="FightBench"/>), what each mode allocates a step is counted
+/// (<see cref="GarbageBench"/>), and, given a display, the window's figures are taken
 /// (<see cref="WindowFigures"/>). The exit code is 1 if any budget is missed. <c>bench --busiest</c> tells which boss
 /// battle is the busiest.
 /// </summary>
@@ -25,8 +26,8 @@ internal static class BenchCommand
     {
         if (args is ["--busiest"])
             return Busiest.Run();
-        if (args is ["--window"])
-            return WindowBench.Measure();
+        if (args is ["--window", var named] && int.TryParse(named, out var battle))
+            return WindowBench.Measure(battle);
         if (!TryParse(args, out var filter, out var steps))
         {
             Console.Error.WriteLine("usage: bench [--filter NAME] [--steps N]");
@@ -35,9 +36,10 @@ internal static class BenchCommand
 
         var chosen = Scenario.All.Where(each => Matches(each.Name, filter)).ToList();
         var fights = Matches(FightBench.Name, filter);
-        if (chosen.Count == 0 && !fights && !Matches(WindowName, filter))
+        var garbage = Matches(GarbageBench.Name, filter);
+        if (chosen.Count == 0 && !fights && !garbage && !Matches(WindowName, filter))
         {
-            var names = Scenario.All.Select(each => each.Name).Append(FightBench.Name).Append(WindowName);
+            var names = Scenario.All.Select(each => each.Name).Append(FightBench.Name).Append(GarbageBench.Name).Append(WindowName);
             Console.Error.WriteLine($"No scenario matches \"{filter}\"; there are: {string.Join(", ", names)}.");
             return 2;
         }
@@ -51,11 +53,15 @@ internal static class BenchCommand
             MeasureInTurns(trials, steps);
             var table = new BenchTable();
             var allMet = Judge(trials, table);
+            var inWindow = Matches(WindowName, filter);
+            var busiest = fights || garbage || inWindow ? Busiest.Find() : 0;
             if (fights)
-                allMet &= JudgeFight(FightBench.Run(Levels), table);
+                allMet &= JudgeFight(FightBench.Run(busiest, Levels), table);
+            if (garbage)
+                allMet &= JudgeGarbage(GarbageBench.Run(busiest), table);
             table.Print();
-            if (Matches(WindowName, filter))
-                allMet &= WindowFigures.Run();
+            if (inWindow)
+                allMet &= WindowFigures.Run(busiest);
             return allMet ? 0 : 1;
         }
         finally
@@ -103,10 +109,19 @@ internal static class BenchCommand
             return false;
         var isMet = table.Add(FightBench.Name, "step", fight.Step, FightBench.Step.Judge(fight.Step, new Dictionary<string, Measurement>()));
         table.Add("", "draw", fight.Draw, (true, ""));
-        table.Note($"boss battle {BossFight.Busiest} on hard, ship {fight.Ship + 1} fully upgraded at its top power level, invulnerable: "
+        table.Note($"the busiest boss battle, {fight.Battle}, on hard, ship {fight.Ship + 1} fully upgraded at its top power level, invulnerable: "
             + $"{fight.Levels} whole levels; {fight.Bullets:0.0} enemy bullets alive a step on average, {fight.PeakBullets} at most, "
             + $"{fight.Quads:#,0} quads drawn a step; gen 2 is the most in one level");
         return isMet;
+    }
+
+    private static bool JudgeGarbage(List<(string Mode, Measurement Steps)> modes, BenchTable table)
+    {
+        var allMet = true;
+        foreach (var (mode, steps) in modes)
+            allMet &= table.Add(modes[0].Mode == mode ? GarbageBench.Name : "", mode, steps, GarbageBench.Step.Judge(steps, new Dictionary<string, Measurement>()));
+        table.Note("each mode played by the autopilot, invulnerable, after a warm-up in play; home after the campaign level's end");
+        return allMet;
     }
 
     private static bool Matches(string name, string? filter) => name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase);

@@ -9,9 +9,6 @@ namespace Voidlark.Tools;
 /// </summary>
 internal sealed class BossFight : IDisposable
 {
-    /// <summary>The boss battle whose patterns keep the most enemy bullets alive; <c>bench --busiest</c> finds it again.</summary>
-    public const int Busiest = 5;
-
     public const int Hard = 3;
 
     private readonly int battle;

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Voidlark.Tools;
 
 /// <summary>
-/// <c>bench --busiest</c>: fights every boss battle once on hard with the strongest ship and counts
-/// the enemy bullets alive at every step of the fight, to find the pattern that keeps the most of them in the air.
+/// Fights every boss battle once on hard with the strongest ship and counts the enemy bullets alive at every step of
+/// the fight, to find the pattern that keeps the most of them in the air. The bench does so at each run, so that the
+/// fight it measures is the busiest of the content as it stands; <c>bench --busiest</c> shows the table alone.
 /// </summary>
 internal static class Busiest
 {
@@ -13,19 +14,27 @@ internal static class Busiest
 
     public static int Run()
     {
+        Find();
+        return 0;
+    }
+
+    /// <summary>Prints each battle's bullets and gives the busiest, counted from 1.</summary>
+    public static int Find()
+    {
         Console.WriteLine("battle    seconds  mean bullets  peak  busiest pattern (its peak)");
-        var best = (Name: "", Peak: 0);
+        var best = (Battle: 1, Peak: 0);
         for (var battle = 1; battle <= GameBattles(); battle++)
         {
             var name = $"boss {battle}";
             var (seconds, mean, peak, pattern) = Fight(battle);
             if (peak.Count > best.Peak)
-                best = (name, peak.Count);
+                best = (battle, peak.Count);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-8}  {seconds,7:0.0}  {mean,12:0.0}  {peak.Count,4}  {pattern}"));
         }
 
-        Console.WriteLine($"The busiest is {best.Name}, with {best.Peak} enemy bullets alive at once.");
-        return 0;
+        Console.WriteLine($"The busiest is boss {best.Battle}, with {best.Peak} enemy bullets alive at once.");
+        Console.WriteLine();
+        return best.Battle;
     }
 
     private static int GameBattles()

@@ -13,12 +13,13 @@ internal static class FightBench
 
     private const int MaxStepsALevel = 60 * 300;
 
-    public sealed record Result(Measurement Step, Measurement Draw, int Levels, int Ship, double Bullets, int PeakBullets, long Quads);
+    public sealed record Result(int Battle, Measurement Step, Measurement Draw, int Levels, int Ship, double Bullets, int PeakBullets, long Quads);
 
+    /// <param name="battle">Counted from 1.</param>
     /// <param name="levels">Whole fights to measure after the warm-up.</param>
-    public static Result? Run(int levels)
+    public static Result? Run(int battle, int levels)
     {
-        using var fight = new BossFight(BossFight.Busiest);
+        using var fight = new BossFight(battle);
         var renderer = new QuadCounter();
         if (!Play(fight, null, null))
             return Failed(fight);
@@ -49,7 +50,7 @@ internal static class FightBench
         }
 
         var step = stepMeter.Result() with { FullCollections = worstLevel };
-        return new Result(step, drawMeter.Result(), levels, fight.ShipIndex, tally.Mean, tally.Peak, renderer.Quads / Math.Max(1, step.Steps));
+        return new Result(battle, step, drawMeter.Result(), levels, fight.ShipIndex, tally.Mean, tally.Peak, renderer.Quads / Math.Max(1, step.Steps));
     }
 
     /// <summary>Plays one fight to its result; <paramref name="measured"/>, when given, takes the steps of play.</summary>

@@ -35,8 +35,11 @@ internal sealed class Meter(int steps)
         fullCollections += GC.CollectionCount(2) - startCollections;
     }
 
+    /// <summary>All zero but the bytes, which are not a number, when nothing was measured.</summary>
     public Measurement Result()
     {
+        if (count == 0)
+            return new Measurement(0, 0, 0, double.NaN, 0);
         var sorted = ticks[..count];
         Array.Sort(sorted);
         return new Measurement(count, Milliseconds(Rank(sorted, 0.5)), Milliseconds(Rank(sorted, 0.999)), (double)bytes / count, fullCollections);

@@ -12,9 +12,15 @@ internal sealed record Scenario(string Name, Func<Catalog> Content, Budget Step,
 
     public static IReadOnlyList<Scenario> All { get; } =
     [
+        Sprites(1000, PerShot(1000)),
         Sprites(2000, new Budget(Median: 1, BytesPerStep: 0)),
-        Sprites(8000, new Budget(Median: 5, BytesPerStep: 0, Baseline: "sprites 2000", Factor: 5)),
+        Sprites(8000, PerShot(8000)),
+        Sprites(20000, PerShot(20000)),
     ];
+
+    // From a thousand shots to twenty thousand, a shot may cost at most half as much again as it does among 2,000: the
+    // frame loop and the contact grid must scale with the load, not with its square or the cache's size.
+    private static Budget PerShot(int count) => new(BytesPerStep: 0, Baseline: "sprites 2000", Factor: 1.5 * count / 2000);
 
     private static Scenario Sprites(int count, Budget step) =>
         new($"sprites {count}", () => Swarm.Content(count, Targets), step, new Budget(BytesPerStep: 0), SwarmCounters);

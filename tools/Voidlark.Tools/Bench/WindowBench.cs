@@ -10,18 +10,28 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Voidlark.Tools;
 
 /// <summary>
-/// <c>bench --window</c>, which the bench runs in a process of its own: the busiest boss battle in a real window, drawn
+/// <c>bench --window BATTLE</c>, which the bench runs in a process of its own: the busiest boss battle in a real window, drawn
 /// by the game's renderer. It fights three times. Of each scene switch between them, on the game's own pace, the time
 /// outside its fades is measured; in the second fight, frames take turns between the game's renderer and a bare
 /// sprite batch that draws the same quads from the renderer's own textures (a glyph from a plain one), and each frame is timed from the start of its
-/// drawing to the end of its present. The resident memory is read through every fight. Prints one figure a line.
+/// drawing to the end of its present. Then the same at heavier loads: the frame's quads repeated to about 2,000 and 8,000,
+/// handed to both. The resident memory is read through every fight. Prints one figure a line.
 /// </summary>
 internal sealed class WindowBench : Microsoft.Xna.Framework.Game
 {
     public const string Prefix = "figure ";
 
-    /// <summary>Frames of each kind in the second fight.</summary>
+    /// <summary>Frames of each kind in the second fight, at the fight's own load.</summary>
     private const int FramesEach = 400;
+
+    /// <summary>Frames of each kind at each heavier load.</summary>
+    private const int LoadedFramesEach = 30;
+
+    /// <summary>
+    /// The quads of each timed load: none stands for the fight's own frame, drawn by the game; the others repeat that
+    /// frame's quads until they are about so many, handed to the game's renderer and to the bare batch alike.
+    /// </summary>
+    private static readonly int[] LoadQuads = [0, 2000, 8000];
 
     private const int Fights = 3;
 
@@ -40,19 +50,21 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private static readonly PropertyInfo? RegionTexture = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Texture");
     private static readonly PropertyInfo? RegionUv = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Uv");
 
-    private readonly BossFight fight = new(BossFight.Busiest);
+    private readonly BossFight fight;
     private readonly StepPacer pacer = new();
     private readonly Stopwatch clock = new();
     private readonly QuadRecorder recorder = new();
     private readonly List<(Texture2D Texture, Rectangle Source)> textures = [];
-    private readonly long[] rendered = new long[FramesEach];
-    private readonly long[] bare = new long[FramesEach];
+    private readonly long[][] rendered = [.. LoadQuads.Select(quads => new long[FramesAt(quads)])];
+    private readonly long[][] bare = [.. LoadQuads.Select(quads => new long[FramesAt(quads)])];
+    private readonly int[] renderedCount = new int[LoadQuads.Length];
+    private readonly int[] bareCount = new int[LoadQuads.Length];
     private readonly List<(int From, int To, double Seconds)> switches = [];
     private Renderer? renderer;
     private SpriteBatch? batch;
     private Texture2D? plain;
-    private int renderedCount;
-    private int bareCount;
+    private readonly int[] quadsAt = new int[LoadQuads.Length];
+    private int load;
     private bool isBareTurn;
     private bool isTimed;
     private long drawStart;
@@ -66,8 +78,10 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private string? failure;
     private int updates;
 
-    private WindowBench()
+    /// <param name="battle">The boss battle to fight, counted from 1.</param>
+    private WindowBench(int battle)
     {
+        fight = new BossFight(battle);
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Width,
@@ -80,7 +94,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         Window.Title = "Voidlark bench";
     }
 
-    public static int Measure()
+    public static int Measure(int battle)
     {
         if (DisplayCheck.BeforeStart(Environment.GetEnvironmentVariable) is { } problem)
         {
@@ -88,7 +102,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
             return PlayCommand.NoDisplay;
         }
 
-        using var bench = new WindowBench();
+        using var bench = new WindowBench(battle);
         bench.Run();
         bench.fight.Dispose();
         return bench.Report();
@@ -104,6 +118,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         renderer = new Renderer(GraphicsDevice, new RasterCache(RasterCache.DefaultFolder));
+        renderer.Prepare([recorder.Glyph]);
         batch = new SpriteBatch(GraphicsDevice);
         plain = new Texture2D(GraphicsDevice, 64, 64);
         plain.SetData(Enumerable.Repeat(XnaColor.White, 64 * 64).ToArray());
@@ -115,7 +130,8 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         clock.Restart();
         WatchSwitch(elapsed);
 
-        var timing = fight.Ended == 1 && BossFight.IsFighting && fought >= Settle && (renderedCount < FramesEach || bareCount < FramesEach);
+        load = NextLoad();
+        var timing = fight.Ended == 1 && BossFight.IsFighting && fought >= Settle && load >= 0;
         var steps = timing ? 1 : BossFight.IsFighting ? FastSteps : pacer.StepsFor(elapsed);
         for (var i = 0; i < steps && failure is null; i++)
         {
@@ -127,7 +143,8 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
 
         if (!BossFight.IsFighting)
             fought = 0;
-        else if (++updates % 10 == 0)
+        // The repeated frames of the heavier loads are not the fight's, nor is what the graphics driver keeps for them.
+        else if (++updates % 10 == 0 && (!timing || LoadQuads[load] == 0))
             peakResident = Math.Max(peakResident, Environment.WorkingSet);
 
         isTimed = timing;
@@ -136,6 +153,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
             recorder.Clear();
             fight.Host.App.Draw(recorder);
             FindTextures();
+            quadsAt[load] = recorder.Quads.Count * Copies();
         }
 
         if (failure is not null || fight.Ended >= Fights)
@@ -148,12 +166,24 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         var target = GraphicsDevice.PresentationParameters;
         if (isTimed && isBareTurn)
         {
-            DrawBare(new ViewFit(target.BackBufferWidth, target.BackBufferHeight));
+            DrawBare(new ViewFit(target.BackBufferWidth, target.BackBufferHeight), Copies());
             return;
         }
 
         renderer!.Begin(target.BackBufferWidth, target.BackBufferHeight);
-        fight.Host.App.Draw(renderer);
+        if (isTimed && LoadQuads[load] > 0)
+        {
+            for (var copy = Copies(); copy > 0; copy--)
+            {
+                foreach (var quad in recorder.Quads)
+                    renderer.Draw(quad);
+            }
+        }
+        else
+        {
+            fight.Host.App.Draw(renderer);
+        }
+
         renderer.End();
     }
 
@@ -163,10 +193,11 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         if (!isTimed)
             return;
         var spent = Stopwatch.GetTimestamp() - drawStart;
-        if (isBareTurn && bareCount < FramesEach)
-            bare[bareCount++] = spent;
-        else if (!isBareTurn && renderedCount < FramesEach)
-            rendered[renderedCount++] = spent;
+        var frames = FramesAt(LoadQuads[load]);
+        if (isBareTurn && bareCount[load] < frames)
+            bare[load][bareCount[load]++] = spent;
+        else if (!isBareTurn && renderedCount[load] < frames)
+            rendered[load][renderedCount[load]++] = spent;
         isBareTurn = !isBareTurn;
     }
 
@@ -207,8 +238,25 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>The first load with frames still to time, or -1 once all are done.</summary>
+    private int NextLoad()
+    {
+        for (var i = 0; i < LoadQuads.Length; i++)
+        {
+            if (Math.Min(renderedCount[i], bareCount[i]) < FramesAt(LoadQuads[i]))
+                return i;
+        }
+
+        return -1;
+    }
+
+    private static int FramesAt(int quads) => quads == 0 ? FramesEach : LoadedFramesEach;
+
+    /// <summary>How many times the recorded frame is drawn at the load under way.</summary>
+    private int Copies() => LoadQuads[load] == 0 ? 1 : Math.Max(1, (int)Math.Round(LoadQuads[load] / (double)Math.Max(1, recorder.Quads.Count)));
+
     // What the quads of the game's frame cost at the least: the same count, pictures, places, sizes, colours and blends.
-    private void DrawBare(ViewFit fit)
+    private void DrawBare(ViewFit fit, int copies)
     {
         var device = GraphicsDevice;
         device.Viewport = new Viewport(0, 0, fit.Width, fit.Height);
@@ -216,10 +264,10 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         device.Viewport = new Viewport(fit.Viewport.X, fit.Viewport.Y, fit.Viewport.Width, fit.Viewport.Height);
         var toTarget = fit.ViewToTarget * Matrix3x2.CreateTranslation(-fit.Viewport.X, -fit.Viewport.Y);
         var blend = (Engine.Blend)(-1);
-        for (var i = 0; i < recorder.Quads.Count; i++)
+        for (var i = 0; i < recorder.Quads.Count * copies; i++)
         {
-            var quad = recorder.Quads[i];
-            var (texture, source) = textures[i];
+            var quad = recorder.Quads[i % recorder.Quads.Count];
+            var (texture, source) = textures[i % recorder.Quads.Count];
             if (quad.Blend != blend)
             {
                 if ((int)blend >= 0)
@@ -273,13 +321,18 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
             return PlayCommand.Fault;
         }
 
-        var frame = Median(rendered, renderedCount);
-        var least = Median(bare, bareCount);
-        Print("frame ms", frame);
-        Print("bare batch ms", least);
-        Print("frame 99 % ms", Rank(rendered, renderedCount, 0.99));
-        Print("bare batch 99 % ms", Rank(bare, bareCount, 0.99));
-        Print("quads", recorder.Quads.Count);
+        Print("frame ms", Median(rendered[0], renderedCount[0]));
+        Print("bare batch ms", Median(bare[0], bareCount[0]));
+        Print("frame 99 % ms", Rank(rendered[0], renderedCount[0], 0.99));
+        Print("bare batch 99 % ms", Rank(bare[0], bareCount[0], 0.99));
+        Print("quads", quadsAt[0]);
+        for (var i = 1; i < LoadQuads.Length; i++)
+        {
+            Print($"load {i} frame ms", Median(rendered[i], renderedCount[i]));
+            Print($"load {i} bare batch ms", Median(bare[i], bareCount[i]));
+            Print($"load {i} quads", quadsAt[i]);
+        }
+
         Print("resident MB", peakResident / 1048576.0);
         for (var i = 0; i < switches.Count; i++)
             Print($"switch {i + 1}: {switches[i].From} to {switches[i].To} s", switches[i].Seconds);

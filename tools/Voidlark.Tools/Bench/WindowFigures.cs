@@ -16,12 +16,13 @@ internal static partial class WindowFigures
     private const double FrameFactor = 1.25;
     private const double FirstPicture = 1.5;
     private const double SwitchAdds = 0.2;
-    private const double ResidentMegabytes = 350;
+    private const double ResidentMegabytes = 300;
     private const int WarmStarts = 3;
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
 
     /// <returns>Whether every budget was met; true when there is no display to measure on.</returns>
-    public static bool Run()
+    /// <param name="battle">The busiest boss battle, counted from 1.</param>
+    public static bool Run(int battle)
     {
         Console.WriteLine();
         if (DisplayCheck.BeforeStart(Environment.GetEnvironmentVariable) is { } problem)
@@ -33,8 +34,11 @@ internal static partial class WindowFigures
         var folder = Directory.CreateTempSubdirectory("voidlark-bench-");
         try
         {
-            var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => FirstFrame(folder.FullName, i)).ToList();
-            var figures = Window();
+            var game = DesktopBuild();
+            if (game is null)
+                Console.WriteLine("There is no desktop build to start: build the solution in Release first.");
+            var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => game is null ? null : FirstFrame(game, folder.FullName, i)).ToList();
+            var figures = Window(battle);
             return Judge(starts, figures);
         }
         finally
@@ -54,7 +58,7 @@ internal static partial class WindowFigures
 
         Console.WriteLine($"{"in the window",-40}  {"measured",-30}  {"budget",-14}");
         var warm = starts.Skip(1).OfType<double>().Order().ToList();
-        Line("start to first picture, cold", starts[0] is { } cold ? Seconds(cold) : "no picture", "", null);
+        Line("start to first picture, cold", starts[0] is { } cold ? Seconds(cold) : "no picture", "", starts[0] is null ? false : null);
         Line("start to first picture, warm", warm.Count == 0 ? "no picture" : $"{Seconds(warm[warm.Count / 2])} (median of {warm.Count})",
             $"≤ {FirstPicture} s", warm.Count == WarmStarts && warm[warm.Count / 2] <= FirstPicture);
         if (figures is null)
@@ -67,6 +71,13 @@ internal static partial class WindowFigures
         Line("frame, game's renderer", Invariant($"{frame:0.00} ms median, {figures["frame 99 % ms"]:0.0} at 99 %"), "", null);
         Line("frame, bare sprite batch", Invariant($"{bare:0.00} ms median, {figures["bare batch 99 % ms"]:0.0} at 99 %"), "", null);
         Line($"renderer over bare ({figures["quads"]:0} quads)", Invariant($"{frame / bare:0.00} ×"), $"≤ {FrameFactor} ×", frame <= bare * FrameFactor);
+        for (var load = 1; figures.TryGetValue($"load {load} frame ms", out var loaded); load++)
+        {
+            var (least, quads) = (figures[$"load {load} bare batch ms"], figures[$"load {load} quads"]);
+            Line($"renderer over bare ({quads:#,0} quads)", Invariant($"{loaded:0.00} against {least:0.00} ms: {loaded / least:0.00} ×"),
+                $"≤ {FrameFactor} ×", loaded <= least * FrameFactor);
+        }
+
         foreach (var kind in figures.Keys.Where(key => key.StartsWith("switch", StringComparison.Ordinal)).Select(SwitchKind).Distinct())
         {
             var added = figures.Where(each => each.Key.StartsWith("switch", StringComparison.Ordinal) && SwitchKind(each.Key) == kind).Select(each => each.Value).ToList();
@@ -87,25 +98,33 @@ internal static partial class WindowFigures
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Seconds from the game's start to its first frame, or null when it did not tell.</summary>
+    /// <summary>
+    /// Seconds from the game's start to its first frame, or null when it did not tell or drew it without its art.
+    /// </summary>
+    /// <param name="game">The desktop build's own program, whose folder holds the art library's native part.</param>
     /// <param name="run">0 is the cold start, with an empty raster cache.</param>
-    private static double? FirstFrame(string folder, int run)
+    private static double? FirstFrame(string game, string folder, int run)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "Voidlark.Desktop.dll");
         var start = Start(game, ["--dev", "--frames", "2"], new()
         {
             ["VOIDLARK_DATA"] = Path.Combine(folder, $"data {run}"),
             ["VOIDLARK_CACHE"] = Path.Combine(folder, "cache"),
             ["ALSOFT_DRIVERS"] = "null",
         });
+        if (start is not null && start.Contains("[Error]", StringComparison.Ordinal))
+        {
+            Console.WriteLine($"The game's start logged errors: {start.Split('\n').First(line => line.StartsWith("[Error]", StringComparison.Ordinal))}");
+            return null;
+        }
+
         return start is not null && FirstFrameLine().Match(start) is { Success: true } match
             ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) / 1000
             : null;
     }
 
-    private static Dictionary<string, double>? Window()
+    private static Dictionary<string, double>? Window(int battle)
     {
-        var output = Start(typeof(WindowFigures).Assembly.Location, ["bench", "--window"], new() { ["ALSOFT_DRIVERS"] = "null" });
+        var output = Start(typeof(WindowFigures).Assembly.Location, ["bench", "--window", battle.ToString(CultureInfo.InvariantCulture)], new() { ["ALSOFT_DRIVERS"] = "null" });
         if (output is null)
             return null;
         var figures = new Dictionary<string, double>();
@@ -118,7 +137,23 @@ internal static partial class WindowFigures
         return figures.ContainsKey("frame ms") && figures.ContainsKey("resident MB") ? figures : null;
     }
 
-    /// <summary>Runs a program of this folder with dotnet and gives what it printed on both outputs, or null when it failed.</summary>
+    /// <summary>
+    /// The game as a player gets it: the desktop project's own Release output beside this tool's, not the copy in this
+    /// folder, where the art library's native part is not where the game looks for it.
+    /// </summary>
+    private static string? DesktopBuild()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var output = new DirectoryInfo(Path.Combine(folder.FullName, "src", "Voidlark.Desktop", "bin", "Release"));
+            if (output.Exists)
+                return output.EnumerateFiles("Voidlark.Desktop.dll", SearchOption.AllDirectories).FirstOrDefault()?.FullName;
+        }
+
+        return null;
+    }
+
+    /// <summary>Runs a program with dotnet and gives what it printed on both outputs, or null when it failed.</summary>
     private static string? Start(string program, string[] arguments, Dictionary<string, string> environment)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -41,6 +41,8 @@ internal static class Exhibits
             popup.Rate(4);
         }, seconds: 2),
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
+        // The gallery has no browser: the privacy page's press says where the page is instead.
+        PopupStage.Of<SettingPopup>("popup-settings-no-browser", popup => popup.After(Wait.RealSeconds(0.2f), () => popup.PolicyButton!.InvokeOnClick()), seconds: 1),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
@@ -70,6 +72,7 @@ internal static class Exhibits
             page.CheckBattlePassTime();
         }),
         HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
+        HomeStage.Of<PlayPanel>("home-play-no-ads", late: false, page => page.removeAdsButton!.InvokeOnClick(), seconds: 1.5f),
         // Long enough for the wisp of gas to have drifted into view, and the stars behind the mode page to have moved.
         HomeStage.Of<PlayPanel>("home-play-drift", late: true, seconds: 16),
         HomeStage.Of<ModePanel>("home-bosses-drift", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 40),
@@ -86,6 +89,13 @@ internal static class Exhibits
             page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null);
         }, seconds: 2.5f),
         HomeStage.Of<ModePanel>("home-bosses-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 2.5f),
+        // A press on a shut difficulty: the note says what opens it.
+        HomeStage.Of<ModePanel>("home-bosses-shut", late: true, page =>
+        {
+            GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+            page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
+            page.After(Wait.RealSeconds(0.5f), () => HUD<HomeHUD>.Instance!.GetFrame<BossPanel>()!.shutButtons[1].InvokeOnClick());
+        }, seconds: 2),
         HomeStage.Of<ModePanel>("home-bosses-late", late: true, page =>
         {
             var table = GameResource.Instance.bossBattleData;
@@ -122,6 +132,9 @@ internal static class Exhibits
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
         HomeStage.Of<ShopPanel>("home-shop-new", late: false),
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
+        // No gems yet: every coin pack's button reads as refused before it is pressed.
+        HomeStage.Of<ShopPanel>("home-shop-coins-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
+        HomeStage.Of<ShopPanel>("home-shop-other-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", popup =>
         {
             popup.DailyFreePack.SetRewards([.. PopupStage.Big[..2]]);

@@ -15,13 +15,13 @@ public static class AdvertCards
     private static readonly Vector2 CardSize = new(Theme.Units(76), Theme.Units(110));
     private static readonly Vector2 ShowcaseSize = new(Theme.Units(66), Theme.Units(50));
 
-    /// <summary>What each card may show off: a ship of the table, with its line.</summary>
+    /// <summary>What each card may show off: a ship of the table, with its line; a line that names a ship takes the table's name.</summary>
     private static readonly (int Ship, string Line)[] Showcases =
     [
         (0, "Ten ships. One sky. Take the lead."),
         (4, "Lances, beams and plasma: find the weapon that fits your hand."),
         (7, "Every upgrade shows. Every boss remembers."),
-        (9, "The Nova wing is waiting in the hangar."),
+        (9, $"The {ShipTables.ShipName(9)} is waiting in the hangar."),
     ];
 
     public static void Register(Catalog catalog)

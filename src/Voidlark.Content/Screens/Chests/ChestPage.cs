@@ -56,8 +56,9 @@ public static class ChestPage
         name.Alignment = Alignment.Left;
         var info = root.IconButton("info", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
 
-        var stripBox = root.Box("Rewards", new Vector2(Theme.Units(56), Theme.Units(9)), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(8))).Owner;
-        stripBox.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        // Six rewards end short of the info button, which stands beside the name and reaches down to them.
+        var stripBox = root.Box("Rewards", new Vector2(Theme.Units(46.5f), Theme.Units(9)), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(8))).Owner;
+        stripBox.Add(new RowLayout { Spacing = Theme.Units(0.25f), ChildAlignment = Alignment.Left, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
         var strip = stripBox.Add(new SimpleItemCollectionDisplayer { Template = StripSlot, Layout = stripBox });
 
         // The old price and the sale clock share one line under the rewards, shown only during the sale.
@@ -115,7 +116,7 @@ public static class ChestPage
     private static SimpleItemDisplayer BuildStripSlot(SceneObject root)
     {
         root.Add<UIRect>();
-        root.Add(new LayoutElement { PreferredWidth = Theme.Units(8.5f) });
+        root.Add(new LayoutElement { PreferredWidth = Theme.Units(7.5f) });
         var icon = root.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(10), Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });

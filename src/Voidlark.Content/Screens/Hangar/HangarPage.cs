@@ -12,6 +12,7 @@ public static class HangarPage
     private static readonly Vector2 CardSize = new(Theme.Units(16), Theme.Units(17));
     private static readonly float DetailHeight = Theme.Units(79);
     private static readonly float RowWidth = Theme.Units(82);
+    private static readonly float TabWidth = Theme.Units(30);
 
     private static readonly Template<SimpleShipDisplayer> Card = new("Card", BuildCard);
     private static readonly Template<SimpleStatDisplayer> StatRow = new("Stat", BuildStatRow);
@@ -32,11 +33,12 @@ public static class HangarPage
         var group = tabs.Add<ToggleGroup>();
         var controller = root.Add<FrameTabController>();
         var bodies = new List<(DetailShipDisplayer Detail, SimpleShipCollectionDisplayer List, ScrollView Scroll)>();
+        var power = FleetPower(tabs);
         foreach (var (index, caption) in ((string[])["SHIPS", "DRONES"]).Index())
         {
-            var tab = tabs.Tab(caption, group, Theme.Units(30));
-            tab.Owner.Get<UIRect>()!.AnchoredPosition = new Vector2((index - 0.5f) * Theme.Units(32), 0);
-            bodies.Add(Body(content, drone: index == 1));
+            var tab = tabs.Tab(caption, group, TabWidth);
+            tab.Owner.Get<UIRect>()!.AnchoredPosition = new Vector2((TabWidth - Width) / 2 + index * (TabWidth + Theme.Units(2)), 0);
+            bodies.Add(Body(content, power, drone: index == 1));
         }
 
         var (show, hide) = root.PageMotion();
@@ -53,8 +55,24 @@ public static class HangarPage
         return panel;
     }
 
+    /// <summary>
+    /// The combat power beside the tabs: it is the sum over every ship and drone the player owns, so it stands for the
+    /// fleet above the cards rather than under one craft, and both tabs' details write the one number.
+    /// </summary>
+    private static Label FleetPower(SceneObject tabs)
+    {
+        var box = tabs.Box("Fleet power", new Vector2(Width - 2 * (TabWidth + Theme.Units(2)), Theme.Units(9)), Alignment.Right).Owner;
+        var line = box.Box("Value", new Vector2(Theme.Units(20), Theme.Units(5)), Alignment.TopRight).Owner;
+        line.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left).Owner
+            .Add(new Image(UIArt.Icon("lightning")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        var power = line.Text("", TextStyle.Number, Theme.Units(16), Alignment.Right);
+        power.Alignment = Alignment.Right;
+        box.Text("FLEET POWER", TextStyle.Caption, Theme.Units(20), Alignment.BottomRight).Alignment = Alignment.Right;
+        return power;
+    }
+
     /// <summary>One tab's row of cards and the detail under it; the detail's object is what the page switches.</summary>
-    private static (DetailShipDisplayer, SimpleShipCollectionDisplayer, ScrollView) Body(SceneObject content, bool drone)
+    private static (DetailShipDisplayer, SimpleShipCollectionDisplayer, ScrollView) Body(SceneObject content, Label power, bool drone)
     {
         var scroll = content.List(drone ? "Drone cards" : "Ship cards", new Vector2(Width, CardSize.Y + Theme.Units(2)), vertical: false,
             pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(22)));
@@ -76,13 +94,6 @@ public static class HangarPage
         var lockMark = view.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.5f))).Owner;
         lockMark.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         lockMark.SetActive(false);
-
-        var powerBox = view.Box("Power", new Vector2(Theme.Units(30), Theme.Units(5)), Alignment.TopRight, new Vector2(-Theme.Units(3), -Theme.Units(2.5f))).Owner;
-        powerBox.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Right, new Vector2(-Theme.Units(17), 0)).Owner
-            .Add(new Image(UIArt.Icon("lightning")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
-        var power = powerBox.Text("", TextStyle.Number, Theme.Units(16), Alignment.Right);
-        power.Alignment = Alignment.Right;
-        view.Text("COMBAT POWER", TextStyle.Caption, Theme.Units(30), Alignment.TopRight, new Vector2(-Theme.Units(3), -Theme.Units(7.5f))).Alignment = Alignment.Right;
 
         var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
         var previous = view.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(25), -Theme.Units(20))).Pressable(once: false);

@@ -61,7 +61,7 @@ public static class DailyRewardPage
         return root.Add(new DailyRewardDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)),
-            SelectButton = claim, LockGraphic = taken,
+            SelectButton = claim, LockGraphic = taken, Caption = claim.Owner.FindChild("Caption")!.Require<Label>(),
         });
     }
 }

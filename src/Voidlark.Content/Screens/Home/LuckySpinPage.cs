@@ -37,7 +37,8 @@ public static class LuckySpinPage
         var startSparks = Sparks(hub, "Start sparks", Vector2.Zero, count: 36, speed: (260, 620));
         var endSparks = Sparks(pointer, "End sparks", new Vector2(0, -40), count: 24, speed: (120, 380));
 
-        var ways = content.Box("Ways", new Vector2(Theme.Units(86), Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(3))).Owner;
+        // Three buttons, each with what it waits for or costs on a line just under it.
+        var ways = content.Box("Ways", new Vector2(Theme.Units(86), Buttons.Height + Theme.Units(7)), Alignment.Bottom, new Vector2(0, Theme.Units(3))).Owner;
         var free = Way(ways, "FREE", null, Alignment.TopLeft, main: true);
         var clock = ways.Box("Free clock", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomLeft).Owner;
         clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
@@ -46,8 +47,7 @@ public static class LuckySpinPage
         var video = Way(ways, "SPIN", "video", Alignment.Top, main: false);
         var videoClock = ways.Text("", TextStyle.Caption, Theme.Units(28), Alignment.Bottom);
         var buy = Way(ways, "SPIN", null, Alignment.TopRight, main: false);
-        // The price box is wider than what it shows, which starts at its left: it stands out past the row to sit under its button.
-        var price = ways.Price(Alignment.BottomRight, new Vector2(Theme.Units(9), 0));
+        var price = CentredPrice(ways);
 
         var flash = root.Cover("Flash").Owner.Add(new Image(HomeArt.Flash) { RaycastTarget = false, Color = Color.White.WithAlpha(0) });
         flash.Owner.SetActive(false);
@@ -64,6 +64,17 @@ public static class LuckySpinPage
             spinTimer = root.Add<Timer>(), adsTimer = root.Add<Timer>(), spinTimerContent = freeClock, freeTimerContent = videoClock,
             imgFlashEffect = flash, startSpinEffect = startSparks, endSpinEffect = endSparks,
         });
+    }
+
+    /// <summary>The gem price under the buy button, its icon and amount centred together below the button's middle.</summary>
+    private static SimpleItemDisplayer CentredPrice(SceneObject ways)
+    {
+        var box = ways.Box("Price", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomRight).Owner;
+        box.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        var icon = box.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(4.5f) }).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = box.Child("Amount").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Number with { Size = 26 }));
+        return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(4.5f)) });
     }
 
     /// <param name="at">From the middle of <paramref name="from"/>.</param>

@@ -26,10 +26,14 @@ public static class PackCards
         var rewards = RewardGrid(root);
         var button = root.Box("Buy", new Vector2(ListCardSize.X - Theme.Units(4), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
         var price = PriceView(button);
-        return root.Add(new SimplePackDisplayer
+        var buy = BuyButton(button);
+        var card = root.Add(new SimplePackDisplayer
         {
-            ItemName = name, RewardDisplayer = rewards, PriceDisplayer = price, SelectButton = BuyButton(button), PrefectSize = ItemViews.IconBox,
+            ItemName = name, RewardDisplayer = rewards, PriceDisplayer = price, SelectButton = buy, PrefectSize = ItemViews.IconBox,
+            PackIconForLoneReward = true,
         });
+        button.Add(new PriceLook { Button = buy, Price = () => (card.Item?.Item as Pack)?.price });
+        return card;
     });
 
     /// <summary>Rows for a list card's rewards: three to a line, then a second line below.</summary>
@@ -100,6 +104,22 @@ public static class PackCards
         return root.Add(new SimplePackDisplayer_Legendary { Pack = pack, BtnPack = button, TxtTittle = title, SaleObject = SaleBadge(root) });
     }
 
+    /// <summary>A charter: its emblem and name, what it pays at once and every day and for how long, and its lasting benefit.</summary>
+    public static SimplePackDisplayer_Legendary Charter(this SceneObject parent, SubPack pack)
+    {
+        var root = Strip(parent, "Charter", Alignment.Center, default);
+        root.Require<UIRect>().SizeDelta = new Vector2(StripSize.X, Theme.Units(30));
+        root.Box("Emblem", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
+            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        var title = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
+        title.Alignment = Alignment.Left;
+        var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(44), Alignment.TopLeft,
+            new Vector2(Theme.Units(15), -Theme.Units(6.5f)));
+        terms.Alignment = Alignment.TopLeft;
+        var button = PriceButton(root, pack);
+        return root.Add(new SimplePackDisplayer_Legendary { Pack = pack, BtnPack = button, TxtTittle = title });
+    }
+
     /// <summary>A supply offer: one slot for each reward.</summary>
     public static SimplePackDisplayer_Supply Supply(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
     {
@@ -159,7 +179,9 @@ public static class PackCards
             root.Text("GET", TextStyle.Action, Theme.Units(16)).Alignment = Alignment.Center;
         else
             PriceInside(root, pack.price);
-        return BuyButton(root);
+        var buy = BuyButton(root);
+        root.Add(new PriceLook { Button = buy, Price = () => pack.price });
+        return buy;
     }
 
     private static void PriceInside(SceneObject button, ItemStack price)

@@ -17,8 +17,8 @@ public static class BattlePassScreens
 
     public static readonly Template<BattlePassMenuPopup> Menu = new("Battle pass", root =>
     {
-        var panel = root.PopupPanel("SEASON PASS", new Vector2(Width, Theme.Units(138)));
-        panel.Require<UIRect>().AnchoredPosition = new Vector2(0, -Theme.Units(4));
+        var panel = root.PopupPanel("SEASON PASS", new Vector2(Width, PopupParts.TallestPanel));
+        panel.Require<UIRect>().AnchoredPosition = PopupParts.BetweenBars;
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
 
@@ -49,7 +49,7 @@ public static class BattlePassScreens
         var premiumHead = panel.Text("PREMIUM", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, CellSize.X, Alignment.TopRight, new Vector2(-Theme.Units(4), -Theme.Units(42)));
         premiumHead.Owner.Name = "Premium";
 
-        var list = panel.List("Tiers", new Vector2(Theme.Units(84), Theme.Units(90)), spacing: Theme.Units(1), pin: Alignment.Bottom, offset: new Vector2(0, Theme.Units(1)));
+        var list = panel.List("Tiers", new Vector2(Theme.Units(84), PopupParts.TallestPanel - Theme.Units(46)), spacing: Theme.Units(1), pin: Alignment.Bottom, offset: new Vector2(0, Theme.Units(1)));
         var rows = GameResource.Instance.battlePassResource.battlePassRewards.Select((_, index) => Row(list.Content!.Owner, index)).ToArray();
 
         var (show, hide) = root.Motion();

@@ -8,6 +8,18 @@ public static class PopupParts
 
     /// <summary>The popup's root covers the screen; the backdrop takes every press meant for what lies below.</summary>
     /// <returns>The panel, whose children are the popup's content.</returns>
+    /// <summary>
+    /// The height of the tallest panel that clears both of home's bars, its header plate included, when it stands at
+    /// <see cref="BetweenBars"/>.
+    /// </summary>
+    public static readonly float TallestPanel = Camera.ScreenSize.Y - HomePages.TopInset - HomePages.TabBarHeight - Theme.Units(9);
+
+    /// <summary>
+    /// The anchored position that centres a panel in the band between home's top bar and its tab bar, set a little low
+    /// because its header plate stands above it.
+    /// </summary>
+    public static readonly Vector2 BetweenBars = new(0, (HomePages.TabBarHeight - HomePages.TopInset) / 2 - Theme.Units(2));
+
     public static SceneObject PopupPanel(this SceneObject root, string title, Vector2 size)
     {
         root.Add<UIRect>().Fill();

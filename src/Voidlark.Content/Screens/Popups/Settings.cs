@@ -10,7 +10,7 @@ public static class Settings
 
     private static SettingPopup Build(SceneObject root)
     {
-        var panel = root.PopupPanel("", new Vector2(Dialogs.Width, Theme.Units(104)));
+        var panel = root.PopupPanel("", new Vector2(Dialogs.Width, Theme.Units(112)));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         panel.Header("SETTINGS");
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
@@ -32,20 +32,24 @@ public static class Settings
         string[] schemes = ["Drag anywhere", "Follow the finger"];
         foreach (var (index, caption) in schemes.Index())
         {
-            var tab = panel.Tab(caption, group, Theme.Units(32));
+            // One row a scheme, the chosen one lit and ticked, so which is on reads at a glance.
+            var tab = panel.Tab(caption, group, RowWidth);
             tab.Box.AnchorMin = tab.Box.AnchorMax = tab.Box.Pivot = new Vector2(0.5f, 1);
-            tab.Box.AnchoredPosition = new Vector2((index - 0.5f) * Theme.Units(34), schemeTop - Theme.Units(5));
+            tab.Box.AnchoredPosition = new Vector2(0, schemeTop - Theme.Units(5) - index * (Theme.Units(9) + Theme.Grid));
+            tab.Checkmark!.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
+                .Add(new Image(UIArt.Icon("check")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
             tab.Owner.Add(new FrameTab { Index = index, DefaultListener = listener });
         }
 
         var policy = panel.QuietButton("Privacy", Theme.Units(28), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5))).Pressable(once: false);
         var terms = panel.QuietButton("Terms of use", Theme.Units(28), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5))).Pressable(once: false);
+        var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, Theme.Units(17)));
 
         var (show, hide) = root.Motion();
         return root.Add(new SettingPopup
         {
             ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
-            PolicyButton = policy, TermsOfUseButton = terms,
+            PolicyButton = policy, TermsOfUseButton = terms, LinkNotice = notice,
         });
     }
 

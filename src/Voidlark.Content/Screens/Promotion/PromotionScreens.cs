@@ -26,11 +26,12 @@ public static class PromotionScreens
 
     public static readonly Template<PromotionAppPopup> Popup = new("Promotion offers", root =>
     {
-        var panel = root.PopupPanel("OFFERS", new Vector2(Theme.Units(80), Theme.Units(142)));
+        var panel = root.PopupPanel("OFFERS", new Vector2(Theme.Units(80), PopupParts.TallestPanel));
+        panel.Require<UIRect>().AnchoredPosition = PopupParts.BetweenBars;
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
         panel.Text("Try these apps and earn rewards.", TextStyle.Body with { Color = Theme.Muted }, Theme.Units(70), Alignment.Top, new Vector2(0, -Theme.Units(8)));
-        var list = panel.List("Cards", new Vector2(Theme.Units(78), Theme.Units(126)), spacing: Theme.Units(1), pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(14)));
+        var list = panel.List("Cards", new Vector2(Theme.Units(78), PopupParts.TallestPanel - Theme.Units(16)), spacing: Theme.Units(1), pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(14)));
         var empty = panel.Text("No offers right now. Come back later.", TextStyle.Body, Theme.Units(60), Alignment.Center).Owner;
         var (show, hide) = root.Motion();
         return root.Add(new PromotionAppPopup

@@ -106,7 +106,7 @@ public static class QuestPage
         var bar = track.Add(new ProgressBar { PrimaryBar = fill });
         var marks = track.Cover("Milestones").Owner;
         var rewards = marks.Add(new SelectableItemCollectionDisplayer { Template = Milestone, Layout = marks });
-        milestones.Text("TODAY", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(2), -Theme.Units(1)))
+        milestones.Text("TODAY", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)))
             .Alignment = Alignment.Left;
 
         var list = daily.List("Cards", new Vector2(Theme.Units(84), Theme.Units(57)), spacing: Theme.Units(1), pin: Alignment.Bottom);
@@ -129,25 +129,26 @@ public static class QuestPage
     private static SelectableMisssionItemDisplayer BuildMilestone(SceneObject root)
     {
         var rect = root.Add<UIRect>();
-        rect.SizeDelta = new Vector2(Theme.Units(13), 0);
-        var border = root.Box("Border", new Vector2(Theme.Units(8)), Alignment.Center, new Vector2(0, Theme.Units(5.5f))).Owner;
+        rect.SizeDelta = new Vector2(Theme.Units(16), 0);
+        // The highlight holds the icon and the amount together, with room for a four-digit amount.
+        var border = root.Box("Border", new Vector2(Theme.Units(16), Theme.Units(7)), Alignment.Center, new Vector2(0, Theme.Units(5.5f))).Owner;
         border.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Center, new Vector2(-Theme.Units(2.5f), Theme.Units(5.5f))).Owner
+        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Center, new Vector2(-Theme.Units(4.5f), Theme.Units(5.5f))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", TextStyle.Number with { Size = 22 }, Theme.Units(7), Alignment.Center, new Vector2(Theme.Units(3.5f), Theme.Units(5.5f)));
+        var amount = root.Text("", TextStyle.Number with { Size = 22 }, Theme.Units(8.5f), Alignment.Center, new Vector2(Theme.Units(3.25f), Theme.Units(5.5f)));
         amount.Alignment = Alignment.Left;
         var node = root.Box("Node", new Vector2(Theme.Units(4.5f)), Alignment.Center).Owner;
         node.Add(new Image(UIArt.Knob) { RaycastTarget = false, Color = Theme.Reward });
         var number = node.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(4));
         // The whole milestone takes the press while it can be claimed; the word under the bar says so.
-        var press = root.Box("Claim", new Vector2(Theme.Units(13), Theme.Units(17))).Owner;
+        var press = root.Box("Claim", new Vector2(Theme.Units(16), Theme.Units(17))).Owner;
         press.Add(new Image());
         press.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(13), Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
         var claim = press.Add<Button>().Pressable(once: false);
         var taken = root.Box("Taken", new Vector2(Theme.Units(4)), Alignment.Center, new Vector2(0, -Theme.Units(5))).Owner;
         taken.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         taken.SetActive(false);
-        var dot = root.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.Center, new Vector2(Theme.Units(4), Theme.Units(9))).Owner;
+        var dot = root.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.Center, new Vector2(Theme.Units(7.5f), Theme.Units(9))).Owner;
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
         var daily = GameResource.Instance.QuestData.missions.OfType<DailyMissionData>().First();
         var listener = root.Add(new CompleteMileStoneNotificationListener { notificationGraphic = dot, conditions = [new CompleteMileStoneCondition { dailyMissionData = daily }] });
@@ -163,7 +164,9 @@ public static class QuestPage
     {
         root.Add<UIRect>().SizeDelta = CardSize;
         root.Add(new LayoutElement { PreferredHeight = CardSize.Y });
-        var background = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8, 0.8f) });
+        // Every card keeps its frame; the stripe that the list lights on every other card is a shade inside it.
+        root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8, 0.8f) });
+        var background = root.Cover("Stripe", Theme.Units(0.75f)).Owner.Add(new Image(UIArt.White) { Color = Color.Hex(0x8fb8ff, 0.07f), RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
         var name = root.Text("", TextStyle.Heading with { Size = 26 }, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(1.5f)));

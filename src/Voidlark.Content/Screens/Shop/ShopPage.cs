@@ -30,7 +30,11 @@ public static class ShopPage
         var other = Section(content, "Other", sections[2], "Other", "shopOther", column =>
         {
             column.EnergyVideo(Pack(PackTables.FreeEnergyId));
-            return [];
+            // Charters say what they pay and for how long, which a grid card has no room for.
+            var charters = sections[2].GetPacks(false).OfType<SubPack>().ToArray();
+            foreach (var charter in charters)
+                column.Charter(charter);
+            return [.. charters.Select(charter => charter.id)];
         });
         var (show, hide) = root.PageMotion();
         var panel = root.Add(new ShopPanel { ShowAnimation = show, HideAnimation = hide, displayers = [gems, coins, other] });

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Voidlark;
 
 /// <summary>Fades a graphic's colour, keeping its red, green and blue.</summary>
@@ -41,6 +43,10 @@ public sealed class TweenFillAmount : TweenTransition<Image, float>
 /// <summary>Types <see cref="TweenTransition{TTarget, TValue}.To"/> in over the text it starts from, a character at a time.</summary>
 public sealed class TweenText : TweenTransition<Label, string>
 {
+    private const string Uppercase = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    private const string Lowercase = "abcdefghijklmnopqrstuvwxyz";
+    private const string Numerals = "0123456789";
+
     public TweenText()
     {
         From = "";
@@ -49,6 +55,12 @@ public sealed class TweenText : TweenTransition<Label, string>
 
     /// <summary>Whether markup in the text counts as markup.</summary>
     public bool RichTextEnabled { get; set; } = true;
+
+    /// <summary>What shows where <see cref="TweenTransition{TTarget, TValue}.To"/> is not typed yet.</summary>
+    public ScrambleMode ScrambleMode { get; set; }
+
+    /// <summary>The characters drawn from in <see cref="ScrambleMode.Custom"/>.</summary>
+    public string ScrambleChars { get; set; } = "";
 
     public override void DoTransition(Action? onCompleted, bool restart)
     {
@@ -63,6 +75,21 @@ public sealed class TweenText : TweenTransition<Label, string>
     protected override string Mix(string from, string to, float progress)
     {
         var typed = (int)(to.Length * progress);
-        return to[..typed] + (typed < from.Length ? from[typed..] : "");
+        if (ScrambleSet() is not { Length: > 0 } set)
+            return to[..typed] + (typed < from.Length ? from[typed..] : "");
+        var text = new StringBuilder(to, 0, typed, to.Length);
+        while (text.Length < to.Length)
+            text.Append(set[Rng.Cosmetic.Range(0, set.Length)]);
+        return text.ToString();
     }
+
+    private string? ScrambleSet() => ScrambleMode switch
+    {
+        ScrambleMode.All => Uppercase + Lowercase + Numerals,
+        ScrambleMode.Uppercase => Uppercase,
+        ScrambleMode.Lowercase => Lowercase,
+        ScrambleMode.Numerals => Numerals,
+        ScrambleMode.Custom => ScrambleChars,
+        _ => null,
+    };
 }

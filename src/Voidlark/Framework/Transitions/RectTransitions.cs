@@ -38,9 +38,21 @@ public sealed class TweenScale : TweenTransition<SceneObject, Vector2>
 /// <summary>Turns an object in the plane of the screen, in degrees relative to its parent.</summary>
 public sealed class TweenLocalRotate : TweenTransition<SceneObject, float>
 {
+    /// <summary>Whether the end is an angle reached the short way or the long way, or a turn added to the start.</summary>
+    public RotateMode Mode { get; set; }
+
+    protected override Tween Begin()
+    {
+        if (Mode != RotateMode.Add || Target is not { } target)
+            return base.Begin();
+        var start = 0f;
+        return Tween.Run(Owner, Duration, progress => target.LocalAngle = start + To * progress, () => start = target.LocalAngle);
+    }
+
     protected override float Read(SceneObject target) => target.LocalAngle;
 
     protected override void Write(SceneObject target, float value) => target.LocalAngle = value;
 
-    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
+    protected override float Mix(float from, float to, float progress) =>
+        Mode == RotateMode.Shortest ? from + Geometry.Turn(from, to) * progress : float.Lerp(from, to, progress);
 }

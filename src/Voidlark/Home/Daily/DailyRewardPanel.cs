@@ -34,6 +34,7 @@ public sealed class DailyRewardPanel : TweenFrame
             entry.SetSelectButtonState(canTakeToday, true);
             entry.SetLockState(saver.CheckDailyGiftTaked(today));
             entry.SetName($"Day {today}", true);
+            (entry as DailyRewardDisplayer)?.SetWait(canTakeToday ? 0 : DaysUntil(today));
             if (canTakeToday)
             {
                 WaitEndOfFrame(() =>
@@ -45,6 +46,13 @@ public sealed class DailyRewardPanel : TweenFrame
 
             day++;
         }
+    }
+
+    /// <summary>A day not yet taken comes one calendar day after the one before it, the ready day once its date comes.</summary>
+    private static int DaysUntil(int day)
+    {
+        var saver = PrefSaver.instance;
+        return day - saver.DailyGiftDayReady + Math.Max(0, (saver.DailyGiftDateTimeReady.Date - SteadyClock.Today).Days);
     }
 
     /// <summary>Centres the day's entry, a moment after the page has laid out; a later call replaces an earlier one.</summary>

@@ -17,6 +17,12 @@ public sealed class BossPanel : TweenFrame
     /// <summary>Under the easy, medium and hard buttons, in that order.</summary>
     public DifficultButtonInfor[] difficultButtons = [];
 
+    /// <summary>Over each difficulty's button, in difficulty order, while it is shut: a press says what opens it.</summary>
+    public ButtonBase[] shutButtons = [];
+
+    /// <summary>The difficulties' names as the buttons show them, for the notes that a shut one gives.</summary>
+    public string[] difficultyNames = [];
+
     /// <summary>The first is required: its parent holds the figure.</summary>
     public required BossFigure[] skeletonGraphics;
 
@@ -43,6 +49,8 @@ public sealed class BossPanel : TweenFrame
         easyButton?.OnClick.Add(() => OnDifficultyClicked("btn_easy", DifficultMode.Easy));
         mediumButton?.OnClick.Add(() => OnDifficultyClicked("btn_normal", DifficultMode.Medium));
         hardButton?.OnClick.Add(() => OnDifficultyClicked("btn_hard", DifficultMode.Hard));
+        foreach (var (index, shut) in shutButtons.Index())
+            shut.OnClick.Add(() => ShowShut(index));
     }
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -108,6 +116,8 @@ public sealed class BossPanel : TweenFrame
         SetEasyButtonState(Playable(modes, 0), true);
         SetMediumButtonState(Playable(modes, 1), true);
         SetHardButtonState(Playable(modes, 2), true);
+        foreach (var (index, shut) in shutButtons.Index())
+            shut.Owner.SetActive(!Playable(modes, index));
         SetDifficultButtonInfor();
         SetSkeletonGraphic(modes.Length > 0 && modes[0].HasUnlock ? Color.White : Color.Black);
         Views.ShowText(txtNameBoss, boss.nameBoss, true);
@@ -138,6 +148,19 @@ public sealed class BossPanel : TweenFrame
     /// starting a game that could never end.
     /// </summary>
     private static bool Playable(ModeBossBattleData[] modes, int index) => index < modes.Length && modes[index].HasUnlock && modes[index].levelTemplate is not null;
+
+    /// <summary>Easy opens with the campaign level where the boss is met; each harder one with a win on the one before.</summary>
+    private void ShowShut(int index)
+    {
+        var boss = bossData[currentIndex];
+        var modes = boss.modeBossBattleDatas;
+        string Name(int at) => at < difficultyNames.Length ? difficultyNames[at] : ((DifficultMode)(at + 1)).ToString();
+        var message = index >= modes.Length || modes[index].HasUnlock ? $"{Name(index)} is not open in this version of the game."
+            : index == 0 ? $"Reach level {boss.levelUnlock + 1} of the campaign to meet this boss."
+            : $"Win this battle on {Name(index - 1)} to open {Name(index)}.";
+        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is { } popup)
+            popup.SetTile("LOCKED", true).SetMessage(message, true).SetCloseContent("Ok", true);
+    }
 
     public void SetDifficultButtonInfor()
     {

@@ -97,7 +97,12 @@ public sealed class PlayPanel : TweenFrame
     {
         if (removeAdsPack is null)
             return;
-        ShopHelper.Buy(removeAdsPack, () => After(Wait.RealSeconds(1), () => removeAdsButton?.Owner.SetActive(false)));
+        var pack = removeAdsPack;
+        ShopHelper.Buy(pack, () =>
+        {
+            SwitchedOnNotice.Show(pack);
+            After(Wait.RealSeconds(1), () => removeAdsButton?.Owner.SetActive(false));
+        });
     }
 
     /// <summary>The season's countdown, or the countdown to its opening; when either ends the check runs again.</summary>

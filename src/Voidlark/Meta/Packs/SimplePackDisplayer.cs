@@ -6,6 +6,12 @@ public class SimplePackDisplayer : SelectableItemDisplayer
     public ItemCollectionDisplayer? RewardDisplayer { get; init; }
     public ItemDisplayer? PriceDisplayer { get; init; }
 
+    /// <summary>
+    /// Draws a pack of one reward by the pack's own picture (a pile of coins rather than one coin), so that the cards
+    /// of one currency tell their sizes apart at a glance.
+    /// </summary>
+    public bool PackIconForLoneReward { get; init; }
+
     public override void Show()
     {
         base.Show();
@@ -18,6 +24,8 @@ public class SimplePackDisplayer : SelectableItemDisplayer
         if (Item.Item is not Pack pack)
             return;
         SetRewards(pack.rewards, true);
+        if (PackIconForLoneReward && pack.rewards.Length == 1 && RewardDisplayer is SimpleItemCollectionDisplayer { } list)
+            list.GetDisplayer(0)?.SetIcon(pack.Icon, true);
         SetPrice(pack.price, !pack.price.IsEmpty);
     }
 

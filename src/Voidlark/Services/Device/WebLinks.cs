@@ -1,12 +1,17 @@
+using System.IO;
+
 namespace Voidlark;
 
 /// <summary>
 /// The platform's web-page opening. Addresses come from settings and tables, so only absolute http(s) ones are
-/// handed on: anything else could start a program or open a file.
+/// handed on: anything else could start a program or open a file. The pages that ship with the game are opened by a
+/// name that code gives, from the assets' pages folder.
 /// </summary>
 public static class WebLinks
 {
-    /// <returns>Whether the address was handed to the browser.</returns>
+    public const string PagesFolder = "pages";
+
+    /// <returns>Whether the address was handed to the browser and it took it.</returns>
     public static bool Open(string? address)
     {
         if (!Uri.TryCreate(address?.Trim(), UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -15,13 +20,23 @@ public static class WebLinks
             return false;
         }
 
+        return Hand(uri);
+    }
+
+    /// <summary>Where a page that ships with the game lies, for a player whose machine has nothing to open it.</summary>
+    public static string ShippedPath(string fileName) => AssetFiles.PathOf(Path.Combine(PagesFolder, fileName));
+
+    /// <returns>Whether the page was handed to the browser and it took it.</returns>
+    public static bool OpenShipped(string fileName) => Hand(new Uri(Path.GetFullPath(ShippedPath(fileName))));
+
+    private static bool Hand(Uri uri)
+    {
         if (App.OptionalService<ILinkOpener>() is not { } opener)
         {
             Log.Info($"[Links] Nothing here opens web pages; {uri} stays closed.");
             return false;
         }
 
-        opener.Open(uri);
-        return true;
+        return opener.Open(uri);
     }
 }

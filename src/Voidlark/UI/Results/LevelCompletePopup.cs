@@ -105,7 +105,11 @@ public class LevelCompletePopup : ResultPopup
         // A second press within the second before the button goes must not pay again.
         if (!Showed || PrefData.IsRemovesAds || RemoveAdsPack is not { } pack)
             return;
-        ShopHelper.Buy(pack, () => After(Wait.RealSeconds(1), () => RemoveAdsButton?.Owner.SetActive(false)));
+        ShopHelper.Buy(pack, () =>
+        {
+            SwitchedOnNotice.Show(pack);
+            After(Wait.RealSeconds(1), () => RemoveAdsButton?.Owner.SetActive(false));
+        });
     }
 
     /// <summary>The next campaign level or endless stage through its start popup, or the boss page; the game is closed first.</summary>

@@ -6,13 +6,16 @@ public sealed class SettingPopup : BasePopup
     public ButtonBase? PolicyButton { get; init; }
     public ButtonBase? TermsOfUseButton { get; init; }
 
+    /// <summary>Says in one line why a page did not open, and where the shipped one can be read instead.</summary>
+    public Label? LinkNotice { get; init; }
+
     public override string GetCurrentNameFrame() => "menuSetting";
 
     protected override void OnStart()
     {
         base.OnStart();
-        PolicyButton?.OnClick.Add(() => Visit("btn_Policy", GameConstant.PolicyLink));
-        TermsOfUseButton?.OnClick.Add(() => Visit("btn_TermsOfUse", GameConstant.TermsOfUseLink));
+        PolicyButton?.OnClick.Add(() => Visit("btn_Policy", GameConstant.PolicyLink, "privacy.html"));
+        TermsOfUseButton?.OnClick.Add(() => Visit("btn_TermsOfUse", GameConstant.TermsOfUseLink, "terms.html"));
     }
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -27,9 +30,14 @@ public sealed class SettingPopup : BasePopup
         Banner.Hide();
     }
 
-    private void Visit(string button, string page)
+    /// <param name="link">The address that the settings name; empty for the page that ships with the game.</param>
+    /// <param name="shipped">That page's file name.</param>
+    private void Visit(string button, string link, string shipped)
     {
         GameTracking.TrackingButtonPress(button, this, "");
-        WebLinks.Open(page);
+        var own = string.IsNullOrWhiteSpace(link);
+        var opened = own ? WebLinks.OpenShipped(shipped) : WebLinks.Open(link);
+        var where = own ? $"read assets/{WebLinks.PagesFolder}/{shipped}" : "the page is " + link.Trim();
+        Views.ShowText(LinkNotice, opened ? "" : $"No browser here: {where}.", !opened);
     }
 }

@@ -43,6 +43,22 @@ public sealed class BossPageTests
         Assert.False(page.notificationListener!.notificationGraphic!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, 0, "Reach level 6 of the campaign to meet this boss.")]
+    [InlineData(1000, 1, "Win this battle on EASY to open MEDIUM.")]
+    [InlineData(1000, 2, "Win this battle on MEDIUM to open HARD.")]
+    public void AShutDifficultyShowsAPadlockAndItsPressSaysWhatOpensIt(int unlockedLevel, int difficulty, string message)
+    {
+        using var stage = Progress(unlockedLevel);
+        var page = OpenBosses(stage);
+        Assert.Equal([difficulty == 0, true, true], page.shutButtons.Select(shut => shut.Owner.ActiveSelf));
+
+        stage.Click(page.shutButtons[difficulty]);
+        stage.Host.Run(0.5f);
+        var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal(message, notice.MessageText!.Text);
+    }
+
     [Fact]
     public void TheArrowsBrowseTheTableAndTheLastBossHasNoNextArrow()
     {

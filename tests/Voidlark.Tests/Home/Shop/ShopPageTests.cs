@@ -5,7 +5,7 @@ namespace Voidlark.Tests.Home.Shop;
 public sealed class ShopPageTests
 {
     [Fact]
-    public void TheShopTabsSwitchSectionsAndACardBuysItsPackForItsPrice()
+    public void TheShopTabsSwitchSectionsAndACardBuysItsPackForItsPriceGreyWhileItCannotBePaid()
     {
         using var stage = new HomeStage();
         var shell = HomeStage.Home.GetFrame<HomePanel>()!;
@@ -29,6 +29,7 @@ public sealed class ShopPageTests
 
         Click(stage, Tabs(shop)[1]);
         var purse = shop.displayers[1].centerPackDisplayer.GetDisplayer(0)!;
+        Assert.Equal(SpriteFinish.Grey, purse.SelectButton!.Background!.Material.Finish);
         stage.Click(purse.SelectButton!);
         stage.Host.Run(0.5f);
         Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
@@ -36,9 +37,12 @@ public sealed class ShopPageTests
         Assert.Equal(0, HomeStage.Owned(GameConstant.CoinId));
 
         GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 20)]);
+        stage.Host.Run(0.1f);
+        Assert.Equal(SpriteFinish.Plain, purse.SelectButton.Background.Material.Finish);
         stage.Click(purse.SelectButton!);
         stage.Host.Run(0.5f);
         Assert.Equal(0, HomeStage.Owned(GameConstant.GemId));
+        Assert.Equal(SpriteFinish.Grey, purse.SelectButton.Background.Material.Finish);
         Assert.Equal(2000, HomeStage.Owned(GameConstant.CoinId));
         stage.ClosePopup();
 

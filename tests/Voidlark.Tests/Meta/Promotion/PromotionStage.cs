@@ -89,6 +89,10 @@ internal sealed class PromotionStage : IDisposable
 
     private sealed class Browser(List<Uri> opened) : ILinkOpener
     {
-        public void Open(Uri address) => opened.Add(address);
+        public bool Open(Uri address)
+        {
+            opened.Add(address);
+            return true;
+        }
     }
 }

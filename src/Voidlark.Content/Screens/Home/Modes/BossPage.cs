@@ -14,7 +14,7 @@ public static class BossPage
 
     public static readonly Template<BossPanel> Template = new("Bosses", Build);
 
-    private static readonly string[] Difficulties = ["EASY", "NORMAL", "HARD"];
+    private static readonly string[] Difficulties = ["EASY", "MEDIUM", "HARD"];
 
     private static BossPanel Build(SceneObject root)
     {
@@ -48,6 +48,7 @@ public static class BossPage
 
         var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
         var buttons = new ButtonBase[3];
+        var shut = new ButtonBase[3];
         var labels = new BossPanel.DifficultButtonInfor[3];
         for (var i = 0; i < 3; i++)
         {
@@ -57,6 +58,7 @@ public static class BossPage
             var progress = cell.Text("0/3", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(25), Alignment.Bottom, new Vector2(0, Theme.Units(4)));
             var drop = cell.Text("20% Drop", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(25), Alignment.Bottom, new Vector2(0, -Theme.Units(1)));
             labels[i] = new BossPanel.DifficultButtonInfor { txtProgress = progress, txtDrop = drop };
+            shut[i] = Shut(cell);
         }
 
         var (show, hide) = root.PageMotion();
@@ -66,7 +68,19 @@ public static class BossPage
             rewardDisplayer = rewards, txtNameBoss = name, txtLevelBoss = number,
             previousButton = previous, nextButton = next, claimButton = claim,
             easyButton = buttons[0], mediumButton = buttons[1], hardButton = buttons[2], difficultButtons = labels,
+            shutButtons = shut, difficultyNames = Difficulties,
             skeletonGraphics = [figure], notificationListener = dot, bossImage = image, bossAnimator = animator,
         });
+    }
+
+    /// <summary>A padlock on a shut difficulty's grey button, and a press over it that asks what opens it.</summary>
+    private static ButtonBase Shut(SceneObject cell)
+    {
+        var cover = cell.Box("Shut", new Vector2(Theme.Units(25), Buttons.Height), Alignment.Top).Owner;
+        cover.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
+        cover.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner
+            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        cover.SetActive(false);
+        return cover.Add(new ButtonBase { ClickScale = 1 });
     }
 }

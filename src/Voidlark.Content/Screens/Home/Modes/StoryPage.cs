@@ -11,6 +11,9 @@ public static class StoryPage
     private const float Swing = 190;
     private const int SectorSize = 10;
 
+    /// <summary>Within the left margin: the route's rings swing no nearer the edge than <see cref="Swing"/> and their radius.</summary>
+    private static readonly float StarsWidth = Theme.Units(12.5f);
+
     public static readonly Template<StoryPanel> Template = new("Campaign", Build);
 
     private static readonly Template<LevelDisplayer> Node = new("Level", BuildNode);
@@ -48,11 +51,12 @@ public static class StoryPage
         var newest = Effect(map.Owner, "Newest", MapArt.Newest);
         var newestBoss = Effect(map.Owner, "Newest boss", MapArt.NewestBoss);
 
-        var stars = content.Box("Stars", new Vector2(Theme.Units(22), Theme.Units(7)), Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(1))).Owner;
+        // In the margin that the route's weave leaves at the left, so that no waypoint passes under the count.
+        var stars = content.Box("Stars", new Vector2(StarsWidth, Theme.Units(7)), Alignment.TopLeft, new Vector2(Theme.Units(1), -Theme.Units(1))).Owner;
         stars.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.8f), RaycastTarget = false });
-        stars.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
+        stars.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
             .Add(new Image(MapArt.StarFilled) { PreserveAspect = true, RaycastTarget = false });
-        var total = stars.Text("0", TextStyle.Number, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        var total = stars.Text("0", TextStyle.Number with { Size = 26 }, Theme.Units(7), Alignment.Right, new Vector2(-Theme.Units(0.5f), 0));
 
         DragHint(content);
 
@@ -82,7 +86,10 @@ public static class StoryPage
         hint.Add(new ButtonBase { ClickScale = 1 }).OnClick.AddAuthored(hint.Add<AutoInvisible>().Disable);
     }
 
-    /// <summary>Every ten levels a new sector: a faint band with its name at the edge of the map.</summary>
+    /// <summary>
+    /// Every ten levels a new sector: a faint wash of colour, soft at its edges, with its name at the map's right edge,
+    /// clear of the star count at the left.
+    /// </summary>
     private static void Sectors(SceneObject map, int levels)
     {
         for (var sector = 0; sector * SectorSize < levels; sector++)
@@ -93,8 +100,8 @@ public static class StoryPage
             var to = Math.Min(Margin + ((sector + 1) * SectorSize - 0.5f) * Spacing, 2 * Margin + (levels - 1) * Spacing);
             band.AnchoredPosition = new Vector2(0, from);
             band.SizeDelta = new Vector2(0, to - from);
-            band.Owner.Add(new Image(UIArt.White) { Color = sector % 2 == 0 ? Color.Hex(0x1a3a8a, 0.16f) : Color.Hex(0x5a1a8a, 0.16f), RaycastTarget = false });
-            band.Owner.Text($"SECTOR {sector + 1}", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(2)));
+            band.Owner.Add(new Image(MapArt.Band) { Color = sector % 2 == 0 ? Color.Hex(0x2a5ad0, 0.26f) : Color.Hex(0x8a2ad0, 0.26f), RaycastTarget = false });
+            band.Owner.Text($"SECTOR {sector + 1}", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(20), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2))).Alignment = Alignment.Right;
         }
     }
 
@@ -124,7 +131,8 @@ public static class StoryPage
         var small = root.Box("Ring", new Vector2(120)).Owner.Add(new Image(MapArt.SmallShut));
         small.Owner.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.12f), Duration = 0.7f, Enabled = false });
         var icon = root.Box("Boss", new Vector2(64), Alignment.Center, new Vector2(0, 6)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var number = root.Text("1", TextStyle.Number with { Size = 40 }, 120, Alignment.Center);
+        // White on the blue ring: the gold of other numbers is lost on it.
+        var number = root.Text("1", TextStyle.Number with { Size = 40, Color = Theme.Ink }, 120, Alignment.Center);
         // A boss level's number, or its lock, sits on a badge at the ring's upper right, off the boss's face.
         var plate = root.Box("Boss badge", new Vector2(50), Alignment.Center, new Vector2(46, 42)).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
