@@ -156,15 +156,20 @@ public sealed class InGamePopupTests : IDisposable
         return Assert.IsType<T>(Popups.GetFrameOnTop());
     }
 
-    /// <summary>Presses a price it cannot pay, buys the price in the shop that opens, comes back and presses again.</summary>
+    /// <summary>
+    /// Presses a price it cannot pay, and greyed for it, buys the price in the shop that opens, comes back to it lit
+    /// again and presses again.
+    /// </summary>
     private void FromTheShop(ButtonBase pay, int item, int amount)
     {
+        Assert.Equal(SpriteFinish.Grey, pay.Background!.Material.Finish);
         Click(pay);
         sortie.Host.Run(0.5f);
         var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
         Inventory.Add([new ItemStack(item, amount)]);
         Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
         sortie.Host.Run(0.5f);
+        Assert.Equal(SpriteFinish.Plain, pay.Background.Material.Finish);
         DoubleClick(pay);
         sortie.Host.Run(1);
     }

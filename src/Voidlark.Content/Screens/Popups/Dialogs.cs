@@ -52,12 +52,12 @@ public static class Dialogs
         var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");
-        var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart");
+        var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
         return root.Add(new BuyConfirmPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            ConfirmButton = buy.Pressable(), ConfirmText = Caption(buy),
+            ConfirmButton = buy, ConfirmText = Caption(buy), ConfirmLook = buy.RefusedBelowPrice(),
             RewardDisplayer = rewards, CostDisplayer = price, BtnWatchAds = watch.Pressable(), TxtWatchAds = Caption(watch),
         });
     });
@@ -144,7 +144,7 @@ public static class Dialogs
         ]);
     }
 
-    internal static Label Caption(Button button) => button.Owner.FindChild("Caption")!.Require<Label>();
+    internal static Label Caption(Component button) => button.Owner.FindChild("Caption")!.Require<Label>();
 
     /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>
     internal static (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)

@@ -29,12 +29,12 @@ public static class InGame
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
-        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart");
+        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins.Pressable(once: false),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins, PayLook = coins.RefusedBelowPrice(),
         });
     });
 
@@ -44,12 +44,12 @@ public static class InGame
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
         var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
-        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart");
+        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart").Pressable(once: false);
         return root.Add(new ReviveGemPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems.Pressable(once: false),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems, PayLook = gems.RefusedBelowPrice(),
         });
     });
 

@@ -68,6 +68,17 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Only switches clicks; a plain button looks the same either way.</summary>
     public virtual void SetState(bool enable) => Interactable = enable;
 
+    /// <summary>
+    /// Shows before the press that it will be refused (too little to pay, locked, not yet due): the plate goes grey, the
+    /// one look for it on every screen. It changes only the look, so a refusal that has a message of its own still
+    /// comes through.
+    /// </summary>
+    public void ShowRefused(bool refused)
+    {
+        if (Background is { } background)
+            UIHelper.SetGray(background, refused, false);
+    }
+
     public virtual void InvokeOnClick() => OnClick.Invoke();
 
     protected override void OnStart() => OriginScale = Owner.LocalScale;

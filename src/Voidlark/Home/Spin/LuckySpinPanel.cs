@@ -165,8 +165,7 @@ public sealed class LuckySpinPanel : TweenFrame
         if (!show)
             return false;
         button.SetState(interactable);
-        if (button.Background is { } background)
-            UIHelper.SetGray(background, !interactable, false);
+        button.ShowRefused(!interactable);
         return true;
     }
 

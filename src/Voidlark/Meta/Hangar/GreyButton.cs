@@ -6,7 +6,6 @@ public sealed class GreyButton : ButtonBase
     public override void SetState(bool enable)
     {
         base.SetState(enable);
-        if (Background is { } background)
-            UIHelper.SetGray(background, !enable, false);
+        ShowRefused(!enable);
     }
 }

@@ -10,6 +10,9 @@ public abstract class ReviveFrame : BasePopup
     public const string NameFrame = "revive";
 
     public ItemDisplayer? CostDisplayer { get; init; }
+
+    /// <summary>On the button that pays the price.</summary>
+    public PriceLook? PayLook { get; init; }
     public ProgressBar? ProgressBar { get; init; }
     public UIRect? ProgressArrow { get; init; }
 
@@ -22,6 +25,7 @@ public abstract class ReviveFrame : BasePopup
             return this;
         view.SetItem(cost).Show();
         view.Owner.SetActive(show);
+        PayLook?.Watch(cost);
         return this;
     }
 
