@@ -239,6 +239,19 @@ public sealed class PauseReplayTests
         Assert.Equal(45, inventory.GetItem(GameConstant.EnergyId).Amount);
     }
 
+    [Theory]
+    [InlineData(ModePlay.Tutorial, false)]
+    [InlineData(ModePlay.Campaign, true)]
+    public void TheTutorialsPauseOffersNoReplay(ModePlay mode, bool offered)
+    {
+        using var sortie = new Sortie(mode, withShip: false);
+        Layers.AddPopups(SceneObject.Create("Layers"), PopupCatalog.GamePlay);
+        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Assert.Equal(offered, pause.ReplayButton!.Owner.ActiveSelf);
+        Assert.True(pause.HomeButton!.Owner.ActiveSelf);
+    }
+
     [Fact]
     public void ACampaignReplayClosesTheGameAtOnceAndClosingItsStartLeavesEveryPopup()
     {

@@ -10,16 +10,9 @@ public static class Dialogs
 
     private static readonly float MessageWidth = Width - Theme.Units(10);
 
-    /// <summary>
-    /// The bottom row of a dialog's two 30-unit buttons, each 5 units in from its side; it centres the buttons it shows,
-    /// so one left alone, such as a video offer without a price, does not sit off to one side.
-    /// </summary>
-    internal static SceneObject ActionRow(SceneObject panel)
-    {
-        var row = panel.Box("Actions", new Vector2(Width - Theme.Units(10), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
-        row.Add(new RowLayout { Spacing = Width - Theme.Units(70), ChildAlignment = Alignment.Center });
-        return row;
-    }
+    /// <summary>The bottom row of a dialog's two 30-unit buttons, which fill it from side to side less 5 units each.</summary>
+    internal static SceneObject ActionRow(SceneObject panel) =>
+        panel.ButtonRow("Actions", Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, Theme.Units(6)), gap: Width - Theme.Units(70));
 
     public static readonly Template<ConfirmPopup> Confirm = new("Confirm", root =>
     {
@@ -49,10 +42,10 @@ public static class Dialogs
     {
         var parts = Frame(root, Theme.Units(96));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
-        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");
         var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
+        var price = buy.PriceTag();
         return root.Add(new BuyConfirmPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -66,8 +59,9 @@ public static class Dialogs
     {
         var parts = Frame(root, Theme.Units(90));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
-        var yes = parts.Panel.MainButton("GET", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "check");
-        var no = parts.Panel.QuietButton("No, thanks", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)));
+        var actions = ActionRow(parts.Panel);
+        var no = actions.QuietButton("No, thanks", Theme.Units(30));
+        var yes = actions.MainButton("GET", Theme.Units(30), icon: "check");
         return root.Add(new RecommendPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -10,8 +10,9 @@ public static class InGame
         var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(90)));
         Settings.SoundSwitches(panel, -Theme.Units(12));
         var resume = panel.MainButton("RESUME", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(22)), icon: "play");
-        var home = panel.QuietButton("HOME", Theme.Units(32), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "home");
-        var replay = panel.QuietButton("REPLAY", Theme.Units(32), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "replay");
+        var ways = panel.ButtonRow("Ways out", Dialogs.Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, Theme.Units(6)));
+        var home = ways.QuietButton("HOME", Theme.Units(32), icon: "home");
+        var replay = ways.QuietButton("REPLAY", Theme.Units(32), icon: "replay");
         var (show, hide) = root.Motion();
         return root.Add(new PausePopup
         {
@@ -24,12 +25,12 @@ public static class InGame
         var parts = Dialogs.Frame(root, Theme.Units(84));
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
-        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
         var actions = Dialogs.ActionRow(parts.Panel);
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
         var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
+        var price = coins.PriceTag();
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -43,8 +44,8 @@ public static class InGame
         var parts = Dialogs.Frame(root, Theme.Units(84));
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
-        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
         var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart").Pressable(once: false);
+        var price = gems.PriceTag();
         return root.Add(new ReviveGemPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -14,7 +14,7 @@ public static class BossPage
 
     public static readonly Template<BossPanel> Template = new("Bosses", Build);
 
-    private static readonly string[] Difficulties = ["EASY", "NORMAL", "HARD"];
+    private static readonly string[] Difficulties = ["EASY", "MEDIUM", "HARD"];
 
     private static BossPanel Build(SceneObject root)
     {
