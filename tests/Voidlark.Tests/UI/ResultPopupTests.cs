@@ -46,7 +46,7 @@ public sealed class ResultPopupTests
         using var sortie = Start(ModePlay.Endless, () => PrefData.CurrentStageEndless = stage);
         var popup = Win(sortie);
         Assert.Equal(caption, popup.TxtTopLeft!.Text);
-        Assert.Equal("NEXT", popup.NextText!.Text);
+        Assert.Equal("Next", popup.NextText!.Text);
         Click(sortie, popup.NextButton!);
         sortie.Host.Run(0.5f);
         Assert.IsType<StartEndlessPopup>(Popups.GetFrameOnTop());

@@ -24,7 +24,7 @@ internal static class HangarParts
         var back = root.Add(new Image(main ? UIArt.MainButton : UIArt.QuietButton) { Type = ImageType.Sliced });
         var price = root.Price(Alignment.Center, new Vector2(Theme.Units(3), 0));
         price.ItemAmount!.Color = Theme.Ink;
-        return (root.Add(new GreyButton { Background = back }), price);
+        return (root.Add(new ButtonBase { Background = back }), price);
     }
 
     /// <summary>A worded button that turns grey while it cannot be pressed.</summary>
@@ -32,7 +32,7 @@ internal static class HangarParts
     {
         var owner = button.Owner;
         button.DestroyNow();
-        return owner.Add(new GreyButton { Background = owner.Get<Image>() });
+        return owner.Add(new ButtonBase { Background = owner.Get<Image>() });
     }
 
     /// <summary>The red dot at the corner of a card, a button or a row, for a typed listener to switch.</summary>

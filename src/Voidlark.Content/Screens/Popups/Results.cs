@@ -31,7 +31,7 @@ public static class Results
         var homeSlot = ways.Box("Home slot", new Vector2(ButtonWidth, Buttons.Height)).Owner;
         var homeGroup = homeSlot.Cover("Home group").Owner;
         var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
-        var next = ways.MainButton("NEXT", ButtonWidth, icon: "play");
+        var next = ways.MainButton("Next", ButtonWidth, icon: "play");
         var nextIcon = next.Owner.FindChild("Icon")!;
         var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
         backIcon.Add(new LayoutElement { PreferredWidth = Theme.Units(5), PreferredHeight = Theme.Units(5) });

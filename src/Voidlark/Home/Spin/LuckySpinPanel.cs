@@ -165,7 +165,6 @@ public sealed class LuckySpinPanel : TweenFrame
         if (!show)
             return false;
         button.SetState(interactable);
-        button.ShowRefused(!interactable);
         return true;
     }
 

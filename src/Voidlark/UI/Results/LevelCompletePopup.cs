@@ -75,7 +75,7 @@ public class LevelCompletePopup : ResultPopup
     public void SetContentNextButton()
     {
         var boss = Game.Instance?.CurrentModePlay == ModePlay.BossBattle;
-        NextText?.Text = boss ? "BACK" : "NEXT";
+        NextText?.Text = boss ? "Back" : "Next";
         ImgContentBoss?.SetActive(boss);
         ImgContentNext?.SetActive(!boss);
     }
