@@ -22,7 +22,7 @@ internal static class HangarParts
     {
         var root = parent.Box(name, PriceSize, pin, offset).Owner;
         var back = root.Add(new Image(main ? UIArt.MainButton : UIArt.QuietButton) { Type = ImageType.Sliced });
-        var price = root.Price(Alignment.Center, new Vector2(Theme.Units(3), 0));
+        var price = root.Price();
         price.ItemAmount!.Color = Theme.Ink;
         return (root.Add(new ButtonBase { Background = back }), price);
     }

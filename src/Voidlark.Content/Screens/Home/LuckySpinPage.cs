@@ -46,8 +46,8 @@ public static class LuckySpinPage
         var video = Way(ways, "SPIN", "video", Alignment.Top, main: false);
         var videoClock = ways.Text("", TextStyle.Caption, Theme.Units(28), Alignment.Bottom);
         var buy = Way(ways, "SPIN", null, Alignment.TopRight, main: false);
-        // The price box is wider than what it shows, which starts at its left: it stands out past the row to sit under its button.
-        var price = ways.Price(Alignment.BottomRight, new Vector2(Theme.Units(9), 0));
+        // Under its button, in line with the clocks under the other two.
+        var price = buy.PriceTag(above: false);
 
         var flash = root.Cover("Flash").Owner.Add(new Image(HomeArt.Flash) { RaycastTarget = false, Color = Color.White.WithAlpha(0) });
         flash.Owner.SetActive(false);

@@ -5,6 +5,9 @@ public static class InGame
 {
     private static readonly float BarWidth = Dialogs.Width - Theme.Units(16);
 
+    /// <summary>The message, the bar, and the buttons with a price over one of them, with no room to spare.</summary>
+    private static readonly float ReviveHeight = Theme.Units(74);
+
     public static readonly Template<PausePopup> Pause = new("Pause", root =>
     {
         var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(90)));
@@ -22,7 +25,7 @@ public static class InGame
 
     public static readonly Template<RevivePopup> Revive = new("Revive", root =>
     {
-        var parts = Dialogs.Frame(root, Theme.Units(84));
+        var parts = Dialogs.Frame(root, ReviveHeight);
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
         var actions = Dialogs.ActionRow(parts.Panel);
@@ -41,7 +44,7 @@ public static class InGame
 
     public static readonly Template<ReviveGemPopup> ReviveGem = new("Revive gem", root =>
     {
-        var parts = Dialogs.Frame(root, Theme.Units(84));
+        var parts = Dialogs.Frame(root, ReviveHeight);
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
         var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart").Pressable(once: false);
