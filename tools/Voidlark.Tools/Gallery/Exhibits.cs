@@ -42,6 +42,8 @@ internal static class Exhibits
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        PopupStage.Of<GetRewardPopup>("popup-reward-single", popup => popup.SetDoubleButtonState(false, false).SetRewards(PopupStage.Big[..1])
+            .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 3),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-max", popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true), seconds: 1.5f),

@@ -97,7 +97,8 @@ public static class Dialogs
         var parts = Frame(root, Theme.Units(96));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
         var twice = parts.Panel.MainButton("x2", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "video");
-        Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner, new Vector2(0, Theme.Units(6)));
+        FitToContent(parts.Panel, rewards.Owner);
+        Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner);
         return root.Add(new GetRewardPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -124,17 +125,30 @@ public static class Dialogs
     }
 
     /// <summary>
-    /// What was paid lands with a chime and a punch, the title flashes gold and settles, and the doubling button hops
+    /// The card stacks what it shows from the top and takes the height of it, so a single reward and no doubling
+    /// leave no empty half; the title plate and the close button keep their places on its edge.
+    /// </summary>
+    private static void FitToContent(SceneObject panel, SceneObject rewards)
+    {
+        foreach (var edge in new[] { panel.FindChild("Header"), panel.FindChild("close") })
+            edge?.GetOrAdd<LayoutElement>().IgnoreLayout = true;
+        rewards.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        panel.Add(new ColumnLayout { Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top });
+        panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+    }
+
+    /// <summary>
+    /// What was paid lands with a chime and a punch, the title flashes gold and settles, and the doubling button swells
     /// once to be noticed.
     /// </summary>
-    private static void Payout(Label title, TweenAnimation show, SceneObject rewards, SceneObject twice, Vector2 twiceRest)
+    private static void Payout(Label title, TweenAnimation show, SceneObject rewards, SceneObject twice)
     {
         rewards.Add(new AutoPlayAudio { Clip = SoundEffects.PickUp, Type = SoundManager.PlaySoundType.Override });
         show.Transitions.AddRange(
         [
             rewards.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.12f), Vibrato = 6, Elasticity = 0.6f, Delay = PopupParts.ShowTime * 0.7f, Duration = 0.45f, IgnoreTimeScale = true }),
             title.Owner.Add(new TweenColor { From = Theme.Reward, To = title.Color, Duration = 0.7f, Ease = Ease.InQuad, IgnoreTimeScale = true }),
-            twice.Add(new TweenPunchAnchorPosition { From = twiceRest, Punch = new Vector2(0, Theme.Units(1.5f)), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f, IgnoreTimeScale = true }),
+            twice.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.1f), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f, IgnoreTimeScale = true }),
         ]);
     }
 
