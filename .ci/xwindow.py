@@ -310,20 +310,12 @@ if not display:
 
 if sys.argv[1:2] == ["close"]:
     close_window(display, int(sys.argv[2]))
-elif sys.argv[1:2] == ["loop"] and len(sys.argv) > 3:
+elif sys.argv[1:2] in (["loop"], ["pages"]) and len(sys.argv) > 3:
+    check = {"loop": loop, "pages": pages}[sys.argv[1]]
     try:
-        loop(sys.argv[2], sys.argv[3:])
+        check(sys.argv[2], sys.argv[3:])
     except (Failure, subprocess.CalledProcessError) as failure:
-        sys.exit("the loop failed: %s" % failure)
-    finally:
-        for started in Window.started:
-            if started.poll() is None:
-                started.kill()
-elif sys.argv[1:2] == ["pages"] and len(sys.argv) > 3:
-    try:
-        pages(sys.argv[2], sys.argv[3:])
-    except (Failure, subprocess.CalledProcessError) as failure:
-        sys.exit("the pages check failed: %s" % failure)
+        sys.exit("the %s check failed: %s" % (sys.argv[1], failure))
     finally:
         for started in Window.started:
             if started.poll() is None:
