@@ -181,9 +181,9 @@ def green(c):
 PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 272, 40, 12)    # the start of a result popup's progress bar
-REVIVE_BAR = (125, 620, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 880)           # beside a price
-REVIVE_VIDEO_ALONE = (360, 880)     # the first offer's, with no price
+REVIVE_BAR = (125, 660, 60, 12)    # the start of the revive offer's progress bar
+REVIVE_VIDEO = (208, 840)           # beside a price
+REVIVE_VIDEO_ALONE = (360, 840)     # the first offer's, with no price
 HOME_BUTTON = (128, 1127)          # a result's home button, shown 2.5 s after a win
 TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]

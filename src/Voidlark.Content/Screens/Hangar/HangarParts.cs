@@ -27,14 +27,6 @@ internal static class HangarParts
         return (root.Add(new ButtonBase { Background = back }), price);
     }
 
-    /// <summary>A worded button that turns grey while it cannot be pressed.</summary>
-    public static ButtonBase Greyed(this Button button)
-    {
-        var owner = button.Owner;
-        button.DestroyNow();
-        return owner.Add(new ButtonBase { Background = owner.Get<Image>() });
-    }
-
     /// <summary>The red dot at the corner of a card, a button or a row, for a typed listener to switch.</summary>
     public static SceneObject DotMark(this SceneObject owner)
     {
