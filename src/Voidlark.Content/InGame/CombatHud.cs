@@ -35,8 +35,7 @@ public static class CombatHud
         var lives = Lives(root);
         var bar = BossBar(root);
         var name = BossName(root);
-        Wave(root);
-        Banners(root);
+        Wave(root, Banners(root));
         Items(root);
         return root.Add(new CombatPanel { pauseButton = pause, lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name });
     }
@@ -101,23 +100,26 @@ public static class CombatHud
         return text.Add(Texts.Styled("", TextStyle.Heading));
     }
 
-    private static void Wave(SceneObject root)
+    /// <summary>Where every banner of a fight shows, one at a time: above the ship, below the top bar and the tutorial's captions.</summary>
+    private static readonly Vector2 BannerPlace = new(0, 80);
+
+    private static void Wave(SceneObject root, StatusController banners)
     {
-        var banner = root.Box("Wave", new Vector2(480, 104), Alignment.Center, new Vector2(1000, 200)).Owner;
+        var banner = root.Box("Wave", new Vector2(480, 104), Alignment.Center, BannerPlace with { X = 1000 }).Owner;
         banner.Add(new Image(Sprite.Load(HudLooks.WaveBanner)) { RaycastTarget = false });
         var text = banner.Cover("Text").Owner.Add(Texts.Styled("", TextStyle.Heading));
-        banner.Add(new WaveDisplay { txtWaveDisplay = text });
+        banner.Add(new WaveDisplay { txtWaveDisplay = text, banners = banners });
     }
 
-    private static void Banners(SceneObject root)
+    private static StatusController Banners(SceneObject root)
     {
-        var stage = root.Box("Banners", new Vector2(720, 240), Alignment.Center, new Vector2(0, 80)).Owner;
+        var stage = root.Box("Banners", new Vector2(720, 240), Alignment.Center, BannerPlace).Owner;
         var rig = stage.Add<Rig>();
         Banner(stage, rig, Warning, HudLooks.WarningBanner, new Vector2(720, 180), "WARNING", Theme.Danger, 2.6f);
         string[] words = ["WAVE CLEARED", "WELL DONE", "PERFECT"];
         for (var i = 0; i < Cheers.Length; i++)
             Banner(stage, rig, Cheers[i], HudLooks.ClearedBanners[i], i == 2 ? new Vector2(480, 240) : new Vector2(640, 140), words[i], Theme.Reward, 1.8f);
-        stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
+        return stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
     }
 
     /// <summary>A banner rests faded out; its clip swells it in, holds it and lets it go.</summary>

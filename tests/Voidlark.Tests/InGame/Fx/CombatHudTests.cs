@@ -71,13 +71,29 @@ public sealed class CombatHudTests
         var banner = Panel(sortie).Owner.GetInChildren<WaveDisplay>()!;
         PrefData.CurrentWaveCampaign = 2;
 
+        var status = banner.banners!;
+
+        // A wave with no record of its own is warned of first; the count waits for the warning to end.
         EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
-        sortie.Host.Step();
+        sortie.Host.Step(2);
+        Assert.Equal((true, ""), (status.IsShowing, banner.txtWaveDisplay.Text));
+        sortie.Host.RunUntil(() => banner.txtWaveDisplay.Text.Length > 0, 4);
         var rect = banner.txtWaveDisplay.Owner.Parent!.Get<UIRect>()!;
         Assert.Equal($"Wave 3/{sortie.Game.MaxWaveCampaign}", banner.txtWaveDisplay.Text);
+        Assert.False(status.IsShowing);
         Assert.InRange(rect.AnchoredPosition.X, -1000, -500);
         sortie.Host.Run(2.1f);
         Assert.Equal(1000, rect.AnchoredPosition.X, 1);
+
+        // The cheer for a cleared wave comes before the next wave's count, in the same place.
+        EventDispatcher.Instance.Dispatch(EventKey.END_WAVE);
+        sortie.Host.Run(1);
+        PrefData.CurrentWaveCampaign = 3;
+        EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
+        sortie.Host.Run(0.5f);
+        Assert.Equal(1000, rect.AnchoredPosition.X, 1);
+        sortie.Host.RunUntil(() => banner.txtWaveDisplay.Text == $"Wave 4/{sortie.Game.MaxWaveCampaign}", 8);
+        Assert.Equal(status.Owner.Require<UIRect>().AnchoredPosition.Y, rect.AnchoredPosition.Y);
     }
 
     [Fact]
