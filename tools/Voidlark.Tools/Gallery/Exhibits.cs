@@ -208,7 +208,7 @@ internal static class Exhibits
         }, seconds: 2.5f, inGame: true),
         PopupStage.Of<RevivePopup>("popup-revive-first", popup =>
         {
-            popup.SetCost(new ItemStack(GameConstant.CoinId, 2_000), show: false).SetMessage("Continue to play?", true);
+            popup.SetCost(new ItemStack(GameConstant.CoinId, 2_000)).SetMessage("Continue to play?", true);
             popup.SetAdsState(true, true, 1).SetCoinState(true, false).SetProgress(0.4f);
         }, seconds: 2.5f, inGame: true),
         PopupStage.Of<BuyConfirmPopup>("popup-buy-short", popup =>
