@@ -20,6 +20,9 @@ internal sealed class Flight
     private float waveSeconds;
     private int wave;
     private int kills;
+    private long bulletSum;
+    private int bulletSteps;
+    private int bulletPeak;
     private Result ended;
     private int settleSteps;
     private int coinsBefore;
@@ -183,6 +186,13 @@ internal sealed class Flight
         {
             gameSeconds += Time.Delta;
             waveSeconds += Time.Delta;
+            if (Time.Delta > 0)
+            {
+                bulletSum += Pilot.BulletsOnScreen;
+                bulletSteps++;
+                bulletPeak = Math.Max(bulletPeak, Pilot.BulletsOnScreen);
+            }
+
             if (waveSeconds > options.StallSeconds)
             {
                 Finish(Result.Stalled, $"wave {wave} has lasted {options.StallSeconds:0} s of game time; left: {Remaining()}");
@@ -204,7 +214,8 @@ internal sealed class Flight
         if (Outcome is not null)
             return;
         var coins = hooked is null ? 0 : Coins - coinsBefore;
-        Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, detail.ReplaceLineEndings(" "));
+        var bullets = new BulletCount(bulletSteps == 0 ? 0 : (float)bulletSum / bulletSteps, bulletPeak);
+        Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, bullets, detail.ReplaceLineEndings(" "));
 
         // The next game on the same App counts for itself.
         app.Logged -= Heard;
