@@ -10,23 +10,23 @@ public static class WeaponTables
     public const int ShipLevels = 15;
     public const int DroneLevels = ShipTables.DronePowerLevels + 2;
 
-    /// <summary>Twin pulse cannons: more pairs, a little wider, as the level rises.</summary>
-    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 3, 0.14f, 2.5f, damage: 10, speed: 44));
+    /// <summary>Twin pulse cannons: a pair more every second level, and every level a little wider.</summary>
+    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 10, speed: 44));
 
-    /// <summary>A fan that widens with every level.</summary>
-    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 7, damage: 7, speed: 36));
+    /// <summary>A fan that widens with every level, and takes a bullet more every second one.</summary>
+    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 6 + 0.4f * level, damage: 7, speed: 36));
 
     /// <summary>A lance beam, thicker and stronger with the level.</summary>
     public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.015f * level, damage: 6 + level)]);
 
-    /// <summary>A quick needle gun beside missiles.</summary>
-    public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 5, 0.1f, 0, damage: 8, speed: 48));
+    /// <summary>A quick needle gun beside missiles: a pair more every third level, fanning a little wider every level.</summary>
+    public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 3, 0.1f, 0.4f * level, damage: 8, speed: 48));
 
     /// <summary>Seeking darts in pairs, more of them with the level.</summary>
     public static readonly AttackData Darts = Ship(0.55f, level => Pairs(1 + level / 4, 0.3f, 12, damage: 4, speed: 18));
 
-    /// <summary>Heavy shells in a tight barrage.</summary>
-    public static readonly AttackData Shells = Ship(0.24f, level => Fan(2 + level / 3, 4, damage: 16, speed: 28));
+    /// <summary>Heavy shells in a tight barrage, a shell more every third level and a little wider every level.</summary>
+    public static readonly AttackData Shells = Ship(0.24f, level => Fan(2 + level / 3, 3 + 0.35f * level, damage: 16, speed: 28));
 
     /// <summary>The plating's shield: 3 s up every 12 s once the ship has a fourth level.</summary>
     public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
@@ -40,8 +40,8 @@ public static class WeaponTables
     /// <summary>A piercing beam that cuts through whole formations.</summary>
     public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.018f * level, damage: 5 + 0.8f * level)]);
 
-    /// <summary>Wide waves of plasma.</summary>
-    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 9, damage: 6, speed: 32));
+    /// <summary>Wide waves of plasma, wider every level.</summary>
+    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 7 + 0.3f * level, damage: 6, speed: 32));
 
     /// <summary>The wave ship's sweep of enemy bullets, once it has a seventh level.</summary>
     public static readonly AttackData Sweep = Ship(2.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 16 }], levelBegin: 6);
@@ -50,7 +50,7 @@ public static class WeaponTables
     public static readonly AttackData Guard = Ship(3.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 12 }], levelBegin: 9);
 
     /// <summary>Six emitters weaving a storm: pairs spread along the wings.</summary>
-    public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 4, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
+    public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 3 + 0.3f * level, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
 
     /// <summary>The flagship's missiles join from the seventh level.</summary>
     public static readonly AttackData StormMissiles = Ship(0.9f, level => Pairs(1 + level / 7, 0.45f, 18, damage: 3, speed: 16), levelBegin: 6);
