@@ -23,6 +23,7 @@ internal sealed class Flight
     private long bulletSum;
     private int bulletSteps;
     private int bulletPeak;
+    private float longestWave;
     private Result ended;
     private int settleSteps;
     private int coinsBefore;
@@ -186,6 +187,7 @@ internal sealed class Flight
         {
             gameSeconds += Time.Delta;
             waveSeconds += Time.Delta;
+            longestWave = Math.Max(longestWave, waveSeconds);
             if (Time.Delta > 0)
             {
                 bulletSum += Pilot.BulletsOnScreen;
@@ -215,7 +217,7 @@ internal sealed class Flight
             return;
         var coins = hooked is null ? 0 : Coins - coinsBefore;
         var bullets = new BulletCount(bulletSteps == 0 ? 0 : (float)bulletSum / bulletSteps, bulletPeak);
-        Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, bullets, detail.ReplaceLineEndings(" "));
+        Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, bullets, longestWave, detail.ReplaceLineEndings(" "));
 
         // The next game on the same App counts for itself.
         app.Logged -= Heard;

@@ -16,8 +16,11 @@ public static class WeaponTables
     /// <summary>A fan that widens with every level, and takes a bullet more every second one.</summary>
     public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 6 + 0.4f * level, damage: 7, speed: 36));
 
-    /// <summary>A lance beam, thicker and stronger with the level.</summary>
-    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.015f * level, damage: 6 + level)]);
+    /// <summary>
+    /// A lance beam, thicker and stronger with the level. It bites ten times a second into one target, so a tick hits
+    /// about as hard as a volley of the twin cannons at the same level spread over their own rate.
+    /// </summary>
+    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.015f * level, damage: 15 + 2.5f * level)]);
 
     /// <summary>A quick needle gun beside missiles: a pair more every third level, fanning a little wider every level.</summary>
     public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 3, 0.1f, 0.4f * level, damage: 8, speed: 48));
@@ -31,14 +34,14 @@ public static class WeaponTables
     /// <summary>The plating's shield: 3 s up every 12 s once the ship has a fourth level.</summary>
     public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
 
-    /// <summary>One fast bullet at a time, scattered more widely as the level rises.</summary>
-    public static readonly AttackData Scatter = Ship(0.045f, level => [new BulletAttackInfor { Angle = 5 + level, DamScale = 4, SpeedBullet = 52 }]);
+    /// <summary>One fast bullet at a time, scattered more widely and hitting harder as the level rises.</summary>
+    public static readonly AttackData Scatter = Ship(0.045f, level => [new BulletAttackInfor { Angle = 5 + level, DamScale = 8 + 0.5f * level, SpeedBullet = 52 }]);
 
     /// <summary>Bursts of seeking missiles.</summary>
     public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));
 
-    /// <summary>A piercing beam that cuts through whole formations.</summary>
-    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.018f * level, damage: 5 + 0.8f * level)]);
+    /// <summary>A piercing beam that cuts through whole formations; against one target it is a little below the lance.</summary>
+    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.018f * level, damage: 15 + 2.4f * level)]);
 
     /// <summary>Wide waves of plasma, wider every level.</summary>
     public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 7 + 0.3f * level, damage: 6, speed: 32));

@@ -23,8 +23,8 @@ public static class Boss06
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
         new([11700, 11700, 15250], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
-        new([11950, 11950, 15250], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 1.1f),
-        new([17100, 17100, 21850], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.8f),
+        new([11950, 11950, 15250], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
+        new([17100, 17100, 21850], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.66f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
