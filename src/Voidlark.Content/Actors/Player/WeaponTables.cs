@@ -20,7 +20,7 @@ public static class WeaponTables
     /// A lance beam, thicker and stronger with the level. It bites ten times a second into one target, so a tick hits
     /// about as hard as a volley of the twin cannons at the same level spread over their own rate.
     /// </summary>
-    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.015f * level, damage: 15 + 2.5f * level)]);
+    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.03f * level, damage: 15 + 2.5f * level)]);
 
     /// <summary>A quick needle gun beside missiles: a pair more every third level, fanning a little wider every level.</summary>
     public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 3, 0.1f, 0.4f * level, damage: 8, speed: 48));
@@ -34,14 +34,14 @@ public static class WeaponTables
     /// <summary>The plating's shield: 3 s up every 12 s once the ship has a fourth level.</summary>
     public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
 
-    /// <summary>One fast bullet at a time, scattered more widely and hitting harder as the level rises.</summary>
-    public static readonly AttackData Scatter = Ship(0.045f, level => [new BulletAttackInfor { Angle = 5 + level, DamScale = 8 + 0.5f * level, SpeedBullet = 52 }]);
+    /// <summary>One fast bullet at a time, quicker, scattered more widely and a little harder as the level rises.</summary>
+    public static readonly AttackData Scatter = Ship(level => 0.07f - 0.003f * level, level => [new BulletAttackInfor { Angle = 5 + 1.5f * level, DamScale = 8 + 0.2f * level, SpeedBullet = 52 }]);
 
     /// <summary>Bursts of seeking missiles.</summary>
     public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));
 
     /// <summary>A piercing beam that cuts through whole formations; against one target it is a little below the lance.</summary>
-    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.018f * level, damage: 15 + 2.4f * level)]);
+    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.035f * level, damage: 15 + 2.4f * level)]);
 
     /// <summary>Wide waves of plasma, wider every level.</summary>
     public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 7 + 0.3f * level, damage: 6, speed: 32));
@@ -64,18 +64,21 @@ public static class WeaponTables
     public static readonly AttackData DroneMissiles = Drone(1.1f, level => [.. Enumerable.Range(0, 2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4, SpeedBullet = 20 })]);
     public static readonly AttackData DroneHalo = Drone(0.5f, level => Fan(3 + level / 2, 20, damage: 4, speed: 30));
 
-    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels, fireRate, rows, levelBegin);
+    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels, _ => fireRate, rows, levelBegin);
 
-    private static AttackData Drone(float fireRate, Func<int, BulletAttackInfor[]> rows) => Table(DroneLevels, fireRate, rows, 0);
+    /// <param name="fireRate">Seconds between volleys at each level.</param>
+    private static AttackData Ship(Func<int, float> fireRate, Func<int, BulletAttackInfor[]> rows) => Table(ShipLevels, fireRate, rows, 0);
 
-    private static AttackData Table(int levels, float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin) => new()
+    private static AttackData Drone(float fireRate, Func<int, BulletAttackInfor[]> rows) => Table(DroneLevels, _ => fireRate, rows, 0);
+
+    private static AttackData Table(int levels, Func<int, float> fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin) => new()
     {
         rankAttackInfors =
         [
             new RankAttackInfor
             {
                 levelBeginAttack = levelBegin,
-                levelAttackInfors = [.. Enumerable.Range(0, levels).Select(level => new LevelAttackInfor { fireRate = fireRate, bulletAttackInfors = rows(level) })],
+                levelAttackInfors = [.. Enumerable.Range(0, levels).Select(level => new LevelAttackInfor { fireRate = fireRate(level), bulletAttackInfors = rows(level) })],
             },
         ],
     };
