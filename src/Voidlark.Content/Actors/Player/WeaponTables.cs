@@ -10,8 +10,11 @@ public static class WeaponTables
     public const int ShipLevels = 15;
     public const int DroneLevels = ShipTables.DronePowerLevels + 2;
 
-    /// <summary>Twin pulse cannons: a pair more every second level, and every level a little wider.</summary>
-    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 10, speed: 44));
+    /// <summary>
+    /// Twin pulse cannons: a pair more every second level, and every level a little wider. A volley's damage grows by a
+    /// fifth of the first one's a level, shared by its bullets, so the starter ship tops out beside the others.
+    /// </summary>
+    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
 
     /// <summary>A fan that widens with every level, and takes a bullet more every second one.</summary>
     public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 6 + 0.4f * level, damage: 7, speed: 36));
