@@ -17,7 +17,7 @@ public static class WeaponTables
     public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
 
     /// <summary>A fan that widens with every level, and takes a bullet more every second one.</summary>
-    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 6 + 0.4f * level, damage: 7, speed: 36));
+    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 6 + 0.4f * level, damage: 9, speed: 36));
 
     /// <summary>
     /// A lance beam, thicker and stronger with the level. It bites ten times a second into one target, so a tick hits
