@@ -16,8 +16,11 @@ public static class WeaponTables
     /// </summary>
     public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
 
-    /// <summary>A fan that widens with every level, and takes a bullet more every second one.</summary>
-    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 6 + 0.4f * level, damage: 9, speed: 36));
+    /// <summary>
+    /// A fan that widens with every level and takes two bullets more every third one. Its count stays odd, so one bullet
+    /// always flies straight up at what lies ahead.
+    /// </summary>
+    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + 2 * (level / 3), 6 + 0.4f * level, damage: 9, speed: 36));
 
     /// <summary>
     /// A lance beam, thicker and stronger with the level. It bites ten times a second into one target, so a tick hits
@@ -46,8 +49,8 @@ public static class WeaponTables
     /// <summary>A piercing beam that cuts through whole formations; against one target it is a little below the lance.</summary>
     public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.035f * level, damage: 15 + 2.4f * level)]);
 
-    /// <summary>Wide waves of plasma, wider every level.</summary>
-    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 7 + 0.3f * level, damage: 6, speed: 32));
+    /// <summary>Wide waves of plasma, wider every level and two bullets more every third one, one always straight up.</summary>
+    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + 2 * (level / 3), 7 + 0.3f * level, damage: 6, speed: 32));
 
     /// <summary>The wave ship's sweep of enemy bullets, once it has a seventh level.</summary>
     public static readonly AttackData Sweep = Ship(2.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 16 }], levelBegin: 6);
