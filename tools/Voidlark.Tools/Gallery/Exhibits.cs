@@ -22,6 +22,7 @@ internal static class Exhibits
         Exhibit.Actor("backdrop-boss", stage => Backdrops.Boss.Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("backdrop-default", stage => Backdrops.Default.Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("ships", Lineup.Ships),
+        .. ShipVolley.All,
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
         Exhibit.Actor("widgets", SamplePopup.Build),

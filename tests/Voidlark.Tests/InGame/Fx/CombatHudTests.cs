@@ -8,15 +8,16 @@ public sealed class CombatHudTests
     [Theory]
     [InlineData(3, 5, 4, "4")]
     [InlineData(4, 5, 5, "M")]
-    [InlineData(PlayerBase.SuperPowerLevel, 5, 12, "S")]
-    public void ThePowerMeterLightsACellPerLevelAndNamesTheTopAndSuperPower(int level, int max, int lit, string label)
+    [InlineData(PlayerBase.SuperPowerLevel, 5, 5, "S")]
+    public void ThePowerMeterShowsACellPerLevelOfTheShipLightsThemToItsLevelAndNamesTheTopAndSuperPower(int level, int max, int lit, string label)
     {
         using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
         var power = Panel(sortie).Owner.GetInChildren<PowerLevelDisplayer>()!;
 
         EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(level, max));
         Assert.Equal(label, power.txtNumberLevel.Text);
-        Assert.Equal(lit, power.imgBars.Count(bar => bar.Sprite == power.spActiveBar));
+        Assert.Equal(max, power.imgBars.Count(bar => bar.Owner.ActiveSelf));
+        Assert.Equal(lit, power.imgBars.Count(bar => bar.Owner.ActiveSelf && bar.Sprite == power.spActiveBar));
         Assert.Equal(level == PlayerBase.SuperPowerLevel, power.isSP);
 
         // Leaving super power calms the icon again.
