@@ -54,6 +54,21 @@ public sealed class ShipTests
         Assert.Equal([firstSeen, false], ship.stats.Select(stat => stat.IsChecked));
     }
 
+    [Theory]
+    [InlineData("""{"currentLevels":[1,1]}""", 2, 1, true)]
+    [InlineData("""{"currentLevels":[5,3]}""", 5, 3, true)]
+    [InlineData("""{"currentLevels":[0,0]}""", 0, 0, false)]
+    public void AShipOwnedUnderALowerStartUpLevelStaysOwned(string record, int power, int bullet, bool owned)
+    {
+        using var run = new RootHost(Fleet());
+        var ship = run.Root.ShipData.ships[1];
+
+        ship.LoadFormJson(record);
+
+        Assert.Equal([power, bullet], ship.stats.Select(stat => stat.CurrentLevel));
+        Assert.Equal(owned, ship.IsUnlocked);
+    }
+
     [Fact]
     public void ADamagedShipRecordFailsTheWholeLoadBeforeAnyShipChanges()
     {

@@ -157,15 +157,20 @@ public sealed class InGamePopupTests : IDisposable
         return Assert.IsType<T>(Popups.GetFrameOnTop());
     }
 
-    /// <summary>Presses a price it cannot pay, buys the price in the shop that opens, comes back and presses again.</summary>
+    /// <summary>
+    /// Presses a price it cannot pay, and greyed for it, buys the price in the shop that opens, comes back to it lit
+    /// again and presses again.
+    /// </summary>
     private void FromTheShop(ButtonBase pay, int item, int amount)
     {
+        Assert.Equal(SpriteFinish.Grey, pay.Background!.Material.Finish);
         Click(pay);
         sortie.Host.Run(0.5f);
         var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
         Inventory.Add([new ItemStack(item, amount)]);
         Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
         sortie.Host.Run(0.5f);
+        Assert.Equal(SpriteFinish.Plain, pay.Background.Material.Finish);
         DoubleClick(pay);
         sortie.Host.Run(1);
     }
@@ -233,6 +238,19 @@ public sealed class PauseReplayTests
         // The old game's shield is gone, the bomb just armed stays, and the ship is the one flown.
         Assert.Equal((false, true, 3), (PrefData.IsUseShieldItem, PrefData.IsUseBombItem, PrefData.CurrentShipIndex));
         Assert.Equal(45, inventory.GetItem(GameConstant.EnergyId).Amount);
+    }
+
+    [Theory]
+    [InlineData(ModePlay.Tutorial, false)]
+    [InlineData(ModePlay.Campaign, true)]
+    public void TheTutorialsPauseOffersNoReplay(ModePlay mode, bool offered)
+    {
+        using var sortie = new Sortie(mode, withShip: false);
+        Layers.AddPopups(SceneObject.Create("Layers"), PopupCatalog.GamePlay);
+        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Assert.Equal(offered, pause.ReplayButton!.Owner.ActiveSelf);
+        Assert.True(pause.HomeButton!.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -304,6 +304,10 @@ public sealed class ResultPopupTests
         Assert.True(PrefData.IsCompleteTutorial);
         Assert.True(popup.HomeTutorialButton!.Owner.ActiveSelf);
         Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
+        Assert.Equal(ResultPopup.TutorialTitle, popup.TxtTopLeft!.Text);
+        // Alone on its row, the way on stands in the middle of the popup.
+        var (home, panel) = (popup.HomeTutorialButton.Owner.Require<UIRect>(), popup.Owner.FindChild("Panel")!.Require<UIRect>());
+        Assert.Equal(panel.ToWorld(panel.Rect.Center).X, home.ToWorld(home.Rect.Center).X, 0.01f);
     }
 
     [Fact]

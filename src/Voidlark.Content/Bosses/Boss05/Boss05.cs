@@ -27,9 +27,9 @@ public static class Boss05
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4750, 4750, 4050, 4050, 5900], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
-        new([5850, 5850, 5000, 5000, 7050], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 1.1f),
-        new([7050, 7050, 5800, 5800, 9000], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.8f),
+        new([3000, 3000, 2550, 2550, 3700], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
+        new([3800, 3800, 3250, 3250, 4600], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 0.99f),
+        new([4400, 4400, 3650, 3650, 5600], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.69f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

@@ -25,9 +25,9 @@ public static class Boss06
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([7150, 7150, 9300], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
-        new([9000, 9000, 11500], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 1.1f),
-        new([10400, 10400, 13300], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.8f),
+        new([5800, 5800, 7600], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
+        new([7150, 7150, 9150], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
+        new([7950, 7950, 10150], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.66f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

@@ -7,7 +7,7 @@ public static class Mini01
     private static Template<FrontBullet> Sting { get; } = BossBullets.Own("Mini01 Sting", BulletLooks.Sting, 0.09f);
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(5200, 3, 3), (5500, 3.5f, 4), (6500, 4, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(2900, 3, 3), (4000, 3.5f, 4), (4500, 4, 5)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini01 {i + 1}",
         BossLooks.Mini01.Look, [tuning.Hp], [new(0, 8.5f), new(0, 3.5f)], [new(-1.6f, 3.3f), new(1.6f, 3.3f)], (body, attack) =>

@@ -26,7 +26,7 @@ public static class Mini05
     });
 
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
-    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(10350, 8, 2), (12950, 10, 3), (15650, 12, 4)];
+    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 8, 2), (3400, 10, 3), (3950, 12, 4)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini05 {i + 1}",
         BossLooks.Mini05.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)], (body, attack) =>

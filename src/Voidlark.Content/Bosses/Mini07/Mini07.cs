@@ -16,7 +16,7 @@ public static class Mini07
     private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.Pinwheel, 0.09f);
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(10500, 2, 3), (12600, 2.4f, 4), (14500, 2.8f, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 3), (4350, 2.4f, 4), (5050, 2.8f, 5)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini07 {i + 1}",
         BossLooks.Mini07.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)], (body, attack) =>

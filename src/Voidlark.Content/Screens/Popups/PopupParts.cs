@@ -70,6 +70,9 @@ public static class PopupParts
         return owner.Add(new ButtonBase { Background = owner.Get<Image>(), InvokeOnce = once });
     }
 
+    /// <summary>The button greys while the player cannot pay the price that its popup is given.</summary>
+    public static PriceLook RefusedBelowPrice(this ButtonBase button) => button.Owner.Add(new PriceLook { Button = button });
+
     private static IEnumerable<TweenTransition> Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
         ? []
         : [backdrop.Owner.Add(new TweenAlpha { Target = backdrop, From = from * Theme.Dim.A, To = to * Theme.Dim.A, Duration = duration, IgnoreTimeScale = true })];

@@ -26,6 +26,7 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static readonly string CURRENT_PLANE_INDEX_TRY_OUT = nameof(CURRENT_PLANE_INDEX_TRY_OUT);
     public static readonly string CURRENT_SKIN_TRYOUT_INDEX = nameof(CURRENT_SKIN_TRYOUT_INDEX);
     public static readonly string TRYOUT_DRONE_INDEX = nameof(TRYOUT_DRONE_INDEX);
+    public static readonly string OWN_SHIP_DURING_TRYOUT = nameof(OWN_SHIP_DURING_TRYOUT);
     public static readonly string CURRENT_WAVE_TRYOUT = nameof(CURRENT_WAVE_TRYOUT);
     public static readonly string CURRENT_PACK_SALE_ID = nameof(CURRENT_PACK_SALE_ID);
     public static readonly string USE_DROP_POWER_UP_ITEM = nameof(USE_DROP_POWER_UP_ITEM);
@@ -100,6 +101,9 @@ public sealed partial class PrefData : Singleton<PrefData>
 
     /// <summary>-1 for none.</summary>
     public static int TryoutDroneIndex { get => Int(TRYOUT_DRONE_INDEX, -1); set => SetInt(TRYOUT_DRONE_INDEX, value); }
+
+    /// <summary>The ship the player had chosen before a try-out took its place, -1 outside a try-out.</summary>
+    public static int OwnShipDuringTryout { get => Int(OWN_SHIP_DURING_TRYOUT, -1); set => SetInt(OWN_SHIP_DURING_TRYOUT, value); }
 
     public static int CurrentWaveTryout { get => Int(CURRENT_WAVE_TRYOUT); set => SetInt(CURRENT_WAVE_TRYOUT, value); }
 

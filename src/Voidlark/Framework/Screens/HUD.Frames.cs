@@ -123,6 +123,27 @@ public abstract partial class HUD
         return count;
     }
 
+    /// <summary>
+    /// Hides, top down and animated, every frame open above <paramref name="below"/>, which stays; nothing when it is
+    /// not open. Answers how many were hidden.
+    /// </summary>
+    public int HideAbove(Frame below)
+    {
+        var floor = activeFrames.IndexOf(below);
+        if (floor < 0)
+            return 0;
+        var count = 0;
+        for (var index = activeFrames.Count - 1; index > floor; index--)
+        {
+            if (index >= activeFrames.Count)
+                continue;
+            activeFrames[index].Hide(null, false);
+            count++;
+        }
+
+        return count;
+    }
+
     /// <summary>Hides down to the highest open <typeparamref name="F"/> and resumes it; with none open, hides all and shows one.</summary>
     public F? HideTo<F>() where F : Frame
     {

@@ -32,7 +32,9 @@ public sealed class HomePanel : TweenFrame, IFrameTabListener
         var previous = currentTab.OrNull();
         if (report && previous is not null)
             location = GameTracking.TrackingButtonPress(tab.ButtonName, previous, GetCurrentNameFrame());
-        layer.Hide(previous);
+        // A page may have opened frames of its own above it, such as the single-player menu over the play page; they
+        // belong to the page and go with it, or they would stay drawn and pressable under the next one.
+        layer.HideAbove(this);
         if (tab.Get(layer) is not { } page)
             return;
         layer.Show(page);

@@ -165,8 +165,6 @@ public sealed class LuckySpinPanel : TweenFrame
         if (!show)
             return false;
         button.SetState(interactable);
-        if (button.Background is { } background)
-            UIHelper.SetGray(background, !interactable, false);
         return true;
     }
 

@@ -68,6 +68,7 @@ public sealed partial class Game
         if (isLeavingTryout)
             return;
         isLeavingTryout = true;
+        Tryout.GiveBackOwnShip();
         if (HUD<PopupHUD>.HasInstance)
             HUD<PopupHUD>.Instance!.HideAll();
         SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () =>

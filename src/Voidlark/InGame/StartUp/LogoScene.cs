@@ -33,6 +33,7 @@ public sealed class LogoScene : Component
         resource.collectionMissionResource.CheckTimeToReset();
         if (PrefData.IsCompleteTutorial)
         {
+            Tryout.GiveBackOwnShip();
             PrefData.CalculatorTotalCombatPower();
             if (!PlainPrefs.HasKey(FirstAddEnergy))
                 GiveEnergy(LaterLaunchEnergy);

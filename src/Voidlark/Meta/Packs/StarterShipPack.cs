@@ -28,6 +28,7 @@ public sealed class StarterShipPack : SalePackDisplayer
         if (currentPack is not { } pack)
             return;
         Time.Scale = 1;
+        Tryout.KeepOwnShip();
         PrefData.CurrentPlaneSkinTryoutIndex = -1;
         PrefData.TryoutDroneIndex = -1;
         foreach (var reward in pack.rewards)

@@ -7,6 +7,9 @@ public class BuyConfirmPopup : ConfirmPopup
 
     public ItemCollectionDisplayer? RewardDisplayer { get; init; }
     public ItemDisplayer? CostDisplayer { get; init; }
+
+    /// <summary>On the confirm button, which pays the price.</summary>
+    public PriceLook? ConfirmLook { get; init; }
     public ButtonBase? BtnWatchAds { get; init; }
     public Label? TxtWatchAds { get; init; }
 
@@ -18,6 +21,7 @@ public class BuyConfirmPopup : ConfirmPopup
 
     public BuyConfirmPopup SetCost(IItemInstance item, bool show)
     {
+        ConfirmLook?.Watch(show ? item : null);
         if (CostDisplayer is null)
             return this;
         CostDisplayer.Owner.SetActive(show);
@@ -59,6 +63,7 @@ public class BuyConfirmPopup : ConfirmPopup
     {
         base.OnShow(onCompleted, instant);
         SetContentWatchAds("", true);
+        ConfirmLook?.Watch(null);
         onWatch = null;
         BtnWatchAds?.Owner.SetActive(false);
     }

@@ -85,6 +85,12 @@ public class GetRewardPopup : MessagePopup
         base.OnShow(onCompleted, instant);
         doubled = false;
         SetDoubleButtonState(false, false);
+        // The second tap of a quick double press that paid lands on the card's surroundings: it must not close
+        // the reward unseen, so the tap area waits as long as the close button would.
+        if (CloseTap is not { } tap)
+            return;
+        tap.SetState(false);
+        After(Wait.RealSeconds(CloseDelay), () => tap.SetState(!DoubleButton.Owner.ActiveSelf));
     }
 
     /// <summary>A reveal cut off by a scene switch gives the pointer back, which the next scene would otherwise never get.</summary>

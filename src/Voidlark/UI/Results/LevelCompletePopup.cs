@@ -27,6 +27,12 @@ public class LevelCompletePopup : ResultPopup
     /// <summary>The holder of the home button, hidden for a moment while the x3 offer is new.</summary>
     public SceneObject? HomeGroup { get; init; }
 
+    /// <summary>
+    /// The home button's place in its row: it stays while the group hides for a moment, so the buttons beside it do not
+    /// shift, and goes with the home button, so the row closes up.
+    /// </summary>
+    public SceneObject? HomeSlot { get; init; }
+
     public CollectAnimation? CollectAnimation { get; init; }
 
     /// <summary>The play page's remove-ads offer, shown until the adverts are off.</summary>
@@ -38,6 +44,12 @@ public class LevelCompletePopup : ResultPopup
     public ItemStack? SpecialReward { get; private set; }
 
     public override string GetCurrentNameFrame() => nameFrame;
+
+    public override ResultPopup SetHomeButtonClicked(bool interactable, bool show)
+    {
+        HomeSlot?.SetActive(show);
+        return base.SetHomeButtonClicked(interactable, show);
+    }
 
     public LevelCompletePopup SetNextButtonClicked(bool interactable, bool show)
     {

@@ -31,7 +31,7 @@ public abstract class ResultPopup : TweenFrame
     /// <summary>The stacks shown are the stacks paid.</summary>
     public ItemStack[] Rewards => rewards;
 
-    public ResultPopup SetHomeButtonClicked(bool interactable, bool show)
+    public virtual ResultPopup SetHomeButtonClicked(bool interactable, bool show)
     {
         Views.ShowButton(HomeButton, interactable, show);
         return this;
@@ -205,6 +205,8 @@ public abstract class ResultPopup : TweenFrame
         SetRewards(rewards, [.. game.ClaimedIngameItems], true);
     }
 
+    public const string TutorialTitle = "Training flight";
+
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
@@ -225,7 +227,8 @@ public abstract class ResultPopup : TweenFrame
             ModePlay.Campaign => ($"Level {game.CurrentLevelCampaignIndex + 1}", game.DifficultyName, ""),
             ModePlay.Endless => ($"Stage {game.PlayedEndlessStage + 1}", $"Wave {game.CurrentWaveEndlessIndex + (won ? 0 : 1)}", ""),
             ModePlay.BossBattle => ("", "", game.CurrentLevelBossBattle.nameBoss),
-            ModePlay.Tutorial => ("Level 1", "Easy", ""),
+            // The tutorial is no campaign level: "Level 1" would name one the player has not flown yet.
+            ModePlay.Tutorial => (TutorialTitle, "Easy", ""),
             _ => ("", "", ""),
         };
         var known = game.CurrentModePlay is ModePlay.Campaign or ModePlay.Endless or ModePlay.BossBattle or ModePlay.Tutorial;

@@ -10,6 +10,9 @@ public abstract class ReviveFrame : BasePopup
     public const string NameFrame = "revive";
 
     public ItemDisplayer? CostDisplayer { get; init; }
+
+    /// <summary>On the button that pays the price.</summary>
+    public PriceLook? PayLook { get; init; }
     public ProgressBar? ProgressBar { get; init; }
     public UIRect? ProgressArrow { get; init; }
 
@@ -17,7 +20,10 @@ public abstract class ReviveFrame : BasePopup
 
     public ReviveFrame SetCost(IItemInstance cost)
     {
-        CostDisplayer?.SetItem(cost).Show();
+        if (CostDisplayer is not { } view)
+            return this;
+        view.SetItem(cost).Show();
+        PayLook?.Watch(cost);
         return this;
     }
 

@@ -76,7 +76,9 @@ public static class Replays
     }
 
     /// <summary>The home scene, where the top bar shows again and the frame on top is told where the player came from.</summary>
-    public static void LeaveForHome(string location) =>
+    public static void LeaveForHome(string location)
+    {
+        Tryout.GiveBackOwnShip();
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
             if (HUD<HeadHUD>.HasInstance)
@@ -87,6 +89,7 @@ public static class Replays
                 GameTracking.TrackingMenuShow(top);
             }
         });
+    }
 
     /// <summary>The in-game layer's top frame is told where the player came from, once the new game's scene is in.</summary>
     public static void ReportInGameTop(string previous)
