@@ -12,9 +12,10 @@ public sealed class BossLookTests
 
     public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
 
+    /// <summary>The warning comes in the rotation's wait, so even a pattern with no lead-in of its own is warned of before it starts.</summary>
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void Every_pattern_shows_its_warning_before_it_fires(string name)
+    public void Every_pattern_shows_its_warning_before_it_starts(string name)
     {
         using var field = new Battlefield();
         Battlefield.Ship(new Vector2(0, -4));
@@ -22,18 +23,29 @@ public sealed class BossLookTests
         field.Loader.enemies.Add(fighter);
         var rig = fighter.Owner.GetAllInChildren<Rig>().First(rig => rig.Has("Warning 0"));
         var patterns = fighter.Owner.Require<BossAttack>().attackInfors.ToArray();
-        var warned = new HashSet<int>(); // the warnings play on track 2, above the patterns' own clips
+        var warned = new HashSet<int>();
+        var (steps, warnedAt, playing) = (0, -1, (string?)null);
         for (var i = 0; i < patterns.Length; i++)
         {
             var index = i;
             patterns[i].AddListenStartAttack(_ =>
             {
-                if (rig.ClipOn(2) == $"Warning {index}")
+                // Played on track 2, above the patterns' own clips, and at least half a second ahead.
+                if (rig.ClipOn(2) == $"Warning {index}" && warnedAt >= 0 && steps - warnedAt >= Time.StepsPerSecond / 2)
                     warned.Add(index);
+                warnedAt = -1;
             });
         }
 
-        field.Host.RunUntil(() => warned.Count == patterns.Length, timeout: 90);
+        field.Host.RunUntil(() =>
+        {
+            steps++;
+            var now = rig.ClipOn(2);
+            if (now is not null && now != playing)
+                warnedAt = steps;
+            playing = now;
+            return warned.Count == patterns.Length;
+        }, timeout: 90);
     }
 
     [Fact]
