@@ -48,14 +48,15 @@ public sealed class BossLookTests
         }, timeout: 90);
     }
 
+    /// <summary>Each fighter fires a family of its own: no look that one fires is fired by another.</summary>
     [Fact]
-    public void Every_fighter_fires_a_look_that_no_other_fighter_fires()
+    public void No_two_fighters_fire_a_look_alike()
     {
         var fired = Shooters.ToDictionary(name => name, Looks);
         foreach (var (name, looks) in fired)
         {
             var others = fired.Where(other => other.Key != name).SelectMany(other => other.Value).ToHashSet();
-            Assert.True(looks.Except(others).Any(), $"{name} fires only what others fire: {string.Join(", ", looks)}");
+            Assert.True(looks.Count > 0 && !looks.Overlaps(others), $"{name} fires what others fire too: {string.Join(", ", looks.Intersect(others))}");
         }
     }
 
