@@ -10,6 +10,8 @@ public sealed class BossLookTests
     /// <summary>Mini02 strikes with lightning alone, which the twins also do in colours of their own.</summary>
     private static readonly string[] Shooters = [.. Bosses, "Mini01", "Mini03", "Mini04", "Mini05", "Mini06", "Mini07"];
 
+    public static TheoryData<string> BossNames => [.. Bosses];
+
     public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
 
     /// <summary>The warning comes in the rotation's wait, so even a pattern with no lead-in of its own is warned of before it starts.</summary>
@@ -73,6 +75,28 @@ public sealed class BossLookTests
         var turrets = boss.Owner.GetAllInChildren<PartAim>().ToArray();
         Assert.Equal(2, turrets.Length);
         Assert.All(turrets, turret => Assert.InRange(turret.Owner.LocalAngle * sign, 5, turret.reach + 0.01f));
+    }
+
+    /// <summary>
+    /// The hull's picture, frame and all, as the boss flies its rounds. The parts hang inside the hull's frame but for the
+    /// tips of arms and turrets, whose frames grow as they turn, and the glows and flames may reach over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BossNames))]
+    public void Bosses_keep_below_the_boss_bar_and_inside_the_screen(string name)
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var boss = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(boss);
+        field.Host.Run(9);
+        for (var step = 0; step < 60 * 20; step += 5)
+        {
+            field.Host.Run(5f / 60);
+            var bounds = boss.Owner.GetAllInChildren<SpriteView>().First(view => view.Owner.Name == "Hull").Bounds;
+            Assert.True(bounds.Max.Y <= CombatHud.BossBarFloor, $"{name}'s hull reaches {bounds.Max.Y:0.000} at {boss.Owner.Position}, over the bar at {CombatHud.BossBarFloor:0.00}");
+            Assert.True(bounds.Min.X >= -Camera.HalfWidth && bounds.Max.X <= Camera.HalfWidth, $"{name}'s hull spans {bounds.Min.X:0.00} to {bounds.Max.X:0.00} at {boss.Owner.Position}");
+        }
     }
 
     /// <summary>The bullet pictures that a fighter fires in its first 40 seconds.</summary>

@@ -35,8 +35,8 @@ public static class Boss01
         var look = BossLooks.Boss01.Look;
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 3.7f)], appearDuration = 3,
-            positonMoves = [new(-0.6f, 3.5f), new(0, 3.9f), new(0.6f, 3.5f), new(0, 3.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
+            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left) = (0, 1);

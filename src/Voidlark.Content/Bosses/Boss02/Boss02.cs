@@ -36,8 +36,8 @@ public static class Boss02
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10), new(1, 6.5f), new(0, 3.6f)], appearDuration = 3,
-            positonMoves = [new(0.5f, 3.4f), new(-0.5f, 3.4f), new(0, 3.8f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
+            pathAppear = [new(0, 10), new(1, 6.5f), new(0, 2.2f)], appearDuration = 3,
+            positonMoves = [new(0.5f, 2), new(-0.5f, 2), new(0, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
         });
         var body = BossRig.Build(root, BossLooks.Boss02.Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, keel) = (0, 1, 2);

@@ -34,8 +34,8 @@ public static class Boss03
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 3.7f)], appearDuration = 3,
-            positonMoves = [new(-0.5f, 3.5f), new(0.5f, 3.9f), new(0.5f, 3.5f), new(-0.5f, 3.9f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
+            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
+            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
         });
         var body = BossRig.Build(root, BossLooks.Boss03.Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, chin) = (0, 1, 2);

@@ -40,8 +40,8 @@ public static class Boss04
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 3.9f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.5f, 3.7f), new(0.5f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.5f, 2.4f), new(0.5f, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
         var body = BossRig.Build(root, BossLooks.Boss04.Look, move, tuning.PartHp, EnemyType.Boss);
         var (eye, right, left, jaw) = (0, 1, 2, 3);

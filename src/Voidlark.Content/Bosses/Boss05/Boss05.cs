@@ -48,8 +48,8 @@ public static class Boss05
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 3.6f)], appearDuration = 3.5f,
-            positonMoves = [new(-1.2f, 3.4f), new(0, 3.7f), new(1.2f, 3.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 2f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.6f, 1.8f), new(0, 2.1f), new(0.6f, 1.8f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss05.Look, move, tuning.PartHp, EnemyType.Boss);
         var (armRight, armLeft, legRight, legLeft, needle) = (0, 1, 2, 3, 4);

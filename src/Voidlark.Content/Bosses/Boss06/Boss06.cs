@@ -47,8 +47,8 @@ public static class Boss06
         // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
         var move = root.Add(new Boss06Move
         {
-            pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 3.7f)], appearDuration = 3.5f, belowTop = 2.7f,
-            positonMoves = [new(-1, 3.5f), new(1, 3.5f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+            pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 3.5f, belowTop = 4.3f,
+            positonMoves = [new(-0.7f, 1.9f), new(0.7f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
         var body = BossRig.Build(root, BossLooks.Boss06.Look, move, tuning.PartHp, EnemyType.Boss);
         var (finRight, finLeft, mouth) = (0, 1, 2);

@@ -57,8 +57,8 @@ public static class Boss07
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 3.7f)], appearDuration = 4,
-            positonMoves = [new(-0.6f, 3.6f), new(0.6f, 3.6f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
+            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 4,
+            positonMoves = [new(-0.6f, 2.5f), new(0.6f, 2.5f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
         });
         var body = BossRig.Build(root, BossLooks.Boss07.Look, move, tuning.PartHp, EnemyType.Boss);
         var (towerRight, towerLeft, gate) = (0, 1, 2);

@@ -37,8 +37,8 @@ public static class Boss08
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.6f, 3.6f), new(0.6f, 3.6f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.6f, 2), new(0.6f, 2)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss08.Look, move, tuning.PartHp, EnemyType.Boss);
         var (launcherRight, launcherLeft, wick) = (0, 1, 2);

@@ -37,8 +37,8 @@ public static class Boss10
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.8f, 3.6f), new(0, 3.9f), new(0.8f, 3.6f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 1.9f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.65f, 1.7f), new(0, 2), new(0.65f, 1.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss10.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
         var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (0, 1, 2, 3, 4);

@@ -38,8 +38,8 @@ public static class Boss11
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
-            positonMoves = [new(0.9f, 3.6f), new(-0.9f, 3.6f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
+            positonMoves = [new(0.6f, 2), new(-0.6f, 2)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss11.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
         var (petalRight, petalLeft, thornRight, thornLeft, heart) = (0, 1, 2, 3, 4);

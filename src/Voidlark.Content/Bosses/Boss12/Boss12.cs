@@ -53,8 +53,8 @@ public static class Boss12
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 3.9f)], appearDuration = 4,
-            positonMoves = [new(-0.7f, 3.7f), new(0.7f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 4,
+            positonMoves = [new(-0.55f, 1.9f), new(0.55f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
 
