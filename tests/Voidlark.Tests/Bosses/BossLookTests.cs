@@ -20,9 +20,7 @@ public sealed class BossLookTests
     public void Every_pattern_shows_its_warning_before_it_starts(string name)
     {
         using var field = new Battlefield();
-        Battlefield.Ship(new Vector2(0, -4));
-        var fighter = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
-        field.Loader.enemies.Add(fighter);
+        var fighter = Fight(field, name);
         var rig = fighter.Owner.GetAllInChildren<Rig>().First(rig => rig.Has("Warning 0"));
         var patterns = fighter.Owner.Require<BossAttack>().attackInfors.ToArray();
         var warned = new HashSet<int>();
@@ -86,9 +84,7 @@ public sealed class BossLookTests
     public void Bosses_keep_below_the_boss_bar_and_inside_the_screen(string name)
     {
         using var field = new Battlefield();
-        Battlefield.Ship(new Vector2(0, -4));
-        var boss = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
-        field.Loader.enemies.Add(boss);
+        var boss = Fight(field, name);
         field.Host.Run(9);
         for (var step = 0; step < 60 * 20; step += 5)
         {
@@ -103,8 +99,7 @@ public sealed class BossLookTests
     private static HashSet<string> Looks(string name)
     {
         using var field = new Battlefield();
-        Battlefield.Ship(new Vector2(0, -4));
-        field.Loader.enemies.Add(BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>());
+        Fight(field, name);
         var looks = new HashSet<string>();
         for (var step = 0; step < 60 * 40; step++)
         {
@@ -119,5 +114,14 @@ public sealed class BossLookTests
         }
 
         return looks;
+    }
+
+    /// <summary>The fighter on normal, against a ship held below it.</summary>
+    private static PartAssembly Fight(Battlefield field, string name)
+    {
+        Battlefield.Ship(new Vector2(0, -4));
+        var fighter = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(fighter);
+        return fighter;
     }
 }
