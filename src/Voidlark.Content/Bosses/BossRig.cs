@@ -23,7 +23,7 @@ internal static class BossRig
     private const float Open = 14;
 
     /// <summary>Seconds that a warning starts before its pattern's turn, on top of the pattern's own lead-in.</summary>
-    public const float WarningLead = 0.8f;
+    private const float WarningLead = 0.8f;
     private const float PartRadius = 0.62f;
     private const float StrikeLength = 14;
 
@@ -108,7 +108,7 @@ internal static class BossRig
         {
             var pattern = attack.attackInfors[i];
             names[pattern] = $"Warning {i}";
-            // A rise, a hold until the first shot and an ease back, each a third of the time to the first shot.
+            // A rise over a third of the time to the first shot, a hold until that shot, and an ease back as long as the rise.
             var step = (WarningLead + pattern.delayAttack) / 3;
             var clip = body.Rig.Clip(names[pattern], step * 4)
                 .Fade(body.CoreGlow, 0.2f, 1, 1, 1, 0.2f).Scale(body.Core, 1, 1.3f, 1.2f, 1.2f, 1);
