@@ -10,7 +10,11 @@ public sealed class BossLookTests
     /// <summary>Mini02 strikes with lightning alone, which the twins also do in colours of their own.</summary>
     private static readonly string[] Shooters = [.. Bosses, "Mini01", "Mini03", "Mini04", "Mini05", "Mini06", "Mini07"];
 
-    public static TheoryData<string> BossNames => [.. Bosses];
+    /// <summary>
+    /// The gantry is left out: its lasers sweep from its launchers, and any lower than it hangs its hard fight cannot be
+    /// dodged, so the top of its frame reaches a little way up into the bar.
+    /// </summary>
+    public static TheoryData<string> BossNames => [.. Bosses.Where(name => name != "Boss09")];
 
     public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
 

@@ -39,11 +39,11 @@ public static class Boss09
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss09 {difficulty + 1}", root =>
     {
-        // Six units wide with its launchers, it keeps to the middle and low enough that its frame clears the boss bar.
+        // Six units wide with its launchers, it keeps to the middle, and as low as its lasers leave the hard fight fair.
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.4f, 2.2f), new(0.4f, 2.2f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 2.6f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.4f, 2.6f), new(0.4f, 2.6f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
 
         // The gantry turns its up axis to the ship, so its body hangs in a frame turned round: facing down while the
