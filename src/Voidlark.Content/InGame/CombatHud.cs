@@ -86,9 +86,16 @@ public static class CombatHud
         return row.Add(new LifeEndlessDisplayer { lifeViewTemplate = LifeView, container = row });
     }
 
+    /// <summary>Reference pixels from the top of the screen down to the boss bar, and its height.</summary>
+    private const float BossBarDrop = 96;
+    private const float BossBarHeight = 40;
+
+    /// <summary>The world height of the boss bar's lower edge in an unshifted view: a boss keeps below it.</summary>
+    public static float BossBarFloor => Camera.HalfHeight - ((BossBarDrop + BossBarHeight) * Camera.View.Size.Y / Camera.ScreenSize.Y);
+
     private static BossHealthBar BossBar(SceneObject root)
     {
-        var bar = root.Box("Boss Bar", new Vector2(560, 40), Alignment.Top, new Vector2(0, -96)).Owner;
+        var bar = root.Box("Boss Bar", new Vector2(560, BossBarHeight), Alignment.Top, new Vector2(0, -BossBarDrop)).Owner;
         bar.Add(new Image(Sprite.Load(HudLooks.BossBarFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
         var lag = Fill(bar, "Lag", new Color(1, 0.85f, 0.85f, 0.7f));
         var real = Fill(bar, "Health", Color.White);

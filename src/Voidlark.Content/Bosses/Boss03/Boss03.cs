@@ -9,6 +9,12 @@ public static class Boss03
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Thorn { get; } = BossBullets.Own("Boss03 Thorn", BulletLooks.Thorn, 0.1f);
 
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallThorn { get; } = BossBullets.Own("Boss03 Small Thorn", Family(DangerColour.Red), 0.07f);
+
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Thorn, DangerColour.Red, colour);
+
     public const string StreamClip = "Attack3";
     public const string RingClip = "Attack2";
     public const string FanClip = "Attack_Fan";
@@ -28,8 +34,8 @@ public static class Boss03
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 3.7f)], appearDuration = 3,
-            positonMoves = [new(-0.5f, 3.5f), new(0.5f, 3.9f), new(0.5f, 3.5f), new(-0.5f, 3.9f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
+            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
+            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
         });
         var body = BossRig.Build(root, BossLooks.Boss03.Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, chin) = (0, 1, 2);
@@ -45,13 +51,13 @@ public static class Boss03
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent1
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = FanClip,
-            bullet = BossBullets.Rice, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
+            bullet = SmallThorn, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
             firePointMid = body.Guns[chin][0], spreadAngle = tuning.Spread, firePoints = flanks,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent2
         {
             anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.8f,
-            attackData = attack, firePoints = flanks, bullet = BossBullets.Needle, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
+            attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
         {

@@ -11,6 +11,12 @@ public static class Boss09
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Hook { get; } = BossBullets.Own("Boss09 Hook", BulletLooks.Hook, 0.1f);
 
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallHook { get; } = BossBullets.Own("Boss09 Small Hook", Family(DangerColour.Red), 0.07f);
+
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Hook, DangerColour.Red, colour);
+
     public const string OpenClip = "Attack_01_Open";
     public const string RowsClip = "Attack_02";
 
@@ -18,7 +24,7 @@ public static class Boss09
     private const string Sheet = "bosses/boss09";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", BulletLooks.OrbMagenta, turn: 1.6f, hold: 0.7f, life: 4.5f);
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f, life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -33,11 +39,11 @@ public static class Boss09
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss09 {difficulty + 1}", root =>
     {
-        // Six units wide with its launchers, it keeps to the middle and low enough that its exhausts clear the HUD.
+        // Six units wide with its launchers, it keeps to the middle, and as low as its lasers leave the hard fight fair.
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 3f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.4f, 3f), new(0.4f, 3f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 2.6f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.4f, 2.6f), new(0.4f, 2.6f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
 
         // The gantry turns its up axis to the ship, so its body hangs in a frame turned round: facing down while the
@@ -74,7 +80,7 @@ public static class Boss09
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
         {
             anims = [body.Rig], influenceParts = [.. launchers, body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.7f,
-            bullet = BossBullets.Rice, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
+            bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
             firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]],
             deltaBullet = 0.12f, deltaAngle = tuning.Widen,
             firePointWingLeft = body.Guns[wingLeft][0], firePointWingRight = body.Guns[wingRight][0], delayShotWing = 0.2f, wingAngle = 30,

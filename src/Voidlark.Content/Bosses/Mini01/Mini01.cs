@@ -6,6 +6,12 @@ public static class Mini01
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Sting { get; } = BossBullets.Own("Mini01 Sting", BulletLooks.Sting, 0.09f);
 
+    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> RedSting { get; } = BossBullets.Own("Mini01 Red Sting", Family(DangerColour.Red), 0.09f);
+
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Sting, DangerColour.Orange, colour);
+
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(2900, 3, 3), (4000, 3.5f, 4), (4500, 4, 5)];
 
@@ -19,12 +25,12 @@ public static class Mini01
             },
             new MiniBoss1Component2
             {
-                fireRate = 1.2f, firePoint = body.Guns[0][0], bullet = BossBullets.Orange, speedBullet = tuning.Speed,
+                fireRate = 1.2f, firePoint = body.Guns[0][0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.4f, delayShot = 0.3f, spreadAngle = 22,
             },
             new MiniBoss1Component3
             {
-                fireRate = 1.2f, firePoint = body.Guns[0][0], bullet = BossBullets.Orange, speedBullet = tuning.Speed,
+                fireRate = 1.2f, firePoint = body.Guns[0][0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.5f, delayShot = 0.3f, spreadAngle = 18,
             },
         ]))];

@@ -9,6 +9,12 @@ public static class Mini05
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Grave { get; } = BossBullets.Own("Mini05 Grave", BulletLooks.Grave, 0.12f);
 
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallGrave { get; } = BossBullets.Own("Mini05 Small Grave", Family(DangerColour.Magenta), 0.07f);
+
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Grave, DangerColour.Magenta, colour);
+
     /// <summary>Seconds a trap glows its warning before it can hurt.</summary>
     private const float TrapWarning = 0.8f;
 
@@ -42,7 +48,7 @@ public static class Mini05
             },
             new MiniBoss5Component3
             {
-                influenceParts = [body.Parts[2]], fireRate = 1.4f, attackData = attack, bullet = BossBullets.Needle, speedBullet = 3.4f, delayShot = 0.4f,
+                influenceParts = [body.Parts[2]], fireRate = 1.4f, attackData = attack, bullet = SmallGrave, speedBullet = 3.4f, delayShot = 0.4f,
                 numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body.Guns[2][0],
             },
         ]))];
