@@ -1,4 +1,10 @@
-using Voidlark.AI;
+using Voidlark.Attacks;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
+using Voidlark.InGame.CameraShake;
 
 namespace Voidlark.Content;
 

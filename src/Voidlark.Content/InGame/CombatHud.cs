@@ -1,3 +1,9 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.Banners;
+using Voidlark.InGame.Hud;
+using Voidlark.InGame.StartItems;
+using Voidlark.UI.Bars;
+
 namespace Voidlark.Content;
 
 /// <summary>

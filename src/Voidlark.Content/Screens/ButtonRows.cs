@@ -1,3 +1,5 @@
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>

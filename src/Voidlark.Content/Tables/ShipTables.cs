@@ -1,3 +1,5 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

@@ -1,3 +1,5 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
 using Voidlark.Content;
 using Voidlark.Tests.Combat;
 

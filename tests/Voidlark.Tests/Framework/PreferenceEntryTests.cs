@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Storage;
+using Voidlark.Services;
 
 namespace Voidlark.Tests.Framework;
 

@@ -1,5 +1,13 @@
 using Voidlark.Content;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home;
 

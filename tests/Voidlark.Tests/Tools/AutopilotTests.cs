@@ -1,3 +1,8 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
 using Voidlark.Tools;
 
 namespace Voidlark.Tests.Tools;

@@ -1,5 +1,26 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shop;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Hud;
+using Voidlark.InGame.StartUp;
+using Voidlark.Meta.Actions;
+using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.InGame;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.UI;
 

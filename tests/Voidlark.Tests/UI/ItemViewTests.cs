@@ -1,5 +1,10 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
 
 namespace Voidlark.Tests.UI;
 

@@ -1,5 +1,25 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Actions;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Device;
 using Voidlark.Tests.InGame;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.UI;
 

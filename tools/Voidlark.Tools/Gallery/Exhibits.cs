@@ -1,4 +1,35 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Daily;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shop;
+using Voidlark.Home.Spin;
+using Voidlark.Meta.Cheats;
+using Voidlark.Meta.Chests;
+using Voidlark.Meta.Gifts;
+using Voidlark.Meta.Hangar;
+using Voidlark.Meta.Packs;
+using Voidlark.Meta.Pass;
+using Voidlark.Meta.Quests;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Energy;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Settings;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,12 @@
 using System.IO;
+using Voidlark.Combat;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Player;
+using Voidlark.Data;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
 
 namespace Voidlark.Tools;
 

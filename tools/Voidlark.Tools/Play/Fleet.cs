@@ -5,6 +5,7 @@ using System.Reflection;
 using System.Threading;
 using System.Threading.Tasks;
 using Voidlark.Content;
+using Voidlark.Data;
 
 namespace Voidlark.Tools;
 

@@ -1,3 +1,14 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.StartUp;
+
 namespace Voidlark.Tools;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies;
+
 namespace Voidlark.Tools;
 
 /// <summary>

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Voidlark.Content;
 using Voidlark.Desktop;
+using Voidlark.Framework.Managers;
 
 namespace Voidlark.Tools;
 

@@ -1,3 +1,5 @@
+using Voidlark.Combat.Player;
+
 namespace Voidlark.Content;
 
 /// <summary>

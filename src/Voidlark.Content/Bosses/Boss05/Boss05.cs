@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Boss06;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Voidlark.Attacks.Bosses.Boss07;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Boss09;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss11;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>

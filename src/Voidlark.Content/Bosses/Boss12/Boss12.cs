@@ -1,3 +1,11 @@
+using Voidlark.Attacks.Bosses.Boss12;
+using Voidlark.Attacks.Spawner;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+using Voidlark.Framework.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>

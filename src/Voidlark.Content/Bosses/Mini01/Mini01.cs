@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses;
+using Voidlark.Attacks.Bosses.Mini01;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>Needle Wasp, the first mini-boss: one sting that streams at the ship, then fans three and five wide.</summary>

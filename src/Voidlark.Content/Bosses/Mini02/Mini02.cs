@@ -1,3 +1,6 @@
+using Voidlark.Attacks.Bosses.Mini02;
+using Voidlark.Combat.Bosses;
+
 namespace Voidlark.Content;
 
 /// <summary>

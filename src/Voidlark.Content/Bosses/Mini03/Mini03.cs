@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Mini03;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>Seeker Moth, the third mini-boss: twin feelers that loose slow seekers, which bend toward the ship after a moment.</summary>

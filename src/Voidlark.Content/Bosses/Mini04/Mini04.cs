@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Mini04;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>Quarry Maw, the fourth mini-boss: it hurls four boulders about itself, which hang a moment and then drop.</summary>

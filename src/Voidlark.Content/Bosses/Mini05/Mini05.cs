@@ -1,3 +1,10 @@
+using Voidlark.Attacks.Bosses.Mini05;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+using Voidlark.Framework.SceneHelpers;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Voidlark.Attacks.Bosses.Mini07;
+using Voidlark.Combat.Bosses;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,4 +1,9 @@
-using Voidlark.AI;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
+using Voidlark.InGame.CameraShake;
 
 namespace Voidlark.Content;
 

@@ -1,3 +1,9 @@
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Hangar;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>What the hangar's views share: the craft on its pad, the arrows beside it, and buy buttons that carry their price.</summary>

@@ -1,3 +1,6 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Hangar;
+
 namespace Voidlark.Content;
 
 /// <summary>

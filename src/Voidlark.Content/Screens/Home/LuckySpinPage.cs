@@ -1,3 +1,7 @@
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.Spin;
+using Voidlark.UI.Widgets;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

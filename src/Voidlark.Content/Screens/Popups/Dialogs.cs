@@ -1,3 +1,10 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Content;
 
 /// <summary>

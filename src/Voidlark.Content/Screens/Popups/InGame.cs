@@ -1,3 +1,9 @@
+using Voidlark.Framework.Screens;
+using Voidlark.Home.Shop;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Revive;
+
 namespace Voidlark.Content;
 
 /// <summary>The popups over a running game: the pause and the two revive offers, whose title plate is their own.</summary>

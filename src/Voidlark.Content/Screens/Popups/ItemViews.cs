@@ -1,3 +1,5 @@
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>The item views that popups show: a slot with the icon and the amount beneath, and lists of them.</summary>

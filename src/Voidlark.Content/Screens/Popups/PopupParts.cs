@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Transitions;
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>What every popup is made of: its own canvas-wide root, the dimmed backdrop, a panel, and the motion.</summary>

@@ -1,3 +1,12 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+
 namespace Voidlark.Content;
 
 /// <summary>The two popups that close a game: the progress bar, the result lines, what was earned, and the way on.</summary>

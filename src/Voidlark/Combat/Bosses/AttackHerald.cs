@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// Announces each turn of a boss's rotating patterns <see cref="lead"/> seconds before it may start, so that a

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Singletons;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Analytics;
 
-namespace Voidlark;
+namespace Voidlark.Data.Progress;
 
 /// <summary>
 /// The player's progress and settings kept in plain preference entries. Every read and write goes straight to the
@@ -51,10 +55,10 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static readonly string LAST_DAY_OPEN_GAME = nameof(LAST_DAY_OPEN_GAME);
     public static readonly string HAS_BUY_SUBCRIPTION = nameof(HAS_BUY_SUBCRIPTION);
 
-    /// <summary>A <see cref="Voidlark.ModePlay"/> value, kept as its number.</summary>
+    /// <summary>A <see cref="Voidlark.Data.Modes.ModePlay"/> value, kept as its number.</summary>
     public static int ModePlay { get => Int(MODE_PLAY); set => SetInt(MODE_PLAY, value); }
 
-    /// <summary>A <see cref="Voidlark.DifficultMode"/> value, kept as its number.</summary>
+    /// <summary>A <see cref="Voidlark.Data.Modes.DifficultMode"/> value, kept as its number.</summary>
     public static int DifficultMode { get => Int(DIFFICULT_MODE); set => SetInt(DIFFICULT_MODE, value); }
 
     /// <summary>0-based.</summary>

@@ -1,6 +1,12 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Analytics;
 
-namespace Voidlark;
+namespace Voidlark.Data.Ships;
 
 /// <summary>
 /// A ship or drone with upgradeable stats. It is owned once every stat has reached its start-up level; its progress is

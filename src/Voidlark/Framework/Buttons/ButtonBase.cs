@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+
+namespace Voidlark.Framework.Buttons;
 
 /// <summary>
 /// The touch button of nearly every view: it shrinks while held, on real time so that it answers while the game is

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Screens;
 
 public abstract partial class HUD
 {

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Home.Shell;
 
 /// <summary>
 /// The home shell: it carries the bottom tab bar and shows the chosen page above itself on the home layer. The back

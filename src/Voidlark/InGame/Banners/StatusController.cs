@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Levels;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.InGame.Banners;
 
 /// <summary>The banners of a fight: a warning as a boss wave begins, and one of several cheers after every cleared wave.</summary>
 public sealed class StatusController : Component

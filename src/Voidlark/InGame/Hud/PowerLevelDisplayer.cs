@@ -1,6 +1,8 @@
 using System.Globalization;
+using Voidlark.Combat.Player;
+using Voidlark.Framework.Events;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Hud;
 
 /// <summary>
 /// The ship's power level: a row of cells lit up to the level and its number beside them, "M" at the top and "S" in

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Banners;
+using Voidlark.InGame.Flow;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Hud;
 
 /// <summary>
 /// "Wave n/m" sweeping across the screen at each wave, from alternate sides; a boss battle shows none. It shares its

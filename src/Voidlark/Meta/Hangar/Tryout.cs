@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Utilities;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// Starts a try-out game from the hangar: the top bar goes, and the gameplay scene loads in the try-out mode. A

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Home.RedDots;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>
 /// Greys its button while the player holds less than the price, and looks again at every change of the inventory, so a

@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
+
+namespace Voidlark.UI.Pause;
 
 /// <summary>
 /// The in-game pause: the game is frozen and the music turned down while it is open. Resume and the back key close it;

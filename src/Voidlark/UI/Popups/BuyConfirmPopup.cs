@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.UI.Items;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>Asks to buy something: what is bought, what it costs, and on request a button to get it for a video.</summary>
 public class BuyConfirmPopup : ConfirmPopup

@@ -1,4 +1,13 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// Shows what the player has just been granted; the opener has added it to the inventory already. It may reveal the

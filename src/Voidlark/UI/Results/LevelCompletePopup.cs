@@ -1,4 +1,33 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Purchase;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Device;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Items;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Results;
 
 /// <summary>
 /// "win": after any win. A video triples the coins, a campaign win keeps its first-win count and offers the level's

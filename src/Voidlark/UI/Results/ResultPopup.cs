@@ -1,4 +1,29 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Head;
+using Voidlark.Home.Modes;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Results;
 
 /// <summary>
 /// What both popups closing a game share: the result lines of the mode played, the progress bar with its arrow, and

@@ -1,4 +1,15 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.InGame.Flow;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Revive;
 
 /// <summary>
 /// What both revive offers share: the price, how far the game had come on a bar with an arrow at its mark, and the top

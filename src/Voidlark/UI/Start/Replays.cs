@@ -1,4 +1,17 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Hangar;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Start;
 
 /// <summary>
 /// The ways from a game to the next one through a start popup, shared by the pause and the popups that close a game,

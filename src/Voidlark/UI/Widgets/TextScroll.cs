@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Widgets;
 
 /// <summary>
 /// Scrolls a text too long for its box like a marquee: in from the right edge, out past the left, and round again.

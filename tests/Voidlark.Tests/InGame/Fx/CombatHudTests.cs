@@ -1,4 +1,12 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Hud;
 
 namespace Voidlark.Tests.InGame.Fx;
 

@@ -1,5 +1,21 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Hangar;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Hangar;
 

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.Modes;
+using Voidlark.Home.RedDots;
+
 namespace Voidlark.Content;
 
 /// <summary>
