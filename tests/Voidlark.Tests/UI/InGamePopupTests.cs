@@ -52,9 +52,9 @@ public sealed class InGamePopupTests : IDisposable
         Inventory.Add([new ItemStack(GameConstant.CoinId, 13_000)]);
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
-        // The first rung shows its coin price, though only a video takes it.
+        // The first rung shows its coin price, though only a video takes it: in sight, not only switched on.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
-        Assert.True(first.CostDisplayer.Owner.ActiveSelf);
+        Assert.True(first.CostDisplayer.Owner.IsActive);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);

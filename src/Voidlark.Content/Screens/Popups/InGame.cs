@@ -38,8 +38,11 @@ public static class InGame
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
-        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
-        var price = coins.PriceTag();
+        // The coin offer keeps its place in the row with its price: the first offer shows the price without the button.
+        var coinSlot = actions.Box("Coin slot", new Vector2(Theme.Units(30), Buttons.Height));
+        coinSlot.Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(30), PreferredHeight = Buttons.Height });
+        var coins = coinSlot.Owner.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
+        var price = coinSlot.PriceTag();
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
