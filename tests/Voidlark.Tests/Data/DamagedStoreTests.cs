@@ -9,7 +9,7 @@ using Voidlark.Data.Save;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tools;
 
 namespace Voidlark.Tests.Data;

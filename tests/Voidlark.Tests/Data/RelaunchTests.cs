@@ -13,7 +13,7 @@ using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartUp;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 

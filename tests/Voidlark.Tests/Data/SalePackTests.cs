@@ -1,7 +1,7 @@
 using Voidlark.Data.Packs;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 

@@ -3,7 +3,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Voidlark.Framework.Console;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Framework;

@@ -4,7 +4,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Missions;
 

@@ -6,7 +6,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Save;
 
@@ -82,7 +82,6 @@ public sealed class SaveLoadListener : Component
 
         running.Value = this;
         Owner.Root.SurvivesSceneChange = true;
-        Owner.Add<SaveTroubleNotice>();
         wokenIn = Scenes.Active;
         Scenes.Loaded += OnSceneLoaded;
         SaveLoad.Load();

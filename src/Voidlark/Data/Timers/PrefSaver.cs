@@ -4,7 +4,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Timers;
 

@@ -2,7 +2,7 @@ using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Services.RemoteConfig;
 

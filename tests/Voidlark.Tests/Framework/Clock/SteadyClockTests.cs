@@ -1,9 +1,9 @@
 using System.IO;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 
-namespace Voidlark.Tests.Services.Clock;
+namespace Voidlark.Tests.Framework.Clock;
 
 public sealed class SteadyClockTests
 {
