@@ -188,7 +188,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         var disk = new FaultyDisk();
         disk[$"{folder}/{FilePreferenceStore.FileName}"] = save.File;
         disk[$"{folder}/{FilePreferenceStore.BackupName}"] = save.BackupFile;
-        disk.Fault = step => step.Operation is "list" or "read" or "create" or "move" or "delete" ? new UnauthorizedAccessException("Access denied") : null;
+        disk.Fault = step =>
+            step.Operation is "list" or "read" or "create" or "move" or "delete" ? new UnauthorizedAccessException("Access denied") : null;
         using (var host = Launch(new DataFolder(folder, disk)))
         {
             host.App.SetFocus(false);

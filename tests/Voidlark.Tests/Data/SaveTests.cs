@@ -154,7 +154,8 @@ public sealed class SaveTests : IDisposable
 
     private static GameResource Root => GameResource.Instance;
 
-    private static List<string> Stored() => [.. Preferences.Store.Entries.Keys.Where(key => key.EndsWith(".savedata", StringComparison.Ordinal))];
+    private static List<string> Stored() =>
+        [.. Preferences.Store.Entries.Keys.Where(key => key.EndsWith(".savedata", StringComparison.Ordinal))];
 
     private TestGame Launch(DateTime? now = null, Action? beforeLaunch = null)
     {
@@ -178,5 +179,6 @@ public sealed class SaveTests : IDisposable
         return game;
     }
 
-    private static Ship Ship(int id) => new() { id = id, stats = [new() { type = StatType.Power, startupLevel = 1, levels = [new(), new()] }] };
+    private static Ship Ship(int id) =>
+        new() { id = id, stats = [new() { type = StatType.Power, startupLevel = 1, levels = [new(), new()] }] };
 }

@@ -109,7 +109,8 @@ public sealed class GameManagerTests
 
         public override void Next() => Note();
 
-        private void Note([System.Runtime.CompilerServices.CallerMemberName] string call = "") => journal.Add($"{name} {call} {GameManager.State}");
+        private void Note([System.Runtime.CompilerServices.CallerMemberName] string call = "") =>
+            journal.Add($"{name} {call} {GameManager.State}");
     }
 
     private sealed class CountingStore : PreferenceStore

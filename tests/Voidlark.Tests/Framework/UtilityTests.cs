@@ -51,5 +51,6 @@ public sealed class UtilityTests
     [InlineData(0b10, 33, true)]
     [InlineData(0b10, 0, false)]
     [InlineData(int.MinValue, 31, true)]
-    public void OnlyTheLowFiveBitsOfALayerCount(int mask, int layer, bool expected) => Assert.Equal(expected, LayerMaskHelper.HasLayer(mask, layer));
+    public void OnlyTheLowFiveBitsOfALayerCount(int mask, int layer, bool expected) =>
+        Assert.Equal(expected, LayerMaskHelper.HasLayer(mask, layer));
 }

@@ -180,7 +180,8 @@ public sealed class RemoteConfigTests : IDisposable
         return task.Exception?.InnerException;
     }
 
-    private static bool Finish(Task<bool> task) => Finish((Task)task) is null && task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
+    private static bool Finish(Task<bool> task) =>
+        Finish((Task)task) is null && task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
 
     private string Write(string text)
     {

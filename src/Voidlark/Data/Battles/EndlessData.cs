@@ -26,7 +26,8 @@ public class EndlessData : DataAsset
     /// Opening waves 0, 1 and 2 each come from a level drawn from the first ten of levels m to M - 1; then two distinct
     /// body waves from every level of m - 1 to M - 1; the boss waves go in at their positions and the pool fills the rest.
     /// </summary>
-    /// <exception cref="InvalidOperationException">The stage asks for a level or wave that the campaign lacks, or a level too short to give two body waves.</exception>
+    /// <exception cref="InvalidOperationException">The stage asks for a level or wave that the campaign lacks, or a
+    /// level too short to give two body waves.</exception>
     public void GenerateEndlessLevel(int stage)
     {
         var info = endlessStages[stage];

@@ -51,7 +51,10 @@ public sealed class SaveLoadListener : Component
         SaveLoad.SaveStartItemCollector();
     }
 
-    /// <summary>Re-arms the day's free offers and counters; listeners of <see cref="EventKey.OnDailyResetData"/> see the offers and counters done.</summary>
+    /// <summary>
+    /// Re-arms the day's free offers and counters; listeners of <see cref="EventKey.OnDailyResetData"/> see the offers
+    /// and counters done.
+    /// </summary>
     public static void ResetStartItemFreeAds()
     {
         var root = GameResource.Instance;

@@ -28,13 +28,16 @@ public static class SecurePrefs
 
     public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
 
-    public static void SetFloat(string key, float value) => Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
+    public static void SetFloat(string key, float value) =>
+        Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
 
-    public static void SetString(string key, string value) => Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
+    public static void SetString(string key, string value) =>
+        Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
 
     public static int GetInt(string key, int defaultValue) => ReadBits(key) is { } bits ? bits : defaultValue;
 
-    public static float GetFloat(string key, float defaultValue) => ReadBits(key) is { } bits ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
+    public static float GetFloat(string key, float defaultValue) =>
+        ReadBits(key) is { } bits ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
 
     public static string GetString(string key, string defaultValue) => Decode(key, defaultValue, Encryption.DecryptString);
 

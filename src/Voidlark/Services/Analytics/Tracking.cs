@@ -17,7 +17,8 @@ public partial class Tracking : Singleton<Tracking>
 
     public override void Preload() { }
 
-    public void LogEvent(string eventName, ParameterBuilder builder) => GameAnalytics.LogAnalyticsEvent(eventName, builder.BuildSdkParameters());
+    public void LogEvent(string eventName, ParameterBuilder builder) =>
+        GameAnalytics.LogAnalyticsEvent(eventName, builder.BuildSdkParameters());
 
     public void LogAds(string position, AdsType type) =>
         LogEvent("ads", ParameterBuilder.Create("position", position).Add("type", ParameterBuilder.TextOf((byte)type)));
@@ -85,7 +86,8 @@ public partial class Tracking : Singleton<Tracking>
     public void SendAchievementQuestCompletedEvent(string achievementId) =>
         LogEvent("achievementCompleted", ParameterBuilder.Create("achievement_id", achievementId));
 
-    public void SendAchievementQuestClaimEvent(string achievementId) => LogEvent("achievementClaim", ParameterBuilder.Create("achievement_id", achievementId));
+    public void SendAchievementQuestClaimEvent(string achievementId) =>
+        LogEvent("achievementClaim", ParameterBuilder.Create("achievement_id", achievementId));
 
     public void SendPromotionInstallClaimEvent(string rewardID, string appName) =>
         LogEvent("promotionInstallClaim", ParameterBuilder.Create("rewardID", rewardID).Add("appName", appName));
@@ -93,12 +95,14 @@ public partial class Tracking : Singleton<Tracking>
     public void SendPromotionHoldClaimEvent(string rewardID, string appName) =>
         LogEvent("promotionHoldClaim", ParameterBuilder.Create("rewardID", rewardID).Add("appName", appName));
 
-    public void SendWeaponUnlocked(string itemID, string unlockWay) => LogEvent("weaponUnlocked", ParameterBuilder.Create("itemID", itemID).Add("unlockWay", unlockWay));
+    public void SendWeaponUnlocked(string itemID, string unlockWay) =>
+        LogEvent("weaponUnlocked", ParameterBuilder.Create("itemID", itemID).Add("unlockWay", unlockWay));
 
     public void SendWeaponPurchased(string itemID, string location, string currency) =>
         LogEvent("weaponPurchased", ParameterBuilder.Create("itemID", itemID).Add("location", location).Add("currency", currency));
 
-    public void SendWeaponUpgraded(string itemID, string currency) => LogEvent("weaponUpgrade", ParameterBuilder.Create("itemID", itemID).Add("currency", currency));
+    public void SendWeaponUpgraded(string itemID, string currency) =>
+        LogEvent("weaponUpgrade", ParameterBuilder.Create("itemID", itemID).Add("currency", currency));
 
     public void LogDailyQuestAdd(string questID) => SendDailyQuestAddEvent(questID);
 
