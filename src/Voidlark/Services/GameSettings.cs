@@ -79,7 +79,8 @@ public sealed record GameSettings
     /// <exception cref="JsonException">The text is not a settings object, or a value is out of range.</exception>
     public static GameSettings Parse(string json)
     {
-        var settings = JsonSerializer.Deserialize<GameSettings>(json, options) ?? throw new JsonException("The file holds no settings object.");
+        var settings = JsonSerializer.Deserialize<GameSettings>(json, options) ?? throw new JsonException("The file holds no settings "
+            + "object.");
         if (settings.KeyPaddingCharacter > 127)
             throw new JsonException("keyPaddingCharacter must be an ASCII character.");
         if (string.IsNullOrEmpty(settings.PackageIdentifier))

@@ -77,7 +77,8 @@ public sealed class ConsoleTests
 
         // The clock's first read logs the damaged mark, and that line is stamped by the clock being started.
         Assert.Equal(TestGame.Start, SteadyClock.Now);
-        Assert.Contains(console.Logs, log => log.type == LogLevel.Error && log.message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
+        Assert.Contains(console.Logs, log => log.type == LogLevel.Error
+            && log.message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
 
         game.Clock.SetWallClock(TestGame.Start.AddHours(-5));
         game.Clock.Pass(TimeSpan.FromMinutes(1));

@@ -13,7 +13,8 @@ public sealed class UtilityTests
         using var host = new HeadlessHost();
         TimeScale.SetTimeScale(asked);
         Assert.Equal(set, TimeScale.GetTimeScale());
-        Assert.Equal(errors, host.Messages.Count(entry => entry is { Level: LogLevel.Error, Message: "Set time scale must larger than 0" }));
+        Assert.Equal(errors,
+            host.Messages.Count(entry => entry is { Level: LogLevel.Error, Message: "Set time scale must larger than 0" }));
     }
 
     [Fact]

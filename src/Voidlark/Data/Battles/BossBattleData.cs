@@ -92,8 +92,10 @@ public class BossBattleData : DataAsset, ISaveable
             for (var j = 0; j < level.modeBossBattleDatas.Length && j < slots.Length; j++)
             {
                 if (slots[j] is { } slot)
-                    (level.modeBossBattleDatas[j].GemDropTimes, level.modeBossBattleDatas[j].HasUnlock, level.modeBossBattleDatas[j].WinTimes) =
-                        (slot.gemDropTimes, slot.hasUnlock, slot.winTimes);
+                {
+                    var mode = level.modeBossBattleDatas[j];
+                    (mode.GemDropTimes, mode.HasUnlock, mode.WinTimes) = (slot.gemDropTimes, slot.hasUnlock, slot.winTimes);
+                }
             }
         }
     }

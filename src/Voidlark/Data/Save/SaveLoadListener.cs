@@ -1,3 +1,4 @@
+using System.Globalization;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -33,7 +34,8 @@ public sealed class SaveLoadListener : Component
     /// </summary>
     public static void CheckDayOpenGame()
     {
-        GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, PlainPrefs.GetInt(PrefData.PLAY_DAY_TOTAL, 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var daysPlayed = PlainPrefs.GetInt(PrefData.PLAY_DAY_TOTAL, 0);
+        GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, daysPlayed.ToString(CultureInfo.InvariantCulture));
         var saver = PrefSaver.instance;
         if (!saver.IsNewDay())
             return;

@@ -31,7 +31,11 @@ public sealed partial class PrefSaver
     }
 
     /// <summary>Points toward the next tier.</summary>
-    public int BattlePassCurrentPoints { get => Int(Key.BATTLE_PASS_CURRENT_POINT, 0); set => SetInt(Key.BATTLE_PASS_CURRENT_POINT, value); }
+    public int BattlePassCurrentPoints
+    {
+        get => Int(Key.BATTLE_PASS_CURRENT_POINT, 0);
+        set => SetInt(Key.BATTLE_PASS_CURRENT_POINT, value);
+    }
 
     /// <summary>One entry per tier of the free lane, 0 until reached. A return is a copy: write it back to keep a change.</summary>
     public List<int> BattlePassProgressList
@@ -171,7 +175,11 @@ public sealed partial class PrefSaver
         }
     }
 
-    public DateTime FreeSpinDateTimeReady { get => StoredOrNow(Key.FREE_SPIN_DATE_TIME_READY); set => SetTime(Key.FREE_SPIN_DATE_TIME_READY, value); }
+    public DateTime FreeSpinDateTimeReady
+    {
+        get => StoredOrNow(Key.FREE_SPIN_DATE_TIME_READY);
+        set => SetTime(Key.FREE_SPIN_DATE_TIME_READY, value);
+    }
 
     public DateTime FreeSpinAdsDateTimeReady
     {

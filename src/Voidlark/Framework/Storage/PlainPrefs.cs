@@ -79,7 +79,8 @@ public static partial class PlainPrefs
         catch (JsonException exception)
         {
             if (reportedDamage.Value.Add(key))
-                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); it reads as empty until it is written again.");
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); it reads as empty until it is "
+                    + "written again.");
             return null;
         }
     }

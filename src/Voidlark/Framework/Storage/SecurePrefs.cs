@@ -49,22 +49,25 @@ public static class SecurePrefs
     /// <summary>Kept in the round-trip form, with its kind.</summary>
     public static void SetDateTime(string key, DateTime value) => SetString(key, value.ToString("o", CultureInfo.InvariantCulture));
 
-    public static DateTime GetDateTime(string key, DateTime defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
-        ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
-        : defaultValue);
+    public static DateTime GetDateTime(string key, DateTime defaultValue) =>
+        Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
+            ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
+            : defaultValue);
 
     public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, value.ToString("c", CultureInfo.InvariantCulture));
 
-    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
-        ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
-        : defaultValue);
+    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) =>
+        Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
+            ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
+            : defaultValue);
 
     public static void SetEnum(string key, Enum value) => SetString(key, value.ToString());
 
     /// <summary>The name is matched in exact case.</summary>
-    public static object GetEnum(string key, Type enumType, object defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } name
-        ? Enum.Parse(enumType, name, ignoreCase: false)
-        : defaultValue);
+    public static object GetEnum(string key, Type enumType, object defaultValue) =>
+        Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } name
+            ? Enum.Parse(enumType, name, ignoreCase: false)
+            : defaultValue);
 
     public static T GetEnum<T>(string key, T defaultValue) where T : struct, Enum => (T)GetEnum(key, typeof(T), defaultValue);
 
@@ -129,7 +132,8 @@ public static class SecurePrefs
         catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException or OverflowException)
         {
             if (reportedDamage.Value.Add(key))
-                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is written again.");
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is "
+                    + "written again.");
             value = default!;
             return false;
         }
