@@ -8,9 +8,6 @@ using Voidlark.InGame.CameraShake;
 
 namespace Voidlark.Content;
 
-/// <summary>A boss's body as built: its rig, its parts in the order of its look, each part's guns and warning glow.</summary>
-internal sealed record BossBody(Rig Rig, PartBossBase[] Parts, SceneObject[][] Guns, SceneObject[] Charges, SceneObject Core, SceneObject CoreGlow, BossLook Look);
-
 /// <summary>
 /// Builds a boss's body from its look: the hull with its exhaust and core glow, and each part as an enemy of its own
 /// with its collider, hit flash, guns and charge glow, which leaves a scorched stump behind when it is shot off.

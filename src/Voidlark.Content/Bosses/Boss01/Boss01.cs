@@ -11,6 +11,20 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss01
 {
+    private const string Sheet = "bosses/boss01";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.5f, 0.4f), [new(1.42f, -0.62f), new(1.58f, -0.62f)]);
+        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.5f, 0.4f), [new(-1.42f, -0.62f), new(-1.58f, -0.62f)]);
+    }
+
+    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Cinderhold", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
+            [Parts.GunRight, Parts.GunLeft]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Ember { get; } = BossBullets.Own("Boss01 Ember", BulletLooks.Ember, 0.11f);
 
@@ -35,35 +49,38 @@ public static class Boss01
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss01", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss01 {difficulty + 1}", root =>
     {
-        var look = BossLooks.Boss01.Look;
+        var look = Look;
         var move = root.Add(new BossMove
         {
             pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
             positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
-        var (right, left) = (0, 1);
+        var (right, left) = (body[Parts.GunRight], body[Parts.GunLeft]);
         BossRig.Warning(body.Rig, RingClip, 0.9f, body.CoreGlow);
-        BossRig.Warning(body.Rig, SpreadClip, 0.5f, body.Charges[right]);
-        BossRig.Warning(body.Rig, StreamClip, 0.4f, body.Charges[left]);
+        BossRig.Warning(body.Rig, SpreadClip, 0.5f, right.Charge);
+        BossRig.Warning(body.Rig, StreamClip, 0.4f, left.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss01, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var marker = root.Child("Marker");
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[right]], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
-            weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[right][0], firePoint2 = body.Guns[right][1],
+            anims = [body.Rig], influenceParts = [right.Part], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
+            weaponTarget = marker, attackData = attack, firePoint1 = right.Guns[0], firePoint2 = right.Guns[1],
             bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys, deltaShot = 0.45f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[left]], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
-            weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[left][0], firePoint2 = body.Guns[left][1],
+            anims = [body.Rig], influenceParts = [left.Part], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
+            weaponTarget = marker, attackData = attack, firePoint1 = left.Guns[0], firePoint2 = left.Guns[1],
             bullet = RedEmber, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent3

@@ -11,6 +11,21 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss02
 {
+    private const string Sheet = "bosses/boss02";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(2.22f, -0.6f), [new(2.22f, -1.32f)]);
+        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-2.22f, -0.6f), [new(-2.22f, -1.32f)]);
+        public static BossPart Keel { get; } = BossPart.On(Sheet, "keel", new(0, -1.18f), [new(0, -1.96f)]);
+    }
+
+    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Vesper Loom", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
+            [Parts.GunRight, Parts.GunLeft, Parts.Keel]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Shuttle { get; } = BossBullets.Own("Boss02 Shuttle", BulletLooks.Shuttle, 0.09f);
 
@@ -37,6 +52,9 @@ public static class Boss02
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss02", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss02 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -44,27 +62,27 @@ public static class Boss02
             pathAppear = [new(0, 10), new(1, 6.5f), new(0, 2.2f)], appearDuration = 3,
             positonMoves = [new(0.5f, 2), new(-0.5f, 2), new(0, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss02.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (right, left, keel) = (0, 1, 2);
-        int[] turns = [right, keel, left];
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (right, left, keel) = (body[Parts.GunRight], body[Parts.GunLeft], body[Parts.Keel]);
+        BuiltPart[] turns = [right, keel, left];
         for (var t = 0; t < turns.Length; t++)
-            BossRig.Warning(body.Rig, FanClips[t], 0.5f, body.Charges[turns[t]]);
+            BossRig.Warning(body.Rig, FanClips[t], 0.5f, turns[t].Charge);
         BossRig.Warning(body.Rig, StreamClip, 0.7f, [body.CoreGlow, .. body.Charges]);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss02, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var wings = new[] { body.Guns[right][0], body.Guns[left][0] };
+        var wings = new[] { right.Guns[0], left.Guns[0] };
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.5f,
+            anims = [body.Rig], influenceParts = [right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.5f,
             firePoints = wings, bullet = SmallShuttle, speedBullet = tuning.RainSpeed, numberShot = tuning.RainVolleys, deltaShot = 0.3f,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent2
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
-            firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f, deltaTurnShot = 0.4f,
+            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f, deltaTurnShot = 0.4f,
             bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent3

@@ -13,6 +13,21 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss06
 {
+    private const string Sheet = "bosses/boss06";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart FinRight { get; } = BossPart.On(Sheet, "fin-r", new(1.9f, -0.34f), [new(1.9f, -1.02f)]);
+        public static BossPart FinLeft { get; } = BossPart.On(Sheet, "fin-l", new(-1.9f, -0.34f), [new(-1.9f, -1.02f)]);
+        public static BossPart Mouth { get; } = BossPart.On(Sheet, "mouth", new(0, -2.06f), [new(0, -2.5f)]);
+    }
+
+    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Brass Leviathan", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.9f), $"{Sheet}#engine", 5.6f,
+            [Parts.FinRight, Parts.FinLeft, Parts.Mouth]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Rivet { get; } = BossBullets.Own("Boss06 Rivet", BulletLooks.Rivet, 0.12f);
 
@@ -48,6 +63,9 @@ public static class Boss06
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss06", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss06 {difficulty + 1}", root =>
     {
         // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
@@ -56,25 +74,25 @@ public static class Boss06
             pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 3.5f, belowTop = 4.3f,
             positonMoves = [new(-0.7f, 1.9f), new(0.7f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
-        var body = BossRig.Build(root, BossLooks.Boss06.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (finRight, finLeft, mouth) = (0, 1, 2);
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (finRight, finLeft, mouth) = (body[Parts.FinRight], body[Parts.FinLeft], body[Parts.Mouth]);
         BossRig.Warning(body.Rig, AttackClip, 0.8f, [.. body.Charges, body.CoreGlow]);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss06, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var mouthGun = body.Guns[mouth][0];
-        SceneObject[] finGuns = [body.Guns[finRight][0], body.Guns[finLeft][0]];
-        var coreGun = BossRig.At(root, "Core Gun", BossLooks.Boss06.Look.CoreAt + new Vector2(0, -0.5f));
+        var mouthGun = mouth.Guns[0];
+        SceneObject[] finGuns = [finRight.Guns[0], finLeft.Guns[0]];
+        var coreGun = BossRig.At(root, "Core Gun", Look.CoreAt + new Vector2(0, -0.5f));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [mouth.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = mouthGun, bullet = SmallRivet, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
+            anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             firePoints = finGuns, bullet = MagentaRivet, speedBullet = tuning.Speed, numberShot = 8, deltaShot = 0.1f,
             startAngle = -45, endAngle = 45, numberTurn = 2, deltaTurn = 0.4f,
         }));
@@ -85,7 +103,7 @@ public static class Boss06
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent4
         {
-            anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
+            anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers, deltaShot = 0.6f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
@@ -96,7 +114,7 @@ public static class Boss06
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent6
         {
-            anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
+            anims = [body.Rig], influenceParts = [mouth.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
             bullet = Rivet, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
             deltaAngle = 8, deltaShot = 0.35f,
         }));

@@ -16,6 +16,31 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss12
 {
+    private const string Sheet = "bosses/boss12";
+
+    /// <summary>The crown of flame that turns behind the throne, in a frame of its own about the core.</summary>
+    public const string Corona = $"{Sheet}#corona";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart WingRight { get; } = BossPart.On(Sheet, "wing-r", new(2.4f, -0.4f), [new(2.4f, -1.12f)]);
+        public static BossPart WingLeft { get; } = BossPart.On(Sheet, "wing-l", new(-2.4f, -0.4f), [new(-2.4f, -1.12f)]);
+        public static BossPart ShoulderRight { get; } = BossPart.On(Sheet, "shoulder-r", new(1.32f, 0.24f),
+            [new(1.25f, -0.56f), new(1.39f, -0.56f)]);
+        public static BossPart ShoulderLeft { get; } = BossPart.On(Sheet, "shoulder-l", new(-1.32f, 0.24f),
+            [new(-1.25f, -0.56f), new(-1.39f, -0.56f)]);
+        public static BossPart PodRight { get; } = BossPart.On(Sheet, "pod-r", new(1.1f, -1.5f), [new(1f, -1.88f), new(1.2f, -1.88f)]);
+        public static BossPart PodLeft { get; } = BossPart.On(Sheet, "pod-l", new(-1.1f, -1.5f), [new(-1f, -1.88f), new(-1.2f, -1.88f)]);
+        public static BossPart Crown { get; } = BossPart.On(Sheet, "crown", new(0, -1.92f), [new(0, -2.44f)]);
+    }
+
+    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Ashen Crown", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f,
+            [Parts.WingRight, Parts.WingLeft, Parts.ShoulderRight, Parts.ShoulderLeft, Parts.PodRight, Parts.PodLeft, Parts.Crown])
+        { Effects = [Corona] };
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
 
@@ -57,6 +82,9 @@ public static class Boss12
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss12", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss12 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -64,34 +92,34 @@ public static class Boss12
             pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 4,
             positonMoves = [new(-0.55f, 1.9f), new(0.55f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
 
         // The last boss is the grandest: behind everything it has, a crown of flame turns about its core.
-        var corona = BossRig.At(root, "Corona", BossLooks.Boss12.Look.CoreAt);
+        var corona = BossRig.At(root, "Corona", Look.CoreAt);
         corona.SiblingIndex = 0;
-        corona.Add(new SpriteView(Sprite.Load(BossLooks.Boss12.Corona)) { Blend = Blend.Additive, Color = Color.White with { A = 0.7f } });
+        corona.Add(new SpriteView(Sprite.Load(Corona)) { Blend = Blend.Additive, Color = Color.White with { A = 0.7f } });
         corona.LocalScale = new Vector2(1.3f);
         corona.Add(new AutoRotater { RotateSpeed = 10 });
-        var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (0, 1, 2, 3, 4, 5, 6);
-        BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, body.Charges[shoulderRight], body.Charges[shoulderLeft]);
-        BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[crown]);
-        BossRig.Warning(body.Rig, FanClip, 0.7f, body.Charges[podRight], body.Charges[podLeft]);
-        BossRig.Warning(body.Rig, StreamClip, 0.6f, body.Charges[wingRight], body.Charges[wingLeft], body.Charges[podRight], body.Charges[podLeft]);
-        BossRig.Warning(body.Rig, IdleClip, 0.6f, body.Charges[wingRight], body.Charges[wingLeft]);
+        var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (body[Parts.WingRight], body[Parts.WingLeft], body[Parts.ShoulderRight], body[Parts.ShoulderLeft], body[Parts.PodRight], body[Parts.PodLeft], body[Parts.Crown]);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, shoulderRight.Charge, shoulderLeft.Charge);
+        BossRig.Warning(body.Rig, SprayClip, 0.6f, crown.Charge);
+        BossRig.Warning(body.Rig, FanClip, 0.7f, podRight.Charge, podLeft.Charge);
+        BossRig.Warning(body.Rig, StreamClip, 0.6f, wingRight.Charge, wingLeft.Charge, podRight.Charge, podLeft.Charge);
+        BossRig.Warning(body.Rig, IdleClip, 0.6f, wingRight.Charge, wingLeft.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss12, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
         });
         // Quiet until the fly-in is over.
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
-        var throneGun = BossRig.At(root, "Throne Gun", BossLooks.Boss12.Look.CoreAt);
-        var crownGun = body.Guns[crown][0];
-        SceneObject[] wingGuns = [body.Guns[wingRight][0], body.Guns[wingLeft][0]];
-        SceneObject[] shoulderGuns = [body.Guns[shoulderRight][0], body.Guns[shoulderLeft][1]];
-        SceneObject[] podGuns = [body.Guns[podRight][0], body.Guns[podLeft][1]];
+        var throneGun = BossRig.At(root, "Throne Gun", Look.CoreAt);
+        var crownGun = crown.Guns[0];
+        SceneObject[] wingGuns = [wingRight.Guns[0], wingLeft.Guns[0]];
+        SceneObject[] shoulderGuns = [shoulderRight.Guns[0], shoulderLeft.Guns[1]];
+        SceneObject[] podGuns = [podRight.Guns[0], podLeft.Guns[1]];
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = crownGun, bullet = SmallCrown, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent2
@@ -116,13 +144,13 @@ public static class Boss12
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
         {
-            anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
+            anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
             bullet = OrangeCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
         {
-            anims = [body.Rig], influenceParts = [body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoints = wingGuns, bullet = Crown, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
         }));
         // The throne lobs bursting orbs at the ship; their pieces fan out from world up, so the lower ones scatter

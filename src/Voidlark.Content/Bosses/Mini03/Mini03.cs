@@ -9,6 +9,19 @@ namespace Voidlark.Content;
 /// <summary>Seeker Moth, the third mini-boss: twin feelers that loose slow seekers, which bend toward the ship after a moment.</summary>
 public static class Mini03
 {
+    private const string Sheet = "bosses/mini03";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.46f), [new(-0.11f, -0.87f), new(0.11f, -0.87f)]);
+    }
+
+    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Seeker Moth", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
+            [Parts.Gun]);
+
     /// <summary>Its own template, as its turning settings stay on the pooled copies.</summary>
     private static Template Seeker { get; } = new("Mini03 Seeker", root =>
     {
@@ -23,12 +36,15 @@ public static class Mini03
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(4200, 2.2f, 3), (5450, 2.6f, 4), (6500, 3, 6)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini03 {i + 1}",
-        BossLooks.Mini03.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
+        Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
         [
             new MiniBoss3Component
             {
-                fireRate = 1.6f, attackData = attack, firePoint = body.Guns[0][0], bullet = Seeker,
+                fireRate = 1.6f, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Seeker,
                 speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.45f, delayShot = 0.5f,
             },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini03", [Look], Templates);
 }

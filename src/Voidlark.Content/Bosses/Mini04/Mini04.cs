@@ -9,6 +9,19 @@ namespace Voidlark.Content;
 /// <summary>Quarry Maw, the fourth mini-boss: it hurls four boulders about itself, which hang a moment and then drop.</summary>
 public static class Mini04
 {
+    private const string Sheet = "bosses/mini04";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.62f), [new(0, -1.11f)]);
+    }
+
+    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Quarry Maw", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.18f), $"{Sheet}#engine", 3.4f,
+            [Parts.Gun]);
+
     private static Template Boulder { get; } = new("Mini04 Boulder", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
@@ -24,8 +37,11 @@ public static class Mini04
     public static IReadOnlyList<(float Hp, float Volleys)> Tunings { get; } = [(3800, 1), (4900, 2), (5800, 3)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini04 {i + 1}",
-        BossLooks.Mini04.Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
+        Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
         [
-            new MiniBoss4Component { fireRate = 2, firePoint = body.Guns[0][0], bullet = Boulder, numberShot = tuning.Volleys, deltaShot = 1.1f, delayShot = 0.4f },
+            new MiniBoss4Component { fireRate = 2, firePoint = body[Parts.Gun].Guns[0], bullet = Boulder, numberShot = tuning.Volleys, deltaShot = 1.1f, delayShot = 0.4f },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini04", [Look], Templates);
 }

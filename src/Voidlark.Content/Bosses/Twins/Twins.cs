@@ -13,6 +13,27 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Twins
 {
+    private const string Sheet = "bosses/twins";
+
+    /// <summary>Each twin's gun, named for its twin; Ember has one, Ash two.</summary>
+    public static class Parts
+    {
+        public static BossPart EmberGun { get; } = BossPart.On(Sheet, "ember-gun", new(0, -0.96f), [new(0, -1.35f)]);
+        public static BossPart AshGunRight { get; } = BossPart.On(Sheet, "ash-gun-r", new(0.36f, -0.4f), [new(0.36f, -0.87f)]);
+        public static BossPart AshGunLeft { get; } = BossPart.On(Sheet, "ash-gun-l", new(-0.36f, -0.4f), [new(-0.36f, -0.87f)]);
+    }
+
+    /// <summary>The twin on the left, who carries the lightning's own pictures.</summary>
+    public static BossLook Ember { get; } =
+        new("Ember", $"{Sheet}#ember-hull", $"{Sheet}#ember-core", new(0, 0.6f), $"{Sheet}#ember-engine", 1.6f, [Parts.EmberGun])
+        {
+            Effects = [$"{Sheet}#bolt", $"{Sheet}#bolt-end"],
+        };
+
+    /// <summary>The twin on the right.</summary>
+    public static BossLook Ash { get; } =
+        new("Ash", $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.3f), $"{Sheet}#ash-engine", 1.6f, [Parts.AshGunRight, Parts.AshGunLeft]);
+
     private const float HitFlashSeconds = 0.16f;
 
     /// <summary>Each twin strikes in a lightning of its own name's colour, which no other fighter's strikes share.</summary>
@@ -32,8 +53,8 @@ public static class Twins
     public static IReadOnlyList<Template<TwinController>> Templates { get; } = [.. Tunings.Select((tuning, i) => new Template<TwinController>($"Twins {i + 1}", root =>
     {
         var group = BossRig.At(root, "Pair", new Vector2(0, 9));
-        var (ember, strike1) = Twin(group, BossLooks.TwinEmber.Look, tuning.Hp, -0.7f);
-        var (ash, strike2) = Twin(group, BossLooks.TwinAsh.Look, tuning.Hp, 0.7f);
+        var (ember, strike1) = Twin(group, Ember, Parts.EmberGun, EmberBolt, tuning.Hp, -0.7f);
+        var (ash, strike2) = Twin(group, Ash, Parts.AshGunRight, AshBolt, tuning.Hp, 0.7f);
         var tether = group.Child("Tether").Hidden();
         tether.DrawOrder = DrawOrders.EnemyBullets;
         var line = tether.Add(new LineView(Sprite.Load(BulletLooks.Lightning[1])) { Width = 0.35f, Blend = Blend.Additive });
@@ -45,13 +66,17 @@ public static class Twins
         });
     }))];
 
-    private static (SceneObject, (ThunderBullet Thunder, LineView Line)) Twin(SceneObject group, BossLook look, float hp, float x)
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Twins", [Ember, Ash], Templates);
+
+    private static (SceneObject, (ThunderBullet Thunder, LineView Line)) Twin(
+        SceneObject group, BossLook look, BossPart gun, (string, string)[] bolt, float hp, float x)
     {
         var twin = BossRig.At(group, look.Name, new Vector2(x, 0));
         (twin.Tag, twin.DrawOrder) = (CombatTags.Enemy, DrawOrders.Enemies);
         var render = twin.Child("Render");
         render.Child("Hull").Add(new SpriteView(Sprite.Load(look.Hull)));
-        render.Child("Gun").Add(new SpriteView(Sprite.Load(look.Parts[0].Whole)));
+        render.Child("Gun").Add(new SpriteView(Sprite.Load(gun.Whole)));
         render.Child("Engine").Add(new SpriteView(Sprite.Load(look.Engine)) { Blend = Blend.Additive });
         var flash = render.Child("Flash");
         flash.Add(new SpriteView(Sprite.Load(look.Hull).Silhouette) { Color = Color.White with { A = 0 }, Blend = Blend.Additive });
@@ -62,6 +87,6 @@ public static class Twins
         twin.Add(new CharacterShakeCamera { type = CameraShakeType.Strong });
         twin.Add(new TwinEnemy { type = EnemyType.MiniBoss, hpMax = hp, hp = hp, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig });
         twin.Add(new StateController { currentState = flying, remainState = remain });
-        return (twin, BossRig.Strike(twin, look.Parts[0].Muzzles[0], look == BossLooks.TwinEmber.Look ? EmberBolt : AshBolt));
+        return (twin, BossRig.Strike(twin, gun.Muzzles[0], bolt));
     }
 }
