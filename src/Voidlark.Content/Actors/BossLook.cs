@@ -9,7 +9,8 @@ namespace Voidlark.Content;
 /// <param name="CoreAt">The hull's gun, in world units from the origin, y up.</param>
 /// <param name="Engine">The exhaust, drawn additively over the hull.</param>
 /// <param name="Width">The width of the shared frame in world units; the drawing, parts included, fills most of it.</param>
-public sealed record BossLook(string Name, string Hull, string Core, Vector2 CoreAt, string Engine, float Width, IReadOnlyList<BossPart> Parts)
+public sealed record BossLook(string Name, string Hull, string Core, Vector2 CoreAt, string Engine, float Width,
+    IReadOnlyList<BossPart> Parts)
 {
     /// <summary>Pictures with frames of their own, such as a tether or lightning, drawn between or beside parts.</summary>
     public IReadOnlyList<string> Effects { get; init; } = [];

@@ -22,5 +22,8 @@ internal sealed record BossBody(
     }
 }
 
-/// <summary>One part of a boss as built: the enemy that takes its hits, its guns in the order of its muzzles, and its warning glow.</summary>
+/// <summary>
+/// One part of a boss as built: the enemy that takes its hits, its guns in the order of its muzzles, and its warning
+/// glow.
+/// </summary>
 internal sealed record BuiltPart(PartBossBase Part, SceneObject[] Guns, SceneObject Charge);

@@ -43,7 +43,8 @@ public static class BossWaves
     /// <summary>The boss battle's one wave: its boss and nothing else.</summary>
     public static Template Battle(int index) => battles[index];
 
-    private static readonly Template[] battles = [.. BattleBosses.Select((boss, i) => new Template($"Boss Battle {i + 1}", root => Place(root, boss)))];
+    private static readonly Template[] battles = [.. BattleBosses.Select((boss, i) => new Template($"Boss Battle {i + 1}",
+        root => Place(root, boss)))];
 
     /// <summary>The mini-boss fight of each sector of six campaign levels; the boss of sector k is boss k + 1.</summary>
     public static IReadOnlyList<string> SectorMinis { get; } =
@@ -77,7 +78,8 @@ public static class BossWaves
             foreach (var info in stage.endlessBossWaveInfors)
             {
                 var fighter = EndlessFighter(stage, info.spawnWaveNumber);
-                catalog.AddTemplate(info.waveData.TemplatePath, new Template($"Endless {s + 1} Boss {info.spawnWaveNumber}", root => Place(root, fighter)));
+                catalog.AddTemplate(info.waveData.TemplatePath,
+                    new Template($"Endless {s + 1} Boss {info.spawnWaveNumber}", root => Place(root, fighter)));
             }
         }
     }

@@ -20,7 +20,7 @@ public static class Boss01
         public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.5f, 0.4f), [new(-1.42f, -0.62f), new(-1.58f, -0.62f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Cinderhold", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
             [Parts.GunRight, Parts.GunLeft]);
@@ -41,9 +41,12 @@ public static class Boss01
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([3350, 3350], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f, Rest: 1.4f),
-        new([4350, 4350], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f, Rest: 1.1f),
-        new([5050, 5050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f, Rest: 0.8f),
+        new([3350, 3350], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f,
+            Rest: 1.4f),
+        new([4350, 4350], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f,
+            Rest: 1.1f),
+        new([5050, 5050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f,
+            Rest: 0.8f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -58,7 +61,8 @@ public static class Boss01
         var move = root.Add(new BossMove
         {
             pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
-            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f,
+            moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left) = (body[Parts.GunRight], body[Parts.GunLeft]);
@@ -67,7 +71,8 @@ public static class Boss01
         BossRig.Warning(body.Rig, StreamClip, 0.4f, left.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var marker = root.Child("Marker");
@@ -75,7 +80,8 @@ public static class Boss01
         {
             anims = [body.Rig], influenceParts = [right.Part], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
             weaponTarget = marker, attackData = attack, firePoint1 = right.Guns[0], firePoint2 = right.Guns[1],
-            bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys, deltaShot = 0.45f,
+            bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys,
+            deltaShot = 0.45f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent2
         {
@@ -94,5 +100,6 @@ public static class Boss01
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float SpreadSpeed, float Spread, float SpreadVolleys, float StreamSpeed, float StreamVolleys, int Ring, float RingSpeed, float Rest);
+    public sealed record Tuning(float[] PartHp, float SpreadSpeed, float Spread, float SpreadVolleys, float StreamSpeed,
+        float StreamVolleys, int Ring, float RingSpeed, float Rest);
 }

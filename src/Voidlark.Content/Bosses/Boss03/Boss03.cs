@@ -21,7 +21,7 @@ public static class Boss03
         public static BossPart Chin { get; } = BossPart.On(Sheet, "chin", new(0, -1.18f), [new(0, -1.87f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Thornmother", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f,
             [Parts.GunRight, Parts.GunLeft, Parts.Chin]);
@@ -42,9 +42,12 @@ public static class Boss03
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4700, 4700, 5850], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f, Rest: 1.4f),
-        new([5800, 5800, 6850], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3, RingSpeed: 2.9f, Rest: 1.04f),
-        new([6700, 6700, 8450], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4, RingSpeed: 3.2f, Rest: 0.74f),
+        new([4700, 4700, 5850], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f,
+            Rest: 1.4f),
+        new([5800, 5800, 6850], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3,
+            RingSpeed: 2.9f, Rest: 1.04f),
+        new([6700, 6700, 8450], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
+            RingSpeed: 3.2f, Rest: 0.74f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -58,7 +61,8 @@ public static class Boss03
         var move = root.Add(new BossMove
         {
             pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
-            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
+            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3,
+            moveAroundDelay = 1.4f,
         });
         var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, chin) = (body[Parts.GunRight], body[Parts.GunLeft], body[Parts.Chin]);
@@ -67,7 +71,8 @@ public static class Boss03
         BossRig.Warning(body.Rig, RingClip, 0.8f, chin.Charge, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         SceneObject[] flanks = [right.Guns[0], left.Guns[0]];
@@ -80,7 +85,8 @@ public static class Boss03
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent2
         {
             anims = [body.Rig], influenceParts = [right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.8f,
-            attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
+            attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys,
+            deltaShot = 0.2f,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
         {
@@ -94,5 +100,6 @@ public static class Boss03
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float FanSpeed, float Spread, float FanVolleys, float AimSpeed, float AimVolleys, int Ring, int Rings, float RingSpeed, float Rest);
+    public sealed record Tuning(float[] PartHp, float FanSpeed, float Spread, float FanVolleys, float AimSpeed, float AimVolleys, int Ring,
+        int Rings, float RingSpeed, float Rest);
 }

@@ -23,7 +23,7 @@ public static class Boss04
         public static BossPart Jaw { get; } = BossPart.On(Sheet, "jaw", new(0, -1.4f), [new(0, -2.02f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Hollow Watcher", $"{Sheet}#hull", $"{Sheet}#core", new(0, -0.4f), $"{Sheet}#engine", 6f,
             [Parts.Eye, Parts.HandRight, Parts.HandLeft, Parts.Jaw]);
@@ -78,7 +78,8 @@ public static class Boss04
         BossRig.Warning(body.Rig, EyeRingClip, 0.7f, eye.Charge, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var eyeMarker = BossRig.At(root, "Eye Target", Parts.Eye.Muzzles[0] + new Vector2(0, -2));
@@ -88,14 +89,14 @@ public static class Boss04
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent1
         {
             anims = [body.Rig], influenceParts = [right.Part, jaw.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.4f,
-            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f, deltaTurnShot = 0.3f,
-            bullet = RedEye, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
+            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f,
+            deltaTurnShot = 0.3f, bullet = RedEye, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker, attackData = attack,
-            firePoints = [eyeGun, .. hands], bullet = RedEye, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
-            numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker,
+            attackData = attack, firePoints = [eyeGun, .. hands], bullet = RedEye, speedBullet = tuning.Speed,
+            speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
         {
@@ -107,12 +108,14 @@ public static class Boss04
         {
             anims = [body.Rig], influenceParts = [jaw.Part, right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             attackData = attack, firePointMid = jaw.Guns[0], firePoints = hands, bullet = SmallEye, speedBullet = tuning.Speed - 0.4f,
-            numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread, attackAnim = RingFanClip,
+            numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread,
+            attackAnim = RingFanClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent5
         {
             anims = [body.Rig], influenceParts = [eye.Part], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
-            bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f, attackAnim = EyeRingClip,
+            bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f,
+            attackAnim = EyeRingClip,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);

@@ -25,7 +25,7 @@ public static class Boss05
         public static BossPart Needle { get; } = BossPart.On(Sheet, "needle", new(0, -1.96f), [new(0, -2.52f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Spindle Queen", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 5.8f,
             [Parts.ArmRight, Parts.ArmLeft, Parts.LegRight, Parts.LegLeft, Parts.Needle]);
@@ -53,7 +53,10 @@ public static class Boss05
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Orange)));
         root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f });
+        root.Add(new SinBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f,
+        });
     });
 
     /// <summary>Easy, normal, hard.</summary>
@@ -78,14 +81,16 @@ public static class Boss05
             positonMoves = [new(-0.6f, 1.8f), new(0, 2.1f), new(0.6f, 1.8f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
-        var (armRight, armLeft, legRight, legLeft, needle) = (body[Parts.ArmRight], body[Parts.ArmLeft], body[Parts.LegRight], body[Parts.LegLeft], body[Parts.Needle]);
+        var (armRight, armLeft, legRight, legLeft, needle) = (body[Parts.ArmRight], body[Parts.ArmLeft], body[Parts.LegRight],
+            body[Parts.LegLeft], body[Parts.Needle]);
         BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, FastClip, 0.35f, body.CoreGlow);
         BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
         BossRig.Warning(body.Rig, SlowClip, 1.1f, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var needleGun = needle.Guns[0];
@@ -113,7 +118,8 @@ public static class Boss05
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, firePoints = [.. legGuns, needleGun], bullet = SmallBead,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent5
         {
@@ -122,8 +128,9 @@ public static class Boss05
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent6
         {
-            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead, speedBullet = tuning.Speed - 0.6f,
-            deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2, numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
+            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead,
+            speedBullet = tuning.Speed - 0.6f, deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2,
+            numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);

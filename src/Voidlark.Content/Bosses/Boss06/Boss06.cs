@@ -23,7 +23,7 @@ public static class Boss06
         public static BossPart Mouth { get; } = BossPart.On(Sheet, "mouth", new(0, -2.06f), [new(0, -2.5f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Brass Leviathan", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.9f), $"{Sheet}#engine", 5.6f,
             [Parts.FinRight, Parts.FinLeft, Parts.Mouth]);
@@ -32,7 +32,8 @@ public static class Boss06
     private static Template<FrontBullet> Rivet { get; } = BossBullets.Own("Boss06 Rivet", BulletLooks.Rivet, 0.12f);
 
     /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaRivet { get; } = BossBullets.Own("Boss06 Magenta Rivet", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaRivet { get; } = BossBullets.Own("Boss06 Magenta Rivet", Family(DangerColour.Magenta),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
     private static Template<FrontBullet> SmallRivet { get; } = BossBullets.Own("Boss06 Small Rivet", Family(DangerColour.Orange), 0.07f);
@@ -48,7 +49,10 @@ public static class Boss06
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Magenta)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4.5f });
     });
 
@@ -79,7 +83,8 @@ public static class Boss06
         BossRig.Warning(body.Rig, AttackClip, 0.8f, [.. body.Charges, body.CoreGlow]);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var mouthGun = mouth.Guns[0];
@@ -99,18 +104,20 @@ public static class Boss06
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. finGuns, mouthGun], bullet = SmallRivet,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent4
         {
             anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
-            attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers, deltaShot = 0.6f,
+            attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers,
+            deltaShot = 0.6f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = MagentaRivet,
-            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4,
-            deltaShot = 0.4f, startAngle = -15, endAngle = 15,
+            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread + 4, deltaShot = 0.4f, startAngle = -15, endAngle = 15,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent6
         {
@@ -124,5 +131,6 @@ public static class Boss06
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float Speed, float Spray, float Angle, int Ring, int Fan, float Spread, float Seekers, float Rest);
+    public sealed record Tuning(float[] PartHp, float Speed, float Spray, float Angle, int Ring, int Fan, float Spread, float Seekers,
+        float Rest);
 }

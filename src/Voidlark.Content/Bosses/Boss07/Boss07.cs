@@ -25,7 +25,7 @@ public static class Boss07
         public static BossPart Gate { get; } = BossPart.On(Sheet, "gate", new(0, -1.28f), [new(0, -1.96f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Red Bastion", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
             [Parts.TowerRight, Parts.TowerLeft, Parts.Gate]);
@@ -34,7 +34,8 @@ public static class Boss07
     private static Template<FrontBullet> Ingot { get; } = BossBullets.Own("Boss07 Ingot", BulletLooks.Ingot, 0.11f);
 
     /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaIngot { get; } = BossBullets.Own("Boss07 Magenta Ingot", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaIngot { get; } = BossBullets.Own("Boss07 Magenta Ingot", Family(DangerColour.Magenta),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
     private static Template<FrontBullet> SmallIngot { get; } = BossBullets.Own("Boss07 Small Ingot", Family(DangerColour.Red), 0.07f);
@@ -53,7 +54,10 @@ public static class Boss07
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Magenta)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
     });
 
@@ -63,7 +67,10 @@ public static class Boss07
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Red)));
         root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f });
+        root.Add(new SinBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f,
+        });
     });
 
     /// <summary>Easy, normal, hard.</summary>
@@ -95,7 +102,8 @@ public static class Boss07
         BossRig.Warning(body.Rig, RingClip, 0.6f, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var gateGun = gate.Guns[0];
@@ -124,8 +132,8 @@ public static class Boss07
             anims = [body.Rig], influenceParts = [.. towers, gate.Part], fireRate = tuning.Rest, delayAttack = 0.9f,
             delayShot1 = 0, firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet1 = SmallIngot, speedBullet1 = tuning.Speed,
             numberBullet1 = 2, distanceBullet1 = 0.6f, numberShot1 = tuning.Volleys + 2, deltaShot1 = 0.5f,
-            delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f, numberShot2 = (int)tuning.Volleys + 2,
-            deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,
+            delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f,
+            numberShot2 = (int)tuning.Volleys + 2, deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent5
         {

@@ -24,7 +24,7 @@ public static class Boss08
             [new(-0.22f, -2.14f), new(0, -2.14f), new(0.22f, -2.14f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Pyre Lantern", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.5f), $"{Sheet}#engine", 5.6f,
             [Parts.LauncherRight, Parts.LauncherLeft, Parts.Wick]);
@@ -33,10 +33,12 @@ public static class Boss08
     private static Template<FrontBullet> Lantern { get; } = BossBullets.Own("Boss08 Lantern", BulletLooks.Lantern, 0.1f);
 
     /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaLantern { get; } = BossBullets.Own("Boss08 Magenta Lantern", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaLantern { get; } = BossBullets.Own("Boss08 Magenta Lantern", Family(DangerColour.Magenta),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallLantern { get; } = BossBullets.Own("Boss08 Small Lantern", Family(DangerColour.Orange), 0.07f);
+    private static Template<FrontBullet> SmallLantern { get; } = BossBullets.Own("Boss08 Small Lantern", Family(DangerColour.Orange),
+        0.07f);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Lantern, DangerColour.Orange, colour);
@@ -73,7 +75,8 @@ public static class Boss08
         BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var wickGuns = wick.Guns;
@@ -86,9 +89,9 @@ public static class Boss08
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f, attackData = attack,
-            firePoints = launcherGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f, speedIncease = tuning.Increase,
-            numberShot = tuning.Volleys, deltaShot = 0.35f,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f,
+            attackData = attack, firePoints = launcherGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f,
+            speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.35f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
         {

@@ -32,7 +32,7 @@ public static class Boss09
         public static BossPart Axis { get; } = BossPart.On(Sheet, "axis", new(0, -1.76f), [new(0, -2.24f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Gallows Array", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f,
             [Parts.LauncherRight, Parts.LauncherLeft, Parts.LaserRight, Parts.LaserLeft, Parts.WingRight, Parts.WingLeft, Parts.Axis])
@@ -53,7 +53,8 @@ public static class Boss09
     private const float LaserLength = 14;
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f, life: 4.5f);
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f,
+        life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -83,15 +84,22 @@ public static class Boss09
         (root.Tag, root.DrawOrder, root.Angle) = (CombatTags.Enemy, DrawOrders.Enemies, 180);
         var frame = root.Child("Frame", localAngle: 180);
         var body = BossRig.Build(frame, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
-        var (launcherRight, launcherLeft, laserRight, laserLeft, wingRight, wingLeft, axis) = (body[Parts.LauncherRight], body[Parts.LauncherLeft], body[Parts.LaserRight], body[Parts.LaserLeft], body[Parts.WingRight], body[Parts.WingLeft], body[Parts.Axis]);
+        var (launcherRight, launcherLeft, axis) = (body[Parts.LauncherRight], body[Parts.LauncherLeft], body[Parts.Axis]);
+        var (laserRight, laserLeft) = (body[Parts.LaserRight], body[Parts.LaserLeft]);
+        var (wingRight, wingLeft) = (body[Parts.WingRight], body[Parts.WingLeft]);
         BossRig.Warning(body.Rig, OpenClip, 0.8f, launcherRight.Charge, launcherLeft.Charge);
-        BossRig.Warning(body.Rig, RowsClip, 0.7f, launcherRight.Charge, launcherLeft.Charge, wingRight.Charge, wingLeft.Charge, axis.Charge);
+        BossRig.Warning(body.Rig, RowsClip, 0.7f, launcherRight.Charge, launcherLeft.Charge, wingRight.Charge, wingLeft.Charge,
+            axis.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         // Quiet until the fly-in is over.
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
+        };
         var (rightGuns, leftGuns) = (launcherRight.Guns, launcherLeft.Guns);
         CharacterBase[] launchers = [launcherRight.Part, launcherLeft.Part];
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent1
@@ -107,14 +115,15 @@ public static class Boss09
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent2
         {
             influenceParts = [laserRight.Part, laserLeft.Part], fireRate = tuning.Rest, delayAttack = 0.9f, attackData = attack,
-            laserLeft = left, laserRight = right, muzzleLeft = leftMuzzle, muzzleRight = rightMuzzle, rotateAngle = 22, rotateDuration = tuning.Sweep,
+            laserLeft = left, laserRight = right, muzzleLeft = leftMuzzle, muzzleRight = rightMuzzle, rotateAngle = 22,
+            rotateDuration = tuning.Sweep,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
         {
             anims = [body.Rig], influenceParts = [.. launchers, wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
             bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
-            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]],
-            deltaBullet = 0.12f, deltaAngle = tuning.Widen,
+            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]],
+            firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]], deltaBullet = 0.12f, deltaAngle = tuning.Widen,
             firePointWingLeft = wingLeft.Guns[0], firePointWingRight = wingRight.Guns[0], delayShotWing = 0.2f, wingAngle = 30,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
@@ -134,7 +143,10 @@ public static class Boss09
     /// </summary>
     private static float[] BaseHp { get; } = [800, 800, 800, 800, 650, 650, 450];
 
-    /// <summary>A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise at rest.</summary>
+    /// <summary>
+    /// A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise
+    /// at rest.
+    /// </summary>
     private static (SceneObject Laser, ParticleEmitter Muzzle) Laser(SceneObject part, BossPart piece, float angle)
     {
         var laser = BossRig.At(part, "Laser", piece.Muzzles[0] - piece.Mount).Hidden();
@@ -146,8 +158,8 @@ public static class Boss09
         beam.Add(new BoxCollider(0.14f, 1));
         var muzzle = laser.Add(new ParticleEmitter(Sprite.Load(EffectLooks.BeamMuzzle))
         {
-            PlayOnEnable = false, Loop = true, Rate = 24, Duration = 1, Lifetime = 0.25f, Speed = (0.4f, 1.2f), Size = (0.3f, 0.55f), Growth = 0.5f,
-            StartColor = new Color(1f, 0.55f, 0.85f),
+            PlayOnEnable = false, Loop = true, Rate = 24, Duration = 1, Lifetime = 0.25f, Speed = (0.4f, 1.2f), Size = (0.3f, 0.55f),
+            Growth = 0.5f, StartColor = new Color(1f, 0.55f, 0.85f),
         });
         return (laser, muzzle);
     }

@@ -24,7 +24,7 @@ public static class Boss10
         public static BossPart Heart { get; } = BossPart.On(Sheet, "heart", new(0, -1.08f), [new(0, -1.7f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Halo Tyrant", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
             [Parts.OrbRight, Parts.OrbLeft, Parts.LowerRight, Parts.LowerLeft, Parts.Heart]);
@@ -33,7 +33,8 @@ public static class Boss10
     public const string SprayClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family(DangerColour.Orange), 0.12f, acceleration: 0.5f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family(DangerColour.Orange), 0.12f,
+        acceleration: 0.5f);
 
     /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
     private static Template<FrontBullet> RedHalo { get; } = BossBullets.Own("Boss10 Red Halo", Family(DangerColour.Red), 0.09f);
@@ -66,23 +67,29 @@ public static class Boss10
             positonMoves = [new(-0.65f, 1.7f), new(0, 2), new(0.65f, 1.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
-        var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (body[Parts.OrbRight], body[Parts.OrbLeft], body[Parts.LowerRight], body[Parts.LowerLeft], body[Parts.Heart]);
+        var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (body[Parts.OrbRight], body[Parts.OrbLeft], body[Parts.LowerRight],
+            body[Parts.LowerLeft], body[Parts.Heart]);
         BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, SprayClip, 0.6f, heart.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         // Quiet until the fly-in is over.
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
+        };
         var centreGun = BossRig.At(root, "Crown Gun", Look.CoreAt);
         var heartGun = heart.Guns[0];
         SceneObject[] orbGuns = [orbRight.Guns[0], orbLeft.Guns[1]];
         SceneObject[] lowerGuns = [lowerRight.Guns[0], lowerLeft.Guns[0]];
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent1
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 24, speedBullet = tuning.Speed - 1.2f,
-            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = centreGun,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 24,
+            speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
+            numberDirection = tuning.Ring, firePoint = centreGun,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent2
         {
@@ -91,18 +98,21 @@ public static class Boss10
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = RedHalo, speedBullet = tuning.Speed,
-            numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f, numberDirection = 3, deltaAngleDirection = 10,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = RedHalo,
+            speedBullet = tuning.Speed, numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f,
+            numberDirection = 3, deltaAngleDirection = 10,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. lowerGuns, heartGun], bullet = SmallHalo,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = RedHalo, speedBullet = tuning.Speed - 0.4f,
-            numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35, deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = RedHalo,
+            speedBullet = tuning.Speed - 0.4f, numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35,
+            deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent6
         {
@@ -120,5 +130,6 @@ public static class Boss10
     private static float[] BaseHp { get; } = [900, 900, 800, 800, 1300];
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
-    public sealed record Tuning(float Hp, float Speed, int Ring, int Rings, float Spray, float Angle, int Sweep, int Fan, float Spread, float Rest);
+    public sealed record Tuning(float Hp, float Speed, int Ring, int Rings, float Spray, float Angle, int Sweep, int Fan, float Spread,
+        float Rest);
 }

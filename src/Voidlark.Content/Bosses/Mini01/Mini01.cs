@@ -16,7 +16,7 @@ public static class Mini01
         public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.92f), [new(0, -1.37f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Needle Wasp", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.72f), $"{Sheet}#engine", 3f,
             [Parts.Gun]);
@@ -33,7 +33,8 @@ public static class Mini01
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(2900, 3, 3), (4000, 3.5f, 4), (4500, 4, 5)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini01 {i + 1}",
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini01 {i + 1}",
         Look, [tuning.Hp], [new(0, 8.5f), new(0, 3.5f)], [new(-1.6f, 3.3f), new(1.6f, 3.3f)], (body, attack) =>
         [
             new MachineGunComponent

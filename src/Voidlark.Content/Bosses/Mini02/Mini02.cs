@@ -18,16 +18,18 @@ public static class Mini02
         public static BossPart HeadLeft { get; } = BossPart.On(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Coil Hounds", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f,
             [Parts.HeadRight, Parts.HeadLeft])
         { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
 
     /// <summary>Easy, normal, hard: each head's hit points, the wait before a strike and how long it lasts.</summary>
-    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(1150, 1.4f, 2.2f), (1500, 1.1f, 2.4f), (1550, 0.8f, 2.6f)];
+    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(1150, 1.4f, 2.2f), (1500, 1.1f, 2.4f),
+        (1550, 0.8f, 2.6f)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini02 {i + 1}",
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini02 {i + 1}",
         Look, [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (body, _) =>
         {
             var (head1, head2) = (body[Parts.HeadLeft].Part.Owner, body[Parts.HeadRight].Part.Owner);

@@ -17,7 +17,7 @@ public static class Mini03
         public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.46f), [new(-0.11f, -0.87f), new(0.11f, -0.87f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Seeker Moth", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
             [Parts.Gun]);
@@ -28,14 +28,18 @@ public static class Mini03
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Sprite.Load(BulletLooks.Moth)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
     });
 
     /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed and their number.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(4200, 2.2f, 3), (5450, 2.6f, 4), (6500, 3, 6)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini03 {i + 1}",
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini03 {i + 1}",
         Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
         [
             new MiniBoss3Component

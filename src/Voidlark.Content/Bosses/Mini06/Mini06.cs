@@ -23,7 +23,7 @@ public static class Mini06
             [new(-0.12f, -1.26f), new(0, -1.26f), new(0.12f, -1.26f)]);
     }
 
-    /// <summary>Its pictures, in its own sheet: the hull with its core glow and exhaust, and its parts in the order of the hit points.</summary>
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
         new("Trident Ray", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
             [Parts.Gun]);
@@ -49,9 +49,11 @@ public static class Mini06
     });
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed, volleys, and boomerangs and drifters a throw.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 4, 2), (7650, 3.4f, 5, 3), (9100, 3.8f, 7, 4)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 4, 2), (7650, 3.4f, 5, 3),
+        (9100, 3.8f, 7, 4)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini06 {i + 1}",
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini06 {i + 1}",
         Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>
         [
             new MiniBoss6Component
@@ -78,8 +80,9 @@ public static class Mini06
     private static BulletSpawner Throw(SceneObject prong, Template boomerang, float speed, int volleys, int outward) => new()
     {
         fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = boomerang, firePoint = prong, moveTypeBullet = BulletTypeMove.Boomerang,
-        bulletSpeed = speed, addRotateEul = 20 * outward, concurrentBullet = volleys, concurrentBulletDelta = 0.4f, concurrentBulletDeltaEuler = 12 * outward,
-        deltaTimeFire = 0.8f, deltaEulerBoo = BoomerangVeer, deltaEulerMultiplyBoo = -outward, rotateSpeedBoo = 0.6f,
+        bulletSpeed = speed, addRotateEul = 20 * outward, concurrentBullet = volleys, concurrentBulletDelta = 0.4f,
+        concurrentBulletDeltaEuler = 12 * outward, deltaTimeFire = 0.8f, deltaEulerBoo = BoomerangVeer, deltaEulerMultiplyBoo = -outward,
+        rotateSpeedBoo = 0.6f,
     };
 
     private static Template Boomerang(string name) => new(name, root =>
@@ -87,6 +90,9 @@ public static class Mini06
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Sprite.Load(BulletLooks.Boomerang)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        root.Add(new Boomerang { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, deltaEuler = BoomerangVeer });
+        root.Add(new Boomerang
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, deltaEuler = BoomerangVeer,
+        });
     });
 }

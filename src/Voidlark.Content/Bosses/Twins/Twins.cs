@@ -32,7 +32,8 @@ public static class Twins
 
     /// <summary>The twin on the right.</summary>
     public static BossLook Ash { get; } =
-        new("Ash", $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.3f), $"{Sheet}#ash-engine", 1.6f, [Parts.AshGunRight, Parts.AshGunLeft]);
+        new("Ash", $"{Sheet}#ash-hull", $"{Sheet}#ash-core", new(0, 0.3f), $"{Sheet}#ash-engine", 1.6f,
+            [Parts.AshGunRight, Parts.AshGunLeft]);
 
     private const float HitFlashSeconds = 0.16f;
 
@@ -50,7 +51,8 @@ public static class Twins
     /// <summary>Easy, normal, hard: each twin's hit points and the wait before each strike, 3 s or more so the entry ends first.</summary>
     public static IReadOnlyList<(float Hp, float Lead)> Tunings { get; } = [(1350, 4), (1800, 3.5f), (2100, 3)];
 
-    public static IReadOnlyList<Template<TwinController>> Templates { get; } = [.. Tunings.Select((tuning, i) => new Template<TwinController>($"Twins {i + 1}", root =>
+    public static IReadOnlyList<Template<TwinController>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => new Template<TwinController>($"Twins {i + 1}", root =>
     {
         var group = BossRig.At(root, "Pair", new Vector2(0, 9));
         var (ember, strike1) = Twin(group, Ember, Parts.EmberGun, EmberBolt, tuning.Hp, -0.7f);
@@ -61,8 +63,9 @@ public static class Twins
         tether.Add(new TetherLine { line = line, from = ember, to = ash });
         return root.Add(new TwinController
         {
-            lineThunder = tether, groupTrans = group, enemy1 = ember, enemy2 = ash, delaySpawn = 0.5f, timeDelayAttack = tuning.Lead, posStart = 3.6f,
-            thunderAttack1 = strike1.Thunder, lineAttack1 = strike1.Line, thunderAttack2 = strike2.Thunder, lineAttack2 = strike2.Line,
+            lineThunder = tether, groupTrans = group, enemy1 = ember, enemy2 = ash, delaySpawn = 0.5f, timeDelayAttack = tuning.Lead,
+            posStart = 3.6f, thunderAttack1 = strike1.Thunder, lineAttack1 = strike1.Line, thunderAttack2 = strike2.Thunder,
+            lineAttack2 = strike2.Line,
         });
     }))];
 
@@ -85,7 +88,11 @@ public static class Twins
         twin.Add(new EnemyHitAnimExit { animator = rig });
         var collider = twin.Add(new CircleCollider(look.Width * 0.3f));
         twin.Add(new CharacterShakeCamera { type = CameraShakeType.Strong });
-        twin.Add(new TwinEnemy { type = EnemyType.MiniBoss, hpMax = hp, hp = hp, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig });
+        twin.Add(new TwinEnemy
+        {
+            type = EnemyType.MiniBoss, hpMax = hp, hp = hp, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render,
+            animator = rig,
+        });
         twin.Add(new StateController { currentState = flying, remainState = remain });
         return (twin, BossRig.Strike(twin, gun.Muzzles[0], bolt));
     }
