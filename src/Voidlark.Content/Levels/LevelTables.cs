@@ -124,6 +124,7 @@ public static partial class LevelTables
         {
             var across = (((i * 5) % RetreatBlasts / (RetreatBlasts - 1f)) - 0.5f) * width * 0.8f;
             var below = (i % 3) - 1f;
+            // The blasts are dressing, as a boss's own death blast is: a field without the effects pool still sees it leave.
             boss.After(Wait.Seconds(i * 0.12f),
                 () => GraphicManager.Instance?.ExplosionAt(EnemyEffects.Explosion, boss.Owner.Position + new Vector2(across, below)));
         }
