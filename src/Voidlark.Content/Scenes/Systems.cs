@@ -6,12 +6,14 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.InGame.StartUp;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Sound;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Content;
 
 /// <summary>
 /// What the logo scene sets up for the whole run: the sound, the scene loader with its cover and loading picture, the
-/// player state, the music that follows the scenes, the minute tick, and in a developer run the testers' console.
+/// player state with the notice of its troubles, the music that follows the scenes, the minute tick, and in a developer
+/// run the testers' console.
 /// </summary>
 public static class Systems
 {
@@ -75,6 +77,7 @@ public static class Systems
         var quests = GameResourceTable.Table<QuestData>(GameResourceTable.QuestsPath);
         var root = scene.Child("Player State");
         root.Add<SaveLoadListener>();
+        root.Add<SaveTroubleNotice>();
         root.Add(new MissionListener { datas = quests.missions });
         root.Add(new MissionCompleListener { missionData = quests.missions.OfType<DailyMissionData>().FirstOrDefault() });
         root.Add<CheckSalePack>();

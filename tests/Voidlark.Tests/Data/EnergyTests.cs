@@ -47,7 +47,8 @@ public sealed class EnergyTests
     private static TestGame Game(int energy)
     {
         var catalog = new Catalog();
-        catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase), () => new ItemDatabase { items = [new() { id = GameConstant.EnergyId }] });
+        catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase),
+            () => new ItemDatabase { items = [new() { id = GameConstant.EnergyId }] });
         catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
         var game = new TestGame(catalog: catalog);
         GameResource.Instance.playerInventory.AddInitialize([new(GameConstant.EnergyId, energy)]);

@@ -27,7 +27,8 @@ public sealed class MissionCheckerTests
 
     [Theory]
     [MemberData(nameof(Masks))]
-    public void ARecordPassesAMaskWhenEveryBitOfItsValueIsInTheMask(string because, ModePlay mode, DifficultMode difficult, ModePlay modeMask, DifficultMode difficultMask, bool counts)
+    public void ARecordPassesAMaskWhenEveryBitOfItsValueIsInTheMask(string because, ModePlay mode, DifficultMode difficult,
+        ModePlay modeMask, DifficultMode difficultMask, bool counts)
     {
         using var run = new RootHost();
         var mission = MissionTests.Counter(target: 1000);
@@ -64,7 +65,11 @@ public sealed class MissionCheckerTests
     {
         using var run = new RootHost();
         var mission = MissionTests.Counter(target: 10);
-        var checker = new KillEnemy { mode = AnyMode, difficult = DifficultMode.Hard, enemyType = EnemyType.MiniBoss, levelRange = new Vector2(10, 20) };
+        var checker = new KillEnemy
+        {
+            mode = AnyMode, difficult = DifficultMode.Hard, enemyType = EnemyType.MiniBoss,
+            levelRange = new Vector2(10, 20)
+        };
 
         checker.CheckMission(mission, new EventKey.EnemyDead(ModePlay.Campaign, DifficultMode.Easy, kind, level));
 

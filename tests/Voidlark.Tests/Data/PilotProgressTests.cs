@@ -9,7 +9,7 @@ using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Voidlark.Data;
 using Voidlark.Framework.Events;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 

@@ -37,5 +37,6 @@ public sealed class StartItemCollectorTests
         Assert.False(run.Root.StartItemCollector.HasFreeAds(7));
     }
 
-    private static StartItemCollector Collector(params int[] ids) => new() { items = [.. ids.Select(id => new StartItemCollector.StartItemFree { itemID = id })] };
+    private static StartItemCollector Collector(params int[] ids) =>
+        new() { items = [.. ids.Select(id => new StartItemCollector.StartItemFree { itemID = id })] };
 }

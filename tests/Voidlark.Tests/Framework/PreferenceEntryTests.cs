@@ -15,7 +15,8 @@ public sealed class PreferenceEntryTests
         SecurePrefs.SetString("MUSIC", "sound on");
 
         Assert.Equal(
-            [("ENC-lLuF3oia9vVmWUOXkU71aQ==", "1cw0EfGcC95olDwWUqxVhSA=="), ("ENC-" + Encryption.EncryptString("MUSIC"), "2+mE3hcdy0afY+Ysn9+Cu/A==")],
+            [("ENC-lLuF3oia9vVmWUOXkU71aQ==", "1cw0EfGcC95olDwWUqxVhSA=="),
+                ("ENC-" + Encryption.EncryptString("MUSIC"), "2+mE3hcdy0afY+Ysn9+Cu/A==")],
             Preferences.Store.Entries.Select(entry => (entry.Key, entry.Value.Text)));
         Assert.Equal(5, SecurePrefs.GetInt("COINS", 7));
         Assert.Equal("sound on", SecurePrefs.GetString("MUSIC", ""));
@@ -88,7 +89,8 @@ public sealed class PreferenceEntryTests
         Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
         Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString("no date"));
         Assert.Equal(DateTime.MaxValue, SecurePrefs.GetDateTime("WHEN", DateTime.MaxValue));
-        Assert.Equal(["COINS", "WHEN"], host.Messages.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message.Split(' ')[5]));
+        Assert.Equal(["COINS", "WHEN"],
+            host.Messages.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message.Split(' ')[5]));
         SecurePrefs.SetInt("COINS", 13);
         Assert.Equal(13, SecurePrefs.GetInt("COINS", 7));
 
@@ -128,7 +130,8 @@ public sealed class PreferenceEntryTests
 
         // A record nested as JSON text keeps its quotes as \" and its letters unescaped.
         PlainPrefs.Set("NESTED", new Slot { item = 1, amount = 2, name = PlainPrefs.ToJson(new Slot { name = "Étoile" }) });
-        Assert.Equal("{\"item\":1,\"amount\":2,\"name\":\"{\\\"item\\\":0,\\\"amount\\\":0,\\\"name\\\":\\\"Étoile\\\"}\"}", Preferences.GetString("NESTED"));
+        Assert.Equal("{\"item\":1,\"amount\":2,\"name\":\"{\\\"item\\\":0,\\\"amount\\\":0,\\\"name\\\":\\\"Étoile\\\"}\"}",
+            Preferences.GetString("NESTED"));
 
         Preferences.SetString("RECORD", "");
         Assert.Null(PlainPrefs.Get<Slot>("RECORD"));

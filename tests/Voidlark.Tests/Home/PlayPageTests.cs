@@ -5,7 +5,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 

@@ -9,7 +9,7 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
 using Voidlark.Home.RedDots;
 using Voidlark.Home.Shell;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.UI.Tabs;
 

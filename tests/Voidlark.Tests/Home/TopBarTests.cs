@@ -6,7 +6,7 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Head;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.UI.Items;
 

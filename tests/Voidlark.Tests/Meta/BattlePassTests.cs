@@ -10,7 +10,7 @@ using Voidlark.Home.Play;
 using Voidlark.Home.RedDots;
 using Voidlark.Meta.Pass;
 using Voidlark.Services.Adverts.House;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;

@@ -7,7 +7,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Meta.Actions;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Meta;

@@ -10,7 +10,7 @@ using Voidlark.Home.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Packs;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;

@@ -59,7 +59,8 @@ public sealed class AdvertGateTests : IDisposable
         AdsTracking.Instance.ShowRewardVideo("shop", AdsType.FreeSpin, () => rewarded++);
         Host.Run(AdvertCard.RewardedLength + 0.1f);
         Assert.Equal((1, 15), (rewarded, PrefSaver.instance.BattlePassCurrentPoints));
-        Assert.Contains(game.Analytics.Events, each => each == ("videoAds", "adsType=FreeSpin location=null adsStatus=complete gameMode=null level=null"));
+        Assert.Contains(game.Analytics.Events,
+            each => each == ("videoAds", "adsType=FreeSpin location=null adsStatus=complete gameMode=null level=null"));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Start;

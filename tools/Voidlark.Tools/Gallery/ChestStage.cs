@@ -3,7 +3,7 @@ using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
 using Voidlark.Meta.Chests;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

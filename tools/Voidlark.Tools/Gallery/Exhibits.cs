@@ -21,7 +21,7 @@ using Voidlark.Meta.Hangar;
 using Voidlark.Meta.Packs;
 using Voidlark.Meta.Pass;
 using Voidlark.Meta.Quests;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Energy;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Popups;

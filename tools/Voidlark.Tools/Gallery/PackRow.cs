@@ -4,7 +4,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

@@ -4,7 +4,7 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Packs;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

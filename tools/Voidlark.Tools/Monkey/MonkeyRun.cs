@@ -6,7 +6,7 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.InGame.Tutorial;
 using Voidlark.Services.Adverts.House;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

@@ -1,7 +1,7 @@
 using Voidlark.Content;
 using Voidlark.Services;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

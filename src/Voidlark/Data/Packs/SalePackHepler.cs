@@ -2,7 +2,7 @@ using System.Globalization;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Packs;
 

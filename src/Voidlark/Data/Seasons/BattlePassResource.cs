@@ -1,6 +1,6 @@
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Seasons;
 

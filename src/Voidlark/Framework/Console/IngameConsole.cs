@@ -1,6 +1,6 @@
 using System.Globalization;
 using Voidlark.Framework.Singletons;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Framework.Console;
 

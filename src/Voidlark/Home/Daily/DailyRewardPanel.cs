@@ -9,7 +9,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

@@ -3,7 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;

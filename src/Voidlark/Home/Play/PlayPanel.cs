@@ -18,7 +18,7 @@ using Voidlark.Meta.Pass;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Settings;

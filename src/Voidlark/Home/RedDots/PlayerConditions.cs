@@ -8,7 +8,7 @@ using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.GameActions;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Home.RedDots;
 

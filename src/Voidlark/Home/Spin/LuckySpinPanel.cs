@@ -3,14 +3,14 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 

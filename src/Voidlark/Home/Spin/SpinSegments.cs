@@ -1,7 +1,7 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI.Items;
 

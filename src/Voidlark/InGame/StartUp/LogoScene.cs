@@ -12,7 +12,7 @@ using Voidlark.Framework.Storage;
 using Voidlark.Home.Head;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Services.Device;
 
 namespace Voidlark.InGame.StartUp;

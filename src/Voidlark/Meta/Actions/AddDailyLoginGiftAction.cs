@@ -2,7 +2,7 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.GameActions;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Meta.Actions;
 

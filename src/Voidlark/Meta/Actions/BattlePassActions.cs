@@ -2,7 +2,7 @@ using Voidlark.Data;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Meta.Actions;
 

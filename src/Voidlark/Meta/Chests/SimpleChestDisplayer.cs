@@ -10,7 +10,7 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;

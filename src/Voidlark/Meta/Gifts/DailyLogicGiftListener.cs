@@ -7,7 +7,7 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Meta.Gifts;

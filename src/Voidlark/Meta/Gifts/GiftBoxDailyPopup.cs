@@ -2,7 +2,7 @@ using Voidlark.Data;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Widgets;

@@ -1,5 +1,5 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.Home.RedDots;
 

@@ -3,7 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Widgets;
 using Voidlark.Home.RedDots;
 using Voidlark.UI;

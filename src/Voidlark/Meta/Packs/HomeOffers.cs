@@ -11,7 +11,7 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Daily;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Widgets;
 
 namespace Voidlark.Meta.Packs;

@@ -6,7 +6,7 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Purchase;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;

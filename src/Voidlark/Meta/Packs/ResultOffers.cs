@@ -5,7 +5,7 @@ using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Managers;
 using Voidlark.InGame.Flow;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Meta.Packs;
 

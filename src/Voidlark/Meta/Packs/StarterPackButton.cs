@@ -2,7 +2,7 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Meta.Packs;
 

@@ -7,7 +7,7 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Home.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Bars;

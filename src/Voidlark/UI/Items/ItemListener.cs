@@ -1,5 +1,5 @@
 using Voidlark.Data;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
 
 namespace Voidlark.UI.Items;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Widgets;
 
 namespace Voidlark.UI.Items;

@@ -1,7 +1,7 @@
 using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;

@@ -2,7 +2,7 @@ using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Save;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Adverts;

@@ -1,6 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Head;

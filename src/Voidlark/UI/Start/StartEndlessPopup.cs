@@ -10,7 +10,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

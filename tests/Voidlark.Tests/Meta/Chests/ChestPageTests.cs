@@ -9,7 +9,7 @@ using Voidlark.Home.Play;
 using Voidlark.Home.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Meta.Chests;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;

@@ -8,7 +8,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Packs;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;

@@ -1,4 +1,5 @@
 using System.IO;
+using Voidlark.Services;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;

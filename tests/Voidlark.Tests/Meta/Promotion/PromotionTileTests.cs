@@ -1,4 +1,5 @@
 using System.IO;
+using Voidlark.Services;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
 using Voidlark.Tests.Data;
