@@ -1,6 +1,5 @@
 using Voidlark.Combat.Enemies;
 using Voidlark.Combat.Enemies.Records;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Combat.Movement;
 
@@ -139,7 +138,7 @@ public sealed partial class EnemyMoveBasic : EnemyMoveBase
     }
 
     /// <summary>The ship's world position, or null when there is no ship to aim at.</summary>
-    private static Vector2? ShipPosition => Game.Instance?.gameLoader.Player?.Owner.Position;
+    private static Vector2? ShipPosition => IBattle.Current?.Player?.Owner.Position;
 
     /// <summary>The world angle under which the enemy's local down axis points from <paramref name="from"/> at <paramref name="at"/>.</summary>
     private static float FacingDownAt(Vector2 from, Vector2 at) => (from - at).AngleFromUp();
