@@ -72,7 +72,8 @@ public class BossBase : PartAssembly
     {
         if (IBattle.Current is not { CurrentModePlay: ModePlay.BossBattle or ModePlay.Campaign } game)
             return;
-        var record = GameResource.Instance.bossBattleData.GetLevelBossBattle(game.CurrentLevelBossBattleIndex).modeBossBattleDatas[game.DifficultMode - 1];
+        var record = GameResource.Instance.bossBattleData.GetLevelBossBattle(game.CurrentLevelBossBattleIndex)
+            .modeBossBattleDatas[game.DifficultMode - 1];
         if (!record.CanDropGem() || Rng.Gameplay.Range(0, 100) >= GamePlayConfig.gemDropPercentByDiffcults[game.DifficultMode - 1])
             return;
         record.GemDropTimes++;

@@ -69,7 +69,8 @@ public class EnemyBase : CharacterBase
         game?.RemoveCharacter(this, type);
         PoolManager.Recycle(Owner);
         if (game is not null)
-            EventDispatcher.Instance.Dispatch(new EventKey.EnemyDead(game.CurrentModePlay, (DifficultMode)game.DifficultMode, type, LevelOf(game)));
+            EventDispatcher.Instance.Dispatch(new EventKey.EnemyDead(game.CurrentModePlay, (DifficultMode)game.DifficultMode, type,
+                LevelOf(game)));
     }
 
     /// <summary>Leaves without a kill: no event, drop or sound, and no kill counted.</summary>

@@ -345,7 +345,8 @@ public sealed partial class PlayerBase : CharacterBase
     }
 
     private void SendLevel(int shown) =>
-        EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(shown, CurrentBulletUpgradeLevel));
+        EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED,
+            new PowerLevelDisplayer.PlayerLevelInfor(shown, CurrentBulletUpgradeLevel));
 
     /// <summary>The closer it is, the slower a drone closes in: by the square of the distance, never past its slot.</summary>
     private void Follow(SceneObject drone, SceneObject slot, float step)

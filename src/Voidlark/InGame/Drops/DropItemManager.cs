@@ -65,7 +65,10 @@ public sealed partial class DropItemManager : Component, IDrops
             lasttimeSpawnDrone = Spawn(drones[table.GetIndexShip(Rng.Gameplay.Pick(unlocked))], position);
     }
 
-    /// <summary>Half a second apart in the first ten campaign levels, a second in the next ten, six from then on and in every other mode.</summary>
+    /// <summary>
+    /// Half a second apart in the first ten campaign levels, a second in the next ten, six from then on and in every other
+    /// mode.
+    /// </summary>
     public void DropUpPowerWithTimePass(Vector2 position)
     {
         var level = PrefData.CurrentLevelCampain;
