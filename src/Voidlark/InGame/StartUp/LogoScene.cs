@@ -82,7 +82,7 @@ public sealed class LogoScene : Component
 
     private static void ShowTopBar()
     {
-        if (HUD<HeadHUD>.HasInstance || Scenes.Find<HeadHUD>() is not null)
-            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+        // Searched for rather than asked for, so that a home without its top bar logs nothing.
+        (HUD<HeadHUD>.Present ?? Scenes.Find<HeadHUD>())?.Show<HeadPanel>(null, false, false, false);
     }
 }
