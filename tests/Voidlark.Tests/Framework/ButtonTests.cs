@@ -1,6 +1,6 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 

@@ -1,5 +1,5 @@
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;
 
 namespace Voidlark.Tests.Framework;

@@ -1,14 +1,14 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.GameActions;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Head;
 using Voidlark.Home.Shop;
 using Voidlark.InGame.Flow;

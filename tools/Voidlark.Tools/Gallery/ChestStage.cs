@@ -1,9 +1,9 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Meta.Chests;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Meta.Chests;
 
 namespace Voidlark.Tools;
 

@@ -2,9 +2,9 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Packs;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

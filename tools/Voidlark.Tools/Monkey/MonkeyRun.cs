@@ -1,12 +1,12 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.InGame.Tutorial;
 using Voidlark.Services.Adverts.House;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 

@@ -1,18 +1,18 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.SceneLoading;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
 using Voidlark.Home.Head;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.Services.Device;
 
 namespace Voidlark.InGame.StartUp;

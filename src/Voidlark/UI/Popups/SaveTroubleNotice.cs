@@ -2,8 +2,8 @@ using Voidlark.Data.Save;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 
 namespace Voidlark.UI.Popups;
 

@@ -1,11 +1,11 @@
 using System.IO;
-using Voidlark.Services;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
+using Voidlark.Services;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
 
