@@ -24,7 +24,7 @@ public sealed class TransitionTests
     public void AHideEndsWithItsLongestTransitionAndAShowMeanwhileWins()
     {
         using var host = Launch(out var popups);
-        var popup = popups.Show<Popup>(null, false, false, false)!;
+        var popup = popups.Show<Popup>()!;
         var panel = popup.Owner.FindChild("panel")!;
         host.Run(0.5f);
         var hidden = 0;
@@ -54,7 +54,7 @@ public sealed class TransitionTests
     {
         using var host = Launch(out var popups);
         TimeScale.SetTimeScale(0);
-        var popup = popups.Show<Popup>(null, false, false, false)!;
+        var popup = popups.Show<Popup>()!;
         var panel = popup.Owner.FindChild("panel")!;
         host.Run(0.5f);
         Assert.Equal(1, panel.Get<UIGroup>()!.Alpha);

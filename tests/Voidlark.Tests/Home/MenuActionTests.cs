@@ -39,7 +39,7 @@ public sealed class MenuActionTests
     public void AModeActionClosesThePopupsAndOpensTheMenuOnItsMode(int tab, Type page)
     {
         using var stage = new HomeStage();
-        HomeStage.Popups.Show<MessagePopup>(null, false, false, false);
+        HomeStage.Popups.Show<MessagePopup>();
         stage.Host.Run(0.5f);
 
         new OpenModeAction { tab = tab }.Execute(null, null);

@@ -76,7 +76,7 @@ public sealed class DailyPackTests
 
     private static DailyPackPopup Open(HomeStage stage)
     {
-        var popup = HomeStage.Popups.Show<DailyPackPopup>(null, false, false, false)!;
+        var popup = HomeStage.Popups.Show<DailyPackPopup>()!;
         stage.Host.Run(0.6f);
         return popup;
     }

@@ -107,7 +107,7 @@ public sealed class GiftBoxTests
         var play = Play();
         Assert.Equal(shown, play.giftBoxButton!.Owner.ActiveSelf);
 
-        var ships = HomeStage.Popups.Show<SelectShipPopup>(null, false, false, false)!;
+        var ships = HomeStage.Popups.Show<SelectShipPopup>()!;
         stage.Host.Run(0.6f);
         Assert.Equal(shown, ships.GiftBoxButton!.Owner.ActiveSelf);
         if (!shown)
@@ -121,7 +121,7 @@ public sealed class GiftBoxTests
         PrefSaver.instance.GiftBoxCheckClaimList = [1, 1, 1];
         HomeStage.Popups.HideAll();
         stage.Host.Run(0.6f);
-        HomeStage.Popups.Show<SelectShipPopup>(null, false, false, false);
+        HomeStage.Popups.Show<SelectShipPopup>();
         stage.Host.Run(0.6f);
         Assert.False(ships.GiftBoxButton.Owner.ActiveSelf);
     }

@@ -19,7 +19,7 @@ public sealed class MenuActionTests
     public void AFollowedMissionOpensTheLuckySpinOverTheHomePage()
     {
         using var stage = new HomeStage();
-        var notice = HomeStage.Popups.Show<MessagePopup>(null, false, false, false)!.SetCurrentNameFrame("menuNotice");
+        var notice = HomeStage.Popups.Show<MessagePopup>()!.SetCurrentNameFrame("menuNotice");
         stage.Host.Run(0.5f);
 
         var spinQuest = GameResource.Instance.questData.missions.SelectMany(list => list.missions).Single(mission => mission.Name == "Spin to Win");
@@ -50,7 +50,7 @@ public sealed class MenuActionTests
         game.Host.RunUntil(() => Scenes.Active!.Name == "Shell", 3);
         game.Host.Step(3);
         var shell = HUD<HomeHUD>.Instance!.GetFrame<HomePanel>()!;
-        HUD<PopupHUD>.Instance!.Show<MessagePopup>(null, false, false, false)!.SetCurrentNameFrame("menuNotice");
+        HUD<PopupHUD>.Instance!.Show<MessagePopup>()!.SetCurrentNameFrame("menuNotice");
         game.Host.Run(0.5f);
 
         new OpenHomeAction { tab = 1 }.Execute(Mission());

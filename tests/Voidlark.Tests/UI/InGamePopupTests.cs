@@ -136,7 +136,7 @@ public sealed class InGamePopupTests : IDisposable
     [Fact]
     public void ThePauseFreezesTheGameUntilResumeOrTheBackKeyAndHomeLeavesIt()
     {
-        var pause = Popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = Popups.Show<PausePopup>()!;
         sortie.Host.Step(2);
         Assert.Equal(0f, Time.Scale);
         Click(pause.ResumeButton!);
@@ -144,7 +144,7 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Equal(1f, Time.Scale);
         Assert.False(pause.Owner.IsActive);
 
-        Popups.Show<PausePopup>(null, false, false, false);
+        Popups.Show<PausePopup>();
         sortie.Host.Run(0.5f);
         sortie.Host.Press(Key.Escape);
         sortie.Host.Run(0.5f);
@@ -152,7 +152,7 @@ public sealed class InGamePopupTests : IDisposable
 
         PrefData.IsCompleteTutorial = false;
         PrefData.IsUseShieldItem = true;
-        Popups.Show<PausePopup>(null, false, false, false);
+        Popups.Show<PausePopup>();
         sortie.Host.Run(0.5f);
         DoubleClick(pause.HomeButton!);
         sortie.Host.Run(0.5f);
@@ -240,7 +240,7 @@ public sealed class PauseReplayTests
         PrefData.IsUseShieldItem = true;
         PrefData.CurrentShipIndex = 3;
 
-        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = popups.Show<PausePopup>()!;
         sortie.Host.Run(0.5f);
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
@@ -268,7 +268,7 @@ public sealed class PauseReplayTests
     {
         using var sortie = new Sortie(mode, withShip: false);
         Layers.AddPopups(SceneObject.Create("Layers"), PopupCatalog.GamePlay);
-        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>(null, false, false, false)!;
+        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>()!;
         sortie.Host.Run(0.5f);
         Assert.Equal(offered, pause.ReplayButton!.Owner.ActiveSelf);
         Assert.True(pause.HomeButton!.Owner.ActiveSelf);
@@ -285,7 +285,7 @@ public sealed class PauseReplayTests
         PrefData.CurrentLevelCampain = 2;
         PrefData.IsUseShieldItem = true;
 
-        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = popups.Show<PausePopup>()!;
         sortie.Host.Run(0.5f);
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);

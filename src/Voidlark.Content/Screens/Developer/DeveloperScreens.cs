@@ -61,7 +61,7 @@ public static class DeveloperScreens
         var canvas = scene.UICanvas("Developer Layer", Layers.HomeOrder + 1).Owner;
         canvas.Add<UIRect>().Fill();
         var button = canvas.QuietButton("DEV", Theme.Units(14), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(22))).Pressable(once: false);
-        button.OnClick.Add(() => HUD<PopupHUD>.Instance?.Show<TestMenuPopup>(null, false, false, false));
+        button.OnClick.Add(() => HUD<PopupHUD>.Instance?.Show<TestMenuPopup>());
     }
 
     public static void AddCombatTest(SceneObject scene)

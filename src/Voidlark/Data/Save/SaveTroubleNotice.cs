@@ -47,7 +47,7 @@ public sealed class SaveTroubleNotice : Component
         }
 
         var waiting = state.Value.Waiting;
-        if (waiting.Count == 0 || !CanShow() || HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } popup)
+        if (waiting.Count == 0 || !CanShow() || HUD<PopupHUD>.Instance?.Show<MessagePopup>() is not { } popup)
             return;
         var message = waiting.Dequeue();
         Log.Info($"[SAVE] Told the player: {message}");

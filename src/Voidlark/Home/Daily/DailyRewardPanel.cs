@@ -98,7 +98,7 @@ public sealed class DailyRewardPanel : TweenFrame
         GameResource.Instance.playerInventory.Add([stack]);
 
         var location = GameTracking.TrackingButtonPress("btnClaim", this, "");
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([stack]);
         popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
         EventDispatcher.Instance.Dispatch(EventKey.OnDailyRewardReady);

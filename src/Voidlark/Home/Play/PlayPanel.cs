@@ -215,7 +215,7 @@ public sealed class PlayPanel : TweenFrame
         // The single-player menu always opens on the campaign.
         var location = GameTracking.TrackingButtonPress("btn_single", null, "");
         Hud?.PauseAll();
-        if (Hud?.Show<ModePanel>(null, false, false, false) is not { } modes)
+        if (Hud?.Show<ModePanel>() is not { } modes)
             return;
         modes.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(modes);
@@ -238,7 +238,7 @@ public sealed class PlayPanel : TweenFrame
     private static void Open<T>(string button, HUD? layer) where T : Frame
     {
         var location = GameTracking.TrackingButtonPress(button, null, "");
-        if (layer?.Show<T>(null, false, false, false) is not { } frame)
+        if (layer?.Show<T>() is not { } frame)
             return;
         frame.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(frame);

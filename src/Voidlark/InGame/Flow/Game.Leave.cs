@@ -89,7 +89,7 @@ public sealed partial class Game
             if (PrefData.CurrentPackSaleID != -1)
             {
                 ShowTopBar();
-                HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false)?.SetPack(PrefData.CurrentPackSaleID);
+                HUD<PopupHUD>.Instance?.Show<PackPopup>()?.SetPack(PrefData.CurrentPackSaleID);
                 return;
             }
             var home = HUD<HomeHUD>.HasInstance ? HUD<HomeHUD>.Instance : null;
@@ -114,5 +114,5 @@ public sealed partial class Game
         });
     }
 
-    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>();
 }

@@ -83,6 +83,6 @@ public sealed class LogoScene : Component
     private static void ShowTopBar()
     {
         if (HUD<HeadHUD>.HasInstance || Scenes.Find<HeadHUD>() is not null)
-            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+            HUD<HeadHUD>.Instance?.Show<HeadPanel>();
     }
 }

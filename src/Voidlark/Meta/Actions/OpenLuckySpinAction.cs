@@ -14,6 +14,6 @@ public sealed class OpenLuckySpinAction : GameAction
         HUD<PopupHUD>.Instance?.HideAll();
         if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
             return;
-        MenuActionReport.Shown(layer.Show<LuckySpinPanel>(null, false, false, false), location);
+        MenuActionReport.Shown(layer.Show<LuckySpinPanel>(), location);
     }
 }

@@ -46,10 +46,10 @@ public sealed class OpenShopAction : GameAction
     private void InGame(string location)
     {
         if (HUD<HeadHUD>.Instance is { } head && head.GetFrame<HeadPanel>() is not { Showed: true })
-            head.Show<HeadPanel>(null, false, false, false);
+            head.Show<HeadPanel>();
         if (HUD<PopupHUD>.Instance is not { } popups)
             return;
-        var shop = popups.GetFrameOnTop<ShopPanel>() ?? popups.Show<ShopPanel>(null, false, false, false);
+        var shop = popups.GetFrameOnTop<ShopPanel>() ?? popups.Show<ShopPanel>();
         Switch(shop, tab, popups, location);
     }
 

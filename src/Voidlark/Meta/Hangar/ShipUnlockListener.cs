@@ -58,7 +58,7 @@ public sealed class ShipUnlockListener : Component
     {
         yield return Wait.NextFrame;
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<BuyConfirmPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Instance?.Show<BuyConfirmPopup>() is not { } popup)
             yield break;
         Dress(popup, announced).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, "")).OnConfirm(() => GoToHangar(announced));
         popup.SetPreviousNameFrame(location);
@@ -88,7 +88,7 @@ public sealed class ShipUnlockListener : Component
             tabs.ForceSwitchTab(HangarTab, () =>
             {
                 if (HUD<HeadHUD>.HasInstance)
-                    HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+                    HUD<HeadHUD>.Instance!.Show<HeadPanel>();
                 home.GetLoadedFrames().OfType<ShipPanel>().FirstOrDefault()?.ShowShip(index);
                 if (GameInfor.Instance.GetOnTopFrame() is { } top)
                 {

@@ -85,7 +85,7 @@ public sealed class HomeOffers : Component
     public void OnDailyPackButtonClicked()
     {
         var location = GameTracking.TrackingButtonPress("btn_dailyPack", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<DailyPackPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Instance?.Show<DailyPackPopup>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
@@ -163,7 +163,7 @@ public sealed class HomeOffers : Component
     {
         SeasonGameData.Instance.isFirstOpenMenuScene = false;
         var previous = TopOfHome();
-        if (Page.Hud?.Show<DailyRewardPanel>(null, false, false, false) is not { } daily)
+        if (Page.Hud?.Show<DailyRewardPanel>() is not { } daily)
             return;
         daily.SetPreviousNameFrame(previous);
         daily.OnHidden.AddListener(_ =>

@@ -107,7 +107,7 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
         var location = GameTracking.TrackingButtonPress("btn_Claim", this, "");
         var reward = new ItemStack(mission.Reward.Id, mission.Reward.Amount);
         GameResource.Instance.playerInventory.Add([reward]);
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([reward]);
         popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("achievement_double").SetPreviousNameFrame(location);
         mission.Finish();

@@ -29,8 +29,8 @@ public static class ShopLink
         if (!HUD<PopupHUD>.HasInstance)
             return null;
         if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-        if (HUD<PopupHUD>.Instance!.Show<ShopPanel>(null, false, false, false) is not { } shop)
+            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
+        if (HUD<PopupHUD>.Instance!.Show<ShopPanel>() is not { } shop)
             return null;
         shop.SetOnBack(onBack);
         shop.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));

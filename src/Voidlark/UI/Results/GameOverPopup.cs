@@ -45,7 +45,7 @@ public class GameOverPopup : ResultPopup
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
             if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+                HUD<HeadHUD>.Instance!.Show<HeadPanel>();
             HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(2, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)

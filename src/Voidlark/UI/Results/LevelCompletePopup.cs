@@ -285,7 +285,7 @@ public class LevelCompletePopup : ResultPopup
         if (level.specialReward is not { item: > 0, amount: > 0 } reward || level.hasCollectSpecialReward)
             return;
         SpecialReward = new ItemStack(reward.item, reward.amount);
-        if (HUD<PopupHUD>.Instance?.Show<GetSpecialRewardPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Instance?.Show<GetSpecialRewardPopup>() is not { } popup)
             return;
         popup.SetRewards([SpecialReward]);
         popup.SetCurrentNameFrame("menuRate").SetPreviousNameFrame(nameFrame);
@@ -296,7 +296,7 @@ public class LevelCompletePopup : ResultPopup
     private void AskForRating()
     {
         PrefData.IsShowedRateApp = true;
-        if (HUD<PopupHUD>.Instance?.Show<RatePopup>(null, false, false, false) is not { } rate)
+        if (HUD<PopupHUD>.Instance?.Show<RatePopup>() is not { } rate)
             return;
         rate.OnRate(stars =>
         {
@@ -351,7 +351,7 @@ public class LevelCompletePopup : ResultPopup
     private static void NextStage(Game game, string from)
     {
         game.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
+        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>() is not { } start)
             return;
         start.SetSelectShipGraphicState(false)
             .SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
@@ -381,13 +381,13 @@ public class LevelCompletePopup : ResultPopup
     private static void OpenModePage(int tab, string from, bool hidePopups)
     {
         if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
         if (hidePopups && HUD<PopupHUD>.HasInstance)
             HUD<PopupHUD>.Instance!.HideAll();
         if (!HUD<HomeHUD>.HasInstance)
             return;
         var home = HUD<HomeHUD>.Instance!;
-        var modes = home.GetFrameOnTop() as ModePanel ?? home.Show<ModePanel>(null, false, false, false);
+        var modes = home.GetFrameOnTop() as ModePanel ?? home.Show<ModePanel>();
         modes?.Owner.Get<FrameTabController>()?.ForceSwitchTab(tab, () =>
         {
             if (GameInfor.Instance.GetOnTopFrame() is not { } top)

@@ -23,7 +23,7 @@ public static class ResultLink
     {
         if (!HUD<PopupHUD>.HasInstance || HUD<PopupHUD>.Instance is not { } popups)
             return;
-        if (popups.Show<T>(null, false, false, false) is { } popup)
+        if (popups.Show<T>() is { } popup)
         {
             popup.SetPreviousNameFrame(previous);
             GameTracking.TrackingMenuShow(popup);

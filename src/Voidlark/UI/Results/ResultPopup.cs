@@ -153,11 +153,11 @@ public abstract class ResultPopup : TweenFrame
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
             if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+                HUD<HeadHUD>.Instance!.Show<HeadPanel>();
             if (!HUD<HomeHUD>.HasInstance)
                 return;
             HUD<HomeHUD>.Instance!.PauseAll();
-            HUD<HomeHUD>.Instance.Show<ModePanel>(null, false, false, false)?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
+            HUD<HomeHUD>.Instance.Show<ModePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)
                     return;

@@ -77,7 +77,7 @@ public abstract class ReviveFrame : BasePopup
     {
         base.OnShow(onCompleted, instant);
         if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
         ProgressBar?.OnProgressChange(SetArrowPos);
         if (Game.Instance is { } game)
             SetProgress(GameProgress(game));

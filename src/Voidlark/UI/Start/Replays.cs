@@ -27,7 +27,7 @@ public static class Replays
     /// <param name="reportEndlessStart">Whether a replayed endless run reports its start.</param>
     public static StartEndlessPopup? OpenSortie(Game game, string location, bool leaveOnClose, bool reportEndlessStart)
     {
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
+        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>() is not { } start)
             return null;
         var boss = game.CurrentModePlay == ModePlay.BossBattle;
         if (!boss)
@@ -71,7 +71,7 @@ public static class Replays
     public static StartStoryPopup? OpenCampaign(Game game, int level, string previous, Action<StartStoryPopup> start, bool quietClose)
     {
         game.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>() is not { } popup)
             return null;
         popup.SetConfirmContent("Fight", true)
             .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))
@@ -95,7 +95,7 @@ public static class Replays
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
             if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+                HUD<HeadHUD>.Instance!.Show<HeadPanel>();
             if (GameInfor.Instance.GetOnTopFrame() is { } top)
             {
                 top.SetPreviousNameFrame(location);

@@ -142,7 +142,7 @@ public class StartEndlessPopup : ConfirmPopup
         selectedShip = new ItemStack(DefaultShip, 1);
         SetShipSelect(new ItemStack(GameConstant.StarterShipConsumeId, -1));
         SetSelectShipGraphicState(false);
-        if (HUD<PopupHUD>.Instance?.Show<SelectShipPopup>(null, false, false, false) is not { } ships)
+        if (HUD<PopupHUD>.Instance?.Show<SelectShipPopup>() is not { } ships)
             return;
         ships.OnSelect(OnShipPicked);
         ships.OnPreClose(() => GameTracking.TrackingButtonPress("btn_back", ships, ""));
@@ -160,7 +160,7 @@ public class StartEndlessPopup : ConfirmPopup
             return null;
         ShowHead(true);
         var previous = popups.GetFrameOnTop()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (popups.Show<BuyConfirmPopup>(null, false, false, false) is not { } buy)
+        if (popups.Show<BuyConfirmPopup>() is not { } buy)
             return null;
         buy.SetCost(data.Price, true).SetRewards([new ItemStack(data.Id, 1)]).SetWatchButtonState(false, false);
         buy.SetTile("SHOP", true).SetMessage("Do you want to buy this item?", true);
@@ -249,7 +249,7 @@ public class StartEndlessPopup : ConfirmPopup
         if (!HUD<HeadHUD>.HasInstance || !InGameScene)
             return;
         if (show)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
         else
             HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
     }

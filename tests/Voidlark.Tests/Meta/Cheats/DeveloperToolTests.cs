@@ -17,8 +17,8 @@ public sealed class DeveloperToolTests
     {
         using var stage = new HomeStage();
         Assert.Null(Scenes.Find<StartGameTest>());
-        Assert.Null(HomeStage.Popups.Show<TestMenuPopup>(null, false, false, false));
-        Assert.Null(HomeStage.Popups.Show<CheatPopup>(null, false, false, false));
+        Assert.Null(HomeStage.Popups.Show<TestMenuPopup>());
+        Assert.Null(HomeStage.Popups.Show<CheatPopup>());
     }
 
     [Fact]

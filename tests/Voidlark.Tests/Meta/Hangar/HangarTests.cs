@@ -222,7 +222,7 @@ public sealed class HangarTests
         stage.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
         var first = Game.Instance!;
 
-        var pause = HomeStage.Popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = HomeStage.Popups.Show<PausePopup>()!;
         stage.Host.Run(0.5f);
         Assert.True(pause.ReplayButton!.Owner.ActiveSelf);
         stage.Click(pause.ReplayButton);

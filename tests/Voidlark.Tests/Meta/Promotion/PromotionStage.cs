@@ -74,7 +74,7 @@ internal sealed class PromotionStage : IDisposable
     {
         HomeStage.Popups.HideAll();
         Home.Host.Run(0.5f);
-        var popup = HomeStage.Popups.Show<PromotionAppPopup>(null, false, false, false)!;
+        var popup = HomeStage.Popups.Show<PromotionAppPopup>()!;
         Home.Host.Run(0.6f);
         return popup;
     }
