@@ -2,7 +2,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.InGame.StartUp;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;

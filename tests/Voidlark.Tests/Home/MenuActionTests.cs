@@ -2,7 +2,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Modes;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;

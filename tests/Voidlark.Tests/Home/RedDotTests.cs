@@ -7,7 +7,7 @@ using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;

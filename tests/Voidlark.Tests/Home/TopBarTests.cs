@@ -5,7 +5,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.UI.Items;

@@ -7,7 +7,7 @@ using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Meta.Pass;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Clock;

@@ -6,7 +6,7 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Packs;

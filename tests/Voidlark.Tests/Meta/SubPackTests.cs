@@ -7,7 +7,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 using Voidlark.Meta.Actions;
 using Voidlark.Tests.Data;
 

@@ -9,7 +9,7 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Shop;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Hud;

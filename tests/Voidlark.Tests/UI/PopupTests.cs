@@ -5,7 +5,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Services.Adverts.House;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;

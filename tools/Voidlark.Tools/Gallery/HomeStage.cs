@@ -8,7 +8,7 @@ using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;

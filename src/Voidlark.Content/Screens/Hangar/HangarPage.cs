@@ -1,6 +1,6 @@
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Meta.Hangar;
 using Voidlark.UI.Tabs;
 

@@ -1,7 +1,7 @@
 using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Chests;

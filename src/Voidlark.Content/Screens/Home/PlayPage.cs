@@ -3,7 +3,7 @@ using Voidlark.Data.Packs;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Widgets;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Meta.Gifts;
 using Voidlark.UI.Widgets;
 

@@ -1,6 +1,6 @@
 using Voidlark.Data.Packs;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Meta.Packs;
 using Voidlark.UI.Widgets;
 

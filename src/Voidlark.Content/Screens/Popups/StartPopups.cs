@@ -2,7 +2,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Meta.Actions;
 using Voidlark.UI.Items;
 using Voidlark.UI.Start;

@@ -1,7 +1,7 @@
 using Voidlark.Data;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Meta.Quests;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;

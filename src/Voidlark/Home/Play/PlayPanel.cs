@@ -10,7 +10,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Modes;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Spin;
 using Voidlark.Meta.Gifts;

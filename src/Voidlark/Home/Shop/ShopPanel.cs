@@ -3,7 +3,7 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Tabs;

@@ -4,7 +4,7 @@ using Voidlark.Framework.Managers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.Meta.Hangar;
 using Voidlark.Meta.Packs;

@@ -9,7 +9,7 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Storage;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Clock;

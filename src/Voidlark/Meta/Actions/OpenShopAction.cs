@@ -3,7 +3,7 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Services.Analytics;

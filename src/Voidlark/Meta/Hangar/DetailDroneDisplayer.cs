@@ -1,6 +1,6 @@
 using System.Globalization;
 using Voidlark.Data.Items;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 

@@ -5,7 +5,7 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Widgets;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 

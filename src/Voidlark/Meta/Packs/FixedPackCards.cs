@@ -4,7 +4,7 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 

@@ -4,7 +4,7 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Clock;
 using Voidlark.UI;

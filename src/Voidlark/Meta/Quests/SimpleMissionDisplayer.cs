@@ -3,7 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;

@@ -6,7 +6,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Packs;

@@ -10,7 +10,7 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Modes;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Adverts;

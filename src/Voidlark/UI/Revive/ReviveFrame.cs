@@ -3,7 +3,7 @@ using Voidlark.Data.Modes;
 using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;

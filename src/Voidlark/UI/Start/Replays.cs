@@ -5,7 +5,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;

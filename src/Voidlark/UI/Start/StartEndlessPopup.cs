@@ -7,7 +7,7 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Clock;

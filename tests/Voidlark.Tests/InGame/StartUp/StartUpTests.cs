@@ -10,7 +10,7 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.InGame.StartUp;
 using Voidlark.Services;
 using Voidlark.Services.Device;

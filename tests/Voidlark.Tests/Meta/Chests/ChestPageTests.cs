@@ -6,7 +6,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Managers;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Meta.Chests;
 using Voidlark.Services.Clock;

@@ -8,7 +8,7 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;

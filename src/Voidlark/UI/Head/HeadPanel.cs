@@ -12,7 +12,7 @@ using Voidlark.Services.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Widgets;
 
-namespace Voidlark.Home.Head;
+namespace Voidlark.UI.Head;
 
 /// <summary>
 /// The top bar over the home pages and popups: the coin, gem and energy counters with the energy refill countdown, and

@@ -10,7 +10,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.GameActions;
 using Voidlark.Services.Clock;
 
-namespace Voidlark.Home.RedDots;
+namespace Voidlark.UI.RedDots;
 
 /// <summary>What the red dots ask of the player's holdings and progress.</summary>
 internal static class Holdings

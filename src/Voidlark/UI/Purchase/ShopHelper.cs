@@ -8,7 +8,7 @@ using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Popups;
 
-namespace Voidlark.Home.Purchase;
+namespace Voidlark.UI.Purchase;
 
 /// <summary>
 /// The one way a pack is obtained, wherever it is offered: for nothing when it has no in-game price, for one rewarded

@@ -5,7 +5,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Popups;
 
-namespace Voidlark.Home.Purchase;
+namespace Voidlark.UI.Purchase;
 
 /// <summary>
 /// What a pack that pays nothing but switches something on (no more adverts) says once it is taken: the purchase
