@@ -176,7 +176,7 @@ public sealed class BossPanel : TweenFrame
         var message = index >= modes.Length || modes[index].HasUnlock ? $"{Name(index)} is not open in this version of the game."
             : index == 0 ? $"Reach level {boss.levelUnlock + 1} of the campaign to meet this boss."
             : $"Win this battle on {Name(index - 1)} to open {Name(index)}.";
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>() is { } popup)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             popup.SetTile("LOCKED", true).SetMessage(message, true).SetCloseContent("Ok", true);
     }
 
@@ -259,7 +259,7 @@ public sealed class BossPanel : TweenFrame
         boss.HasGetGift = true;
         EventDispatcher.Instance.Dispatch(EventKey.OnFirstBossReward);
         LoadLevel();
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetDoubleButtonState(true, true).SetRewards([boss.giftFirstWin]);
         popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
@@ -275,7 +275,7 @@ public sealed class BossPanel : TweenFrame
     public void StartBoss(DifficultMode difficulty)
     {
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
             return;
         popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.WBossEnergyCost))
             .SetConfirmContent("Fight", true)

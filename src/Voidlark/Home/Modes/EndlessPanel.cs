@@ -73,7 +73,7 @@ public sealed class EndlessPanel : TweenFrame
     public void OnStageButtonClicked()
     {
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
             return;
         popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
             .SetConfirmContent("Fight", true)

@@ -103,7 +103,7 @@ public sealed class StoryPanel : TweenFrame
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
         PrefData.CurrentViewLevelCampain = node.Level;
         SetSelectGraphic(node.Owner, true);
-        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartStoryPopup>() is not { } popup)
             return;
         popup.SetLevel(node.Level - 1);
         popup.SetConfirmContent("Fight", true)

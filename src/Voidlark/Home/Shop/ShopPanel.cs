@@ -71,7 +71,7 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
         else
         {
             var location = GameTracking.TrackingButtonPress("btn_back", this, "");
-            HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
+            HUD<HomeHUD>.Present?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)
                     return;

@@ -328,7 +328,7 @@ public sealed class LuckySpinPanel : TweenFrame
         delayTween = (Hud ?? (Component)this).After(Wait.RealSeconds(1), () =>
         {
             HUDManager.IgnoreUserInput(false);
-            if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is not { } popup)
+            if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
                 return;
             popup.SetRewards([reward]);
             popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(NameFrame);

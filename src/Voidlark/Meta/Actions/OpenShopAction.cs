@@ -45,9 +45,9 @@ public sealed class OpenShopAction : GameAction
 
     private void InGame(string location)
     {
-        if (HUD<HeadHUD>.Instance is { } head && head.GetFrame<HeadPanel>() is not { Showed: true })
+        if (HUD<HeadHUD>.Present is { } head && head.GetFrame<HeadPanel>() is not { Showed: true })
             head.Show<HeadPanel>();
-        if (HUD<PopupHUD>.Instance is not { } popups)
+        if (HUD<PopupHUD>.Present is not { } popups)
             return;
         var shop = popups.GetFrameOnTop<ShopPanel>() ?? popups.Show<ShopPanel>();
         Switch(shop, tab, popups, location);
@@ -55,8 +55,8 @@ public sealed class OpenShopAction : GameAction
 
     private void AtHome(string location)
     {
-        HUD<PopupHUD>.Instance?.HideAll();
-        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
+        HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } layer)
             return;
         if (layer.GetFrameOnTop<ShopPanel>() is { } open)
         {

@@ -38,7 +38,7 @@ public sealed class DailyLogicGiftListener : Component
             GameResource.Instance.playerInventory.Add(rewards);
             SaveLoad.SaveAndFlush();
             var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-            if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is not { } popup)
+            if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
                 continue;
             popup.SetRewards(rewards);
             popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);

@@ -78,7 +78,7 @@ public sealed class FreeAdsGiftItem : Component
         if (!AdsManager.Instance.CheckVideoRewardReady())
         {
             var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-            if (HUD<PopupHUD>.Instance?.Show<MessagePopup>() is { } popup)
+            if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             {
                 popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
                     .SetCurrentNameFrame(FailPanel).SetPreviousNameFrame(location);

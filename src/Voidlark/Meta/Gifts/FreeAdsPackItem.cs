@@ -46,7 +46,7 @@ public class FreeAdsPackItem : Component
         var location = GameTracking.TrackingButtonPress(WatchButton.Owner.Name, null, "");
         if (!AdsManager.Instance.CheckVideoRewardReady())
         {
-            if (HUD<PopupHUD>.Instance?.Show<MessagePopup>() is { } popup)
+            if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             {
                 popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
                     .SetCurrentNameFrame("menuFail").SetPreviousNameFrame(location);
@@ -80,7 +80,7 @@ public class FreeAdsPackItem : Component
         foreach (var reward in rewards)
             GameResource.Instance.playerInventory.Add([reward]);
         EventDispatcher.Instance.Dispatch(EventKey.OnVideoAdsDailyGiftReady);
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is not { } shown)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } shown)
             return;
         shown.SetRewards(rewards);
         shown.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(Pack.successPanel);

@@ -130,7 +130,7 @@ public sealed class GiftBoxDailyPopup : BasePopup
         var rewards = GameResource.Instance.GiftBoxReward.GetRewardThisBox(box);
         GameResource.Instance.playerInventory.Add(rewards);
         var location = GameTracking.TrackingButtonPress($"btn_claimGiftBox{box + 1}", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is { } popup)
         {
             popup.SetRewards(rewards);
             popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("giftbox_menu").SetPreviousNameFrame(location);

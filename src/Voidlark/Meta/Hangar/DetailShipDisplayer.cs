@@ -343,7 +343,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     {
         var location = GameTracking.TrackingButtonPress("btn_skin", null, "");
         PrefData.CurrentPlaneIndexTryout = currentIndex;
-        if (HUD<PopupHUD>.Instance?.Show<SkinPanel>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<SkinPanel>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

@@ -107,10 +107,10 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
     public override Frame OnBack()
     {
         var location = GameTracking.TrackingButtonPress("btn_back", null, "");
-        var bar = HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>();
+        var bar = HUD<HomeHUD>.Present?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>();
         bar?.ForceSwitchTab(0, () =>
         {
-            if (HUD<HomeHUD>.Instance?.GetFrameOnTop() is { } top)
+            if (HUD<HomeHUD>.Present?.GetFrameOnTop() is { } top)
             {
                 top.SetPreviousNameFrame(location);
                 GameTracking.TrackingMenuShow(top);
@@ -172,7 +172,7 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
 
     private static void ReportMenu(string previous)
     {
-        if (HUD<HomeHUD>.Instance?.GetFrameOnTop() is not { } top)
+        if (HUD<HomeHUD>.Present?.GetFrameOnTop() is not { } top)
             return;
         top.SetPreviousNameFrame(previous);
         GameTracking.TrackingMenuShow(top);

@@ -85,7 +85,7 @@ public sealed class HomeOffers : Component
     public void OnDailyPackButtonClicked()
     {
         var location = GameTracking.TrackingButtonPress("btn_dailyPack", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<DailyPackPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<DailyPackPopup>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

@@ -125,7 +125,7 @@ public sealed class PackPopup : ConfirmPopup
 
     public static PackPopup? Offer(int id, string previous)
     {
-        if (HUD<PopupHUD>.Instance?.Show<PackPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<PackPopup>() is not { } popup)
             return null;
         popup.SetPreviousNameFrame(previous);
         popup.SetPack(id);

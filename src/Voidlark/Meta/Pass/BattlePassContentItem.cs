@@ -92,7 +92,7 @@ public sealed class BattlePassContentItem : Component
         ItemStack granted = new(reward.item, reward.amount);
         GameResource.Instance.playerInventory.Add([granted]);
         var location = GameTracking.TrackingButtonPress(button + progressIndex.ToString(System.Globalization.CultureInfo.InvariantCulture), null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is { } popup)
         {
             popup.SetRewards([granted]);
             popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(BattlePassMenuPopup.ScreenName).SetPreviousNameFrame(location);

@@ -63,7 +63,7 @@ public sealed class BattlePassMenuPopup : BasePopup
         FocusTier();
         if (PrefSaver.instance.BattlePassBonusPopupShow || PrefSaver.instance.IsBattlePassVip)
             return;
-        if (HUD<PopupHUD>.Instance?.Show<BattlePassBonusInfoPopup>() is { } bonus)
+        if (HUD<PopupHUD>.Present?.Show<BattlePassBonusInfoPopup>() is { } bonus)
         {
             bonus.SetPreviousNameFrame(ScreenName);
             GameTracking.TrackingMenuShow(bonus);
@@ -163,7 +163,7 @@ public sealed class BattlePassMenuPopup : BasePopup
     private void Open<T>(string button) where T : Frame
     {
         var location = GameTracking.TrackingButtonPress(button, this, "");
-        if (HUD<PopupHUD>.Instance?.Show<T>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<T>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

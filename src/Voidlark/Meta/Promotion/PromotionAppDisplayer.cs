@@ -190,7 +190,7 @@ public sealed class PromotionAppDisplayer : Component
         GameResource.Instance.playerInventory.Add(rewards);
         SaveLoad.SaveAndFlush();
         var location = GameTracking.TrackingButtonPress(button, null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetRewards(rewards);
         popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(screen).SetPreviousNameFrame(location);

@@ -81,7 +81,7 @@ public class CollectionMissionDisplayer : Component
         var rewards = (step.rewards ?? []).Select(reward => new ItemStack(reward.Id, reward.Amount)).ToArray();
         GameResource.Instance.playerInventory.Add(rewards);
         SaveLoad.SaveAndFlush();
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>();
+        var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards(rewards);
         popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

@@ -66,7 +66,7 @@ public static class ShopHelper
         if (rewards.Length == 0)
             return;
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetRewards(rewards);
         popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);
@@ -84,7 +84,7 @@ public static class ShopHelper
     private static void Fail(Pack pack, string title, string message)
     {
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } popup)
             return;
         popup.SetTile(title, true).SetMessage(message, true).SetCloseContent("Ok", true).SetCurrentNameFrame(pack.failPanel).SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

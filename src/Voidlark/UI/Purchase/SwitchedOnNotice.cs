@@ -16,7 +16,7 @@ public static class SwitchedOnNotice
     public static void Show(Pack pack)
     {
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>() is not { } notice)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } notice)
             return;
         notice.SetTile(pack.Name, true).SetMessage(pack.description, true).SetCloseContent("Ok", true)
             .SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);

@@ -38,15 +38,13 @@ public class GameOverPopup : ResultPopup
         if (!Showed)
             return;
         GameTracking.TrackingButtonPress("btn_upgrade", this, "");
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
+        HUD<PopupHUD>.Present?.HideAll();
         Game.Instance?.GoOutSeasonGamePlay();
         Time.Scale = 1;
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
-            if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>();
-            HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(2, () =>
+            HUD<HeadHUD>.Present?.Show<HeadPanel>();
+            HUD<HomeHUD>.Present?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(2, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)
                     return;

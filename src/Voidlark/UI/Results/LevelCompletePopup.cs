@@ -285,7 +285,7 @@ public class LevelCompletePopup : ResultPopup
         if (level.specialReward is not { item: > 0, amount: > 0 } reward || level.hasCollectSpecialReward)
             return;
         SpecialReward = new ItemStack(reward.item, reward.amount);
-        if (HUD<PopupHUD>.Instance?.Show<GetSpecialRewardPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetSpecialRewardPopup>() is not { } popup)
             return;
         popup.SetRewards([SpecialReward]);
         popup.SetCurrentNameFrame("menuRate").SetPreviousNameFrame(nameFrame);
@@ -296,7 +296,7 @@ public class LevelCompletePopup : ResultPopup
     private void AskForRating()
     {
         PrefData.IsShowedRateApp = true;
-        if (HUD<PopupHUD>.Instance?.Show<RatePopup>() is not { } rate)
+        if (HUD<PopupHUD>.Present?.Show<RatePopup>() is not { } rate)
             return;
         rate.OnRate(stars =>
         {
@@ -305,7 +305,7 @@ public class LevelCompletePopup : ResultPopup
                 WebLinks.Open(GameConstant.RateLink);
             if (!rate.Showed)
                 return;
-            HUD<PopupHUD>.Instance?.Hide(rate, null, false);
+            HUD<PopupHUD>.Present?.Hide(rate, null, false);
             if (GameInfor.Instance.GetOnTopFrame() is { } top)
             {
                 top.SetPreviousNameFrame(rate.GetCurrentNameFrame());
@@ -351,7 +351,7 @@ public class LevelCompletePopup : ResultPopup
     private static void NextStage(Game game, string from)
     {
         game.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>() is not { } start)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } start)
             return;
         start.SetSelectShipGraphicState(false)
             .SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
@@ -359,8 +359,7 @@ public class LevelCompletePopup : ResultPopup
             .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
             .OnConfirm(() =>
             {
-                if (HUD<PopupHUD>.HasInstance)
-                    HUD<PopupHUD>.Instance!.HideAll();
+                HUD<PopupHUD>.Present?.HideAll();
                 PrefData.ModePlay = (int)ModePlay.Endless;
                 PrefData.DifficultMode = 1;
                 PrefData.CurrentWaveEndless = 0;
@@ -371,8 +370,7 @@ public class LevelCompletePopup : ResultPopup
 
     private static void BackToBossPage(string from)
     {
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
+        HUD<PopupHUD>.Present?.HideAll();
         Time.Scale = 1;
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () => OpenModePage(2, from, hidePopups: false));
     }
@@ -380,13 +378,11 @@ public class LevelCompletePopup : ResultPopup
     /// <summary>At home: the top bar, and the mode page at that tab; the frame then on top is told where the player came from.</summary>
     private static void OpenModePage(int tab, string from, bool hidePopups)
     {
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
-        if (hidePopups && HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
-        if (!HUD<HomeHUD>.HasInstance)
+        HUD<HeadHUD>.Present?.Show<HeadPanel>();
+        if (hidePopups)
+            HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } home)
             return;
-        var home = HUD<HomeHUD>.Instance!;
         var modes = home.GetFrameOnTop() as ModePanel ?? home.Show<ModePanel>();
         modes?.Owner.Get<FrameTabController>()?.ForceSwitchTab(tab, () =>
         {

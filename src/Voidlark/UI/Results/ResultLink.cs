@@ -21,7 +21,7 @@ public static class ResultLink
 
     private static void Open<T>(string previous) where T : ResultPopup
     {
-        if (!HUD<PopupHUD>.HasInstance || HUD<PopupHUD>.Instance is not { } popups)
+        if (HUD<PopupHUD>.Present is not { } popups)
             return;
         if (popups.Show<T>() is { } popup)
         {

@@ -76,8 +76,7 @@ public abstract class ReviveFrame : BasePopup
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
+        HUD<HeadHUD>.Present?.Show<HeadPanel>();
         ProgressBar?.OnProgressChange(SetArrowPos);
         if (Game.Instance is { } game)
             SetProgress(GameProgress(game));
@@ -86,8 +85,7 @@ public abstract class ReviveFrame : BasePopup
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
+        HUD<HeadHUD>.Present?.Hide<HeadPanel>(null, false);
     }
 
     /// <summary>A boss with no health to lose counts as beaten.</summary>

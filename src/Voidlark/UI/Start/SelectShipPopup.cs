@@ -62,7 +62,7 @@ public class SelectShipPopup : BasePopup
         if (!Showed || !PrefSaver.instance.GiftBoxCanShow)
             return;
         var location = GameTracking.TrackingButtonPress("btn_giftbox_skinpanel", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GiftBoxDailyPopup>() is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GiftBoxDailyPopup>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

@@ -142,7 +142,7 @@ public class StartEndlessPopup : ConfirmPopup
         selectedShip = new ItemStack(DefaultShip, 1);
         SetShipSelect(new ItemStack(GameConstant.StarterShipConsumeId, -1));
         SetSelectShipGraphicState(false);
-        if (HUD<PopupHUD>.Instance?.Show<SelectShipPopup>() is not { } ships)
+        if (HUD<PopupHUD>.Present?.Show<SelectShipPopup>() is not { } ships)
             return;
         ships.OnSelect(OnShipPicked);
         ships.OnPreClose(() => GameTracking.TrackingButtonPress("btn_back", ships, ""));
@@ -156,7 +156,7 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>The purchase confirmation of one unit, with the top bar shown over a game; null for what cannot be bought.</summary>
     protected BuyConfirmPopup? ShowPurchase(IItemInstance item)
     {
-        if (item.Item is not Item data || HUD<PopupHUD>.Instance is not { } popups)
+        if (item.Item is not Item data || HUD<PopupHUD>.Present is not { } popups)
             return null;
         ShowHead(true);
         var previous = popups.GetFrameOnTop()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
@@ -246,12 +246,12 @@ public class StartEndlessPopup : ConfirmPopup
 
     protected static void ShowHead(bool show)
     {
-        if (!HUD<HeadHUD>.HasInstance || !InGameScene)
+        if (HUD<HeadHUD>.Present is not { } head || !InGameScene)
             return;
         if (show)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>();
+            head.Show<HeadPanel>();
         else
-            HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
+            head.Hide<HeadPanel>(null, false);
     }
 
     /// <summary>A start item granted free for this start: it is chosen, cannot be turned off, and costs nothing at Fight.</summary>
@@ -307,7 +307,7 @@ public class StartEndlessPopup : ConfirmPopup
             SetShipSelect(ship);
             SetSelectShipGraphicState(true);
         }
-        HUD<PopupHUD>.Instance?.Hide<SelectShipPopup>(null, false);
+        HUD<PopupHUD>.Present?.Hide<SelectShipPopup>(null, false);
         ReportTop(reported);
     }
 }

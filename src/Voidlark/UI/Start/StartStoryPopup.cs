@@ -207,7 +207,7 @@ public class StartStoryPopup : StartEndlessPopup
 
     private ConfirmPopup? ShowGetStuck()
     {
-        if (HUD<PopupHUD>.Instance?.Show<ConfirmPopup>() is not { } hint)
+        if (HUD<PopupHUD>.Present?.Show<ConfirmPopup>() is not { } hint)
             return null;
         void Highlight()
         {
@@ -225,7 +225,7 @@ public class StartStoryPopup : StartEndlessPopup
     private RecommendPopup? ShowFreeItem()
     {
         var candidates = SelectableItems.Where(id => id != GameConstant.ExtraLiftId).ToArray();
-        if (candidates.Length == 0 || HUD<PopupHUD>.Instance?.Show<RecommendPopup>() is not { } offer)
+        if (candidates.Length == 0 || HUD<PopupHUD>.Present?.Show<RecommendPopup>() is not { } offer)
             return null;
         var id = candidates[Rng.Cosmetic.Range(0, candidates.Length)];
         offer.SetRewards([new ItemStack(id, 1)]);
