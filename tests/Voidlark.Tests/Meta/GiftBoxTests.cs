@@ -59,7 +59,8 @@ public sealed class GiftBoxTests
             Assert.Equal([false, true, true], popup.buttonClaimGiftBox.Select(button => button.Owner.ActiveSelf));
             var gems = HomeStage.Owned(GameConstant.GemId);
             stage.Click(popup.buttonClaimGiftBox[2]);
-            Assert.Equal(gems + data.firstRewardsBox3.Sum(stack => stack.item == GameConstant.GemId ? stack.amount : 0), HomeStage.Owned(GameConstant.GemId));
+            Assert.Equal(gems + data.firstRewardsBox3.Sum(stack => stack.item == GameConstant.GemId ? stack.amount : 0),
+                HomeStage.Owned(GameConstant.GemId));
             Assert.Equal(1, PrefSaver.instance.GiftBoxOpenAllCout);
             stage.ClosePopup();
         }

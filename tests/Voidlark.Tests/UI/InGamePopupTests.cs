@@ -253,7 +253,8 @@ public sealed class PauseReplayTests
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
         start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
-        Click(sortie, start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
+        Click(sortie, start.ItemDisplayer!.GetAllDisplayer()
+            .Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
         Click(sortie, start.ConfirmButton!);
         sortie.Host.Run(0.5f);
         // The old game's shield is gone, the bomb just armed stays, and the ship is the one flown.
@@ -290,7 +291,8 @@ public sealed class PauseReplayTests
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
         var start = Assert.IsType<StartStoryPopup>(popups.GetFrameOnTop());
-        Assert.Equal(("Level 3", 3, GameState.None, false), (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
+        Assert.Equal(("Level 3", 3, GameState.None, false),
+            (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
 
         Click(sortie, start.CloseButton!);
         sortie.Host.Run(0.5f);

@@ -165,7 +165,8 @@ public sealed class BossPanel : TweenFrame
     /// Open, and with a battle to play: a difficulty whose battle is not part of the game yet stays shut, rather than
     /// starting a game that could never end.
     /// </summary>
-    private static bool Playable(ModeBossBattleData[] modes, int index) => index < modes.Length && modes[index].HasUnlock && modes[index].levelTemplate is not null;
+    private static bool Playable(ModeBossBattleData[] modes, int index) =>
+        index < modes.Length && modes[index].HasUnlock && modes[index].levelTemplate is not null;
 
     /// <summary>Easy opens with the campaign level where the boss is met; each harder one with a win on the one before.</summary>
     private void ShowShut(int index)
@@ -186,8 +187,11 @@ public sealed class BossPanel : TweenFrame
         for (var i = 0; i < difficultButtons.Length && i < modes.Length; i++)
         {
             var percent = GamePlayConfig.gemDropPercentByDiffcults[Math.Min(i, GamePlayConfig.gemDropPercentByDiffcults.Length - 1)];
-            Views.ShowText(difficultButtons[i].txtProgress, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", modes[i].GemDropTimes, modes[i].maxGemDropTimes), true);
-            Views.ShowText(difficultButtons[i].txtDrop, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}% Drop", percent), true);
+            Views.ShowText(difficultButtons[i].txtProgress,
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", modes[i].GemDropTimes,
+                modes[i].maxGemDropTimes), true);
+            Views.ShowText(difficultButtons[i].txtDrop,
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}% Drop", percent), true);
         }
     }
 
@@ -262,7 +266,8 @@ public sealed class BossPanel : TweenFrame
         if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetDoubleButtonState(true, true).SetRewards([boss.giftFirstWin]);
-        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 

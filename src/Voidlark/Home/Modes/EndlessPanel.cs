@@ -58,7 +58,8 @@ public sealed class EndlessPanel : TweenFrame
         }
         Views.ShowText(minWaveContent, 0.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), true);
         Views.ShowText(maxWaveContent, PrefData.MaxWaveEndless.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), true);
-        Views.ShowText(stageContent, string.Format(System.Globalization.CultureInfo.InvariantCulture, "STAGE {0}", PrefData.CurrentStageEndless + 1), true);
+        Views.ShowText(stageContent,
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, "STAGE {0}", PrefData.CurrentStageEndless + 1), true);
         progressBar?.SetProgress(PrefData.HighestWaveEndless / (float)PrefData.MaxWaveEndless, null);
     }
 

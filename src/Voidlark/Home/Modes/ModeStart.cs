@@ -8,7 +8,10 @@ namespace Voidlark.Home.Modes;
 /// <summary>How every mode page leaves for its game once the start popup has paid.</summary>
 internal static class ModeStart
 {
-    /// <summary>Hides the top bar and loads the gameplay scene; its first frame is reported as reached from <paramref name="from"/>.</summary>
+    /// <summary>
+    /// Hides the top bar and loads the gameplay scene; its first frame is reported as reached from <paramref
+    /// name="from"/>.
+    /// </summary>
     public static void Load(string from, Action report)
     {
         HUD<HeadHUD>.Present?.HideAll();

@@ -124,7 +124,8 @@ public sealed class StoryPanel : TweenFrame
     /// <summary>The marker goes beneath the node.</summary>
     public void SetSelectGraphic(SceneObject? parent, bool show) => Place(selectGraphic, parent, show);
 
-    public void SetMaxUnlockGraphic(SceneObject? parent, bool isBoss, bool show) => Place(isBoss ? maxUnlockGraphicBoss : maxUnlockGraphic, parent, show);
+    public void SetMaxUnlockGraphic(SceneObject? parent, bool isBoss, bool show) =>
+        Place(isBoss ? maxUnlockGraphicBoss : maxUnlockGraphic, parent, show);
 
     public void SetTotalStarCollect(string content, bool show) => Views.ShowText(totalStarCollected, content, show);
 

@@ -22,7 +22,8 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
 
     private Action? onBack;
 
-    public ShopDisplayer? CurrentSection => currentTabIndex >= 0 && currentTabIndex < displayers.Length ? displayers[currentTabIndex] : null;
+    public ShopDisplayer? CurrentSection =>
+        currentTabIndex >= 0 && currentTabIndex < displayers.Length ? displayers[currentTabIndex] : null;
 
     public override string GetCurrentNameFrame() => CurrentSection?.NameContentTab ?? GeneralHelper.strNull;
 

@@ -25,7 +25,8 @@ public static class ChestOpening
         var location = GameTracking.TrackingButtonPress("btn_open" + chest.nameButton, null, "");
         var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetRewardsWithEffect([.. chest.GetAllItem(ignoreHideGroup: false)], rolled);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(chest.nameChestPanel).SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(chest.nameChestPanel)
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
         return rolled;
     }

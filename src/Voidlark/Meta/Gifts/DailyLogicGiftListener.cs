@@ -41,7 +41,8 @@ public sealed class DailyLogicGiftListener : Component
             if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
                 continue;
             popup.SetRewards(rewards);
-            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel)
+                .SetPreviousNameFrame(location);
             GameTracking.TrackingMenuShow(popup);
             popup.OnHidden.RemoveListener(OnGetRewardPopupHide);
             popup.OnHidden.AddListener(OnGetRewardPopupHide);

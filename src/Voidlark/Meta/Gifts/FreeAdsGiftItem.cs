@@ -104,7 +104,8 @@ public sealed class FreeAdsGiftItem : Component
         LoadFreeGift();
         var from = TimerContent is { } text ? text.Owner.Require<UIRect>() : null;
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);
-        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), from is not null));
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0),
+            from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
     }
 

@@ -59,7 +59,8 @@ public class FreeAdsPackItem : Component
         videoWatchDone = false;
         StopAllRoutines();
         StartRoutine(WaitCallBackVideo(), Waiting);
-        AdsTracking.Instance.ShowRewardVideo(GetType().Name, AdsType.SpecialReward, () => videoWatchDone = true, () => StopRoutines(Waiting));
+        AdsTracking.Instance.ShowRewardVideo(GetType().Name, AdsType.SpecialReward, () => videoWatchDone = true,
+            () => StopRoutines(Waiting));
     }
 
     public IEnumerable<Wait> WaitCallBackVideo()

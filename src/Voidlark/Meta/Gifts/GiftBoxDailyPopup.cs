@@ -103,7 +103,8 @@ public sealed class GiftBoxDailyPopup : BasePopup
         videoWatchDone = false;
         StopRoutines(Waiting);
         StartRoutine(WaitCallBackVideo(), Waiting);
-        AdsTracking.Instance.ShowRewardVideo(nameof(GiftBoxDailyPopup), AdsType.SpecialReward, () => videoWatchDone = true, () => StopRoutines(Waiting));
+        AdsTracking.Instance.ShowRewardVideo(nameof(GiftBoxDailyPopup), AdsType.SpecialReward, () => videoWatchDone = true,
+            () => StopRoutines(Waiting));
     }
 
     public IEnumerable<Wait> WaitCallBackVideo()
@@ -133,7 +134,8 @@ public sealed class GiftBoxDailyPopup : BasePopup
         if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is { } popup)
         {
             popup.SetRewards(rewards);
-            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("giftbox_menu").SetPreviousNameFrame(location);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("giftbox_menu")
+                .SetPreviousNameFrame(location);
             GameTracking.TrackingMenuShow(popup);
         }
 

@@ -60,7 +60,8 @@ public sealed class ShipUnlockListener : Component
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         if (HUD<PopupHUD>.Present?.Show<BuyConfirmPopup>() is not { } popup)
             yield break;
-        Dress(popup, announced).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, "")).OnConfirm(() => GoToHangar(announced));
+        Dress(popup, announced).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, ""))
+            .OnConfirm(() => GoToHangar(announced));
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }

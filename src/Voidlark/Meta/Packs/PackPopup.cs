@@ -46,7 +46,10 @@ public sealed class PackPopup : ConfirmPopup
 
     public override string GetCurrentNameFrame() => NameFrame;
 
-    /// <summary>An id that the popup does not hold is an opener's fault: it is logged and the popup closes rather than offer nothing.</summary>
+    /// <summary>
+    /// An id that the popup does not hold is an opener's fault: it is logged and the popup closes rather than offer
+    /// nothing.
+    /// </summary>
     public PackPopup SetPack(int id)
     {
         currentPack?.Hide();

@@ -121,7 +121,8 @@ public sealed class DailyMissionCollectionDisplayer : SimpleMissionCollectionDis
         SaveLoad.SaveAndFlush();
         var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([stack]);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 }

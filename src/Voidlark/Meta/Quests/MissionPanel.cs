@@ -109,7 +109,8 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
         GameResource.Instance.playerInventory.Add([reward]);
         var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([reward]);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("achievement_double").SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("achievement_double")
+            .SetPreviousNameFrame(location);
         mission.Finish();
         SaveLoad.SaveAndFlush();
         Reload();
@@ -122,7 +123,8 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
         }
         else if (typed.Type == MissionType.DailyQuest)
         {
-            var complete = currentTab >= 0 && currentTab < missions.Length && missions[currentTab].data is DailyMissionData daily ? daily.GetMissionCompleteCount() : 0;
+            var complete = currentTab >= 0 && currentTab < missions.Length
+                && missions[currentTab].data is DailyMissionData daily ? daily.GetMissionCompleteCount() : 0;
             GameTracking.TrackDailyQuestClaim(id, complete.ToString(CultureInfo.InvariantCulture));
         }
     }

@@ -79,7 +79,8 @@ public sealed class HeadPanel : TweenFrame
                 copy.Owner.Position = startPosition;
             var icon = (items[i] as IItem ?? items[i].Item)?.Icon is { Length: > 0 } name ? Sprite.Load(name) : null;
             var target = counter.target;
-            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon, () => Pulse(target));
+            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon,
+                () => Pulse(target));
         }
 
         for (var i = items.Length; i < instances.Count; i++)

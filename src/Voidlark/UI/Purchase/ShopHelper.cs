@@ -60,7 +60,8 @@ public static class ShopHelper
     public static void BuyComplete(Pack pack, Action? onComplete)
     {
         pack.Use(null, null);
-        ItemStack[] rewards = [.. pack.GetTotalRewards().Take(pack.GetTotalRewardCount()).Select(stack => new ItemStack(stack.item, stack.amount))];
+        ItemStack[] rewards =
+            [.. pack.GetTotalRewards().Take(pack.GetTotalRewardCount()).Select(stack => new ItemStack(stack.item, stack.amount))];
         GameResource.Instance.playerInventory.Add(rewards);
         onComplete?.Invoke();
         if (rewards.Length == 0)
@@ -69,7 +70,8 @@ public static class ShopHelper
         if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetRewards(rewards);
-        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);
+        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel)
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 
@@ -86,7 +88,8 @@ public static class ShopHelper
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } popup)
             return;
-        popup.SetTile(title, true).SetMessage(message, true).SetCloseContent("Ok", true).SetCurrentNameFrame(pack.failPanel).SetPreviousNameFrame(location);
+        popup.SetTile(title, true).SetMessage(message, true).SetCloseContent("Ok", true).SetCurrentNameFrame(pack.failPanel)
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 }

@@ -336,7 +336,8 @@ public class LevelCompletePopup : ResultPopup
             return;
         }
         var target = list.Children.FirstOrDefault(child => child.ActiveSelf)?.Position ?? list.Position;
-        flight.PlayAnimation(coins.amount, DoubleRewardButton.Owner.Position, target, coins.Item is { } coin ? Sprite.Load(coin.Icon) : null, () =>
+        flight.PlayAnimation(coins.amount, DoubleRewardButton.Owner.Position, target,
+            coins.Item is { } coin ? Sprite.Load(coin.Icon) : null, () =>
         {
             list.KillTweens();
             list.ScaleTo(1.5f, PulseTime).InRealTime().OnComplete(() =>

@@ -56,7 +56,10 @@ public abstract class ReviveFrame : BasePopup
         arrow.AnchorMax = arrow.AnchorMax with { X = value };
     }
 
-    /// <summary>The share of the game played so far, by mode: waves for the campaign and endless, the boss's lost health in a boss battle.</summary>
+    /// <summary>
+    /// The share of the game played so far, by mode: waves for the campaign and endless, the boss's lost health in a
+    /// boss battle.
+    /// </summary>
     public static float GameProgress(Game game) => game.CurrentModePlay switch
     {
         ModePlay.Campaign => Share(game.CurrentWaveCampaignIndex, game.MaxWaveCampaign),

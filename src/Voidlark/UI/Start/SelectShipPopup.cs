@@ -41,7 +41,9 @@ public class SelectShipPopup : BasePopup
     public static IItemInstance[] Ships()
     {
         var inventory = GameResource.Instance.playerInventory;
-        return [.. ItemDatabase.GetAllShipConsume().Where(ship => ship.Id != GameConstant.StarterShipConsumeId).Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
+        return [.. ItemDatabase.GetAllShipConsume()
+            .Where(ship => ship.Id != GameConstant.StarterShipConsumeId)
+            .Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
     }
 
     protected override void OnStart()

@@ -54,7 +54,10 @@ public class StartEndlessPopup : ConfirmPopup
         return this;
     }
 
-    /// <summary>Runs once the energy suffices, before anything is paid or armed: a replay closes the running game here, so the items armed next are kept.</summary>
+    /// <summary>
+    /// Runs once the energy suffices, before anything is paid or armed: a replay closes the running game here, so the
+    /// items armed next are kept.
+    /// </summary>
     public StartEndlessPopup OnPrePay(Action? action)
     {
         prePayAction = action;
@@ -138,7 +141,8 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>Tapping the slot drops the chosen ship and opens the list of ships to pick from.</summary>
     public void OnShipSelected(SelectableItemDisplayer view)
     {
-        var reported = view.Item?.Item is ItemConsume current ? GameTracking.TrackingButtonPress(current.NameButton, this, "") : GeneralHelper.strNull;
+        var reported = view.Item?.Item is ItemConsume current ? GameTracking.TrackingButtonPress(current.NameButton, this, "")
+            : GeneralHelper.strNull;
         selectedShip = new ItemStack(DefaultShip, 1);
         SetShipSelect(new ItemStack(GameConstant.StarterShipConsumeId, -1));
         SetSelectShipGraphicState(false);
@@ -164,7 +168,8 @@ public class StartEndlessPopup : ConfirmPopup
             return null;
         buy.SetCost(data.Price, true).SetRewards([new ItemStack(data.Id, 1)]).SetWatchButtonState(false, false);
         buy.SetTile("SHOP", true).SetMessage("Do you want to buy this item?", true);
-        buy.SetConfirmContent("BUY", true).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_buyCoin", buy, "")).OnConfirm(() => Purchase(data));
+        buy.SetConfirmContent("BUY", true).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_buyCoin", buy, ""))
+            .OnConfirm(() => Purchase(data));
         buy.OnClose(() =>
         {
             ShowHead(false);
@@ -300,7 +305,8 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>An owned ship is taken; the list closes whatever was tapped.</summary>
     private void OnShipPicked(IItemInstance ship)
     {
-        var reported = ShipSelectDisplayer?.Item?.Item is ItemConsume current ? GameTracking.TrackingButtonPress(current.NameButton, this, "") : GeneralHelper.strNull;
+        var reported = ShipSelectDisplayer?.Item?.Item is ItemConsume current
+            ? GameTracking.TrackingButtonPress(current.NameButton, this, "") : GeneralHelper.strNull;
         if (ship.Amount > 0)
         {
             selectedShip = ship;

@@ -72,7 +72,8 @@ public sealed class HangarTests
     [InlineData(4, 9, false, true, false, null)]
     [InlineData(4, 9, true, true, true, null)]
     [InlineData(10, 0, true, false, false, null)]
-    public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered, bool pressable, string? require)
+    public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered,
+        bool pressable, string? require)
     {
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = campaign);
         var power = Ships.ships[0].GetStat(StatType.Power)!;
@@ -228,7 +229,8 @@ public sealed class HangarTests
         stage.Click(pause.ReplayButton);
         stage.Host.RunUntil(() => Game.Instance is { } again && again != first && GameManager.IsState(GameState.Playing), 10);
 
-        Assert.Equal((ModePlay.Tryout, 0, 3, 1f), (Game.Instance!.CurrentModePlay, PrefData.CurrentWaveTryout, PrefData.CurrentShipIndex, Time.Scale));
+        Assert.Equal((ModePlay.Tryout, 0, 3, 1f),
+            (Game.Instance!.CurrentModePlay, PrefData.CurrentWaveTryout, PrefData.CurrentShipIndex, Time.Scale));
         Assert.Null(HomeStage.Popups.GetFrameOnTop());
     }
 
