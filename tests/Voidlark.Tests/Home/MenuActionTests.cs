@@ -2,11 +2,11 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Modes;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Actions;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 

@@ -7,10 +7,10 @@ using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
-using Voidlark.UI.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home;

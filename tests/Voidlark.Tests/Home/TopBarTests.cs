@@ -5,9 +5,9 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Tests.Home;

@@ -7,13 +7,13 @@ using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
-using Voidlark.UI.RedDots;
 using Voidlark.Meta.Pass;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Tests.Meta;
 

@@ -6,7 +6,6 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
-using Voidlark.UI.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Packs;
@@ -14,6 +13,7 @@ using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta;

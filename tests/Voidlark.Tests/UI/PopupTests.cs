@@ -5,8 +5,8 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

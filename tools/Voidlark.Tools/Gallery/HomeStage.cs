@@ -8,8 +8,8 @@ using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Services.Clock;
+using Voidlark.UI.Head;
 
 namespace Voidlark.Tools;
 

@@ -2,6 +2,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
+using Voidlark.Meta.Packs;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
@@ -63,6 +64,7 @@ public static class Results
             HomeTutorialButton = tutorialHome.Pressable(), DoubleRewardButton = triple.Pressable(),
             CollectAnimation = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights }),
             RemoveAdsButton = noAds, RemoveAdsPack = ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == PackTables.RemoveAdsId),
+            OfferAfterWin = ResultOffers.CheckShowPackStarter,
         });
     });
 
@@ -82,6 +84,7 @@ public static class Results
             ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
             HomeButton = home.Pressable(), ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints, UpgradeButton = upgrade.Pressable(),
             Starter1Pack = SalePacks.Starters()[0], Starter2Pack = SalePacks.Starters()[1],
+            OfferAfterDefeat = ResultOffers.CheckShowSalePack,
         });
     });
 

@@ -10,10 +10,10 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
-using Voidlark.UI.RedDots;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Start;
 
 namespace Voidlark.Home.Modes;

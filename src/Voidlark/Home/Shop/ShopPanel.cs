@@ -3,9 +3,9 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
-using Voidlark.UI.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Home.Shop;

@@ -9,11 +9,11 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Storage;
-using Voidlark.UI.Head;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Clock;
 using Voidlark.Services.Device;
+using Voidlark.UI.Head;
 
 namespace Voidlark.InGame.StartUp;
 

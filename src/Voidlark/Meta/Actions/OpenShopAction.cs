@@ -3,10 +3,10 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Tabs;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Voidlark.Data.Items;
-using Voidlark.UI.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 

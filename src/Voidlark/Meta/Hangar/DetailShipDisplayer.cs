@@ -8,11 +8,11 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Purchase;
-using Voidlark.UI.RedDots;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 

@@ -5,11 +5,11 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
-using Voidlark.UI.Purchase;
-using Voidlark.UI.RedDots;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 

@@ -6,10 +6,10 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 

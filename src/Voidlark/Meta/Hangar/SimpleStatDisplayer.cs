@@ -5,9 +5,9 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Widgets;
-using Voidlark.UI.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 

@@ -4,9 +4,9 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
-using Voidlark.UI.Purchase;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
 
 namespace Voidlark.Meta.Packs;
 

@@ -4,11 +4,11 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Purchase;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Clock;
 using Voidlark.UI;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Widgets;
 
 namespace Voidlark.Meta.Packs;

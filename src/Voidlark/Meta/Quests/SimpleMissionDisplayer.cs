@@ -3,10 +3,10 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
-using Voidlark.UI.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Quests;
 

@@ -1,10 +1,10 @@
 using Voidlark.Data.Constants;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.UI.Popups;

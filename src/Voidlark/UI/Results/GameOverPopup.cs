@@ -6,12 +6,11 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
-using Voidlark.Meta.Packs;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Sound;
+using Voidlark.UI.Head;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.UI.Results;
@@ -30,6 +29,9 @@ public class GameOverPopup : ResultPopup
     public SaleCheckPack? Starter1Pack { get; init; }
 
     public SaleCheckPack? Starter2Pack { get; init; }
+
+    /// <summary>The meta-game's offers after a defeat, given the game and the two starter offers; the popup's screen fills it.</summary>
+    public Action<Game?, SaleCheckPack, SaleCheckPack>? OfferAfterDefeat { get; init; }
 
     public override string GetCurrentNameFrame() => nameFrame;
 
@@ -68,8 +70,8 @@ public class GameOverPopup : ResultPopup
         SetReplayButtonClicked(true, true);
         if (Game.Instance is { } game)
             GameOver(game);
-        if (Starter1Pack is { } first && Starter2Pack is { } second)
-            After(Wait.RealSeconds(1), () => ResultOffers.CheckShowSalePack(Game.Instance, first, second));
+        if (OfferAfterDefeat is { } offer && Starter1Pack is { } first && Starter2Pack is { } second)
+            After(Wait.RealSeconds(1), () => offer(Game.Instance, first, second));
     }
 
     private static void GameOver(Game game)

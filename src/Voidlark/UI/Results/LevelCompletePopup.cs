@@ -12,18 +12,17 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Modes;
-using Voidlark.UI.Purchase;
 using Voidlark.InGame.Flow;
-using Voidlark.Meta.Packs;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
 using Voidlark.Services.Sound;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Start;
 using Voidlark.UI.Tabs;
 
@@ -68,6 +67,9 @@ public class LevelCompletePopup : ResultPopup
     public ButtonBase? RemoveAdsButton { get; init; }
 
     public Pack? RemoveAdsPack { get; init; }
+
+    /// <summary>The meta-game's offer after a win, made as the popup opens; the popup's screen fills it.</summary>
+    public Action<Game>? OfferAfterWin { get; init; }
 
     /// <summary>A copy of the level's special reward, handed to its popup.</summary>
     public ItemStack? SpecialReward { get; private set; }
@@ -214,7 +216,7 @@ public class LevelCompletePopup : ResultPopup
             return;
         GameWin(game);
         CheckTutorial(game);
-        ResultOffers.CheckShowPackStarter(game);
+        OfferAfterWin?.Invoke(game);
         RemoveAdsButton?.Owner.SetActive(!PrefData.IsRemovesAds);
         if (game.CurrentLevelCampaignIndex == 3 && !PrefData.IsShowedRateApp)
             AskForRating();

@@ -3,9 +3,9 @@ using Voidlark.Data.Modes;
 using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

@@ -5,10 +5,10 @@ using Voidlark.Data.Progress;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.UI.Start;

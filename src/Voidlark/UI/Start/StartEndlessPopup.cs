@@ -7,10 +7,10 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Clock;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

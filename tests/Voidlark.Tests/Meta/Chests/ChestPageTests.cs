@@ -6,13 +6,13 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Managers;
 using Voidlark.Home.Play;
-using Voidlark.UI.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Meta.Chests;
 using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Chests;

@@ -8,12 +8,12 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Head;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Hangar;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Head;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Tabs;
 
