@@ -38,7 +38,7 @@ internal sealed class HomeStage : IDisposable
 
     public T Open<T>() where T : Frame
     {
-        var page = Home.Show<T>(null, false, false, false)!;
+        var page = Home.Show<T>()!;
         Host.Run(0.6f);
         return page;
     }

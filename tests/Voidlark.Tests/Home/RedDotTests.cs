@@ -8,9 +8,9 @@ using Voidlark.Data;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
-using Voidlark.Home.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Tests.Data;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home;

@@ -162,5 +162,6 @@ public sealed class StartPopupTests : IDisposable
     }
 
     private StartEndlessPopup Open() => stage.Open<StartEndlessPopup>(configure: popup =>
-        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost)).SetConfirmContent("Fight", true).OnConfirm(() => starts++));
+        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost)).SetConfirmContent("Fight", true)
+            .OnConfirm(() => starts++));
 }

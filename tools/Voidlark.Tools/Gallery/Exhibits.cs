@@ -115,7 +115,7 @@ internal static class Exhibits
         {
             PrefData.UnlockLevelCampain = 8;
             popup.Hide(null, true);
-            popup.Hud!.Show<SelectShipPopup>(null, true, false, false);
+            popup.Hud!.Show<SelectShipPopup>(null, instant: true, hideCurrent: false, pauseCurrent: false);
         }),
         PopupStage.Of<BuyConfirmPopup>(
             "popup-ship-unlock",
@@ -306,7 +306,7 @@ internal static class Exhibits
         {
             popup.Hide(null, true);
             PrefData.ModePlay = (int)ModePlay.Tutorial;
-            popup.Hud!.Show<PausePopup>(null, true, false, false);
+            popup.Hud!.Show<PausePopup>(null, instant: true, hideCurrent: false, pauseCurrent: false);
         }, inGame: true),
         PopupStage.Of<LevelCompletePopup>("popup-level-complete-tutorial", popup =>
         {

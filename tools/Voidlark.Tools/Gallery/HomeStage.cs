@@ -9,7 +9,7 @@ using Voidlark.Data;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
-using Voidlark.Home.Head;
+using Voidlark.UI.Head;
 
 namespace Voidlark.Tools;
 
@@ -30,8 +30,8 @@ internal static class HomeStage
         {
             if (late)
                 Veteran();
-            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, true, false, false);
-            if (HUD<HomeHUD>.Instance?.Show<T>(null, false, false, false) is { } page)
+            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, instant: true, hideCurrent: false, pauseCurrent: false);
+            if (HUD<HomeHUD>.Instance?.Show<T>() is { } page)
                 fill?.Invoke(page);
         }));
     }, seconds);

@@ -32,7 +32,7 @@ internal static class PopupStage
             stage.Child("Interstitials").Add<InterstitialController>();
         stage.Child("Opener").Add(new Opener(() =>
         {
-            if (popups.Show<T>(null, false, false, false) is { } popup)
+            if (popups.Show<T>() is { } popup)
                 fill(popup);
         }));
     }, seconds);

@@ -29,7 +29,7 @@ internal static class PromotionShowcase
                     PromotionOffers.Finish(app.package);
             }
 
-            popups.Show<PromotionAppPopup>(null, false, false, false);
+            popups.Show<PromotionAppPopup>();
         }));
     }, seconds: 1.5f);
 

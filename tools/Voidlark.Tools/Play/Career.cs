@@ -182,7 +182,7 @@ internal static class Career
     private static bool Start(HeadlessHost host, int level)
     {
         PrefData.CurrentViewLevelCampain = level;
-        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>() is not { } popup)
             return false;
         popup.SetLevel(level - 1);
         popup.ForceTabChange((int)DifficultMode.Easy);

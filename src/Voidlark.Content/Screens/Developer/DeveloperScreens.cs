@@ -1,6 +1,6 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Meta.Cheats;
 
 namespace Voidlark.Content;
@@ -105,7 +105,7 @@ public static class DeveloperScreens
         canvas.Add<UIRect>().Fill();
         var button = canvas.QuietButton("DEV", Theme.Units(14), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(22)))
             .Pressable(once: false);
-        button.OnClick.Add(() => HUD<PopupHUD>.Instance?.Show<TestMenuPopup>(null, false, false, false));
+        button.OnClick.Add(() => HUD<PopupHUD>.Instance?.Show<TestMenuPopup>());
     }
 
     public static void AddCombatTest(SceneObject scene)

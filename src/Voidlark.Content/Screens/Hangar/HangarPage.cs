@@ -1,7 +1,7 @@
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
 using Voidlark.Meta.Hangar;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Content;

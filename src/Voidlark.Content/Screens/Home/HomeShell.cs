@@ -1,12 +1,12 @@
 using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Chests;
 using Voidlark.Meta.Hangar;
 using Voidlark.Meta.Quests;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 using Voidlark.UI.Widgets;
 

@@ -3,8 +3,8 @@ using Voidlark.Data.Packs;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Widgets;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
 using Voidlark.Meta.Gifts;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Widgets;
 
 namespace Voidlark.Content;

@@ -1,6 +1,6 @@
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Content;
 

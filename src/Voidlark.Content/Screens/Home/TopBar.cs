@@ -2,8 +2,8 @@ using Voidlark.Data.Constants;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.GameActions;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.Head;
 using Voidlark.Meta.Actions;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Widgets;
 

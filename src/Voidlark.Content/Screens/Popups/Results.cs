@@ -2,6 +2,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
+using Voidlark.Meta.Packs;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
@@ -66,6 +67,7 @@ public static class Results
             CollectAnimation = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights }),
             RemoveAdsButton = noAds, RemoveAdsPack = ItemDatabase.Instance!.items.OfType<Pack>()
                 .Single(pack => pack.id == PackTables.RemoveAdsId),
+            OfferAfterWin = ResultOffers.CheckShowPackStarter,
         });
     });
 
@@ -87,6 +89,7 @@ public static class Results
             HomeButton = home.Pressable(), ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints,
             UpgradeButton = upgrade.Pressable(),
             Starter1Pack = SalePacks.Starters()[0], Starter2Pack = SalePacks.Starters()[1],
+            OfferAfterDefeat = ResultOffers.CheckShowSalePack,
         });
     });
 

@@ -2,9 +2,9 @@ using Voidlark.Data.Constants;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.RedDots;
 using Voidlark.Meta.Actions;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Start;
 
 namespace Voidlark.Content;

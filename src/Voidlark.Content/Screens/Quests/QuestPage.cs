@@ -1,10 +1,10 @@
 using Voidlark.Data;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
 using Voidlark.Meta.Quests;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 using Voidlark.UI.Widgets;
 

@@ -84,7 +84,8 @@ public sealed class SimpleSpinItemDisplayer : SimpleItemDisplayer
             UIHelper.SetPerfectSize(large, PrefectSize);
         }
 
-        var amount = instance.Item is Ship ? "Unlock" : instance.Amount < 0 ? "" : "x" + instance.Amount.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture);
+        var amount = instance.Item is Ship ? "Unlock" : instance.Amount < 0 ? ""
+            : "x" + instance.Amount.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture);
         SetAmount(amount, instance.Item is Ship || !alone);
     }
 }

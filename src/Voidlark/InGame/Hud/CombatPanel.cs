@@ -47,7 +47,7 @@ public sealed class CombatPanel : TweenFrame
         if (GameManager.State != GameState.Playing)
             return;
         var location = GameTracking.TrackingButtonPress(button, this, "");
-        if (HUD<PopupHUD>.Instance?.Show<PausePopup>(null, false, false, false) is { } pause)
+        if (HUD<PopupHUD>.Instance?.Show<PausePopup>() is { } pause)
         {
             pause.SetPreviousNameFrame(location);
             GameTracking.TrackingMenuShow(pause);

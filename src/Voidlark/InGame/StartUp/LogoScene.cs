@@ -10,10 +10,10 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
-using Voidlark.Home.Head;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
+using Voidlark.UI.Head;
 
 namespace Voidlark.InGame.StartUp;
 
@@ -83,6 +83,6 @@ public sealed class LogoScene : Component
     private static void ShowTopBar()
     {
         // Searched for rather than asked for, so that a home without its top bar logs nothing.
-        (HUD<HeadHUD>.Present ?? Scenes.Find<HeadHUD>())?.Show<HeadPanel>(null, false, false, false);
+        (HUD<HeadHUD>.Present ?? Scenes.Find<HeadHUD>())?.Show<HeadPanel>();
     }
 }

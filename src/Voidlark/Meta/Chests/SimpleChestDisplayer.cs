@@ -165,7 +165,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         flight.PlayAnimation(count, buyButton.Owner.Position, to, Sprite.Load(chest.Icon), () =>
         {
             if (ItemAmount is { } amount)
-                Tween.Run(amount.Owner, 0.25f, t => amount.Owner.LocalScale = Vector2.One * (1 + 0.5f * t)).Looped(2, backAndForth: true).InRealTime();
+                Tween.Run(amount.Owner, 0.25f, t => amount.Owner.LocalScale = Vector2.One * (1 + 0.5f * t)).Looped(2, backAndForth: true)
+                    .InRealTime();
         });
     }
 
@@ -237,7 +238,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         videoWatchDone = false;
         waitVideo?.Stop();
         var routine = waitVideo = StartRoutine(WaitCallBackVideo());
-        AdsTracking.Instance.ShowRewardVideo("SimpleChestDisplayer", AdsType.SpecialReward, () => videoWatchDone = true, () => routine.Stop());
+        AdsTracking.Instance.ShowRewardVideo("SimpleChestDisplayer", AdsType.SpecialReward, () => videoWatchDone = true,
+            () => routine.Stop());
     }
 
     protected override void OnStart()
@@ -305,7 +307,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
             return;
         var left = PrefSaver.instance.Chest3SaleEndTime - SteadyClock.Now;
         Views.ShowText(saleTimerContent, SaleClock(left), true);
-        saleTimer.Countdown((float)left.TotalSeconds, rest => Views.ShowText(saleTimerContent, SaleClock(rest), true), Show, ignoreTimescale: true);
+        saleTimer.Countdown((float)left.TotalSeconds, rest => Views.ShowText(saleTimerContent, SaleClock(rest), true), Show,
+            ignoreTimescale: true);
     }
 
     /// <summary>Whole days are left out: no wait is authored that long.</summary>

@@ -78,7 +78,7 @@ public sealed class FreeAdsGiftItem : Component
         if (!AdsManager.Instance.CheckVideoRewardReady())
         {
             var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-            if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is { } popup)
+            if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             {
                 popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
                     .SetCurrentNameFrame(FailPanel).SetPreviousNameFrame(location);
@@ -104,7 +104,8 @@ public sealed class FreeAdsGiftItem : Component
         LoadFreeGift();
         var from = TimerContent is { } text ? text.Owner.Require<UIRect>() : null;
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);
-        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), from is not null));
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0),
+            from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
     }
 

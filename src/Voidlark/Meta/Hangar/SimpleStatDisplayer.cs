@@ -4,9 +4,9 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Widgets;
-using Voidlark.Home.RedDots;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 using Voidlark.UI;
 
 namespace Voidlark.Meta.Hangar;

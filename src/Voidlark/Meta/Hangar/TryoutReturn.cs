@@ -1,10 +1,10 @@
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Packs;
+using Voidlark.UI.Head;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Meta.Hangar;

@@ -25,7 +25,8 @@ public sealed class StarterPackButton : Component
     /// <summary>Offers the pack and holds its next automatic offer back by that many hours.</summary>
     public static PackPopup? ShowPackPopup(int indexSalePack, float deltaTimeShow)
     {
-        PrefSaver.instance.SetSalePackDateTimeShowReady(SalePackHepler.Key(indexSalePack), ClockMath.LaterByHours(SteadyClock.Now, deltaTimeShow));
+        PrefSaver.instance.SetSalePackDateTimeShowReady(SalePackHepler.Key(indexSalePack),
+            ClockMath.LaterByHours(SteadyClock.Now, deltaTimeShow));
         return PackPopup.Offer(indexSalePack);
     }
 

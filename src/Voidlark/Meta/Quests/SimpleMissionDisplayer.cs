@@ -2,10 +2,11 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
+using Voidlark.Framework.Displayers;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 using Voidlark.UI;
 
 namespace Voidlark.Meta.Quests;

@@ -10,12 +10,12 @@ using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.InGame.StartUp;
 using Voidlark.Services;
 using Voidlark.Services.Device;
 using Voidlark.Services.Sound;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Tests.InGame;

@@ -1,6 +1,6 @@
 using Voidlark.Framework.Buttons;
 using Voidlark.Home.Modes;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Content;
 
