@@ -82,6 +82,7 @@ public sealed class ChestPageTests
     public void TheBuyButtonTestsAndChargesThePriceOfTheMoment(int sale, int gems, bool buys)
     {
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 20);
+        stage.AwaitRemoteConfiguration();
         // A stored amount that would not lower the price (from a remote value unchecked) shows and charges the list price.
         var lowered = sale is > 0 and < 60;
         if (sale != 0)
