@@ -165,6 +165,6 @@ public abstract partial class HUD
             frame.Hide(null, true);
         }
 
-        return Show<F>(null, false, false, false);
+        return Show<F>();
     }
 }

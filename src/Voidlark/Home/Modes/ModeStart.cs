@@ -9,8 +9,8 @@ namespace Voidlark.Home.Modes;
 internal static class ModeStart
 {
     /// <summary>
-    /// Hides the top bar and loads the gameplay scene; its first frame is reported as reached from <paramref
-    /// name="from"/>.
+    /// Hides the top bar and loads the gameplay scene; its first frame is reported as reached from
+    /// <paramref name="from"/>.
     /// </summary>
     public static void Load(string from, Action report)
     {
