@@ -15,8 +15,8 @@ public static class ShipEffects
     private static readonly Color Gold = new(1f, 0.85f, 0.4f);
 
     /// <summary>
-    /// Everything the ship shares, on its root, and a shake of the camera when it dies; the blink fades the whole ship, so it comes first
-    /// there.
+    /// Everything the ship shares, on its root, and a shake of the camera when it dies; the blink fades the whole ship, so
+    /// it comes first there.
     /// </summary>
     public static PlayerEffectManager Add(SceneObject root)
     {

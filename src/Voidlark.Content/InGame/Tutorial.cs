@@ -60,10 +60,11 @@ public static class Tutorial
         new() { dropItems = [new() { item = Pickups.PowerUp, spawnPosition = 1, key = TutorialKey.PowerUp }] },
         new()
         {
-            dropItems = [new() { item = Pickups.SuperPower, spawnPosition = 2, key = TutorialKey.SuperPower }, new()
-            {
-                item = Pickups.PowerUp, spawnPosition = 4,
-            }],
+            dropItems =
+            [
+                new() { item = Pickups.SuperPower, spawnPosition = 2, key = TutorialKey.SuperPower },
+                new() { item = Pickups.PowerUp, spawnPosition = 4 },
+            ],
         },
         new() { dropItems = [new() { item = Pickups.Ships[1], spawnPosition = 1, key = TutorialKey.ItemShip }] },
     ];

@@ -200,12 +200,8 @@ public static class BattlePassScreens
     }
 
     /// <summary>A lane's reward: dimmed with a lock ahead of the tier, lit with CLAIM once reached, ticked once claimed.</summary>
-    private static (
-        ButtonBase Button,
-        SimpleItemDisplayer View,
-        SceneObject Lock,
-        SceneObject CanTake,
-        SceneObject Taken) Cell(SceneObject row, string name, Alignment side, bool premium)
+    private static (ButtonBase Button, SimpleItemDisplayer View, SceneObject Lock, SceneObject CanTake, SceneObject Taken) Cell(
+        SceneObject row, string name, Alignment side, bool premium)
     {
         var root = row.Box(name, CellSize, side).Owner;
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });

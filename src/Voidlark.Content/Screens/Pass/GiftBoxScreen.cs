@@ -79,12 +79,8 @@ public static class GiftBoxScreen
     private static readonly Vector2 ShineSize = new(Theme.Units(26));
 
     /// <summary>One box: its picture and name, its contents (the third's are a surprise), and the button beneath.</summary>
-    private static (
-        SimpleItemDisplayer? Contents,
-        ButtonBase Watch,
-        ButtonBase Claim,
-        SceneObject Dot,
-        Label Progress) Column(SceneObject row, int index, string name)
+    private static (SimpleItemDisplayer? Contents, ButtonBase Watch, ButtonBase Claim, SceneObject Dot, Label Progress) Column(
+        SceneObject row, int index, string name)
     {
         var x = (index - 1) * (ColumnSize.X + Theme.Units(1.5f));
         var root = row.Box(name, ColumnSize, Alignment.Center, new Vector2(x, 0)).Owner;

@@ -195,20 +195,16 @@ public static class Dialogs
 
     /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>
     internal static (
-        SceneObject Panel,
-        Label Title,
-        Label Message,
-        ButtonBase Tap,
-        ButtonBase? Close,
-        TweenAnimation Show,
-        TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)
+        SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide)
+        Frame(SceneObject root, float height, bool closeIcon = true)
     {
         var panel = root.PopupPanel("", new Vector2(Width, height));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var title = panel.Header("");
         var message = panel.Text("", TextStyle.Body, MessageWidth, Alignment.Top, new Vector2(0, -Theme.Units(10)));
-        var close = closeIcon ? panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2)))
-            .Pressable() : null;
+        var close = closeIcon
+            ? panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable()
+            : null;
         var (show, hide) = root.Motion();
         return (panel, title, message, tap, close, show, hide);
     }

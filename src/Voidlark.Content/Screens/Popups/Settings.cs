@@ -85,12 +85,8 @@ public static class Settings
     }
 
     /// <summary>A row with the setting's icon and name on the left and its switch on the right.</summary>
-    internal static (
-        SceneObject Row,
-        Slider Slider,
-        Image Track,
-        Label State,
-        ButtonBase Tap) SwitchRow(SceneObject panel, string name, string icon, float top)
+    internal static (SceneObject Row, Slider Slider, Image Track, Label State, ButtonBase Tap) SwitchRow(
+        SceneObject panel, string name, string icon, float top)
     {
         var row = panel.Box(name, new Vector2(RowWidth, RowHeight), Alignment.Top, new Vector2(0, top)).Owner;
         row.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
