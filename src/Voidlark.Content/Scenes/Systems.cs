@@ -49,7 +49,10 @@ public static class Systems
             ClickEffect = SoundEffects.Click,
             AddItemEffect = SoundEffects.PickUp,
             ShipExplosionEffect = SoundEffects.Explosion,
-            PlayerShotSounds = [.. SoundEffects.Shots.Select(shot => new SoundManager.PlayerShotSFXInfor(shot, 1, IsPlayOneShot: true, DeltaTime: 0.08f))],
+            PlayerShotSounds =
+            [
+                .. SoundEffects.Shots.Select(shot => new SoundManager.PlayerShotSFXInfor(shot, 1, IsPlayOneShot: true, DeltaTime: 0.08f)),
+            ],
             BackgroundMusic = root.Child("Music").Add(new SoundSource { Loop = true }),
             SoundEffect = EffectSource.Spawn(root).Require<SoundSource>(),
             PlayerSound = root.Child("Shots").Add(new SoundSource()),
@@ -92,7 +95,12 @@ public static class Systems
         var emblem = picture.Box("Emblem", new Vector2(Theme.Units(24)), Alignment.Center, new Vector2(0, Theme.Units(4))).Owner;
         emblem.Add(new Image(Sprite.Load("logo#emblem")) { PreserveAspect = true, RaycastTarget = false });
         emblem.ScaleTo(new Vector2(1.08f), 0.7f).InRealTime().Eased(Ease.InOutSine).Looped(backAndForth: true);
-        picture.Text("LOADING", TextStyle.Caption with { Color = Theme.Accent }, Theme.Units(40), Alignment.Center, new Vector2(0, -Theme.Units(12)));
+        picture.Text(
+            "LOADING",
+            TextStyle.Caption with { Color = Theme.Accent },
+            Theme.Units(40),
+            Alignment.Center,
+            new Vector2(0, -Theme.Units(12)));
         picture.SetActive(false);
         return picture;
     }

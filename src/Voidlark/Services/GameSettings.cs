@@ -1,6 +1,6 @@
 using System.IO;
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 
 namespace Voidlark.Services;
 

@@ -144,8 +144,8 @@ public sealed class PatternGeometryTests
             speedBullet = 0, numberShot = numberShot, numberBullet = 1, deltaShot = 0.1f, fireRate = 0.05f,
         });
         arena.Host.Run(0.07f + centres.Length * 0.1f);
-        var fired = arena.Live<FrontBullet>().Select(shot => MathF.Round(MathF.Atan2(-shot.Owner.Up.X, -shot.Owner.Up.Y) * 180 / MathF.PI,
-            2) + 0f);
+        var fired = arena.Live<FrontBullet>()
+            .Select(shot => MathF.Round(MathF.Atan2(-shot.Owner.Up.X, -shot.Owner.Up.Y) * 180 / MathF.PI, 2) + 0f);
         Assert.Equal(centres, fired);
     }
 

@@ -1,6 +1,6 @@
-using Voidlark.Data;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Levels;
+using Voidlark.Data;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,7 +1,7 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;

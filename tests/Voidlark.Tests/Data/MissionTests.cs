@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Voidlark.Data.Missions;
 using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Missions;
 using Voidlark.Data.Modes;
 using Voidlark.Framework.Events;
 

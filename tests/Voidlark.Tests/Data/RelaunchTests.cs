@@ -2,7 +2,6 @@ using System.IO;
 using System.Reflection;
 using System.Text.Json;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -11,9 +10,10 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartUp;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 

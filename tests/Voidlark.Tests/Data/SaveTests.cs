@@ -1,5 +1,4 @@
 using System.IO;
-using Voidlark.Data;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
@@ -9,6 +8,7 @@ using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartItems;

@@ -1,9 +1,9 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
-using Voidlark.Framework.Events;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,9 +1,9 @@
 using System.Text.Json;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
+using Voidlark.Data;
 
 namespace Voidlark.Tests.Data;
 

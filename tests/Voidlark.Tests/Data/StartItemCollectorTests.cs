@@ -1,5 +1,5 @@
-using Voidlark.Data;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.InGame.StartItems;
 
 namespace Voidlark.Tests.Data;

@@ -1,9 +1,9 @@
 using System.IO;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
+using Voidlark.Data;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartUp;
 

@@ -1,6 +1,6 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 
@@ -101,7 +101,7 @@ public sealed class ButtonTests
         var popups = canvas.Child("popups").Add(new PopupHUD { Frames = [popup] });
         host.Step();
 
-        var shown = popups.Show<Frame>(null, false, false, false)!;
+        var shown = popups.Show<Frame>()!;
         host.Step();
         host.Click(shown.Owner.FindChild("close")!.Position);
         Assert.Equal(0, popups.GetActiveFrameCount());

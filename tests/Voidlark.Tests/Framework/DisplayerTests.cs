@@ -1,6 +1,6 @@
 using Voidlark.Data.Ships;
-using Voidlark.UI.Displayers;
 using Voidlark.Framework.GameActions;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.Tests.Framework;
 

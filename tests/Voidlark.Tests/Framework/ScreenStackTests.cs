@@ -1,5 +1,5 @@
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;
 
 namespace Voidlark.Tests.Framework;
@@ -21,7 +21,7 @@ public sealed class ScreenStackTests
         Journal.Clear();
 
         Assert.Same(shop, popups.Show(shop, () => Journal.Add("again"), false, false, false));
-        var prize = popups.Show<Prize>(null, false, false, false)!;
+        var prize = popups.Show<Prize>()!;
         Assert.Same(prize, popups.GetFrameOnTop());
         Assert.True(shop.Owner.ActiveSelf && !shop.Paused);
 
@@ -36,7 +36,7 @@ public sealed class ScreenStackTests
     public void APausedFrameIsResumedOnceWhenTheFrameAboveItHides()
     {
         using var host = Launch(out var popups, out _);
-        var shop = popups.Show<Shop>(null, false, false, false)!;
+        var shop = popups.Show<Shop>()!;
         var prize = popups.GetFrame<Prize>()!;
         popups.PauseAndShow(prize);
         Assert.True(shop.Paused);
@@ -62,7 +62,7 @@ public sealed class ScreenStackTests
     {
         using var host = Launch(out var popups, out _);
         Assert.Equal(0, popups.HideAll());
-        var shop = popups.Show<Shop>(null, false, false, false)!;
+        var shop = popups.Show<Shop>()!;
         popups.PauseAndShow(popups.GetFrame<Prize>());
         popups.Show(popups.GetFrame<Notice>());
 
@@ -81,7 +81,7 @@ public sealed class ScreenStackTests
     public void AFrameOfAnotherLayerAndASecondLayerOfOneClassAreRefused()
     {
         using var host = Launch(out var popups, out var home);
-        var shop = popups.Show<Shop>(null, false, false, false)!;
+        var shop = popups.Show<Shop>()!;
         Assert.Null(home.Show(shop, null, false, false, false));
         Assert.Contains(host.Messages,
             entry => entry.Message == "[HUD] The trying to open a frame shop is not within the scope of the current hud HomeHUD.");
@@ -98,7 +98,7 @@ public sealed class ScreenStackTests
     {
         using var host = Launch(out var popups, out var home);
         var page = home.GetFrameOnTop()!;
-        popups.Show<Shop>(null, false, false, false);
+        popups.Show<Shop>();
         Assert.Same(popups.GetFrameOnTop(), GameInfor.Instance.GetOnTopFrame());
         var promotion = SceneObject.Create("promotion").Add(new Probe());
         Context.panelPromotion = promotion;
@@ -133,7 +133,7 @@ public sealed class ScreenStackTests
     public void IgnoredInputHoldsInTheNextSceneUntilItIsGivenBack()
     {
         using var host = Launch(out var popups, out _);
-        popups.Show<Shop>(null, false, false, false);
+        popups.Show<Shop>();
         HUDManager.IgnoreUserInput(true);
         host.Press(Key.Escape);
         Assert.Equal(1, popups.GetActiveFrameCount());

@@ -25,7 +25,7 @@ public sealed class TransitionTests
     public void AHideEndsWithItsLongestTransitionAndAShowMeanwhileWins()
     {
         using var host = Launch(out var popups);
-        var popup = popups.Show<Popup>(null, false, false, false)!;
+        var popup = popups.Show<Popup>()!;
         var panel = popup.Owner.FindChild("panel")!;
         host.Run(0.5f);
         var hidden = 0;
@@ -55,7 +55,7 @@ public sealed class TransitionTests
     {
         using var host = Launch(out var popups);
         TimeScale.SetTimeScale(0);
-        var popup = popups.Show<Popup>(null, false, false, false)!;
+        var popup = popups.Show<Popup>()!;
         var panel = popup.Owner.FindChild("panel")!;
         host.Run(0.5f);
         Assert.Equal(1, panel.Get<UIGroup>()!.Alpha);

@@ -2,10 +2,10 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
 using Voidlark.InGame.StartUp;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Tests.Home;
 

@@ -26,8 +26,11 @@ public sealed class HomeShellTests
         Assert.True(hangar.Owner.ActiveSelf && !front.Owner.ActiveSelf);
         Assert.Equal([shell, hangar], HUD<HomeHUD>.Instance!.GetActiveFrames());
         Assert.Equal(1, hangar.Forced);
-        Assert.Contains(game.Analytics.Events, entry => entry.Name == "buttonPress" && entry.Parameters.Contains("btnId=btn_tabUpgrade") && entry.Parameters.Contains("location=front"));
-        Assert.Contains(game.Analytics.Events, entry => entry.Name == "menuShowUp" && entry.Parameters.Contains("prvLocation=front location=hangar"));
+        Assert.Contains(game.Analytics.Events,
+            entry => entry.Name == "buttonPress" && entry.Parameters.Contains("btnId=btn_tabUpgrade")
+            && entry.Parameters.Contains("location=front"));
+        Assert.Contains(game.Analytics.Events,
+            entry => entry.Name == "menuShowUp" && entry.Parameters.Contains("prvLocation=front location=hangar"));
 
         var reports = game.Analytics.Events.Count;
         Press(game, shell, 1);
@@ -112,11 +115,13 @@ public sealed class HomeShellTests
             new("FRONT", "icons#rocket", new HomeTab<Front>("btn_tabMenu")),
             new("HANGAR", "icons#shield", new HomeTab<Hangar>("btn_tabUpgrade") { ForceFirstTab = true }),
         ]);
-        ITemplate<Frame>[] pages = [home, new Template<Front>("front", root => Page(root, new Front())), new Template<Hangar>("hangar", root => Page(root, new Hangar()))];
+        ITemplate<Frame>[] pages = [home, new Template<Front>("front", root => Page(root, new Front())),
+            new Template<Hangar>("hangar", root => Page(root, new Hangar()))];
         catalog.AddScene("Shell", scene =>
         {
             scene.Child("Main Camera").Add<Camera>();
-            scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = home, Frames = pages });
+            scene.UICanvas("Home Layer", Layers.HomeOrder)
+                .Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = home, Frames = pages });
             Layers.AddPopups(scene, PopupCatalog.Home);
         });
         var game = new TestGame(catalog: catalog);

@@ -27,7 +27,6 @@ internal sealed class HomeStage : IDisposable
         Game.Host.Launch();
         Game.Host.RunUntil(() => Scenes.Active!.Name == "Home", 3);
         Game.Host.Run(1);
-        AwaitRemoteConfiguration();
     }
 
     public TestGame Game { get; }
@@ -38,7 +37,7 @@ internal sealed class HomeStage : IDisposable
 
     public T Open<T>() where T : Frame
     {
-        var page = Home.Show<T>(null, false, false, false)!;
+        var page = Home.Show<T>()!;
         Host.Run(0.6f);
         return page;
     }
@@ -67,9 +66,10 @@ internal sealed class HomeStage : IDisposable
 
     /// <summary>
     /// The launch's remote configuration is fetched on a worker thread and, once in, stores the chest sale: a test that
-    /// sets the sale itself must not have it overwritten halfway. Wall time bounds the wait, since steps alone do not.
+    /// sets the sale itself must not have it overwritten halfway. Wall time bounds the wait, since steps alone do not;
+    /// the steps it takes move game time on, so only a test that needs it waits.
     /// </summary>
-    private void AwaitRemoteConfiguration()
+    public void AwaitRemoteConfiguration()
     {
         string[] ends = ["Fetch canceled.", "Fetch encountered an error.", "Fetch completed successfully!"];
         if (!Host.Messages.Any(entry => entry.Message == "Fetching data..."))

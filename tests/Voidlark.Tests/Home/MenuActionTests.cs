@@ -2,11 +2,11 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Modes;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Actions;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 
@@ -39,7 +39,7 @@ public sealed class MenuActionTests
     public void AModeActionClosesThePopupsAndOpensTheMenuOnItsMode(int tab, Type page)
     {
         using var stage = new HomeStage();
-        HomeStage.Popups.Show<MessagePopup>(null, false, false, false);
+        HomeStage.Popups.Show<MessagePopup>();
         stage.Host.Run(0.5f);
 
         new OpenModeAction { tab = tab }.Execute(null, null);

@@ -1,11 +1,11 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
-using Voidlark.Framework.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 
@@ -49,7 +49,8 @@ public sealed class PlayPageTests
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 10);
         var page = Page;
         Assert.False(page.freeCoinButton!.Owner.ActiveSelf);
-        page.freeGiftOptions = [new() { reward = new ItemStack(GameConstant.CoinId, 100), specialReward = new ItemStack(GameConstant.GemId, 5), chance = 0 }];
+        page.freeGiftOptions = [new() { reward = new ItemStack(GameConstant.CoinId, 100),
+            specialReward = new ItemStack(GameConstant.GemId, 5), chance = 0 }];
         stage.Host.Run(PlayPanel.FreeCoinDelay);
         Revisit(stage);
         Assert.True(page.freeCoinButton.Owner.ActiveSelf);

@@ -2,8 +2,8 @@ using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
-using Voidlark.Home.Purchase;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 
 namespace Voidlark.Tests.Home;
 

@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
-using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Tests.Home;
@@ -90,13 +90,15 @@ public sealed class TopBarTests
     public void GrantedItemsFlyToTheirCountersTheRestToTheFirstAndTheFlightsAreReused()
     {
         using var stage = new HomeStage();
-        Bar.PlayCollectItemAnimation([new ItemStack(GameConstant.GemId, 250), new ItemStack(GameConstant.EnergyId, 0), new ItemStack(9, 3)], Vector2.Zero, false);
+        Bar.PlayCollectItemAnimation([new ItemStack(GameConstant.GemId, 250), new ItemStack(GameConstant.EnergyId, 0),
+            new ItemStack(9, 3)], Vector2.Zero, false);
         Assert.Equal(3, Bar.Instances.Count);
         Assert.Equal([10, 1, 3], Bar.Instances.Select(flight => flight.Instances.Count(icon => icon.ActiveSelf)));
         Assert.Same(Bar.positions[0], Bar.GetItemPosition(9));
 
         var first = Bar.Instances[0];
-        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([new ItemStack(GameConstant.CoinId, 1)], new Vector3(1, 2, 0), true));
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([new ItemStack(GameConstant.CoinId, 1)], new Vector3(1, 2, 0),
+            true));
         Assert.Same(first, Bar.Instances[0]);
         Assert.Equal(new Vector2(1, 2), first.Owner.Position);
         Assert.False(Bar.Instances[1].Owner.ActiveSelf);

@@ -1,19 +1,19 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
 using Voidlark.Meta.Pass;
 using Voidlark.Services.Adverts.House;
-using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Tests.Meta;
 
@@ -83,7 +83,8 @@ public sealed class BattlePassTests
             stage.Click(next.vipTakeButton);
             stage.ClosePopup();
             Assert.Equal(
-                free.item == vip.item ? (owned.Item1 + free.amount + vip.amount, owned.Item2 + free.amount + vip.amount) : (owned.Item1 + free.amount, owned.Item2 + vip.amount),
+                free.item == vip.item ? (owned.Item1 + free.amount + vip.amount, owned.Item2 + free.amount + vip.amount)
+                    : (owned.Item1 + free.amount, owned.Item2 + vip.amount),
                 (HomeStage.Owned(free.item), HomeStage.Owned(vip.item)));
             Assert.Equal([2, 2, 0], PrefSaver.instance.BattlePassVipProgressList.Take(3));
         }
@@ -226,7 +227,8 @@ public sealed class BattlePassTests
         using var game = new TestGame(catalog: GameContent.CreateCatalog());
         var packs = ItemDatabase.GetAllPack().OfType<Pack>().ToList();
         // The most gems that coins buy in the shop, per coin; a video pack's price is never charged.
-        var gemsPerCoin = packs.Where(pack => !pack.isVideoReward && pack.price.item == GameConstant.CoinId && pack.rewards.Length == 1 && pack.rewards[0].item == GameConstant.GemId)
+        var gemsPerCoin = packs.Where(pack => !pack.isVideoReward && pack.price.item == GameConstant.CoinId
+            && pack.rewards.Length == 1 && pack.rewards[0].item == GameConstant.GemId)
             .Max(pack => (double)pack.rewards[0].amount / pack.price.amount);
         var lane = Pass.battlePassRewards.Select(tier => tier.rewardVipBattle).ToList();
         var worth = lane.Where(stack => stack.item == GameConstant.GemId).Sum(stack => stack.amount)

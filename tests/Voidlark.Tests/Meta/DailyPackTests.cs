@@ -37,7 +37,8 @@ public sealed class DailyPackTests
 
         HomeStage.Popups.HideAll();
         popup = Open(stage);
-        Assert.Equal([true, false, true], [popup.DailyFreePack.Owner.ActiveSelf, popup.DailyPack1.Owner.ActiveSelf, popup.DailyPack2.Owner.ActiveSelf]);
+        Assert.Equal([true, false, true],
+            [popup.DailyFreePack.Owner.ActiveSelf, popup.DailyPack1.Owner.ActiveSelf, popup.DailyPack2.Owner.ActiveSelf]);
         Assert.Equal(DailyPackPopup.NameFrame, popup.GetCurrentNameFrame());
     }
 
@@ -65,18 +66,20 @@ public sealed class DailyPackTests
     public void ACardWhoseViewsDoNotMatchItsRewardsSaysSoAndKeepsWhatItShowed()
     {
         using var stage = new HomeStage();
-        var supply = HomeStage.Popups.Owner.Supply(ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == GameConstant.SupplyPackId));
+        var supply = HomeStage.Popups.Owner.Supply(ItemDatabase.Instance!.items.OfType<Pack>()
+            .Single(pack => pack.id == GameConstant.SupplyPackId));
         stage.Host.Step();
         Assert.Equal(["x40", "x1", "x1"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
 
         supply.SetRewards([new ItemStack(GameConstant.CoinId, 5), new ItemStack(GameConstant.GemId, 5)]);
         Assert.Equal(["x40", "x1", "x1"], supply.ItemDisplayers.Select(view => view.ItemAmount!.Text));
-        Assert.Contains(stage.Host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("rewards not same displayer", StringComparison.Ordinal));
+        Assert.Contains(stage.Host.Messages,
+            entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("rewards not same displayer", StringComparison.Ordinal));
     }
 
     private static DailyPackPopup Open(HomeStage stage)
     {
-        var popup = HomeStage.Popups.Show<DailyPackPopup>(null, false, false, false)!;
+        var popup = HomeStage.Popups.Show<DailyPackPopup>()!;
         stage.Host.Run(0.6f);
         return popup;
     }

@@ -59,7 +59,8 @@ public sealed class GiftBoxTests
             Assert.Equal([false, true, true], popup.buttonClaimGiftBox.Select(button => button.Owner.ActiveSelf));
             var gems = HomeStage.Owned(GameConstant.GemId);
             stage.Click(popup.buttonClaimGiftBox[2]);
-            Assert.Equal(gems + data.firstRewardsBox3.Sum(stack => stack.item == GameConstant.GemId ? stack.amount : 0), HomeStage.Owned(GameConstant.GemId));
+            Assert.Equal(gems + data.firstRewardsBox3.Sum(stack => stack.item == GameConstant.GemId ? stack.amount : 0),
+                HomeStage.Owned(GameConstant.GemId));
             Assert.Equal(1, PrefSaver.instance.GiftBoxOpenAllCout);
             stage.ClosePopup();
         }
@@ -107,7 +108,7 @@ public sealed class GiftBoxTests
         var play = Play();
         Assert.Equal(shown, play.giftBoxButton!.Owner.ActiveSelf);
 
-        var ships = HomeStage.Popups.Show<SelectShipPopup>(null, false, false, false)!;
+        var ships = HomeStage.Popups.Show<SelectShipPopup>()!;
         stage.Host.Run(0.6f);
         Assert.Equal(shown, ships.GiftBoxButton!.Owner.ActiveSelf);
         if (!shown)
@@ -121,7 +122,7 @@ public sealed class GiftBoxTests
         PrefSaver.instance.GiftBoxCheckClaimList = [1, 1, 1];
         HomeStage.Popups.HideAll();
         stage.Host.Run(0.6f);
-        HomeStage.Popups.Show<SelectShipPopup>(null, false, false, false);
+        HomeStage.Popups.Show<SelectShipPopup>();
         stage.Host.Run(0.6f);
         Assert.False(ships.GiftBoxButton.Owner.ActiveSelf);
     }

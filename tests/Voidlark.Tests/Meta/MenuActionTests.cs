@@ -19,10 +19,11 @@ public sealed class MenuActionTests
     public void AFollowedMissionOpensTheLuckySpinOverTheHomePage()
     {
         using var stage = new HomeStage();
-        var notice = HomeStage.Popups.Show<MessagePopup>(null, false, false, false)!.SetCurrentNameFrame("menuNotice");
+        var notice = HomeStage.Popups.Show<MessagePopup>()!.SetCurrentNameFrame("menuNotice");
         stage.Host.Run(0.5f);
 
-        var spinQuest = GameResource.Instance.questData.missions.SelectMany(list => list.missions).Single(mission => mission.Name == "Spin to Win");
+        var spinQuest = GameResource.Instance.questData.missions.SelectMany(list => list.missions)
+            .Single(mission => mission.Name == "Spin to Win");
         Assert.True(spinQuest.HasFollowAction);
         spinQuest.Follow();
         var spin = Assert.IsType<LuckySpinPanel>(HomeStage.Home.GetFrameOnTop());
@@ -36,12 +37,15 @@ public sealed class MenuActionTests
     public void OpeningAHomeTabClosesThePopupsAtOnceAndTurnsTheTabAFrameLater()
     {
         var catalog = GameContent.CreateCatalog();
-        var home = HomeShell.Of([new("FRONT", "icons#rocket", new HomeTab<Page>("btn_tabMenu")), new("QUESTS", "icons#list", new HomeTab<Quests>("btn_tabQuest"))]);
+        var home = HomeShell.Of([new("FRONT", "icons#rocket", new HomeTab<Page>("btn_tabMenu")),
+            new("QUESTS", "icons#list", new HomeTab<Quests>("btn_tabQuest"))]);
         catalog.AddScene("Shell", scene =>
         {
             scene.Child("Main Camera").Add<Camera>();
-            ITemplate<Frame>[] pages = [home, new Template<Page>("page", root => Frame(root, new Page())), new Template<Quests>("quests", root => Frame(root, new Quests()))];
-            scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = home, Frames = pages });
+            ITemplate<Frame>[] pages = [home, new Template<Page>("page", root => Frame(root, new Page())),
+                new Template<Quests>("quests", root => Frame(root, new Quests()))];
+            scene.UICanvas("Home Layer", Layers.HomeOrder)
+                .Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = home, Frames = pages });
             Layers.AddPopups(scene, PopupCatalog.Home);
         });
         using var game = new TestGame(catalog: catalog);
@@ -50,7 +54,7 @@ public sealed class MenuActionTests
         game.Host.RunUntil(() => Scenes.Active!.Name == "Shell", 3);
         game.Host.Step(3);
         var shell = HUD<HomeHUD>.Instance!.GetFrame<HomePanel>()!;
-        HUD<PopupHUD>.Instance!.Show<MessagePopup>(null, false, false, false)!.SetCurrentNameFrame("menuNotice");
+        HUD<PopupHUD>.Instance!.Show<MessagePopup>()!.SetCurrentNameFrame("menuNotice");
         game.Host.Run(0.5f);
 
         new OpenHomeAction { tab = 1 }.Execute(Mission());
@@ -59,7 +63,8 @@ public sealed class MenuActionTests
         game.Host.Step(2);
         var quests = Assert.IsType<Quests>(shell.currentTab);
         Assert.Equal("menuNotice", quests.GetPreviousNameFrame());
-        Assert.Contains(game.Analytics.Events, entry => entry.Name == "menuShowUp" && entry.Parameters.Contains("prvLocation=menuNotice location=quests"));
+        Assert.Contains(game.Analytics.Events,
+            entry => entry.Name == "menuShowUp" && entry.Parameters.Contains("prvLocation=menuNotice location=quests"));
     }
 
     private static Mission Mission() => GameResource.Instance.questData.missions[0].missions[0];

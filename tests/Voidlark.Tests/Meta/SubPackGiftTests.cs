@@ -1,19 +1,19 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
-using Voidlark.Home.Purchase;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Meta.Packs;
-using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta;
@@ -73,11 +73,13 @@ public sealed class SubPackGiftTests
         using (var stage = new HomeStage(data: folder, now: TestGame.Start.AddDays(1)))
         {
             var popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
-            Assert.Equal([(GameConstant.CoinId, 1000), (GameConstant.EnergyId, 10)], popup.Rewards.Select(reward => (reward.Item!.Id, reward.Amount)));
+            Assert.Equal([(GameConstant.CoinId, 1000), (GameConstant.EnergyId, 10)],
+                popup.Rewards.Select(reward => (reward.Item!.Id, reward.Amount)));
             stage.ClosePopup();
             stage.Host.Run(0.5f);
             popup = Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
-            Assert.Equal([(GameConstant.GemId, 5), (GameConstant.EnergyId, 10)], popup.Rewards.Select(reward => (reward.Item!.Id, reward.Amount)));
+            Assert.Equal([(GameConstant.GemId, 5), (GameConstant.EnergyId, 10)],
+                popup.Rewards.Select(reward => (reward.Item!.Id, reward.Amount)));
             stage.ClosePopup();
             stage.Host.Run(0.5f);
             Assert.Null(HomeStage.Popups.GetFrameOnTop());

@@ -7,9 +7,9 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
-using Voidlark.Home.Purchase;
 using Voidlark.Meta.Actions;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Purchase;
 
 namespace Voidlark.Tests.Meta;
 

@@ -20,7 +20,8 @@ public sealed class VideoGiftTests
         using var stage = new HomeStage();
         PrefData.UnlockLevelCampain = 12;
         var charter = ItemDatabase.Instance!.items.OfType<SubPack>().Single(pack => pack.id == PackTables.GemCharterId);
-        FreeAdsGiftItem.FreeGiftOptions[] options = [new() { reward = new ItemStack(GameConstant.CoinId, 50), cooldown = 60, specialReward = new ItemStack(GameConstant.GemId, 3), chance = 1 }];
+        FreeAdsGiftItem.FreeGiftOptions[] options = [new() { reward = new ItemStack(GameConstant.CoinId, 50), cooldown = 60,
+            specialReward = new ItemStack(GameConstant.GemId, 3), chance = 1 }];
         var gift = HomeStage.Popups.Owner.FreeGift("test", charter, options);
         stage.Host.Step(2);
         Assert.Equal(290, gift.RealReward.amount);

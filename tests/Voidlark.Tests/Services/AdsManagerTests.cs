@@ -1,6 +1,6 @@
-using Voidlark.Services.Adverts;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Adverts;
 
 namespace Voidlark.Tests.Services;
 

@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Services.Adverts;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.Tests.Data;
 

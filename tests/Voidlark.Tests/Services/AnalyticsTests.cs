@@ -1,6 +1,6 @@
 using System.IO;
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using Voidlark.Data.Modes;
 using Voidlark.Services.Analytics;
 using Voidlark.Tests.Data;

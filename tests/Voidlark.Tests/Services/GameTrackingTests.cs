@@ -50,7 +50,7 @@ public sealed class GameTrackingTests : IDisposable
     public void AScreensNamesAreThePlacesAndAnEmptyButtonIdSendsNothing()
     {
         Go("Home");
-        var page = HUD<HomeHUD>.Instance!.Show<Page>(null, true, false, false)!;
+        var page = HUD<HomeHUD>.Instance!.Show<Page>(null, instant: true, hideCurrent: false, pauseCurrent: false)!;
         page.SetPreviousNameFrame("map");
 
         Assert.Equal("pilot page", GameTracking.TrackingButtonPress("btn_shop", null, ""));

@@ -1,13 +1,13 @@
 using System.IO;
-using System.Net;
 using System.Net.Http;
-using System.Threading;
+using System.Net;
 using System.Threading.Tasks;
-using Voidlark.Data;
+using System.Threading;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Storage;
 using Voidlark.Services.RemoteConfig;
 using Voidlark.Tests.Data;

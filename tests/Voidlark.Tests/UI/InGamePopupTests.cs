@@ -1,15 +1,14 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.GameActions;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Shop;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Hud;
@@ -17,6 +16,7 @@ using Voidlark.InGame.StartUp;
 using Voidlark.Meta.Actions;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.InGame;
+using Voidlark.UI.Head;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Results;
 using Voidlark.UI.Revive;
@@ -136,7 +136,7 @@ public sealed class InGamePopupTests : IDisposable
     [Fact]
     public void ThePauseFreezesTheGameUntilResumeOrTheBackKeyAndHomeLeavesIt()
     {
-        var pause = Popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = Popups.Show<PausePopup>()!;
         sortie.Host.Step(2);
         Assert.Equal(0f, Time.Scale);
         Click(pause.ResumeButton!);
@@ -144,7 +144,7 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Equal(1f, Time.Scale);
         Assert.False(pause.Owner.IsActive);
 
-        Popups.Show<PausePopup>(null, false, false, false);
+        Popups.Show<PausePopup>();
         sortie.Host.Run(0.5f);
         sortie.Host.Press(Key.Escape);
         sortie.Host.Run(0.5f);
@@ -152,7 +152,7 @@ public sealed class InGamePopupTests : IDisposable
 
         PrefData.IsCompleteTutorial = false;
         PrefData.IsUseShieldItem = true;
-        Popups.Show<PausePopup>(null, false, false, false);
+        Popups.Show<PausePopup>();
         sortie.Host.Run(0.5f);
         DoubleClick(pause.HomeButton!);
         sortie.Host.Run(0.5f);
@@ -240,7 +240,7 @@ public sealed class PauseReplayTests
         PrefData.IsUseShieldItem = true;
         PrefData.CurrentShipIndex = 3;
 
-        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = popups.Show<PausePopup>()!;
         sortie.Host.Run(0.5f);
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
@@ -253,7 +253,8 @@ public sealed class PauseReplayTests
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
         start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
-        Click(sortie, start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
+        Click(sortie, start.ItemDisplayer!.GetAllDisplayer()
+            .Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
         Click(sortie, start.ConfirmButton!);
         sortie.Host.Run(0.5f);
         // The old game's shield is gone, the bomb just armed stays, and the ship is the one flown.
@@ -268,7 +269,7 @@ public sealed class PauseReplayTests
     {
         using var sortie = new Sortie(mode, withShip: false);
         Layers.AddPopups(SceneObject.Create("Layers"), PopupCatalog.GamePlay);
-        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>(null, false, false, false)!;
+        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>()!;
         sortie.Host.Run(0.5f);
         Assert.Equal(offered, pause.ReplayButton!.Owner.ActiveSelf);
         Assert.True(pause.HomeButton!.Owner.ActiveSelf);
@@ -285,12 +286,13 @@ public sealed class PauseReplayTests
         PrefData.CurrentLevelCampain = 2;
         PrefData.IsUseShieldItem = true;
 
-        var pause = popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = popups.Show<PausePopup>()!;
         sortie.Host.Run(0.5f);
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
         var start = Assert.IsType<StartStoryPopup>(popups.GetFrameOnTop());
-        Assert.Equal(("Level 3", 3, GameState.None, false), (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
+        Assert.Equal(("Level 3", 3, GameState.None, false),
+            (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
 
         Click(sortie, start.CloseButton!);
         sortie.Host.Run(0.5f);

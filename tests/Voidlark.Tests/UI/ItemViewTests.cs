@@ -28,7 +28,8 @@ public sealed class ItemViewTests
         using var game = new TestGame(catalog: GameContent.CreateCatalog());
         game.Host.Launch();
         var list = SceneObject.Create("canvas").Add<Canvas>().Owner.RewardList(new Vector2(500, 500));
-        IItemInstance[] items = [new ItemStack(GameConstant.CoinId, 5), new ItemStack(GameConstant.GemId, 2), new ItemStack(GameConstant.EnergyId, 1)];
+        IItemInstance[] items = [new ItemStack(GameConstant.CoinId, 5), new ItemStack(GameConstant.GemId, 2),
+            new ItemStack(GameConstant.EnergyId, 1)];
         list.SetItems(items).SetCapacity(5).Show();
         var rows = list.GetAllDisplayer().ToList();
         Assert.Equal(5, rows.Count);
@@ -90,7 +91,11 @@ public sealed class ItemViewTests
         using var host = new HeadlessHost();
         var canvas = SceneObject.Create("scene").UICanvas("Cards", order: 10).Owner;
         var box = canvas.Box("Line", new Vector2(200, 30));
-        var text = box.Owner.Add(new Label(Theme.Text, "Destroy 10,000 enemies in any mode of the game") { Size = 22, Wrap = false, Overflow = TextOverflow.Clip });
+        var text = box.Owner.Add(new Label(Theme.Text, "Destroy 10,000 enemies in any mode of the game")
+        {
+            Size = 22, Wrap = false,
+            Overflow = TextOverflow.Clip
+        });
         box.Owner.Add(new TextScroll());
         host.Step((int)(TextScroll.RestTime * Time.StepsPerSecond) - 6);
         Assert.Equal(0, text.Margins.X);

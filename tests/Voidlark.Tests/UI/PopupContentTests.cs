@@ -42,7 +42,8 @@ public sealed class PopupContentTests
         Assert.Equal((0f, 1f, 0f), (rate.Slider!.Min, rate.Slider.Max, rate.Slider.Value));
 
         var settings = Settings.Template.Untyped.Build();
-        Assert.All(settings.GetAllInChildren<SettingSwitch>(true), each => Assert.Equal((0f, 1f), (each.SliderMusic.Min, each.SliderMusic.Max)));
+        Assert.All(settings.GetAllInChildren<SettingSwitch>(true),
+            each => Assert.Equal((0f, 1f), (each.SliderMusic.Min, each.SliderMusic.Max)));
         var sensitivity = settings.GetInChildren<SensitiveListener>(true)!.SliderMusic;
         Assert.True(sensitivity.Min > 0 && sensitivity.Min <= 1 && sensitivity.Max >= 1);
 

@@ -33,7 +33,7 @@ public sealed class PopupStage : IDisposable
     /// <summary>Shown as the game opens popups, and given time to start and finish its entrance.</summary>
     public T Open<T>(string name = "", Action<T>? configure = null) where T : BasePopup
     {
-        var popup = Popups.Show<T>(null, false, false, false)!;
+        var popup = Popups.Show<T>()!;
         if (name.Length > 0)
             popup.SetCurrentNameFrame(name);
         configure?.Invoke(popup);

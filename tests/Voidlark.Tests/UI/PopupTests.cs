@@ -5,8 +5,8 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 
@@ -126,7 +126,8 @@ public sealed class PopupTests
         var flown = new List<IItemInstance[]?>();
         EventDispatcher.Instance.AddListener<EventKey.CollectItemAnimation>(collect => flown.Add(collect.items));
         Time.Scale = 0;
-        var popup = stage.Open<GetRewardPopup>("menuClaimReward", popup => popup.SetDoubleButtonState(true, true).SetRewards([new ItemStack(GameConstant.CoinId, 1500)]));
+        var popup = stage.Open<GetRewardPopup>("menuClaimReward",
+            popup => popup.SetDoubleButtonState(true, true).SetRewards([new ItemStack(GameConstant.CoinId, 1500)]));
 
         // With the video offered, the player must choose: the backdrop does nothing and the close button comes late.
         stage.TapOutside();
@@ -187,25 +188,29 @@ public sealed class PopupTests
     {
         using var stage = new PopupStage();
         var flights = HUD<HeadHUD>.Instance!.GetFrameOnTop<HeadPanel>()!.Owner.FindChild("Flights")!;
-        var popup = stage.Open<GetRewardPopup>("menuClaimReward", popup => popup.SetRewards([new ItemStack(GameConstant.CoinId, 25_000), new ItemStack(GameConstant.GemId, 1)]));
+        var popup = stage.Open<GetRewardPopup>("menuClaimReward",
+            popup => popup.SetRewards([new ItemStack(GameConstant.CoinId, 25_000), new ItemStack(GameConstant.GemId, 1)]));
         stage.Click(popup.CloseButton!);
         var flying = flights.GetAllInChildren<CollectAnimation>().Select(flight => flight.Instances.Count(icon => icon.IsActive)).ToList();
         Assert.Equal([HeadPanel.MaxIconsPerItem, 1], flying);
 
         stage.Host.Run(2);
-        Assert.All(flights.GetAllInChildren<CollectAnimation>(), flight => Assert.All(flight.Instances, icon => Assert.False(icon.ActiveSelf)));
+        Assert.All(flights.GetAllInChildren<CollectAnimation>(),
+            flight => Assert.All(flight.Instances, icon => Assert.False(icon.ActiveSelf)));
     }
 
     [Fact]
     public void WithoutAVideoTheRewardPopupSaysSoAndGrantsNothing()
     {
         using var stage = new PopupStage(videoReady: false);
-        var popup = stage.Open<GetRewardPopup>("menuClaimReward", popup => popup.SetDoubleButtonState(true, true).SetRewards([new ItemStack(GameConstant.GemId, 20)]));
+        var popup = stage.Open<GetRewardPopup>("menuClaimReward",
+            popup => popup.SetDoubleButtonState(true, true).SetRewards([new ItemStack(GameConstant.GemId, 20)]));
         stage.Click(popup.DoubleButton);
         stage.Host.Run(0.5f);
 
         var notice = PopupStage.Popups.GetFrameOnTop<MessagePopup>()!;
-        Assert.Equal(("ADS", "Ads is not available right now.", "Ok"), (notice.TileText!.Text, notice.MessageText!.Text, notice.CloseText!.Text));
+        Assert.Equal(("ADS", "Ads is not available right now.", "Ok"),
+            (notice.TileText!.Text, notice.MessageText!.Text, notice.CloseText!.Text));
         Assert.Equal("menuFail", notice.GetCurrentNameFrame());
         Assert.Equal("menuClaimReward", notice.GetPreviousNameFrame());
         Assert.True(popup.Showed);
@@ -216,8 +221,10 @@ public sealed class PopupTests
     public void ARevealHoldsInputForAStepPerRewardAndEndsOnTheRewardsInOrder()
     {
         using var stage = new PopupStage();
-        IItemInstance[] pool = [new ItemStack(GameConstant.CoinId, 10), new ItemStack(GameConstant.GemId, 5), new ItemStack(GameConstant.EnergyId, 3)];
-        IItemInstance[] won = [new ItemStack(GameConstant.GemId, 7), new ItemStack(GameConstant.CoinId, 900), new ItemStack(GameConstant.EnergyId, 2)];
+        IItemInstance[] pool = [new ItemStack(GameConstant.CoinId, 10), new ItemStack(GameConstant.GemId, 5),
+            new ItemStack(GameConstant.EnergyId, 3)];
+        IItemInstance[] won = [new ItemStack(GameConstant.GemId, 7), new ItemStack(GameConstant.CoinId, 900),
+            new ItemStack(GameConstant.EnergyId, 2)];
         var popup = stage.Open<GetRewardPopup>();
         popup.SetRewardsWithEffect(pool, won);
 

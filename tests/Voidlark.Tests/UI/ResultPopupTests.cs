@@ -51,7 +51,8 @@ public sealed class ResultPopupTests
     public void AfterTheLastCampaignLevelThereIsNoNext()
     {
         var last = 0;
-        using var sortie = Start(ModePlay.Campaign, () => PrefData.CurrentLevelCampain = last = GameResource.Instance.levelCollection.levels.Count - 1);
+        using var sortie = Start(ModePlay.Campaign,
+            () => PrefData.CurrentLevelCampain = last = GameResource.Instance.levelCollection.levels.Count - 1);
         var popup = Win(sortie);
         Assert.Equal($"Level {last + 1}", popup.TxtTopLeft!.Text);
         Assert.False(popup.NextButton!.Owner.ActiveSelf);
@@ -151,7 +152,8 @@ public sealed class ResultPopupTests
         var start = Assert.IsType<StartStoryPopup>(Popups.GetFrameOnTop());
         DoubleClick(sortie, start.ConfirmButton!);
         sortie.Host.Run(0.5f);
-        Assert.Equal((2, 15, 3 * reward), (PrefData.CurrentLevelCampain, GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount, Coins));
+        Assert.Equal((2, 15, 3 * reward),
+            (PrefData.CurrentLevelCampain, GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount, Coins));
     }
 
     [Fact]
@@ -225,10 +227,13 @@ public sealed class ResultPopupTests
             sortie.Host.Run(0.5f);
             start = Assert.IsType<StartEndlessPopup>(Popups.GetFrameOnTop());
         }
-        Click(sortie, start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
+        Click(sortie, start.ItemDisplayer!.GetAllDisplayer()
+            .Single(view => view.Owner.IsActive && view.Item?.Item?.Id == ItemTables.BombId).SelectButton!);
         Click(sortie, start.ConfirmButton!);
         sortie.Host.Run(0.5f);
-        Assert.Equal((true, 3, 45), (PrefData.IsUseBombItem, PrefData.CurrentShipIndex, GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount));
+        Assert.Equal((true, 3, 45),
+            (PrefData.IsUseBombItem, PrefData.CurrentShipIndex,
+            GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount));
     }
 
     [Fact]
@@ -323,7 +328,8 @@ public sealed class ResultPopupTests
         var popup = Win(sortie);
         Assert.True(PrefData.IsCompleteTutorial);
         Assert.True(popup.HomeTutorialButton!.Owner.ActiveSelf);
-        Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
+        Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf
+            || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
         Assert.Equal(ResultPopup.TutorialTitle, popup.TxtTopLeft!.Text);
         // Alone on its row, the way on stands in the middle of the popup.
         var (home, panel) = (popup.HomeTutorialButton.Owner.Require<UIRect>(), popup.Owner.FindChild("Panel")!.Require<UIRect>());

@@ -35,7 +35,8 @@ public sealed class StartOfferTests : IDisposable
         Current.TimeConsecutiveLose = 3;
         Inventory.Add([new ItemStack(ItemTables.BombId, 1)]);
         var hint = Assert.IsType<ConfirmPopup>(Open());
-        Assert.Equal(("Get stuck?", "Try again with some items?", "I got it"), (hint.TileText!.Text, hint.MessageText!.Text, hint.ConfirmText!.Text));
+        Assert.Equal(("Get stuck?", "Try again with some items?", "I got it"),
+            (hint.TileText!.Text, hint.MessageText!.Text, hint.ConfirmText!.Text));
         stage.Click(hint.ConfirmButton!);
         stage.Host.Run(0.5f);
         var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
@@ -76,7 +77,8 @@ public sealed class StartOfferTests : IDisposable
         ((ItemConsume)row.Item!.Item!).useAction = new Count(() => used++);
         stage.Click(start.ConfirmButton!);
         stage.Host.Run(0.5f);
-        Assert.Equal((1, 0, energy - GameConstant.CampaignEnergyCost(1)), (used, Inventory.GetItem(free.item).Amount, Inventory.GetItem(GameConstant.EnergyId).Amount));
+        Assert.Equal((1, 0, energy - GameConstant.CampaignEnergyCost(1)),
+            (used, Inventory.GetItem(free.item).Amount, Inventory.GetItem(GameConstant.EnergyId).Amount));
     }
 
     [Fact]
@@ -111,7 +113,9 @@ public sealed class StartOfferTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     private static int[] Dotted(StartStoryPopup start) =>
-        [.. start.ItemDisplayer!.GetAllDisplayer().Where(row => row.Owner.ActiveSelf && row.NotifiListener!.notificationGraphic!.ActiveSelf).Select(row => row.Item!.Item!.Id)];
+        [.. start.ItemDisplayer!.GetAllDisplayer()
+            .Where(row => row.Owner.ActiveSelf && row.NotifiListener!.notificationGraphic!.ActiveSelf)
+            .Select(row => row.Item!.Item!.Id)];
 
     private BasePopup Open()
     {

@@ -1,9 +1,9 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
@@ -162,5 +162,6 @@ public sealed class StartPopupTests : IDisposable
     }
 
     private StartEndlessPopup Open() => stage.Open<StartEndlessPopup>(configure: popup =>
-        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost)).SetConfirmContent("Fight", true).OnConfirm(() => starts++));
+        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost)).SetConfirmContent("Fight", true)
+            .OnConfirm(() => starts++));
 }

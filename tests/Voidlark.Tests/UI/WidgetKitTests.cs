@@ -98,7 +98,11 @@ public sealed class WidgetKitTests
         var fill = UIStage.Box(stage.Root, "fill", new Vector2(100, 10)).Owner.Add(new Image { FillAmount = 0 });
         var pass = UIStage.Box(stage.Root, "pass", new Vector2(100, 10)).Owner.Add(new Label(new Font("Exo2-Medium.ttf"), ""));
         Color[] colours = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
-        var bar = stage.Root.Add(new ProgressLayerColor { PrimaryBar = fill, LayerContent = pass, Layer = 3, Speed = 10, DurationLimit = new Vector2(0.1f, 1), PrimaryColors = colours });
+        var bar = stage.Root.Add(new ProgressLayerColor
+        {
+            PrimaryBar = fill, LayerContent = pass, Layer = 3, Speed = 10,
+            DurationLimit = new Vector2(0.1f, 1), PrimaryColors = colours
+        });
         bar.SetProgress(0.5f, null);
         stage.Host.Run(1);
         Assert.Equal((0.5f, "x2", 2), (fill.FillAmount, pass.Text, bar.CurrentLayer));
@@ -115,7 +119,8 @@ public sealed class WidgetKitTests
         using var stage = new UIStage();
         var lag = UIStage.Box(stage.Root, "lag", new Vector2(400, 20));
         var real = UIStage.Box(stage.Root, "real", new Vector2(400, 20));
-        var bar = stage.Root.Child("boss bar").Add(new BossHealthBar { ImgCurrentHpLerp = lag, ImgCurrentHpReal = real, UpdateSpeedSecond = 0.5f });
+        var bar = stage.Root.Child("boss bar")
+            .Add(new BossHealthBar { ImgCurrentHpLerp = lag, ImgCurrentHpReal = real, UpdateSpeedSecond = 0.5f });
         stage.Host.Step();
         var (first, part) = Boss(stage, 10, 30);
         bar.AddListenerHealthChanged(first);
@@ -224,7 +229,12 @@ public sealed class WidgetKitTests
         var primary = UIStage.Box(stage.Root, "primary", new Vector2(100, 10)).Owner.Add(new Image { FillAmount = 0 });
         var second = UIStage.Box(stage.Root, "second", new Vector2(100, 10)).Owner.Add(new Image { FillAmount = 0 });
         var content = UIStage.Box(stage.Root, "content", new Vector2(100, 10)).Owner.Add(new Label(new Font("Exo2-Medium.ttf"), ""));
-        var bar = stage.Root.Child("bar").Add(new ProgressBar { PrimaryBar = primary, SecondBar = second, Content = content, Speed = 0.5f, DurationLimit = new Vector2(0.2f, 1.5f) });
+        var bar = stage.Root.Child("bar")
+            .Add(new ProgressBar
+            {
+                PrimaryBar = primary, SecondBar = second, Content = content, Speed = 0.5f,
+                DurationLimit = new Vector2(0.2f, 1.5f)
+            });
         return (bar, primary, second);
     }
 

@@ -13,7 +13,7 @@ internal static class DeveloperShowcase
         var popups = Layers.AddPopups(stage, [DeveloperScreens.Menu, DeveloperScreens.Cheats]);
         stage.Child("Opener").Add(new Opener(() =>
         {
-            if (popups.Show<T>(null, false, false, false) is { } popup)
+            if (popups.Show<T>() is { } popup)
                 fill?.Invoke(popup);
         }));
     }, seconds: 1.5f);

@@ -29,7 +29,7 @@ internal static class PromotionShowcase
                     PromotionOffers.Finish(app.package);
             }
 
-            popups.Show<PromotionAppPopup>(null, false, false, false);
+            popups.Show<PromotionAppPopup>();
         }));
     }, seconds: 1.5f);
 
@@ -43,7 +43,8 @@ internal static class PromotionShowcase
         {
             Seed([]);
             GetAppPromotion.Instance.listAppData.RemoveAll(app => app.id != "miner");
-            Scenes.Roots.Select(root => root.GetInChildren<PanelPromotion>(includeInactive: true)).OfType<PanelPromotion>().First().Owner.SetActive(true);
+            Scenes.Roots.Select(root => root.GetInChildren<PanelPromotion>(includeInactive: true)).OfType<PanelPromotion>().First().Owner
+                .SetActive(true);
         }));
     }, seconds: 1.5f);
 

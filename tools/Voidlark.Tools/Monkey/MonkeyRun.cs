@@ -1,12 +1,12 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.InGame.Tutorial;
 using Voidlark.Services.Adverts.House;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 
@@ -69,7 +69,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     }
 
     public string Summary() =>
-        $"{StepsDone} steps, {launches} launches; " + string.Join(", ", actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}"))
+        $"{StepsDone} steps, {launches} launches; "
+        + string.Join(", ", actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}"))
         + $"; {screens.Count} screens on top: " + string.Join(" ", screens.Order());
 
     private HeadlessHost Host => host!;
@@ -83,8 +84,10 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         Host.App.Logged += entry =>
         {
             if (entry.Level == LogLevel.Error && whereLogged is null)
-                whereLogged = string.Join("\n", Environment.StackTrace.Split('\n').Where(line => line.Contains("Voidlark.", StringComparison.Ordinal)
-                    && !line.Contains("Voidlark.Engine.Log", StringComparison.Ordinal) && !line.Contains("Tools.Monkey", StringComparison.Ordinal)).Take(12));
+                whereLogged = string.Join("\n", Environment.StackTrace.Split('\n')
+                    .Where(line => line.Contains("Voidlark.", StringComparison.Ordinal)
+                        && !line.Contains("Voidlark.Engine.Log", StringComparison.Ordinal)
+                        && !line.Contains("Tools.Monkey", StringComparison.Ordinal)).Take(12));
         };
         messagesRead = 0;
         launches++;
@@ -250,7 +253,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         else if (pointerOffFor++ == 0)
             pointerWentOffAfter = [.. recent];
         if (pointerOffFor > PointerOffLimit)
-            return $"the pointer has been off for {pointerOffFor} actions on {lastTop.Top}; it went off after {string.Join(", then ", pointerWentOffAfter)}";
+            return $"the pointer has been off for {pointerOffFor} actions on {lastTop.Top}; it went off after "
+                + $"{string.Join(", then ", pointerWentOffAfter)}";
 
         if (frozenFor > FrozenLimit)
             return $"time has stood still for {frozenFor:0.0} s on {lastTop.Top} with no popup";
@@ -260,14 +264,20 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         sameTopFor = top == lastTop ? sameTopFor + 1 : 0;
         lastTop = top;
         var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing);
-        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions; {Offers()}" : null;
+        return sameTopFor > StuckLimit && !playing
+            ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions; {Offers()}"
+            : null;
     }
 
     /// <summary>What the screen offers the pointer, for the report of a trap.</summary>
     private static string Offers()
     {
-        var buttons = Scenes.FindAll<IPointerClickHandler>().OfType<Component>().Where(each => each.IsRunning && Camera.View.Contains(each.Owner.Get<UIRect>()?.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center) ?? new Vector2(99, 99)))
-            .Select(each => $"{each.Owner.Name}{(each is Widget { IsInteractable: false } ? " (off)" : HandlerAt(each.Owner.Get<UIRect>()!.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center)) == each ? "" : " (covered)")}");
+        var buttons = Scenes.FindAll<IPointerClickHandler>().OfType<Component>()
+            .Where(each => each.IsRunning
+                && Camera.View.Contains(each.Owner.Get<UIRect>()?.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center) ?? new Vector2(99, 99)))
+            .Select(each => each.Owner.Name + (each is Widget { IsInteractable: false }
+                ? " (off)"
+                : HandlerAt(each.Owner.Get<UIRect>()!.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center)) == each ? "" : " (covered)"));
         return $"pointer {(UIInput.Enabled ? "on" : "off")}, time scale {Time.Scale}; offered: {string.Join(", ", buttons)}";
     }
 }

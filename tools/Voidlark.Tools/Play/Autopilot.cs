@@ -207,7 +207,9 @@ internal sealed class Autopilot
                 Trace.WriteLine("  " + line);
             Trace.WriteLine("  the nearest threats then:");
             foreach (var threat in threats.Now.OrderBy(threat => Vector2.Distance(threat.Shape.Center, at)).Take(5))
-                Trace.WriteLine($"  {(threat.IsBody ? "enemy" : "bullet")} at {threat.Shape.Center}, size {threat.Shape.Bounds.Size}, velocity {threat.Velocity}, turn {threat.Turn}");
+                Trace.WriteLine(
+                    $"  {(threat.IsBody ? "enemy" : "bullet")} at {threat.Shape.Center}, size {threat.Shape.Bounds.Size}, velocity "
+                    + $"{threat.Velocity}, turn {threat.Turn}");
         };
     }
 
@@ -320,7 +322,9 @@ internal sealed class Autopilot
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            if (!collider.Enabled || collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy) || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
+            if (!collider.Enabled
+                || collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy)
+                || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
                 continue;
             var position = collider.Shape.Center;
             if (MathF.Abs(position.X) > half.X + 0.2f || position.Y > half.Y - 0.1f || position.Y < floor + 1.1f)
@@ -365,7 +369,8 @@ internal sealed class Autopilot
             if (!item.Owner.IsActive || item.Owner.Position.Y >= 3 || MathF.Abs(item.Owner.Position.X) >= 3.6f)
                 continue;
             var at = item.Owner.Position;
-            if (item is ShipItemIngameController { idShip: var other } && Strength(other) < ship.CurrentBulletUpgradeLevel + ship.CurrentPowerUpgradeLevel)
+            if (item is ShipItemIngameController { idShip: var other }
+                && Strength(other) < ship.CurrentBulletUpgradeLevel + ship.CurrentPowerUpgradeLevel)
                 shunned.Add((at, at - new Vector2(0, item.speed * ShunAhead)));
             else
                 pickups.Add(at);

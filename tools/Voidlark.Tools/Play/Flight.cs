@@ -156,7 +156,9 @@ internal sealed class Flight
             PrefData.CurrentShipIndex = ship;
         if (state.Upgrade)
             Hangar.UpgradeFor(state.Fighter is { } fighter ? Arena.Find(fighter)!.CampaignLevel : index);
-        else if (state.Earned && state.Fighter is null && GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is { } flown)
+        else if (state.Earned
+            && state.Fighter is null
+            && GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is { } flown)
             Arena.Earn(flown, Arena.PlaceOf(state.Mode, index));
         SceneSwitch.To(LogoScene.GamePlayScene, null);
     }
@@ -187,7 +189,11 @@ internal sealed class Flight
         Hook(game);
         Pilot.Tick();
         if (options.Trace && Time.Frame % Time.StepsPerSecond == 0)
-            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position} power {game.gameLoader.Player?.CurrentLevelPower} ship {PrefData.CurrentShipIndex}{(game.gameLoader.Player?.isSuperPower == true ? " super" : "")}, {Remaining()}, {Pilot.Status}");
+            Console.Error.WriteLine(
+                $"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position} power "
+                + $"{game.gameLoader.Player?.CurrentLevelPower} ship "
+                + $"{PrefData.CurrentShipIndex}{(game.gameLoader.Player?.isSuperPower == true ? " super" : "")}, {Remaining()}, "
+                + $"{Pilot.Status}");
         if (declinePending)
         {
             declinePending = false;
@@ -248,7 +254,8 @@ internal sealed class Flight
         if (Game.Instance?.gameLoader is not { } loader)
             return "no game";
         var enemies = loader.enemies.Take(8).Select(foe =>
-            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp {foe.hp:0}{Parts(foe)}{(foe.Owner.IsActive ? "" : " inactive")}");
+            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp "
+            + $"{foe.hp:0}{Parts(foe)}{(foe.Owner.IsActive ? "" : " inactive")}");
         return $"{loader.enemies.Count} enemies{(loader.IsLoadingWave ? ", still loading" : "")}: {string.Join("; ", enemies)}";
     }
 

@@ -48,7 +48,13 @@ internal static class SoakCommand
         for (var game = 0; samples.Count == 0 || samples[^1].GameMinutes < minutes; game++)
         {
             // Every other game is flown invulnerable, so that losses, revive offers and their popups come round too.
-            var options = Games[game % Games.Length] with { Seed = seed + game, Invulnerable = game % 2 == 0, Upgrade = true, StallSeconds = 60 };
+            var options = Games[game % Games.Length] with
+            {
+                Seed = seed + game,
+                Invulnerable = game % 2 == 0,
+                Upgrade = true,
+                StallSeconds = 60,
+            };
             var outcome = session.Fly(options);
             CloseAdverts(session.Host);
 
@@ -108,7 +114,9 @@ internal static class SoakCommand
         }
     }
 
-    /// <summary>Plays the game again from its end, and waits until the new game is in and played: the old result holds until then.</summary>
+    /// <summary>
+    /// Plays the game again from its end, and waits until the new game is in and played: the old result holds until then.
+    /// </summary>
     private static bool Replay(HeadlessHost host)
     {
         if (Game.Instance is not { } ended)
@@ -162,10 +170,13 @@ internal static class SoakCommand
         foreach (var (holder, count) in samples[^1].ListenersByHolder)
         {
             if (count > samples[0].ListenersByHolder.GetValueOrDefault(holder))
-                Console.WriteLine($"  listeners held by {holder}: {samples[0].ListenersByHolder.GetValueOrDefault(holder)} at first, {count} at last");
+                Console.WriteLine(
+                    $"  listeners held by {holder}: {samples[0].ListenersByHolder.GetValueOrDefault(holder)} at first, {count} at last");
         }
 
-        Console.WriteLine(growing.Count == 0 ? "Flat: nothing rose past its peak of the first half." : $"GROWING: {string.Join(", ", growing)}");
+        Console.WriteLine(growing.Count == 0
+            ? "Flat: nothing rose past its peak of the first half."
+            : $"GROWING: {string.Join(", ", growing)}");
         return growing.Count == 0 && half > 0;
     }
 

@@ -31,8 +31,7 @@ public static class EnemyBodies
 
     /// <summary>An enemy placed in a wave that flies its path once and then keeps flying at the ship.</summary>
     public static Template<EnemyTemplate2> PathFlyer(string look, Vector2[] path, float hp, EnemyTemplate2Attack gun,
-        float appearSeconds = 3,
-        float chaseSeconds = 2.5f, float restSeconds = 1.5f) =>
+        float appearSeconds = 3, float chaseSeconds = 2.5f, float restSeconds = 1.5f) =>
         new($"Flyer {look}", root =>
         {
             var enemy = Body(root, look,

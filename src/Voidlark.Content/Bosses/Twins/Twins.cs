@@ -23,7 +23,7 @@ public static class Twins
         public static BossPart AshGunLeft { get; } = BossPart.On(Sheet, "ash-gun-l", new(-0.36f, -0.4f), [new(-0.36f, -0.87f)]);
     }
 
-    /// <summary>The twin on the left, who carries the lightning's own pictures.</summary>
+    /// <summary>The twin on the left; the pair's lightning is listed among its pictures, so that the art checks find it.</summary>
     public static BossLook Ember { get; } =
         new("Ember", $"{Sheet}#ember-hull", $"{Sheet}#ember-core", new(0, 0.6f), $"{Sheet}#ember-engine", 1.6f, [Parts.EmberGun])
         {

@@ -1,7 +1,7 @@
 using Voidlark.Data.Packs;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
 using Voidlark.Meta.Packs;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Widgets;
 
 namespace Voidlark.Content;

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Missions;
 

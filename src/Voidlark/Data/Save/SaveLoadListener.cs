@@ -4,10 +4,10 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Save;
 

@@ -1,6 +1,6 @@
 using Voidlark.Data.Timers;
-using Voidlark.Framework.Events;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Data.Seasons;
 

@@ -2,9 +2,9 @@ using System.Globalization;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Timers;
 

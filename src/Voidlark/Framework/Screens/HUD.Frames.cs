@@ -56,6 +56,9 @@ public abstract partial class HUD
     public F? Show<F>(Action? onCompleted, bool instant, bool hideCurrent, bool pauseCurrent) where F : Frame =>
         Show(GetFrame<F>(), onCompleted, instant, hideCurrent, pauseCurrent) as F;
 
+    /// <summary>The common case: the frame opens with its animation over the one on top, which is neither hidden nor paused.</summary>
+    public F? Show<F>() where F : Frame => Show<F>(null, false, false, false);
+
     public F? Hide<F>(Action? onCompleted, bool instant) where F : Frame => Hide(GetFrame<F>(), onCompleted, instant) as F;
 
     public void Show(Frame? frame) => Show(frame, null, false, false, false);
@@ -162,6 +165,6 @@ public abstract partial class HUD
             frame.Hide(null, true);
         }
 
-        return Show<F>(null, false, false, false);
+        return Show<F>();
     }
 }

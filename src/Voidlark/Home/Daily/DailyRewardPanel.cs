@@ -1,15 +1,15 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Shop;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 
@@ -98,9 +98,10 @@ public sealed class DailyRewardPanel : TweenFrame
         GameResource.Instance.playerInventory.Add([stack]);
 
         var location = GameTracking.TrackingButtonPress("btnClaim", this, "");
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([stack]);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(location);
         EventDispatcher.Instance.Dispatch(EventKey.OnDailyRewardReady);
         GameTracking.TrackingMenuShow(popup);
         btn_Close.Close();

@@ -1,20 +1,20 @@
-using Voidlark.Data;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.RedDots;
 using Voidlark.Services.Analytics;
-using Voidlark.UI;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Start;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
 
@@ -165,7 +165,8 @@ public sealed class BossPanel : TweenFrame
     /// Open, and with a battle to play: a difficulty whose battle is not part of the game yet stays shut, rather than
     /// starting a game that could never end.
     /// </summary>
-    private static bool Playable(ModeBossBattleData[] modes, int index) => index < modes.Length && modes[index].HasUnlock && modes[index].levelTemplate is not null;
+    private static bool Playable(ModeBossBattleData[] modes, int index) =>
+        index < modes.Length && modes[index].HasUnlock && modes[index].levelTemplate is not null;
 
     /// <summary>Easy opens with the campaign level where the boss is met; each harder one with a win on the one before.</summary>
     private void ShowShut(int index)
@@ -176,7 +177,7 @@ public sealed class BossPanel : TweenFrame
         var message = index >= modes.Length || modes[index].HasUnlock ? $"{Name(index)} is not open in this version of the game."
             : index == 0 ? $"Reach level {boss.levelUnlock + 1} of the campaign to meet this boss."
             : $"Win this battle on {Name(index - 1)} to open {Name(index)}.";
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is { } popup)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             popup.SetTile("LOCKED", true).SetMessage(message, true).SetCloseContent("Ok", true);
     }
 
@@ -186,8 +187,11 @@ public sealed class BossPanel : TweenFrame
         for (var i = 0; i < difficultButtons.Length && i < modes.Length; i++)
         {
             var percent = GamePlayConfig.gemDropPercentByDiffcults[Math.Min(i, GamePlayConfig.gemDropPercentByDiffcults.Length - 1)];
-            Views.ShowText(difficultButtons[i].txtProgress, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", modes[i].GemDropTimes, modes[i].maxGemDropTimes), true);
-            Views.ShowText(difficultButtons[i].txtDrop, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}% Drop", percent), true);
+            Views.ShowText(difficultButtons[i].txtProgress,
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", modes[i].GemDropTimes,
+                modes[i].maxGemDropTimes), true);
+            Views.ShowText(difficultButtons[i].txtDrop,
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}% Drop", percent), true);
         }
     }
 
@@ -259,10 +263,11 @@ public sealed class BossPanel : TweenFrame
         boss.HasGetGift = true;
         EventDispatcher.Instance.Dispatch(EventKey.OnFirstBossReward);
         LoadLevel();
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetDoubleButtonState(true, true).SetRewards([boss.giftFirstWin]);
-        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 
@@ -275,7 +280,7 @@ public sealed class BossPanel : TweenFrame
     public void StartBoss(DifficultMode difficulty)
     {
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
             return;
         popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.WBossEnergyCost))
             .SetConfirmContent("Fight", true)

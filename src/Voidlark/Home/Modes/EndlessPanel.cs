@@ -3,14 +3,14 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Analytics;
-using Voidlark.UI;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Start;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
 
@@ -58,7 +58,8 @@ public sealed class EndlessPanel : TweenFrame
         }
         Views.ShowText(minWaveContent, 0.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), true);
         Views.ShowText(maxWaveContent, PrefData.MaxWaveEndless.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), true);
-        Views.ShowText(stageContent, string.Format(System.Globalization.CultureInfo.InvariantCulture, "STAGE {0}", PrefData.CurrentStageEndless + 1), true);
+        Views.ShowText(stageContent,
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, "STAGE {0}", PrefData.CurrentStageEndless + 1), true);
         progressBar?.SetProgress(PrefData.HighestWaveEndless / (float)PrefData.MaxWaveEndless, null);
     }
 
@@ -73,7 +74,7 @@ public sealed class EndlessPanel : TweenFrame
     public void OnStageButtonClicked()
     {
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
             return;
         popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
             .SetConfirmContent("Fight", true)

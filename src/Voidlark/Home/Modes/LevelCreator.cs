@@ -57,7 +57,8 @@ public sealed class LevelCreator : Component
             return;
         var target = UIHelper.GetVerticalNormalizedPositionAt(scrollRect, node.Owner.Require<UIRect>());
         focusTween?.Kill();
-        focusTween = Tween.Run(scrollRect.Owner, 1, t => scrollRect.VerticalNormalizedPosition = target * t).Eased(Ease.InOutCubic).InRealTime();
+        focusTween = Tween.Run(scrollRect.Owner, 1, t => scrollRect.VerticalNormalizedPosition = target * t).Eased(Ease.InOutCubic)
+            .InRealTime();
     }
 
     /// <summary>Dots a step apart, none within half a step of either node; waypoints nearer than two steps have none.</summary>

@@ -4,7 +4,10 @@ using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
 
-/// <summary>One waypoint of the campaign map: the level's number, its stars, its lock and its circles. Every setter skips a missing part.</summary>
+/// <summary>
+/// One waypoint of the campaign map: the level's number, its stars, its lock and its circles. Every setter skips a
+/// missing part.
+/// </summary>
 public sealed class LevelDisplayer : Component
 {
     public Label? levelText;

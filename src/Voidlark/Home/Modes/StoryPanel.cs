@@ -103,7 +103,7 @@ public sealed class StoryPanel : TweenFrame
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
         PrefData.CurrentViewLevelCampain = node.Level;
         SetSelectGraphic(node.Owner, true);
-        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartStoryPopup>() is not { } popup)
             return;
         popup.SetLevel(node.Level - 1);
         popup.SetConfirmContent("Fight", true)
@@ -124,7 +124,8 @@ public sealed class StoryPanel : TweenFrame
     /// <summary>The marker goes beneath the node.</summary>
     public void SetSelectGraphic(SceneObject? parent, bool show) => Place(selectGraphic, parent, show);
 
-    public void SetMaxUnlockGraphic(SceneObject? parent, bool isBoss, bool show) => Place(isBoss ? maxUnlockGraphicBoss : maxUnlockGraphic, parent, show);
+    public void SetMaxUnlockGraphic(SceneObject? parent, bool isBoss, bool show) =>
+        Place(isBoss ? maxUnlockGraphicBoss : maxUnlockGraphic, parent, show);
 
     public void SetTotalStarCollect(string content, bool show) => Views.ShowText(totalStarCollected, content, show);
 

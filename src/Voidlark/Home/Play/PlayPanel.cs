@@ -1,16 +1,16 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Modes;
-using Voidlark.Home.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Spin;
 using Voidlark.Meta.Gifts;
@@ -18,12 +18,12 @@ using Voidlark.Meta.Pass;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
-using Voidlark.UI;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Settings;
 using Voidlark.UI.Tabs;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Play;
 
@@ -140,21 +140,28 @@ public sealed class PlayPanel : TweenFrame
         var pass = GameResource.Instance.battlePassResource;
         var now = SteadyClock.Now;
         if (pass.CheckInBattlePassTime())
-            battlePassTimer.Countdown((float)(PrefSaver.instance.BattleEndTime - now).TotalSeconds, left => Views.ShowText(battlePassTimerContent, "End in " + SpanText(left), true), () =>
+            battlePassTimer.Countdown((float)(PrefSaver.instance.BattleEndTime - now).TotalSeconds,
+                left => Views.ShowText(battlePassTimerContent, "End in " + SpanText(left), true), () =>
             {
                 pass.ResetBattlePass(SteadyClock.Now);
                 CheckBattlePassTime();
             }, ignoreTimescale: true);
         else if (now.Ticks < PrefSaver.instance.BattleOpenTime.Ticks)
-            battlePassTimer.Countdown((float)(PrefSaver.instance.BattleOpenTime - now).TotalSeconds, left => Views.ShowText(battlePassTimerContent, "Open in " + SpanText(left), true), CheckBattlePassTime, ignoreTimescale: true);
+            battlePassTimer.Countdown((float)(PrefSaver.instance.BattleOpenTime - now).TotalSeconds,
+                left => Views.ShowText(battlePassTimerContent, "Open in " + SpanText(left), true), CheckBattlePassTime,
+                ignoreTimescale: true);
         else
             Views.ShowText(battlePassTimerContent, "", false);
     }
 
-    /// <summary>Days only past one whole day ("1d 03:00:00"), then hours of the day, minutes and seconds; exactly a day reads 00:00:00.</summary>
+    /// <summary>
+    /// Days only past one whole day ("1d 03:00:00"), then hours of the day, minutes and seconds; exactly a day reads
+    /// 00:00:00.
+    /// </summary>
     public static string SpanText(TimeSpan span)
     {
-        var clock = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+        var clock = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes,
+            span.Seconds);
         return span.TotalDays > 1 ? $"{span.Days}d {clock}" : clock;
     }
 
@@ -206,7 +213,8 @@ public sealed class PlayPanel : TweenFrame
         // The top bar takes the start in world space, the same space the button lies in.
         var from = freeCoinButton?.Owner.Get<UIRect>();
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);
-        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), from is not null));
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0),
+            from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
     }
 
@@ -215,7 +223,7 @@ public sealed class PlayPanel : TweenFrame
         // The single-player menu always opens on the campaign.
         var location = GameTracking.TrackingButtonPress("btn_single", null, "");
         Hud?.PauseAll();
-        if (Hud?.Show<ModePanel>(null, false, false, false) is not { } modes)
+        if (Hud?.Show<ModePanel>() is not { } modes)
             return;
         modes.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(modes);
@@ -238,7 +246,7 @@ public sealed class PlayPanel : TweenFrame
     private static void Open<T>(string button, HUD? layer) where T : Frame
     {
         var location = GameTracking.TrackingButtonPress(button, null, "");
-        if (layer?.Show<T>(null, false, false, false) is not { } frame)
+        if (layer?.Show<T>() is not { } frame)
             return;
         frame.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(frame);

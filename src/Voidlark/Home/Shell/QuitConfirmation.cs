@@ -15,7 +15,7 @@ public static class QuitConfirmation
     public static ConfirmPopup? Ask()
     {
         var location = GameTracking.TrackingButtonPress("btn_back", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<ConfirmPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<ConfirmPopup>() is not { } popup)
             return null;
         popup.SetTile("Quit game?", true).SetMessage("You want to quit the game?", true);
         popup.SetConfirmContent("Yes", true)

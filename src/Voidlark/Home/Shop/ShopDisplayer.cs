@@ -29,7 +29,9 @@ public sealed class ShopDisplayer : Component
 
     public void Show()
     {
-        centerItems = [.. centerPacks.GetPacks(false).Where(pack => !pack.isVideoReward && !ownCards.Contains(pack.id)).Select(pack => new ItemStack(pack.id, 1))];
+        centerItems = [.. centerPacks.GetPacks(false)
+            .Where(pack => !pack.isVideoReward && !ownCards.Contains(pack.id))
+            .Select(pack => new ItemStack(pack.id, 1))];
         centerPackDisplayer.OnSelect(OnPackSelected);
         centerPackDisplayer.SetItems(centerItems).SetCapacity(centerItems.Length);
         centerPackDisplayer.Show();

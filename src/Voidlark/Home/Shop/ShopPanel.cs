@@ -3,9 +3,9 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.Purchase;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Home.Shop;
@@ -22,7 +22,8 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
 
     private Action? onBack;
 
-    public ShopDisplayer? CurrentSection => currentTabIndex >= 0 && currentTabIndex < displayers.Length ? displayers[currentTabIndex] : null;
+    public ShopDisplayer? CurrentSection =>
+        currentTabIndex >= 0 && currentTabIndex < displayers.Length ? displayers[currentTabIndex] : null;
 
     public override string GetCurrentNameFrame() => CurrentSection?.NameContentTab ?? GeneralHelper.strNull;
 
@@ -71,7 +72,7 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
         else
         {
             var location = GameTracking.TrackingButtonPress("btn_back", this, "");
-            HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
+            HUD<HomeHUD>.Present?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)
                     return;

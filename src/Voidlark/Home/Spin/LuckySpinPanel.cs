@@ -1,16 +1,16 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 
@@ -190,8 +190,12 @@ public sealed class LuckySpinPanel : TweenFrame
     private void LoadBonus() => Lay(bonusDisplayers, bonus.Length, bonusRotator, bonusTemplate,
         (segment, i, lit) => segment.SetContent($"x{bonus[i]}", true).SetBackgroundAlpha(lit ? 1 : 0.3f, true));
 
-    /// <summary>Makes the segments that are missing, turns each to its place, lights the one under the pointer and hides the surplus.</summary>
-    private static void Lay<T>(List<T> segments, int count, SpinRotator rotator, ITemplate<T> template, Action<T, int, bool> show) where T : Component
+    /// <summary>
+    /// Makes the segments that are missing, turns each to its place, lights the one under the pointer and hides the
+    /// surplus.
+    /// </summary>
+    private static void Lay<T>(List<T> segments, int count, SpinRotator rotator, ITemplate<T> template, Action<T, int, bool> show)
+        where T : Component
     {
         var current = SpinAngles.GetIndexByAngle(count, rotator.Owner.LocalAngle);
         for (var i = 0; i < count; i++)
@@ -328,10 +332,11 @@ public sealed class LuckySpinPanel : TweenFrame
         delayTween = (Hud ?? (Component)this).After(Wait.RealSeconds(1), () =>
         {
             HUDManager.IgnoreUserInput(false);
-            if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+            if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
                 return;
             popup.SetRewards([reward]);
-            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(NameFrame);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+                .SetPreviousNameFrame(NameFrame);
             GameTracking.TrackingMenuShow(popup);
         });
     }

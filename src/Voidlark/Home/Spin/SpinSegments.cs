@@ -1,8 +1,8 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
-using Voidlark.UI.Displayers;
 using Voidlark.Framework.Widgets;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Home.Spin;
@@ -84,7 +84,8 @@ public sealed class SimpleSpinItemDisplayer : SimpleItemDisplayer
             UIHelper.SetPerfectSize(large, PrefectSize);
         }
 
-        var amount = instance.Item is Ship ? "Unlock" : instance.Amount < 0 ? "" : "x" + instance.Amount.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture);
+        var amount = instance.Item is Ship ? "Unlock" : instance.Amount < 0 ? ""
+            : "x" + instance.Amount.ToString("#,##0", System.Globalization.CultureInfo.CurrentCulture);
         SetAmount(amount, instance.Item is Ship || !alone);
     }
 }

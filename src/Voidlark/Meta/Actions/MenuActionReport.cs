@@ -16,8 +16,8 @@ internal static class MenuActionReport
     public static void SwitchHomeTab(object? user, int tab, Func<HomeHUD, FrameTabController?> tabsOf)
     {
         var location = Location(user);
-        HUD<PopupHUD>.Instance?.HideAll();
-        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
+        HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } layer)
             return;
         tabsOf(layer)?.ForceSwitchTab(tab, () => Shown(layer.GetFrameOnTop(), location));
     }

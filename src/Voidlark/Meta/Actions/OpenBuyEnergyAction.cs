@@ -23,6 +23,6 @@ public sealed class OpenBuyEnergyAction : GameAction
         var location = button.Length > 0
             ? GameTracking.TrackingButtonPress(button, null, "")
             : GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        MenuActionReport.Shown(HUD<PopupHUD>.Instance?.Show<BuyEnergyPopup>(null, false, false, false), location);
+        MenuActionReport.Shown(HUD<PopupHUD>.Present?.Show<BuyEnergyPopup>(), location);
     }
 }

@@ -13,5 +13,6 @@ public sealed class OpenHomeAction : GameAction
     public string nameTab = "";
 
     public override void Execute(object? user, Action? onCompleted) =>
-        MenuActionReport.SwitchHomeTab(user, tab, layer => layer.GetLoadedFrames().OfType<HomePanel>().FirstOrDefault()?.Owner.Get<FrameTabController>());
+        MenuActionReport.SwitchHomeTab(user, tab,
+            layer => layer.GetLoadedFrames().OfType<HomePanel>().FirstOrDefault()?.Owner.Get<FrameTabController>());
 }

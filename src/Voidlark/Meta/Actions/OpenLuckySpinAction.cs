@@ -11,9 +11,9 @@ public sealed class OpenLuckySpinAction : GameAction
     public override void Execute(object? user, Action? onCompleted)
     {
         var location = MenuActionReport.Location(user);
-        HUD<PopupHUD>.Instance?.HideAll();
-        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
+        HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } layer)
             return;
-        MenuActionReport.Shown(layer.Show<LuckySpinPanel>(null, false, false, false), location);
+        MenuActionReport.Shown(layer.Show<LuckySpinPanel>(), location);
     }
 }

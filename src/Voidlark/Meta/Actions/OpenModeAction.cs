@@ -14,5 +14,5 @@ public sealed class OpenModeAction : GameAction
 
     public override void Execute(object? user, Action? onCompleted) =>
         MenuActionReport.SwitchHomeTab(user, tab, layer =>
-            (layer.GetFrameOnTop<ModePanel>() ?? layer.Show<ModePanel>(null, false, false, false))?.Owner.Get<FrameTabController>());
+            (layer.GetFrameOnTop<ModePanel>() ?? layer.Show<ModePanel>())?.Owner.Get<FrameTabController>());
 }

@@ -3,10 +3,10 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Tabs;
 
@@ -45,18 +45,18 @@ public sealed class OpenShopAction : GameAction
 
     private void InGame(string location)
     {
-        if (HUD<HeadHUD>.Instance is { } head && head.GetFrame<HeadPanel>() is not { Showed: true })
-            head.Show<HeadPanel>(null, false, false, false);
-        if (HUD<PopupHUD>.Instance is not { } popups)
+        if (HUD<HeadHUD>.Present is { } head && head.GetFrame<HeadPanel>() is not { Showed: true })
+            head.Show<HeadPanel>();
+        if (HUD<PopupHUD>.Present is not { } popups)
             return;
-        var shop = popups.GetFrameOnTop<ShopPanel>() ?? popups.Show<ShopPanel>(null, false, false, false);
+        var shop = popups.GetFrameOnTop<ShopPanel>() ?? popups.Show<ShopPanel>();
         Switch(shop, tab, popups, location);
     }
 
     private void AtHome(string location)
     {
-        HUD<PopupHUD>.Instance?.HideAll();
-        if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } layer)
+        HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } layer)
             return;
         if (layer.GetFrameOnTop<ShopPanel>() is { } open)
         {

@@ -42,7 +42,7 @@ public sealed class CheatPopup : TweenFrame
 
     public void LoadItem()
     {
-        var items = ItemDatabase.Instance?.items ?? [];
+        var items = ItemDatabase.Present?.items ?? [];
         itemNames.Clear();
         itemIds.Clear();
         itemNames.Capacity = itemIds.Capacity = Math.Max(itemNames.Capacity, items.Length);

@@ -16,6 +16,6 @@ public sealed class TestMenuPopup : BasePopup
     protected override void OnStart()
     {
         base.OnStart();
-        cheatButton.OnClick.Add(() => Hud?.Show<CheatPopup>(null, false, false, false));
+        cheatButton.OnClick.Add(() => Hud?.Show<CheatPopup>());
     }
 }

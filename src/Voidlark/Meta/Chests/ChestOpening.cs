@@ -23,9 +23,10 @@ public static class ChestOpening
             GameResource.Instance.playerInventory.Add([stack]);
         onGranted?.Invoke();
         var location = GameTracking.TrackingButtonPress("btn_open" + chest.nameButton, null, "");
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetRewardsWithEffect([.. chest.GetAllItem(ignoreHideGroup: false)], rolled);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(chest.nameChestPanel).SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(chest.nameChestPanel)
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
         return rolled;
     }

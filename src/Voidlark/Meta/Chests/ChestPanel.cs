@@ -61,7 +61,7 @@ public sealed class ChestPanel : TweenFrame
     public void OnInfo(SimpleChestDisplayer card)
     {
         if (card.Item is { } item)
-            HUD<PopupHUD>.Instance?.Show<ChestTooltipPopup>(null, false, false, false)?.SetChest(item, true);
+            HUD<PopupHUD>.Present?.Show<ChestTooltipPopup>()?.SetChest(item, true);
     }
 
     public override Frame OnBack()

@@ -1,20 +1,20 @@
 using System.Globalization;
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
-using Voidlark.UI;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Chests;
 
@@ -165,7 +165,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         flight.PlayAnimation(count, buyButton.Owner.Position, to, Sprite.Load(chest.Icon), () =>
         {
             if (ItemAmount is { } amount)
-                Tween.Run(amount.Owner, 0.25f, t => amount.Owner.LocalScale = Vector2.One * (1 + 0.5f * t)).Looped(2, backAndForth: true).InRealTime();
+                Tween.Run(amount.Owner, 0.25f, t => amount.Owner.LocalScale = Vector2.One * (1 + 0.5f * t)).Looped(2, backAndForth: true)
+                    .InRealTime();
         });
     }
 
@@ -237,7 +238,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         videoWatchDone = false;
         waitVideo?.Stop();
         var routine = waitVideo = StartRoutine(WaitCallBackVideo());
-        AdsTracking.Instance.ShowRewardVideo("SimpleChestDisplayer", AdsType.SpecialReward, () => videoWatchDone = true, () => routine.Stop());
+        AdsTracking.Instance.ShowRewardVideo("SimpleChestDisplayer", AdsType.SpecialReward, () => videoWatchDone = true,
+            () => routine.Stop());
     }
 
     protected override void OnStart()
@@ -305,7 +307,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
             return;
         var left = PrefSaver.instance.Chest3SaleEndTime - SteadyClock.Now;
         Views.ShowText(saleTimerContent, SaleClock(left), true);
-        saleTimer.Countdown((float)left.TotalSeconds, rest => Views.ShowText(saleTimerContent, SaleClock(rest), true), Show, ignoreTimescale: true);
+        saleTimer.Countdown((float)left.TotalSeconds, rest => Views.ShowText(saleTimerContent, SaleClock(rest), true), Show,
+            ignoreTimescale: true);
     }
 
     /// <summary>Whole days are left out: no wait is authored that long.</summary>

@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
-using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
-using Voidlark.Framework.Screens.Layers;
-using Voidlark.Services.Analytics;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
+using Voidlark.Services.Analytics;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Meta.Gifts;
@@ -38,10 +38,11 @@ public sealed class DailyLogicGiftListener : Component
             GameResource.Instance.playerInventory.Add(rewards);
             SaveLoad.SaveAndFlush();
             var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-            if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+            if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
                 continue;
             popup.SetRewards(rewards);
-            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel)
+                .SetPreviousNameFrame(location);
             GameTracking.TrackingMenuShow(popup);
             popup.OnHidden.RemoveListener(OnGetRewardPopupHide);
             popup.OnHidden.AddListener(OnGetRewardPopupHide);

@@ -1,22 +1,22 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
-using Voidlark.UI;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Gifts;
 
@@ -78,7 +78,7 @@ public sealed class FreeAdsGiftItem : Component
         if (!AdsManager.Instance.CheckVideoRewardReady())
         {
             var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-            if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is { } popup)
+            if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             {
                 popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
                     .SetCurrentNameFrame(FailPanel).SetPreviousNameFrame(location);
@@ -104,7 +104,8 @@ public sealed class FreeAdsGiftItem : Component
         LoadFreeGift();
         var from = TimerContent is { } text ? text.Owner.Require<UIRect>() : null;
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);
-        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0), from is not null));
+        EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0),
+            from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
     }
 

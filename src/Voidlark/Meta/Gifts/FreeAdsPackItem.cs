@@ -46,7 +46,7 @@ public class FreeAdsPackItem : Component
         var location = GameTracking.TrackingButtonPress(WatchButton.Owner.Name, null, "");
         if (!AdsManager.Instance.CheckVideoRewardReady())
         {
-            if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is { } popup)
+            if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
             {
                 popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
                     .SetCurrentNameFrame("menuFail").SetPreviousNameFrame(location);
@@ -59,7 +59,8 @@ public class FreeAdsPackItem : Component
         videoWatchDone = false;
         StopAllRoutines();
         StartRoutine(WaitCallBackVideo(), Waiting);
-        AdsTracking.Instance.ShowRewardVideo(GetType().Name, AdsType.SpecialReward, () => videoWatchDone = true, () => StopRoutines(Waiting));
+        AdsTracking.Instance.ShowRewardVideo(GetType().Name, AdsType.SpecialReward, () => videoWatchDone = true,
+            () => StopRoutines(Waiting));
     }
 
     public IEnumerable<Wait> WaitCallBackVideo()
@@ -80,7 +81,7 @@ public class FreeAdsPackItem : Component
         foreach (var reward in rewards)
             GameResource.Instance.playerInventory.Add([reward]);
         EventDispatcher.Instance.Dispatch(EventKey.OnVideoAdsDailyGiftReady);
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } shown)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } shown)
             return;
         shown.SetRewards(rewards);
         shown.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(Pack.successPanel);

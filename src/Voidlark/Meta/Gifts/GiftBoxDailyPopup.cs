@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Meta.Gifts;
@@ -103,7 +103,8 @@ public sealed class GiftBoxDailyPopup : BasePopup
         videoWatchDone = false;
         StopRoutines(Waiting);
         StartRoutine(WaitCallBackVideo(), Waiting);
-        AdsTracking.Instance.ShowRewardVideo(nameof(GiftBoxDailyPopup), AdsType.SpecialReward, () => videoWatchDone = true, () => StopRoutines(Waiting));
+        AdsTracking.Instance.ShowRewardVideo(nameof(GiftBoxDailyPopup), AdsType.SpecialReward, () => videoWatchDone = true,
+            () => StopRoutines(Waiting));
     }
 
     public IEnumerable<Wait> WaitCallBackVideo()
@@ -130,10 +131,11 @@ public sealed class GiftBoxDailyPopup : BasePopup
         var rewards = GameResource.Instance.GiftBoxReward.GetRewardThisBox(box);
         GameResource.Instance.playerInventory.Add(rewards);
         var location = GameTracking.TrackingButtonPress($"btn_claimGiftBox{box + 1}", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is { } popup)
         {
             popup.SetRewards(rewards);
-            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("giftbox_menu").SetPreviousNameFrame(location);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("giftbox_menu")
+                .SetPreviousNameFrame(location);
             GameTracking.TrackingMenuShow(popup);
         }
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Voidlark.Data.Items;
-using Voidlark.Home.RedDots;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 
@@ -26,7 +26,8 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
 
         var unlocked = drone.IsUnlocked;
         Views.ShowText(statusDronesDescription, unlocked ? "Upgrade" : "Unlock", true);
-        var previousOwned = !unlocked && (currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked));
+        var previousOwned = !unlocked
+            && (currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked));
         SetName(drone.Name, true);
         SetDescription("", false);
         UpdateCombatPower();
@@ -35,7 +36,8 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
         SetGemPrice(drone.gemPrice, !unlocked);
         SetCoinRequireContent(drone.Description, !unlocked && !previousOwned);
         SetCoinButtonState(previousOwned && Holdings.Affords(drone.coinPrice), !unlocked);
-        SetGemButtonState(previousOwned && Holdings.Affords(drone.gemPrice), !unlocked && (!drone.gemPrice.IsEmpty || drone.packPrice is not null));
+        SetGemButtonState(previousOwned && Holdings.Affords(drone.gemPrice),
+            !unlocked && (!drone.gemPrice.IsEmpty || drone.packPrice is not null));
         SetShipImage(drone, true);
         ShowStatsOrDot(drone, unlocked);
         if (partDisplayerDrones is { } parts)

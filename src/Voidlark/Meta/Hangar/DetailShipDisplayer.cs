@@ -8,11 +8,11 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Purchase;
-using Voidlark.Home.RedDots;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 
@@ -343,7 +343,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     {
         var location = GameTracking.TrackingButtonPress("btn_skin", null, "");
         PrefData.CurrentPlaneIndexTryout = currentIndex;
-        if (HUD<PopupHUD>.Instance?.Show<SkinPanel>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<SkinPanel>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

@@ -5,11 +5,11 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
-using Voidlark.Home.Purchase;
-using Voidlark.Home.RedDots;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 
@@ -138,7 +138,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
             Slot(costGemButtonDisplayer, skin.gemPrice, !owned);
         }
 
-        Views.ShowText(buyByCoinRequireText, string.Format(CultureInfo.InvariantCulture, RequireFormat, skin.levelRequire), !owned && !reach);
+        Views.ShowText(buyByCoinRequireText, string.Format(CultureInfo.InvariantCulture, RequireFormat, skin.levelRequire),
+            !owned && !reach);
         Views.ShowButton(buyByCoinButton, reach && Holdings.Affords(skin.coinPrice), !owned);
         Views.ShowButton(buyByGemButton, Holdings.Affords(skin.gemPrice), !owned && (!skin.gemPrice.IsEmpty || skin.packPrice is not null));
         Views.ShowButton(equipSkinButton, inUse != skinIndexShowing, owned);
@@ -245,7 +246,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         equipSkinButton?.OnClick.Add(OnEquipSkinClicked);
     }
 
-    private ItemSkin? Shown(Ship ship) => skinIndexShowing >= 0 && skinIndexShowing < ship.itemSkin.Length ? ship.itemSkin[skinIndexShowing] : null;
+    private ItemSkin? Shown(Ship ship) =>
+        skinIndexShowing >= 0 && skinIndexShowing < ship.itemSkin.Length ? ship.itemSkin[skinIndexShowing] : null;
 
     private void SetPicture(string sprite)
     {

@@ -33,9 +33,11 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
 
     public int currentTabIndex = -1;
 
-    public DetailShipDisplayer? Detail => currentTabIndex >= 0 && currentTabIndex < detailDisplayers.Length ? detailDisplayers[currentTabIndex] : null;
+    public DetailShipDisplayer? Detail =>
+        currentTabIndex >= 0 && currentTabIndex < detailDisplayers.Length ? detailDisplayers[currentTabIndex] : null;
 
-    public SimpleShipCollectionDisplayer? List => currentTabIndex >= 0 && currentTabIndex < displayer.Length ? displayer[currentTabIndex] : null;
+    public SimpleShipCollectionDisplayer? List =>
+        currentTabIndex >= 0 && currentTabIndex < displayer.Length ? displayer[currentTabIndex] : null;
 
     public override string GetCurrentNameFrame() => Detail?.NameContentTab ?? GeneralHelper.strNull;
 
@@ -107,10 +109,10 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
     public override Frame OnBack()
     {
         var location = GameTracking.TrackingButtonPress("btn_back", null, "");
-        var bar = HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>();
+        var bar = HUD<HomeHUD>.Present?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>();
         bar?.ForceSwitchTab(0, () =>
         {
-            if (HUD<HomeHUD>.Instance?.GetFrameOnTop() is { } top)
+            if (HUD<HomeHUD>.Present?.GetFrameOnTop() is { } top)
             {
                 top.SetPreviousNameFrame(location);
                 GameTracking.TrackingMenuShow(top);
@@ -133,7 +135,8 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
         card.Item?.Check();
         var changed = card.Index != old;
         if (changed)
-            GameTracking.TrackingButtonPress(string.Format(CultureInfo.InvariantCulture, "btn_ship{0}", card.Index + 1), this, GetCurrentNameFrame());
+            GameTracking.TrackingButtonPress(string.Format(CultureInfo.InvariantCulture, "btn_ship{0}", card.Index + 1), this,
+                GetCurrentNameFrame());
         detail.currentIndex = card.Index;
         Bind(detail).SetItem(card.Item);
         detail.Show();
@@ -172,7 +175,7 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
 
     private static void ReportMenu(string previous)
     {
-        if (HUD<HomeHUD>.Instance?.GetFrameOnTop() is not { } top)
+        if (HUD<HomeHUD>.Present?.GetFrameOnTop() is not { } top)
             return;
         top.SetPreviousNameFrame(previous);
         GameTracking.TrackingMenuShow(top);
@@ -190,7 +193,8 @@ public sealed class ShipPanel : TweenFrame, IFrameTabListener
                 return;
             var scroll = scrollRect[tab];
             var to = Math.Clamp(UIHelper.GetHorizotalNormalizedPositionAt(scroll, card.Owner.Require<UIRect>()), 0, 1);
-            focusTween = Tween.To(Owner, () => scroll.HorizontalNormalizedPosition, value => scroll.HorizontalNormalizedPosition = value, to, FocusDuration)
+            focusTween = Tween.To(Owner, () => scroll.HorizontalNormalizedPosition, value => scroll.HorizontalNormalizedPosition = value,
+                to, FocusDuration)
                 .Eased(Ease.InOutCubic).InRealTime();
         });
     }

@@ -6,10 +6,10 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 
@@ -58,9 +58,10 @@ public sealed class ShipUnlockListener : Component
     {
         yield return Wait.NextFrame;
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<BuyConfirmPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<BuyConfirmPopup>() is not { } popup)
             yield break;
-        Dress(popup, announced).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, "")).OnConfirm(() => GoToHangar(announced));
+        Dress(popup, announced).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_Claim", null, ""))
+            .OnConfirm(() => GoToHangar(announced));
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
@@ -76,19 +77,18 @@ public sealed class ShipUnlockListener : Component
     private void GoToHangar(Ship announced)
     {
         var index = GetIndex(announced);
-        HUD<PopupHUD>.Instance?.HideAll();
+        HUD<PopupHUD>.Present?.HideAll();
         Game.Instance?.GoOutSeasonGamePlay();
         Time.Scale = 1;
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
-            if (!HUD<HomeHUD>.HasInstance || HUD<HomeHUD>.Instance is not { } home)
+            if (HUD<HomeHUD>.Present is not { } home)
                 return;
             if (home.GetLoadedFrames().OfType<HomePanel>().FirstOrDefault()?.Owner.Get<FrameTabController>() is not { } tabs)
                 return;
             tabs.ForceSwitchTab(HangarTab, () =>
             {
-                if (HUD<HeadHUD>.HasInstance)
-                    HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+                HUD<HeadHUD>.Present?.Show<HeadPanel>();
                 home.GetLoadedFrames().OfType<ShipPanel>().FirstOrDefault()?.ShowShip(index);
                 if (GameInfor.Instance.GetOnTopFrame() is { } top)
                 {

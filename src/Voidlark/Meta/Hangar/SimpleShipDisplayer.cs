@@ -1,7 +1,7 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.Displayers;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 

@@ -58,7 +58,7 @@ internal static class Tryout
     /// <param name="reported">The craft as analytics counts it: drones come after the twenty ship places.</param>
     private static void Start(int reported)
     {
-        HUD<HeadHUD>.Instance?.HideAll();
+        HUD<HeadHUD>.Present?.HideAll();
         PrefData.CurrentPackSaleID = -1;
         SceneLoader.Instance?.LoadSceneAsyn(SceneDefined.ByIndex.GamePlay, null, () => GameTracking.TrackTryoutStart(reported));
     }

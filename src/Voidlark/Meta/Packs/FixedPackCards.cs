@@ -3,10 +3,11 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
 using Voidlark.UI.Displayers;
-using Voidlark.Home.Purchase;
-using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Packs;
 

@@ -5,13 +5,13 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Daily;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.UI.Widgets;
 
 namespace Voidlark.Meta.Packs;
@@ -59,7 +59,8 @@ public sealed class HomeOffers : Component
 
     public void SetStatePackButton(bool show) => PackButton.Owner.SetActive(show);
 
-    public bool CanShowDailyReward() => SteadyClock.Today >= PrefSaver.instance.DailyGiftDateTimeReady && SeasonGameData.Instance.isFirstOpenMenuScene;
+    public bool CanShowDailyReward() =>
+        SteadyClock.Today >= PrefSaver.instance.DailyGiftDateTimeReady && SeasonGameData.Instance.isFirstOpenMenuScene;
 
     /// <summary>Clears the first visit's mark, whatever it answers.</summary>
     public bool CanShowSalePack()
@@ -72,7 +73,10 @@ public sealed class HomeOffers : Component
     public bool CanShowLegendaryPack() =>
         PrefSaver.instance.IsNewDay() && UnlockedLevel >= 20 && SalePackHepler.GetPackSaleStatus(GameConstant.LegendaryPackId);
 
-    /// <summary>The pack of the running step; once the sequence is over, or its pack bought while the legendary sale runs, the legendary pack.</summary>
+    /// <summary>
+    /// The pack of the running step; once the sequence is over, or its pack bought while the legendary sale runs, the
+    /// legendary pack.
+    /// </summary>
     public void OnPackButtonClicked()
     {
         var id = SalePackHepler.GetSalePackId();
@@ -85,7 +89,7 @@ public sealed class HomeOffers : Component
     public void OnDailyPackButtonClicked()
     {
         var location = GameTracking.TrackingButtonPress("btn_dailyPack", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<DailyPackPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<DailyPackPopup>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
@@ -163,7 +167,7 @@ public sealed class HomeOffers : Component
     {
         SeasonGameData.Instance.isFirstOpenMenuScene = false;
         var previous = TopOfHome();
-        if (Page.Hud?.Show<DailyRewardPanel>(null, false, false, false) is not { } daily)
+        if (Page.Hud?.Show<DailyRewardPanel>() is not { } daily)
             return;
         daily.SetPreviousNameFrame(previous);
         daily.OnHidden.AddListener(_ =>

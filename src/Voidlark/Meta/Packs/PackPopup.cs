@@ -1,15 +1,15 @@
 using System.Globalization;
 using Voidlark.Data.Packs;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Purchase;
+using Voidlark.Framework.Screens;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
-using Voidlark.UI;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Packs;
 
@@ -46,7 +46,10 @@ public sealed class PackPopup : ConfirmPopup
 
     public override string GetCurrentNameFrame() => NameFrame;
 
-    /// <summary>An id that the popup does not hold is an opener's fault: it is logged and the popup closes rather than offer nothing.</summary>
+    /// <summary>
+    /// An id that the popup does not hold is an opener's fault: it is logged and the popup closes rather than offer
+    /// nothing.
+    /// </summary>
     public PackPopup SetPack(int id)
     {
         currentPack?.Hide();
@@ -125,7 +128,7 @@ public sealed class PackPopup : ConfirmPopup
 
     public static PackPopup? Offer(int id, string previous)
     {
-        if (HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<PackPopup>() is not { } popup)
             return null;
         popup.SetPreviousNameFrame(previous);
         popup.SetPack(id);

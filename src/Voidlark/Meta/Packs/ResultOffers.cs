@@ -3,13 +3,16 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
 using Voidlark.InGame.Flow;
-using Voidlark.Framework.Clock;
 
 namespace Voidlark.Meta.Packs;
 
-/// <summary>The sale packs that the popups closing a game offer: a starter pack after a win, the two starter offers after defeats.</summary>
+/// <summary>
+/// The sale packs that the popups closing a game offer: a starter pack after a win, the two starter offers after
+/// defeats.
+/// </summary>
 public static class ResultOffers
 {
     /// <summary>A campaign win of the fifth level starts the sale sequence, if nothing has, and offers its starter pack at once.</summary>
@@ -31,7 +34,8 @@ public static class ResultOffers
     /// </summary>
     public static void CheckShowSalePack(Game? game, SaleCheckPack starter1Pack, SaleCheckPack starter2Pack)
     {
-        if (SalePackHepler.GetCurrentPackType() == SalePackHepler.SalePackType.Start1_2 && game is { GetLevelIndex: 4, CurrentModePlay: ModePlay.Campaign }
+        if (SalePackHepler.GetCurrentPackType() == SalePackHepler.SalePackType.Start1_2
+            && game is { GetLevelIndex: 4, CurrentModePlay: ModePlay.Campaign }
             && SalePackHepler.GetPackSaleStatus(SalePackHepler.GetRandomStarterPackId()))
             SeasonGameData.Instance.hasMustShowPackInHome = true;
         var defeats = PrefData.CampaignDefeatCount;

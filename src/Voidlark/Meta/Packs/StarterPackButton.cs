@@ -1,8 +1,8 @@
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
-using Voidlark.Services.Analytics;
 using Voidlark.Framework.Clock;
+using Voidlark.Services.Analytics;
 
 namespace Voidlark.Meta.Packs;
 
@@ -25,7 +25,8 @@ public sealed class StarterPackButton : Component
     /// <summary>Offers the pack and holds its next automatic offer back by that many hours.</summary>
     public static PackPopup? ShowPackPopup(int indexSalePack, float deltaTimeShow)
     {
-        PrefSaver.instance.SetSalePackDateTimeShowReady(SalePackHepler.Key(indexSalePack), ClockMath.LaterByHours(SteadyClock.Now, deltaTimeShow));
+        PrefSaver.instance.SetSalePackDateTimeShowReady(SalePackHepler.Key(indexSalePack),
+            ClockMath.LaterByHours(SteadyClock.Now, deltaTimeShow));
         return PackPopup.Offer(indexSalePack);
     }
 

@@ -64,7 +64,7 @@ public sealed class StarterShipPack : SalePackDisplayer
         PrefData.CurrentPackSaleID = pack.id;
         PrefData.ModePlay = (int)ModePlay.Tryout;
         PrefData.DifficultMode = 1;
-        HUD<HeadHUD>.Instance?.HideAll();
+        HUD<HeadHUD>.Present?.HideAll();
         SceneLoader.Instance?.LoadSceneAsyn(SceneDefined.ByIndex.GamePlay, null, () =>
         {
             GameTracking.TrackTryoutStart(PrefData.CurrentPlaneIndexTryout);

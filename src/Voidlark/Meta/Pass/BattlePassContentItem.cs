@@ -80,7 +80,8 @@ public sealed class BattlePassContentItem : Component
 
     public void OnVipButtonRewardClicked()
     {
-        if (!PrefSaver.instance.IsBattlePassVip || currentVipStatus != BattlePassProgressType.Unlock || rewardCurrentProgress is not { } tier)
+        if (!PrefSaver.instance.IsBattlePassVip || currentVipStatus != BattlePassProgressType.Unlock
+            || rewardCurrentProgress is not { } tier)
             return;
         Claim(tier.rewardVipBattle, "btn_collect_bp_vip_", vip: true);
         SetStatusVip(BattlePassProgressType.ReadyTake);
@@ -91,11 +92,13 @@ public sealed class BattlePassContentItem : Component
     {
         ItemStack granted = new(reward.item, reward.amount);
         GameResource.Instance.playerInventory.Add([granted]);
-        var location = GameTracking.TrackingButtonPress(button + progressIndex.ToString(System.Globalization.CultureInfo.InvariantCulture), null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is { } popup)
+        var location = GameTracking.TrackingButtonPress(button + progressIndex.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            null, "");
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is { } popup)
         {
             popup.SetRewards([granted]);
-            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(BattlePassMenuPopup.ScreenName).SetPreviousNameFrame(location);
+            popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(BattlePassMenuPopup.ScreenName)
+                .SetPreviousNameFrame(location);
             GameTracking.TrackingMenuShow(popup);
         }
 

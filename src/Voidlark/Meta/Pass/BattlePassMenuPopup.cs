@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 
@@ -63,7 +63,7 @@ public sealed class BattlePassMenuPopup : BasePopup
         FocusTier();
         if (PrefSaver.instance.BattlePassBonusPopupShow || PrefSaver.instance.IsBattlePassVip)
             return;
-        if (HUD<PopupHUD>.Instance?.Show<BattlePassBonusInfoPopup>(null, false, false, false) is { } bonus)
+        if (HUD<PopupHUD>.Present?.Show<BattlePassBonusInfoPopup>() is { } bonus)
         {
             bonus.SetPreviousNameFrame(ScreenName);
             GameTracking.TrackingMenuShow(bonus);
@@ -141,7 +141,8 @@ public sealed class BattlePassMenuPopup : BasePopup
     }
 
     /// <summary>A lane stored before any season began is empty: its tiers are all still ahead.</summary>
-    private static BattlePassProgressType State(List<int> lane, int tier) => tier < lane.Count ? (BattlePassProgressType)lane[tier] : BattlePassProgressType.Lock;
+    private static BattlePassProgressType State(List<int> lane, int tier) =>
+        tier < lane.Count ? (BattlePassProgressType)lane[tier] : BattlePassProgressType.Lock;
 
     /// <summary>A moment after the showing, once the rows are laid out.</summary>
     private void FocusTier()
@@ -151,9 +152,14 @@ public sealed class BattlePassMenuPopup : BasePopup
         var vip = PrefSaver.instance.IsBattlePassVip;
         var waiting = Array.FindIndex(battlePassContentItem, row => row.currentFreeStatus == BattlePassProgressType.Unlock
             || (vip && row.currentVipStatus == BattlePassProgressType.Unlock));
-        var row = battlePassContentItem[waiting >= 0 ? waiting : Math.Min(PrefSaver.instance.BattlePassCurrentProgress, battlePassContentItem.Length - 1)];
+        var row = battlePassContentItem[waiting >= 0
+            ? waiting
+            : Math.Min(PrefSaver.instance.BattlePassCurrentProgress, battlePassContentItem.Length - 1)];
         focus?.Kill();
-        focus = Tween.Run(list.Owner, 0.1f).OnComplete(() => list.VerticalNormalizedPosition = UIHelper.GetVerticalNormalizedPositionAt(list, row.Owner.Require<UIRect>())).InRealTime();
+        focus = Tween.Run(list.Owner, 0.1f)
+            .OnComplete(() =>
+                list.VerticalNormalizedPosition = UIHelper.GetVerticalNormalizedPositionAt(list, row.Owner.Require<UIRect>()))
+            .InRealTime();
     }
 
     public void OnBattlePassInfoClicked() => Open<BattlePassInfoPopup>("btn_battlepass_info");
@@ -163,7 +169,7 @@ public sealed class BattlePassMenuPopup : BasePopup
     private void Open<T>(string button) where T : Frame
     {
         var location = GameTracking.TrackingButtonPress(button, this, "");
-        if (HUD<PopupHUD>.Instance?.Show<T>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<T>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
@@ -172,7 +178,8 @@ public sealed class BattlePassMenuPopup : BasePopup
     private void Count(TimeSpan left, string prefix, Action onEnd)
     {
         battlePassTimerContent.Text = prefix + Clock(left);
-        battlePassTimer.Countdown((float)left.TotalSeconds, remaining => battlePassTimerContent.Text = prefix + Clock(remaining), onEnd, ignoreTimescale: true);
+        battlePassTimer.Countdown((float)left.TotalSeconds, remaining => battlePassTimerContent.Text = prefix + Clock(remaining), onEnd,
+            ignoreTimescale: true);
     }
 
     /// <summary>Whole days only when more than one is left, then hh:mm:ss.</summary>

@@ -1,7 +1,7 @@
 using Voidlark.Data.Packs;
 using Voidlark.Data.Save;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.Purchase;
+using Voidlark.UI.Purchase;
 
 namespace Voidlark.Meta.Pass;
 

@@ -132,7 +132,8 @@ public static class AppPromotionParser
             using var inner = JsonDocument.Parse(text);
             if (inner.RootElement.ValueKind != JsonValueKind.Array)
                 throw new FormatException($"\"{key}\" holds no array");
-            return [.. inner.RootElement.EnumerateArray().Select(each => Number(each.ValueKind == JsonValueKind.String ? each.GetString()! : each.GetRawText(), key))];
+            return [.. inner.RootElement.EnumerateArray()
+                .Select(each => Number(each.ValueKind == JsonValueKind.String ? each.GetString()! : each.GetRawText(), key))];
         }
         catch (JsonException)
         {

@@ -28,12 +28,24 @@ public static class DataManager
     /// <summary>1: tiles show the app's icon, name and video.</summary>
     public static int ShowCross { get => PlainPrefs.GetInt(SHOW_CROSS, 0); set => PlainPrefs.SetInt(SHOW_CROSS, value); }
 
-    public static float PercentShowStart { get => PlainPrefs.GetFloat(PERCENT_SHOW_START, 0); set => PlainPrefs.SetFloat(PERCENT_SHOW_START, value); }
+    public static float PercentShowStart
+    {
+        get => PlainPrefs.GetFloat(PERCENT_SHOW_START, 0);
+        set => PlainPrefs.SetFloat(PERCENT_SHOW_START, value);
+    }
 
-    public static float PercentShowCross { get => PlainPrefs.GetFloat(PERCENT_SHOW_CROSS, 0); set => PlainPrefs.SetFloat(PERCENT_SHOW_CROSS, value); }
+    public static float PercentShowCross
+    {
+        get => PlainPrefs.GetFloat(PERCENT_SHOW_CROSS, 0);
+        set => PlainPrefs.SetFloat(PERCENT_SHOW_CROSS, value);
+    }
 
     /// <summary>True until the first start of the app has been seen.</summary>
-    public static bool IsFirstTimePlay { get => PlainPrefs.GetInt(FIRST_TIME_PLAY, 1) == 1; set => PlainPrefs.SetInt(FIRST_TIME_PLAY, value ? 1 : 0); }
+    public static bool IsFirstTimePlay
+    {
+        get => PlainPrefs.GetInt(FIRST_TIME_PLAY, 1) == 1;
+        set => PlainPrefs.SetInt(FIRST_TIME_PLAY, value ? 1 : 0);
+    }
 
     /// <summary>Start-up panels shown today; the daily reset sets it to 0.</summary>
     public static int ShowStartCount { get => PlainPrefs.GetInt(SHOW_START_COUNT, 0); set => PlainPrefs.SetInt(SHOW_START_COUNT, value); }
@@ -41,5 +53,9 @@ public static class DataManager
     public static int ShowStartMax { get => PlainPrefs.GetInt(SHOW_START_MAX, 3); set => PlainPrefs.SetInt(SHOW_START_MAX, value); }
 
     /// <summary>Start-up decisions made so far; never reset.</summary>
-    public static int CheckShowStartCount { get => PlainPrefs.GetInt(CHECK_SHOW_START_COUNT, 0); set => PlainPrefs.SetInt(CHECK_SHOW_START_COUNT, value); }
+    public static int CheckShowStartCount
+    {
+        get => PlainPrefs.GetInt(CHECK_SHOW_START_COUNT, 0);
+        set => PlainPrefs.SetInt(CHECK_SHOW_START_COUNT, value);
+    }
 }

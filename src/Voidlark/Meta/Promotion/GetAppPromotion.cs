@@ -82,5 +82,6 @@ public sealed class GetAppPromotion : PersistentSingleton<GetAppPromotion>
     }
 
     /// <summary>Without a host encoder the picture is kept as it came.</summary>
-    private static byte[]? AsPng(byte[] picture) => App.OptionalService<IPictureEncoder>() is { } encoder ? encoder.ToPng(picture) : picture;
+    private static byte[]? AsPng(byte[] picture) =>
+        App.OptionalService<IPictureEncoder>() is { } encoder ? encoder.ToPng(picture) : picture;
 }

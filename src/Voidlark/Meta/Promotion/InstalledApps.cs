@@ -18,7 +18,9 @@ public sealed class DesktopEntries(IReadOnlyList<string> folders) : IInstalledAp
     public static DesktopEntries ForThisUser()
     {
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        var own = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } set && Path.IsPathRooted(set) ? set : Path.Combine(home, ".local", "share");
+        var own = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } set && Path.IsPathRooted(set)
+            ? set
+            : Path.Combine(home, ".local", "share");
         var shared = (Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } dirs ? dirs : "/usr/local/share:/usr/share")
             .Split(':', StringSplitOptions.RemoveEmptyEntries).Where(Path.IsPathRooted);
         return new DesktopEntries([.. new[] { own }.Concat(shared).Select(folder => Path.Combine(folder, "applications"))]);

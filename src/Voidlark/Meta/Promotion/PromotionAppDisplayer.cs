@@ -1,15 +1,15 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
-using Voidlark.Framework.Screens;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Meta.Quests;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.Services.Device;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 
@@ -127,7 +127,8 @@ public sealed class PromotionAppDisplayer : Component
             return;
         }
 
-        timer.Countdown((float)left.TotalSeconds, span => txtTimeCanReward.Text = "Take after " + CollectionMissionDisplayer.TimeLeft(span), OvertimeAction, true);
+        timer.Countdown((float)left.TotalSeconds,
+            span => txtTimeCanReward.Text = "Take after " + CollectionMissionDisplayer.TimeLeft(span), OvertimeAction, true);
     }
 
     public void OvertimeAction()
@@ -177,7 +178,8 @@ public sealed class PromotionAppDisplayer : Component
     public void OnClaimHoldRewardClick()
     {
         if (appPromotionData is not { } app || PromotionOffers.Stage(app) != PromotionType.HoldAppOffer
-            || SteadyClock.Now < PrefSaver.instance.GetPromotionTimeReadyReward(app.package) || !GetAppPromotion.IsAppInstalled(app.package))
+            || SteadyClock.Now < PrefSaver.instance.GetPromotionTimeReadyReward(app.package)
+                || !GetAppPromotion.IsAppInstalled(app.package))
             return;
         PromotionOffers.Finish(app.package);
         Pay(holdRewards, "btn_collectPromotionHold", "promotin_offer_menu");
@@ -190,7 +192,7 @@ public sealed class PromotionAppDisplayer : Component
         GameResource.Instance.playerInventory.Add(rewards);
         SaveLoad.SaveAndFlush();
         var location = GameTracking.TrackingButtonPress(button, null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetRewards(rewards);
         popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(screen).SetPreviousNameFrame(location);

@@ -15,7 +15,8 @@ public sealed class PromotionAppPopup : BasePopup
 
     public override string GetCurrentNameFrame() => NameFrame;
 
-    public IEnumerable<PromotionAppDisplayer> Cards => itemContainer.Children.Select(child => child.Get<PromotionAppDisplayer>()).OfType<PromotionAppDisplayer>();
+    public IEnumerable<PromotionAppDisplayer> Cards =>
+        itemContainer.Children.Select(child => child.Get<PromotionAppDisplayer>()).OfType<PromotionAppDisplayer>();
 
     protected override void OnShow(Action? onCompleted, bool instant)
     {

@@ -26,7 +26,8 @@ public static class PromotionDownloads
             }
             catch (Exception exception)
             {
-                var reason = exception is TimeoutException or TaskCanceledException ? $"no answer within {timeout.TotalSeconds:0.#} s" : exception.Message;
+                var reason = exception is TimeoutException or TaskCanceledException ? $"no answer within {timeout.TotalSeconds:0.#} s"
+                    : exception.Message;
                 app.Post(() => Log.Warning($"[Promotion] {source} could not be fetched: {reason}"));
             }
 

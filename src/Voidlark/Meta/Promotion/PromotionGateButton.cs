@@ -34,7 +34,7 @@ public sealed class PromotionGateButton : Component
     public static void OnOpenButtonClicked()
     {
         var location = GameTracking.TrackingButtonPress("btn_openPromotionGate", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<PromotionAppPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<PromotionAppPopup>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

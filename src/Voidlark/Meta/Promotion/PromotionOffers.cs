@@ -44,9 +44,11 @@ public static class PromotionOffers
     }
 
     /// <summary>Whether some unfinished app of the list names a reward row (0 or more) for its stage.</summary>
-    public static bool CheckPromotionApp() => GetAppPromotion.Instance.listAppDataFull.Any(app => Stage(app) is { } stage && RewardRow(app, stage) >= 0);
+    public static bool CheckPromotionApp() =>
+        GetAppPromotion.Instance.listAppDataFull.Any(app => Stage(app) is { } stage && RewardRow(app, stage) >= 0);
 
-    public static void WaitForInstall(string package) => Add(package, saver => saver.PromotionAppWaitingInstallList, (saver, list) => saver.PromotionAppWaitingInstallList = list);
+    public static void WaitForInstall(string package) =>
+        Add(package, saver => saver.PromotionAppWaitingInstallList, (saver, list) => saver.PromotionAppWaitingInstallList = list);
 
     /// <summary>Starts the week of keeping the app, once.</summary>
     public static void StartHold(string package)
@@ -55,10 +57,12 @@ public static class PromotionOffers
             PrefSaver.instance.SetPromotionTimeReadyReward(package);
     }
 
-    public static void Finish(string package) => Add(package, saver => saver.PromotionAppDoneOfferList, (saver, list) => saver.PromotionAppDoneOfferList = list);
+    public static void Finish(string package) =>
+        Add(package, saver => saver.PromotionAppDoneOfferList, (saver, list) => saver.PromotionAppDoneOfferList = list);
 
     /// <summary>The row of the reward table that the entry names for the stage; below 0 for none.</summary>
-    private static int RewardRow(AppPromotionData app, PromotionType stage) => stage == PromotionType.HoldAppOffer ? app.holdRewardID : app.installRewardID;
+    private static int RewardRow(AppPromotionData app, PromotionType stage) =>
+        stage == PromotionType.HoldAppOffer ? app.holdRewardID : app.installRewardID;
 
     /// <returns>Whether the package was added, rather than there already.</returns>
     private static bool Add(string package, Func<PrefSaver, List<string>> read, Action<PrefSaver, List<string>> write)

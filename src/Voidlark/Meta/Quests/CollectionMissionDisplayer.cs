@@ -1,16 +1,16 @@
 using System.Globalization;
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
@@ -40,7 +40,7 @@ public class CollectionMissionDisplayer : Component
         var keys = PrefSaver.instance.CollectionMissionCurrentKeyCollected;
         if (keyNumberText is { } text)
         {
-            text.Text = $"{Math.Min(keys, step.keyNumber).ToString(CultureInfo.InvariantCulture)}/{step.keyNumber.ToString(CultureInfo.InvariantCulture)}";
+            text.Text = string.Create(CultureInfo.InvariantCulture, $"{Math.Min(keys, step.keyNumber)}/{step.keyNumber}");
             text.Color = keys < step.keyNumber ? Short : Reached;
         }
 
@@ -72,7 +72,8 @@ public class CollectionMissionDisplayer : Component
     public void OnButtonClaimRewardClicked()
     {
         var ladder = Ladder;
-        GameTracking.TrackingButtonPress("btn_claim_collection_" + PrefSaver.instance.CollectionMissionCurrentProgress.ToString(CultureInfo.InvariantCulture), null, "");
+        GameTracking.TrackingButtonPress(
+            "btn_claim_collection_" + PrefSaver.instance.CollectionMissionCurrentProgress.ToString(CultureInfo.InvariantCulture), null, "");
         var step = ladder.CurrentRewardInProgress();
         if (PrefSaver.instance.CollectionMissionCurrentKeyCollected < step.keyNumber)
             return;
@@ -81,9 +82,10 @@ public class CollectionMissionDisplayer : Component
         var rewards = (step.rewards ?? []).Select(reward => new ItemStack(reward.Id, reward.Amount)).ToArray();
         GameResource.Instance.playerInventory.Add(rewards);
         SaveLoad.SaveAndFlush();
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards(rewards);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 

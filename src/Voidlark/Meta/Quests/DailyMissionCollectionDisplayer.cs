@@ -119,9 +119,10 @@ public sealed class DailyMissionCollectionDisplayer : SimpleMissionCollectionDis
         var stack = new ItemStack(reward.Id, reward.Amount);
         GameResource.Instance.playerInventory.Add([stack]);
         SaveLoad.SaveAndFlush();
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([stack]);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward").SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 }

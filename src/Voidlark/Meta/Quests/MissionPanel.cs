@@ -39,7 +39,7 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
     public override Frame OnBack()
     {
         var location = GameTracking.TrackingButtonPress("btn_back", this, "");
-        if (HUD<HomeHUD>.Instance?.GetFrame<HomePanel>() is not { } home)
+        if (HUD<HomeHUD>.Present?.GetFrame<HomePanel>() is not { } home)
             return this;
         home.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
         {
@@ -73,7 +73,7 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
         GameTracking.TrackingButtonPress("btn_tab" + name, this, GetCurrentNameFrame());
         ForceTabChange(tab);
         var popups = HUD<PopupHUD>.Instance;
-        var top = popups is { } layer && layer.GetActiveFrameCount() > 0 ? layer.GetFrameOnTop() : HUD<HomeHUD>.Instance?.GetFrameOnTop();
+        var top = popups is { } layer && layer.GetActiveFrameCount() > 0 ? layer.GetFrameOnTop() : HUD<HomeHUD>.Present?.GetFrameOnTop();
         if (top is not null)
         {
             top.SetPreviousNameFrame(old.NameContentTab);
@@ -107,9 +107,10 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
         var location = GameTracking.TrackingButtonPress("btn_Claim", this, "");
         var reward = new ItemStack(mission.Reward.Id, mission.Reward.Amount);
         GameResource.Instance.playerInventory.Add([reward]);
-        var popup = HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false);
+        var popup = HUD<PopupHUD>.Present?.Show<GetRewardPopup>();
         popup?.SetDoubleButtonState(true, true).SetRewards([reward]);
-        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("achievement_double").SetPreviousNameFrame(location);
+        popup?.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("achievement_double")
+            .SetPreviousNameFrame(location);
         mission.Finish();
         SaveLoad.SaveAndFlush();
         Reload();
@@ -122,7 +123,8 @@ public sealed class MissionPanel : TweenFrame, IFrameTabListener
         }
         else if (typed.Type == MissionType.DailyQuest)
         {
-            var complete = currentTab >= 0 && currentTab < missions.Length && missions[currentTab].data is DailyMissionData daily ? daily.GetMissionCompleteCount() : 0;
+            var complete = currentTab >= 0 && currentTab < missions.Length
+                && missions[currentTab].data is DailyMissionData daily ? daily.GetMissionCompleteCount() : 0;
             GameTracking.TrackDailyQuestClaim(id, complete.ToString(CultureInfo.InvariantCulture));
         }
     }

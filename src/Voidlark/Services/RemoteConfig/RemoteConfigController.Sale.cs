@@ -1,7 +1,7 @@
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
 
 namespace Voidlark.Services.RemoteConfig;

@@ -41,8 +41,12 @@ public class ProgressBar : Component
             : SetProgress(progress, Ease.Linear, 0, Ease, Delay, duration, onComplete);
     }
 
-    /// <summary>The primary fill moves on real time, so a bar on a popup over a frozen game still fills; without it the completion never comes.</summary>
-    public virtual ProgressBar SetProgress(float progress, Ease primaryEase, float primaryDelay, Ease secondEase, float secondDelay, float duration, Action? onComplete)
+    /// <summary>
+    /// The primary fill moves on real time, so a bar on a popup over a frozen game still fills; without it the
+    /// completion never comes.
+    /// </summary>
+    public virtual ProgressBar SetProgress(float progress, Ease primaryEase, float primaryDelay, Ease secondEase, float secondDelay,
+        float duration, Action? onComplete)
     {
         progress = Math.Clamp(progress, 0, 1);
         if (PrimaryBar is { } primary)
@@ -61,7 +65,8 @@ public class ProgressBar : Component
         if (SecondBar is { } second)
         {
             secondTween?.Kill();
-            secondTween = Tween.To(Owner, () => second.FillAmount, value => second.FillAmount = value, progress, duration).Eased(secondEase).Delayed(secondDelay);
+            secondTween = Tween.To(Owner, () => second.FillAmount, value => second.FillAmount = value, progress, duration)
+                .Eased(secondEase).Delayed(secondDelay);
         }
 
         return this;

@@ -63,7 +63,8 @@ public class ProgressLayer : ProgressBar
     }
 
     /// <summary>Both fills run on game time here, and a whole number of passes shows an empty bar with that pass's label.</summary>
-    public override ProgressBar SetProgress(float progress, Ease primaryEase, float primaryDelay, Ease secondEase, float secondDelay, float duration, Action? onComplete)
+    public override ProgressBar SetProgress(float progress, Ease primaryEase, float primaryDelay, Ease secondEase, float secondDelay,
+        float duration, Action? onComplete)
     {
         var target = Layer * progress;
         if (PrimaryBar is { } primary)

@@ -1,5 +1,5 @@
 using Voidlark.Data.Items;
-using Voidlark.Meta.Packs;
+using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.UI.Energy;

@@ -25,7 +25,8 @@ public sealed class CollectAnimation : Component
 
     public IReadOnlyList<SceneObject> Instances => instances;
 
-    public void PlayAnimation(int capacity, Vector2 to, Sprite? icon, Action? onComplete) => PlayAnimation(capacity, Layout.Position, to, icon, onComplete);
+    public void PlayAnimation(int capacity, Vector2 to, Sprite? icon, Action? onComplete) =>
+        PlayAnimation(capacity, Layout.Position, to, icon, onComplete);
 
     /// <param name="onComplete">Runs for every icon that arrives.</param>
     public void PlayAnimation(int capacity, Vector2 from, Vector2 to, Sprite? icon, Action? onComplete)
@@ -45,7 +46,8 @@ public sealed class CollectAnimation : Component
     }
 
     /// <summary>A lone icon starts exactly at the start point, upright; in a burst each is scattered and turned.</summary>
-    public void RunAnimation(SceneObject target, Vector2 from, Vector2 to, Sprite? icon, bool randomPos, bool randomAngle, Action? onComplete)
+    public void RunAnimation(SceneObject target, Vector2 from, Vector2 to, Sprite? icon, bool randomPos, bool randomAngle,
+        Action? onComplete)
     {
         var random = Rng.Cosmetic;
         target.SetActive(true);

@@ -1,7 +1,7 @@
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.UI.Items;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Voidlark.Data.Missions;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.UI.Items;
 

@@ -1,6 +1,6 @@
 using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Home.RedDots;
+using Voidlark.UI.RedDots;
 
 namespace Voidlark.UI.Items;
 

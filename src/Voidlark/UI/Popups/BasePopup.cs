@@ -78,7 +78,8 @@ public class BasePopup : TweenFrame
     }
 
     /// <summary>Starts a wait on real time, so it ends while the game is frozen too, then shows or hides the object.</summary>
-    public Routine DelayShowObj(SceneObject target, bool show, float delayTime) => After(Wait.RealSeconds(delayTime), () => target.SetActive(show));
+    public Routine DelayShowObj(SceneObject target, bool show, float delayTime) =>
+        After(Wait.RealSeconds(delayTime), () => target.SetActive(show));
 
     protected override void OnStart()
     {

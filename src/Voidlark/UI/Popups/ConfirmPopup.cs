@@ -29,7 +29,10 @@ public class ConfirmPopup : BasePopup
         return this;
     }
 
-    /// <summary>The pre-confirm action, the hide, then the confirm action; a popup that is hiding takes no press, so nothing is accepted twice.</summary>
+    /// <summary>
+    /// The pre-confirm action, the hide, then the confirm action; a popup that is hiding takes no press, so nothing is
+    /// accepted twice.
+    /// </summary>
     public virtual void OnConfirmButtonClicked()
     {
         if (!Showed)

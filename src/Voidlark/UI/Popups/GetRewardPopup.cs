@@ -1,11 +1,11 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.UI.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Popups;
 
@@ -66,7 +66,10 @@ public class GetRewardPopup : MessagePopup
         return this;
     }
 
-    /// <summary>With the button offered, the player must use a button: the tap area rests and the close button comes a moment later.</summary>
+    /// <summary>
+    /// With the button offered, the player must use a button: the tap area rests and the close button comes a moment
+    /// later.
+    /// </summary>
     public GetRewardPopup SetDoubleButtonState(bool interactable, bool show)
     {
         DoubleButton.Owner.SetActive(show);
@@ -171,7 +174,8 @@ public class GetRewardPopup : MessagePopup
         finish();
     }
 
-    private void Display(IReadOnlyCollection<IItemInstance> items) => RewardDisplayer?.SetItems(items.ToArray()).SetCapacity(items.Count).Show();
+    private void Display(IReadOnlyCollection<IItemInstance> items) =>
+        RewardDisplayer?.SetItems(items.ToArray()).SetCapacity(items.Count).Show();
 
     private static int IdOf(IItemInstance reward) => reward is IItem item ? item.Id : reward.Item?.Id ?? 0;
 

@@ -9,7 +9,7 @@ public class MessagePopup : BasePopup
     /// <summary>What every rewarded-video button shows when no video is ready; nothing is granted.</summary>
     public static MessagePopup? ShowNoVideo(string previousName, string name = "menuFail")
     {
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } popup)
             return null;
         popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true).SetCloseContent("Ok", true)
             .SetCurrentNameFrame(name).SetPreviousNameFrame(previousName);

@@ -2,8 +2,8 @@ using Voidlark.Data.Save;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 
 namespace Voidlark.UI.Popups;
 
@@ -30,7 +30,7 @@ public sealed class SaveTroubleNotice : Component
                 + "but what you do from here is lost if you quit before a save works again.");
         }
 
-        if (!SaveTrouble.HasWaiting || !CanShow() || HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } popup)
+        if (!SaveTrouble.HasWaiting || !CanShow() || HUD<PopupHUD>.Instance?.Show<MessagePopup>() is not { } popup)
             return;
         var message = SaveTrouble.TakeNext();
         Log.Info($"[SAVE] Told the player: {message}");

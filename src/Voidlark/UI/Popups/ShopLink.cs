@@ -1,10 +1,10 @@
 using Voidlark.Data.Constants;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Shell;
 using Voidlark.Home.Shop;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.UI.Popups;
@@ -26,11 +26,10 @@ public static class ShopLink
     /// <summary>The shop over a game, with the top bar; <paramref name="onBack"/> runs once when the shop is left.</summary>
     public static ShopPanel? OpenInGame(int currency, string previous, Action? onBack)
     {
-        if (!HUD<PopupHUD>.HasInstance)
+        if (HUD<PopupHUD>.Present is not { } popups)
             return null;
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-        if (HUD<PopupHUD>.Instance!.Show<ShopPanel>(null, false, false, false) is not { } shop)
+        HUD<HeadHUD>.Present?.Show<HeadPanel>();
+        if (popups.Show<ShopPanel>() is not { } shop)
             return null;
         shop.SetOnBack(onBack);
         shop.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));
@@ -40,11 +39,9 @@ public static class ShopLink
     /// <summary>At home every popup closes, and the shell's shop page opens at the currency's tab.</summary>
     public static void OpenAtHome(int currency, string previous)
     {
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
-        if (!HUD<HomeHUD>.HasInstance)
+        HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } home)
             return;
-        var home = HUD<HomeHUD>.Instance!;
         if (home.GetFrameOnTop() is ShopPanel open)
         {
             open.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));

@@ -6,12 +6,11 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
-using Voidlark.Meta.Packs;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Sound;
+using Voidlark.UI.Head;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.UI.Results;
@@ -31,6 +30,9 @@ public class GameOverPopup : ResultPopup
 
     public SaleCheckPack? Starter2Pack { get; init; }
 
+    /// <summary>The meta-game's offers after a defeat, given the game and the two starter offers; the popup's screen fills it.</summary>
+    public Action<Game?, SaleCheckPack, SaleCheckPack>? OfferAfterDefeat { get; init; }
+
     public override string GetCurrentNameFrame() => nameFrame;
 
     public void OnUpgradeButtonClicked()
@@ -38,15 +40,13 @@ public class GameOverPopup : ResultPopup
         if (!Showed)
             return;
         GameTracking.TrackingButtonPress("btn_upgrade", this, "");
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
+        HUD<PopupHUD>.Present?.HideAll();
         Game.Instance?.GoOutSeasonGamePlay();
         Time.Scale = 1;
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
-            if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-            HUD<HomeHUD>.Instance?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(2, () =>
+            HUD<HeadHUD>.Present?.Show<HeadPanel>();
+            HUD<HomeHUD>.Present?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(2, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)
                     return;
@@ -70,8 +70,8 @@ public class GameOverPopup : ResultPopup
         SetReplayButtonClicked(true, true);
         if (Game.Instance is { } game)
             GameOver(game);
-        if (Starter1Pack is { } first && Starter2Pack is { } second)
-            After(Wait.RealSeconds(1), () => ResultOffers.CheckShowSalePack(Game.Instance, first, second));
+        if (OfferAfterDefeat is { } offer && Starter1Pack is { } first && Starter2Pack is { } second)
+            After(Wait.RealSeconds(1), () => offer(Game.Instance, first, second));
     }
 
     private static void GameOver(Game game)

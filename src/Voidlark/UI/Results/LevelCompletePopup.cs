@@ -12,18 +12,17 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Modes;
-using Voidlark.Home.Purchase;
 using Voidlark.InGame.Flow;
-using Voidlark.Meta.Packs;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
 using Voidlark.Services.Sound;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Start;
 using Voidlark.UI.Tabs;
 
@@ -68,6 +67,9 @@ public class LevelCompletePopup : ResultPopup
     public ButtonBase? RemoveAdsButton { get; init; }
 
     public Pack? RemoveAdsPack { get; init; }
+
+    /// <summary>The meta-game's offer after a win, made as the popup opens; the popup's screen fills it.</summary>
+    public Action<Game>? OfferAfterWin { get; init; }
 
     /// <summary>A copy of the level's special reward, handed to its popup.</summary>
     public ItemStack? SpecialReward { get; private set; }
@@ -214,7 +216,7 @@ public class LevelCompletePopup : ResultPopup
             return;
         GameWin(game);
         CheckTutorial(game);
-        ResultOffers.CheckShowPackStarter(game);
+        OfferAfterWin?.Invoke(game);
         RemoveAdsButton?.Owner.SetActive(!PrefData.IsRemovesAds);
         if (game.CurrentLevelCampaignIndex == 3 && !PrefData.IsShowedRateApp)
             AskForRating();
@@ -285,7 +287,7 @@ public class LevelCompletePopup : ResultPopup
         if (level.specialReward is not { item: > 0, amount: > 0 } reward || level.hasCollectSpecialReward)
             return;
         SpecialReward = new ItemStack(reward.item, reward.amount);
-        if (HUD<PopupHUD>.Instance?.Show<GetSpecialRewardPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetSpecialRewardPopup>() is not { } popup)
             return;
         popup.SetRewards([SpecialReward]);
         popup.SetCurrentNameFrame("menuRate").SetPreviousNameFrame(nameFrame);
@@ -296,7 +298,7 @@ public class LevelCompletePopup : ResultPopup
     private void AskForRating()
     {
         PrefData.IsShowedRateApp = true;
-        if (HUD<PopupHUD>.Instance?.Show<RatePopup>(null, false, false, false) is not { } rate)
+        if (HUD<PopupHUD>.Present?.Show<RatePopup>() is not { } rate)
             return;
         rate.OnRate(stars =>
         {
@@ -305,7 +307,7 @@ public class LevelCompletePopup : ResultPopup
                 WebLinks.Open(GameConstant.RateLink);
             if (!rate.Showed)
                 return;
-            HUD<PopupHUD>.Instance?.Hide(rate, null, false);
+            HUD<PopupHUD>.Present?.Hide(rate, null, false);
             if (GameInfor.Instance.GetOnTopFrame() is { } top)
             {
                 top.SetPreviousNameFrame(rate.GetCurrentNameFrame());
@@ -336,7 +338,8 @@ public class LevelCompletePopup : ResultPopup
             return;
         }
         var target = list.Children.FirstOrDefault(child => child.ActiveSelf)?.Position ?? list.Position;
-        flight.PlayAnimation(coins.amount, DoubleRewardButton.Owner.Position, target, coins.Item is { } coin ? Sprite.Load(coin.Icon) : null, () =>
+        flight.PlayAnimation(coins.amount, DoubleRewardButton.Owner.Position, target,
+            coins.Item is { } coin ? Sprite.Load(coin.Icon) : null, () =>
         {
             list.KillTweens();
             list.ScaleTo(1.5f, PulseTime).InRealTime().OnComplete(() =>
@@ -351,7 +354,7 @@ public class LevelCompletePopup : ResultPopup
     private static void NextStage(Game game, string from)
     {
         game.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } start)
             return;
         start.SetSelectShipGraphicState(false)
             .SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
@@ -359,8 +362,7 @@ public class LevelCompletePopup : ResultPopup
             .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
             .OnConfirm(() =>
             {
-                if (HUD<PopupHUD>.HasInstance)
-                    HUD<PopupHUD>.Instance!.HideAll();
+                HUD<PopupHUD>.Present?.HideAll();
                 PrefData.ModePlay = (int)ModePlay.Endless;
                 PrefData.DifficultMode = 1;
                 PrefData.CurrentWaveEndless = 0;
@@ -371,8 +373,7 @@ public class LevelCompletePopup : ResultPopup
 
     private static void BackToBossPage(string from)
     {
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
+        HUD<PopupHUD>.Present?.HideAll();
         Time.Scale = 1;
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () => OpenModePage(2, from, hidePopups: false));
     }
@@ -380,14 +381,12 @@ public class LevelCompletePopup : ResultPopup
     /// <summary>At home: the top bar, and the mode page at that tab; the frame then on top is told where the player came from.</summary>
     private static void OpenModePage(int tab, string from, bool hidePopups)
     {
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-        if (hidePopups && HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
-        if (!HUD<HomeHUD>.HasInstance)
+        HUD<HeadHUD>.Present?.Show<HeadPanel>();
+        if (hidePopups)
+            HUD<PopupHUD>.Present?.HideAll();
+        if (HUD<HomeHUD>.Present is not { } home)
             return;
-        var home = HUD<HomeHUD>.Instance!;
-        var modes = home.GetFrameOnTop() as ModePanel ?? home.Show<ModePanel>(null, false, false, false);
+        var modes = home.GetFrameOnTop() as ModePanel ?? home.Show<ModePanel>();
         modes?.Owner.Get<FrameTabController>()?.ForceSwitchTab(tab, () =>
         {
             if (GameInfor.Instance.GetOnTopFrame() is not { } top)

@@ -21,9 +21,9 @@ public static class ResultLink
 
     private static void Open<T>(string previous) where T : ResultPopup
     {
-        if (!HUD<PopupHUD>.HasInstance || HUD<PopupHUD>.Instance is not { } popups)
+        if (HUD<PopupHUD>.Present is not { } popups)
             return;
-        if (popups.Show<T>(null, false, false, false) is { } popup)
+        if (popups.Show<T>() is { } popup)
         {
             popup.SetPreviousNameFrame(previous);
             GameTracking.TrackingMenuShow(popup);

@@ -10,13 +10,13 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
-using Voidlark.Home.Head;
 using Voidlark.Home.Modes;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Sound;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Revive;
@@ -148,16 +148,14 @@ public abstract class ResultPopup : TweenFrame
         Time.Scale = 1;
         var location = GameTracking.TrackingButtonPress("btn_back", this, "");
         Game.Instance?.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
+        HUD<PopupHUD>.Present?.HideAll();
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
-            if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
-            if (!HUD<HomeHUD>.HasInstance)
+            HUD<HeadHUD>.Present?.Show<HeadPanel>();
+            if (HUD<HomeHUD>.Present is not { } home)
                 return;
-            HUD<HomeHUD>.Instance!.PauseAll();
-            HUD<HomeHUD>.Instance.Show<ModePanel>(null, false, false, false)?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
+            home.PauseAll();
+            home.Show<ModePanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(0, () =>
             {
                 if (GameInfor.Instance.GetOnTopFrame() is not { } top)
                     return;

@@ -1,11 +1,11 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
-using Voidlark.UI.Displayers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.Framework.Screens;
 using Voidlark.InGame.Flow;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Displayers;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 
@@ -56,7 +56,10 @@ public abstract class ReviveFrame : BasePopup
         arrow.AnchorMax = arrow.AnchorMax with { X = value };
     }
 
-    /// <summary>The share of the game played so far, by mode: waves for the campaign and endless, the boss's lost health in a boss battle.</summary>
+    /// <summary>
+    /// The share of the game played so far, by mode: waves for the campaign and endless, the boss's lost health in a
+    /// boss battle.
+    /// </summary>
     public static float GameProgress(Game game) => game.CurrentModePlay switch
     {
         ModePlay.Campaign => Share(game.CurrentWaveCampaignIndex, game.MaxWaveCampaign),
@@ -76,8 +79,7 @@ public abstract class ReviveFrame : BasePopup
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+        HUD<HeadHUD>.Present?.Show<HeadPanel>();
         ProgressBar?.OnProgressChange(SetArrowPos);
         if (Game.Instance is { } game)
             SetProgress(GameProgress(game));
@@ -86,8 +88,7 @@ public abstract class ReviveFrame : BasePopup
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
-        if (HUD<HeadHUD>.HasInstance)
-            HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
+        HUD<HeadHUD>.Present?.Hide<HeadPanel>(null, false);
     }
 
     /// <summary>A boss with no health to lose counts as beaten.</summary>

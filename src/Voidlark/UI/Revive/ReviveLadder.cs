@@ -23,10 +23,10 @@ public static class ReviveLadder
 
     public static ReviveFrame? Open(Game game, ReviveOffer offer)
     {
-        if (!HUD<PopupHUD>.HasInstance || HUD<PopupHUD>.Instance is not { } popups)
+        if (HUD<PopupHUD>.Present is not { } popups)
             return null;
         var previous = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        ReviveFrame? popup = offer.IsGemOffer ? popups.Show<ReviveGemPopup>(null, false, false, false) : popups.Show<RevivePopup>(null, false, false, false);
+        ReviveFrame? popup = offer.IsGemOffer ? popups.Show<ReviveGemPopup>() : popups.Show<RevivePopup>();
         if (popup is null)
             return null;
         popup.SetMessage(offer.Message, true)

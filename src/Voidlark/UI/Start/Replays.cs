@@ -5,10 +5,10 @@ using Voidlark.Data.Progress;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.UI.Start;
@@ -27,7 +27,7 @@ public static class Replays
     /// <param name="reportEndlessStart">Whether a replayed endless run reports its start.</param>
     public static StartEndlessPopup? OpenSortie(Game game, string location, bool leaveOnClose, bool reportEndlessStart)
     {
-        if (HUD<PopupHUD>.Instance?.Show<StartEndlessPopup>(null, false, false, false) is not { } start)
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } start)
             return null;
         var boss = game.CurrentModePlay == ModePlay.BossBattle;
         if (!boss)
@@ -38,10 +38,10 @@ public static class Replays
             .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", start, ""))
             .OnConfirm(() =>
             {
-                if (boss && HUD<HeadHUD>.HasInstance)
-                    HUD<HeadHUD>.Instance!.HideAll();
-                else if (!boss && HUD<PopupHUD>.HasInstance)
-                    HUD<PopupHUD>.Instance!.HideAll();
+                if (boss)
+                    HUD<HeadHUD>.Present?.HideAll();
+                else
+                    HUD<PopupHUD>.Present?.HideAll();
                 // The start popup has just chosen the ship; a replayed boss battle would otherwise fly the first.
                 var ship = PrefData.CurrentShipIndex;
                 game.RePlay(() =>
@@ -71,14 +71,13 @@ public static class Replays
     public static StartStoryPopup? OpenCampaign(Game game, int level, string previous, Action<StartStoryPopup> start, bool quietClose)
     {
         game.GoOutSeasonGamePlay();
-        if (HUD<PopupHUD>.Instance?.Show<StartStoryPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<StartStoryPopup>() is not { } popup)
             return null;
         popup.SetConfirmContent("Fight", true)
             .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))
             .OnConfirm(() =>
             {
-                if (HUD<PopupHUD>.HasInstance)
-                    HUD<PopupHUD>.Instance!.HideAll();
+                HUD<PopupHUD>.Present?.HideAll();
                 start(popup);
             });
         LeaveOnClose(popup, quietClose);
@@ -94,8 +93,7 @@ public static class Replays
         Tryout.GiveBackOwnShip();
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
-            if (HUD<HeadHUD>.HasInstance)
-                HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+            HUD<HeadHUD>.Present?.Show<HeadPanel>();
             if (GameInfor.Instance.GetOnTopFrame() is { } top)
             {
                 top.SetPreviousNameFrame(location);
@@ -107,7 +105,7 @@ public static class Replays
     /// <summary>The in-game layer's top frame is told where the player came from, once the new game's scene is in.</summary>
     public static void ReportInGameTop(string previous)
     {
-        if (!HUD<IngameHUD>.HasInstance || HUD<IngameHUD>.Instance!.GetFrameOnTop() is not { } top)
+        if (HUD<IngameHUD>.Present?.GetFrameOnTop() is not { } top)
             return;
         top.SetPreviousNameFrame(previous);
         GameTracking.TrackingMenuShow(top);
@@ -124,8 +122,7 @@ public static class Replays
             Time.Scale = 1;
             var back = GameTracking.TrackingButtonPress("btn_back", start, "");
             Game.Instance?.GoOutSeasonGamePlay();
-            if (HUD<PopupHUD>.HasInstance)
-                HUD<PopupHUD>.Instance!.HideAll();
+            HUD<PopupHUD>.Present?.HideAll();
             LeaveForHome(back);
         });
     }

@@ -41,7 +41,9 @@ public class SelectShipPopup : BasePopup
     public static IItemInstance[] Ships()
     {
         var inventory = GameResource.Instance.playerInventory;
-        return [.. ItemDatabase.GetAllShipConsume().Where(ship => ship.Id != GameConstant.StarterShipConsumeId).Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
+        return [.. ItemDatabase.GetAllShipConsume()
+            .Where(ship => ship.Id != GameConstant.StarterShipConsumeId)
+            .Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
     }
 
     protected override void OnStart()
@@ -62,7 +64,7 @@ public class SelectShipPopup : BasePopup
         if (!Showed || !PrefSaver.instance.GiftBoxCanShow)
             return;
         var location = GameTracking.TrackingButtonPress("btn_giftbox_skinpanel", null, "");
-        if (HUD<PopupHUD>.Instance?.Show<GiftBoxDailyPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GiftBoxDailyPopup>() is not { } popup)
             return;
         popup.SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);

@@ -1,16 +1,16 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
+using Voidlark.Framework.Screens;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
+using Voidlark.UI.Head;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 
@@ -54,7 +54,10 @@ public class StartEndlessPopup : ConfirmPopup
         return this;
     }
 
-    /// <summary>Runs once the energy suffices, before anything is paid or armed: a replay closes the running game here, so the items armed next are kept.</summary>
+    /// <summary>
+    /// Runs once the energy suffices, before anything is paid or armed: a replay closes the running game here, so the
+    /// items armed next are kept.
+    /// </summary>
     public StartEndlessPopup OnPrePay(Action? action)
     {
         prePayAction = action;
@@ -138,11 +141,12 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>Tapping the slot drops the chosen ship and opens the list of ships to pick from.</summary>
     public void OnShipSelected(SelectableItemDisplayer view)
     {
-        var reported = view.Item?.Item is ItemConsume current ? GameTracking.TrackingButtonPress(current.NameButton, this, "") : GeneralHelper.strNull;
+        var reported = view.Item?.Item is ItemConsume current ? GameTracking.TrackingButtonPress(current.NameButton, this, "")
+            : GeneralHelper.strNull;
         selectedShip = new ItemStack(DefaultShip, 1);
         SetShipSelect(new ItemStack(GameConstant.StarterShipConsumeId, -1));
         SetSelectShipGraphicState(false);
-        if (HUD<PopupHUD>.Instance?.Show<SelectShipPopup>(null, false, false, false) is not { } ships)
+        if (HUD<PopupHUD>.Present?.Show<SelectShipPopup>() is not { } ships)
             return;
         ships.OnSelect(OnShipPicked);
         ships.OnPreClose(() => GameTracking.TrackingButtonPress("btn_back", ships, ""));
@@ -156,15 +160,16 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>The purchase confirmation of one unit, with the top bar shown over a game; null for what cannot be bought.</summary>
     protected BuyConfirmPopup? ShowPurchase(IItemInstance item)
     {
-        if (item.Item is not Item data || HUD<PopupHUD>.Instance is not { } popups)
+        if (item.Item is not Item data || HUD<PopupHUD>.Present is not { } popups)
             return null;
         ShowHead(true);
         var previous = popups.GetFrameOnTop()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (popups.Show<BuyConfirmPopup>(null, false, false, false) is not { } buy)
+        if (popups.Show<BuyConfirmPopup>() is not { } buy)
             return null;
         buy.SetCost(data.Price, true).SetRewards([new ItemStack(data.Id, 1)]).SetWatchButtonState(false, false);
         buy.SetTile("SHOP", true).SetMessage("Do you want to buy this item?", true);
-        buy.SetConfirmContent("BUY", true).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_buyCoin", buy, "")).OnConfirm(() => Purchase(data));
+        buy.SetConfirmContent("BUY", true).OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_buyCoin", buy, ""))
+            .OnConfirm(() => Purchase(data));
         buy.OnClose(() =>
         {
             ShowHead(false);
@@ -246,12 +251,12 @@ public class StartEndlessPopup : ConfirmPopup
 
     protected static void ShowHead(bool show)
     {
-        if (!HUD<HeadHUD>.HasInstance || !InGameScene)
+        if (HUD<HeadHUD>.Present is not { } head || !InGameScene)
             return;
         if (show)
-            HUD<HeadHUD>.Instance!.Show<HeadPanel>(null, false, false, false);
+            head.Show<HeadPanel>();
         else
-            HUD<HeadHUD>.Instance!.Hide<HeadPanel>(null, false);
+            head.Hide<HeadPanel>(null, false);
     }
 
     /// <summary>A start item granted free for this start: it is chosen, cannot be turned off, and costs nothing at Fight.</summary>
@@ -300,14 +305,15 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>An owned ship is taken; the list closes whatever was tapped.</summary>
     private void OnShipPicked(IItemInstance ship)
     {
-        var reported = ShipSelectDisplayer?.Item?.Item is ItemConsume current ? GameTracking.TrackingButtonPress(current.NameButton, this, "") : GeneralHelper.strNull;
+        var reported = ShipSelectDisplayer?.Item?.Item is ItemConsume current
+            ? GameTracking.TrackingButtonPress(current.NameButton, this, "") : GeneralHelper.strNull;
         if (ship.Amount > 0)
         {
             selectedShip = ship;
             SetShipSelect(ship);
             SetSelectShipGraphicState(true);
         }
-        HUD<PopupHUD>.Instance?.Hide<SelectShipPopup>(null, false);
+        HUD<PopupHUD>.Present?.Hide<SelectShipPopup>(null, false);
         ReportTop(reported);
     }
 }

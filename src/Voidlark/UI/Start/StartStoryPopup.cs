@@ -78,7 +78,10 @@ public class StartStoryPopup : StartEndlessPopup
     public void SetDifficultButtonState(int difficult, bool interacable, bool show) =>
         Voidlark.UI.Views.ShowButton(Tab(difficult)?.button, interacable, show);
 
-    /// <summary>A difficulty won shows its mark; the next one, once its stars are there, shows nothing; any other its stars collected over those it needs.</summary>
+    /// <summary>
+    /// A difficulty won shows its mark; the next one, once its stars are there, shows nothing; any other its stars
+    /// collected over those it needs.
+    /// </summary>
     public void SetDifficultButtonStar(LevelData levelData, int difficult)
     {
         if (Tab(difficult) is not { } tab)
@@ -131,7 +134,8 @@ public class StartStoryPopup : StartEndlessPopup
     }
 
     /// <summary>Any start item offered that the player owns.</summary>
-    public bool HasItemForUse() => ItemDisplayer?.GetAllDisplayer().Any(view => view.Owner.ActiveSelf && view.Item is { Amount: > 0 }) ?? false;
+    public bool HasItemForUse() =>
+        ItemDisplayer?.GetAllDisplayer().Any(view => view.Owner.ActiveSelf && view.Item is { Amount: > 0 }) ?? false;
 
     /// <summary>Help for a player stuck on the current level, whichever level the popup shows.</summary>
     public void ShowRecommend()
@@ -207,7 +211,7 @@ public class StartStoryPopup : StartEndlessPopup
 
     private ConfirmPopup? ShowGetStuck()
     {
-        if (HUD<PopupHUD>.Instance?.Show<ConfirmPopup>(null, false, false, false) is not { } hint)
+        if (HUD<PopupHUD>.Present?.Show<ConfirmPopup>() is not { } hint)
             return null;
         void Highlight()
         {
@@ -225,7 +229,7 @@ public class StartStoryPopup : StartEndlessPopup
     private RecommendPopup? ShowFreeItem()
     {
         var candidates = SelectableItems.Where(id => id != GameConstant.ExtraLiftId).ToArray();
-        if (candidates.Length == 0 || HUD<PopupHUD>.Instance?.Show<RecommendPopup>(null, false, false, false) is not { } offer)
+        if (candidates.Length == 0 || HUD<PopupHUD>.Present?.Show<RecommendPopup>() is not { } offer)
             return null;
         var id = candidates[Rng.Cosmetic.Range(0, candidates.Length)];
         offer.SetRewards([new ItemStack(id, 1)]);

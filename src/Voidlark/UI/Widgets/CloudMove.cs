@@ -20,7 +20,8 @@ public sealed class CloudMove : Component
         var length = Speed > 0 ? (start - LeftEndPosition) / Speed : 0;
         if (length <= 0)
             return;
-        Tween.Run(Owner, length, t => MyTransform.AnchoredPosition = MyTransform.AnchoredPosition with { X = float.Lerp(start, LeftEndPosition, t) })
+        Tween.Run(Owner, length,
+            t => MyTransform.AnchoredPosition = MyTransform.AnchoredPosition with { X = float.Lerp(start, LeftEndPosition, t) })
             .Eased(Ease.Linear).Delayed(Delay).Looped();
     }
 }

@@ -21,7 +21,10 @@ public sealed class TextScroll : Component
 
     public bool OverflowOnly { get; init; } = true;
 
-    /// <summary>The next left margin, from the current one, for a box <paramref name="width"/> wide and a text <paramref name="textWidth"/> wide.</summary>
+    /// <summary>
+    /// The next left margin, from the current one, for a box <paramref name="width"/> wide and a text
+    /// <paramref name="textWidth"/> wide.
+    /// </summary>
     public static float Next(float margin, float width, float textWidth, float step)
     {
         var period = textWidth + width;

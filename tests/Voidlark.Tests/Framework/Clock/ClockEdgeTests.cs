@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.IO;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 

@@ -1,6 +1,6 @@
 using System.IO;
-using Voidlark.Framework.Storage;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Storage;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Framework.Clock;

@@ -28,7 +28,10 @@ public sealed class BossPageTests
         return HomeStage.Home.GetFrame<BossPanel>()!;
     }
 
-    /// <summary>A player this far in the campaign, with the bosses it opened and the rest of their progress, once the save has loaded.</summary>
+    /// <summary>
+    /// A player this far in the campaign, with the bosses it opened and the rest of their progress, once the save has
+    /// loaded.
+    /// </summary>
     private static HomeStage Progress(int unlockedLevel, Action? more = null)
     {
         var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = unlockedLevel);
@@ -37,7 +40,8 @@ public sealed class BossPageTests
         return stage;
     }
 
-    private static IEnumerable<Image> Figure(BossPanel page) => page.skeletonGraphics[0].Owner.GetAllInChildren<Image>().Where(image => image.Blend == Blend.Normal);
+    private static IEnumerable<Image> Figure(BossPanel page) =>
+        page.skeletonGraphics[0].Owner.GetAllInChildren<Image>().Where(image => image.Blend == Blend.Normal);
 
     [Fact]
     public void ANewPlayerSeesTheFirstBossAsALockedSilhouette()
@@ -48,7 +52,8 @@ public sealed class BossPageTests
         Assert.Equal((0, "1", Table.bossBattleLevels[0].nameBoss), (page.currentIndex, page.txtLevelBoss!.Text, page.txtNameBoss!.Text));
         Assert.NotEmpty(Figure(page));
         Assert.All(Figure(page), image => Assert.Equal((0f, 0f, 0f), (image.Color.R, image.Color.G, image.Color.B)));
-        Assert.All([page.easyButton!, page.mediumButton!, page.hardButton!, page.claimButton!], button => Assert.False(button.Interactable));
+        Assert.All([page.easyButton!, page.mediumButton!, page.hardButton!, page.claimButton!],
+            button => Assert.False(button.Interactable));
         Assert.False(page.previousButton!.Owner.ActiveSelf);
         Assert.True(page.nextButton!.Owner.ActiveSelf);
         Assert.Equal(["0/3", "0/3", "0/3"], page.difficultButtons.Select(labels => labels.txtProgress!.Text));
@@ -137,13 +142,19 @@ public sealed class BossPageTests
         var page = OpenBosses(stage);
         Assert.Equal(boss, page.currentIndex);
         var energy = HomeStage.Owned(GameConstant.EnergyId);
-        stage.Click(difficulty switch { DifficultMode.Easy => page.easyButton!, DifficultMode.Medium => page.mediumButton!, _ => page.hardButton! });
+        stage.Click(difficulty switch
+        {
+            DifficultMode.Easy => page.easyButton!,
+            DifficultMode.Medium => page.mediumButton!,
+            _ => page.hardButton!
+        });
         stage.Host.Run(1);
         stage.Click(Assert.IsType<StartEndlessPopup>(HomeStage.Popups.GetFrameOnTop()).ConfirmButton!);
         stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 5);
 
         Assert.Equal(energy - GameConstant.WBossEnergyCost, HomeStage.Owned(GameConstant.EnergyId));
-        Assert.Equal((ModePlay.BossBattle, boss, (int)difficulty), ((ModePlay)PrefData.ModePlay, PrefData.CurrentLevelBossBattleIndex, PrefData.DifficultMode));
+        Assert.Equal((ModePlay.BossBattle, boss, (int)difficulty),
+            ((ModePlay)PrefData.ModePlay, PrefData.CurrentLevelBossBattleIndex, PrefData.DifficultMode));
         var loader = Game.Instance!.gameLoader;
         stage.Host.RunUntil(() => loader.enemies.OfType<BossBase>().Any(), 10);
         var fighter = loader.enemies.OfType<BossBase>().Single();

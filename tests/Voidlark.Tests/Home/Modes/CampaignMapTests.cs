@@ -57,15 +57,20 @@ public sealed class CampaignMapTests
         int[] bosses = [];
         using var stage = new HomeStage(before: () =>
         {
-            bosses = [.. Enumerable.Range(1, LevelCount).Where(level => GameResource.Instance.GetLevelResource(level - 1)!.HasWaveType(WaveType.Boss))];
+            bosses = [.. Enumerable.Range(1, LevelCount)
+                .Where(level => GameResource.Instance.GetLevelResource(level - 1)!.HasWaveType(WaveType.Boss))];
             PrefData.UnlockLevelCampain = bosses[0] - 1;
         });
         var map = OpenMap(stage);
-        var (open, shut, plain) = (map.levelCreator.GetLevelDislay(bosses[0])!, map.levelCreator.GetLevelDislay(bosses[1])!, map.levelCreator.GetLevelDislay(1)!);
+        var (open, shut, plain) = (map.levelCreator.GetLevelDislay(bosses[0])!, map.levelCreator.GetLevelDislay(bosses[1])!,
+            map.levelCreator.GetLevelDislay(1)!);
 
-        Assert.Equal((false, true, true, false), (open.levelText!.Owner.ActiveSelf, open.bossPlate!.ActiveSelf, open.bossLevelText!.Owner.ActiveSelf, open.bossLocked!.ActiveSelf));
+        Assert.Equal((false, true, true, false),
+            (open.levelText!.Owner.ActiveSelf, open.bossPlate!.ActiveSelf, open.bossLevelText!.Owner.ActiveSelf,
+            open.bossLocked!.ActiveSelf));
         Assert.Equal($"{bosses[0]}", open.bossLevelText.Text);
-        Assert.Equal((false, false, true, true), (shut.levelText!.Owner.ActiveSelf, shut.locked!.ActiveSelf, shut.bossPlate!.ActiveSelf, shut.bossLocked!.ActiveSelf));
+        Assert.Equal((false, false, true, true),
+            (shut.levelText!.Owner.ActiveSelf, shut.locked!.ActiveSelf, shut.bossPlate!.ActiveSelf, shut.bossLocked!.ActiveSelf));
         Assert.Equal((true, false), (plain.levelText!.Owner.ActiveSelf, plain.bossPlate!.ActiveSelf));
     }
 

@@ -16,7 +16,8 @@ public sealed class EndlessPageTests
         stage.Click(HomeStage.Home.GetFrame<PlayPanel>()!.singlePlayerButton);
         stage.Host.Run(1);
         var modes = HomeStage.Home.GetFrame<ModePanel>()!;
-        stage.Host.Click(Middle(modes.Owner.FindChild("Content")!.FindChild("Mode bar")!.FindChild("Modes")!.FindChild("ENDLESS")!.Require<UIRect>()));
+        stage.Host.Click(Middle(modes.Owner.FindChild("Content")!
+            .FindChild("Mode bar")!.FindChild("Modes")!.FindChild("ENDLESS")!.Require<UIRect>()));
         stage.Host.Run(1);
         return HomeStage.Home.GetFrame<EndlessPanel>()!;
     }
@@ -45,7 +46,8 @@ public sealed class EndlessPageTests
     [Fact]
     public void StartPaysTheEnergyAndPlaysTheStoredStageFromItsFirstWave()
     {
-        using var stage = new HomeStage(before: () => (PrefData.CurrentStageEndless, PrefData.CurrentWaveEndless, PrefData.DifficultMode) = (2, 7, 3));
+        using var stage = new HomeStage(before: () => (PrefData.CurrentStageEndless, PrefData.CurrentWaveEndless,
+            PrefData.DifficultMode) = (2, 7, 3));
         var page = OpenEndless(stage);
         var energy = HomeStage.Owned(GameConstant.EnergyId);
         stage.Click(page.stageButton);
@@ -55,7 +57,8 @@ public sealed class EndlessPageTests
         stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 5);
 
         Assert.Equal(energy - GameConstant.EndlessEnergyCost, HomeStage.Owned(GameConstant.EnergyId));
-        Assert.Equal((ModePlay.Endless, 2, 0, 1), ((ModePlay)PrefData.ModePlay, PrefData.CurrentStageEndless, PrefData.CurrentWaveEndless, PrefData.DifficultMode));
+        Assert.Equal((ModePlay.Endless, 2, 0, 1),
+            ((ModePlay)PrefData.ModePlay, PrefData.CurrentStageEndless, PrefData.CurrentWaveEndless, PrefData.DifficultMode));
     }
 
     [Fact]

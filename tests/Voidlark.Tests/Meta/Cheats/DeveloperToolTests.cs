@@ -17,8 +17,8 @@ public sealed class DeveloperToolTests
     {
         using var stage = new HomeStage();
         Assert.Null(Scenes.Find<StartGameTest>());
-        Assert.Null(HomeStage.Popups.Show<TestMenuPopup>(null, false, false, false));
-        Assert.Null(HomeStage.Popups.Show<CheatPopup>(null, false, false, false));
+        Assert.Null(HomeStage.Popups.Show<TestMenuPopup>());
+        Assert.Null(HomeStage.Popups.Show<CheatPopup>());
     }
 
     [Fact]
@@ -37,7 +37,8 @@ public sealed class DeveloperToolTests
 
         cheats.itemSelectDropdown.Value = gem;
         var gems = HomeStage.Owned(GameConstant.GemId);
-        foreach (var (typed, total) in (ReadOnlySpan<(string, int)>)[("250", gems + 250), ("-50", gems + 200), ("1e3", gems + 200), ("", gems + 200)])
+        foreach (var (typed, total) in (ReadOnlySpan<(string, int)>)[("250", gems + 250), ("-50", gems + 200), ("1e3", gems + 200),
+            ("", gems + 200)])
         {
             cheats.itemAmountField.Text = typed;
             stage.Click(cheats.okButton);

@@ -1,18 +1,18 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
 using Voidlark.Home.Play;
-using Voidlark.Home.RedDots;
 using Voidlark.Home.Shell;
 using Voidlark.Meta.Chests;
-using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.RedDots;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Chests;
@@ -26,7 +26,8 @@ public sealed class ChestPageTests
         Gems(15);
         var page = OpenByTab(stage);
         var bronze = Card(page, ChestTables.BronzeId);
-        var dot = HomeStage.Home.GetFrame<HomePanel>()!.Owner.GetAllInChildren<FrameTab>()[4].Owner.Require<NotificationListener>().notificationGraphic!;
+        var dot = HomeStage.Home.GetFrame<HomePanel>()!.Owner.GetAllInChildren<FrameTab>()[4]
+            .Owner.Require<NotificationListener>().notificationGraphic!;
         Assert.False(dot.ActiveSelf);
         Assert.Equal("x0", bronze.ItemAmount!.Text);
         Assert.False(bronze.openButton!.Interactable);
@@ -51,8 +52,10 @@ public sealed class ChestPageTests
         Assert.Equal("BronzeChestReward", popup.GetCurrentNameFrame());
         var rolled = popup.Rewards.Cast<ItemStack>().ToArray();
         Assert.InRange(rolled.Length, 2, 3);
-        Assert.Equal(coins + rolled.Where(stack => stack.item == GameConstant.CoinId).Sum(stack => stack.amount), HomeStage.Owned(GameConstant.CoinId));
-        Assert.Equal(energy + rolled.Where(stack => stack.item == GameConstant.EnergyId).Sum(stack => stack.amount), HomeStage.Owned(GameConstant.EnergyId));
+        Assert.Equal(coins + rolled.Where(stack => stack.item == GameConstant.CoinId).Sum(stack => stack.amount),
+            HomeStage.Owned(GameConstant.CoinId));
+        Assert.Equal(energy + rolled.Where(stack => stack.item == GameConstant.EnergyId).Sum(stack => stack.amount),
+            HomeStage.Owned(GameConstant.EnergyId));
         Assert.Equal(1, stage.Reports("buttonPress", "btnId=btn_openBronze"));
         stage.Host.Run(4);
         stage.ClosePopup();
@@ -79,6 +82,7 @@ public sealed class ChestPageTests
     public void TheBuyButtonTestsAndChargesThePriceOfTheMoment(int sale, int gems, bool buys)
     {
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 20);
+        stage.AwaitRemoteConfiguration();
         // A stored amount that would not lower the price (from a remote value unchecked) shows and charges the list price.
         var lowered = sale is > 0 and < 60;
         if (sale != 0)
@@ -221,5 +225,6 @@ public sealed class ChestPageTests
         return Assert.IsType<ChestPanel>(shell.currentTab);
     }
 
-    private static SimpleChestDisplayer Card(ChestPanel page, int id) => page.displayer.GetAllDisplayer().Single(card => card.Item?.Item?.Id == id);
+    private static SimpleChestDisplayer Card(ChestPanel page, int id) =>
+        page.displayer.GetAllDisplayer().Single(card => card.Item?.Item?.Id == id);
 }

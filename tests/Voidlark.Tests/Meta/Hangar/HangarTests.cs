@@ -8,12 +8,12 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Hangar;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Head;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Tabs;
 
@@ -72,7 +72,8 @@ public sealed class HangarTests
     [InlineData(4, 9, false, true, false, null)]
     [InlineData(4, 9, true, true, true, null)]
     [InlineData(10, 0, true, false, false, null)]
-    public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered, bool pressable, string? require)
+    public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered,
+        bool pressable, string? require)
     {
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = campaign);
         var power = Ships.ships[0].GetStat(StatType.Power)!;
@@ -222,13 +223,14 @@ public sealed class HangarTests
         stage.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
         var first = Game.Instance!;
 
-        var pause = HomeStage.Popups.Show<PausePopup>(null, false, false, false)!;
+        var pause = HomeStage.Popups.Show<PausePopup>()!;
         stage.Host.Run(0.5f);
         Assert.True(pause.ReplayButton!.Owner.ActiveSelf);
         stage.Click(pause.ReplayButton);
         stage.Host.RunUntil(() => Game.Instance is { } again && again != first && GameManager.IsState(GameState.Playing), 10);
 
-        Assert.Equal((ModePlay.Tryout, 0, 3, 1f), (Game.Instance!.CurrentModePlay, PrefData.CurrentWaveTryout, PrefData.CurrentShipIndex, Time.Scale));
+        Assert.Equal((ModePlay.Tryout, 0, 3, 1f),
+            (Game.Instance!.CurrentModePlay, PrefData.CurrentWaveTryout, PrefData.CurrentShipIndex, Time.Scale));
         Assert.Null(HomeStage.Popups.GetFrameOnTop());
     }
 

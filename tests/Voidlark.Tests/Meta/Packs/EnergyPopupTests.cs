@@ -44,7 +44,8 @@ public sealed class EnergyPopupTests : IDisposable
         stage.Host.Run(0.5f);
         stage.Click(card.SelectButton!);
         stage.Host.Run(0.5f);
-        Assert.Equal(("Remain Today: 0", false, 90), (card.RemainCount.Text, card.SelectButton!.Interactable, Inventory.GetItem(GameConstant.GemId).Amount));
+        Assert.Equal(("Remain Today: 0", false, 90),
+            (card.RemainCount.Text, card.SelectButton!.Interactable, Inventory.GetItem(GameConstant.GemId).Amount));
     }
 
     public void Dispose() => stage.Dispose();

@@ -1,14 +1,14 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Packs;
-using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
@@ -65,7 +65,8 @@ public sealed class HomeOffersTests
         using var again = new HomeStage(before: () => SalePackHepler.SetCurrentPackType(SalePackHepler.SalePackType.Start1_2), data: data,
             now: TestGame.Start + TimeSpan.FromMinutes(10));
         Assert.True(SalePackHepler.GetBoughtPackId(starter));
-        Assert.Equal((SalePackHepler.SalePackType.Supply, true), (SalePackHepler.GetCurrentPackType(), SalePackHepler.GetPackSaleStatus(GameConstant.SupplyPackId)));
+        Assert.Equal((SalePackHepler.SalePackType.Supply, true),
+            (SalePackHepler.GetCurrentPackType(), SalePackHepler.GetPackSaleStatus(GameConstant.SupplyPackId)));
         again.Click(Rules.PackButton);
         again.Host.Run(0.5f);
         Assert.Equal(GameConstant.SupplyPackId, TopPack.CurrentPack!.pack.id);
@@ -135,13 +136,15 @@ public sealed class HomeOffersTests
         stage.Click(Rules.StarterPack2Button);
         stage.Host.Run(0.5f);
         Assert.Equal(Starters[1].id, TopPack.CurrentPack!.pack.id);
-        Assert.Equal(SteadyClock.Now.AddHours(2), PrefSaver.instance.GetSalePackDateTimeShowReady($"{Starters[1].id}"), TimeSpan.FromSeconds(5));
+        Assert.Equal(SteadyClock.Now.AddHours(2), PrefSaver.instance.GetSalePackDateTimeShowReady($"{Starters[1].id}"),
+            TimeSpan.FromSeconds(5));
     }
 
     [Fact]
     public void AStarterOfferWhoseShipIsOwnedNeverShowsAndItsCountdownDoesNotRun()
     {
-        using var stage = new HomeStage(before: () => PrefSaver.instance.SetSalePackDateTimeOverTime($"{Starters[0].id}", SteadyClock.Now.AddSeconds(2)));
+        using var stage = new HomeStage(before: () => PrefSaver.instance.SetSalePackDateTimeOverTime($"{Starters[0].id}",
+            SteadyClock.Now.AddSeconds(2)));
         GameResource.Instance.ShipData.ships[3].Unlock();
         // As the page's next showing does.
         Rules.Refresh();
@@ -167,6 +170,7 @@ public sealed class HomeOffersTests
         stage.Click(button.OpenButton);
         stage.Host.Run(0.5f);
         Assert.Equal(button.Pack.id, TopPack.CurrentPack!.pack.id);
-        Assert.Equal(SteadyClock.Now.AddHours(1), PrefSaver.instance.GetSalePackDateTimeShowReady($"{button.Pack.id}"), TimeSpan.FromSeconds(5));
+        Assert.Equal(SteadyClock.Now.AddHours(1), PrefSaver.instance.GetSalePackDateTimeShowReady($"{button.Pack.id}"),
+            TimeSpan.FromSeconds(5));
     }
 }

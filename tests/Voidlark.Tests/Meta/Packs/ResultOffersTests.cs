@@ -38,7 +38,8 @@ public sealed class ResultOffersTests
         if (top is PackPopup popup)
         {
             Assert.Equal(SalePackHepler.GetRandomStarterPackId(), popup.CurrentPack!.pack.id);
-            Assert.Equal((SalePackHepler.SalePackType.Start1_2, "win"), (SalePackHepler.GetCurrentPackType(), popup.GetPreviousNameFrame()));
+            Assert.Equal((SalePackHepler.SalePackType.Start1_2, "win"),
+                (SalePackHepler.GetCurrentPackType(), popup.GetPreviousNameFrame()));
             Assert.True(SalePackHepler.GetPackSaleStatus(popup.CurrentPack.pack.id));
         }
     }

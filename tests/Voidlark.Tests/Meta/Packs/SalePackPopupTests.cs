@@ -35,7 +35,8 @@ public sealed class SalePackPopupTests
             SalePackHepler.SetCurrentPackType(step);
             return SalePackHepler.GetSalePackId();
         }).Where(id => id > 0);
-        int[] offered = [.. sequence, GameConstant.StarterCoinPackId, GameConstant.StarterGemPackId, GameConstant.LegendaryPackId, .. SalePacks.Starters().Select(pack => pack.id)];
+        int[] offered = [.. sequence, GameConstant.StarterCoinPackId, GameConstant.StarterGemPackId, GameConstant.LegendaryPackId,
+            .. SalePacks.Starters().Select(pack => pack.id)];
         Assert.Subset(held, offered.ToHashSet());
         Assert.All(popup.PackContents, content => Assert.True(content.pack.price.IsEmpty, content.pack.Name));
     }
@@ -70,7 +71,8 @@ public sealed class SalePackPopupTests
         var energy = HomeStage.Owned(GameConstant.EnergyId);
         var popup = PackPopup.Offer(GameConstant.SupplyPackId)!;
         stage.Host.Run(0.5f);
-        Assert.Equal(["x40", "x1", "x1"], ((SupplyPackDisplayer)popup.CurrentPack!.displayer).SmallerRewardDisplayers.Select(view => view.ItemAmount!.Text));
+        Assert.Equal(["x40", "x1", "x1"],
+            ((SupplyPackDisplayer)popup.CurrentPack!.displayer).SmallerRewardDisplayers.Select(view => view.ItemAmount!.Text));
 
         stage.Click(popup.ConfirmButton!);
         stage.Click(popup.ConfirmButton!);
@@ -108,8 +110,10 @@ public sealed class SalePackPopupTests
 
         stage.Click(layout.TryOutButton);
         stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 5);
-        Assert.Equal((ModePlay.Tryout, 1, PackTables.StarterShipOfferId), ((ModePlay)PrefData.ModePlay, PrefData.DifficultMode, PrefData.CurrentPackSaleID));
-        Assert.Equal((3, 3, -1, -1), (PrefData.CurrentShipIndex, PrefData.CurrentPlaneIndexTryout, PrefData.CurrentPlaneSkinTryoutIndex, PrefData.TryoutDroneIndex));
+        Assert.Equal((ModePlay.Tryout, 1, PackTables.StarterShipOfferId),
+            ((ModePlay)PrefData.ModePlay, PrefData.DifficultMode, PrefData.CurrentPackSaleID));
+        Assert.Equal((3, 3, -1, -1),
+            (PrefData.CurrentShipIndex, PrefData.CurrentPlaneIndexTryout, PrefData.CurrentPlaneSkinTryoutIndex, PrefData.TryoutDroneIndex));
 
         stage.Host.Run(1);
         Game.Instance!.OpenUpgradeShip();

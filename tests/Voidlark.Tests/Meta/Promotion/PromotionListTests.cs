@@ -8,7 +8,10 @@ namespace Voidlark.Tests.Meta.Promotion;
 /// <summary>Reading the promoted-app list: its format, its limits, and what it refuses to let through.</summary>
 public sealed class PromotionListTests
 {
-    private const string Good = """{"name":"Star Miner","link":"https://apps.example/miner","image":"https://apps.example/miner.png","id":7,"package":"com.example.miner","score":"3"}""";
+    private const string Good = """
+        {"name":"Star Miner","link":"https://apps.example/miner","image":"https://apps.example/miner.png","id":7,
+         "package":"com.example.miner","score":"3"}
+        """;
 
     [Fact]
     public void EntriesAreReadInOrderWithTheirDefaultsAndRewards()
@@ -16,8 +19,9 @@ public sealed class PromotionListTests
         using var host = new HeadlessHost(GameContent.CreateCatalog());
         var (apps, error) = AppPromotionParser.Parse($$"""
             [{{Good}},
-             {"name":"Reef","link":"http://apps.example/reef","image":"https://apps.example/reef.png","full_image":"https://apps.example/reef-big.png",
-              "video":"https://apps.example/reef.mp4","id":"reef","package":"com.example.reef","score":3,"active":true,"install_rw_id":"1","hold_rw_id":0,
+             {"name":"Reef","link":"http://apps.example/reef","image":"https://apps.example/reef.png",
+              "full_image":"https://apps.example/reef-big.png","video":"https://apps.example/reef.mp4","id":"reef",
+              "package":"com.example.reef","score":3,"active":true,"install_rw_id":"1","hold_rw_id":0,
               "reward_id":"[1, 2, \"6\", 1, 2, 6]","reward_amount":"[100, 5, 10, 200, 10, 20]"}]
             """);
 
@@ -28,8 +32,10 @@ public sealed class PromotionListTests
         Assert.Equal((1, 0), (apps[1].installRewardID, apps[1].holdRewardID));
 
         Assert.Null(PromotionOffers.Rewards(apps[0], PromotionType.InstallOffer));
-        Assert.Equal([(1, 100), (2, 5), (6, 10)], PromotionOffers.Rewards(apps[1], PromotionType.InstallOffer)!.Select(stack => (stack.Id, stack.Amount)));
-        Assert.Equal([(1, 200), (2, 10), (6, 20)], PromotionOffers.Rewards(apps[1], PromotionType.HoldAppOffer)!.Select(stack => (stack.Id, stack.Amount)));
+        Assert.Equal([(1, 100), (2, 5), (6, 10)],
+            PromotionOffers.Rewards(apps[1], PromotionType.InstallOffer)!.Select(stack => (stack.Id, stack.Amount)));
+        Assert.Equal([(1, 200), (2, 10), (6, 20)],
+            PromotionOffers.Rewards(apps[1], PromotionType.HoldAppOffer)!.Select(stack => (stack.Id, stack.Amount)));
     }
 
     /// <summary>The gate asks only for a reward row at the app's stage, even one past the end of the reward table.</summary>
@@ -58,10 +64,15 @@ public sealed class PromotionListTests
     [Theory]
     [InlineData("""{"nope":1}""", 0, "not a JSON array")]
     [InlineData("""[1""", 0, "not JSON")]
-    [InlineData("""[GOOD, {"name":"x","link":"https://a.example","image":"https://a.example/i.png","id":1,"package":"p","score":2.5}, GOOD]""", 1, "score")]
+    [InlineData("""
+        [GOOD, {"name":"x","link":"https://a.example","image":"https://a.example/i.png","id":1,"package":"p","score":2.5}, GOOD]
+        """, 1, "score")]
     [InlineData("""[GOOD, {"name":"x","link":"https://a.example","image":"https://a.example/i.png","id":1,"score":1}]""", 1, "package")]
     [InlineData("""[GOOD, 4]""", 1, "not an object")]
-    [InlineData("""[{"name":"x","link":"https://a.example","image":"https://a.example/i.png","id":1,"package":"p","score":1,"reward_id":"[1,2]","reward_amount":"[1]"}]""", 0, "reward_amount")]
+    [InlineData("""
+        [{"name":"x","link":"https://a.example","image":"https://a.example/i.png","id":1,"package":"p","score":1,
+          "reward_id":"[1,2]","reward_amount":"[1]"}]
+        """, 0, "reward_amount")]
     public void ABrokenEntryEndsTheReadingAndKeepsWhatCameBefore(string json, int kept, string reason)
     {
         using var host = new HeadlessHost();
@@ -85,14 +96,16 @@ public sealed class PromotionListTests
         var (apps, error) = AppPromotionParser.Parse($"[{bad}, {Good}]");
         Assert.Null(error);
         Assert.Single(apps);
-        Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("is skipped", StringComparison.Ordinal));
+        Assert.Single(host.Messages,
+            entry => entry.Level == LogLevel.Warning && entry.Message.Contains("is skipped", StringComparison.Ordinal));
     }
 
     [Fact]
     public void APictureOrVideoAddressThatIsNotTheWebIsLeftOut()
     {
         using var host = new HeadlessHost();
-        var entry = Good.Replace("\"score\"", "\"video\":\"file:///home/me/x.mp4\",\"full_image\":\"ftp://a.example/b.png\",\"score\"", StringComparison.Ordinal);
+        var entry = Good.Replace("\"score\"", "\"video\":\"file:///home/me/x.mp4\",\"full_image\":\"ftp://a.example/b.png\",\"score\"",
+            StringComparison.Ordinal);
         var app = Assert.Single(AppPromotionParser.Parse($"[{entry}]").Apps);
         Assert.Equal(("", ""), (app.video, app.fullImage));
     }

@@ -1,11 +1,11 @@
 using System.IO;
-using Voidlark.Services;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
+using Voidlark.Services;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
 
@@ -26,14 +26,16 @@ public sealed class PromotionOfferTests
             Assert.Equal(["miner", "reef", "none"], promotion.listAppData.Select(app => app.id));
             stage.Await(() => promotion.listAppDataFull.All(app => File.Exists(PromotionCache.IconPath(app.id))), "every icon is cached");
 
-            var gate = Scenes.Roots.Select(root => root.GetInChildren<PlayPanel>(includeInactive: true)).OfType<PlayPanel>().First().promotionsOfferButton!;
+            var gate = Scenes.Roots.Select(root => root.GetInChildren<PlayPanel>(includeInactive: true)).OfType<PlayPanel>()
+                .First().promotionsOfferButton!;
             Assert.True(gate.Owner.ActiveSelf);
             stage.Home.Click(gate.openButton);
             stage.Home.Host.Run(0.6f);
             var popup = Assert.IsType<PromotionAppPopup>(HomeStage.Popups.GetFrameOnTop());
 
             // Found installed before its install was pressed: finished, unpaid. No rows: no card.
-            Assert.Equal(["Star Miner", "Reef Keeper"], popup.Cards.Where(card => card.Owner.ActiveSelf).Select(card => card.appPromotionData!.name));
+            Assert.Equal(["Star Miner", "Reef Keeper"],
+                popup.Cards.Where(card => card.Owner.ActiveSelf).Select(card => card.appPromotionData!.name));
             Assert.Contains("com.example.old", PrefSaver.instance.PromotionAppDoneOfferList);
 
             var miner = stage.Card(popup, "Star Miner");
@@ -141,7 +143,8 @@ public sealed class PromotionOfferTests
         Assert.Equal("", DataManager.AppPromotionData);
         Assert.Empty(stage.Server.Asked);
         Assert.False(Directory.Exists(Path.Combine(stage.Data.Path, PromotionCache.IconFolder)));
-        Assert.False(Scenes.Roots.Select(root => root.GetInChildren<PlayPanel>(includeInactive: true)).OfType<PlayPanel>().First().promotionsOfferButton!.Owner.ActiveSelf);
+        Assert.False(Scenes.Roots.Select(root => root.GetInChildren<PlayPanel>(includeInactive: true)).OfType<PlayPanel>().First()
+            .promotionsOfferButton!.Owner.ActiveSelf);
         Assert.Null(Context.panelPromotion);
     }
 
@@ -160,7 +163,8 @@ public sealed class PromotionOfferTests
 
         File.WriteAllText(file, "[{\"name\": 3");
         using var again = new PromotionStage(data, settings: new PromotionSettings { ListSource = file }, served: false);
-        again.Await(() => again.Home.Host.Messages.Any(entry => entry.Message.Contains("the one kept before stays", StringComparison.Ordinal)), "the broken list is refused");
+        again.Await(() => again.Home.Host.Messages.Any(entry => entry.Message.Contains("the one kept before stays",
+            StringComparison.Ordinal)), "the broken list is refused");
         Assert.Equal(4, GetAppPromotion.Instance.listAppDataFull.Count);
         Assert.Equal(apps, DataManager.AppPromotionData);
     }
@@ -172,12 +176,14 @@ public sealed class PromotionOfferTests
         using var slow = new PromotionStage(settings: settings, served: false);
         slow.Server.Stall("/slow.json", TimeSpan.FromSeconds(3));
         PromotionDownloads.Fetch(GetAppPromotion.Instance, slow.Server.Address + "slow.json", 1000, allowFile: false, _ => { });
-        slow.Await(() => slow.Home.Host.Messages.Any(entry => entry.Message.Contains("no answer within 0.5 s", StringComparison.Ordinal)), "the fetch gives up");
+        slow.Await(() => slow.Home.Host.Messages.Any(entry => entry.Message.Contains("no answer within 0.5 s", StringComparison.Ordinal)),
+            "the fetch gives up");
 
         using var big = new PromotionStage(settings: settings, served: false);
         var asked = false;
         byte[]? got = [];
-        PromotionDownloads.Fetch(GetAppPromotion.Instance, big.Server.Address + "none.png", 16, allowFile: false, bytes => (asked, got) = (true, bytes));
+        PromotionDownloads.Fetch(GetAppPromotion.Instance, big.Server.Address + "none.png", 16, allowFile: false,
+            bytes => (asked, got) = (true, bytes));
         big.Await(() => asked, "the download ends");
         Assert.Null(got);
         Assert.Contains(big.Home.Host.Messages, entry => entry.Message.Contains("larger than 16 bytes", StringComparison.Ordinal));

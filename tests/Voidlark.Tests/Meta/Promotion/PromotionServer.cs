@@ -10,7 +10,8 @@ namespace Voidlark.Tests.Meta.Promotion;
 internal sealed class PromotionServer : IDisposable
 {
     /// <summary>The smallest PNG: one pixel.</summary>
-    public static readonly byte[] Pixel = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==");
+    public static readonly byte[] Pixel = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==");
 
     private readonly HttpListener listener = new();
     private readonly Dictionary<string, Func<byte[]>> answers = [];

@@ -14,15 +14,20 @@ namespace Voidlark.Tests.Meta.Promotion;
 internal sealed class PromotionStage : IDisposable
 {
     public const string Apps = """
-        [{"name":"Star Miner","link":"https://apps.example/miner","image":"ADDRESSminer.png","full_image":"ADDRESSminer-big.png","id":"miner","package":"com.example.miner","score":2,"install_rw_id":0,"hold_rw_id":0},
-         {"name":"Reef Keeper","link":"https://apps.example/reef","image":"ADDRESSreef.png","id":"reef","package":"com.example.reef","score":1,
+        [{"name":"Star Miner","link":"https://apps.example/miner","image":"ADDRESSminer.png","full_image":"ADDRESSminer-big.png",
+          "id":"miner","package":"com.example.miner","score":2,"install_rw_id":0,"hold_rw_id":0},
+         {"name":"Reef Keeper","link":"https://apps.example/reef","image":"ADDRESSreef.png","id":"reef","package":"com.example.reef",
+          "score":1,
           "install_rw_id":0,"hold_rw_id":-1,"reward_id":"[2, 6, 6, 2, 6, 6]","reward_amount":"[7, 1, 1, 9, 1, 1]"},
-         {"name":"Old Friend","link":"https://apps.example/old","image":"ADDRESSold.png","id":"old","package":"com.example.old","score":1,"install_rw_id":1},
-         {"name":"No Offer","link":"https://apps.example/none","image":"ADDRESSnone.png","id":"none","package":"com.example.none","score":1}]
+         {"name":"Old Friend","link":"https://apps.example/old","image":"ADDRESSold.png","id":"old","package":"com.example.old","score":1,
+          "install_rw_id":1},
+         {"name":"No Offer","link":"https://apps.example/none","image":"ADDRESSnone.png","id":"none","package":"com.example.none",
+          "score":1}]
         """;
 
     /// <param name="settings">Their list is the served one unless <paramref name="served"/> is false.</param>
-    public PromotionStage(DataFolder? data = null, PromotionSettings? settings = null, string? list = null, Action? before = null, string[]? installed = null,
+    public PromotionStage(DataFolder? data = null, PromotionSettings? settings = null, string? list = null, Action? before = null,
+        string[]? installed = null,
         bool served = true, DateTime? now = null)
     {
         Data = data ?? new DataFolder(Directory.CreateTempSubdirectory("voidlark-promo-").FullName);
@@ -74,7 +79,7 @@ internal sealed class PromotionStage : IDisposable
     {
         HomeStage.Popups.HideAll();
         Home.Host.Run(0.5f);
-        var popup = HomeStage.Popups.Show<PromotionAppPopup>(null, false, false, false)!;
+        var popup = HomeStage.Popups.Show<PromotionAppPopup>()!;
         Home.Host.Run(0.6f);
         return popup;
     }

@@ -1,7 +1,7 @@
 using System.IO;
-using Voidlark.Services;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
+using Voidlark.Services;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 
@@ -16,7 +16,8 @@ public sealed class PromotionTileTests
         using var stage = new PromotionStage();
         var promotion = GetAppPromotion.Instance;
         stage.Await(() => promotion.listAppData.Count == 4, "the list arrives");
-        var tiles = new[] { SceneObject.Create("Tile A").Add<AppPromotionController>(), SceneObject.Create("Tile B").Add<AppPromotionController>() };
+        var tiles = new[] { SceneObject.Create("Tile A").Add<AppPromotionController>(),
+            SceneObject.Create("Tile B").Add<AppPromotionController>() };
         var shown = new HashSet<string>();
         for (var second = 0; second < 30; second++)
         {
@@ -58,9 +59,11 @@ public sealed class PromotionTileTests
     [Fact]
     public void AVideoIsFetchedForTheNextShowingAndThenPlaysWhereItCan()
     {
-        var list = PromotionStage.Apps.Replace("\"id\":\"miner\"", "\"video\":\"ADDRESSminer.mp4\",\"id\":\"miner\"", StringComparison.Ordinal);
+        var list = PromotionStage.Apps.Replace("\"id\":\"miner\"", "\"video\":\"ADDRESSminer.mp4\",\"id\":\"miner\"",
+            StringComparison.Ordinal);
         using var stage = new PromotionStage(list: list);
-        stage.Server.Answer("/miner.mp4", File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Meta", "Promotion", "Fixtures", "pattern.mp4")));
+        stage.Server.Answer("/miner.mp4",
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Meta", "Promotion", "Fixtures", "pattern.mp4")));
         stage.Await(() => GetAppPromotion.Instance.listAppData.Count == 4, "the list arrives");
         var root = SceneObject.Create("Tile");
         var screen = root.Child("Video");

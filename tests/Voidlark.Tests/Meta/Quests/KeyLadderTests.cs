@@ -1,7 +1,7 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Timers;
-using Voidlark.Meta.Quests;
 using Voidlark.Framework.Clock;
+using Voidlark.Meta.Quests;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta.Quests;
@@ -27,7 +27,8 @@ public sealed class KeyLadderTests
         var coins = QuestStage.Owned(GameConstant.CoinId);
         stage.Click(card.claimButton);
         Assert.Equal(coins + 1000, QuestStage.Owned(GameConstant.CoinId));
-        Assert.Equal((1, 0), (PrefSaver.instance.CollectionMissionCurrentProgress, PrefSaver.instance.CollectionMissionCurrentKeyCollected));
+        Assert.Equal((1, 0),
+            (PrefSaver.instance.CollectionMissionCurrentProgress, PrefSaver.instance.CollectionMissionCurrentKeyCollected));
         Assert.Equal("0/10", card.keyNumberText.Text);
         Assert.False(card.claimButton.Owner.ActiveSelf);
         Assert.True(QuestStage.Popups.GetFrameOnTop() is GetRewardPopup { Showed: true });
@@ -39,7 +40,8 @@ public sealed class KeyLadderTests
         stage.Host.Press(Key.Escape);
         stage.Host.Run(0.5f);
         stage.OpenByTab();
-        Assert.Equal((0, 0), (PrefSaver.instance.CollectionMissionCurrentProgress, PrefSaver.instance.CollectionMissionCurrentKeyCollected));
+        Assert.Equal((0, 0),
+            (PrefSaver.instance.CollectionMissionCurrentProgress, PrefSaver.instance.CollectionMissionCurrentKeyCollected));
         Assert.Equal("0/5", card.keyNumberText.Text);
     }
 

@@ -16,7 +16,8 @@ public sealed class MissionCardTests
     [InlineData(false, 2, false, true, false, false)]
     [InlineData(false, 5, false, true, true, false)]
     [InlineData(false, 5, true, true, false, false)]
-    public void TheCardOffersTheClaimOrTheWayToTheMission(bool follow, int progress, bool finished, bool claimShown, bool claimLive, bool followShown)
+    public void TheCardOffersTheClaimOrTheWayToTheMission(bool follow, int progress, bool finished, bool claimShown, bool claimLive,
+        bool followShown)
     {
         using var stage = new UIStage();
         var go = new Go();

@@ -65,7 +65,8 @@ public sealed class QuestPageTests : IDisposable
             Assert.True(QuestStage.Achievements.missions[0].Finished);
             Assert.Equal(coins, QuestStage.Owned(GameConstant.CoinId));
             var page = stage.OpenByTab();
-            Assert.DoesNotContain(page.missions[0].displayer.GetAllDisplayer(), row => row.Owner.ActiveSelf && row.Mission == QuestStage.Achievements.missions[0]);
+            Assert.DoesNotContain(page.missions[0].displayer.GetAllDisplayer(),
+                row => row.Owner.ActiveSelf && row.Mission == QuestStage.Achievements.missions[0]);
         }
     }
 
@@ -103,7 +104,8 @@ public sealed class QuestPageTests : IDisposable
         Assert.Equal(1, stage.Reports("buttonPress", "btnId=btn_tabDailyQuest"));
         Assert.Equal(today.Count, page.missions[1].displayer.GetAllDisplayer().Count(row => row.Owner.ActiveSelf));
 
-        stage.Click(HUD<HomeHUD>.Instance!.GetFrame<HomePanel>()!.Owner.GetAllInChildren<HomeFrameTab>(includeInactive: true).Single(t => t.Index == 0).Owner);
+        stage.Click(HUD<HomeHUD>.Instance!.GetFrame<HomePanel>()!.Owner.GetAllInChildren<HomeFrameTab>(includeInactive: true)
+            .Single(t => t.Index == 0).Owner);
         stage.Host.Run(0.5f);
         Assert.False(page.Owner.IsActive);
         Assert.Same(page, stage.OpenByTab());
@@ -139,7 +141,8 @@ public sealed class QuestPageTests : IDisposable
             stage.Host.Run(1.6f);
             Assert.Equal(0.4f, daily.progressBar.PrimaryBar!.FillAmount, 3);
             Assert.Equal([true, false, false], marks.Select(mark => mark.SelectButton!.Owner.ActiveSelf));
-            Assert.Equal([true, false, false], marks.Select(mark => ((SelectableMisssionItemDisplayer)mark).NotifiListener!.notificationGraphic!.ActiveSelf));
+            Assert.Equal([true, false, false],
+                marks.Select(mark => ((SelectableMisssionItemDisplayer)mark).NotifiListener!.notificationGraphic!.ActiveSelf));
 
             coins = QuestStage.Owned(GameConstant.CoinId);
             stage.Click(marks[0].SelectButton!);

@@ -4,7 +4,7 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.GameActions;
 using Voidlark.InGame.StartItems;
 
-namespace Voidlark.Home.RedDots;
+namespace Voidlark.UI.RedDots;
 
 /// <summary>Done, unclaimed and not yet seen.</summary>
 public sealed class CheckMissionCondition : GameCondition<IMission>

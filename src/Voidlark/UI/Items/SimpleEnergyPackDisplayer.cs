@@ -1,11 +1,11 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
-using Voidlark.Home.Purchase;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Purchase;
 
-namespace Voidlark.Meta.Packs;
+namespace Voidlark.UI.Items;
 
 /// <summary>
 /// The energy pack for gems, at most ten purchases a day. Shown by itself, never in a list: a list replaces the

@@ -1,18 +1,18 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Analytics;
-using Voidlark.Framework.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Widgets;
 
-namespace Voidlark.Home.Head;
+namespace Voidlark.UI.Head;
 
 /// <summary>
 /// The top bar over the home pages and popups: the coin, gem and energy counters with the energy refill countdown, and
@@ -79,7 +79,8 @@ public sealed class HeadPanel : TweenFrame
                 copy.Owner.Position = startPosition;
             var icon = (items[i] as IItem ?? items[i].Item)?.Icon is { Length: > 0 } name ? Sprite.Load(name) : null;
             var target = counter.target;
-            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon, () => Pulse(target));
+            copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon,
+                () => Pulse(target));
         }
 
         for (var i = items.Length; i < instances.Count; i++)

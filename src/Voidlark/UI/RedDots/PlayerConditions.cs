@@ -1,4 +1,3 @@
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -7,10 +6,11 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
-using Voidlark.Framework.GameActions;
+using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.GameActions;
 
-namespace Voidlark.Home.RedDots;
+namespace Voidlark.UI.RedDots;
 
 /// <summary>What the red dots ask of the player's holdings and progress.</summary>
 internal static class Holdings
@@ -23,7 +23,8 @@ internal static class Holdings
     public static bool CanBuy(Ship ship) => PrefData.UnlockLevelCampain + 1 >= ship.levelRequire && Affords(ship.coinPrice);
 
     public static bool CanUpgrade(IStat stat) =>
-        !stat.IsMaxLevel && stat.GetStatLevel(stat.CurrentLevel) is { } next && PrefData.UnlockLevelCampain >= next.levelRequire && Affords(next.cost);
+        !stat.IsMaxLevel && stat.GetStatLevel(stat.CurrentLevel) is { } next && PrefData.UnlockLevelCampain >= next.levelRequire
+            && Affords(next.cost);
 }
 
 public sealed class BattlePassNotice : GameCondition
@@ -42,7 +43,8 @@ public sealed class BattlePassNotice : GameCondition
 
 public sealed class HasFirstBossReward : GameCondition
 {
-    public override bool CheckCondition(object? target) => GameResource.Instance.bossBattleData.bossBattleLevels.Any(level => level.CanGetGift());
+    public override bool CheckCondition(object? target) =>
+        GameResource.Instance.bossBattleData.bossBattleLevels.Any(level => level.CanGetGift());
 }
 
 /// <summary>Enough of an item; a chest that may still be opened free today by video counts from campaign level 5.</summary>
@@ -54,7 +56,8 @@ public sealed class HasItemInInventory : GameCondition
     {
         if (Holdings.Affords(item))
             return true;
-        return item.Item is ItemChest { dailyFree: true } chest && PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey) && PrefData.UnlockLevelCampain > 4;
+        return item.Item is ItemChest { dailyFree: true } chest && PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey)
+            && PrefData.UnlockLevelCampain > 4;
     }
 }
 
@@ -70,7 +73,8 @@ public sealed class FreeDailyPackReady : GameCondition
 
 public sealed class HasClaimableDailyReward : GameCondition
 {
-    public override bool CheckCondition(object? target) => PrefSaver.instance.CheckDailyGiftCanTakeToday(PrefSaver.instance.DailyGiftDayReady);
+    public override bool CheckCondition(object? target) =>
+        PrefSaver.instance.CheckDailyGiftCanTakeToday(PrefSaver.instance.DailyGiftDayReady);
 }
 
 public sealed class CompleteAllMissionCondition : GameCondition
@@ -87,7 +91,8 @@ public sealed class FreeAdsGiftCondition : GameCondition
 {
     public string[] keys = [];
 
-    public override bool CheckCondition(object? target) => keys.Any(key => PrefSaver.instance.GetFreeAdsGiftDateTimeReady(key) <= SteadyClock.Now);
+    public override bool CheckCondition(object? target) =>
+        keys.Any(key => PrefSaver.instance.GetFreeAdsGiftDateTimeReady(key) <= SteadyClock.Now);
 }
 
 public sealed class FreeGemReady : GameCondition

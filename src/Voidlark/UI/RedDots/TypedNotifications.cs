@@ -3,9 +3,12 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.GameActions;
 using Voidlark.InGame.StartItems;
 
-namespace Voidlark.Home.RedDots;
+namespace Voidlark.UI.RedDots;
 
-/// <summary>A register that carries the value a typed dot is about. The bus sends typed records only for its own keys, so these wake dots only when content raises them.</summary>
+/// <summary>
+/// A register that carries the value a typed dot is about. The bus sends typed records only for its own keys, so these
+/// wake dots only when content raises them.
+/// </summary>
 public abstract class NotificationRegister<T> : DataAsset
 {
     public abstract Action<T>? OnUpdate { get; set; }

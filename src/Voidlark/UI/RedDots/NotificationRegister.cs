@@ -1,6 +1,6 @@
 using Voidlark.Framework.Events;
 
-namespace Voidlark.Home.RedDots;
+namespace Voidlark.UI.RedDots;
 
 /// <summary>
 /// Turns events of the bus into one signal to re-check, heard by every red dot that names the register. A register is

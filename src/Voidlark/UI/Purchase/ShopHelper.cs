@@ -8,7 +8,7 @@ using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Popups;
 
-namespace Voidlark.Home.Purchase;
+namespace Voidlark.UI.Purchase;
 
 /// <summary>
 /// The one way a pack is obtained, wherever it is offered: for nothing when it has no in-game price, for one rewarded
@@ -60,16 +60,18 @@ public static class ShopHelper
     public static void BuyComplete(Pack pack, Action? onComplete)
     {
         pack.Use(null, null);
-        ItemStack[] rewards = [.. pack.GetTotalRewards().Take(pack.GetTotalRewardCount()).Select(stack => new ItemStack(stack.item, stack.amount))];
+        ItemStack[] rewards =
+            [.. pack.GetTotalRewards().Take(pack.GetTotalRewardCount()).Select(stack => new ItemStack(stack.item, stack.amount))];
         GameResource.Instance.playerInventory.Add(rewards);
         onComplete?.Invoke();
         if (rewards.Length == 0)
             return;
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<GetRewardPopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
             return;
         popup.SetRewards(rewards);
-        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);
+        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame(pack.successPanel)
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 
@@ -84,9 +86,10 @@ public static class ShopHelper
     private static void Fail(Pack pack, string title, string message)
     {
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } popup)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } popup)
             return;
-        popup.SetTile(title, true).SetMessage(message, true).SetCloseContent("Ok", true).SetCurrentNameFrame(pack.failPanel).SetPreviousNameFrame(location);
+        popup.SetTile(title, true).SetMessage(message, true).SetCloseContent("Ok", true).SetCurrentNameFrame(pack.failPanel)
+            .SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(popup);
     }
 }

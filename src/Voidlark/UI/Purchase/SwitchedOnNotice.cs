@@ -5,7 +5,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Popups;
 
-namespace Voidlark.Home.Purchase;
+namespace Voidlark.UI.Purchase;
 
 /// <summary>
 /// What a pack that pays nothing but switches something on (no more adverts) says once it is taken: the purchase
@@ -16,7 +16,7 @@ public static class SwitchedOnNotice
     public static void Show(Pack pack)
     {
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } notice)
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } notice)
             return;
         notice.SetTile(pack.Name, true).SetMessage(pack.description, true).SetCloseContent("Ok", true)
             .SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);

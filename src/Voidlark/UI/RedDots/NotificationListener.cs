@@ -1,6 +1,6 @@
 using Voidlark.Framework.GameActions;
 
-namespace Voidlark.Home.RedDots;
+namespace Voidlark.UI.RedDots;
 
 /// <summary>
 /// A red dot over the player state as a whole: shown while one of its conditions holds, checked again whenever one of

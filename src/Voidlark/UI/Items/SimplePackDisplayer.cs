@@ -3,7 +3,7 @@ using Voidlark.Data.Packs;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 
-namespace Voidlark.Meta.Packs;
+namespace Voidlark.UI.Items;
 
 /// <summary>A list card of a pack: the item view of the pack, its rewards, and its price when it has one.</summary>
 public class SimplePackDisplayer : SelectableItemDisplayer
