@@ -233,7 +233,8 @@ internal sealed class Autopilot
         untouched = 0;
     }
 
-    private void Lift()
+    /// <summary>Takes the finger off the screen, for whoever has the pointer next; the next tick presses again.</summary>
+    public void Lift()
     {
         if (!isPressed)
             return;
