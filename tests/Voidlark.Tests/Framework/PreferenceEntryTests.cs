@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Voidlark.Tests.Framework;
@@ -95,6 +96,12 @@ public sealed class PreferenceEntryTests
         Preferences.SetString(key, SecurePrefs.ValueIntPrefix + Encryption.EncryptInt(30));
         Assert.Equal(30, SecurePrefs.GetInt("COINS", 0));
         Assert.Equal(BitConverter.Int32BitsToSingle(30), SecurePrefs.GetFloat("COINS", 0));
+
+        // So is a date.
+        SecurePrefs.SetDateTime("WHEN", new DateTime(2026, 1, 2));
+        Assert.Equal(new DateTime(2026, 1, 2), SecurePrefs.GetDateTime("WHEN", default));
+        Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString(new DateTime(2027, 3, 4).ToString("o", CultureInfo.InvariantCulture)));
+        Assert.Equal(new DateTime(2027, 3, 4), SecurePrefs.GetDateTime("WHEN", default));
     }
 
     [Theory]
