@@ -6,6 +6,10 @@
                               plays a new player's whole loop in the real window by the mouse alone, on the data
                               folder DATA: the tutorial, home, the map, the first level's start popup, the level, its
                               result, home, Escape out of every page, quit; then relaunches and finds the progress there
+    xwindow.py pages DATA GAME...
+                              on a save past the tutorial, goes from each mode page to each of the hangar, quests and
+                              chests and back to the play tab, and fails when the play page then shows anything of the
+                              mode page below it, or when the log says a frame was opened twice
 """
 import ctypes
 import os
@@ -154,6 +158,13 @@ class Window:
             raise Failure("the run ended with status %d and logged %d errors" % (self.process.returncode, len(errors)))
 
 
+    def differs(self, picture, name):
+        """The share of the window's pixels that differ from an earlier picture by more than a little."""
+        text = subprocess.run(["/usr/bin/compare", "-metric", "AE", "-fuzz", "15%", picture, self.shot(name), "null:"],
+                              capture_output=True, text=True).stderr
+        return float(text.split()[0]) / (720 * 1280 * self.scale * self.scale)
+
+
 class Failure(Exception):
     pass
 
@@ -170,9 +181,9 @@ def green(c):
 PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 272, 40, 12)    # the start of a result popup's progress bar
-REVIVE_BAR = (125, 620, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 880)           # beside the coin button
-REVIVE_VIDEO_ALONE = (360, 880)     # the first offer's, alone in its row
+REVIVE_BAR = (125, 660, 60, 12)    # the start of the revive offer's progress bar
+REVIVE_VIDEO = (208, 840)           # beside a price
+REVIVE_VIDEO_ALONE = (360, 840)     # the first offer's, with no price
 HOME_BUTTON = (128, 1127)          # a result's home button, shown 2.5 s after a win
 TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]
@@ -261,17 +272,50 @@ def loop(data, game):
     print("  closed")
 
 
+def pages(data, game):
+    """
+    Home, PLAY, a mode tab, another home tab, the play tab: the play page must come back alone. The ship on it and the
+    drifting nebula move, so a picture of the bare page differs from a later one by up to 5 % of its pixels; a mode
+    page drawn with it, by more than 15 %.
+    """
+    shots = os.path.dirname(os.path.abspath(data)) or "."
+    window = Window(game, data, shots)
+    reach_home(window)
+    bare = window.shot("pages-bare")
+    for mode, mode_name in [(0, "the map"), (1, "the endless page"), (2, "the boss page")]:
+        for tab, tab_name in [(2, "the hangar"), (3, "the quests"), (4, "the chests")]:
+            window.click(*PLAY[:2])
+            window.click(*MODES[mode])
+            window.click(*TABS[tab])
+            window.click(*TABS[0], settle=2)
+            share = window.differs(bare, "pages")
+            if share > 0.1:
+                window.shot("failed-pages-%d-%d" % (mode, tab))
+                raise Failure("the play page came back from %s through %s with %.0f %% of the window changed" % (mode_name, tab_name, share * 100))
+            print("  the play page alone after %s and %s (%.1f %% changed)" % (mode_name, tab_name, share * 100))
+        window.click(*PLAY[:2])
+        back_home(window, mode_name + " opened again")
+    close_window(display, int(window.id))
+    window.quits()
+    twice = [line for line in open(window.log.name).read().splitlines() if "has been opened before" in line]
+    if twice:
+        print("\n".join(twice[:5]))
+        raise Failure("a frame was opened twice")
+    print("  no frame opened twice")
+
+
 display = x11.XOpenDisplay(None)
 if not display:
     sys.exit("no display")
 
 if sys.argv[1:2] == ["close"]:
     close_window(display, int(sys.argv[2]))
-elif sys.argv[1:2] == ["loop"] and len(sys.argv) > 3:
+elif sys.argv[1:2] in (["loop"], ["pages"]) and len(sys.argv) > 3:
+    check = {"loop": loop, "pages": pages}[sys.argv[1]]
     try:
-        loop(sys.argv[2], sys.argv[3:])
+        check(sys.argv[2], sys.argv[3:])
     except (Failure, subprocess.CalledProcessError) as failure:
-        sys.exit("the loop failed: %s" % failure)
+        sys.exit("the %s check failed: %s" % (sys.argv[1], failure))
     finally:
         for started in Window.started:
             if started.poll() is None:

@@ -1,4 +1,10 @@
-using Voidlark.AI;
+using Voidlark.Attacks;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
+using Voidlark.InGame.CameraShake;
 
 namespace Voidlark.Content;
 
@@ -22,8 +28,8 @@ internal static class BossRig
     private const float Sway = 4;
     private const float Open = 14;
 
-    /// <summary>Seconds of a warning: about the lead-in that the patterns wait before their first shot.</summary>
-    private const float WarningSeconds = 0.7f;
+    /// <summary>Seconds that a warning starts before its pattern's turn, on top of the pattern's own lead-in.</summary>
+    private const float WarningLead = 0.8f;
     private const float PartRadius = 0.62f;
     private const float StrikeLength = 14;
 
@@ -96,30 +102,37 @@ internal static class BossRig
     });
 
     /// <summary>
-    /// Gives every pattern a warning as it begins, before its first shot: the core swells and flares, and the parts that
-    /// fire it light up, swell and, when they are arms, open wide. A pattern of the hull alone lights the core only.
+    /// Gives every pattern a warning that is read before its first shot: it starts <see cref="WarningLead"/> seconds
+    /// before the pattern's turn, during the rotation's wait, and holds through the pattern's own lead-in. The core
+    /// swells and flares, and the parts that fire it light up, swell and, when they are arms, open wide. A pattern of the
+    /// hull alone lights the core only.
     /// </summary>
     public static void Telegraph(BossBody body, BossAttack attack)
     {
+        var names = new Dictionary<EnemyAttackComponent, string>();
         for (var i = 0; i < attack.attackInfors.Count; i++)
         {
             var pattern = attack.attackInfors[i];
-            var name = $"Warning {i}";
-            var clip = body.Rig.Clip(name, WarningSeconds).Fade(body.CoreGlow, 0.2f, 1, 1, 0.2f).Scale(body.Core, 1, 1.3f, 1.2f, 1);
+            names[pattern] = $"Warning {i}";
+            // A rise over a third of the time to the first shot, a hold until that shot, and an ease back as long as the rise.
+            var step = (WarningLead + pattern.delayAttack) / 3;
+            var clip = body.Rig.Clip(names[pattern], step * 4)
+                .Fade(body.CoreGlow, 0.2f, 1, 1, 1, 0.2f).Scale(body.Core, 1, 1.3f, 1.2f, 1.2f, 1);
             foreach (var part in pattern.influenceParts)
             {
                 if (Array.IndexOf(body.Parts, part) is var k and >= 0)
                 {
                     var charge = body.Charges[k];
-                    clip.Fade(charge, 0.2f, 1, 1, 0.2f).Scale(charge.Parent!, 1, 1.45f, 1.25f, 1);
+                    clip.Fade(charge, 0.2f, 1, 1, 1, 0.2f).Scale(charge.Parent!, 1, 1.45f, 1.25f, 1.25f, 1);
+                    var open = Open * Outward(body.Look.Parts[k]);
                     if (body.Look.Parts[k].Motion == PartMotion.Swing)
-                        clip.Turn(part.Owner, 0, Open * Outward(body.Look.Parts[k]), Open * Outward(body.Look.Parts[k]), 0);
+                        clip.Turn(part.Owner, 0, open, open, open, 0);
                 }
             }
-
-            var rig = body.Rig;
-            pattern.AddListenStartAttack(_ => rig.Play(name, WarningTrack));
         }
+
+        var rig = body.Rig;
+        rig.Owner.Add(new AttackHerald { attack = attack, lead = WarningLead, announce = pattern => rig.Play(names[pattern], WarningTrack) }).Listen();
     }
 
     /// <summary>1 for a part on the right, which opens anticlockwise; -1 on the left; 0 on the middle line.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Voidlark.InGame.Scenery;
 
 namespace Voidlark.Content;
 

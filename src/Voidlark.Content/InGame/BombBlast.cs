@@ -1,3 +1,5 @@
+using Voidlark.Framework.SceneHelpers;
+
 namespace Voidlark.Content;
 
 /// <summary>One blast of the bomb item: a fireball that swells and fades inside its shock wave, back to the pool in under a second.</summary>

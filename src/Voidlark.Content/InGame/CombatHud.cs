@@ -1,3 +1,9 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.Banners;
+using Voidlark.InGame.Hud;
+using Voidlark.InGame.StartItems;
+using Voidlark.UI.Bars;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -35,23 +41,32 @@ public static class CombatHud
         var lives = Lives(root);
         var bar = BossBar(root);
         var name = BossName(root);
-        Wave(root);
-        Banners(root);
+        Wave(root, Banners(root));
         Items(root);
         return root.Add(new CombatPanel { pauseButton = pause, lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name });
     }
 
+    /// <summary>
+    /// The icon, one cell a power level that the ship can reach and the level's number, in a row: the frame fits the
+    /// cells shown, so a ship whose power stops at 4 has a meter of 4 cells, full when it reads "M".
+    /// </summary>
     private static void Power(SceneObject root)
     {
         var frame = root.Box("Power", new Vector2(Cells * 18 + 96, 64), Alignment.TopLeft, new Vector2(16, -16)).Owner;
         frame.Add(new Image(Sprite.Load(HudLooks.PowerFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
-        var icon = frame.Box("Icon", new Vector2(30, 40), Alignment.Left, new Vector2(14, 0)).Owner.Add(new Image(Sprite.Load(HudLooks.PowerIcon)) { PreserveAspect = true, RaycastTarget = false });
+        frame.Add(new RowLayout { Padding = new Padding(14, 10, 0, 0), Spacing = 4, ChildAlignment = Alignment.Left, ControlChildWidth = false, ControlChildHeight = false });
+        frame.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        var icon = frame.Box("Icon", new Vector2(30, 40)).Owner.Add(new Image(Sprite.Load(HudLooks.PowerIcon)) { PreserveAspect = true, RaycastTarget = false });
+        var row = frame.Box("Cells", new Vector2(Cells * 18, 28)).Owner;
+        row.Add(new RowLayout { Spacing = 2, ChildAlignment = Alignment.Left, ControlChildWidth = false, ControlChildHeight = false });
+        row.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         var off = Sprite.Load(HudLooks.PowerCellOff);
-        var cells = Enumerable.Range(0, Cells).Select(cell =>
-            frame.Box($"Cell {cell + 1}", new Vector2(16, 28), Alignment.Left, new Vector2(50 + cell * 18, 0)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
-        var number = frame.Box("Level", new Vector2(40, 40), Alignment.Right, new Vector2(-10, 0)).Owner.Add(Texts.Styled("1", TextStyle.Number));
-        // On the canvas a unit is a reference pixel: the sparkles rise from the row of cells, which the frame centres.
-        var glow = frame.Box("Super Power", new Vector2(Cells * 18, 28)).Owner.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
+        var cells = Enumerable.Range(0, Cells).Select(cell => row.Box($"Cell {cell + 1}", new Vector2(16, 28)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
+        var number = frame.Box("Level", new Vector2(40, 40)).Owner.Add(Texts.Styled("1", TextStyle.Number));
+        // On the canvas a unit is a reference pixel: the sparkles rise from the row of cells, and stay out of its layout.
+        var glowBox = row.Box("Super Power", new Vector2(Cells * 18, 28), Alignment.Left);
+        glowBox.Owner.Add(new LayoutElement { IgnoreLayout = true });
+        var glow = glowBox.Owner.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
         {
             PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(Cells * 18, 28), Speed = (12, 36), Size = (10, 20), Lifetime = (0.4f, 0.8f),
             StartColor = Theme.Reward,
@@ -77,9 +92,16 @@ public static class CombatHud
         return row.Add(new LifeEndlessDisplayer { lifeViewTemplate = LifeView, container = row });
     }
 
+    /// <summary>Reference pixels from the top of the screen down to the boss bar, and its height.</summary>
+    private const float BossBarDrop = 96;
+    private const float BossBarHeight = 40;
+
+    /// <summary>The world height of the boss bar's lower edge in an unshifted view: a boss keeps below it.</summary>
+    public static float BossBarFloor => Camera.HalfHeight - ((BossBarDrop + BossBarHeight) * Camera.View.Size.Y / Camera.ScreenSize.Y);
+
     private static BossHealthBar BossBar(SceneObject root)
     {
-        var bar = root.Box("Boss Bar", new Vector2(560, 40), Alignment.Top, new Vector2(0, -96)).Owner;
+        var bar = root.Box("Boss Bar", new Vector2(560, BossBarHeight), Alignment.Top, new Vector2(0, -BossBarDrop)).Owner;
         bar.Add(new Image(Sprite.Load(HudLooks.BossBarFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
         var lag = Fill(bar, "Lag", new Color(1, 0.85f, 0.85f, 0.7f));
         var real = Fill(bar, "Health", Color.White);
@@ -101,23 +123,26 @@ public static class CombatHud
         return text.Add(Texts.Styled("", TextStyle.Heading));
     }
 
-    private static void Wave(SceneObject root)
+    /// <summary>Where every banner of a fight shows, one at a time: above the ship, below the top bar and the tutorial's captions.</summary>
+    private static readonly Vector2 BannerPlace = new(0, 80);
+
+    private static void Wave(SceneObject root, StatusController banners)
     {
-        var banner = root.Box("Wave", new Vector2(480, 104), Alignment.Center, new Vector2(1000, 200)).Owner;
+        var banner = root.Box("Wave", new Vector2(480, 104), Alignment.Center, BannerPlace with { X = 1000 }).Owner;
         banner.Add(new Image(Sprite.Load(HudLooks.WaveBanner)) { RaycastTarget = false });
         var text = banner.Cover("Text").Owner.Add(Texts.Styled("", TextStyle.Heading));
-        banner.Add(new WaveDisplay { txtWaveDisplay = text });
+        banner.Add(new WaveDisplay { txtWaveDisplay = text, banners = banners });
     }
 
-    private static void Banners(SceneObject root)
+    private static StatusController Banners(SceneObject root)
     {
-        var stage = root.Box("Banners", new Vector2(720, 240), Alignment.Center, new Vector2(0, 80)).Owner;
+        var stage = root.Box("Banners", new Vector2(720, 240), Alignment.Center, BannerPlace).Owner;
         var rig = stage.Add<Rig>();
         Banner(stage, rig, Warning, HudLooks.WarningBanner, new Vector2(720, 180), "WARNING", Theme.Danger, 2.6f);
         string[] words = ["WAVE CLEARED", "WELL DONE", "PERFECT"];
         for (var i = 0; i < Cheers.Length; i++)
             Banner(stage, rig, Cheers[i], HudLooks.ClearedBanners[i], i == 2 ? new Vector2(480, 240) : new Vector2(640, 140), words[i], Theme.Reward, 1.8f);
-        stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
+        return stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
     }
 
     /// <summary>A banner rests faded out; its clip swells it in, holds it and lets it go.</summary>

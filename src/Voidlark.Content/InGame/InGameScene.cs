@@ -1,3 +1,7 @@
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.CameraShake;
+using Voidlark.InGame.Scenery;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Voidlark.Combat.Player;
+using Voidlark.Combat.Player.Effects;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.InGame.CameraShake;
+
 namespace Voidlark.Content;
 
 /// <summary>

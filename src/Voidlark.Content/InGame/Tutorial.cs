@@ -1,3 +1,6 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.Tutorial;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Voidlark.Data.Battles;
+using Voidlark.InGame.Spawners;
 
 namespace Voidlark.Content;
 

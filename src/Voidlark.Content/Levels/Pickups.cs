@@ -1,3 +1,5 @@
+using Voidlark.InGame.Drops;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Data;
+using Voidlark.Meta.Hangar;
+using Voidlark.Services.Adverts;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+
 namespace Voidlark.Content;
 
 /// <summary>Scene 2: the game, with the popups and the top bar above it.</summary>

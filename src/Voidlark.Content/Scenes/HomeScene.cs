@@ -1,3 +1,8 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Gifts;
+
 namespace Voidlark.Content;
 
 /// <summary>Scene 1: the home pages, with the popups and the top bar above them.</summary>

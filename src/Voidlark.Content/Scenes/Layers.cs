@@ -1,3 +1,6 @@
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+
 namespace Voidlark.Content;
 
 /// <summary>The layers of screens that the home and gameplay scenes share, each on a canvas of its own order.</summary>

@@ -1,3 +1,8 @@
+using Voidlark.InGame.StartUp;
+using Voidlark.Meta.Actions;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.RemoteConfig;
+
 namespace Voidlark.Content;
 
 /// <summary>Scene 0, where every launch begins.</summary>

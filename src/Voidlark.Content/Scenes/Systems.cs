@@ -1,3 +1,12 @@
+using Voidlark.Data.Missions;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Console;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.InGame.StartUp;
+using Voidlark.Meta.Promotion;
+using Voidlark.Services.Sound;
+
 namespace Voidlark.Content;
 
 /// <summary>

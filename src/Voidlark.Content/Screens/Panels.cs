@@ -11,12 +11,12 @@ public static class Panels
     public static Image Backdrop(this SceneObject parent) =>
         parent.Cover("Backdrop").Owner.Add(new Image(UIArt.White) { Color = Theme.Dim });
 
-    /// <summary>A title plate on the top edge of a panel; it grows with its title.</summary>
+    /// <summary>A title plate on the top edge of a panel; it grows with a long title and centres a short one.</summary>
     public static Label Header(this SceneObject panel, string title)
     {
         var plate = panel.Box("Header", new Vector2(Theme.Units(40), Theme.Units(8)), Alignment.Top, new Vector2(0, Theme.Units(3)));
         plate.Owner.Add(new Image(UIArt.Header) { Type = ImageType.Sliced, RaycastTarget = false });
-        plate.Owner.Add(new RowLayout { Padding = new Padding(Theme.Units(7), 0), ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        plate.Owner.Add(new RowLayout { Padding = new Padding(Theme.Units(7), 0), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
         plate.Owner.Add(new LayoutElement { MinWidth = Theme.Units(40) });
         plate.Owner.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         return plate.Owner.Child("Title").Add<UIRect>().Owner.Add(Texts.Styled(title, TextStyle.Heading));

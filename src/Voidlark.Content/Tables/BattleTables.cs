@@ -1,3 +1,6 @@
+using Voidlark.Data.Battles;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

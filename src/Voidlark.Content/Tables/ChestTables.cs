@@ -1,3 +1,6 @@
+using Voidlark.Data.Chests;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

@@ -1,3 +1,9 @@
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.GameActions;
+using Voidlark.InGame.StartItems;
+using Voidlark.Meta.Actions;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

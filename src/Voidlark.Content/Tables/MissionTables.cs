@@ -1,3 +1,12 @@
+using Voidlark.Combat;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+using Voidlark.Meta.Actions;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

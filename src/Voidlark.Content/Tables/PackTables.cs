@@ -1,3 +1,10 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.GameActions;
+using Voidlark.Meta.Actions;
+using Voidlark.Meta.Gifts;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

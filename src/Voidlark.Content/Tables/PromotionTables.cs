@@ -1,3 +1,5 @@
+using Voidlark.Data.Seasons;
+
 namespace Voidlark.Content;
 
 /// <summary>What a promoted app's offers pay, by the rows its list entry names: the install reward, then the reward for keeping it a week.</summary>

@@ -1,3 +1,5 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Seasons;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

@@ -1,3 +1,5 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;
@@ -23,6 +25,12 @@ public static class ShipTables
 
     /// <summary>Bullet levels, within the weapon table's fifteen rows.</summary>
     public const int ShipBulletLevels = 12;
+
+    /// <summary>
+    /// A ship's Bullet level when it is first owned. The in-game power stops one below the Bullet level, so a new ship
+    /// takes its first three power cores before the hangar has to raise it.
+    /// </summary>
+    public const int ShipBulletStartup = 4;
 
     public const int DronePowerLevels = 8;
     public const int DroneBulletLevels = 5;
@@ -73,7 +81,7 @@ public static class ShipTables
             Stat("Power", "btn_UpgradePower", StatType.Power, "More damage from every shot.", ShipPowerLevels,
                 level => Coins(Cost(300, entry.Star, level)), require: 3),
             Stat("Bullet", "btn_UpgradeBullet", StatType.Bullet, "More bullets in every volley.", ShipBulletLevels,
-                level => Coins(Cost(250, entry.Star, level)), require: 2),
+                level => Coins(Cost(250, entry.Star, level)), require: 2, startup: ShipBulletStartup),
         ],
         itemSkin =
         [
@@ -115,15 +123,16 @@ public static class ShipTables
     };
 
     /// <param name="require">Campaign levels between one upgrade and the next.</param>
-    private static Ship.Stat Stat(string name, string button, int type, string description, int count, Func<int, ItemStack> cost, int require) => new()
+    /// <param name="startup">The level a new owner has; prices and requirements count the upgrades from there.</param>
+    private static Ship.Stat Stat(string name, string button, int type, string description, int count, Func<int, ItemStack> cost, int require, int startup = 1) => new()
     {
         name = name,
         nameButton = button,
         type = type,
         icon = type == StatType.Power ? "icons#lightning" : "icons#rocket",
         description = description,
-        startupLevel = 1,
-        levels = [.. Enumerable.Range(1, count).Select(level => new Ship.StatLevel { cost = cost(level), levelRequire = (level - 1) * require })],
+        startupLevel = startup,
+        levels = [.. Enumerable.Range(1, count).Select(level => new Ship.StatLevel { cost = cost(Math.Max(1, level - startup + 1)), levelRequire = Math.Max(0, level - startup) * require })],
     };
 
     /// <summary>Rises a little faster than the level, and with the ship's stars.</summary>

@@ -1,3 +1,7 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Shop;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
 
 namespace Voidlark.Content;
 

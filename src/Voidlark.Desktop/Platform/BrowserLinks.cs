@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Voidlark.Services.Device;
 
 namespace Voidlark.Desktop;
 

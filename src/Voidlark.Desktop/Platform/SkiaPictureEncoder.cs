@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Voidlark.Services.Device;
 
 namespace Voidlark.Desktop;
 

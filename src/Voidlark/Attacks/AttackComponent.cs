@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks;
 
 /// <summary>
 /// A weapon: one attack and a cool-down. Its driver arms it once, counts it down every frame and asks it to attack as

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Attacks;
 
 /// <summary>
 /// A pattern of a boss or a mini-boss. Its routine as a rule waits <see cref="delayAttack"/>, plays

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks;
 
 /// <summary>A pattern that first tracks the ship with a marker, then freezes it where the ship was and fires at it.</summary>
 public abstract class LookTargetAttackComponent : EnemyAttackComponent

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat;
 
 /// <summary>The collider tags and layers that combat content must use.</summary>
 public static class CombatTags

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat;
 
 /// <summary>The kind of an enemy actor. The numbers are reported with each kill; 3 is unused.</summary>
 public enum EnemyType

@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.InGame.StartItems;
+
+namespace Voidlark.Data;
 
 /// <summary>
 /// The data root: every table the game reads, and the player's inventory, ships and progress records. One copy is

@@ -1,8 +1,9 @@
 using System.IO;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Voidlark.Meta.Promotion;
 
-namespace Voidlark;
+namespace Voidlark.Services;
 
 /// <summary>
 /// The addresses and identifiers that a build is set up with. They are read from <see cref="FileName"/> beside the

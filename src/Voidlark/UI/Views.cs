@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+
+namespace Voidlark.UI;
 
 /// <summary>How the views' setters treat their optional elements: an absent one is skipped without a word.</summary>
 public static class Views

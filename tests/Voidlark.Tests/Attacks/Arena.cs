@@ -1,3 +1,6 @@
+using Voidlark.Attacks;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Tests.Attacks;
 
 /// <summary>A headless run with a graphic manager at the origin, for firing bullets from the pool.</summary>

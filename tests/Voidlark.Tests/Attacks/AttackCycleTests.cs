@@ -1,3 +1,6 @@
+using Voidlark.Attacks;
+using Voidlark.Combat.Actors;
+
 namespace Voidlark.Tests.Attacks;
 
 public sealed class AttackCycleTests

@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Spawner;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Tests.Attacks;
 
 public sealed class BulletSpawnerTests

@@ -1,3 +1,5 @@
+using Voidlark.Attacks.Shapes;
+
 namespace Voidlark.Tests.Attacks;
 
 /// <summary>The shared geometry that every pattern is written in: counts, angles and the sense of each turn.</summary>

@@ -1,3 +1,9 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
+using Voidlark.Framework.Managers;
+
 namespace Voidlark.Tests.Attacks;
 
 public sealed class SpecialBulletTests

@@ -1,4 +1,11 @@
+using Voidlark.Attacks;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
 using Voidlark.Content;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
 using Voidlark.Tests.Combat;
 
 namespace Voidlark.Tests.Bosses;

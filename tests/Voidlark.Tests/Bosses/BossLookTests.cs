@@ -1,3 +1,5 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
 using Voidlark.Content;
 using Voidlark.Tests.Combat;
 
@@ -10,40 +12,57 @@ public sealed class BossLookTests
     /// <summary>Mini02 strikes with lightning alone, which the twins also do in colours of their own.</summary>
     private static readonly string[] Shooters = [.. Bosses, "Mini01", "Mini03", "Mini04", "Mini05", "Mini06", "Mini07"];
 
+    /// <summary>
+    /// The gantry is left out: its lasers sweep from its launchers, and any lower than it hangs its hard fight cannot be
+    /// dodged, so the top of its frame reaches a little way up into the bar.
+    /// </summary>
+    public static TheoryData<string> BossNames => [.. Bosses.Where(name => name != "Boss09")];
+
     public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
 
+    /// <summary>The warning comes in the rotation's wait, so even a pattern with no lead-in of its own is warned of before it starts.</summary>
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void Every_pattern_shows_its_warning_before_it_fires(string name)
+    public void Every_pattern_shows_its_warning_before_it_starts(string name)
     {
         using var field = new Battlefield();
-        Battlefield.Ship(new Vector2(0, -4));
-        var fighter = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
-        field.Loader.enemies.Add(fighter);
+        var fighter = Fight(field, name);
         var rig = fighter.Owner.GetAllInChildren<Rig>().First(rig => rig.Has("Warning 0"));
         var patterns = fighter.Owner.Require<BossAttack>().attackInfors.ToArray();
-        var warned = new HashSet<int>(); // the warnings play on track 2, above the patterns' own clips
+        var warned = new HashSet<int>();
+        var (steps, warnedAt, playing) = (0, -1, (string?)null);
         for (var i = 0; i < patterns.Length; i++)
         {
             var index = i;
             patterns[i].AddListenStartAttack(_ =>
             {
-                if (rig.ClipOn(2) == $"Warning {index}")
+                // Played on track 2, above the patterns' own clips, and at least half a second ahead.
+                if (rig.ClipOn(2) == $"Warning {index}" && warnedAt >= 0 && steps - warnedAt >= Time.StepsPerSecond / 2)
                     warned.Add(index);
+                warnedAt = -1;
             });
         }
 
-        field.Host.RunUntil(() => warned.Count == patterns.Length, timeout: 90);
+        field.Host.RunUntil(() =>
+        {
+            steps++;
+            var now = rig.ClipOn(2);
+            if (now is not null && now != playing)
+                warnedAt = steps;
+            playing = now;
+            return warned.Count == patterns.Length;
+        }, timeout: 90);
     }
 
+    /// <summary>Each fighter fires a family of its own: no look that one fires is fired by another.</summary>
     [Fact]
-    public void Every_fighter_fires_a_look_that_no_other_fighter_fires()
+    public void No_two_fighters_fire_a_look_alike()
     {
         var fired = Shooters.ToDictionary(name => name, Looks);
         foreach (var (name, looks) in fired)
         {
             var others = fired.Where(other => other.Key != name).SelectMany(other => other.Value).ToHashSet();
-            Assert.True(looks.Except(others).Any(), $"{name} fires only what others fire: {string.Join(", ", looks)}");
+            Assert.True(looks.Count > 0 && !looks.Overlaps(others), $"{name} fires what others fire too: {string.Join(", ", looks.Intersect(others))}");
         }
     }
 
@@ -62,12 +81,31 @@ public sealed class BossLookTests
         Assert.All(turrets, turret => Assert.InRange(turret.Owner.LocalAngle * sign, 5, turret.reach + 0.01f));
     }
 
+    /// <summary>
+    /// The hull's picture, frame and all, as the boss flies its rounds. The parts hang inside the hull's frame but for the
+    /// tips of arms and turrets, whose frames grow as they turn, and the glows and flames may reach over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BossNames))]
+    public void Bosses_keep_below_the_boss_bar_and_inside_the_screen(string name)
+    {
+        using var field = new Battlefield();
+        var boss = Fight(field, name);
+        field.Host.Run(9);
+        for (var step = 0; step < 60 * 20; step += 5)
+        {
+            field.Host.Run(5f / 60);
+            var bounds = boss.Owner.GetAllInChildren<SpriteView>().First(view => view.Owner.Name == "Hull").Bounds;
+            Assert.True(bounds.Max.Y <= CombatHud.BossBarFloor, $"{name}'s hull reaches {bounds.Max.Y:0.000} at {boss.Owner.Position}, over the bar at {CombatHud.BossBarFloor:0.00}");
+            Assert.True(bounds.Min.X >= -Camera.HalfWidth && bounds.Max.X <= Camera.HalfWidth, $"{name}'s hull spans {bounds.Min.X:0.00} to {bounds.Max.X:0.00} at {boss.Owner.Position}");
+        }
+    }
+
     /// <summary>The bullet pictures that a fighter fires in its first 40 seconds.</summary>
     private static HashSet<string> Looks(string name)
     {
         using var field = new Battlefield();
-        Battlefield.Ship(new Vector2(0, -4));
-        field.Loader.enemies.Add(BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>());
+        Fight(field, name);
         var looks = new HashSet<string>();
         for (var step = 0; step < 60 * 40; step++)
         {
@@ -82,5 +120,14 @@ public sealed class BossLookTests
         }
 
         return looks;
+    }
+
+    /// <summary>The fighter on normal, against a ship held below it.</summary>
+    private static PartAssembly Fight(Battlefield field, string name)
+    {
+        Battlefield.Ship(new Vector2(0, -4));
+        var fighter = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
+        field.Loader.enemies.Add(fighter);
+        return fighter;
     }
 }

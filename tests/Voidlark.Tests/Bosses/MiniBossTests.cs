@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Mini02;
+using Voidlark.Attacks.Bosses.Mini04;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Special;
 using Voidlark.Content;
 using Voidlark.Tests.Combat;
 

@@ -1,3 +1,21 @@
+using Voidlark.Attacks;
+using Voidlark.Attacks.Bosses;
+using Voidlark.Attacks.Bosses.Boss01;
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Attacks.Bosses.Boss06;
+using Voidlark.Attacks.Bosses.Boss07;
+using Voidlark.Attacks.Bosses.Boss09;
+using Voidlark.Attacks.Bosses.Boss10;
+using Voidlark.Attacks.Bosses.Boss11;
+using Voidlark.Attacks.Bosses.Boss12;
+using Voidlark.Attacks.Bosses.Mini05;
+using Voidlark.Attacks.Bosses.Mini07;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
 using Voidlark.Tests.Attacks;
 
 namespace Voidlark.Tests.Bosses;

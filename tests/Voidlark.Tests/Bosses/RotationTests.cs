@@ -1,3 +1,6 @@
+using Voidlark.Attacks;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
 using Voidlark.Tests.Combat;
 
 namespace Voidlark.Tests.Bosses;

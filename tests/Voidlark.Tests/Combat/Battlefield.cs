@@ -1,5 +1,13 @@
-using Voidlark.AI;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Pooling;
+using Voidlark.InGame.Flow;
 
 namespace Voidlark.Tests.Combat;
 

@@ -1,3 +1,9 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Pooling;
+
 namespace Voidlark.Tests.Combat;
 
 public sealed class BulletTests

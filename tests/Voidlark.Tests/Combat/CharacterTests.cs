@@ -1,3 +1,5 @@
+using Voidlark.Combat.Actors;
+
 namespace Voidlark.Tests.Combat;
 
 public sealed class CharacterTests

@@ -1,3 +1,11 @@
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Pooling;
+using Voidlark.InGame.Drops;
+
 namespace Voidlark.Tests.Combat;
 
 public sealed class DropTests

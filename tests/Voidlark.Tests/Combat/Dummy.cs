@@ -1,3 +1,5 @@
+using Voidlark.Combat.Actors;
+
 namespace Voidlark.Tests.Combat;
 
 /// <summary>A character with hit points and nothing else, for the rules that any actor shares.</summary>

@@ -1,5 +1,9 @@
-using Voidlark.AI;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Movement;
 using Voidlark.Content;
+using Voidlark.Data;
 
 namespace Voidlark.Tests.Combat;
 

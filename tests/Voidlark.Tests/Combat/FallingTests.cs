@@ -1,4 +1,11 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Enemies.Records;
 using Voidlark.Content;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Pooling;
 
 namespace Voidlark.Tests.Combat;
 

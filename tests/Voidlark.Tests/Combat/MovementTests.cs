@@ -1,3 +1,7 @@
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Combat.Movement;
+using Voidlark.Framework.Pooling;
+
 namespace Voidlark.Tests.Combat;
 
 public sealed class MovementTests

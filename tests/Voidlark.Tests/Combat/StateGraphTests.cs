@@ -1,4 +1,4 @@
-using Voidlark.AI;
+using Voidlark.Combat.Actors.AI;
 
 namespace Voidlark.Tests.Combat;
 
@@ -74,7 +74,7 @@ public sealed class StateGraphTests
         transitions = transitions,
     };
 
-    private static StateController Graph(State start, Voidlark.AI.Action[]? always = null, Transition[]? any = null)
+    private static StateController Graph(State start, Voidlark.Combat.Actors.AI.Action[]? always = null, Transition[]? any = null)
     {
         var actor = SceneObject.Create("actor");
         actor.Add<Dummy>();
@@ -87,7 +87,7 @@ public sealed class StateGraphTests
         });
     }
 
-    private sealed class Note(string text, List<string> journal) : Voidlark.AI.Action
+    private sealed class Note(string text, List<string> journal) : Voidlark.Combat.Actors.AI.Action
     {
         public override void Act(StateController controller) => journal.Add(text);
     }

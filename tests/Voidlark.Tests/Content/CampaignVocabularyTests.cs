@@ -1,5 +1,8 @@
 using System.Text.Json;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Levels;
+using Voidlark.InGame.Spawners;
 
 namespace Voidlark.Tests.Content;
 

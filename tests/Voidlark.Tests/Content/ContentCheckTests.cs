@@ -1,4 +1,11 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Packs;
+using Voidlark.InGame.Spawners;
+using Voidlark.Meta.Actions;
 
 namespace Voidlark.Tests.Content;
 

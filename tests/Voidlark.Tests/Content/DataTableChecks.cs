@@ -1,4 +1,13 @@
 using System.IO;
+using Voidlark.Data;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Shop;
+using Voidlark.Meta.Actions;
 
 namespace Voidlark.Tests.Content;
 

@@ -1,4 +1,8 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Levels;
+using Voidlark.InGame.Levels;
+using Voidlark.InGame.Spawners;
 
 namespace Voidlark.Tests.Content;
 

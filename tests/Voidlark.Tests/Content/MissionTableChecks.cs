@@ -1,4 +1,12 @@
 using System.IO;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Content;
 

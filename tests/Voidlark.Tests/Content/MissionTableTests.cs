@@ -1,4 +1,9 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Seasons;
 
 namespace Voidlark.Tests.Content;
 

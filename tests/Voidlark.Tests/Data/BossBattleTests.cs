@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,3 +1,7 @@
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class ChestTests

@@ -1,3 +1,8 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Timers;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class DailyMissionTests

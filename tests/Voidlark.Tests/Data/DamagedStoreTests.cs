@@ -1,6 +1,15 @@
 using System.IO;
 using System.Text;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Clock;
 using Voidlark.Tools;
 
 namespace Voidlark.Tests.Data;

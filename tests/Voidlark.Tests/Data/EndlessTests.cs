@@ -1,3 +1,7 @@
+using Voidlark.Data;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Levels;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class EndlessTests

@@ -1,3 +1,9 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class EnergyTests

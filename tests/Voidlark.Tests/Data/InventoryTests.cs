@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,4 +1,11 @@
 using System.Text.Json;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
 

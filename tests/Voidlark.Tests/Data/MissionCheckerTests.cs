@@ -1,3 +1,12 @@
+using Voidlark.Combat;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class MissionCheckerTests

@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,3 +1,7 @@
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Storage;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class ProgressEntryTests

@@ -2,6 +2,18 @@ using System.IO;
 using System.Reflection;
 using System.Text.Json;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Ships;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Storage;
+using Voidlark.InGame.StartUp;
+using Voidlark.Services.Clock;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,3 +1,8 @@
+using Voidlark.Data.Packs;
+using Voidlark.Data.Ships;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Clock;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class SalePackTests

@@ -1,4 +1,17 @@
 using System.IO;
+using Voidlark.Data;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Storage;
+using Voidlark.InGame.StartItems;
 
 namespace Voidlark.Tests.Data;
 

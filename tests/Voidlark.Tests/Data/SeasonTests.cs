@@ -1,3 +1,10 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Services.Clock;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class SeasonTests

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
 
 namespace Voidlark.Tests.Data;
 
@@ -52,6 +57,21 @@ public sealed class ShipTests
 
         Assert.Equal([first, second], ship.stats.Select(stat => stat.CurrentLevel));
         Assert.Equal([firstSeen, false], ship.stats.Select(stat => stat.IsChecked));
+    }
+
+    [Theory]
+    [InlineData("""{"currentLevels":[1,1]}""", 2, 1, true)]
+    [InlineData("""{"currentLevels":[5,3]}""", 5, 3, true)]
+    [InlineData("""{"currentLevels":[0,0]}""", 0, 0, false)]
+    public void AShipOwnedUnderALowerStartUpLevelStaysOwned(string record, int power, int bullet, bool owned)
+    {
+        using var run = new RootHost(Fleet());
+        var ship = run.Root.ShipData.ships[1];
+
+        ship.LoadFormJson(record);
+
+        Assert.Equal([power, bullet], ship.stats.Select(stat => stat.CurrentLevel));
+        Assert.Equal(owned, ship.IsUnlocked);
     }
 
     [Fact]

@@ -1,3 +1,8 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Shop;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class ShopTests

@@ -1,3 +1,7 @@
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.StartItems;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class StartItemCollectorTests

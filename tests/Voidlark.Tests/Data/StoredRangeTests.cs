@@ -1,5 +1,11 @@
 using System.IO;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+using Voidlark.InGame.StartUp;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,3 +1,8 @@
+using Voidlark.Framework.Events;
+using Voidlark.Services;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+
 namespace Voidlark.Tests.Data;
 
 /// <summary>A headless run set up as the game's state expects: settings, a clock set by hand and analytics on record.</summary>

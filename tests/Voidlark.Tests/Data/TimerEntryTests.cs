@@ -1,3 +1,9 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Storage;
+
 namespace Voidlark.Tests.Data;
 
 public sealed class TimerEntryTests

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Voidlark.Desktop;
+using Voidlark.Meta.Promotion;
 
 namespace Voidlark.Tests.Desktop;
 

@@ -1,3 +1,9 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Utilities;
+using Voidlark.Framework.Widgets;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class ButtonTests

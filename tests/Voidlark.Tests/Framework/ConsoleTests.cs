@@ -1,4 +1,8 @@
 using System.Globalization;
+using Voidlark.Framework.Console;
+using Voidlark.Framework.Storage;
+using Voidlark.Framework.Utilities;
+using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Framework;

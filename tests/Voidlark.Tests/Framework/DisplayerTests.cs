@@ -1,3 +1,7 @@
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.GameActions;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class DisplayerTests

@@ -1,3 +1,6 @@
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class EventBusTests

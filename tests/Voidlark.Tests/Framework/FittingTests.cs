@@ -1,3 +1,5 @@
+using Voidlark.Framework.Fitting;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class FittingTests

@@ -1,3 +1,6 @@
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class GameManagerTests

@@ -1,4 +1,5 @@
 using System.IO;
+using Voidlark.Services;
 
 namespace Voidlark.Tests.Framework;
 

@@ -1,3 +1,9 @@
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Storage;
+using Voidlark.Framework.Utilities;
+using Voidlark.Services.Sound;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class PauseAndReloadTests

@@ -1,3 +1,5 @@
+using Voidlark.Framework.Pooling;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class PoolTests

@@ -1,3 +1,6 @@
+using Voidlark.Framework.Pooling;
+using Voidlark.Framework.SceneHelpers;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class SceneHelperTests

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Adverts;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class ScreenStackTests

@@ -1,3 +1,5 @@
+using Voidlark.Framework.Singletons;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class SingletonTests

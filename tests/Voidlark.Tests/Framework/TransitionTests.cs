@@ -1,3 +1,7 @@
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Framework.Utilities;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class TransitionTests

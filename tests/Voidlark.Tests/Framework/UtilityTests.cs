@@ -1,3 +1,5 @@
+using Voidlark.Framework.Utilities;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class UtilityTests

@@ -1,3 +1,6 @@
+using Voidlark.Framework.Utilities;
+using Voidlark.Framework.Widgets;
+
 namespace Voidlark.Tests.Framework;
 
 public sealed class WidgetHelperTests

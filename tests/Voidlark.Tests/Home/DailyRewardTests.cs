@@ -1,3 +1,12 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Daily;
+using Voidlark.Home.Play;
+using Voidlark.Home.RedDots;
+using Voidlark.InGame.StartUp;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Tests.Home;
 
 public sealed class DailyRewardTests

@@ -1,5 +1,13 @@
 using Voidlark.Content;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home;
 
@@ -36,6 +44,38 @@ public sealed class HomeShellTests
         Assert.Equal(2, hangar.Forced);
         shell.ForceTabChange(7);
         Assert.Same(front, shell.currentTab);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    [InlineData(2, 4)]
+    public void LeavingThePlayTabClosesTheSinglePlayerMenuSoThatComingBackShowsThePlayPageAlone(int mode, int away)
+    {
+        using var stage = new HomeStage();
+        var (shell, play) = (HomeStage.Home.GetFrame<HomePanel>()!, HomeStage.Home.GetFrame<PlayPanel>()!);
+        stage.Click(play.singlePlayerButton);
+        stage.Host.Run(1);
+        var modes = HomeStage.Home.GetFrame<ModePanel>()!;
+        Tab(stage, modes, mode);
+        var page = modes.currentTab!;
+
+        Tab(stage, shell, away);
+        Tab(stage, shell, 0);
+
+        Assert.Equal([shell, play], HomeStage.Home.GetActiveFrames());
+        Assert.False(modes.Owner.ActiveSelf || page.Owner.ActiveSelf);
+        stage.Click(play.singlePlayerButton);
+        stage.Host.Run(1);
+        Assert.Equal([shell, play, modes, modes.currentTab!], HomeStage.Home.GetActiveFrames());
+        Assert.DoesNotContain(stage.Host.Messages, entry => entry.Message.Contains("has been opened before", StringComparison.Ordinal));
+    }
+
+    private static void Tab(HomeStage stage, Frame bar, int tab)
+    {
+        var box = bar.Owner.GetAllInChildren<FrameTab>()[tab].Owner.Require<UIRect>();
+        stage.Host.Click(box.ToWorld(box.Rect.Center));
+        stage.Host.Run(1);
     }
 
     [Fact]

@@ -1,3 +1,13 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Spin;
+using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Tests.Home;
 
 public sealed class LuckySpinTests

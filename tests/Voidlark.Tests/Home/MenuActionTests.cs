@@ -1,3 +1,15 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Shop;
+using Voidlark.Meta.Actions;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Tests.Home;
 
 /// <summary>The actions that a mission's follow button or a counter runs to open a page.</summary>

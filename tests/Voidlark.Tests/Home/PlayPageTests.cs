@@ -1,3 +1,14 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Tests.Home;
 
 public sealed class PlayPageTests

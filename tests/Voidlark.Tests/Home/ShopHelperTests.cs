@@ -1,3 +1,10 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Home.Purchase;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Tests.Home;
 
 public sealed class ShopHelperTests

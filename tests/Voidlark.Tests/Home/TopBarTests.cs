@@ -1,4 +1,14 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Items;
 
 namespace Voidlark.Tests.Home;
 

@@ -1,3 +1,12 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+
 namespace Voidlark.Tests.InGame;
 
 /// <summary>Whole games through the headless host, on the game's own levels.</summary>

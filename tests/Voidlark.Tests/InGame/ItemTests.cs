@@ -1,3 +1,10 @@
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Pooling;
+using Voidlark.InGame.StartItems;
+
 namespace Voidlark.Tests.InGame;
 
 /// <summary>Pick-ups in play and the items the player fires.</summary>

@@ -1,3 +1,8 @@
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+
 namespace Voidlark.Tests.InGame;
 
 /// <summary>What a game pays and what a revive costs, by mode, level and difficulty.</summary>

@@ -1,4 +1,14 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.InGame;

@@ -1,3 +1,10 @@
+using Voidlark.Combat;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Spawners;
+
 namespace Voidlark.Tests.InGame;
 
 /// <summary>Waves of made-up maps: when enemies and rocks spawn, and how long the wave counts as loading.</summary>

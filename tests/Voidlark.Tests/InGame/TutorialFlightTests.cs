@@ -1,4 +1,9 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.InGame;

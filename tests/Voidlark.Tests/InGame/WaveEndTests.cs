@@ -1,4 +1,13 @@
+using Voidlark.Combat.Bosses;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Spawners;
 
 namespace Voidlark.Tests.InGame;
 

@@ -1,6 +1,19 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Play;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Pass;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta;
 

@@ -1,5 +1,13 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta;
 

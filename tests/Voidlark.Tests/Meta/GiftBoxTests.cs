@@ -1,6 +1,15 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Play;
+using Voidlark.Meta.Gifts;
+using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.Meta;
 

@@ -1,6 +1,14 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Spin;
+using Voidlark.Meta.Actions;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta;
 

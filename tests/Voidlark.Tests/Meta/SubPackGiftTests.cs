@@ -1,6 +1,20 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Purchase;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Shop;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta;
 

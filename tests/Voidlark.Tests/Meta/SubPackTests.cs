@@ -1,4 +1,14 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Purchase;
+using Voidlark.Meta.Actions;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Meta;

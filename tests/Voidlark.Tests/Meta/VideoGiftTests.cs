@@ -1,4 +1,12 @@
 using Voidlark.Content;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Meta.Gifts;
+using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta;

@@ -1,3 +1,5 @@
+using Voidlark.Services.Adverts.Networks;
+
 namespace Voidlark.Tests.Services;
 
 public sealed class AdNetworkTests : IDisposable

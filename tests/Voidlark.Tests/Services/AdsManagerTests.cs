@@ -1,3 +1,7 @@
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
+
 namespace Voidlark.Tests.Services;
 
 public sealed class AdsManagerTests : IDisposable

@@ -1,4 +1,5 @@
 using Voidlark.Content;
+using Voidlark.Services.Adverts.House;
 
 namespace Voidlark.Tests.Services;
 

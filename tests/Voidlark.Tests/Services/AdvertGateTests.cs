@@ -1,3 +1,14 @@
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Analytics;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services;

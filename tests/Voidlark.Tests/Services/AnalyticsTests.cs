@@ -1,6 +1,8 @@
 using System.IO;
 using System.Text;
 using System.Text.Json;
+using Voidlark.Data.Modes;
+using Voidlark.Services.Analytics;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services;

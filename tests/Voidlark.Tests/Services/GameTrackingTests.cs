@@ -1,3 +1,13 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Analytics;
+
 namespace Voidlark.Tests.Services;
 
 public sealed class GameTrackingTests : IDisposable

@@ -1,3 +1,6 @@
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
+
 namespace Voidlark.Tests.Services;
 
 public sealed class HouseAdvertTests : IDisposable

@@ -3,6 +3,13 @@ using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.RemoteConfig;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Voidlark.Services;
 
 namespace Voidlark.Tests.Services;
 

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Pooling;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Sound;
+
 namespace Voidlark.Tests.Services;
 
 public sealed class SoundManagerTests : IDisposable

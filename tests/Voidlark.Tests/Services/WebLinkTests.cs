@@ -1,3 +1,5 @@
+using Voidlark.Services.Device;
+
 namespace Voidlark.Tests.Services;
 
 public sealed class WebLinkTests

@@ -1,3 +1,8 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
 using Voidlark.Tools;
 
 namespace Voidlark.Tests.Tools;
@@ -86,9 +91,9 @@ public sealed class AutopilotTests
 
     public static TheoryData<string, string?> Lines => new()
     {
-        { "campaign 3 hard: won, 61.2 s, 67 kills, 0 deaths, 189 coins", null },
-        { "boss01 easy: stalled, 240.0 s, 0 kills, 2 deaths, -5 coins: wave 1 has lasted 240 s of game time", "wave 1 has lasted 240 s of game time" },
-        { "tutorial: faulted, 0.0 s, 0 kills, 0 deaths, 0 coins: The game logged an exception: it broke", "The game logged an exception: it broke" },
+        { "campaign 3 hard: won, 61.2 s, 67 kills, 0 deaths, 189 coins, 6.4 bullets mean, 31 peak, longest wave 22.5 s", null },
+        { "boss01 easy: stalled, 240.0 s, 0 kills, 2 deaths, -5 coins, 12.0 bullets mean, 88 peak, longest wave 240.0 s: wave 1 has lasted 240 s of game time", "wave 1 has lasted 240 s of game time" },
+        { "tutorial: faulted, 0.0 s, 0 kills, 0 deaths, 0 coins, 0.0 bullets mean, 0 peak, longest wave 0.0 s: The game logged an exception: it broke", "The game logged an exception: it broke" },
     };
 
     [Theory]

@@ -1,5 +1,26 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shop;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Hud;
+using Voidlark.InGame.StartUp;
+using Voidlark.Meta.Actions;
+using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.InGame;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.UI;
 
@@ -157,15 +178,20 @@ public sealed class InGamePopupTests : IDisposable
         return Assert.IsType<T>(Popups.GetFrameOnTop());
     }
 
-    /// <summary>Presses a price it cannot pay, buys the price in the shop that opens, comes back and presses again.</summary>
+    /// <summary>
+    /// Presses a price it cannot pay, and greyed for it, buys the price in the shop that opens, comes back to it lit
+    /// again and presses again.
+    /// </summary>
     private void FromTheShop(ButtonBase pay, int item, int amount)
     {
+        Assert.Equal(SpriteFinish.Grey, pay.Background!.Material.Finish);
         Click(pay);
         sortie.Host.Run(0.5f);
         var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
         Inventory.Add([new ItemStack(item, amount)]);
         Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
         sortie.Host.Run(0.5f);
+        Assert.Equal(SpriteFinish.Plain, pay.Background.Material.Finish);
         DoubleClick(pay);
         sortie.Host.Run(1);
     }
@@ -233,6 +259,19 @@ public sealed class PauseReplayTests
         // The old game's shield is gone, the bomb just armed stays, and the ship is the one flown.
         Assert.Equal((false, true, 3), (PrefData.IsUseShieldItem, PrefData.IsUseBombItem, PrefData.CurrentShipIndex));
         Assert.Equal(45, inventory.GetItem(GameConstant.EnergyId).Amount);
+    }
+
+    [Theory]
+    [InlineData(ModePlay.Tutorial, false)]
+    [InlineData(ModePlay.Campaign, true)]
+    public void TheTutorialsPauseOffersNoReplay(ModePlay mode, bool offered)
+    {
+        using var sortie = new Sortie(mode, withShip: false);
+        Layers.AddPopups(SceneObject.Create("Layers"), PopupCatalog.GamePlay);
+        var pause = HUD<PopupHUD>.Instance!.Show<PausePopup>(null, false, false, false)!;
+        sortie.Host.Run(0.5f);
+        Assert.Equal(offered, pause.ReplayButton!.Owner.ActiveSelf);
+        Assert.True(pause.HomeButton!.Owner.ActiveSelf);
     }
 
     [Fact]

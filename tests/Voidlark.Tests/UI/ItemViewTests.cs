@@ -1,5 +1,10 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
 
 namespace Voidlark.Tests.UI;
 
@@ -78,6 +83,27 @@ public sealed class ItemViewTests
     [InlineData(0f, 10f, 10f)]
     public void AMarqueeRunsFromTheRightEdgeOutPastTheLeftAndRound(float margin, float step, float next) =>
         Assert.Equal(next, TextScroll.Next(margin, 200, 300, step), 3);
+
+    [Fact]
+    public void AMarqueeRestsAtItsStartWhenItShowsAndEachTimeItComesRound()
+    {
+        using var host = new HeadlessHost();
+        var canvas = SceneObject.Create("scene").UICanvas("Cards", order: 10).Owner;
+        var box = canvas.Box("Line", new Vector2(200, 30));
+        var text = box.Owner.Add(new Label(Theme.Text, "Destroy 10,000 enemies in any mode of the game") { Size = 22, Wrap = false, Overflow = TextOverflow.Clip });
+        box.Owner.Add(new TextScroll());
+        host.Step((int)(TextScroll.RestTime * Time.StepsPerSecond) - 6);
+        Assert.Equal(0, text.Margins.X);
+        host.Step(12);
+        Assert.True(text.Margins.X < 0);
+
+        host.RunUntil(() => text.Margins.X > 0, 30);
+        host.RunUntil(() => text.Margins.X == 0, 30);
+        host.Run(TextScroll.RestTime - 0.2f);
+        Assert.Equal(0, text.Margins.X);
+        host.Run(0.4f);
+        Assert.True(text.Margins.X < 0);
+    }
 
     [Fact]
     public void TheEnergyCounterShowsTheCapAndTurnsRedAtIt()

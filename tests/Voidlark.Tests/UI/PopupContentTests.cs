@@ -1,5 +1,10 @@
 using Voidlark.Content;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Settings;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.UI;
 

@@ -1,5 +1,12 @@
 using Voidlark.Content;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.UI;
 

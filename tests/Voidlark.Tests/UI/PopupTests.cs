@@ -1,3 +1,15 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Tests.UI;
 
 /// <summary>Popups as the player meets them, by pointer and back key.</summary>

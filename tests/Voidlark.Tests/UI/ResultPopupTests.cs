@@ -1,5 +1,25 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Actions;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Device;
 using Voidlark.Tests.InGame;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.UI;
 
@@ -304,6 +324,10 @@ public sealed class ResultPopupTests
         Assert.True(PrefData.IsCompleteTutorial);
         Assert.True(popup.HomeTutorialButton!.Owner.ActiveSelf);
         Assert.False(popup.NextButton!.Owner.ActiveSelf || popup.HomeButton!.Owner.ActiveSelf || popup.ReplayButton!.Owner.ActiveSelf || popup.DoubleRewardButton!.Owner.ActiveSelf);
+        Assert.Equal(ResultPopup.TutorialTitle, popup.TxtTopLeft!.Text);
+        // Alone on its row, the way on stands in the middle of the popup.
+        var (home, panel) = (popup.HomeTutorialButton.Owner.Require<UIRect>(), popup.Owner.FindChild("Panel")!.Require<UIRect>());
+        Assert.Equal(panel.ToWorld(panel.Rect.Center).X, home.ToWorld(home.Rect.Center).X, 0.01f);
     }
 
     [Fact]

@@ -1,4 +1,10 @@
 using System.IO;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Device;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Settings;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.UI;
 

@@ -1,4 +1,15 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.GameActions;
+using Voidlark.Home.Shop;
+using Voidlark.InGame.StartItems;
+using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.UI;
 

@@ -1,3 +1,10 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Tabs;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Tests.UI;
 
 /// <summary>The small pieces every screen is built from: timers, bars, flying icons and tab bars.</summary>

@@ -1,4 +1,11 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.StartUp;
 
 namespace Voidlark.Tools;
 

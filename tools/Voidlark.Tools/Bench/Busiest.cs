@@ -1,4 +1,5 @@
 using System.Globalization;
+using Voidlark.Data;
 
 namespace Voidlark.Tools;
 

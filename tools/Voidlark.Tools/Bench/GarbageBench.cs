@@ -1,3 +1,6 @@
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.StartUp;
+
 namespace Voidlark.Tools;
 
 /// <summary>

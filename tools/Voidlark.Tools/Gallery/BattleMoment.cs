@@ -1,4 +1,9 @@
 using Voidlark.Content;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Hud;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,9 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies;
 using Voidlark.Content;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
 
 namespace Voidlark.Tools;
 
@@ -14,7 +19,7 @@ internal static class BossStage
         var loader = control.Add(new GameLoader());
         control.Add(new GameManager { Managers = [control.Add(new Game { gameLoader = loader })] });
         var ship = PlayerShip.Template.Spawn(new Vector2(0.8f, -4.2f), parent: stage);
-        ship.Owner.Require<Voidlark.AI.StateController>().Enabled = false;
+        ship.Owner.Require<Voidlark.Combat.Actors.AI.StateController>().Enabled = false;
         var fighter = boss.Spawn(stage);
         loader.enemies.AddRange(fighter.GetAllInChildren<EnemyBase>().Where(enemy => enemy is not PartBossBase));
     }

@@ -1,4 +1,9 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Meta.Chests;
+using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,6 @@
 using Voidlark.Content;
+using Voidlark.Framework.Screens;
+using Voidlark.Meta.Cheats;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,35 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Daily;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shop;
+using Voidlark.Home.Spin;
+using Voidlark.Meta.Cheats;
+using Voidlark.Meta.Chests;
+using Voidlark.Meta.Gifts;
+using Voidlark.Meta.Hangar;
+using Voidlark.Meta.Packs;
+using Voidlark.Meta.Pass;
+using Voidlark.Meta.Quests;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Energy;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Settings;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tools;
 
@@ -22,6 +53,7 @@ internal static class Exhibits
         Exhibit.Actor("backdrop-boss", stage => Backdrops.Boss.Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("backdrop-default", stage => Backdrops.Default.Spawn(Stage(stage)), seconds: 4),
         Exhibit.Actor("ships", Lineup.Ships),
+        .. ShipVolley.All,
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
         Exhibit.Actor("widgets", SamplePopup.Build),
@@ -45,6 +77,8 @@ internal static class Exhibits
         PopupStage.Of<SettingPopup>("popup-settings-no-browser", popup => popup.After(Wait.RealSeconds(0.2f), () => popup.PolicyButton!.InvokeOnClick()), seconds: 1),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
+        PopupStage.Of<GetRewardPopup>("popup-reward-single", popup => popup.SetDoubleButtonState(false, false).SetRewards(PopupStage.Big[..1])
+            .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 3),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-max", popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true), seconds: 1.5f),
@@ -197,6 +231,47 @@ internal static class Exhibits
             Result(popup, "Level 20", "Hard", "1250000s", "9999999", 0.85f);
             popup.SetNextButtonClicked(true, true);
         }, seconds: 2.5f, inGame: true),
+        // The states that a player must read before pressing: a price short of what is held, a button gone from its row.
+        PopupStage.Of<RevivePopup>("popup-revive-short", popup =>
+        {
+            Hold(GameConstant.CoinId, 5_100);
+            popup.SetCost(new ItemStack(GameConstant.CoinId, 6_000)).SetMessage("Continue to play?", true);
+            popup.SetAdsState(true, true, 2).SetCoinState(true, true).SetProgress(0.65f);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<RevivePopup>("popup-revive-first", popup =>
+        {
+            popup.SetCost(new ItemStack(GameConstant.CoinId, 2_000)).SetMessage("Continue to play?", true);
+            popup.SetAdsState(true, true, 1).SetCoinState(true, false).SetProgress(0.4f);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<BuyConfirmPopup>("popup-buy-short", popup =>
+        {
+            Hold(GameConstant.GemId, 0);
+            popup.SetRewards([new ItemStack(ItemTables.BombId, 1)]).SetCost(new ItemStack(GameConstant.GemId, 10), true)
+                .SetConfirmContent("BUY", true).SetTile("Bomb", true).SetMessage("Clears every bullet on the screen.", true);
+        }),
+        PopupStage.Of<PausePopup>("popup-pause-tutorial", popup =>
+        {
+            popup.Hide(null, true);
+            PrefData.ModePlay = (int)ModePlay.Tutorial;
+            popup.Hud!.Show<PausePopup>(null, true, false, false);
+        }, inGame: true),
+        PopupStage.Of<LevelCompletePopup>("popup-level-complete-tutorial", popup =>
+        {
+            Result(popup, ResultPopup.TutorialTitle, "Easy", "94s", "42", 1);
+            popup.SetNextButtonClicked(true, false).SetDoubleRewardButtonState(false, false).SetReplayButtonClicked(false, false);
+            popup.SetHomeButtonClicked(true, false);
+            popup.HomeTutorialButton!.Owner.SetActive(true);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<LevelCompletePopup>("popup-level-complete-last", popup =>
+        {
+            Result(popup, "Level 60", "Hard", "212s", "1,250", 0.85f);
+            popup.SetNextButtonClicked(true, false).SetDoubleRewardButtonState(false, false);
+        }, seconds: 2.5f, inGame: true),
+        PopupStage.Of<GameOverPopup>("popup-game-over-doubled", popup =>
+        {
+            Result(popup, "Level 7", "Medium", "88s", "240", 0.4f);
+            popup.DoubleBPPointsButton!.Owner.SetActive(false);
+        }, seconds: 2.5f, inGame: true),
         PopupStage.Of<GameOverPopup>("popup-game-over", popup => Result(popup, "Stage 9", "Wave 1250000", "999s", "1250000", 0.4f), seconds: 2.5f, inGame: true),
         PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward", popup => popup.SetRewards(PopupStage.Big[1..2]), seconds: 3, inGame: true),
         PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward-claimed", popup =>
@@ -259,6 +334,12 @@ internal static class Exhibits
         popup.UpdateUI();
         popup.videoFreeButton.Owner.Require<BattlePassFreeVideoPack>().UpdateFreeVideoCount();
         popup.Hud!.GetLoadedFrames().OfType<BattlePassBonusInfoPopup>().Single().Hide(null, true);
+    }
+
+    private static void Hold(int item, int amount)
+    {
+        var inventory = GameResource.Instance.playerInventory;
+        inventory.Add([new ItemStack(item, amount - inventory.GetItem(item).Amount)]);
     }
 
     private static void GiftBoxes(GiftBoxDailyPopup popup, int videos, List<int> claims)

@@ -1,3 +1,8 @@
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Meta.Hangar;
+
 namespace Voidlark.Tools;
 
 /// <summary>The hangar opened on one of its tabs, for a new player or for one whose fleet has grown.</summary>

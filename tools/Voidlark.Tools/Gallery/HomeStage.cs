@@ -1,4 +1,15 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 

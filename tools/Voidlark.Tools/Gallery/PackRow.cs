@@ -1,4 +1,10 @@
 using Voidlark.Content;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,8 @@
 using Voidlark.Content;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Screens;
+using Voidlark.Services.Adverts;
 
 namespace Voidlark.Tools;
 

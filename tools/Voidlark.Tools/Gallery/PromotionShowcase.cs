@@ -1,5 +1,7 @@
 using System.IO;
 using Voidlark.Content;
+using Voidlark.Home.Play;
+using Voidlark.Meta.Promotion;
 
 namespace Voidlark.Tools;
 

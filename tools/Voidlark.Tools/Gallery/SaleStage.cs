@@ -1,3 +1,11 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Play;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Clock;
+
 namespace Voidlark.Tools;
 
 /// <summary>The sale-pack popup on one of its packs, its sale running, filled with amounts as long as they get.</summary>

@@ -1,4 +1,8 @@
+using Voidlark.Combat.Movement;
 using Voidlark.Content;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Flow;
 
 namespace Voidlark.Tools;
 

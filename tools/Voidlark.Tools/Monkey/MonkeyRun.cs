@@ -1,4 +1,12 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.Tutorial;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Voidlark.Data.Save;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,11 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.InGame.Flow;
 
 namespace Voidlark.Tools;
 

@@ -1,4 +1,12 @@
 using System.IO;
+using Voidlark.Combat;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Player;
+using Voidlark.Data;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
 
 namespace Voidlark.Tools;
 
@@ -104,6 +112,9 @@ internal sealed class Autopilot
 
     /// <summary>Ship deaths seen so far, revives included.</summary>
     public int Deaths { get; private set; }
+
+    /// <summary>Enemy bullets on the screen when the pilot last looked.</summary>
+    public int BulletsOnScreen => threats.BulletsOnScreen;
 
     /// <summary>Keeps the ship out of harm for the whole game; the tool's switch for running content through.</summary>
     public bool IsInvulnerable { get; init; }

@@ -1,5 +1,17 @@
 using System.Globalization;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.StartUp;
+using Voidlark.Meta.Hangar;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tools;
 

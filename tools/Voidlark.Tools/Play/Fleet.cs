@@ -5,6 +5,7 @@ using System.Reflection;
 using System.Threading;
 using System.Threading.Tasks;
 using Voidlark.Content;
+using Voidlark.Data;
 
 namespace Voidlark.Tools;
 
@@ -48,7 +49,9 @@ internal static class Fleet
             var outcomes = fighter.Select(row => row.Outcome).OfType<Outcome>().ToList();
             var won = outcomes.Where(outcome => outcome.Result == Result.Won).Select(outcome => outcome.GameSeconds).Order().ToList();
             var lengths = won.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $", {won[won.Count / 2]:0.0} s median ({won[0]:0.0} to {won[^1]:0.0})");
-            Console.WriteLine($"{fighter.Key,-16} won {won.Count} of {fighter.Count()}{lengths}");
+            var bullets = outcomes.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture,
+                $", enemy bullets {outcomes.Average(outcome => outcome.Bullets.Mean):0.0} mean, {outcomes.Max(outcome => outcome.Bullets.Peak)} peak");
+            Console.WriteLine($"{fighter.Key,-16} won {won.Count} of {fighter.Count()}{lengths}{bullets}");
             failed |= won.Count == 0 || fighter.Any(row => row.Outcome is null or { IsFault: true });
         }
 
@@ -170,12 +173,12 @@ internal static class Fleet
     private static void Print(Row[] rows, List<string> waiting, TimeSpan elapsed)
     {
         Console.WriteLine();
-        Console.WriteLine($"{"game",-22} {"result",-8} {"game s",7} {"kills",6} {"deaths",6} {"wall s",7}");
+        Console.WriteLine($"{"game",-22} {"result",-8} {"game s",7} {"kills",6} {"deaths",6} {"bullets",7} {"peak",5} {"wave s",7} {"wall s",7}");
         foreach (var row in rows)
         {
             var o = row.Outcome;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{row.Title,-22} {(o?.Result.ToString().ToLowerInvariant() ?? "failed"),-8} {o?.GameSeconds ?? 0,7:0} {o?.Kills ?? 0,6} {o?.Deaths ?? 0,6} {row.Wall.TotalSeconds,7:0}{(row.Passed ? "" : "  FAILED " + row.Text)}"));
+                $"{row.Title,-22} {(o?.Result.ToString().ToLowerInvariant() ?? "failed"),-8} {o?.GameSeconds ?? 0,7:0} {o?.Kills ?? 0,6} {o?.Deaths ?? 0,6} {o?.Bullets.Mean ?? 0,7:0.0} {o?.Bullets.Peak ?? 0,5} {o?.LongestWave ?? 0,7:0} {row.Wall.TotalSeconds,7:0}{(row.Passed ? "" : "  FAILED " + row.Text)}"));
         }
 
         foreach (var line in waiting)

@@ -1,3 +1,14 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.StartUp;
+
 namespace Voidlark.Tools;
 
 /// <summary>
@@ -20,6 +31,10 @@ internal sealed class Flight
     private float waveSeconds;
     private int wave;
     private int kills;
+    private long bulletSum;
+    private int bulletSteps;
+    private int bulletPeak;
+    private float longestWave;
     private Result ended;
     private int settleSteps;
     private int coinsBefore;
@@ -190,6 +205,14 @@ internal sealed class Flight
         {
             gameSeconds += Time.Delta;
             waveSeconds += Time.Delta;
+            longestWave = Math.Max(longestWave, waveSeconds);
+            if (Time.Delta > 0)
+            {
+                bulletSum += Pilot.BulletsOnScreen;
+                bulletSteps++;
+                bulletPeak = Math.Max(bulletPeak, Pilot.BulletsOnScreen);
+            }
+
             if (waveSeconds > options.StallSeconds)
             {
                 Finish(Result.Stalled, $"wave {wave} has lasted {options.StallSeconds:0} s of game time; left: {Remaining()}");
@@ -211,7 +234,8 @@ internal sealed class Flight
         if (Outcome is not null)
             return;
         var coins = hooked is null ? 0 : Coins - coinsBefore;
-        Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, detail.ReplaceLineEndings(" "));
+        var bullets = new BulletCount(bulletSteps == 0 ? 0 : (float)bulletSum / bulletSteps, bulletPeak);
+        Outcome = new Outcome(result, gameSeconds, kills, Pilot.Deaths, coins, bullets, longestWave, detail.ReplaceLineEndings(" "));
 
         // The next game on the same App counts for itself.
         app.Logged -= Heard;

@@ -1,3 +1,6 @@
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+
 namespace Voidlark.Tools;
 
 /// <summary>The flown ship made as strong as the campaign allows at a point of it, as if every upgrade offered there had been bought.</summary>

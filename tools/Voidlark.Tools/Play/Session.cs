@@ -1,4 +1,7 @@
 using Voidlark.Content;
+using Voidlark.Services;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 

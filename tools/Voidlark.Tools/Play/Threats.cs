@@ -1,3 +1,7 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies;
+
 namespace Voidlark.Tools;
 
 /// <summary>
@@ -20,6 +24,9 @@ internal sealed class Threats
     private readonly List<Collider> gone = [];
 
     public IReadOnlyList<Threat> Now => now;
+
+    /// <summary>Enemy bullets of this step that lie on the screen (7.2 by 12.8 world units round the origin), bodies not counted.</summary>
+    public int BulletsOnScreen { get; private set; }
 
     /// <summary>How fast a collider moved at its last sight, nothing when it was not seen moving.</summary>
     public Vector2 VelocityOf(Collider collider) => seen.TryGetValue(collider, out var last) && last.Frame == Time.Frame ? last.Velocity : Vector2.Zero;
@@ -69,6 +76,15 @@ internal sealed class Threats
             gone.ForEach(collider => seen.Remove(collider));
             gone.Clear();
         }
+
+        var bullets = 0;
+        foreach (var threat in now)
+        {
+            if (!threat.IsBody && MathF.Abs(threat.Shape.Center.X) <= 3.6f && MathF.Abs(threat.Shape.Center.Y) <= 6.4f)
+                bullets++;
+        }
+
+        BulletsOnScreen = bullets;
     }
 
     /// <summary>As <see cref="PlayerHitBox"/> and the bullets aimed at the ship decide it.</summary>

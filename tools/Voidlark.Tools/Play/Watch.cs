@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Voidlark.Content;
 using Voidlark.Desktop;
+using Voidlark.Framework.Managers;
 
 namespace Voidlark.Tools;
 
@@ -29,7 +30,7 @@ internal static class Watch
         using (var window = new Window(app, flight, options.Screenshot))
             window.Run();
 
-        var outcome = flight.Outcome ?? new Outcome(Result.Faulted, 0, 0, 0, 0, "the window was closed before the end");
+        var outcome = flight.Outcome ?? new Outcome(Result.Faulted, 0, 0, 0, 0, default, 0, "the window was closed before the end");
         Console.WriteLine($"{options.Title}: {outcome}");
         return outcome.IsFault ? PlayCommand.Fault : 0;
     }

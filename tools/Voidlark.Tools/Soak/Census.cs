@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Reflection;
+using Voidlark.Data;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Pooling;
 
 namespace Voidlark.Tools;
 

@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.StartUp;
+using Voidlark.Services.Adverts.House;
 
 namespace Voidlark.Tools;
 

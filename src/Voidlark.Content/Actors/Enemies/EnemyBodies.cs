@@ -1,3 +1,9 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Movement;
+using Voidlark.Data.Levels;
+using Voidlark.InGame.CameraShake;
+
 namespace Voidlark.Content;
 
 /// <summary>

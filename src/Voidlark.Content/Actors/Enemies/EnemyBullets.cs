@@ -1,3 +1,6 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>The plain enemy bullet: a bright round shot with a dark rim, clearable, and hurting only the ship.</summary>

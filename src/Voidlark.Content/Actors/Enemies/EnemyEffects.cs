@@ -1,3 +1,5 @@
+using Voidlark.Framework.SceneHelpers;
+
 namespace Voidlark.Content;
 
 /// <summary>The bursts of the enemy side: deaths, the strike of an enemy bullet and the warp of a teleporting enemy.</summary>

@@ -1,5 +1,6 @@
-using Voidlark.AI;
-using Action = Voidlark.AI.Action;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Enemies;
+using Action = Voidlark.Combat.Actors.AI.Action;
 
 namespace Voidlark.Content;
 

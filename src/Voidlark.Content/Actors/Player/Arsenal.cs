@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Player;
+using Voidlark.Combat.Player;
+using Voidlark.Combat.Special;
+using Voidlark.InGame.StartItems;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Voidlark.Combat;
+
 namespace Voidlark.Content;
 
 /// <summary>Where the player's side lies among the layers and in drawing order.</summary>

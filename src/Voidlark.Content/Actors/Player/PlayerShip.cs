@@ -1,3 +1,7 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Player;
+using Voidlark.Combat.Player.Effects;
+
 namespace Voidlark.Content;
 
 /// <summary>

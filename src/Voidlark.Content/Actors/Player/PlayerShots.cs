@@ -1,3 +1,7 @@
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+using Voidlark.Framework.SceneHelpers;
+
 namespace Voidlark.Content;
 
 /// <summary>The projectiles and bursts of the player's side. Each template keys a pool, so each is made once.</summary>

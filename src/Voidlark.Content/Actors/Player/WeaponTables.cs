@@ -1,3 +1,5 @@
+using Voidlark.Combat.Player;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -10,38 +12,47 @@ public static class WeaponTables
     public const int ShipLevels = 15;
     public const int DroneLevels = ShipTables.DronePowerLevels + 2;
 
-    /// <summary>Twin pulse cannons: more pairs, a little wider, as the level rises.</summary>
-    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 3, 0.14f, 2.5f, damage: 10, speed: 44));
+    /// <summary>
+    /// Twin pulse cannons: a pair more every second level, and every level a little wider. A volley's damage grows by a
+    /// fifth of the first one's a level, shared by its bullets, so the starter ship tops out beside the others.
+    /// </summary>
+    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
 
-    /// <summary>A fan that widens with every level.</summary>
-    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + level / 2, 7, damage: 7, speed: 36));
+    /// <summary>
+    /// A fan that widens with every level and takes two bullets more every third one. Its count stays odd, so one bullet
+    /// always flies straight up at what lies ahead.
+    /// </summary>
+    public static readonly AttackData Spread = Ship(0.16f, level => Fan(3 + 2 * (level / 3), 6 + 0.4f * level, damage: 9, speed: 36));
 
-    /// <summary>A lance beam, thicker and stronger with the level.</summary>
-    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.015f * level, damage: 6 + level)]);
+    /// <summary>
+    /// A lance beam, thicker and stronger with the level. It bites ten times a second into one target, so a tick hits
+    /// about as hard as a volley of the twin cannons at the same level spread over their own rate.
+    /// </summary>
+    public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.03f * level, damage: 15 + 2.5f * level)]);
 
-    /// <summary>A quick needle gun beside missiles.</summary>
-    public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 5, 0.1f, 0, damage: 8, speed: 48));
+    /// <summary>A quick needle gun beside missiles: a pair more every third level, fanning a little wider every level.</summary>
+    public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 3, 0.1f, 0.4f * level, damage: 8, speed: 48));
 
     /// <summary>Seeking darts in pairs, more of them with the level.</summary>
     public static readonly AttackData Darts = Ship(0.55f, level => Pairs(1 + level / 4, 0.3f, 12, damage: 4, speed: 18));
 
-    /// <summary>Heavy shells in a tight barrage.</summary>
-    public static readonly AttackData Shells = Ship(0.24f, level => Fan(2 + level / 3, 4, damage: 16, speed: 28));
+    /// <summary>Heavy shells in a tight barrage, a shell more every third level and a little wider every level.</summary>
+    public static readonly AttackData Shells = Ship(0.24f, level => Fan(2 + level / 3, 3 + 0.35f * level, damage: 16, speed: 28));
 
     /// <summary>The plating's shield: 3 s up every 12 s once the ship has a fourth level.</summary>
     public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
 
-    /// <summary>One fast bullet at a time, scattered more widely as the level rises.</summary>
-    public static readonly AttackData Scatter = Ship(0.045f, level => [new BulletAttackInfor { Angle = 5 + level, DamScale = 4, SpeedBullet = 52 }]);
+    /// <summary>One fast bullet at a time, quicker, scattered more widely and a little harder as the level rises.</summary>
+    public static readonly AttackData Scatter = Ship(level => 0.07f - 0.003f * level, level => [new BulletAttackInfor { Angle = 5 + 1.5f * level, DamScale = 8 + 0.2f * level, SpeedBullet = 52 }]);
 
     /// <summary>Bursts of seeking missiles.</summary>
     public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));
 
-    /// <summary>A piercing beam that cuts through whole formations.</summary>
-    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.018f * level, damage: 5 + 0.8f * level)]);
+    /// <summary>A piercing beam that cuts through whole formations; against one target it is a little below the lance.</summary>
+    public static readonly AttackData Piercer = Ship(0.14f, level => [Beam(0.2f + 0.035f * level, damage: 15 + 2.4f * level)]);
 
-    /// <summary>Wide waves of plasma.</summary>
-    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + level / 2, 9, damage: 6, speed: 32));
+    /// <summary>Wide waves of plasma, wider every level and two bullets more every third one, one always straight up.</summary>
+    public static readonly AttackData Waves = Ship(0.2f, level => Fan(5 + 2 * (level / 3), 7 + 0.3f * level, damage: 6, speed: 32));
 
     /// <summary>The wave ship's sweep of enemy bullets, once it has a seventh level.</summary>
     public static readonly AttackData Sweep = Ship(2.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 16 }], levelBegin: 6);
@@ -50,7 +61,7 @@ public static class WeaponTables
     public static readonly AttackData Guard = Ship(3.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 12 }], levelBegin: 9);
 
     /// <summary>Six emitters weaving a storm: pairs spread along the wings.</summary>
-    public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 4, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
+    public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 3 + 0.3f * level, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
 
     /// <summary>The flagship's missiles join from the seventh level.</summary>
     public static readonly AttackData StormMissiles = Ship(0.9f, level => Pairs(1 + level / 7, 0.45f, 18, damage: 3, speed: 16), levelBegin: 6);
@@ -61,18 +72,21 @@ public static class WeaponTables
     public static readonly AttackData DroneMissiles = Drone(1.1f, level => [.. Enumerable.Range(0, 2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4, SpeedBullet = 20 })]);
     public static readonly AttackData DroneHalo = Drone(0.5f, level => Fan(3 + level / 2, 20, damage: 4, speed: 30));
 
-    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels, fireRate, rows, levelBegin);
+    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels, _ => fireRate, rows, levelBegin);
 
-    private static AttackData Drone(float fireRate, Func<int, BulletAttackInfor[]> rows) => Table(DroneLevels, fireRate, rows, 0);
+    /// <param name="fireRate">Seconds between volleys at each level.</param>
+    private static AttackData Ship(Func<int, float> fireRate, Func<int, BulletAttackInfor[]> rows) => Table(ShipLevels, fireRate, rows, 0);
 
-    private static AttackData Table(int levels, float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin) => new()
+    private static AttackData Drone(float fireRate, Func<int, BulletAttackInfor[]> rows) => Table(DroneLevels, _ => fireRate, rows, 0);
+
+    private static AttackData Table(int levels, Func<int, float> fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin) => new()
     {
         rankAttackInfors =
         [
             new RankAttackInfor
             {
                 levelBeginAttack = levelBegin,
-                levelAttackInfors = [.. Enumerable.Range(0, levels).Select(level => new LevelAttackInfor { fireRate = fireRate, bulletAttackInfors = rows(level) })],
+                levelAttackInfors = [.. Enumerable.Range(0, levels).Select(level => new LevelAttackInfor { fireRate = fireRate(level), bulletAttackInfors = rows(level) })],
             },
         ],
     };

@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss01;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -9,6 +14,12 @@ public static class Boss01
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Ember { get; } = BossBullets.Own("Boss01 Ember", BulletLooks.Ember, 0.11f);
 
+    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> RedEmber { get; } = BossBullets.Own("Boss01 Red Ember", Family(DangerColour.Red), 0.09f);
+
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Ember, DangerColour.Orange, colour);
+
     public const string RingClip = "Attack1";
     public const string SpreadClip = "Attack_Spread";
     public const string StreamClip = "Attack_Stream";
@@ -16,9 +27,9 @@ public static class Boss01
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4100, 4100], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f, Rest: 1.4f),
-        new([5000, 5000], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f, Rest: 1.1f),
-        new([6050, 6050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f, Rest: 0.8f),
+        new([3350, 3350], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f, Rest: 1.4f),
+        new([4350, 4350], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f, Rest: 1.1f),
+        new([5050, 5050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f, Rest: 0.8f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -29,8 +40,8 @@ public static class Boss01
         var look = BossLooks.Boss01.Look;
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 3.7f)], appearDuration = 3,
-            positonMoves = [new(-0.6f, 3.5f), new(0, 3.9f), new(0.6f, 3.5f), new(0, 3.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
+            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left) = (0, 1);
@@ -47,13 +58,13 @@ public static class Boss01
         {
             anims = [body.Rig], influenceParts = [body.Parts[right]], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
             weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[right][0], firePoint2 = body.Guns[right][1],
-            bullet = BossBullets.Orange, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys, deltaShot = 0.45f,
+            bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys, deltaShot = 0.45f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent2
         {
             anims = [body.Rig], influenceParts = [body.Parts[left]], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
             weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[left][0], firePoint2 = body.Guns[left][1],
-            bullet = BossBullets.Magenta, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
+            bullet = RedEmber, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent3
         {

@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss02;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -9,15 +14,24 @@ public static class Boss02
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Shuttle { get; } = BossBullets.Own("Boss02 Shuttle", BulletLooks.Shuttle, 0.09f);
 
+    /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> OrangeShuttle { get; } = BossBullets.Own("Boss02 Orange Shuttle", Family(DangerColour.Orange), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallShuttle { get; } = BossBullets.Own("Boss02 Small Shuttle", Family(DangerColour.Magenta), 0.07f);
+
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Shuttle, DangerColour.Magenta, colour);
+
     public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
     public const string StreamClip = "Attack3";
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4900, 4900, 6300], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f, AimVolleys: 5, Rest: 1.4f),
-        new([6100, 6100, 7650], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f, AimVolleys: 7, Rest: 1.1f),
-        new([7150, 7150, 8850], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f, AimVolleys: 9, Rest: 0.8f),
+        new([2800, 2800, 3650], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f, AimVolleys: 5, Rest: 1.4f),
+        new([3600, 3600, 4550], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f, AimVolleys: 7, Rest: 1.07f),
+        new([4300, 4300, 5350], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f, AimVolleys: 9, Rest: 0.77f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -27,8 +41,8 @@ public static class Boss02
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10), new(1, 6.5f), new(0, 3.6f)], appearDuration = 3,
-            positonMoves = [new(0.5f, 3.4f), new(-0.5f, 3.4f), new(0, 3.8f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
+            pathAppear = [new(0, 10), new(1, 6.5f), new(0, 2.2f)], appearDuration = 3,
+            positonMoves = [new(0.5f, 2), new(-0.5f, 2), new(0, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
         });
         var body = BossRig.Build(root, BossLooks.Boss02.Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, keel) = (0, 1, 2);
@@ -45,13 +59,13 @@ public static class Boss02
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent1
         {
             anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.5f,
-            firePoints = wings, bullet = BossBullets.Rice, speedBullet = tuning.RainSpeed, numberShot = tuning.RainVolleys, deltaShot = 0.3f,
+            firePoints = wings, bullet = SmallShuttle, speedBullet = tuning.RainSpeed, numberShot = tuning.RainVolleys, deltaShot = 0.3f,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent2
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
             firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f, deltaTurnShot = 0.4f,
-            bullet = BossBullets.Magenta, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
+            bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent3
         {

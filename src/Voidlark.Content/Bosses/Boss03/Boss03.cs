@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss03;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -9,6 +14,12 @@ public static class Boss03
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Thorn { get; } = BossBullets.Own("Boss03 Thorn", BulletLooks.Thorn, 0.1f);
 
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallThorn { get; } = BossBullets.Own("Boss03 Small Thorn", Family(DangerColour.Red), 0.07f);
+
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Thorn, DangerColour.Red, colour);
+
     public const string StreamClip = "Attack3";
     public const string RingClip = "Attack2";
     public const string FanClip = "Attack_Fan";
@@ -16,9 +27,9 @@ public static class Boss03
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([5350, 5350, 6650], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f, Rest: 1.4f),
-        new([6450, 6450, 7600], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3, RingSpeed: 2.9f, Rest: 1.1f),
-        new([7350, 7350, 9300], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4, RingSpeed: 3.2f, Rest: 0.8f),
+        new([4700, 4700, 5850], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f, Rest: 1.4f),
+        new([5800, 5800, 6850], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3, RingSpeed: 2.9f, Rest: 1.04f),
+        new([6700, 6700, 8450], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4, RingSpeed: 3.2f, Rest: 0.74f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -28,8 +39,8 @@ public static class Boss03
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 3.7f)], appearDuration = 3,
-            positonMoves = [new(-0.5f, 3.5f), new(0.5f, 3.9f), new(0.5f, 3.5f), new(-0.5f, 3.9f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
+            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
+            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
         });
         var body = BossRig.Build(root, BossLooks.Boss03.Look, move, tuning.PartHp, EnemyType.Boss);
         var (right, left, chin) = (0, 1, 2);
@@ -45,13 +56,13 @@ public static class Boss03
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent1
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = FanClip,
-            bullet = BossBullets.Rice, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
+            bullet = SmallThorn, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
             firePointMid = body.Guns[chin][0], spreadAngle = tuning.Spread, firePoints = flanks,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent2
         {
             anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.8f,
-            attackData = attack, firePoints = flanks, bullet = BossBullets.Needle, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
+            attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
         {

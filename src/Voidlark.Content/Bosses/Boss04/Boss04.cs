@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss04;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -10,6 +15,15 @@ public static class Boss04
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Eye { get; } = BossBullets.Own("Boss04 Eye", BulletLooks.Eye, 0.11f);
 
+    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> RedEye { get; } = BossBullets.Own("Boss04 Red Eye", Family(DangerColour.Red), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallEye { get; } = BossBullets.Own("Boss04 Small Eye", Family(DangerColour.Magenta), 0.07f);
+
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Eye, DangerColour.Magenta, colour);
+
     public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
     public const string MarkClip = "Attack3";
     public const string StareClip = "Attack_2";
@@ -19,9 +33,9 @@ public static class Boss04
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([5650, 4550, 4550, 5650], Speed: 3, Increase: 0.25f, Volleys: 5, Fan: 5, Spread: 16, Ring: 12, Rest: 1.5f),
-        new([7000, 5600, 5600, 7000], Speed: 3.4f, Increase: 0.3f, Volleys: 7, Fan: 7, Spread: 14, Ring: 16, Rest: 1.2f),
-        new([8050, 6500, 6500, 8050], Speed: 3.8f, Increase: 0.35f, Volleys: 9, Fan: 9, Spread: 12, Ring: 20, Rest: 0.9f),
+        new([4150, 3350, 3350, 4150], Speed: 3, Increase: 0.25f, Volleys: 5, Fan: 5, Spread: 16, Ring: 12, Rest: 1.5f),
+        new([5000, 4000, 4000, 5000], Speed: 3.4f, Increase: 0.3f, Volleys: 7, Fan: 7, Spread: 14, Ring: 16, Rest: 1.11f),
+        new([5650, 4550, 4550, 5650], Speed: 3.8f, Increase: 0.35f, Volleys: 9, Fan: 9, Spread: 12, Ring: 20, Rest: 0.81f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -31,8 +45,8 @@ public static class Boss04
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 3.9f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.5f, 3.7f), new(0.5f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.5f, 2.4f), new(0.5f, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
         var body = BossRig.Build(root, BossLooks.Boss04.Look, move, tuning.PartHp, EnemyType.Boss);
         var (eye, right, left, jaw) = (0, 1, 2, 3);
@@ -56,24 +70,24 @@ public static class Boss04
         {
             anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[jaw], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.4f,
             firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f, deltaTurnShot = 0.3f,
-            bullet = BossBullets.Magenta, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
+            bullet = RedEye, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker, attackData = attack,
-            firePoints = [eyeGun, .. hands], bullet = BossBullets.Magenta, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
+            firePoints = [eyeGun, .. hands], bullet = RedEye, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
             numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
         {
             anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.9f, eyeWeaponTarget = eyeMarker,
-            attackData = attack, firePoints = [eyeGun], bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Volleys,
+            attackData = attack, firePoints = [eyeGun], bullet = RedEye, speedBullet = tuning.Speed, numberShot = tuning.Volleys,
             deltaShot = 0.35f, attackAnim = StareClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent4
         {
             anims = [body.Rig], influenceParts = [body.Parts[jaw], body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.6f,
-            attackData = attack, firePointMid = body.Guns[jaw][0], firePoints = hands, bullet = BossBullets.Rice, speedBullet = tuning.Speed - 0.4f,
+            attackData = attack, firePointMid = body.Guns[jaw][0], firePoints = hands, bullet = SmallEye, speedBullet = tuning.Speed - 0.4f,
             numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread, attackAnim = RingFanClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent5

@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -10,6 +16,15 @@ public static class Boss05
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Bead { get; } = BossBullets.Own("Boss05 Bead", BulletLooks.Bead, 0.11f);
 
+    /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> OrangeBead { get; } = BossBullets.Own("Boss05 Orange Bead", Family(DangerColour.Orange), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallBead { get; } = BossBullets.Own("Boss05 Small Bead", Family(DangerColour.Magenta), 0.07f);
+
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Bead, DangerColour.Magenta, colour);
+
     public const string StartClip = "Attack_Start";
     public const string FastClip = "Attack_Fast";
     public const string EndClip = "Attack_End";
@@ -19,7 +34,7 @@ public static class Boss05
     private static Template Swayer { get; } = new("Boss05 Swayer", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.RiceOrange)));
+        root.Add(new SpriteView(Family(DangerColour.Orange)));
         root.Add(new CircleCollider(0.07f) { IsProjectile = true });
         root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f });
     });
@@ -27,9 +42,9 @@ public static class Boss05
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4750, 4750, 4050, 4050, 5900], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
-        new([5850, 5850, 5000, 5000, 7050], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 1.1f),
-        new([7050, 7050, 5800, 5800, 9000], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.8f),
+        new([3000, 3000, 2550, 2550, 3700], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
+        new([3800, 3800, 3250, 3250, 4600], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 0.99f),
+        new([4400, 4400, 3650, 3650, 5600], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.69f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -39,8 +54,8 @@ public static class Boss05
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 3.6f)], appearDuration = 3.5f,
-            positonMoves = [new(-1.2f, 3.4f), new(0, 3.7f), new(1.2f, 3.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 2f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.6f, 1.8f), new(0, 2.1f), new(0.6f, 1.8f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss05.Look, move, tuning.PartHp, EnemyType.Boss);
         var (armRight, armLeft, legRight, legLeft, needle) = (0, 1, 2, 3, 4);
@@ -60,24 +75,24 @@ public static class Boss05
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent1
         {
             anims = [body.Rig], influenceParts = [body.Parts[needle]], fireRate = tuning.Rest, delayStartAttack = 0.7f, delayEndAttack = 0.4f,
-            firePoints = [needleGun], bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
+            firePoints = [needleGun], bullet = OrangeBead, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
             numberShot = tuning.Spins, numberReturn = tuning.Spins / 2, deltaAngle = 9, deltaShot = 0.32f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent2
         {
             anims = [body.Rig], influenceParts = [body.Parts[armRight], body.Parts[armLeft]], fireRate = tuning.Rest, delayStartAttack = 0.7f,
-            delayEndAttack = 0.3f, attackData = attack, firePoints = armGuns, bullet = BossBullets.Needle, speedBullet = tuning.Speed,
+            delayEndAttack = 0.3f, attackData = attack, firePoints = armGuns, bullet = SmallBead, speedBullet = tuning.Speed,
             numberShot = tuning.Volleys, deltaShot = 0.4f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent3
         {
             anims = [body.Rig], influenceParts = [body.Parts[legRight], body.Parts[legLeft]], fireRate = tuning.Rest, delayStartAttack = 0.7f,
-            delayEndAttack = 0.3f, firePoints = legGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = 7,
+            delayEndAttack = 0.3f, firePoints = legGuns, bullet = OrangeBead, speedBullet = tuning.Speed, numberShot = 7,
             deltaShot = 0.12f, startAngle = -40, endAngle = 40, numberTurn = 2, deltaTurn = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent4
         {
-            anims = [body.Rig], fireRate = tuning.Rest, firePoints = [.. legGuns, needleGun], bullet = BossBullets.Rice,
+            anims = [body.Rig], fireRate = tuning.Rest, firePoints = [.. legGuns, needleGun], bullet = SmallBead,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent5

@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Boss06;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -10,13 +16,22 @@ public static class Boss06
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Rivet { get; } = BossBullets.Own("Boss06 Rivet", BulletLooks.Rivet, 0.12f);
 
+    /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> MagentaRivet { get; } = BossBullets.Own("Boss06 Magenta Rivet", Family(DangerColour.Magenta), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallRivet { get; } = BossBullets.Own("Boss06 Small Rivet", Family(DangerColour.Orange), 0.07f);
+
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Rivet, DangerColour.Orange, colour);
+
     public const string AttackClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
     private static Template Seeker { get; } = new("Boss06 Seeker", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.OrbMagenta)));
+        root.Add(new SpriteView(Family(DangerColour.Magenta)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
         var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4.5f });
@@ -25,9 +40,9 @@ public static class Boss06
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([7150, 7150, 9300], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
-        new([9000, 9000, 11500], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 1.1f),
-        new([10400, 10400, 13300], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.8f),
+        new([5800, 5800, 7600], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
+        new([7150, 7150, 9150], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
+        new([7950, 7950, 10150], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.66f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -38,8 +53,8 @@ public static class Boss06
         // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
         var move = root.Add(new Boss06Move
         {
-            pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 3.7f)], appearDuration = 3.5f, belowTop = 2.7f,
-            positonMoves = [new(-1, 3.5f), new(1, 3.5f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+            pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 3.5f, belowTop = 4.3f,
+            positonMoves = [new(-0.7f, 1.9f), new(0.7f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
         var body = BossRig.Build(root, BossLooks.Boss06.Look, move, tuning.PartHp, EnemyType.Boss);
         var (finRight, finLeft, mouth) = (0, 1, 2);
@@ -55,17 +70,17 @@ public static class Boss06
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent1
         {
             anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoint = mouthGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+            firePoint = mouthGun, bullet = SmallRivet, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent2
         {
             anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
-            firePoints = finGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = 8, deltaShot = 0.1f,
+            firePoints = finGuns, bullet = MagentaRivet, speedBullet = tuning.Speed, numberShot = 8, deltaShot = 0.1f,
             startAngle = -45, endAngle = 45, numberTurn = 2, deltaTurn = 0.4f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. finGuns, mouthGun], bullet = BossBullets.Rice,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. finGuns, mouthGun], bullet = SmallRivet,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent4
@@ -75,7 +90,7 @@ public static class Boss06
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = BossBullets.Magenta,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = MagentaRivet,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4,
             deltaShot = 0.4f, startAngle = -15, endAngle = 15,
         }));

@@ -1,3 +1,10 @@
+using Voidlark.Attacks.Bosses.Boss07;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -9,6 +16,15 @@ public static class Boss07
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Ingot { get; } = BossBullets.Own("Boss07 Ingot", BulletLooks.Ingot, 0.11f);
 
+    /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> MagentaIngot { get; } = BossBullets.Own("Boss07 Magenta Ingot", Family(DangerColour.Magenta), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallIngot { get; } = BossBullets.Own("Boss07 Small Ingot", Family(DangerColour.Red), 0.07f);
+
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Ingot, DangerColour.Red, colour);
+
     public const string RowsClip = "Attack_01";
     public const string SprayClip = "Attack _01";
     public const string RainClip = "Attack_03";
@@ -18,7 +34,7 @@ public static class Boss07
     private static Template Seeker { get; } = new("Boss07 Seeker", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.OrbMagenta)));
+        root.Add(new SpriteView(Family(DangerColour.Magenta)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
         var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
@@ -28,7 +44,7 @@ public static class Boss07
     private static Template Swayer { get; } = new("Boss07 Swayer", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.RiceViolet)));
+        root.Add(new SpriteView(Family(DangerColour.Red)));
         root.Add(new CircleCollider(0.07f) { IsProjectile = true });
         root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f });
     });
@@ -36,9 +52,9 @@ public static class Boss07
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([7150, 7150, 9050], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rest: 1.4f),
-        new([8750, 8750, 11150], Speed: 3.2f, Row: 4, Volleys: 4, Spray: 14, Angle: 20, Ring: 13, Rest: 1.1f),
-        new([10100, 10100, 13500], Speed: 3.6f, Row: 4, Volleys: 6, Spray: 18, Angle: 24, Ring: 16, Rest: 0.8f),
+        new([6650, 6650, 8400], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rest: 1.4f),
+        new([8750, 8750, 11150], Speed: 3.2f, Row: 4, Volleys: 4, Spray: 14, Angle: 20, Ring: 13, Rest: 0.94f),
+        new([10050, 10050, 13450], Speed: 3.6f, Row: 4, Volleys: 6, Spray: 18, Angle: 24, Ring: 16, Rest: 0.63f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -48,8 +64,8 @@ public static class Boss07
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 3.7f)], appearDuration = 4,
-            positonMoves = [new(-0.6f, 3.6f), new(0.6f, 3.6f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
+            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 4,
+            positonMoves = [new(-0.6f, 2.5f), new(0.6f, 2.5f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
         });
         var body = BossRig.Build(root, BossLooks.Boss07.Look, move, tuning.PartHp, EnemyType.Boss);
         var (towerRight, towerLeft, gate) = (0, 1, 2);
@@ -69,7 +85,7 @@ public static class Boss07
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent1
         {
             anims = [body.Rig], influenceParts = towers, fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet = BossBullets.Needle, speedBullet = tuning.Speed,
+            firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet = SmallIngot, speedBullet = tuning.Speed,
             numberBullet = tuning.Row, distanceBullet = 0.4f, numberShot = tuning.Volleys, deltaShot = 0.45f,
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent2
@@ -81,12 +97,12 @@ public static class Boss07
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent3
         {
             anims = [body.Rig], influenceParts = [body.Parts[gate]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint = gateGun, bullet = BossBullets.Orange, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+            firePoint = gateGun, bullet = MagentaIngot, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent4
         {
             anims = [body.Rig], influenceParts = [.. towers, body.Parts[gate]], fireRate = tuning.Rest, delayAttack = 0.9f,
-            delayShot1 = 0, firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet1 = BossBullets.Rice, speedBullet1 = tuning.Speed,
+            delayShot1 = 0, firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet1 = SmallIngot, speedBullet1 = tuning.Speed,
             numberBullet1 = 2, distanceBullet1 = 0.6f, numberShot1 = tuning.Volleys + 2, deltaShot1 = 0.5f,
             delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f, numberShot2 = (int)tuning.Volleys + 2,
             deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,

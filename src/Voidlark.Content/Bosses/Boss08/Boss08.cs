@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss08;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -9,6 +14,15 @@ public static class Boss08
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Lantern { get; } = BossBullets.Own("Boss08 Lantern", BulletLooks.Lantern, 0.1f);
 
+    /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> MagentaLantern { get; } = BossBullets.Own("Boss08 Magenta Lantern", Family(DangerColour.Magenta), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallLantern { get; } = BossBullets.Own("Boss08 Small Lantern", Family(DangerColour.Orange), 0.07f);
+
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Lantern, DangerColour.Orange, colour);
+
     public const string StartClip = "Attack_Start";
     public const string FastClip = "Attack_Fast";
     public const string EndClip = "Attack_End";
@@ -16,9 +30,9 @@ public static class Boss08
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([8400, 8400, 10600], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
-        new([10200, 10200, 13050], Speed: 3.2f, Increase: 0.25f, Volleys: 6, Fan: 5, Spread: 16, Sweep: 9, Rest: 1.1f),
-        new([12450, 12450, 15300], Speed: 3.6f, Increase: 0.3f, Volleys: 8, Fan: 5, Spread: 13, Sweep: 11, Rest: 0.8f),
+        new([7750, 7750, 9750], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
+        new([8500, 8500, 10850], Speed: 3.2f, Increase: 0.25f, Volleys: 6, Fan: 5, Spread: 16, Sweep: 9, Rest: 0.91f),
+        new([11350, 11350, 13950], Speed: 3.6f, Increase: 0.3f, Volleys: 8, Fan: 5, Spread: 13, Sweep: 11, Rest: 0.6f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -28,8 +42,8 @@ public static class Boss08
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.6f, 3.6f), new(0.6f, 3.6f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.6f, 2), new(0.6f, 2)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss08.Look, move, tuning.PartHp, EnemyType.Boss);
         var (launcherRight, launcherLeft, wick) = (0, 1, 2);
@@ -46,7 +60,7 @@ public static class Boss08
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent1
         {
             anims = [body.Rig], fireRate = tuning.Rest, firePoints = [wickGuns[1], body.Guns[launcherRight][0], body.Guns[launcherLeft][0]],
-            bullet = BossBullets.Rice, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
+            bullet = SmallLantern, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread, deltaShot = 0.55f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
@@ -58,7 +72,7 @@ public static class Boss08
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
         {
             anims = [body.Rig], influenceParts = [body.Parts[wick]], fireRate = tuning.Rest, delayStartAttack = 0.8f, delayEndAttack = 0.4f,
-            firePoints = [wickGuns[0], wickGuns[2]], bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
+            firePoints = [wickGuns[0], wickGuns[2]], bullet = MagentaLantern, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
             deltaShot = 0.1f, startAngle = 50, endAngle = -50, numberTurn = 2, deltaTurn = 0.45f,
         }));
         BossRig.Telegraph(body, attack);

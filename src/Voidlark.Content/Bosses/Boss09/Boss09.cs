@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Boss09;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -11,6 +17,12 @@ public static class Boss09
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Hook { get; } = BossBullets.Own("Boss09 Hook", BulletLooks.Hook, 0.1f);
 
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallHook { get; } = BossBullets.Own("Boss09 Small Hook", Family(DangerColour.Red), 0.07f);
+
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Hook, DangerColour.Red, colour);
+
     public const string OpenClip = "Attack_01_Open";
     public const string RowsClip = "Attack_02";
 
@@ -18,14 +30,14 @@ public static class Boss09
     private const string Sheet = "bosses/boss09";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", BulletLooks.OrbMagenta, turn: 1.6f, hold: 0.7f, life: 4.5f);
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f, life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(4, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
-        new(5.18f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 1.1f),
-        new(5.99f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.8f),
+        new(4.45f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
+        new(4.89f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 0.88f),
+        new(5.24f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.58f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -33,11 +45,11 @@ public static class Boss09
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss09 {difficulty + 1}", root =>
     {
-        // Six units wide with its launchers, it keeps to the middle and low enough that its exhausts clear the HUD.
+        // Six units wide with its launchers, it keeps to the middle, and as low as its lasers leave the hard fight fair.
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 3f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.4f, 3f), new(0.4f, 3f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(0.4f, 6.5f), new(0, 2.6f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.4f, 2.6f), new(0.4f, 2.6f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
 
         // The gantry turns its up axis to the ship, so its body hangs in a frame turned round: facing down while the
@@ -74,7 +86,7 @@ public static class Boss09
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
         {
             anims = [body.Rig], influenceParts = [.. launchers, body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.7f,
-            bullet = BossBullets.Rice, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
+            bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
             firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]],
             deltaBullet = 0.12f, deltaAngle = tuning.Widen,
             firePointWingLeft = body.Guns[wingLeft][0], firePointWingRight = body.Guns[wingRight][0], delayShotWing = 0.2f, wingAngle = 30,

@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss10;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -11,14 +16,23 @@ public static class Boss10
     public const string SprayClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", BulletLooks.Halo, 0.12f, acceleration: 0.5f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family(DangerColour.Orange), 0.12f, acceleration: 0.5f);
+
+    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> RedHalo { get; } = BossBullets.Own("Boss10 Red Halo", Family(DangerColour.Red), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallHalo { get; } = BossBullets.Own("Boss10 Small Halo", Family(DangerColour.Orange), 0.07f);
+
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Halo, DangerColour.Orange, colour);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(6.59f, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
-        new(8.31f, Speed: 3.2f, Ring: 10, Rings: 4, Spray: 14, Angle: 20, Sweep: 9, Fan: 5, Spread: 15, Rest: 1.1f),
-        new(9.66f, Speed: 3.6f, Ring: 12, Rings: 5, Spray: 18, Angle: 24, Sweep: 11, Fan: 5, Spread: 12, Rest: 0.8f),
+        new(5.13f, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
+        new(6.66f, Speed: 3.2f, Ring: 10, Rings: 4, Spray: 14, Angle: 20, Sweep: 9, Fan: 5, Spread: 15, Rest: 0.85f),
+        new(7.6f, Speed: 3.6f, Ring: 12, Rings: 5, Spray: 18, Angle: 24, Sweep: 11, Fan: 5, Spread: 12, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -28,8 +42,8 @@ public static class Boss10
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.8f, 3.6f), new(0, 3.9f), new(0.8f, 3.6f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 1.9f)], appearDuration = 3.5f,
+            positonMoves = [new(-0.65f, 1.7f), new(0, 2), new(0.65f, 1.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss10.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
         var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (0, 1, 2, 3, 4);
@@ -53,27 +67,27 @@ public static class Boss10
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent2
         {
             anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoint = heartGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+            firePoint = heartGun, bullet = SmallHalo, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = RedHalo, speedBullet = tuning.Speed,
             numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f, numberDirection = 3, deltaAngleDirection = 10,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent4
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. lowerGuns, heartGun], bullet = BossBullets.Rice,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. lowerGuns, heartGun], bullet = SmallHalo,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.4f,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = RedHalo, speedBullet = tuning.Speed - 0.4f,
             numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35, deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent6
         {
             anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
-            bullet = BossBullets.Orange, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
+            bullet = RedHalo, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
             numberTurn = 2, deltaTurn = 0.5f, numberDirection = 1,
         }));
         BossRig.Telegraph(body, attack);

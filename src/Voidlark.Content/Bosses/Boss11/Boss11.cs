@@ -1,3 +1,8 @@
+using Voidlark.Attacks.Bosses.Boss11;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -12,14 +17,23 @@ public static class Boss11
     public const string SwingClip = "Attack_03";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", BulletLooks.Petal, 0.12f, acceleration: 0.6f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", Family(DangerColour.Magenta), 0.12f, acceleration: 0.6f);
+
+    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> RedPetal { get; } = BossBullets.Own("Boss11 Red Petal", Family(DangerColour.Red), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallPetal { get; } = BossBullets.Own("Boss11 Small Petal", Family(DangerColour.Magenta), 0.07f);
+
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Petal, DangerColour.Magenta, colour);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(7.68f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Sweep: 7, Swing: 8, Rest: 1.4f),
-        new(9.44f, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Sweep: 9, Swing: 12, Rest: 1.1f),
-        new(10.99f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Sweep: 11, Swing: 16, Rest: 0.8f),
+        new(4.74f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Sweep: 7, Swing: 8, Rest: 1.4f),
+        new(6, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Sweep: 9, Swing: 12, Rest: 0.83f),
+        new(6.91f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Sweep: 11, Swing: 16, Rest: 0.52f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -29,8 +43,8 @@ public static class Boss11
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 3.8f)], appearDuration = 3.5f,
-            positonMoves = [new(0.9f, 3.6f), new(-0.9f, 3.6f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
+            positonMoves = [new(0.6f, 2), new(-0.6f, 2)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss11.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
         var (petalRight, petalLeft, thornRight, thornLeft, heart) = (0, 1, 2, 3, 4);
@@ -50,7 +64,7 @@ public static class Boss11
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent1
         {
             anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoint = heartGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+            firePoint = heartGun, bullet = SmallPetal, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent2
         {
@@ -59,23 +73,23 @@ public static class Boss11
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = thornGuns, bullet = BossBullets.Rice,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = thornGuns, bullet = SmallPetal,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent4
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = BossBullets.Orange, speedBullet = tuning.Speed,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = RedPetal, speedBullet = tuning.Speed,
             numberShot = tuning.Sweep, deltaShot = 0.12f, startAngle = 45, endAngle = -45, numberTurn = 2, deltaTurn = 0.4f, numberDirection = 1,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent5
         {
             anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
-            bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            bullet = RedPetal, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 30, deltaMoveAngle = 10,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent6
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = BossBullets.Rice,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = SmallPetal,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.25f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.55f,
         }));
         BossRig.Telegraph(body, attack);

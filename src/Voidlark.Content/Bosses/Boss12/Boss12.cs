@@ -1,3 +1,11 @@
+using Voidlark.Attacks.Bosses.Boss12;
+using Voidlark.Attacks.Spawner;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+using Voidlark.Framework.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -11,6 +19,15 @@ public static class Boss12
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
 
+    /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
+    private static Template<FrontBullet> OrangeCrown { get; } = BossBullets.Own("Boss12 Orange Crown", Family(DangerColour.Orange), 0.09f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallCrown { get; } = BossBullets.Own("Boss12 Small Crown", Family(DangerColour.Red), 0.07f);
+
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Crown, DangerColour.Red, colour);
+
     public const string RingClip = "Attack_02";
     public const string SprayClip = "Attack_03";
     public const string FanClip = "Attack_04";
@@ -18,23 +35,23 @@ public static class Boss12
     public const string IdleClip = "Idle_01";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.6f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", Family(DangerColour.Magenta), 0.12f, acceleration: 0.6f);
 
-    /// <summary>A slow orb that bursts into a ring of rice, the throne's own.</summary>
+    /// <summary>A slow orb, in the throne's orange, that bursts into a ring of its small crowns.</summary>
     private static Template Burster { get; } = new("Boss12 Burster", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.SplitOrb)));
+        root.Add(new SpriteView(Sprite.Load(BulletLooks.SplitOrb).Recolor(("#violet", "#orange"), ("#b040ff", "#ff8a14"))));
         root.Add(new CircleCollider(0.16f) { IsProjectile = true });
-        root.Add(new PreFrontBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, bullet = BossBullets.Rice, damaRatio = 1 });
+        root.Add(new PreFrontBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, bullet = SmallCrown, damaRatio = 1 });
     });
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(7.18f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
-        new(8.88f, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Volleys: 6, Swing: 12, Rest: 1.1f),
-        new(10.28f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Volleys: 8, Swing: 16, Rest: 0.8f),
+        new(6.47f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
+        new(8.36f, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Volleys: 6, Swing: 12, Rest: 0.8f),
+        new(9.59f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Volleys: 8, Swing: 16, Rest: 0.49f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -44,8 +61,8 @@ public static class Boss12
     {
         var move = root.Add(new BossMove
         {
-            pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 3.9f)], appearDuration = 4,
-            positonMoves = [new(-0.7f, 3.7f), new(0.7f, 3.7f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+            pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 4,
+            positonMoves = [new(-0.55f, 1.9f), new(0.55f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
 
@@ -75,7 +92,7 @@ public static class Boss12
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent1
         {
             anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoint = crownGun, bullet = BossBullets.Needle, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+            firePoint = crownGun, bullet = SmallCrown, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent2
         {
@@ -84,23 +101,23 @@ public static class Boss12
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns, bullet = BossBullets.Orange,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns, bullet = OrangeCrown,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent4
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = podGuns, bullet = BossBullets.Rice,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = podGuns, bullet = SmallCrown,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = [.. wingGuns, .. podGuns],
-            bullet = BossBullets.Needle, speedBullet = tuning.Speed - 0.4f, speedIncease = 0.25f, numberShot = tuning.Volleys, deltaShot = 0.35f,
+            bullet = SmallCrown, speedBullet = tuning.Speed - 0.4f, speedIncease = 0.25f, numberShot = tuning.Volleys, deltaShot = 0.35f,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
         {
             anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
-            bullet = BossBullets.Magenta, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
+            bullet = OrangeCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent7

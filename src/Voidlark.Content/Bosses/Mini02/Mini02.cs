@@ -1,3 +1,6 @@
+using Voidlark.Attacks.Bosses.Mini02;
+using Voidlark.Combat.Bosses;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -7,7 +10,7 @@ namespace Voidlark.Content;
 public static class Mini02
 {
     /// <summary>Easy, normal, hard: each head's hit points, the wait before a strike and how long it lasts.</summary>
-    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(2300, 1.4f, 2.2f), (2500, 1.1f, 2.4f), (2600, 0.8f, 2.6f)];
+    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(1150, 1.4f, 2.2f), (1500, 1.1f, 2.4f), (1550, 0.8f, 2.6f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini02 {i + 1}",
         BossLooks.Mini02.Look, [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (body, _) =>

@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Mini03;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>Seeker Moth, the third mini-boss: twin feelers that loose slow seekers, which bend toward the ship after a moment.</summary>
@@ -14,7 +20,7 @@ public static class Mini03
     });
 
     /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed and their number.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(12150, 2.2f, 3), (16450, 2.6f, 4), (20050, 3, 6)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(4200, 2.2f, 3), (5450, 2.6f, 4), (6500, 3, 6)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini03 {i + 1}",
         BossLooks.Mini03.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>

@@ -1,3 +1,9 @@
+using Voidlark.Attacks.Bosses.Mini04;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>Quarry Maw, the fourth mini-boss: it hurls four boulders about itself, which hang a moment and then drop.</summary>
@@ -15,7 +21,7 @@ public static class Mini04
     });
 
     /// <summary>Easy, normal, hard: the maw's hit points and volleys of four stones.</summary>
-    public static IReadOnlyList<(float Hp, float Volleys)> Tunings { get; } = [(17550, 1), (19750, 2), (24300, 3)];
+    public static IReadOnlyList<(float Hp, float Volleys)> Tunings { get; } = [(3800, 1), (4900, 2), (5800, 3)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini04 {i + 1}",
         BossLooks.Mini04.Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>

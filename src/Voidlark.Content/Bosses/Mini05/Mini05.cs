@@ -1,3 +1,10 @@
+using Voidlark.Attacks.Bosses.Mini05;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+using Voidlark.Framework.SceneHelpers;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -8,6 +15,12 @@ public static class Mini05
 {
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Grave { get; } = BossBullets.Own("Mini05 Grave", BulletLooks.Grave, 0.12f);
+
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
+    private static Template<FrontBullet> SmallGrave { get; } = BossBullets.Own("Mini05 Small Grave", Family(DangerColour.Magenta), 0.07f);
+
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Grave, DangerColour.Magenta, colour);
 
     /// <summary>Seconds a trap glows its warning before it can hurt.</summary>
     private const float TrapWarning = 0.8f;
@@ -26,7 +39,7 @@ public static class Mini05
     });
 
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
-    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(10350, 8, 2), (12950, 10, 3), (15650, 12, 4)];
+    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 8, 2), (3400, 10, 3), (3950, 12, 4)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini05 {i + 1}",
         BossLooks.Mini05.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)], (body, attack) =>
@@ -42,7 +55,7 @@ public static class Mini05
             },
             new MiniBoss5Component3
             {
-                influenceParts = [body.Parts[2]], fireRate = 1.4f, attackData = attack, bullet = BossBullets.Needle, speedBullet = 3.4f, delayShot = 0.4f,
+                influenceParts = [body.Parts[2]], fireRate = 1.4f, attackData = attack, bullet = SmallGrave, speedBullet = 3.4f, delayShot = 0.4f,
                 numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body.Guns[2][0],
             },
         ]))];

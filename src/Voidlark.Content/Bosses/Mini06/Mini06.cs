@@ -1,3 +1,10 @@
+using Voidlark.Attacks.Bosses.Mini06;
+using Voidlark.Attacks.Spawner;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -28,7 +35,7 @@ public static class Mini06
     });
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed, volleys, and boomerangs and drifters a throw.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(24700, 3, 4, 2), (28200, 3.4f, 5, 3), (35000, 3.8f, 7, 4)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 4, 2), (7650, 3.4f, 5, 3), (9100, 3.8f, 7, 4)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini06 {i + 1}",
         BossLooks.Mini06.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>

@@ -1,3 +1,6 @@
+using Voidlark.Attacks.Bosses.Mini07;
+using Voidlark.Combat.Bosses;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -7,16 +10,19 @@ namespace Voidlark.Content;
 public static class Mini07
 {
     /// <summary>Each pattern its own template, as their turning and speeding settings stay on the pooled copies.</summary>
-    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", BulletLooks.OrbMagenta, 0.12f, acceleration: 0.4f);
+    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", Family(DangerColour.Magenta), 0.12f, acceleration: 0.4f);
 
-    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", BulletLooks.OrbRed, 0.12f, acceleration: 0.4f);
+    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", Family(DangerColour.Red), 0.12f, acceleration: 0.4f);
 
-    private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", BulletLooks.NeedleOrange, 0.07f);
+    private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", Family(DangerColour.Orange), 0.07f);
 
     private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.Pinwheel, 0.09f);
 
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Pinwheel, DangerColour.Orange, colour);
+
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(10500, 2, 3), (12600, 2.4f, 4), (14500, 2.8f, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 3), (4350, 2.4f, 4), (5050, 2.8f, 5)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini07 {i + 1}",
         BossLooks.Mini07.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)], (body, attack) =>

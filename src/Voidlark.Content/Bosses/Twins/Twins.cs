@@ -1,4 +1,9 @@
-using Voidlark.AI;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors.AI;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
+using Voidlark.InGame.CameraShake;
 
 namespace Voidlark.Content;
 
@@ -22,7 +27,7 @@ public static class Twins
     };
 
     /// <summary>Easy, normal, hard: each twin's hit points and the wait before each strike, 3 s or more so the entry ends first.</summary>
-    public static IReadOnlyList<(float Hp, float Lead)> Tunings { get; } = [(5500, 4), (5650, 3.5f), (7200, 3)];
+    public static IReadOnlyList<(float Hp, float Lead)> Tunings { get; } = [(1350, 4), (1800, 3.5f), (2100, 3)];
 
     public static IReadOnlyList<Template<TwinController>> Templates { get; } = [.. Tunings.Select((tuning, i) => new Template<TwinController>($"Twins {i + 1}", root =>
     {

@@ -1,3 +1,5 @@
+using Voidlark.Services.Adverts.House;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+using Voidlark.Meta.Chests;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>The chest page: a column of chest cards, each with what it may hold, its price, its wait and its buttons.</summary>

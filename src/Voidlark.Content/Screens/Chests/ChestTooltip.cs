@@ -1,3 +1,6 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Chests;
+
 namespace Voidlark.Content;
 
 /// <summary>What a chest may hold: the chest, then one row for each reward group, each reward's icon over its chance.</summary>

@@ -1,3 +1,8 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Cheats;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Hangar;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -203,9 +209,9 @@ public static class HangarPage
 
         var button = root.Box("Upgrade", new Vector2(Theme.Units(24), Theme.Units(6.5f)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
         var back = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
-        var cost = button.Price(Alignment.Center, new Vector2(Theme.Units(5), 0));
+        var cost = button.Price();
         cost.ItemAmount!.Color = Theme.Ink;
-        var upgrade = button.Add(new GreyButton { Background = back });
+        var upgrade = button.Add(new ButtonBase { Background = back });
         var dot = button.DotMark();
         var maxed = root.Box("Maxed", new Vector2(Theme.Units(24), Theme.Units(6.5f)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
         maxed.Text("MAX", TextStyle.Heading with { Color = Theme.Reward }, Theme.Units(24));

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>What the hangar's views share: the craft on its pad, the arrows beside it, and buy buttons that carry their price.</summary>
@@ -22,17 +26,9 @@ internal static class HangarParts
     {
         var root = parent.Box(name, PriceSize, pin, offset).Owner;
         var back = root.Add(new Image(main ? UIArt.MainButton : UIArt.QuietButton) { Type = ImageType.Sliced });
-        var price = root.Price(Alignment.Center, new Vector2(Theme.Units(3), 0));
+        var price = root.Price();
         price.ItemAmount!.Color = Theme.Ink;
-        return (root.Add(new GreyButton { Background = back }), price);
-    }
-
-    /// <summary>A worded button that turns grey while it cannot be pressed.</summary>
-    public static ButtonBase Greyed(this Button button)
-    {
-        var owner = button.Owner;
-        button.DestroyNow();
-        return owner.Add(new GreyButton { Background = owner.Get<Image>() });
+        return (root.Add(new ButtonBase { Background = back }), price);
     }
 
     /// <summary>The red dot at the corner of a card, a button or a row, for a typed listener to switch.</summary>

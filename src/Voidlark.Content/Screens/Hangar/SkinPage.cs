@@ -1,3 +1,6 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Hangar;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -26,11 +29,13 @@ public static class SkinPage
         var description = panel.Text("", TextStyle.Body with { Color = Theme.Muted }, width, Alignment.Top, new Vector2(0, -Theme.Units(61)));
         var require = panel.Text("", TextStyle.Body with { Color = Theme.Danger }, width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
 
-        var (coinButton, coinPrice) = panel.PriceButton("Buy for coins", main: true, Alignment.Bottom, new Vector2(-Theme.Units(17), Theme.Units(17)));
-        var (gemButton, gemPrice) = panel.PriceButton("Buy for gems", main: false, Alignment.Bottom, new Vector2(Theme.Units(17), Theme.Units(17)));
+        // The ways to have the look share one row: the two prices of a locked one, or the equip of an owned one, centred.
+        var ways = panel.ButtonRow("Ways", width, Alignment.Bottom, new Vector2(0, Theme.Units(17)), gap: Theme.Units(4));
+        var (coinButton, coinPrice) = ways.PriceButton("Buy for coins", main: true, Alignment.Center, default);
+        var (gemButton, gemPrice) = ways.PriceButton("Buy for gems", main: false, Alignment.Center, default);
         var oldPrice = gemButton.Owner.Text("", TextStyle.Caption, HangarParts.PriceSize.X, Alignment.Top, new Vector2(0, Theme.Units(3)));
         oldPrice.Owner.SetActive(false);
-        var equip = panel.MainButton("EQUIP", Theme.Units(30), Alignment.Bottom, new Vector2(-Theme.Units(17), Theme.Units(17)), icon: "check").Greyed();
+        var equip = ways.MainButton("EQUIP", Theme.Units(30), icon: "check").Pressable(once: false);
         var tryButton = panel.QuietButton("TRY", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "play").Pressable(once: false);
 
         var view = panel.Add(new DetailSkinDisplayer

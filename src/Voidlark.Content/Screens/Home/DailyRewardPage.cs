@@ -1,3 +1,9 @@
+using Voidlark.Data.Shop;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Daily;
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>The daily-login calendar: a column of days, today's lit and ready to claim, the claimed ones ticked.</summary>

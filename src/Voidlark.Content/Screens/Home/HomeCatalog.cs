@@ -1,3 +1,5 @@
+using Voidlark.Framework.Screens;
+
 namespace Voidlark.Content;
 
 /// <summary>The frames of the home scene's home layer, one template for each exact page class; the shell comes first.</summary>

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Transitions;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>What the home pages share: the band between the top bar and the tab bar, and their motion.</summary>

@@ -1,3 +1,15 @@
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Home.Play;
+using Voidlark.Home.RedDots;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Shop;
+using Voidlark.Meta.Chests;
+using Voidlark.Meta.Hangar;
+using Voidlark.Meta.Quests;
+using Voidlark.UI.Tabs;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>The home shell: a wisp of gas drifting by, and the bar of five tabs along the bottom, under the page it opens.</summary>

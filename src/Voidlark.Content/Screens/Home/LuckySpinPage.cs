@@ -1,3 +1,7 @@
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.Spin;
+using Voidlark.UI.Widgets;
 using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;
@@ -47,7 +51,8 @@ public static class LuckySpinPage
         var video = Way(ways, "SPIN", "video", Alignment.Top, main: false);
         var videoClock = ways.Text("", TextStyle.Caption, Theme.Units(28), Alignment.Bottom);
         var buy = Way(ways, "SPIN", null, Alignment.TopRight, main: false);
-        var price = CentredPrice(ways);
+        // Under its button, in line with the clocks under the other two.
+        var price = buy.PriceTag(above: false);
 
         var flash = root.Cover("Flash").Owner.Add(new Image(HomeArt.Flash) { RaycastTarget = false, Color = Color.White.WithAlpha(0) });
         flash.Owner.SetActive(false);
@@ -67,16 +72,6 @@ public static class LuckySpinPage
     }
 
     /// <summary>The gem price under the buy button, its icon and amount centred together below the button's middle.</summary>
-    private static SimpleItemDisplayer CentredPrice(SceneObject ways)
-    {
-        var box = ways.Box("Price", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomRight).Owner;
-        box.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
-        var icon = box.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(4.5f) }).Owner
-            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = box.Child("Amount").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Number with { Size = 26 }));
-        return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(4.5f)) });
-    }
-
     /// <param name="at">From the middle of <paramref name="from"/>.</param>
     private static ParticleEmitter Sparks(SceneObject from, string name, Vector2 at, int count, Between speed)
     {

@@ -1,3 +1,12 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+using Voidlark.Home.Play;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Gifts;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>

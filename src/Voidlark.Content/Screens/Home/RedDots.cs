@@ -1,3 +1,7 @@
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+using Voidlark.Home.RedDots;
+
 namespace Voidlark.Content;
 
 /// <summary>

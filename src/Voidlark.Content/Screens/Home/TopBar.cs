@@ -1,3 +1,12 @@
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Head;
+using Voidlark.Meta.Actions;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>The top bar: coins, gems and energy, each a counter that follows the inventory, with the energy refill countdown.</summary>

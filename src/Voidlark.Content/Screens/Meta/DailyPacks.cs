@@ -1,3 +1,7 @@
+using Voidlark.Data;
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Packs;
+
 namespace Voidlark.Content;
 
 /// <summary>The daily packs' popup: the free pack for a video over the two bargains of the day.</summary>

@@ -1,4 +1,11 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Transitions;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Energy;
+using Voidlark.UI.Items;
 
 namespace Voidlark.Content;
 

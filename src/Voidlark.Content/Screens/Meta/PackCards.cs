@@ -1,4 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Gifts;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Items;
 
 namespace Voidlark.Content;
 

@@ -1,3 +1,9 @@
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>

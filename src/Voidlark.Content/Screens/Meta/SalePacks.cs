@@ -1,4 +1,11 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Ships;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
 
 namespace Voidlark.Content;
 

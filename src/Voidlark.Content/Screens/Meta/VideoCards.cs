@@ -1,3 +1,9 @@
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Gifts;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>The cards that pay for a rewarded video: the packs counted by the day and the repeating free gift.</summary>

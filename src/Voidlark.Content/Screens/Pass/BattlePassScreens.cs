@@ -1,4 +1,13 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Meta.Pass;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
 
 namespace Voidlark.Content;
 

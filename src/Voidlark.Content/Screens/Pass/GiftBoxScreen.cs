@@ -1,3 +1,9 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Meta.Gifts;
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>The day's three gift boxes side by side: each box, what it holds, and its video or claim button.</summary>

@@ -1,3 +1,10 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -10,16 +17,9 @@ public static class Dialogs
 
     private static readonly float MessageWidth = Width - Theme.Units(10);
 
-    /// <summary>
-    /// The bottom row of a dialog's two 30-unit buttons, each 5 units in from its side; it centres the buttons it shows,
-    /// so one left alone, such as a video offer without a price, does not sit off to one side.
-    /// </summary>
-    internal static SceneObject ActionRow(SceneObject panel)
-    {
-        var row = panel.Box("Actions", new Vector2(Width - Theme.Units(10), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
-        row.Add(new RowLayout { Spacing = Width - Theme.Units(70), ChildAlignment = Alignment.Center });
-        return row;
-    }
+    /// <summary>The bottom row of a dialog's two 30-unit buttons, which fill it from side to side less 5 units each.</summary>
+    internal static SceneObject ActionRow(SceneObject panel) =>
+        panel.ButtonRow("Actions", Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, Theme.Units(6)), gap: Width - Theme.Units(70));
 
     public static readonly Template<ConfirmPopup> Confirm = new("Confirm", root =>
     {
@@ -49,15 +49,15 @@ public static class Dialogs
     {
         var parts = Frame(root, Theme.Units(96));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
-        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");
-        var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart");
+        var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
+        var price = buy.PriceTag();
         return root.Add(new BuyConfirmPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            ConfirmButton = buy.Pressable(), ConfirmText = Caption(buy),
+            ConfirmButton = buy, ConfirmText = Caption(buy), ConfirmLook = buy.RefusedBelowPrice(),
             RewardDisplayer = rewards, CostDisplayer = price, BtnWatchAds = watch.Pressable(), TxtWatchAds = Caption(watch),
         });
     });
@@ -66,8 +66,9 @@ public static class Dialogs
     {
         var parts = Frame(root, Theme.Units(90));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
-        var yes = parts.Panel.MainButton("GET", Theme.Units(30), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "check");
-        var no = parts.Panel.QuietButton("No, thanks", Theme.Units(30), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)));
+        var actions = ActionRow(parts.Panel);
+        var no = actions.QuietButton("No, thanks", Theme.Units(30));
+        var yes = actions.MainButton("GET", Theme.Units(30), icon: "check");
         return root.Add(new RecommendPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -103,7 +104,8 @@ public static class Dialogs
         var parts = Frame(root, Theme.Units(96));
         var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
         var twice = parts.Panel.MainButton("x2", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "video");
-        Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner, new Vector2(0, Theme.Units(6)));
+        FitToContent(parts.Panel, rewards.Owner);
+        Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner);
         return root.Add(new GetRewardPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -130,21 +132,34 @@ public static class Dialogs
     }
 
     /// <summary>
-    /// What was paid lands with a chime and a punch, the title flashes gold and settles, and the doubling button hops
+    /// The card stacks what it shows from the top and takes the height of it, so a single reward and no doubling
+    /// leave no empty half; the title plate and the close button keep their places on its edge.
+    /// </summary>
+    private static void FitToContent(SceneObject panel, SceneObject rewards)
+    {
+        foreach (var edge in new[] { panel.FindChild("Header"), panel.FindChild("close") })
+            edge?.GetOrAdd<LayoutElement>().IgnoreLayout = true;
+        rewards.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        panel.Add(new ColumnLayout { Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top });
+        panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+    }
+
+    /// <summary>
+    /// What was paid lands with a chime and a punch, the title flashes gold and settles, and the doubling button swells
     /// once to be noticed.
     /// </summary>
-    private static void Payout(Label title, TweenAnimation show, SceneObject rewards, SceneObject twice, Vector2 twiceRest)
+    private static void Payout(Label title, TweenAnimation show, SceneObject rewards, SceneObject twice)
     {
         rewards.Add(new AutoPlayAudio { Clip = SoundEffects.PickUp, Type = SoundManager.PlaySoundType.Override });
         show.Transitions.AddRange(
         [
             rewards.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.12f), Vibrato = 6, Elasticity = 0.6f, Delay = PopupParts.ShowTime * 0.7f, Duration = 0.45f, IgnoreTimeScale = true }),
             title.Owner.Add(new TweenColor { From = Theme.Reward, To = title.Color, Duration = 0.7f, Ease = Ease.InQuad, IgnoreTimeScale = true }),
-            twice.Add(new TweenPunchAnchorPosition { From = twiceRest, Punch = new Vector2(0, Theme.Units(1.5f)), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f, IgnoreTimeScale = true }),
+            twice.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.1f), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f, IgnoreTimeScale = true }),
         ]);
     }
 
-    internal static Label Caption(Button button) => button.Owner.FindChild("Caption")!.Require<Label>();
+    internal static Label Caption(Component button) => button.Owner.FindChild("Caption")!.Require<Label>();
 
     /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>
     internal static (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)

@@ -1,3 +1,9 @@
+using Voidlark.Framework.Screens;
+using Voidlark.Home.Shop;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Revive;
+
 namespace Voidlark.Content;
 
 /// <summary>The popups over a running game: the pause and the two revive offers, whose title plate is their own.</summary>
@@ -5,13 +11,17 @@ public static class InGame
 {
     private static readonly float BarWidth = Dialogs.Width - Theme.Units(16);
 
+    /// <summary>The message, the bar, and the buttons with a price over one of them, with no room to spare.</summary>
+    private static readonly float ReviveHeight = Theme.Units(74);
+
     public static readonly Template<PausePopup> Pause = new("Pause", root =>
     {
         var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(90)));
         Settings.SoundSwitches(panel, -Theme.Units(12));
         var resume = panel.MainButton("RESUME", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(22)), icon: "play");
-        var home = panel.QuietButton("HOME", Theme.Units(32), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(6)), icon: "home");
-        var replay = panel.QuietButton("REPLAY", Theme.Units(32), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(6)), icon: "replay");
+        var ways = panel.ButtonRow("Ways out", Dialogs.Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, Theme.Units(6)));
+        var home = ways.QuietButton("HOME", Theme.Units(32), icon: "home");
+        var replay = ways.QuietButton("REPLAY", Theme.Units(32), icon: "replay");
         var (show, hide) = root.Motion();
         return root.Add(new PausePopup
         {
@@ -21,35 +31,35 @@ public static class InGame
 
     public static readonly Template<RevivePopup> Revive = new("Revive", root =>
     {
-        var parts = Dialogs.Frame(root, Theme.Units(84));
+        var parts = Dialogs.Frame(root, ReviveHeight);
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
-        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
         var actions = Dialogs.ActionRow(parts.Panel);
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
-        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart");
+        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
+        var price = coins.PriceTag();
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins.Pressable(once: false),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins, PayLook = coins.RefusedBelowPrice(),
         });
     });
 
     public static readonly Template<ReviveGemPopup> ReviveGem = new("Revive gem", root =>
     {
-        var parts = Dialogs.Frame(root, Theme.Units(84));
+        var parts = Dialogs.Frame(root, ReviveHeight);
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
-        var price = parts.Panel.Price(Alignment.Bottom, new Vector2(0, Theme.Units(22)));
-        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart");
+        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart").Pressable(once: false);
+        var price = gems.PriceTag();
         return root.Add(new ReviveGemPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems.Pressable(once: false),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems, PayLook = gems.RefusedBelowPrice(),
         });
     });
 

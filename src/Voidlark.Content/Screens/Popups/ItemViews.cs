@@ -1,3 +1,5 @@
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>The item views that popups show: a slot with the icon and the amount beneath, and lists of them.</summary>
@@ -27,12 +29,16 @@ public static class ItemViews
         return box.Add(new SimpleItemCollectionDisplayer { Template = Row, Layout = box });
     }
 
-    /// <summary>One item on its own, such as a price: the icon with the amount to its right.</summary>
+    public static readonly float PriceHeight = Theme.Units(7);
+
+    /// <summary>One item on its own, such as a price: the icon with the amount to its right, the two centred together in the box.</summary>
     public static SimpleItemDisplayer Price(this SceneObject parent, Alignment pin = Alignment.Center, Vector2 offset = default)
     {
-        var box = parent.Box("Price", new Vector2(Theme.Units(30), Theme.Units(7)), pin, offset).Owner;
-        var icon = box.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = box.Text("", Amount, Theme.Units(23), Alignment.Right);
+        var box = parent.Box("Price", new Vector2(Theme.Units(30), PriceHeight), pin, offset).Owner;
+        box.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        var icon = box.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(6) }).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = box.Child("Amount").Add<UIRect>().Owner.Add(Texts.Styled("", Amount));
         amount.Alignment = Alignment.Left;
         return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
     }

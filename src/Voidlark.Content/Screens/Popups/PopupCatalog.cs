@@ -1,3 +1,5 @@
+using Voidlark.Framework.Screens;
+
 namespace Voidlark.Content;
 
 /// <summary>The popups that each scene's popup layer can show, one template for each exact popup class.</summary>

@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Transitions;
+using Voidlark.UI.Items;
+
 namespace Voidlark.Content;
 
 /// <summary>What every popup is made of: its own canvas-wide root, the dimmed backdrop, a panel, and the motion.</summary>
@@ -69,6 +73,9 @@ public static class PopupParts
         button.DestroyNow();
         return owner.Add(new ButtonBase { Background = owner.Get<Image>(), InvokeOnce = once });
     }
+
+    /// <summary>The button greys while the player cannot pay the price that its popup is given.</summary>
+    public static PriceLook RefusedBelowPrice(this ButtonBase button) => button.Owner.Add(new PriceLook { Button = button });
 
     private static IEnumerable<TweenTransition> Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
         ? []

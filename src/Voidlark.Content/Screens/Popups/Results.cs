@@ -1,3 +1,12 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+
 namespace Voidlark.Content;
 
 /// <summary>The two popups that close a game: the progress bar, the result lines, what was earned, and the way on.</summary>
@@ -7,12 +16,11 @@ public static class Results
     private static readonly float Width = Theme.Units(86);
     private static readonly float LineWidth = Width - Theme.Units(16);
     private static readonly float Height = Theme.Units(146);
-    private static readonly float ButtonWidth = Theme.Units(22);
-    private static readonly Vector2 BottomLeft = new(Theme.Units(3), Theme.Units(6));
-    private static readonly Vector2 BottomRight = new(-Theme.Units(3), Theme.Units(6));
-    private static readonly Vector2 BottomMiddle = new(0, Theme.Units(6));
+    /// <summary>Two to a row, with the gap between them, fill the width of the lines.</summary>
+    private static readonly float ButtonWidth = (LineWidth - Theme.Units(2)) / 2;
 
-    /// <summary>The row above the bottom one, for the main offer.</summary>
+    /// <summary>The bottom row of buttons, and the one above it for the offers.</summary>
+    private static readonly Vector2 Lower = new(0, Theme.Units(6));
     private static readonly Vector2 Upper = new(0, Theme.Units(20));
 
     private static readonly Template FlyingIcon = new("Flying icon", root =>
@@ -24,20 +32,23 @@ public static class Results
     public static readonly Template<LevelCompletePopup> LevelComplete = new("Level complete", root =>
     {
         var (panel, lines) = Body(root, "VICTORY");
-        // The home button has a holder of its own, hidden for a moment while the x3 offer is new.
-        var homeGroup = panel.Box("Home group", new Vector2(ButtonWidth, Buttons.Height), Alignment.BottomLeft, BottomLeft).Owner;
-        var home = homeGroup.QuietButton("HOME", ButtonWidth, Alignment.Left, icon: "home");
-        var replay = panel.QuietButton("REPLAY", ButtonWidth, Alignment.BottomLeft, BottomLeft with { Y = Upper.Y }, icon: "replay");
-        var next = panel.MainButton("Next", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "play");
+        var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
+        var replay = offers.QuietButton("REPLAY", ButtonWidth, icon: "replay");
+        var triple = offers.MainButton("x3 COINS", ButtonWidth, icon: "video");
+        var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
+        // The home button has a holder of its own, hidden for a moment while the x3 offer is new, in a place of its own.
+        var homeSlot = ways.Box("Home slot", new Vector2(ButtonWidth, Buttons.Height)).Owner;
+        var homeGroup = homeSlot.Cover("Home group").Owner;
+        var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
+        var next = ways.MainButton("Next", ButtonWidth, icon: "play");
         var nextIcon = next.Owner.FindChild("Icon")!;
         var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
         backIcon.Add(new LayoutElement { PreferredWidth = Theme.Units(5), PreferredHeight = Theme.Units(5) });
         backIcon.Add(new Image(UIArt.Icon("back")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         backIcon.SiblingIndex = nextIcon.SiblingIndex;
         backIcon.SetActive(false);
-        var tutorialHome = panel.MainButton("HOME", Theme.Units(36), Alignment.Bottom, BottomMiddle, icon: "home");
+        var tutorialHome = ways.MainButton("HOME", ButtonWidth, icon: "home");
         tutorialHome.Owner.SetActive(false);
-        var triple = panel.MainButton("x3 COINS", Theme.Units(40), Alignment.BottomRight, BottomRight with { Y = Upper.Y }, icon: "video");
         var noAds = NoAds(panel);
         var flights = root.Cover("Flights").Owner;
         var (show, hide) = root.Motion();
@@ -47,7 +58,7 @@ public static class Results
             TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
             ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ContainerBot2 = lines.PointsLine,
             ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
-            HomeButton = home.Pressable(), HomeGroup = homeGroup, ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints,
+            HomeButton = home.Pressable(), HomeGroup = homeGroup, HomeSlot = homeSlot, ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints,
             NextButton = next.Pressable(), NextText = Dialogs.Caption(next), ImgContentNext = nextIcon, ImgContentBoss = backIcon,
             HomeTutorialButton = tutorialHome.Pressable(), DoubleRewardButton = triple.Pressable(),
             CollectAnimation = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights }),
@@ -58,9 +69,10 @@ public static class Results
     public static readonly Template<GameOverPopup> GameOver = new("Game over", root =>
     {
         var (panel, lines) = Body(root, "GAME OVER");
-        var home = panel.QuietButton("HOME", ButtonWidth, Alignment.BottomLeft, BottomLeft, icon: "home");
-        var replay = panel.MainButton("REPLAY", Theme.Units(40), Alignment.Bottom, Upper, icon: "replay");
-        var upgrade = panel.QuietButton("UPGRADE", ButtonWidth, Alignment.BottomRight, BottomRight, icon: "arrow-up");
+        var replay = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper).MainButton("REPLAY", ButtonWidth, icon: "replay");
+        var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
+        var home = ways.QuietButton("HOME", ButtonWidth, icon: "home");
+        var upgrade = ways.QuietButton("UPGRADE", ButtonWidth, icon: "arrow-up");
         var (show, hide) = root.Motion();
         return root.Add(new GameOverPopup
         {
@@ -115,10 +127,11 @@ public static class Results
         bossLine.SetActive(false);
         var time = Line(panel, "TIME", -Theme.Units(39)).Value;
         var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(45)).Value;
-        // The pass points leave room at the right for their video button.
-        var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f), Theme.Units(9));
+        // The pass points' video button ends their line; once it has gone, the points stand in line with the others.
+        var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f));
         pointsLine.SetActive(false);
-        var twice = pointsLine.IconButton("video", Alignment.Right, new Vector2(Theme.Units(1), 0)).Pressable();
+        var twice = points.Owner.Parent!.IconButton("video").Pressable();
+        twice.Owner.Add(new LayoutElement { MinHeight = Theme.Units(9), PreferredWidth = Theme.Units(9), PreferredHeight = Theme.Units(9) });
         // Clear of the pass points' video button above it.
         panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(60))).Alignment = Alignment.Left;
         var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(47)), Alignment.Top, new Vector2(0, -Theme.Units(65)));
@@ -137,11 +150,14 @@ public static class Results
         return root.Add(new ButtonBase { Background = plate.Get<Image>() });
     }
 
-    private static (SceneObject Row, Label Value) Line(SceneObject panel, string caption, float y, float rightRoom = 0)
+    /// <summary>A caption at the left and its value at the right; what else the line ends with follows the value.</summary>
+    private static (SceneObject Row, Label Value) Line(SceneObject panel, string caption, float y)
     {
         var row = panel.Box(caption, new Vector2(LineWidth, Theme.Units(6)), Alignment.Top, new Vector2(0, y)).Owner;
         row.Text(caption, TextStyle.Caption, LineWidth, Alignment.Left).Alignment = Alignment.Left;
-        var value = row.Text("", TextStyle.Number, LineWidth - rightRoom, Alignment.Right, new Vector2(-rightRoom, 0));
+        var end = row.Cover("End").Owner;
+        end.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Right, ControlChildWidth = true, ControlChildHeight = true });
+        var value = end.Child("Value").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Number));
         value.Alignment = Alignment.Right;
         return (row, value);
     }

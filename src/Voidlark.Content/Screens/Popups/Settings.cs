@@ -1,3 +1,7 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.UI.Settings;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Content;
 
 /// <summary>The settings popup: music, sound and vibration switches, the drag sensitivity, the control scheme and the two policy pages.</summary>

@@ -1,3 +1,12 @@
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Actions;
+using Voidlark.UI.Items;
+using Voidlark.UI.Start;
+
 namespace Voidlark.Content;
 
 /// <summary>The popups before a game: the start popup with its items, ship slot and energy cost, and the ship list.</summary>

@@ -1,3 +1,8 @@
+using Voidlark.Framework.Buttons;
+using Voidlark.Meta.Promotion;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,13 @@
+using Voidlark.Data;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.RedDots;
+using Voidlark.Meta.Quests;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Tabs;
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Shop;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.Shop;
+using Voidlark.UI.Items;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Content;
 
 /// <summary>The shop: three tabs under the title, each a scrolling section of its fixed cards over a grid of pack cards.</summary>

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>
 /// Streams from every fire point at where the ship was once the lead-in is over, each point along its own aim; the

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>
 /// Single bullets from one fire point along the aim from the attacker (not the fire point) to the ship, taken once

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>Fans straight down from one fire point: the centre, then each side pair turned clockwise, then anticlockwise.</summary>
 public abstract class DownFan : EnemyAttackComponent

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>Streams from each fire point along its own aim at the ship, inside a frame of clips.</summary>
 public abstract class FramedAimedBurst : FramedAttack

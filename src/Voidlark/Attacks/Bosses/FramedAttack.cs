@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>How a pattern's clips and delays frame its shots.</summary>
 public enum Framing

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>A stream of straight bullets; a ship that moves after the aim is taken is missed.</summary>
 public sealed class MachineGunComponent : AimedStream

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>
 /// Level rows of bullets about two fire points, in whole pairs, flying in parallel along the aims from the points taken

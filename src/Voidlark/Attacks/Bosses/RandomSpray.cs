@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>Single bullets at where the ship is now, each turned clockwise by a random angle and given a random speed.</summary>
 public abstract class RandomSpray : FramedAttack

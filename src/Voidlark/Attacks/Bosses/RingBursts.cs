@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>Rings from every fire point, hidden ones too, a whole number of times.</summary>
 public abstract class RingBursts : EnemyAttackComponent

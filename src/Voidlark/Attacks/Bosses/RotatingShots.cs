@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>Bullets that drift out along a heading while circling the point they left.</summary>
 public static class RotatingShots

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Attacks.Bosses;
 
 /// <summary>The shared steps of the boss patterns.</summary>
 public static class Volley
@@ -13,8 +17,8 @@ public static class Volley
     /// <summary>Fires a fan of <paramref name="numberBullet"/> (one more when even) about a centre heading.</summary>
     public static void Fan(Template bullet, Vector2 position, Vector2 centre, int numberBullet, float spreadAngle, float speed, Sense sense = Sense.Clockwise)
     {
-        for (var shot = 0; shot < Voidlark.Fan.Count(numberBullet); shot++)
-            EnemyShots.Fire(bullet, position, Voidlark.Fan.At(centre, shot, spreadAngle, sense), speed);
+        for (var shot = 0; shot < Voidlark.Attacks.Shapes.Fan.Count(numberBullet); shot++)
+            EnemyShots.Fire(bullet, position, Voidlark.Attacks.Shapes.Fan.At(centre, shot, spreadAngle, sense), speed);
     }
 
     /// <summary>A ring straight down and on clockwise from each fire point, hidden ones too.</summary>
@@ -28,7 +32,7 @@ public static class Volley
     public static void Ring(Template bullet, Vector2 position, Vector2 baseDirection, int numberDirection, float speed, Sense sense = Sense.Clockwise)
     {
         for (var shot = 0; shot < numberDirection; shot++)
-            EnemyShots.Fire(bullet, position, Voidlark.Ring.At(baseDirection, shot, numberDirection, sense), speed);
+            EnemyShots.Fire(bullet, position, Voidlark.Attacks.Shapes.Ring.At(baseDirection, shot, numberDirection, sense), speed);
     }
 }
 

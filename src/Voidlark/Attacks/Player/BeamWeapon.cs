@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Player;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Attacks.Player;
 
 /// <summary>
 /// A laser: it runs every frame of fighting, and its cool-down only paces the damage, so the first enemy to enter the

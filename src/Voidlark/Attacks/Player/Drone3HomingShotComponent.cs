@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A drone's missile stream: one homing missile per row, 0.05 s apart, each chasing the target on its side.</summary>
 public sealed class Drone3HomingShotComponent : DroneShotComponent

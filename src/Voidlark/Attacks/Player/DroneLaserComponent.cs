@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A drone's pulse laser: from a second after its first attack, on for 2 s out of every 3. It ignores the rank gates.</summary>
 public sealed class DroneLaserComponent : BeamWeapon

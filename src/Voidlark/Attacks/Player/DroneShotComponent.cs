@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A drone's gun: every row of rank 0 at the drone's level, at the table's base damage.</summary>
 public class DroneShotComponent : PlayerAttackComponent

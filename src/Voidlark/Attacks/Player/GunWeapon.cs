@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A weapon that fires bullets from one fire point, in the ship's own bullets or the skin's.</summary>
 public abstract class GunWeapon : PlayerAttackComponent

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Player;
 
 /// <summary>
 /// Homing missiles: each row's missile chases the target found ahead on its own side. Their damage is three times the

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A scattergun: one bullet a shot, at a random angle within ± the angle of the level's first row.</summary>
 public sealed class Player7AttackComponent : GunWeapon

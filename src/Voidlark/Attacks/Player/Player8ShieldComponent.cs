@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Utilities;
+using Voidlark.InGame.StartItems;
+
+namespace Voidlark.Attacks.Player;
 
 /// <summary>
 /// A built-in shield: it raises the ship's shield for the item's duration, then cools down. Like the shield item it

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A piercing beam: every enemy along it takes each tick, bosses two and a half times, mini-bosses one and a half.</summary>
 public sealed class Player9LaserComponent : BeamWeapon

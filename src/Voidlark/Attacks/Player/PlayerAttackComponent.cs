@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Player;
+using Voidlark.Combat.Special;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.Attacks.Player;
 
 /// <summary>
 /// A weapon of the ship or of a drone. Its fire rate and bullets come from its weapon table, at the rank authored on it

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Player;
 
 /// <summary>A beam that stops at the first enemy in its way.</summary>
 public sealed class PlayerLaserComponent : BeamWeapon

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Player;
 
 /// <summary>The plain gun: every row of the level leaves in one frame.</summary>
 public sealed class PlayerShotComponent : GunWeapon

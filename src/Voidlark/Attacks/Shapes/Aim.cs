@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>The sense of a turn as the player sees it on the screen.</summary>
 public enum Sense

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>
 /// One shot along a centre heading and pairs turned either way by whole multiples of a spread, nearest first. An even

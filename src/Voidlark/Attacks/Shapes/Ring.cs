@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>Shots evenly round the full circle from a base heading.</summary>
 public static class Ring

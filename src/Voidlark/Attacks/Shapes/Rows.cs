@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>Bullets side by side along x, in pairs about the fire point, the nearest pair half a spacing out.</summary>
 public static class Rows

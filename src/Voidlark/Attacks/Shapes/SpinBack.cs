@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>
 /// The turns of a ring that winds by shrinking steps, almost stops, then unwinds by the same steps mirrored: with k

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>Shots whose heading steps evenly from a start angle to an end angle, both reached, turning "down" anticlockwise.</summary>
 public static class Sweep

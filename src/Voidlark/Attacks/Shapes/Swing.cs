@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>
 /// The centre of a fan that swings between two turning points, clockwise angles ±<c>moveAngle</c>: the step is the

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Shapes;
 
 /// <summary>The steps of a routine that fires a number of volleys with a pause between them.</summary>
 public static class Volleys

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Spawner;
 
 /// <summary>
 /// A pattern described by numbers alone. An attack makes <see cref="activeTimes"/> runs; a run fires

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Spawner;
 
 /// <summary>The motion a bullet spawner gives each of its bullets.</summary>
 public enum BulletTypeMove

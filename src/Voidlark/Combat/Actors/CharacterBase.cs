@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.Combat.Actors;
 
 /// <summary>
 /// An actor of a game: the ship, an enemy, a rock, a boss or one of its parts. It owns the hit, countdown and death

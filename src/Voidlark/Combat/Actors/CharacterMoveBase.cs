@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Actors;
 
 /// <summary>The movement side of a character, ticked by the character's countdown while it is enabled.</summary>
 public abstract class CharacterMoveBase : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>A boss whose fly-in ends a fixed distance below the top of the view, whatever the view's shape.</summary>
 public sealed class Boss06Move : BossMove

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// The attacker of a boss: after a quiet start it runs one of its rotating patterns at a time, in list order or at

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Managers;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// Ends a game with a win once the boss has been on the screen for a set time: it stops the boss's patterns and

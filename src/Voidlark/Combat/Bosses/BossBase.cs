@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// A boss: an enemy built of destructible parts, whose hit points are the sum over its living parts. It tells the

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Bosses;
 
 public enum MoveType
 {

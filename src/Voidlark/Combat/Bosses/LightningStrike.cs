@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>Lights or puts out a lightning strike with its line; a missing strike is passed over.</summary>
 public static class LightningStrike

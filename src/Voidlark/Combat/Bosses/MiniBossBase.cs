@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>The lighter assembly, with no bar and no drops of its own, scaled with its parts when a wave places it.</summary>
 public class MiniBossBase : PartAssembly

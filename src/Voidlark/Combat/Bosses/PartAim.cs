@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// Turns a boss's turret towards the ship, within <see cref="reach"/> either side of straight down. It is only a look:

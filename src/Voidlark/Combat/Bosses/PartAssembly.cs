@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// An enemy built of destructible parts: its hit points are the sum of its parts' at enabling and, after every hit of

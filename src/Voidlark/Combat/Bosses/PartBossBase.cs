@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// A piece of a boss or mini-boss that the ship shoots off. It is an enemy of its own, but its death only hides it

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>Keeps a line drawn between two objects while it is shown.</summary>
 public sealed class TetherLine : Component

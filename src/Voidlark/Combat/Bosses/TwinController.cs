@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Combat.Bosses;
 
 /// <summary>
 /// Drives a pair of enemies joined by a lightning tether: they enter together, part to either side and, again and

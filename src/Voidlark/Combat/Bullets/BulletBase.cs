@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.Combat.Bullets;
 
 /// <summary>
 /// A pooled projectile. It hits at most once, damages only the kinds in <see cref="targetTypes"/>, and leaves play by

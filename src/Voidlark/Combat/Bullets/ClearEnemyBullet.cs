@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bullets;
 
 /// <summary>Flies on through the clearable enemy bullets and removes each it touches; it damages nothing.</summary>
 public class ClearEnemyBullet : FrontBullet

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bullets;
 
 /// <summary>A bullet that flies straight along <see cref="direction"/>, gaining speed by its acceleration.</summary>
 public class FrontBullet : BulletBase

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.Combat.Bullets;
 
 /// <summary>
 /// The gameplay scene's door to the pool for bullets, effects and drones. Its object stays at the world origin with no

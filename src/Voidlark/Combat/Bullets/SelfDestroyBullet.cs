@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bullets;
 
 /// <summary>
 /// Expires by itself after <see cref="timeSelfDestroy"/>. Its second collider wakes 0.02 s after the bullet does, so it

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Bullets;
 
 /// <summary>A kind of collider that a bullet damages; it matches the collider whose tag is its name, exactly.</summary>
 public enum TargetType

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Data.Progress;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>Shoots the plain enemy bullet straight down, faster on harder difficulties.</summary>
 public class EnemyAttackBasic : EnemyAttackBase

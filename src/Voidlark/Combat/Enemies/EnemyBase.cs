@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Pooling;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>
 /// The character of everything the ship shoots at: enemies, rocks, bosses and their parts. It has hit points, a short

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Combat.Movement;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Drops;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>An enemy built from the level files by its wave's spawner, which hands it its records through <see cref="SetInfor"/>.</summary>
 public class EnemyBasic : EnemyBase

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.InGame.Drops;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>An enemy placed in a wave's template that falls straight down and leaves at the bottom.</summary>
 public class EnemyE2 : EnemyBase

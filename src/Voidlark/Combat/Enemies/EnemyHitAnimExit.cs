@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>Ends an enemy's hit clip when it has played, so the next hit plays it again.</summary>
 public sealed class EnemyHitAnimExit : Component

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Combat.Movement;
+using Voidlark.InGame.Drops;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>A falling, spinning rock of a rock wave, set up from its record by the spawner.</summary>
 public class EnemyRock : EnemyBase

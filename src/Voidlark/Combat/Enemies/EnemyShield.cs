@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>Pulses the shield picture in and out, half a second each way, while it is shown.</summary>
 public sealed class EnemyShield : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>An enemy placed in a wave's template, configured there instead of by level records; it never raises a shield.</summary>
 public class EnemyTemplate2 : EnemyBasic

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>Shoots the plain enemy bullet straight down at its authored pace, the same on every difficulty.</summary>
 public class EnemyTemplate2Attack : EnemyAttackBase

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Combat.Enemies;
 
 /// <summary>Hit-point scaling and the bottom catcher shared by falling enemies and rocks.</summary>
 internal static class FallingEnemy

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Movement;
 
 /// <summary>Falls along its own down axis at a steady speed, in every game state; the fall is over below the field.</summary>
 public class EnemyE2Move : EnemyMoveBase

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Movement;
 
 public sealed partial class EnemyMoveBasic
 {

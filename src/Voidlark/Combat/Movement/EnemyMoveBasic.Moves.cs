@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Movement;
 
 public sealed partial class EnemyMoveBasic
 {

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Combat.Movement;
 
 /// <summary>
 /// The mover of a data-driven enemy: an appear move from off screen to its slot in the formation, then whichever of

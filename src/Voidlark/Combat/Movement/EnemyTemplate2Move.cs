@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Movement;
 
 /// <summary>Flies its authored path once, then after each pause flies to where the ship is at that moment.</summary>
 public sealed class EnemyTemplate2Move : EnemyMoveBase

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Movement;
 
 /// <summary>
 /// Spins a rock's picture. It goes on a child of the rock, since it turns its own object at random when enabled, and a

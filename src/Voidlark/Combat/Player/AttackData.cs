@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Player;
 
 /// <summary>
 /// A weapon table: by rank and level, the cool-down and the bullets of one volley. A ship's table needs levels 0 to 14

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+
+namespace Voidlark.Combat.Player;
 
 /// <summary>A drone's attacker. Its level is taken once, when it is spawned into a slot, and held for its whole life.</summary>
 public sealed class DroneAttackBase : PlayerAttackBase

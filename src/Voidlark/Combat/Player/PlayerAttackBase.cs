@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Attacks.Player;
+using Voidlark.Combat.Actors;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+
+namespace Voidlark.Combat.Player;
 
 /// <summary>
 /// The attacker of one ship: an object under the ship that also carries its look, a default body and one per skin. It

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Data.Modes;
+
+namespace Voidlark.Combat.Player;
 
 // Two slots beside the ship. A drone lives outside the ship's tree, follows its slot and is timed, driven and removed
 // by the ship alone.

@@ -1,4 +1,17 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Hud;
+using Voidlark.Services.Device;
+using Voidlark.Services.Sound;
+using AI = Voidlark.Combat.Actors.AI;
+
+namespace Voidlark.Combat.Player;
 
 /// <summary>
 /// The player's ship. It carries one attacker per ship of the table, only the flown one active, and owns the player's

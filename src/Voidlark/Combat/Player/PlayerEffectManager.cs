@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Player.Effects;
+
+namespace Voidlark.Combat.Player;
 
 /// <summary>
 /// The ship's feedback pictures: the pick-up burst, the drone bursts, the extra-life marker, the shield bubble and the

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Player;
 
 /// <summary>The ship's hit collider: bullets that hit it hurt the ship, and so does touching an enemy or its bullets.</summary>
 public sealed class PlayerHitBox : Component, IHitBox

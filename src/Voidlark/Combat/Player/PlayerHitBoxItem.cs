@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Player;
 
 /// <summary>The ship's pick-up collider, by which pick-ups find the ship.</summary>
 public sealed class PlayerHitBoxItem : Component

@@ -1,4 +1,13 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Tutorial;
+
+namespace Voidlark.Combat.Player;
 
 /// <summary>
 /// The ship's mover. It flies the ship in from below, turns a finger dragged on the screen into motion inside the

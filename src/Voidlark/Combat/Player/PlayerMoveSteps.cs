@@ -1,4 +1,7 @@
-namespace Voidlark.AI;
+using Voidlark.Combat.Actors.AI;
+using Action = Voidlark.Combat.Actors.AI.Action;
+
+namespace Voidlark.Combat.Player;
 
 // The ship's steps. On an actor whose mover is not the ship's they are an authoring error and throw.
 

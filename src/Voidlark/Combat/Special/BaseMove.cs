@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Special;
 
 /// <summary>A mover of its own object at a speed, which can be held still.</summary>
 public abstract class BaseMove : Component

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>A trap that opens where it is spawned, faces the middle of the screen and goes back to the pool 3 s later.</summary>
 public sealed class BlackHoleBullet : Component

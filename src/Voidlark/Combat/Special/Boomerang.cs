@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// Flies along its own x axis and turns back on itself: it veers out by <see cref="deltaEuler"/>, swings through the

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>Expires a homing bullet that has chased for too long. It keeps a clock rather than a routine, so reuse allocates nothing.</summary>
 public sealed class HomingAutoDestroy : Component

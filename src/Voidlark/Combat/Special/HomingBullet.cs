@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// Flies straight for <see cref="delayHoming"/> seconds, then steers toward its target for as long as the target is not

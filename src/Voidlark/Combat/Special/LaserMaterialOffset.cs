@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Special;
 
 /// <summary>Slides a beam's picture along it, so that the beam seems to flow out of its source.</summary>
 public sealed class LaserMaterialOffset : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// Zig-zags down the screen: each leg goes to a point beside the column it started in, 0.3 to

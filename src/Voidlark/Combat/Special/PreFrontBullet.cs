@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// A straight bullet that bursts into a fan of smaller ones, when its timer runs out or when it hits. The fan is centred

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Enemies;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// A shot that wipes out the ordinary enemy it touches, with its explosion, and is spent. It spares bosses, mini-bosses

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// Circles a fixed centre while drifting along a fixed direction, ever faster. Nothing moves before

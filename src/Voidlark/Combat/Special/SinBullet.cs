@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>Flies straight while swaying from side to side: its offset from the line is the amplitude times a sine of its age.</summary>
 public sealed class SinBullet : BulletBase

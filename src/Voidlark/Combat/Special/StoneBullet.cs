@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Combat.Special;
 
 /// <summary>Thrown to a point, it rests there a moment and then falls to a random place below the screen.</summary>
 public sealed class StoneBullet : BulletBase

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Special;
 
 /// <summary>How homing shots choose what to chase: the first thing a wide sweep meets ahead, if it is on the screen.</summary>
 public static class TargetSearch

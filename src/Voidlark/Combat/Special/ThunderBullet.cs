@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Special;
 
 /// <summary>
 /// A bolt of lightning stretched between two points, flickering through its pictures. With <see cref="isCreateBox"/> it

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Battles;
 
 /// <summary>
 /// The boss-battle levels in page order, each with one entry per difficulty that carries the player's progress. The

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Levels;
+
+namespace Voidlark.Data.Battles;
 
 /// <summary>
 /// The endless stages, by 0-based stage index. Each run of a stage draws its waves afresh from the campaign levels of

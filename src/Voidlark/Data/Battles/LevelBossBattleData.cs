@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Data.Battles;
 
 /// <summary>One boss of the boss battles, with its difficulties from easy to hard and a gift for the first win.</summary>
 public class LevelBossBattleData

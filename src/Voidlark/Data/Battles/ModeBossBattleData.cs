@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+
+namespace Voidlark.Data.Battles;
 
 /// <summary>One difficulty of a boss-battle level and the player's progress on it.</summary>
 public class ModeBossBattleData

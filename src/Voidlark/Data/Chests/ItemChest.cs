@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Data.Chests;
 
 /// <summary>
 /// A chest the player holds, buys for gems and opens for one roll per reward group. The timed sale is one window for

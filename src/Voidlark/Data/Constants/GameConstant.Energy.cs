@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Data.Constants;
 
 public static partial class GameConstant
 {

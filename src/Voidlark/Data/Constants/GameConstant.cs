@@ -1,6 +1,7 @@
 using System.Globalization;
+using Voidlark.Services;
 
-namespace Voidlark;
+namespace Voidlark.Data.Constants;
 
 /// <summary>The fixed item and pack ids, daily caps and web links of the game.</summary>
 public static partial class GameConstant

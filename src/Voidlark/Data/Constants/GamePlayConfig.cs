@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Constants;
 
 /// <summary>Tuning of rewards, endless stages and the ends of a game. Multipliers and chances are read at index difficulty - 1.</summary>
 public static class GamePlayConfig

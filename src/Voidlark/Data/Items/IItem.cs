@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>An item as the views know it.</summary>
 public partial interface IItem

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>An amount of an item: every price, reward, drop and inventory entry that a view shows.</summary>
 public partial interface IItemInstance

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Items;
 
 /// <summary>
 /// Amounts held, by item id, in the order the ids were first added; that order is the order they are saved in. Ids are

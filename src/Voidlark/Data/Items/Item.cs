@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>Anything the player can own, pay, win or be shown as a reward, as authored in the item database.</summary>
 public class Item : DataAsset, IItem

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Data.Items;
 
 /// <summary>An item that does something when used.</summary>
 public class ItemConsume : Item

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Data.Items;
 
 /// <summary>
 /// Every item of the game, found by id. Where two items share an id the first counts and the later ones are ignored.

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+
+namespace Voidlark.Data.Items;
 
 /// <summary>Another look for a ship, with a damage bonus while it is worn. Once owned it stays owned.</summary>
 public class ItemSkin : ItemConsume

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>The stack an inventory holds for one id.</summary>
 public class ItemSlot : ItemStack

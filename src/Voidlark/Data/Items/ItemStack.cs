@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>
 /// An amount of an item: a price, a reward, a drop. Stacks are shared by reference: those inside the tables belong to

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>How analytics files an item; only items of a kind are reported when they change hands.</summary>
 public enum ItemType

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 public partial class PlayerInventory
 {

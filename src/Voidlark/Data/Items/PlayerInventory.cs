@@ -1,6 +1,9 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Events;
+using Voidlark.Services.Analytics;
 
-namespace Voidlark;
+namespace Voidlark.Data.Items;
 
 /// <summary>
 /// The player's holdings. Every change tells the bus of each stack, also of stacks whose id the database lacks, then

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Levels;
 
 /// <summary>One difficulty of one campaign level.</summary>
 public sealed class DifficultData

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Levels;
 
 /// <summary>The templates that the level spawners build enemies and rocks from.</summary>
 public sealed class EnemyBasicResource : DataAsset

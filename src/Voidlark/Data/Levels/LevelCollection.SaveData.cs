@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Levels;
 
 public sealed partial class LevelCollection
 {

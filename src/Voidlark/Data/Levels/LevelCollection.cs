@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Levels;
 
 /// <summary>
 /// The campaign levels in play order (index = level number - 1), the tutorial level and one try-out level per

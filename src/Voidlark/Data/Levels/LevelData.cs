@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Levels;
 
 /// <summary>
 /// A campaign, tutorial or try-out level: its waves and three difficulties as authored, and the progress the player has

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.Data.Levels;
 
 /// <summary>One wave of a level: where its template lies and what kind of wave it is.</summary>
 public sealed class WaveData

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Levels;
 
 /// <summary>Stored in the level table by number.</summary>
 public enum WaveType

@@ -1,6 +1,12 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Storage;
+using Voidlark.Framework.Utilities;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
 
-namespace Voidlark;
+namespace Voidlark.Data.Missions;
 
 /// <summary>
 /// The daily tab: a pool of quests from which a selection is drawn each day, and milestone rewards along a bar that

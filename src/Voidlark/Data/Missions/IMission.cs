@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>A mission as pages, cards and red dots see it.</summary>
 public partial interface IMission

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>A mission moved by keys of the event bus that carry no record, through checkers that need none.</summary>
 public abstract class KeyedMission<TKey> : SimpleMission

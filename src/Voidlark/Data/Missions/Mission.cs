@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>
 /// An achievement or daily quest. Once started it listens to the event bus and hands what it hears to the checkers

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Voidlark.Framework.Events;
+using Voidlark.Services.Analytics;
 
-namespace Voidlark;
+namespace Voidlark.Data.Missions;
 
 /// <summary>Reports each completed achievement and daily quest to the analytics.</summary>
 public sealed class MissionCompleListener : Component

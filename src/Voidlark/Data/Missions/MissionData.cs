@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>
 /// One list of missions, one tab of the mission page, saved by position: missions may only be appended, and a save

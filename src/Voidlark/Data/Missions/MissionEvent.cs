@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>
 /// Handlers that the content binds to operations of other assets, such as a mission's checkers, called in order:

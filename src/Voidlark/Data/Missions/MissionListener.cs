@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Utilities;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>
 /// Starts every mission of its lists half a second of game time after it starts, finished and locked ones too. Put it

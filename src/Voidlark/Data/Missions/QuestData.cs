@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>The root of every mission list, in page order, saved as one record of the lists' own records.</summary>
 public sealed class QuestData : DataAsset, ISaveable

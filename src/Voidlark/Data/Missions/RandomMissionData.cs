@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Storage;
+using Voidlark.Framework.Utilities;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>A list that keeps <see cref="capacity"/> missions drawn from its pool ready, saved by their names.</summary>
 public sealed class RandomMissionData : MissionData

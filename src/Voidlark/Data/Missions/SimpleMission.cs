@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Missions.Checkers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>A mission that counts up to a target.</summary>
 public abstract class SimpleMission : Mission

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions;
 
 /// <summary>A mission moved by a typed record of the event bus, through checkers of the same record type.</summary>
 public abstract class SimpleMission<T> : SimpleMission where T : EventParams

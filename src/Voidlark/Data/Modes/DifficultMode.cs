@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Modes;
 
 /// <summary>Stored and reported by number.</summary>
 public enum DifficultMode

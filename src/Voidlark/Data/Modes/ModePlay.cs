@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Modes;
 
 /// <summary>The kind of game. Stored and reported by number; mission checkers read the values as bit masks.</summary>
 public enum ModePlay

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+
+namespace Voidlark.Data.Packs;
 
 /// <summary>Moves the sale sequence on, at most one step, when the game opens.</summary>
 public sealed class CheckSalePack : Component

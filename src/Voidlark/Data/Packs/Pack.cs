@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Data.Packs;
 
 /// <summary>
 /// A shop offer: stacks granted at once, paid with its price, with one rewarded video, or with nothing when it has no

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
+
+namespace Voidlark.Data.Packs;
 
 /// <summary>A sale pack that is withheld once a ship it grants is already owned.</summary>
 public class SaleCheckPack : SalePack

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Packs;
 
 /// <summary>A pack offered on a timed sale.</summary>
 public class SalePack : Pack

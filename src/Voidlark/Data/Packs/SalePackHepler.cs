@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Services.Clock;
 
-namespace Voidlark;
+namespace Voidlark.Data.Packs;
 
 /// <summary>
 /// The timed sales: one window and on-sale flag per pack, and one sequence that offers six packs in turn, a step at

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Data.Packs;
 
 /// <summary>A pack that also pays rewards once a day after it was granted, and switches a benefit on.</summary>
 public class SubPack : Pack

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Singletons;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Analytics;
 
-namespace Voidlark;
+namespace Voidlark.Data.Progress;
 
 /// <summary>
 /// The player's progress and settings kept in plain preference entries. Every read and write goes straight to the
@@ -26,6 +30,7 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static readonly string CURRENT_PLANE_INDEX_TRY_OUT = nameof(CURRENT_PLANE_INDEX_TRY_OUT);
     public static readonly string CURRENT_SKIN_TRYOUT_INDEX = nameof(CURRENT_SKIN_TRYOUT_INDEX);
     public static readonly string TRYOUT_DRONE_INDEX = nameof(TRYOUT_DRONE_INDEX);
+    public static readonly string OWN_SHIP_DURING_TRYOUT = nameof(OWN_SHIP_DURING_TRYOUT);
     public static readonly string CURRENT_WAVE_TRYOUT = nameof(CURRENT_WAVE_TRYOUT);
     public static readonly string CURRENT_PACK_SALE_ID = nameof(CURRENT_PACK_SALE_ID);
     public static readonly string USE_DROP_POWER_UP_ITEM = nameof(USE_DROP_POWER_UP_ITEM);
@@ -50,10 +55,10 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static readonly string LAST_DAY_OPEN_GAME = nameof(LAST_DAY_OPEN_GAME);
     public static readonly string HAS_BUY_SUBCRIPTION = nameof(HAS_BUY_SUBCRIPTION);
 
-    /// <summary>A <see cref="Voidlark.ModePlay"/> value, kept as its number.</summary>
+    /// <summary>A <see cref="Voidlark.Data.Modes.ModePlay"/> value, kept as its number.</summary>
     public static int ModePlay { get => Int(MODE_PLAY); set => SetInt(MODE_PLAY, value); }
 
-    /// <summary>A <see cref="Voidlark.DifficultMode"/> value, kept as its number.</summary>
+    /// <summary>A <see cref="Voidlark.Data.Modes.DifficultMode"/> value, kept as its number.</summary>
     public static int DifficultMode { get => Int(DIFFICULT_MODE); set => SetInt(DIFFICULT_MODE, value); }
 
     /// <summary>0-based.</summary>
@@ -100,6 +105,9 @@ public sealed partial class PrefData : Singleton<PrefData>
 
     /// <summary>-1 for none.</summary>
     public static int TryoutDroneIndex { get => Int(TRYOUT_DRONE_INDEX, -1); set => SetInt(TRYOUT_DRONE_INDEX, value); }
+
+    /// <summary>The ship the player had chosen before a try-out took its place, -1 outside a try-out.</summary>
+    public static int OwnShipDuringTryout { get => Int(OWN_SHIP_DURING_TRYOUT, -1); set => SetInt(OWN_SHIP_DURING_TRYOUT, value); }
 
     public static int CurrentWaveTryout { get => Int(CURRENT_WAVE_TRYOUT); set => SetInt(CURRENT_WAVE_TRYOUT, value); }
 

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Progress;
 
 /// <summary>
 /// Holds the stored progress indexes to what the tables hold, once the save is loaded: an index past a table (a damaged

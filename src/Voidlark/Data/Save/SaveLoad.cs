@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Voidlark.Framework.Storage;
 
-namespace Voidlark;
+namespace Voidlark.Data.Save;
 
 /// <summary>
 /// The save blobs: the records that the player's progress fills in memory, each kept as one JSON text in a plain

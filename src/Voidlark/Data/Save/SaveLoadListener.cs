@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Data.Save;
 
 /// <summary>
 /// Loads the save blobs once a run when it wakes, and saves them at every pause, quit and scene switch. It also runs

@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Data.Save;
 
 /// <summary>
 /// Tells the player, in the game's own dialog, when progress could not be read or cannot be saved: once a run for

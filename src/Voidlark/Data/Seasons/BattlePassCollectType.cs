@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Seasons;
 
 /// <summary>The actions that earn battle-pass points.</summary>
 public enum BattlePassCollectType

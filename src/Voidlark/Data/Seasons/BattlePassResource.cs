@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Data.Seasons;
 
 /// <summary>
 /// The battle pass: a 7-day season of point tiers with a free lane and a VIP lane. A season starts when it is reset,

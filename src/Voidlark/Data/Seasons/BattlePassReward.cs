@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Data.Seasons;
 
 /// <summary>One tier of the battle pass.</summary>
 public sealed class BattlePassReward

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+
+namespace Voidlark.Data.Seasons;
 
 /// <summary>
 /// The three daily gift boxes, opened after 1, 3 and 6 videos in a day. The first two give the day's pick of their

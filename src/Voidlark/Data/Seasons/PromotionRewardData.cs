@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Data.Seasons;
 
 /// <summary>What a promoted app pays when installed and when kept; an app names one entry of each list.</summary>
 public sealed class PromotionRewardData : DataAsset

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Data.Seasons;
 
 /// <summary>What the running process shares between games and menus; never saved.</summary>
 public sealed class SeasonGameData : Singleton<SeasonGameData>

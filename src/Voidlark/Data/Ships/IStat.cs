@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Ships;
 
 /// <summary>One upgradeable stat of a ship or drone.</summary>
 public partial interface IStat

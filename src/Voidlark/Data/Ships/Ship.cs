@@ -1,6 +1,12 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Analytics;
 
-namespace Voidlark;
+namespace Voidlark.Data.Ships;
 
 /// <summary>
 /// A ship or drone with upgradeable stats. It is owned once every stat has reached its start-up level; its progress is
@@ -181,7 +187,8 @@ public partial class Ship : Item
 
     /// <summary>
     /// No record clears the levels and list marks. A record made before the marks existed reads them as false, and one
-    /// made before a stat was added leaves that stat at level 0.
+    /// made before a stat was added leaves that stat at level 0. A stat saved owned but below its start-up level was
+    /// saved when the table started it lower; it is raised to the start-up level, so the ship stays owned.
     /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not such a record; nothing has changed.</exception>
     public virtual void LoadFormJson(string json) => Apply(PlainPrefs.FromJson<SaveData>(json));
@@ -202,7 +209,8 @@ public partial class Ship : Item
         var levels = data.currentLevels ?? [];
         for (var i = 0; i < stats.Length; i++)
         {
-            stats[i].SetCurrentLevel(i < levels.Length ? levels[i] : 0);
+            var level = i < levels.Length ? levels[i] : 0;
+            stats[i].SetCurrentLevel(level > 0 ? Math.Max(level, stats[i].startupLevel) : 0);
             stats[i].IsChecked = data.isCheckeds is { } checkeds && i < checkeds.Length && checkeds[i];
             stats[i].IsCheckedTab = data.isCheckedTabs is { } tabs && i < tabs.Length && tabs[i];
         }

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Data.Ships;
 
 /// <summary>
 /// A table of ships or of drones, in display order. It is saved by position, so entries may only be appended: a save

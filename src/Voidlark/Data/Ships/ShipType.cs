@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Ships;
 
 public enum ShipType
 {

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Data.Shop;
 
 /// <summary>The calendar of the daily gift: the reward of day 1, day 2 and so on.</summary>
 public class DailGiftData : DataAsset

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Data.Shop;
 
 /// <summary>Every section of the shop, in authored order.</summary>
 public sealed class IAPData : DataAssetDatabase<IAPData>

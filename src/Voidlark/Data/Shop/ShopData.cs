@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+
+namespace Voidlark.Data.Shop;
 
 /// <summary>One section of the shop: a list of packs.</summary>
 public class ShopData : Item

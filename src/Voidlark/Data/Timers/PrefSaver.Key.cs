@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Timers;
 
 public sealed partial class PrefSaver
 {

@@ -1,6 +1,12 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Clock;
 
-namespace Voidlark;
+namespace Voidlark.Data.Timers;
 
 /// <summary>
 /// The stored state of the timed and daily features: seasons, sales, gifts, spins, daily counters, energy refill and

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+
+namespace Voidlark.Framework.Buttons;
 
 /// <summary>
 /// The touch button of nearly every view: it shrinks while held, on real time so that it answers while the game is
@@ -13,6 +15,7 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     private bool invoked;
     private bool pointerDown;
+    private bool willRefuse;
 
     /// <summary>The button's background, which also takes the pointer.</summary>
     public Image? Background { get; set; }
@@ -66,9 +69,31 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     }
 
     /// <summary>Only switches clicks; a plain button looks the same either way.</summary>
-    public virtual void SetState(bool enable) => Interactable = enable;
+    /// <summary>A button switched off looks refused, so it reads as such before anyone presses it.</summary>
+    public virtual void SetState(bool enable)
+    {
+        Interactable = enable;
+        PaintRefusal();
+    }
+
+    /// <summary>
+    /// Shows before the press that it will be refused (too little to pay, locked, not yet due) while the button still
+    /// takes the press, for a refusal that has a message of its own. The plate goes grey, the one look for a refusal on
+    /// every screen, also while the button is switched off.
+    /// </summary>
+    public void ShowRefused(bool refused)
+    {
+        willRefuse = refused;
+        PaintRefusal();
+    }
 
     public virtual void InvokeOnClick() => OnClick.Invoke();
+
+    private void PaintRefusal()
+    {
+        if (Background is { } background)
+            UIHelper.SetGray(background, willRefuse || !Interactable, false);
+    }
 
     protected override void OnStart() => OriginScale = Owner.LocalScale;
 

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.Framework.Buttons;
 
 /// <summary>A button with a caption, an icon, a red dot, a click sound and a look of its own while disabled.</summary>
 public class ButtonExplorer : ButtonBase

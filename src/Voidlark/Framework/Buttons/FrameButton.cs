@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+
+namespace Voidlark.Framework.Buttons;
 
 /// <summary>A companion of the button on the same object, acting on the frame around it.</summary>
 public abstract class FrameButton : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Buttons;
 
 /// <summary>A lighter button that grows while held, in game time, so it stands still while the game is frozen.</summary>
 public class RippleButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Console;
 
 public sealed partial class IngameConsole
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services.Clock;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Console;
 
 /// <summary>
 /// The testers' log window. It records every message logged while it is enabled and opens when the screen is pressed

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>A list view: the elements it is given and how many rows it shows. The setters only store, and chain.</summary>
 public abstract class CollectionDisplayer<T> : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>A view bound to one value; it draws only when asked, so callers chain <c>SetItem(x).Show()</c>.</summary>
 public abstract class Displayer<T> : Component

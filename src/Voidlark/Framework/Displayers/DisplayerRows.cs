@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>
 /// The rows of a list view, made from one template under one parent. A row is made only when the list first grows that

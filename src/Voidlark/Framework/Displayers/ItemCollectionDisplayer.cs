@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>A list of items.</summary>
 public abstract class ItemCollectionDisplayer : CollectionDisplayer<IItemInstance>;

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>A list of missions.</summary>
 public abstract class MissionCollectionDisplayer : CollectionDisplayer<IMission>;

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Ships;
+
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>A view of one ship or drone.</summary>
 public abstract class ShipDisplayer : Displayer<Ship>

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Ships;
+
+namespace Voidlark.Framework.Displayers;
 
 /// <summary>A list of stats.</summary>
 public abstract class StatCollectionDisplayer : CollectionDisplayer<IStat>;

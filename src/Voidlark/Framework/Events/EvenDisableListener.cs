@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>Keeps its registration while its component is enabled.</summary>
 public sealed class EvenDisableListener : EventListenerBase

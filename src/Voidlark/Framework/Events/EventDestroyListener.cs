@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>Keeps its registration for its component's whole life.</summary>
 public sealed class EventDestroyListener : EventListenerBase

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Framework.Events;
 
 /// <summary>
 /// The event bus: integer keys, string keys chosen by data, and typed records keyed by their type. The three spaces are

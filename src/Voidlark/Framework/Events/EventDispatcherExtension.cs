@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>Binds a registration to the enabled period of a component (<c>untilDisable</c>) or to its whole life.</summary>
 public static class EventDispatcherExtension

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Modes;
+
+namespace Voidlark.Framework.Events;
 
 // The records are values: each listener gets its own copy.
 public static partial class EventKey

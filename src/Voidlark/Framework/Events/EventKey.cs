@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>
 /// The integer keys of the event bus and its typed records. The numbers are part of the content's data, which names

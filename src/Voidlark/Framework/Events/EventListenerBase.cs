@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>
 /// Holds one registration on the event bus and switches it on and off with part of its component's life. A second

@@ -1,6 +1,6 @@
 using System.Buffers;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>
 /// A table of listeners under keys of one kind. Each key has its own map from a callback's identity to the callback: a

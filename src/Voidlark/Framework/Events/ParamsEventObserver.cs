@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Events;
 
 /// <summary>Listeners of the typed records, keyed by the record type written at the call site.</summary>
 public sealed class ParamsEventObserver : EventObserver<ParamsEventObserver, Type, EventParams?>

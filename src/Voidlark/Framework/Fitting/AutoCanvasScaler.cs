@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Fitting;
 
 /// <summary>
 /// Sets how far a canvas scales with the screen's height rather than its width, from a curve over the view's aspect

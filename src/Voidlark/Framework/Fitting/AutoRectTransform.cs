@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Fitting;
 
 /// <summary>
 /// Lays an element out by the first of its layouts whose range holds the view's aspect ratio, whenever that ratio

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Fitting;
 
 /// <summary>
 /// Adapts canvases and the home backdrop to the shape of the screen, once, when it starts: tall screens match their

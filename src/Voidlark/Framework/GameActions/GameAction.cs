@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.GameActions;
 
 /// <summary>
 /// Behaviour that content attaches to an item, a pack, a mission or a button. The user is whoever the action runs on

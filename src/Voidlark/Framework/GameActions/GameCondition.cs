@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.GameActions;
 
 /// <summary>A predicate that content attaches to a red dot or a mission. Untyped conditions are asked with no target.</summary>
 public abstract class GameCondition : DataAsset

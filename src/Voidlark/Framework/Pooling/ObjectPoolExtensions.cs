@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Pooling;
 
 /// <summary>
 /// The pool's operations, called on a template or on a spawned copy. Spawning is named apart from the template's own

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Framework.Pooling;
 
 /// <summary>
 /// The one pool of the run, keyed by the template that copies were made from. A copy is either spawned (tracked in

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Pooling;
 
 public sealed partial class PoolManager
 {

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.Framework.SceneHelpers;
 
 /// <summary>
 /// Removes its object after a time or once a condition holds. A condition asked for while the object was off, or

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.SceneHelpers;
 
 /// <summary>Sticks its object to another one's world position; a target that is destroyed stops it where it is.</summary>
 public sealed class AutoFollow : Component

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.Framework.SceneHelpers;
 
 /// <summary>Plays a sound each time its object is shown.</summary>
 public sealed class AutoPlayAudio : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.SceneHelpers;
 
 /// <summary>Spins its object in the plane of the screen.</summary>
 public sealed class AutoRotate : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.SceneHelpers;
 
 /// <summary>Shows its sprite opaque at every enable, then fades it out after a delay.</summary>
 public sealed class DelayFade : Component

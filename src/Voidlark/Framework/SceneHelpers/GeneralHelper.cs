@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Utilities;
+
+namespace Voidlark.Framework.SceneHelpers;
 
 /// <summary>Small helpers that game code shares: rolls, point lists, colours and delayed calls.</summary>
 public static class GeneralHelper

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Framework.SceneLoading;
 
 /// <summary>
 /// Every scene switch goes through here: the cover fades in, the loading picture is put up, and the cover fades out

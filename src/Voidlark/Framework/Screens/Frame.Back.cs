@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.Framework.Screens;
 
 public partial class Frame
 {

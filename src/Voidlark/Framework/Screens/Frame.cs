@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+
+namespace Voidlark.Framework.Screens;
 
 /// <summary>
 /// A screen or popup on a layer. Each change of state is written first, raising its event, and only then performed by

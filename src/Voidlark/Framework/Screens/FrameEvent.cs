@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Screens;
 
 /// <summary>
 /// An event that carries one frame. Listeners authored with the screen run before those that code adds; code removes

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Framework.Screens;
 
 /// <summary>Which frame the player sees on top, and whether a game is running.</summary>
 public sealed class GameInfor : Singleton<GameInfor>

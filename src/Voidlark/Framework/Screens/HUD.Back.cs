@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Adverts;
+
+namespace Voidlark.Framework.Screens;
 
 public abstract partial class HUD
 {

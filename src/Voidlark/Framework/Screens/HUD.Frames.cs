@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Screens;
 
 public abstract partial class HUD
 {
@@ -120,6 +120,27 @@ public abstract partial class HUD
         var count = activeFrames.Count;
         for (var index = count - 1; index >= 0; index--)
             activeFrames[index].Resume(null, true);
+        return count;
+    }
+
+    /// <summary>
+    /// Hides, top down and animated, every frame open above <paramref name="below"/>, which stays; nothing when it is
+    /// not open. Answers how many were hidden.
+    /// </summary>
+    public int HideAbove(Frame below)
+    {
+        var floor = activeFrames.IndexOf(below);
+        if (floor < 0)
+            return 0;
+        var count = 0;
+        for (var index = activeFrames.Count - 1; index > floor; index--)
+        {
+            if (index >= activeFrames.Count)
+                continue;
+            activeFrames[index].Hide(null, false);
+            count++;
+        }
+
         return count;
     }
 

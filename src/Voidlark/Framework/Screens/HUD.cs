@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Screens;
 
 /// <summary>
 /// A layer of screens: it makes each frame from its template on first use, keeps what it made for reuse, and keeps a

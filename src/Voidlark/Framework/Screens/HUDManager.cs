@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Framework.Screens;
 
 /// <summary>
 /// Keeps every enabled layer, lowest order first, and offers the back key to them once a frame from the highest order

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Screens;
 
 /// <summary>One layer of each class: a second one that wakes is removed with a warning.</summary>
 public abstract class HUD<T> : HUD where T : HUD<T>

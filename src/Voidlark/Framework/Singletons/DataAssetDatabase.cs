@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>A table of the content that is loaded once by its class name and then reached through <see cref="Instance"/>.</summary>
 public abstract class DataAssetDatabase<T> : DataAsset, IDisposable where T : DataAssetDatabase<T>

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>
 /// A scene component kept across scenes, made on an unnamed object when missing. A later copy loses only its component.

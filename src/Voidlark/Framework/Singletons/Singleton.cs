@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>
 /// A plain object made on first use and kept for the rest of the run. The instance is stored before its hook runs, so a

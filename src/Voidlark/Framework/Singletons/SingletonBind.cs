@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>A scene singleton that the scene must carry: a missing one is an authoring error, reported on every access.</summary>
 public abstract class SingletonBind<T> : SingletonComponent<T> where T : SingletonBind<T>

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>
 /// The base of the scene-component singletons. One component of each class is registered at a time; the registration of a

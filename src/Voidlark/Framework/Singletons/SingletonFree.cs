@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>A scene singleton that is made on an object of its own when the scene carries none.</summary>
 public abstract class SingletonFree<T> : SingletonComponent<T> where T : SingletonFree<T>, new()

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>A <see cref="SingletonFree{T}"/> that stays when another scene loads.</summary>
 public abstract class SingletonFreeAlive<T> : SingletonFree<T> where T : SingletonFreeAlive<T>, new()

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>A plain object made on first use under a lock, so that at most one is made even when several threads ask at once.</summary>
 public abstract class SingletonObject<T> where T : SingletonObject<T>, new()

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Singletons;
 
 /// <summary>A scene singleton that is copied from a template of the content when the scene carries none.</summary>
 public abstract class SingletonResource<T> : SingletonComponent<T> where T : SingletonResource<T>

@@ -1,8 +1,9 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Voidlark.Services;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 /// <summary>
 /// The string cipher of the encrypted preferences: AES-256, ECB, PKCS7, UTF-8 text, Base64 cipher text. It is

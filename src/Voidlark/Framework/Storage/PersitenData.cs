@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 /// <summary>Unsigned numbers in encrypted entries, kept as their decimal text.</summary>
 public static class PersitenData

@@ -1,7 +1,7 @@
 using System.IO;
 using System.Text.Json;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 public static partial class PlainPrefs
 {

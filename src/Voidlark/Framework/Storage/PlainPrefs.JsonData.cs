@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 public static partial class PlainPrefs
 {

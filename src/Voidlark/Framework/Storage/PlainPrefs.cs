@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 /// <summary>
 /// Plain preference entries under the caller's key, and records and lists kept as compact JSON. The JSON holds a

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 /// <summary>
 /// Encrypted preference entries: both the name and the value are enciphered, so neither can be read or edited in the

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 /// <summary>A number kept masked in memory, so that a memory scanner does not find its plain value.</summary>
 public readonly struct SecuredInt : IEquatable<SecuredInt>, IComparable<SecuredInt>

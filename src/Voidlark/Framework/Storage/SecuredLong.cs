@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Storage;
 
 /// <summary>A 64-bit number kept masked in memory.</summary>
 public readonly struct SecuredLong : IEquatable<SecuredLong>, IComparable<SecuredLong>

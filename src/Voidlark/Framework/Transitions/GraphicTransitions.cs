@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Transitions;
 
 /// <summary>Fades a graphic's colour, keeping its red, green and blue.</summary>
 public sealed class TweenAlpha : TweenTransition<Graphic, float>

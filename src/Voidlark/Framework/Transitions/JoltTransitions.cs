@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Transitions;
 
 /// <summary>A punch or a shake that starts from <see cref="From"/> and ends back on it.</summary>
 public abstract class JoltTransition<TTarget> : TweenTransition where TTarget : class

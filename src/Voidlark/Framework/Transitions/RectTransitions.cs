@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Transitions;
 
 /// <summary>Moves an element relative to its anchors.</summary>
 public sealed class TweenAnchorPosition : TweenTransition<UIRect, Vector2>

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Transitions;
 
 /// <summary>
 /// Transitions that play together as one animation. Only the first carries the caller's completion, so once sorted

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+
+namespace Voidlark.Framework.Transitions;
 
 /// <summary>
 /// A frame that animates as it shows, hides, pauses and resumes. Each change first resets the animations it undoes,

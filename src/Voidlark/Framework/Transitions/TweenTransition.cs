@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Transitions;
 
 /// <summary>
 /// One tween of one property of one element. Restarting puts the property at its start value first; otherwise the

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>Calls that tolerate a missing callback; errors in the callback reach the caller.</summary>
 public static class Callback

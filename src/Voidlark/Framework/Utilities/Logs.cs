@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>The game's logging entry points; a context names the object that a message concerns.</summary>
 public static class Logs

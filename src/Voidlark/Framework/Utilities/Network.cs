@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>Whether the machine can reach the network, as the host reports it.</summary>
 public interface INetworkReachability

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>The three scenes, by path and by build index.</summary>
 public static class SceneDefined

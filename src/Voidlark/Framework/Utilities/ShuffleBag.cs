@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>
 /// Deals every element once per cycle in random order. Adding or removing starts a new cycle; the indexer and the

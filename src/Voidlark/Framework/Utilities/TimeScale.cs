@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>The one way game code freezes and thaws the world: the scale always ends in [0, 1].</summary>
 public static class TimeScale

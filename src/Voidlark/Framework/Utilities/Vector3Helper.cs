@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>Squared lengths of a vector within one plane.</summary>
 public static class Vector3Helper

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Utilities;
 
 /// <summary>
 /// Shared waits for routines, one per whole millisecond. The first request for a count fixes its duration, so two

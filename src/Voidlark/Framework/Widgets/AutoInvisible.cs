@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>Lets an animation or an authored event switch its object off.</summary>
 public sealed class AutoInvisible : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>Turns its object at a steady rate of game time.</summary>
 public sealed class AutoRotater : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>Hides or destroys its object a set time after every showing; frozen game time holds it.</summary>
 public sealed class AutoVisible : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>
 /// An object that goes for good once switched off, so it never belongs on a pooled or reused object. Nothing is ever

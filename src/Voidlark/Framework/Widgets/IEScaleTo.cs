@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>Scale animations in game time: zooms, and a flicker out and back, which can run by themselves and loop.</summary>
 public sealed class IEScaleTo : Component

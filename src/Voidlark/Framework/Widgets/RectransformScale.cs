@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>Resizes a layout made for the reference proportions to the proportions of the view, once, when it wakes.</summary>
 public sealed class RectransformScale : Component

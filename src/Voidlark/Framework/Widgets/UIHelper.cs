@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Widgets;
 
 /// <summary>Picture fitting, transparency, the grey look and scroll positions that centre a child.</summary>
 public static class UIHelper

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Home.Daily;
 
 /// <summary>
 /// A day of the calendar, whose claim button greys while the day cannot be claimed, and then says in how many days it

@@ -1,4 +1,19 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Shop;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Framework.Widgets;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Home.Daily;
 
 /// <summary>
 /// The daily-login calendar: one entry a day, the claimed days locked, today's claimable day lit and scrolled into

@@ -1,4 +1,18 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Items;
+using Voidlark.UI.Widgets;
+
+namespace Voidlark.Home.Head;
 
 /// <summary>
 /// The top bar over the home pages and popups: the coin, gem and energy counters with the energy refill countdown, and

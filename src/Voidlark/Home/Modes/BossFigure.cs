@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// Draws one boss figure on the boss page: the figure's template built under this object, tinted as a whole (black for

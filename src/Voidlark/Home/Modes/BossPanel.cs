@@ -1,4 +1,22 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.RedDots;
+using Voidlark.Services.Analytics;
+using Voidlark.UI;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// The boss-battle page: one boss of the table at a time, browsed by arrows, with its figure (a silhouette while

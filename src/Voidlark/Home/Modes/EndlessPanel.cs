@@ -1,4 +1,18 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Analytics;
+using Voidlark.UI;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Start;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// The endless page: the player's stage, how far its best run went, and the coins on offer. The stage button starts a

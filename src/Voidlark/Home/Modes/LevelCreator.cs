@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// Lays the campaign map out along its waypoints: one node for each, and a row of step dots between neighbours far

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+using Voidlark.UI;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>One waypoint of the campaign map: the level's number, its stars, its lock and its circles. Every setter skips a missing part.</summary>
 public sealed class LevelDisplayer : Component

@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Shell;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// The single-player menu: a frame of the home layer whose tab bar shows one mode page above it. It forgets its page

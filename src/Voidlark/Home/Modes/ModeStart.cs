@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.StartUp;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>How every mode page leaves for its game once the start popup has paid.</summary>
 internal static class ModeStart

@@ -1,4 +1,15 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Analytics;
+using Voidlark.UI;
+using Voidlark.UI.Start;
+
+namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// The campaign page: the map of every level along its route, the open ones numbered and starred, the boss levels

@@ -1,4 +1,31 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Daily;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Purchase;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Spin;
+using Voidlark.Meta.Gifts;
+using Voidlark.Meta.Pass;
+using Voidlark.Meta.Promotion;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Settings;
+using Voidlark.UI.Tabs;
+using Voidlark.UI.Widgets;
+
+namespace Voidlark.Home.Play;
 
 /// <summary>
 /// Tab 0 of the home shell, the first page the player sees: the way into a game and the buttons of the side features.

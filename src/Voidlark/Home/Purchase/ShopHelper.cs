@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Home.Purchase;
 
 /// <summary>
 /// The one way a pack is obtained, wherever it is offered: for nothing when it has no in-game price, for one rewarded

@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Home.Purchase;
 
 /// <summary>
 /// What a pack that pays nothing but switches something on (no more adverts) says once it is taken: the purchase

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Home.RedDots;
 
 /// <summary>
 /// A red dot over the player state as a whole: shown while one of its conditions holds, checked again whenever one of

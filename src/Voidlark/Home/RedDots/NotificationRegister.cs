@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Home.RedDots;
 
 /// <summary>
 /// Turns events of the bus into one signal to re-check, heard by every red dot that names the register. A register is

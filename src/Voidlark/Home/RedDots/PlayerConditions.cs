@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.GameActions;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Home.RedDots;
 
 /// <summary>What the red dots ask of the player's holdings and progress.</summary>
 internal static class Holdings

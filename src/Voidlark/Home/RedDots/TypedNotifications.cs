@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.GameActions;
+using Voidlark.InGame.StartItems;
+
+namespace Voidlark.Home.RedDots;
 
 /// <summary>A register that carries the value a typed dot is about. The bus sends typed records only for its own keys, so these wake dots only when content raises them.</summary>
 public abstract class NotificationRegister<T> : DataAsset

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.GameActions;
+using Voidlark.InGame.StartItems;
+
+namespace Voidlark.Home.RedDots;
 
 /// <summary>Done, unclaimed and not yet seen.</summary>
 public sealed class CheckMissionCondition : GameCondition<IMission>

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Home.Shell;
 
 /// <summary>
 /// The home shell: it carries the bottom tab bar and shows the chosen page above itself on the home layer. The back
@@ -32,7 +38,9 @@ public sealed class HomePanel : TweenFrame, IFrameTabListener
         var previous = currentTab.OrNull();
         if (report && previous is not null)
             location = GameTracking.TrackingButtonPress(tab.ButtonName, previous, GetCurrentNameFrame());
-        layer.Hide(previous);
+        // A page may have opened frames of its own above it, such as the single-player menu over the play page; they
+        // belong to the page and go with it, or they would stay drawn and pressable under the next one.
+        layer.HideAbove(this);
         if (tab.Get(layer) is not { } page)
             return;
         layer.Show(page);

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+
+namespace Voidlark.Home.Shell;
 
 /// <summary>One page of the home tab bar: the frame it opens and the name its press reports.</summary>
 public abstract record HomeTab(string ButtonName)

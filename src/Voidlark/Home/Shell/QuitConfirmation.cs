@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Home.Shell;
 
 /// <summary>What the back key asks on the shell and on the play page.</summary>
 public static class QuitConfirmation

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Shop;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Home.Shop;
 
 /// <summary>
 /// One section of the shop: the active packs of its table as selectable cards, in table order. Video packs are left

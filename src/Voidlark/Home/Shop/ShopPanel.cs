@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Purchase;
+using Voidlark.Home.Shell;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Home.Shop;
 
 /// <summary>
 /// The shop: one section per tab of its own bar (0 gems, 1 coins, 2 the rest); choosing a card buys its pack through

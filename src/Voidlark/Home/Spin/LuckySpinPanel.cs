@@ -1,4 +1,20 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Widgets;
+
+namespace Voidlark.Home.Spin;
 
 /// <summary>
 /// Two wheels that turn together: the reward wheel's segment gives an item, the multiplier wheel's segment multiplies
@@ -165,8 +181,6 @@ public sealed class LuckySpinPanel : TweenFrame
         if (!show)
             return false;
         button.SetState(interactable);
-        if (button.Background is { } background)
-            UIHelper.SetGray(background, !interactable, false);
         return true;
     }
 

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Home.Spin;
 
 /// <summary>
 /// Where a wheel of equal segments stands. Segment k covers the turns from k to k + 1 segment angles, so the segment

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Home.Spin;
 
 /// <summary>
 /// Turns one wheel about its centre and brings it to rest with the middle of a segment under the pointer, which sits

@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Widgets;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Home.Spin;
 
 /// <summary>A segment of the reward wheel: the item it gives and the wedge behind it.</summary>
 public sealed class SpinItemDisplayer : Component

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Levels;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.InGame.Banners;
 
 /// <summary>The banners of a fight: a warning as a boss wave begins, and one of several cheers after every cleared wave.</summary>
 public sealed class StatusController : Component
@@ -12,14 +16,20 @@ public sealed class StatusController : Component
 
     public required string warningBoss { get; init; }
 
+    /// <summary>From the moment a banner is due until its clip has played out; other banners wait for it.</summary>
+    public bool IsShowing { get; private set; }
+
     protected override void OnEnable()
     {
+        IsShowing = false;
+        anim.ClipEnded += OnClipEnded;
         EventDispatcher.Instance.AddListener(EventKey.START_WAVE, OnWaveStart);
         EventDispatcher.Instance.AddListener(EventKey.END_WAVE, OnWaveWin);
     }
 
     protected override void OnDisable()
     {
+        anim.ClipEnded -= OnClipEnded;
         EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, OnWaveStart);
         EventDispatcher.Instance.RemoveListener(EventKey.END_WAVE, OnWaveWin);
     }
@@ -28,10 +38,19 @@ public sealed class StatusController : Component
     private void OnWaveStart()
     {
         if (Game.Instance?.currentWaveData is not { type: not WaveType.Boss })
+        {
+            IsShowing = true;
             StartRoutine(StartStatus());
+        }
     }
 
-    private void OnWaveWin() => StartRoutine(EndStatus());
+    private void OnWaveWin()
+    {
+        IsShowing = true;
+        StartRoutine(EndStatus());
+    }
+
+    private void OnClipEnded(string clip) => IsShowing = false;
 
     private IEnumerable<Wait> StartStatus()
     {

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.InGame.CameraShake;
 
 /// <summary>
 /// Shakes the camera by priority: a weak request is always taken and lowers the bar, a strong one is always taken and

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.CameraShake;
 
 /// <summary>Also the shake's priority and the index of its settings.</summary>
 public enum CameraShakeType

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.CameraShake;
 
 /// <summary>The settings of one strength of shake; they are found by position, so <see cref="type"/> only labels them.</summary>
 public sealed record CameraShakeTypeInfor(

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.InGame.CameraShake;
 
 /// <summary>Shakes the camera when the character on the same object dies.</summary>
 public sealed class CharacterShakeCamera : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Drops;
 
 /// <summary>A pick-up that falls along its own down axis while its two rings spin.</summary>
 public abstract class DropItemIngameController : ItemIngameController

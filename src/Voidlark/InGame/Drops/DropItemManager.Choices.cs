@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.InGame.Drops;
 
 /// <summary>
 /// Which pick-up a killed enemy leaves. A roll is a whole number from 0 to 99 against the enemy's chance p in per cent.

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.InGame.Drops;
 
 /// <summary>
 /// Spawns the pick-ups of the gameplay scene from the pool, as its children at the coordinates given, and keeps one

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Combat.Player;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.InGame.Drops;
 
 /// <summary>
 /// A pick-up in play. The ship's pick-up box claims it; the catcher below the field takes it unclaimed. Either way it

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+using Voidlark.Data;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Device;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.InGame.Drops;
 
 /// <summary>One power level more, up to the ship's cap.</summary>
 public sealed class PowerUpItemIngameController : DropItemIngameController

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.InGame.Hud;
 
 /// <summary>The button of one active item, shown while the slow-motion offer lasts and the item is armed.</summary>
 public abstract class ActiveItemView : Component

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Utilities;
+using Voidlark.InGame.StartItems;
+
+namespace Voidlark.InGame.Hud;
 
 public sealed class BombActiveItemView : ActiveItemView
 {

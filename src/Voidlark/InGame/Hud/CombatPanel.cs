@@ -1,4 +1,18 @@
-namespace Voidlark;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Pause;
+
+namespace Voidlark.InGame.Hud;
 
 /// <summary>
 /// The HUD of a fight: the boss's health bar and name when a boss wave starts, the lives of an endless run and the

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Utilities;
+
+namespace Voidlark.InGame.Hud;
 
 /// <summary>
 /// Offers the armed bomb and shield items in slow motion whenever the player lifts the finger off the field: a quarter

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Voidlark.Framework.Events;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Hud;
 
 /// <summary>The spare lives of an endless run: three at first, then as many as the last revive left.</summary>
 public sealed class LifeEndlessDisplayer : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Hud;
 
 public sealed partial class PowerLevelDisplayer
 {

@@ -1,10 +1,13 @@
 using System.Globalization;
+using Voidlark.Combat.Player;
+using Voidlark.Framework.Events;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Hud;
 
 /// <summary>
 /// The ship's power level: a row of cells lit up to the level and its number beside them, "M" at the top and "S" in
-/// super power, when the number throbs and the icon and cells pulse in gold.
+/// super power, when the number throbs and the icon and cells pulse in gold. Only the ship's own levels have a cell (as
+/// many as its Bullet level), so the row reads as power out of the cap.
 /// </summary>
 public sealed partial class PowerLevelDisplayer : Component
 {
@@ -34,7 +37,11 @@ public sealed partial class PowerLevelDisplayer : Component
         if (value is not PlayerLevelInfor info)
             return;
         for (var i = 0; i < imgBars.Length; i++)
+        {
+            imgBars[i].Owner.SetActive(i < Math.Max(info.maxLevel, 1));
             SetBarLevel(imgBars[i], i <= info.currentLevel);
+        }
+
         if (info.currentLevel == PlayerBase.SuperPowerLevel)
         {
             txtNumberLevel.Text = "S";

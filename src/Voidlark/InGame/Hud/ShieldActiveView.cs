@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.StartItems;
+
+namespace Voidlark.InGame.Hud;
 
 public sealed class ShieldActiveView : ActiveItemView
 {

@@ -1,8 +1,16 @@
 using System.Globalization;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Banners;
+using Voidlark.InGame.Flow;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Hud;
 
-/// <summary>"Wave n/m" sweeping across the screen at each wave, from alternate sides; a boss battle shows none.</summary>
+/// <summary>
+/// "Wave n/m" sweeping across the screen at each wave, from alternate sides; a boss battle shows none. It shares its
+/// place with the fight's other banners and waits for the one showing, so that they come one at a time: the cheer for
+/// the wave cleared, then the wave that begins.
+/// </summary>
 public sealed class WaveDisplay : Component
 {
     /// <summary>Reference pixels off the middle where the banner comes from and goes to.</summary>
@@ -10,10 +18,17 @@ public sealed class WaveDisplay : Component
 
     public required Label txtWaveDisplay { get; init; }
 
+    public StatusController? banners { get; init; }
+
     /// <summary>Its sign alternates per wave.</summary>
     public int positionIndex { get; private set; } = 1;
 
-    public void ShowStartWave() => StartRoutine(StartWave());
+    /// <summary>A wave that starts while the last one's count still waits for its turn takes its place.</summary>
+    public void ShowStartWave()
+    {
+        StopRoutines(nameof(StartWave));
+        StartRoutine(StartWave(), nameof(StartWave));
+    }
 
     protected override void OnEnable() => EventDispatcher.Instance.AddListener(EventKey.START_WAVE, ShowStartWave);
 
@@ -22,6 +37,8 @@ public sealed class WaveDisplay : Component
     private IEnumerable<Wait> StartWave()
     {
         yield return Wait.Seconds(0);
+        if (banners is not null)
+            yield return Wait.Until(() => !banners.IsShowing);
         positionIndex = -positionIndex;
         if (Game.Instance is not { } game)
             yield break;

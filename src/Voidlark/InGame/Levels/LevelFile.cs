@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Levels;
 
 /// <summary>
 /// One level file: a JSON array whose element i describes entry i. Values are read by the type of the field they fill,

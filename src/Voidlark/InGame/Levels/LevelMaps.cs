@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies.Records;
+
+namespace Voidlark.InGame.Levels;
 
 /// <summary>
 /// The records of the three kinds of level file: the enemy move map and data map of a <see cref="SpawnLevel"/>, and

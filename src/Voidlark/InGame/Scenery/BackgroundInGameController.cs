@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>Puts up the backdrop of the game about to be played: by group of four campaign levels, the boss battles' own, or the default.</summary>
 public sealed class BackgroundInGameController : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>A backdrop: endless layers at their own speeds and the decorations that drift over them.</summary>
 public class BackgroundIngame : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>A backdrop with one ship far below the fight, flying path after path with a pause of two seconds between.</summary>
 public sealed class BackgroundIngame1 : BackgroundIngameWithPath

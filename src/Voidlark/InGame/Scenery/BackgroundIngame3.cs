@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>A backdrop crossed every five seconds by one to three meteors, each on a path lifted or lowered at random.</summary>
 public sealed class BackgroundIngame3 : BackgroundIngameWithPath

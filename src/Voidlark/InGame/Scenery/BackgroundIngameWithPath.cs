@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>A backdrop over which things fly along paths, each flown as drawn or mirrored left to right.</summary>
 public class BackgroundIngameWithPath : BackgroundIngame

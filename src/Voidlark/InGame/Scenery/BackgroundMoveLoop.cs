@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>
 /// One tile of an endless strip. It slides along its axis, makes one successor just behind it once its trailing edge is

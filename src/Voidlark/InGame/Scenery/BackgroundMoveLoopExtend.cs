@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>A tile whose speed is scaled by an authored share, which rises to the full speed on the start signal.</summary>
 public sealed class BackgroundMoveLoopExtend : BackgroundMoveLoop

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>A decoration over the backdrop: after three seconds it drifts down and wraps round, spins, does both, or waits to be flown along a path.</summary>
 public sealed class BackgroundObject : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>
 /// One flyer's flights over the backdrop, nose first at a steady speed along a curve through a path's points. The

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>
 /// The scene's table of authored paths for the scenery, each also mirrored left to right. Path number k is the k-th

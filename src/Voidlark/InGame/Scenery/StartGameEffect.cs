@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.InGame.Scenery;
 
 /// <summary>Clouds that part as the ship flies in, and others that stream by as it flies off after a win.</summary>
 public sealed class StartGameEffect : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Spawners;
 
 /// <summary>Swings the whole wave to one end and then back and forth between its ends, along x or else y.</summary>
 public sealed class MoveWave : Component

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.InGame.Spawners;
 
 /// <summary>
 /// Brings in the fighter of the game's difficulty, one of those placed in the wave, inactive, one a difficulty: a boss,

@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Levels;
+
+namespace Voidlark.InGame.Spawners;
 
 /// <summary>
 /// Fills a wave with the data-driven enemies of its map pair, each at its delay, and registers the enemies placed in

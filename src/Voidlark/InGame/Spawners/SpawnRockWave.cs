@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Enemies.Records;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Levels;
+
+namespace Voidlark.InGame.Spawners;
 
 /// <summary>Sends the rocks of a rock map down from the top of the wave, each at its delay.</summary>
 public sealed class SpawnRockWave : WaveSpawner<RockData>

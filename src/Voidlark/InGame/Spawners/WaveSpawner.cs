@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Levels;
+
+namespace Voidlark.InGame.Spawners;
 
 /// <summary>
 /// What the enemy and rock spawners of a wave share: entries sorted latest first, spawned once their delay has passed

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+
+namespace Voidlark.InGame.StartItems;
 
 /// <summary>An item that the player fires during a game.</summary>
 public abstract class ActiveItemData : DataAsset

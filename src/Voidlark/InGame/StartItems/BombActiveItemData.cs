@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Player;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Pooling;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.InGame.StartItems;
 
 /// <summary>
 /// The bomb item: the ship is immortal while blasts go off over the field, and within a second every enemy there is

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.StartItems;
 
 public sealed partial class StartItemCollector
 {

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.InGame.StartItems;
 
 /// <summary>
 /// The start items that the player may still take once for free by watching a video. The choice is open only below

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.InGame.StartUp;
 
 /// <summary>Starts the music of each scene as it loads: home music at home, and in a game its own or a boss's.</summary>
 public sealed class BackgroundSoundListener : Component

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Pooling;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.InGame.StartUp;
 
 /// <summary>
 /// Goes back to the pool once a copy of the effect source has played out. The live source is made from the same

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.InGame.StartUp;
 
 /// <summary>Raises <see cref="EventKey.OnGameTick"/> once a minute of game time, for the red dots that count down.</summary>
 public sealed class GameTicker : Component

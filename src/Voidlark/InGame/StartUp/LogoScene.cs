@@ -1,4 +1,21 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Storage;
+using Voidlark.Home.Head;
+using Voidlark.Meta.Hangar;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.Services.Device;
+
+namespace Voidlark.InGame.StartUp;
 
 /// <summary>
 /// Decides once a launch where the player goes from the logo: the first launch flies the tutorial in the gameplay
@@ -33,6 +50,7 @@ public sealed class LogoScene : Component
         resource.collectionMissionResource.CheckTimeToReset();
         if (PrefData.IsCompleteTutorial)
         {
+            Tryout.GiveBackOwnShip();
             PrefData.CalculatorTotalCombatPower();
             if (!PlainPrefs.HasKey(FirstAddEnergy))
                 GiveEnergy(LaterLaunchEnergy);

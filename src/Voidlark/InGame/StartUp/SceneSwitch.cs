@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.SceneLoading;
+
+namespace Voidlark.InGame.StartUp;
 
 /// <summary>The switches that the menus ask for, each through the one scene loader.</summary>
 public static class SceneSwitch

@@ -1,6 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Singletons;
+using Voidlark.Framework.Utilities;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
 
-namespace Voidlark;
+namespace Voidlark.InGame.Tutorial;
 
 /// <summary>
 /// The first launch's guidance: one step at a time, a caption with an optional hand and a highlight that follows what

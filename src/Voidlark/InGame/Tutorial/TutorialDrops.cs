@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Tutorial;
 
 /// <summary>A scripted drop: which pick-up falls at which kill of its wave, and the step that explains it.</summary>
 public sealed class DropItemInWave

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Tutorial;
 
 /// <summary>The tutorial's steps, in the order they may show: a step whose key is not above the last one shown is skipped.</summary>
 public enum TutorialKey

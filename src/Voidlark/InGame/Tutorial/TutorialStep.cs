@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Tutorial;
 
 /// <summary>One explanation of the tutorial: its words, how fast the game runs meanwhile, and how long it waits for a tap.</summary>
 public sealed class TutorialStep

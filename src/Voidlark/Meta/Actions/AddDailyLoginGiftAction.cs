@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.GameActions;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>
 /// What owning a sub-pack starts: its bought flag, its benefit, and its daily gifts, the first of them due tomorrow.

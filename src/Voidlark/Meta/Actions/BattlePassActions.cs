@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Starts a new battle-pass season now; the premium lane closes with the old one.</summary>
 public sealed class BattlePassResetAction : GameAction

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Switches the campaign-coin benefit of a sub-pack: while on, campaign levels pay 0.2 more of their coins.</summary>
 public sealed class ActiveBenefitCoinSubPackAction : GameAction

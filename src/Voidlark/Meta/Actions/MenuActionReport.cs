@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>How an action that opens a menu reports the press that ran it and the screen it opens.</summary>
 internal static class MenuActionReport

@@ -1,4 +1,13 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Energy;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Shows the energy purchase popup over whatever is open, the start popup that found the energy short included.</summary>
 public sealed class OpenBuyEnergyAction : GameAction

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Framework.GameActions;
+using Voidlark.Home.Shell;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Closes every popup and turns the home page to a tab: 0 play, 1 shop, 2 hangar, 3 quests, 4 chests.</summary>
 public sealed class OpenHomeAction : GameAction

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Spin;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Closes every popup and shows the lucky spin over the home page.</summary>
 public sealed class OpenLuckySpinAction : GameAction

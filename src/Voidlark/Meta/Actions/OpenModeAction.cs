@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Framework.GameActions;
+using Voidlark.Home.Modes;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Closes every popup and opens the single-player menu on a mode: 0 campaign, 1 endless, 2 boss battles.</summary>
 public sealed class OpenModeAction : GameAction

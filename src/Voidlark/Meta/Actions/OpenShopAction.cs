@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.GameActions;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Shop;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Items;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>
 /// Opens the shop on a tab (0 gems, 1 coins, 2 the rest): over the game on the popup layer with the top bar, or at

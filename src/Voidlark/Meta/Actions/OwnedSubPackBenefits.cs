@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>
 /// The benefits of sub-packs live only in memory, so each launch switches on again those of every sub-pack the player

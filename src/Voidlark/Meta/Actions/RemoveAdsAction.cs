@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Switches the adverts between games off for good.</summary>
 public sealed class RemoveAdsAction : GameAction

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>The next game starts with a bomb.</summary>
 public sealed class TriggerBoomAction : GameAction

@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Meta.Actions;
 
 /// <summary>Unlocks the skins that are still locked, announcing each.</summary>
 public sealed class UnlockSkinShipAction : GameAction

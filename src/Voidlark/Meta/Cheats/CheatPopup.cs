@@ -1,6 +1,11 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Cheats;
 
 /// <summary>For testers: grants any amount of any item of the item database. A negative amount takes some away.</summary>
 public sealed class CheatPopup : TweenFrame

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Meta.Cheats;
 
 /// <summary>For testers, in a game: powers the ship up, gives it super power, and clears the wave.</summary>
 public sealed class Start1 : Component

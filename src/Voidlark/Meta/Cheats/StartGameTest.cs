@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.StartUp;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Cheats;
 
 /// <summary>For testers: starts the campaign at any level and wave, prefilled with the saved ones.</summary>
 public sealed class StartGameTest : Component

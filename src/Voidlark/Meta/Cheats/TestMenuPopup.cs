@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Cheats;
 
 /// <summary>For testers, in a developer run only: the level launcher and the way to the cheat popup.</summary>
 public sealed class TestMenuPopup : BasePopup

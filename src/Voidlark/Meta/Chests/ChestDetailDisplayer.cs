@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Chests;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Chests;
 
 /// <summary>A chest with one row for each reward group that it shows, an epic group in its own frame.</summary>
 public sealed class ChestDetailDisplayer : SimpleItemDisplayer

@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Chests;
 
 /// <summary>What every opening of a chest does once the chest is paid for: roll, grant and reveal.</summary>
 public static class ChestOpening

@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Shell;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Chests;
 
 /// <summary>
 /// The chest page: a card for every chest of the item database with the number owned. It buys a chest for the price

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Chests;
 
 /// <summary>What a chest can hold, group by group, with each reward's chance.</summary>
 public sealed class ChestTooltipPopup : BasePopup

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.Meta.Chests;
 
 /// <summary>The chest cards of the chest page; each card's presses reach the page through the list.</summary>
 public sealed class SimpleChestCollectionDisplayer : ItemCollectionDisplayer<SimpleChestDisplayer>

@@ -1,6 +1,22 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Widgets;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Widgets;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Chests;
 
 /// <summary>
 /// One chest on the chest page: what it holds, how many the player owns, its price with the timed sale, its level

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Chests;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.Meta.Chests;
 
 /// <summary>One reward group of a chest: each reward's picture and chance, in a frame that marks an epic group.</summary>
 public sealed class SimpleChestRewardCollectionDisplayer : CollectionDisplayer<ItemChest.Reward>

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Chests;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Widgets;
+using Voidlark.UI;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Chests;
 
 /// <summary>One reward of a chest group: its item's icon and its chance, as a percentage with two decimals.</summary>
 public sealed class SimpleChestRewardDisplayer : Displayer<ItemChest.Reward>

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Events;
+using Voidlark.UI;
+
+namespace Voidlark.Meta.Gifts;
 
 /// <summary>A video pack that may be taken several times a day, up to a cap; the card stays and counts down.</summary>
 public abstract class CountedVideoPack : FreeAdsPackItem

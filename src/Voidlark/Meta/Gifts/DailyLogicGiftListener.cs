@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Save;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Gifts;
 
 /// <summary>
 /// Hands out the daily gifts of the owned sub-packs when the home scene starts. One reward popup at a time: the next

@@ -1,4 +1,18 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Gifts;
 
 /// <summary>
 /// The card of a pack paid by one rewarded video. The video's completion only raises a flag; the grant runs on the

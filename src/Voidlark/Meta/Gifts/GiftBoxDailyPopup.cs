@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Save;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Widgets;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Gifts;
 
 /// <summary>
 /// Three gift boxes a day, opened by rewarded videos watched here: the first after one, the second after three, the

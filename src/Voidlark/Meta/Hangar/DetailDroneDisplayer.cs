@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Home.RedDots;
+using Voidlark.UI;
+using Voidlark.UI.Items;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// The detail of a drone. Drones are bought in table order whatever the campaign level: a drone can be bought once the

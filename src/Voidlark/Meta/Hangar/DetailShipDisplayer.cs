@@ -1,6 +1,20 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Purchase;
+using Voidlark.Home.RedDots;
+using Voidlark.Services.Analytics;
+using Voidlark.UI;
+using Voidlark.UI.Items;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// The hangar's detail of one ship: its name, story, picture and the fleet's combat power, and either the ways to buy

@@ -1,6 +1,17 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Home.Purchase;
+using Voidlark.Home.RedDots;
+using Voidlark.Services.Analytics;
+using Voidlark.UI;
+using Voidlark.UI.Items;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// The skin page's view of one ship: first its own look, then each skin of its list, with the way to buy the skin or

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>How the hangar's views fill a price slot: the icon and the amount only, never the item's name or story.</summary>
 internal static class PriceSlot

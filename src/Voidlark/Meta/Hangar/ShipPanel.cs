@@ -1,6 +1,14 @@
 using System.Globalization;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Framework.Widgets;
+using Voidlark.Home.Shell;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// The hangar: a tab of ships and a tab of drones, each a row of cards over the detail of the chosen one. The page keeps

@@ -1,4 +1,19 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// Tells the player when a campaign win brings a ship within reach, and offers to leave for the hangar on it. At most

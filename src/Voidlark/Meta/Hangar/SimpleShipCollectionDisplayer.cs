@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>The hangar's row of cards, with a marker drawn behind the chosen one.</summary>
 public sealed class SimpleShipCollectionDisplayer : ShipCollectionDisplayer<SimpleShipDisplayer>

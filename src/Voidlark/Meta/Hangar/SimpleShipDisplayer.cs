@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+using Voidlark.Home.RedDots;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>A card of the hangar's list: the craft's icon, its stars, a lock while it is not owned, and its red dot.</summary>
 public class SimpleShipDisplayer : ShipDisplayer

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>The stat rows of the detail view; it hands each row's press to the view.</summary>
 public sealed class SimpleStatCollectionDisplayer : StatCollectionDisplayer<SimpleStatDisplayer>

@@ -1,6 +1,15 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Widgets;
+using Voidlark.Home.RedDots;
+using Voidlark.UI;
+using Voidlark.UI.Items;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// One stat of an owned craft: its name and icon, a pip for each level with the reached ones lit, the price of the next

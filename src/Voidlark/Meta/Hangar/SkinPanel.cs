@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Events;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Hangar;
 
 /// <summary>The skin popup: the looks of the ship the hangar last pointed at, each to buy, wear or try out.</summary>
 public sealed class SkinPanel : BasePopup

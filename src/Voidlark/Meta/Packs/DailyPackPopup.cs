@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Timers;
+using Voidlark.Meta.Gifts;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>The daily packs: a free one for a video and two bargains, each shown while it can still be taken today.</summary>
 public sealed class DailyPackPopup : BasePopup

@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Home.Purchase;
+using Voidlark.UI;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>A coin pack's card: the coins it pays stand out, the other rewards are listed below them.</summary>
 public sealed class SimplePackDisplayer_CoinCenter : SelectableItemDisplayer

@@ -1,6 +1,20 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Daily;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Widgets;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Packs;
 
 /// <summary>
 /// What the play page offers: at each showing, the daily reward once a run, then the sale pack and the legendary pack;

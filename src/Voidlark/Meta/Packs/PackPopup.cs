@@ -1,6 +1,17 @@
 using System.Globalization;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Purchase;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Widgets;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Packs;
 
 /// <summary>
 /// The offer of one sale pack: its own layout, its name as the title, the time left of its sale and a Buy button.

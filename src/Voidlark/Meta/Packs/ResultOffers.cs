@@ -1,4 +1,13 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>The sale packs that the popups closing a game offer: a starter pack after a win, the two starter offers after defeats.</summary>
 public static class ResultOffers

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>The authored views of a card's rewards, one for each reward of its pack in order.</summary>
 internal static class RewardSlots

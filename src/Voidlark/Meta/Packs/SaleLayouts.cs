@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.UI.Items;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Packs;
 
 /// <summary>A sale pack's own layout inside the sale-pack popup, filled from the pack it offers.</summary>
 public abstract class SalePackDisplayer : Component

@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Purchase;
+using Voidlark.UI;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>
 /// The energy pack for gems, at most ten purchases a day. Shown by itself, never in a list: a list replaces the

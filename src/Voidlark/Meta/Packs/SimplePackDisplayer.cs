@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
+using Voidlark.Framework.Displayers;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>A list card of a pack: the item view of the pack, its rewards, and its price when it has one.</summary>
 public class SimplePackDisplayer : SelectableItemDisplayer

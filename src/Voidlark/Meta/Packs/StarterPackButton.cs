@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>
 /// A home button that reopens a starter offer once the second starter sale has run out at least once, for as long as

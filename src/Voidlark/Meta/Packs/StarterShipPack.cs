@@ -1,4 +1,19 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Utilities;
+using Voidlark.Meta.Hangar;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Items;
+
+namespace Voidlark.Meta.Packs;
 
 /// <summary>A starter offer of a ship: its gems and coins, whether it ends the adverts, and a try-out of the ship.</summary>
 public sealed class StarterShipPack : SalePackDisplayer
@@ -28,6 +43,7 @@ public sealed class StarterShipPack : SalePackDisplayer
         if (currentPack is not { } pack)
             return;
         Time.Scale = 1;
+        Tryout.KeepOwnShip();
         PrefData.CurrentPlaneSkinTryoutIndex = -1;
         PrefData.TryoutDroneIndex = -1;
         foreach (var reward in pack.rewards)

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Pass;
 
 /// <summary>The premium lane explained, with the button that opens it while it is closed; the button's own component buys it.</summary>
 public sealed class BattlePassBonusInfoPopup : BasePopup

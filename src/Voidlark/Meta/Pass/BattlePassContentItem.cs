@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Pass;
 
 /// <summary>One tier of the battle pass: its number and, for each lane, the reward with its state and claim button.</summary>
 public sealed class BattlePassContentItem : Component

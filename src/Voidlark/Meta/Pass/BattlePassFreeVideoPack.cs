@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Save;
+using Voidlark.Data.Timers;
+using Voidlark.Meta.Gifts;
+
+namespace Voidlark.Meta.Pass;
 
 /// <summary>
 /// 90 battle-pass points for a video, up to the daily cap; no reward popup. Outside a season the points are dropped

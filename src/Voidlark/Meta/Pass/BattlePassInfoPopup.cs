@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Seasons;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Pass;
 
 /// <summary>What earns battle-pass points: one line per action, its title and its points.</summary>
 public sealed class BattlePassInfoPopup : BasePopup

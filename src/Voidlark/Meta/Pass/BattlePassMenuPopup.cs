@@ -1,4 +1,17 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Widgets;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Widgets;
+
+namespace Voidlark.Meta.Pass;
 
 /// <summary>
 /// The battle pass: the season's clock, the tier reached with the points toward the next, and one row per tier with its

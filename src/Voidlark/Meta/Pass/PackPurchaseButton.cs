@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.Purchase;
+
+namespace Voidlark.Meta.Pass;
 
 /// <summary>A button that obtains one pack for its price, as the battle pass's season restart and premium lane are sold.</summary>
 public sealed class PackPurchaseButton : Component

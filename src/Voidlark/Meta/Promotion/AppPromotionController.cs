@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// A free-standing tile: picks an offered app by its score each time it is enabled, and moves on to another, picked

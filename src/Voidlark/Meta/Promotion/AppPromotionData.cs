@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>One promoted app, as the list describes it.</summary>
 public sealed class AppPromotionData

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// Reads the promoted-app list: one JSON array of objects. An entry that breaks the format ends the reading there,

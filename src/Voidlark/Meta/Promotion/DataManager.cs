@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>The plain preference entries that steer the promotion. Every accessor goes straight to the store.</summary>
 public static class DataManager

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services;
+using Voidlark.Services.Device;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// The promoted apps for the whole run: every entry of the last list read, and those still on offer (not installed,

@@ -1,6 +1,6 @@
 using System.IO;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>Whether an app is installed on this machine, asked by its package identifier.</summary>
 public interface IInstalledApps

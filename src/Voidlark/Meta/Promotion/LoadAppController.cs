@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Adverts;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>Brings a promotion object up once the game has run a set time since launch.</summary>
 public sealed class LoadAppController : Component

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.Services;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Device;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// The start-up panel: one offered app's full-size picture and name, moving on to another every 5 s while two or more

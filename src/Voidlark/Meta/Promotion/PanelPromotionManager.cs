@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Adverts;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// Decides, a second after its screen opens, whether the start-up panel opens: never on the app's very first start,

@@ -1,4 +1,19 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Save;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Quests;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.Services.Device;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Widgets;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// One app's offer card: the install offer (press install, install the app, claim) and then the login offer (keep the

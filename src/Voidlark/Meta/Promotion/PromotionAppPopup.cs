@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>The promotion offers: one card for each promoted app that still has an offer at its stage.</summary>
 public sealed class PromotionAppPopup : BasePopup

@@ -1,6 +1,6 @@
 using System.IO;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// The promoted apps' pictures and videos, kept in the data folder between launches: icons and videos in "Apps", the

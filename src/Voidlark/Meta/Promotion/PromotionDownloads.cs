@@ -1,8 +1,9 @@
 using System.IO;
 using System.Net.Http;
 using System.Threading.Tasks;
+using Voidlark.Services;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// Fetches what the promotion needs on a worker thread, within the settings' time-out and a size limit, and hands the

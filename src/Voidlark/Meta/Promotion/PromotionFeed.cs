@@ -1,6 +1,7 @@
 using System.Text;
+using Voidlark.Services;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// Feeds the promotion from the settings at launch: writes the steering entries, reads the list kept from the last

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// The button that opens the promotion offers, shown from the unlocked campaign level it names while a promoted app

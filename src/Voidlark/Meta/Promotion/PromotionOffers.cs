@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>The two stages of a promoted app's offers.</summary>
 public enum PromotionType

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>A downloaded PNG or JPEG picture made into a sprite. Anything else is no picture.</summary>
 public static class PromotionPicture

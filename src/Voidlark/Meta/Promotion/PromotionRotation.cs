@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>How tiles and panels choose among the offered apps, which they all share.</summary>
 public static class PromotionRotation

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Services;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Device;
+
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// What the promotion's tiles share: one app's name, its icon from the cache or the web, and its video playing in

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading.Tasks;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Promotion;
 
 /// <summary>
 /// Plays a cached promotion video on its image, as frames that <c>ffmpeg</c> decodes on a worker thread: a few

@@ -1,6 +1,21 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Widgets;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Quests;
 
 /// <summary>
 /// The key ladder's card: the keys collected against the current step's, the step's rewards, the time left in the

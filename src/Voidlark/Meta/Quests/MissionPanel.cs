@@ -1,6 +1,18 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Shell;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Quests;
 
 /// <summary>
 /// The quest page: one tab per mission table, each with its own list of cards, switched by an inner tab bar. Choosing a

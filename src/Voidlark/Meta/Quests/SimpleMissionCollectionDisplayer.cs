@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.Meta.Quests;
 
 /// <summary>The cards of one mission table, one tab of the quest page; a card's claim goes to the page.</summary>
 public class SimpleMissionCollectionDisplayer : MissionCollectionDisplayer<SimpleMissionDisplayer>

@@ -1,6 +1,14 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Home.RedDots;
+using Voidlark.UI;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
 
-namespace Voidlark;
+namespace Voidlark.Meta.Quests;
 
 /// <summary>
 /// One mission on the quest page: icon, name, description, a progress bar with its count, the reward, and either the

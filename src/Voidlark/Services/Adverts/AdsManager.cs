@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services.Adverts.Networks;
+
+namespace Voidlark.Services.Adverts;
 
 /// <summary>
 /// Shows rewarded videos and interstitials on the first network when it has one loaded, else on the second when it has,

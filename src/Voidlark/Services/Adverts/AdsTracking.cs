@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.Services.Adverts;
 
 /// <summary>
 /// How game code shows an advert: a rewarded video that, watched to the end, is reported, calls back and is worth a

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Adverts;
 
 /// <summary>What the start-up leaves for the rest of the run.</summary>
 public static class Context

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Singletons;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Services.Adverts;
 
 /// <summary>
 /// The gate of the end-of-game interstitial: only with a rewarded video ready, past the third unlocked campaign

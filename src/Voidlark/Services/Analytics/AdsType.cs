@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>What an advert was shown for.</summary>
 public enum AdsType

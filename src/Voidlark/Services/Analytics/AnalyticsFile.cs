@@ -1,7 +1,7 @@
 using System.IO;
 using System.Text.Json;
 
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>
 /// Keeps analytics on this machine only: one JSON object a line in <see cref="FileName"/>. When the file would pass

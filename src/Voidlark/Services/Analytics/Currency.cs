@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>What a spending, an earning or an unlock was paid in, as analytics reports it.</summary>
 public enum Currency

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Voidlark.Framework.Singletons;
 
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>
 /// The front of the analytics service. Every event and user property passes one gate: the platform's services

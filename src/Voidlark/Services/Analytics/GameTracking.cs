@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Services.Analytics;
 
 /// <summary>
 /// One operation per analytics event for screens, popups, the game and the player's state. The screen an event

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>The player's user properties, each sent as the decimal text of the current number.</summary>
 public static class GameUserPropertie

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>Where analytics ends up. A host may provide one; without it, reports are kept in a file of the data folder.</summary>
 public interface IAnalyticsService

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>
 /// The system's answer to whether its services are there. A platform without the question has nothing to provide, and

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Voidlark.Framework.SceneHelpers;
 
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 /// <summary>The parameters of one event, in the order they were added; a name given twice keeps its first value.</summary>
 public sealed class ParameterBuilder

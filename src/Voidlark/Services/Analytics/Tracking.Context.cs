@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Services.Analytics;
 
 public partial class Tracking
 {

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Services.Analytics;
 
 /// <summary>
 /// One pair of operations per analytics event: a <c>Log...</c> that adds what the running game reports, and a

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Analytics;
 
 public enum UnlockWay
 {

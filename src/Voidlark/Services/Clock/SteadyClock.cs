@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Services.Clock;
 
 /// <summary>
 /// The time that timers, sales, seasons and days are measured by. It follows the device's local wall time, but never

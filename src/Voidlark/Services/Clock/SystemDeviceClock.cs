@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Voidlark;
+namespace Voidlark.Services.Clock;
 
 /// <summary>The machine's own clocks.</summary>
 public sealed class SystemDeviceClock : IDeviceClock

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Device;
 
 /// <summary>How often the host shows a frame; the steps keep their own 60 Hz. The host provides it; a headless run has none.</summary>
 public interface IFramePacing

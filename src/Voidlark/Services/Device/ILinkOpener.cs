@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Device;
 
 /// <summary>Opens a web page in the system's browser. The host provides it; a headless run has none.</summary>
 public interface ILinkOpener

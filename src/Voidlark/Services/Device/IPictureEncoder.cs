@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Device;
 
 /// <summary>Re-encodes a downloaded picture as PNG. The host provides it; a headless run has none.</summary>
 public interface IPictureEncoder

@@ -1,6 +1,6 @@
 using System.IO;
 
-namespace Voidlark;
+namespace Voidlark.Services.Device;
 
 /// <summary>
 /// The platform's web-page opening. Addresses come from settings and tables, so only absolute http(s) ones are

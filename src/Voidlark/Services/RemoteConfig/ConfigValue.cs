@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Voidlark;
+namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>One remote value, readable as any of the kinds; what does not read as a number gives 0.</summary>
 public readonly record struct ConfigValue(JsonElement Json)

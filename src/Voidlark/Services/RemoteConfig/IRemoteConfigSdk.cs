@@ -1,6 +1,6 @@
 using System.Threading.Tasks;
 
-namespace Voidlark;
+namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>
 /// Remote configuration: values fetched from somewhere else and taken into use when activated. Fetched and

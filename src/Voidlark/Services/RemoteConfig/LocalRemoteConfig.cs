@@ -3,7 +3,7 @@ using System.Net.Http;
 using System.Text.Json;
 using System.Threading.Tasks;
 
-namespace Voidlark;
+namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>
 /// Remote configuration as a JSON object of keys and values, read from a file or an http(s) address on a worker

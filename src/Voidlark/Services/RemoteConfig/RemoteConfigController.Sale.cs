@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Chests;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Clock;
+
+namespace Voidlark.Services.RemoteConfig;
 
 public static partial class RemoteConfigController
 {

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>Typed reads of the activated remote values, each with the default for a key the configuration lacks.</summary>
 public static partial class RemoteConfigController

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>Two advert settings that the remote configuration could one day carry; for now they are fixed.</summary>
 public sealed class RemoteConfigManager : SingletonObject<RemoteConfigManager>

@@ -1,6 +1,6 @@
 using System.Threading.Tasks;
 
-namespace Voidlark;
+namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>
 /// Brings the remote configuration up when it starts: the dependency check, the defaults, a fetch, and after a

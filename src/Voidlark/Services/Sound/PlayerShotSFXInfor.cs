@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Sound;
 
 public partial class SoundManager
 {

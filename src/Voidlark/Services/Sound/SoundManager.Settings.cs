@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Storage;
+
+namespace Voidlark.Services.Sound;
 
 public partial class SoundManager
 {

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Pooling;
+using Voidlark.Framework.Singletons;
+
+namespace Voidlark.Services.Sound;
 
 /// <summary>
 /// The one place that plays sound: music from the home, in-game and boss lists and the two jingles, effects, the ship's

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Bars;
 
 /// <summary>A health bar: the real part jumps to the new share and the lagging part follows it, so a hit shows how much it took.</summary>
 public class BaseBar : Component

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bosses;
+
+namespace Voidlark.UI.Bars;
 
 /// <summary>The health bar of the boss in play; it follows the boss's own health reports and goes when they reach 0.</summary>
 public class BossHealthBar : BaseBar

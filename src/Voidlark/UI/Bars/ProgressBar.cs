@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.UI.Bars;
 
 /// <summary>
 /// A fill bar that tweens to a new share with its percentage: the leading fill jumps ahead linearly and the other

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Voidlark;
+namespace Voidlark.UI.Bars;
 
 /// <summary>A bar that fills several times over one range, labelled with the pass it is on ("x2").</summary>
 public class ProgressLayer : ProgressBar

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Bars;
 
 /// <summary>A bar of several passes whose fill takes a colour for each pass; past the last colour it keeps the last.</summary>
 public class ProgressLayerColor : ProgressLayer

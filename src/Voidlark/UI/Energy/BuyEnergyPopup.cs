@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Energy;
 
 /// <summary>
 /// Energy when the player is short of it: the energy pack for gems, ten a day, and the energy video card. A purchase

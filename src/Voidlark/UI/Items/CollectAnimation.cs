@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>
 /// Flies a burst of item icons from a point to a counter whenever rewards are granted, on real time so that it plays

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>Always shows the player's current amount of one item; it keeps its view current while hidden too.</summary>
 public class ItemListener : Component

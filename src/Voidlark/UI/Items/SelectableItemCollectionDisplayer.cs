@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Transitions;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>A list in which one row is chosen; the selection marker moves under the chosen row, behind its content.</summary>
 public class SelectableItemCollectionDisplayer : ItemCollectionDisplayer<SelectableItemDisplayer>

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>A row that can be chosen, and may be locked.</summary>
 public class SelectableItemDisplayer : SimpleItemDisplayer

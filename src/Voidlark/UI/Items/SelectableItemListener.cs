@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>A counter with a button that runs a game action, such as opening the shop from the top bar.</summary>
 public class SelectableItemListener : ItemListener

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Voidlark.Data.Missions;
+using Voidlark.Home.RedDots;
 
-namespace Voidlark;
+namespace Voidlark.UI.Items;
 
 /// <summary>A milestone of the daily-mission bar: its number on a node, and a border and arrow while it can be claimed.</summary>
 public class SelectableMisssionItemDisplayer : SelectableItemDisplayer

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Widgets;
 
-namespace Voidlark;
+namespace Voidlark.UI.Items;
 
 /// <summary>
 /// One item: its name, description, icon and amount. Every element is optional, and a setter whose element is

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>A list of rows that are each on or off, such as the start-of-game items.</summary>
 public class ToggleItemCollectionDisplayer : ItemCollectionDisplayer<ToggleItemDisplayer>

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Framework.Buttons;
+using Voidlark.Home.RedDots;
+
+namespace Voidlark.UI.Items;
 
 /// <summary>
 /// A start-of-game item that the player switches on or off. An item not owned flips the state and reports it, but

@@ -1,9 +1,21 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
+
+namespace Voidlark.UI.Pause;
 
 /// <summary>
 /// The in-game pause: the game is frozen and the music turned down while it is open. Resume and the back key close it;
-/// home leaves the game, counting the tutorial as done; replay starts the game again. Its sound switches work by
-/// themselves.
+/// home leaves the game, counting the tutorial as done; replay starts the game again, and is not offered in the
+/// tutorial, which has none. Its sound switches work by themselves.
 /// </summary>
 public class PausePopup : TweenFrame
 {
@@ -35,7 +47,8 @@ public class PausePopup : TweenFrame
 
     /// <summary>
     /// The same game again through its start popup, over this one: a boss battle or an endless run closes only once the
-    /// new start is paid, so closing the start popup goes back to the paused game. A tutorial or a try-out has no replay.
+    /// new start is paid, so closing the start popup goes back to the paused game. A try-out costs nothing and has no
+    /// start popup, so it flies again at once from its first wave, with the same craft.
     /// </summary>
     public void OnReplayButtonClicked()
     {
@@ -61,6 +74,11 @@ public class PausePopup : TweenFrame
             case ModePlay.BossBattle or ModePlay.Endless:
                 Replays.OpenSortie(game, location, leaveOnClose: false, reportEndlessStart: true);
                 break;
+            case ModePlay.Tryout:
+                Hide(null, true);
+                game.GoOutSeasonGamePlay();
+                game.RePlay(() => Replays.ReportInGameTop(location));
+                break;
         }
     }
 
@@ -83,6 +101,7 @@ public class PausePopup : TweenFrame
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
+        ReplayButton?.Owner.SetActive((ModePlay)PrefData.ModePlay != ModePlay.Tutorial);
         GameManager.Pause();
         Banner.Show();
     }

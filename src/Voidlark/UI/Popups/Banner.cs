@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Adverts;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// The advert banner as the popups use it. Shows and hides are not paired (a popup may hide without having shown

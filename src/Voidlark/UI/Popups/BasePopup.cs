@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Transitions;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// A popup: an animated frame with a title, a message, a close button with its caption and a tap-to-close area.

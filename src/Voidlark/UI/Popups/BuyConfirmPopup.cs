@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.UI.Items;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>Asks to buy something: what is bought, what it costs, and on request a button to get it for a video.</summary>
 public class BuyConfirmPopup : ConfirmPopup
@@ -7,6 +12,9 @@ public class BuyConfirmPopup : ConfirmPopup
 
     public ItemCollectionDisplayer? RewardDisplayer { get; init; }
     public ItemDisplayer? CostDisplayer { get; init; }
+
+    /// <summary>On the confirm button, which pays the price.</summary>
+    public PriceLook? ConfirmLook { get; init; }
     public ButtonBase? BtnWatchAds { get; init; }
     public Label? TxtWatchAds { get; init; }
 
@@ -18,6 +26,7 @@ public class BuyConfirmPopup : ConfirmPopup
 
     public BuyConfirmPopup SetCost(IItemInstance item, bool show)
     {
+        ConfirmLook?.Watch(show ? item : null);
         if (CostDisplayer is null)
             return this;
         CostDisplayer.Owner.SetActive(show);
@@ -59,6 +68,7 @@ public class BuyConfirmPopup : ConfirmPopup
     {
         base.OnShow(onCompleted, instant);
         SetContentWatchAds("", true);
+        ConfirmLook?.Watch(null);
         onWatch = null;
         BtnWatchAds?.Owner.SetActive(false);
     }

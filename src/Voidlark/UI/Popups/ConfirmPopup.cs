@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>A popup that asks the player to accept something; the banner shows while it is open.</summary>
 public class ConfirmPopup : BasePopup

@@ -1,4 +1,13 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// Shows what the player has just been granted; the opener has added it to the inventory already. It may reveal the
@@ -85,6 +94,12 @@ public class GetRewardPopup : MessagePopup
         base.OnShow(onCompleted, instant);
         doubled = false;
         SetDoubleButtonState(false, false);
+        // The second tap of a quick double press that paid lands on the card's surroundings: it must not close
+        // the reward unseen, so the tap area waits as long as the close button would.
+        if (CloseTap is not { } tap)
+            return;
+        tap.SetState(false);
+        After(Wait.RealSeconds(CloseDelay), () => tap.SetState(!DoubleButton.Owner.ActiveSelf));
     }
 
     /// <summary>A reveal cut off by a scene switch gives the pointer back, which the next scene would otherwise never get.</summary>

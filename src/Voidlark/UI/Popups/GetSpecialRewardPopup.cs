@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Items;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// Offers a campaign level's special reward for a video, hidden until the video has been watched; then it shows and

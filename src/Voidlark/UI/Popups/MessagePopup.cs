@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>A plain notice: a title, a message and a close caption; the banner shows while it is open.</summary>
 public class MessagePopup : BasePopup

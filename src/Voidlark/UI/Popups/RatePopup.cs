@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>Asks for a rating with a row of stars set by a slider. It can be confirmed only after a moment, and the back key leaves it open.</summary>
 public class RatePopup : ConfirmPopup

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>Recommends something with the rewards it brings; its no button closes it as the close button does.</summary>
 public class RecommendPopup : ConfirmPopup

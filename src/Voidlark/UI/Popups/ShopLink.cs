@@ -1,4 +1,13 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Shop;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// Sends a player short of a price to the shop at that currency's tab: over a game, the shop opens on the popup layer

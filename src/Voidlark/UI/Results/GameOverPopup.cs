@@ -1,4 +1,20 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Results;
 
 /// <summary>
 /// "lose": after a game lost for good, over the frozen game. A campaign defeat counts against its level and its

@@ -1,4 +1,33 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Purchase;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Packs;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Device;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Items;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Results;
 
 /// <summary>
 /// "win": after any win. A video triples the coins, a campaign win keeps its first-win count and offers the level's
@@ -27,6 +56,12 @@ public class LevelCompletePopup : ResultPopup
     /// <summary>The holder of the home button, hidden for a moment while the x3 offer is new.</summary>
     public SceneObject? HomeGroup { get; init; }
 
+    /// <summary>
+    /// The home button's place in its row: it stays while the group hides for a moment, so the buttons beside it do not
+    /// shift, and goes with the home button, so the row closes up.
+    /// </summary>
+    public SceneObject? HomeSlot { get; init; }
+
     public CollectAnimation? CollectAnimation { get; init; }
 
     /// <summary>The play page's remove-ads offer, shown until the adverts are off.</summary>
@@ -38,6 +73,12 @@ public class LevelCompletePopup : ResultPopup
     public ItemStack? SpecialReward { get; private set; }
 
     public override string GetCurrentNameFrame() => nameFrame;
+
+    public override ResultPopup SetHomeButtonClicked(bool interactable, bool show)
+    {
+        HomeSlot?.SetActive(show);
+        return base.SetHomeButtonClicked(interactable, show);
+    }
 
     public LevelCompletePopup SetNextButtonClicked(bool interactable, bool show)
     {

@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Revive;
+
+namespace Voidlark.UI.Results;
 
 /// <summary>Opens the popup that closes a game: the level-complete after a win, the game-over after the last defeat.</summary>
 public static class ResultLink

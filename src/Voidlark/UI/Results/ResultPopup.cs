@@ -1,4 +1,29 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Save;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Transitions;
+using Voidlark.Home.Head;
+using Voidlark.Home.Modes;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Sound;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Results;
 
 /// <summary>
 /// What both popups closing a game share: the result lines of the mode played, the progress bar with its arrow, and
@@ -31,7 +56,7 @@ public abstract class ResultPopup : TweenFrame
     /// <summary>The stacks shown are the stacks paid.</summary>
     public ItemStack[] Rewards => rewards;
 
-    public ResultPopup SetHomeButtonClicked(bool interactable, bool show)
+    public virtual ResultPopup SetHomeButtonClicked(bool interactable, bool show)
     {
         Views.ShowButton(HomeButton, interactable, show);
         return this;
@@ -205,6 +230,8 @@ public abstract class ResultPopup : TweenFrame
         SetRewards(rewards, [.. game.ClaimedIngameItems], true);
     }
 
+    public const string TutorialTitle = "Training flight";
+
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
@@ -225,7 +252,8 @@ public abstract class ResultPopup : TweenFrame
             ModePlay.Campaign => ($"Level {game.CurrentLevelCampaignIndex + 1}", game.DifficultyName, ""),
             ModePlay.Endless => ($"Stage {game.PlayedEndlessStage + 1}", $"Wave {game.CurrentWaveEndlessIndex + (won ? 0 : 1)}", ""),
             ModePlay.BossBattle => ("", "", game.CurrentLevelBossBattle.nameBoss),
-            ModePlay.Tutorial => ("Level 1", "Easy", ""),
+            // The tutorial is no campaign level: "Level 1" would name one the player has not flown yet.
+            ModePlay.Tutorial => (TutorialTitle, "Easy", ""),
             _ => ("", "", ""),
         };
         var known = game.CurrentModePlay is ModePlay.Campaign or ModePlay.Endless or ModePlay.BossBattle or ModePlay.Tutorial;

@@ -1,4 +1,15 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.InGame.Flow;
+using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Revive;
 
 /// <summary>
 /// What both revive offers share: the price, how far the game had come on a bar with an arrow at its mark, and the top
@@ -10,6 +21,9 @@ public abstract class ReviveFrame : BasePopup
     public const string NameFrame = "revive";
 
     public ItemDisplayer? CostDisplayer { get; init; }
+
+    /// <summary>On the button that pays the price.</summary>
+    public PriceLook? PayLook { get; init; }
     public ProgressBar? ProgressBar { get; init; }
     public UIRect? ProgressArrow { get; init; }
 
@@ -17,7 +31,10 @@ public abstract class ReviveFrame : BasePopup
 
     public ReviveFrame SetCost(IItemInstance cost)
     {
-        CostDisplayer?.SetItem(cost).Show();
+        if (CostDisplayer is not { } view)
+            return this;
+        view.SetItem(cost).Show();
+        PayLook?.Watch(cost);
         return this;
     }
 

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+
+namespace Voidlark.UI.Revive;
 
 /// <summary>"Another Chance?": the last revive of a game, paid in gems; its close button is there from the start.</summary>
 public class ReviveGemPopup : ReviveFrame

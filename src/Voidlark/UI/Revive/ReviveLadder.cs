@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Revive;
 
 /// <summary>
 /// Shows each rung of the game's revive ladder on the popup layer: a video (or two) or coins on the first two rungs,

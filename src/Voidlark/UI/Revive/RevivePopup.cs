@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+
+namespace Voidlark.UI.Revive;
 
 /// <summary>"Continue to play?": revives by rewarded video or by coins. Its close button comes only after 2 s.</summary>
 public class RevivePopup : ReviveFrame

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.UI.Settings;
 
 /// <summary>The control-scheme tabs: the stored scheme's tab is turned on each time they show, and a choice is stored at once.</summary>
 public sealed class ControlListener : Component, IFrameTabListener

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Progress;
+
+namespace Voidlark.UI.Settings;
 
 /// <summary>The ship's drag sensitivity; the slider's range is the screen's, and should hold 1 but not 0.</summary>
 public sealed class SensitiveListener : SliderListener

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Buttons;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Device;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Settings;
 
 /// <summary>The settings: its switches and sliders are components of its screen; it offers the policy and terms pages.</summary>
 public sealed class SettingPopup : BasePopup

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.UI.Settings;
 
 /// <summary>A switch bound to one of the player's settings, whose taps analytics hears of under the button's id.</summary>
 public abstract class SettingSwitch : SwitchButton

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Settings;
 
 /// <summary>A setting held by a slider: shown once when it starts, and written back at every change.</summary>
 public abstract class SliderListener : Component

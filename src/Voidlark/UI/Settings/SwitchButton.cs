@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+
+namespace Voidlark.UI.Settings;
 
 /// <summary>An on/off switch held by a slider at 0 or 1; anything above 0 counts as on.</summary>
 public class SwitchButton : SliderListener

@@ -1,4 +1,17 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Hangar;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Start;
 
 /// <summary>
 /// The ways from a game to the next one through a start popup, shared by the pause and the popups that close a game,
@@ -76,7 +89,9 @@ public static class Replays
     }
 
     /// <summary>The home scene, where the top bar shows again and the frame on top is told where the player came from.</summary>
-    public static void LeaveForHome(string location) =>
+    public static void LeaveForHome(string location)
+    {
+        Tryout.GiveBackOwnShip();
         SceneLoader.Instance?.LoadSceneAsyn(Game.HomeSceneIndex, null, () =>
         {
             if (HUD<HeadHUD>.HasInstance)
@@ -87,6 +102,7 @@ public static class Replays
                 GameTracking.TrackingMenuShow(top);
             }
         });
+    }
 
     /// <summary>The in-game layer's top frame is told where the player came from, once the new game's scene is in.</summary>
     public static void ReportInGameTop(string previous)

@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Gifts;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Start;
 
 /// <summary>The ship consumables with the amounts owned; a tapped one goes to the opener, which closes the list.</summary>
 public class SelectShipPopup : BasePopup

@@ -1,4 +1,17 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+
+namespace Voidlark.UI.Start;
 
 /// <summary>One difficulty tab of the campaign start popup: its button, the stars it needs, and the mark of a difficulty won.</summary>
 public sealed class DifficultButtonInfor
@@ -63,7 +76,7 @@ public class StartStoryPopup : StartEndlessPopup
     }
 
     public void SetDifficultButtonState(int difficult, bool interacable, bool show) =>
-        Voidlark.Views.ShowButton(Tab(difficult)?.button, interacable, show);
+        Voidlark.UI.Views.ShowButton(Tab(difficult)?.button, interacable, show);
 
     /// <summary>A difficulty won shows its mark; the next one, once its stars are there, shows nothing; any other its stars collected over those it needs.</summary>
     public void SetDifficultButtonStar(LevelData levelData, int difficult)

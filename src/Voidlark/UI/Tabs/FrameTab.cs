@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.UI.Tabs;
 
 /// <summary>
 /// One tab of a bar: a toggle that knows its index and tells the bar's owner when the player turns it on, with a

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Tabs;
 
 /// <summary>The tabs of one bar, which code switches one frame later.</summary>
 public class FrameTabController : Component

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Tabs;
 
 /// <summary>A bar whose tab that is on takes a larger share of the width and stands a little taller.</summary>
 public class FrameTabScaler : FrameTabController

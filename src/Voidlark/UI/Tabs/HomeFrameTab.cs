@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Tabs;
 
 /// <summary>A tab whose look follows its state: objects for on and for off, and a picture while on.</summary>
 public class HomeFrameTab : FrameTab

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Widgets;
+
+namespace Voidlark.UI.Tabs;
 
 /// <summary>A tab whose graphics are brighter while it is on.</summary>
 public class ShopFrameTab : HomeFrameTab

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Widgets;
 
 /// <summary>Slides a decoration from where it is authored to the left end, then again from the start, for ever.</summary>
 public sealed class CloudMove : Component

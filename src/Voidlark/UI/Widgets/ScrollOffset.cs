@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Widgets;
 
 /// <summary>Scrolls an image's picture upwards endlessly, such as a streaming backdrop; x stays as authored.</summary>
 public sealed class ScrollOffset : Component

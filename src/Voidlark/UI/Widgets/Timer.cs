@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.UI.Widgets;
 
 /// <summary>
 /// Drives an on-screen countdown or stopwatch; callers format the time it reports. It reports once each time the

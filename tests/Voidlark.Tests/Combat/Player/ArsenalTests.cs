@@ -1,4 +1,8 @@
+using Voidlark.Attacks.Player;
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Ships;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Combat.Player;

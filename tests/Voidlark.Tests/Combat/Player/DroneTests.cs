@@ -1,3 +1,10 @@
+using Voidlark.Combat.Player;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Hud;
+
 namespace Voidlark.Tests.Combat.Player;
 
 public sealed class DroneTests

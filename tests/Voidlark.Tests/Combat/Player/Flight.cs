@@ -1,4 +1,13 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Sound;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Combat.Player;

@@ -1,3 +1,13 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Player;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Flow;
+using Voidlark.Services.Device;
+
 namespace Voidlark.Tests.Combat.Player;
 
 public sealed class ShipFlightTests

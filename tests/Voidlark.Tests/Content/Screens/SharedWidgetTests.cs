@@ -44,6 +44,36 @@ public sealed class SharedWidgetTests
     }
 
     [Fact]
+    public void AButtonRowClosesUpAboutItsMiddleAroundAHiddenButtonAndATitleSitsInTheMiddleOfItsPlate()
+    {
+        using var host = new HeadlessHost();
+        var canvas = SceneObject.Create("scene").UICanvas("Popups", order: 10).Owner;
+        var panel = canvas.Panel("Panel", new Vector2(624, 600)).Owner;
+        var title = panel.Header("SHOP");
+        var row = panel.ButtonRow("Row", 600);
+        Button[] buttons = [row.QuietButton("HOME", 180), row.QuietButton("REPLAY", 180), row.MainButton("NEXT", 180)];
+        var price = buttons[2].PriceTag();
+
+        // In reference pixels, which the unscaled canvas lays a hundred to a world unit.
+        float Middle(Component part) => UIStage.Middle(part.Owner.Require<UIRect>()).X * 100;
+        void Lay() => UILayout.Rebuild(canvas.Require<UIRect>());
+        Lay();
+        Assert.Equal(Middle(panel.Require<UIRect>()), Middle(title), 0.01f);
+        Assert.Equal(-(180 + ButtonRows.Gap), Middle(buttons[0]), 0.01f);
+        Assert.Equal(Middle(buttons[2]), Middle(price), 0.01f);
+
+        buttons[1].Owner.SetActive(false);
+        Lay();
+        Assert.Equal(-(90 + ButtonRows.Gap / 2), Middle(buttons[0]), 0.01f);
+        Assert.Equal(90 + ButtonRows.Gap / 2, Middle(buttons[2]), 0.01f);
+        Assert.Equal(Middle(buttons[2]), Middle(price), 0.01f);
+
+        buttons[0].Owner.SetActive(false);
+        Lay();
+        Assert.Equal(0, Middle(buttons[2]), 0.01f);
+    }
+
+    [Fact]
     public void SlicedArtLeavesRoomForItsMiddle()
     {
         using var host = new HeadlessHost();

@@ -1,3 +1,16 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Data;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.InGame.Flow;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
+
 namespace Voidlark.Tests.Home.Modes;
 
 public sealed class BossPageTests

@@ -1,4 +1,12 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Widgets;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.Home.Modes;
 

@@ -1,3 +1,12 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.UI.Start;
+
 namespace Voidlark.Tests.Home.Modes;
 
 public sealed class EndlessPageTests

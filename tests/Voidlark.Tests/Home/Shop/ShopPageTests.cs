@@ -1,4 +1,12 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
+using Voidlark.Home.Shop;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home.Shop;
 

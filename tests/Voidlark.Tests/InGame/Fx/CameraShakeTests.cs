@@ -1,3 +1,9 @@
+using Voidlark.Combat.Bosses;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Banners;
+using Voidlark.InGame.CameraShake;
+
 namespace Voidlark.Tests.InGame.Fx;
 
 /// <summary>The camera's shakes by priority, and the banners that a wave's start and end put up.</summary>

@@ -1,4 +1,12 @@
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Hud;
 
 namespace Voidlark.Tests.InGame.Fx;
 
@@ -8,15 +16,16 @@ public sealed class CombatHudTests
     [Theory]
     [InlineData(3, 5, 4, "4")]
     [InlineData(4, 5, 5, "M")]
-    [InlineData(PlayerBase.SuperPowerLevel, 5, 12, "S")]
-    public void ThePowerMeterLightsACellPerLevelAndNamesTheTopAndSuperPower(int level, int max, int lit, string label)
+    [InlineData(PlayerBase.SuperPowerLevel, 5, 5, "S")]
+    public void ThePowerMeterShowsACellPerLevelOfTheShipLightsThemToItsLevelAndNamesTheTopAndSuperPower(int level, int max, int lit, string label)
     {
         using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
         var power = Panel(sortie).Owner.GetInChildren<PowerLevelDisplayer>()!;
 
         EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(level, max));
         Assert.Equal(label, power.txtNumberLevel.Text);
-        Assert.Equal(lit, power.imgBars.Count(bar => bar.Sprite == power.spActiveBar));
+        Assert.Equal(max, power.imgBars.Count(bar => bar.Owner.ActiveSelf));
+        Assert.Equal(lit, power.imgBars.Count(bar => bar.Owner.ActiveSelf && bar.Sprite == power.spActiveBar));
         Assert.Equal(level == PlayerBase.SuperPowerLevel, power.isSP);
 
         // Leaving super power calms the icon again.
@@ -71,13 +80,29 @@ public sealed class CombatHudTests
         var banner = Panel(sortie).Owner.GetInChildren<WaveDisplay>()!;
         PrefData.CurrentWaveCampaign = 2;
 
+        var status = banner.banners!;
+
+        // A wave with no record of its own is warned of first; the count waits for the warning to end.
         EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
-        sortie.Host.Step();
+        sortie.Host.Step(2);
+        Assert.Equal((true, ""), (status.IsShowing, banner.txtWaveDisplay.Text));
+        sortie.Host.RunUntil(() => banner.txtWaveDisplay.Text.Length > 0, 4);
         var rect = banner.txtWaveDisplay.Owner.Parent!.Get<UIRect>()!;
         Assert.Equal($"Wave 3/{sortie.Game.MaxWaveCampaign}", banner.txtWaveDisplay.Text);
+        Assert.False(status.IsShowing);
         Assert.InRange(rect.AnchoredPosition.X, -1000, -500);
         sortie.Host.Run(2.1f);
         Assert.Equal(1000, rect.AnchoredPosition.X, 1);
+
+        // The cheer for a cleared wave comes before the next wave's count, in the same place.
+        EventDispatcher.Instance.Dispatch(EventKey.END_WAVE);
+        sortie.Host.Run(1);
+        PrefData.CurrentWaveCampaign = 3;
+        EventDispatcher.Instance.Dispatch(EventKey.START_WAVE);
+        sortie.Host.Run(0.5f);
+        Assert.Equal(1000, rect.AnchoredPosition.X, 1);
+        sortie.Host.RunUntil(() => banner.txtWaveDisplay.Text == $"Wave 4/{sortie.Game.MaxWaveCampaign}", 8);
+        Assert.Equal(status.Owner.Require<UIRect>().AnchoredPosition.Y, rect.AnchoredPosition.Y);
     }
 
     [Fact]

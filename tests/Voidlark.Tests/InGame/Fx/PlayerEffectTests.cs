@@ -1,3 +1,8 @@
+using Voidlark.Combat.Player;
+using Voidlark.Combat.Player.Effects;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Managers;
+
 namespace Voidlark.Tests.InGame.Fx;
 
 /// <summary>The ship's super-power wings, immortal body and shield bubble on the ship's own template.</summary>

@@ -1,4 +1,7 @@
 using Voidlark.Content;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.InGame.Scenery;
 
 namespace Voidlark.Tests.InGame.Fx;
 

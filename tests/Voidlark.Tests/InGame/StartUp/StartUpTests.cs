@@ -1,5 +1,22 @@
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Console;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.InGame.StartUp;
+using Voidlark.Services;
+using Voidlark.Services.Device;
+using Voidlark.Services.Sound;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Items;
 
 namespace Voidlark.Tests.InGame;
 

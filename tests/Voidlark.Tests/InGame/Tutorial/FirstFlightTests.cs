@@ -1,4 +1,9 @@
+using Voidlark.Combat.Player;
 using Voidlark.Content;
+using Voidlark.Framework.Managers;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Flow;
+using Voidlark.InGame.Tutorial;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.InGame.Tutorial;

@@ -1,3 +1,11 @@
+using Voidlark.Data.Modes;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Pooling;
+using Voidlark.InGame.Drops;
+using Voidlark.InGame.Tutorial;
+
 namespace Voidlark.Tests.InGame.Tutorial;
 
 public sealed class TutorialControllerTests

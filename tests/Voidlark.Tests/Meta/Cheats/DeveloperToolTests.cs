@@ -1,3 +1,10 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Cheats;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta.Cheats;

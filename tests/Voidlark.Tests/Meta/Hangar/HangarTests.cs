@@ -1,5 +1,21 @@
 using System.Globalization;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Hangar;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Pause;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Hangar;
 
@@ -150,13 +166,13 @@ public sealed class HangarTests
     [Fact]
     public void ADroneTryOutFliesTheFirstShipWhateverTheDronesPlaceAndEndsInTheHangarOnThatDrone()
     {
-        using var stage = new HomeStage(before: () => PrefData.CurrentPlaneIndexTryout = 7);
+        using var stage = new HomeStage(before: () => (PrefData.CurrentPlaneIndexTryout, PrefData.CurrentShipIndex) = (7, 2));
         var hangar = OpenHangar(stage);
         PressTab(stage, hangar, 1);
         Select(stage, hangar, 1, 4);
         stage.Click(hangar.detailDisplayers[1].tryDroneButton!);
         stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
-        stage.Host.Run(1);
+        stage.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
 
         Assert.Equal((int)ModePlay.Tryout, PrefData.ModePlay);
         Assert.Equal(4, PrefData.TryoutDroneIndex);
@@ -170,17 +186,20 @@ public sealed class HangarTests
         var back = Assert.IsType<ShipPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab);
         Assert.Equal(1, back.currentTabIndex);
         Assert.Same(Drones.ships[4], back.detailDisplayers[1].Item);
+        Assert.Equal(2, PrefData.CurrentShipIndex);
     }
 
+    /// <summary>The ship tried flies as the chosen one for the game only: home has the player's own again.</summary>
     [Fact]
     public void AShipTryOutEndsInTheHangarOnThatShip()
     {
-        using var stage = new HomeStage();
+        using var stage = new HomeStage(before: () => PrefData.CurrentShipIndex = 1);
         var hangar = OpenHangar(stage);
         Select(stage, hangar, 0, 3);
         stage.Click(hangar.detailDisplayers[0].tryButton!);
         stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
-        stage.Host.Run(1);
+        stage.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
+        Assert.Equal(3, PrefData.CurrentShipIndex);
 
         Game.Instance!.OpenUpgradeShip();
         stage.Host.RunUntil(() => Scenes.Active!.Name == "Home", 5);
@@ -189,6 +208,28 @@ public sealed class HangarTests
         Assert.Equal(0, back.currentTabIndex);
         Assert.Same(Ships.ships[3], back.detailDisplayers[0].Item);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Owner.ActiveSelf);
+        Assert.Equal((1, -1), (PrefData.CurrentShipIndex, PrefData.OwnShipDuringTryout));
+    }
+
+    [Fact]
+    public void ATryOutsPauseReplayFliesTheSameShipAgainFromTheFirstWave()
+    {
+        using var stage = new HomeStage();
+        var hangar = OpenHangar(stage);
+        Select(stage, hangar, 0, 3);
+        stage.Click(hangar.detailDisplayers[0].tryButton!);
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay", 3);
+        stage.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
+        var first = Game.Instance!;
+
+        var pause = HomeStage.Popups.Show<PausePopup>(null, false, false, false)!;
+        stage.Host.Run(0.5f);
+        Assert.True(pause.ReplayButton!.Owner.ActiveSelf);
+        stage.Click(pause.ReplayButton);
+        stage.Host.RunUntil(() => Game.Instance is { } again && again != first && GameManager.IsState(GameState.Playing), 10);
+
+        Assert.Equal((ModePlay.Tryout, 0, 3, 1f), (Game.Instance!.CurrentModePlay, PrefData.CurrentWaveTryout, PrefData.CurrentShipIndex, Time.Scale));
+        Assert.Null(HomeStage.Popups.GetFrameOnTop());
     }
 
     [Fact]

@@ -1,4 +1,13 @@
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.StartUp;
+using Voidlark.Meta.Hangar;
 using Voidlark.Tests.UI;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta.Hangar;
 

@@ -1,4 +1,11 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
 using Voidlark.Tests.UI;
+using Voidlark.UI.Energy;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.Meta.Packs;
 

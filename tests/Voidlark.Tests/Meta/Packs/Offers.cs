@@ -1,3 +1,7 @@
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+
 namespace Voidlark.Tests.Meta.Packs;
 
 /// <summary>The offers that the play page pushes by itself, held back at a stage that is not about them.</summary>

@@ -1,6 +1,17 @@
 using Voidlark.Content;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Meta.Packs;
 using Voidlark.Tests.Home;
 using Voidlark.Tests.InGame;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
 
 namespace Voidlark.Tests.Meta.Packs;
 

@@ -1,5 +1,14 @@
 using Voidlark.Content;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Packs;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta.Packs;
 

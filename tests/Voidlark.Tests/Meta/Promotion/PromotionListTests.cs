@@ -1,5 +1,7 @@
 using System.IO;
 using Voidlark.Content;
+using Voidlark.Data.Timers;
+using Voidlark.Meta.Promotion;
 
 namespace Voidlark.Tests.Meta.Promotion;
 

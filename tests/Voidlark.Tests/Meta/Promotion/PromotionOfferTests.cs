@@ -1,5 +1,12 @@
 using System.IO;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Home.Play;
+using Voidlark.Meta.Promotion;
+using Voidlark.Services.Adverts;
 using Voidlark.Tests.Home;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta.Promotion;
 

@@ -1,5 +1,8 @@
 using System.IO;
 using System.Threading;
+using Voidlark.Meta.Promotion;
+using Voidlark.Services;
+using Voidlark.Services.Device;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta.Promotion;

@@ -1,4 +1,6 @@
 using System.IO;
+using Voidlark.Meta.Promotion;
+using Voidlark.Services.Adverts;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 

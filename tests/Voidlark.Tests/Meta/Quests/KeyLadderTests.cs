@@ -1,3 +1,9 @@
+using Voidlark.Data.Constants;
+using Voidlark.Data.Timers;
+using Voidlark.Meta.Quests;
+using Voidlark.Services.Clock;
+using Voidlark.UI.Popups;
+
 namespace Voidlark.Tests.Meta.Quests;
 
 public sealed class KeyLadderTests

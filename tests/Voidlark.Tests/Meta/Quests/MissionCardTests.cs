@@ -1,3 +1,8 @@
+using Voidlark.Data.Missions;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.GameActions;
+using Voidlark.Meta.Quests;
+
 namespace Voidlark.Tests.Meta.Quests;
 
 public sealed class MissionCardTests

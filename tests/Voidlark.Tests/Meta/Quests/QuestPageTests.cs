@@ -1,4 +1,15 @@
 using System.IO;
+using Voidlark.Data.Constants;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Modes;
+using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
+using Voidlark.Meta.Quests;
+using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Quests;
 

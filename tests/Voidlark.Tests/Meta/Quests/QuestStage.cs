@@ -1,6 +1,18 @@
 using System.IO;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Shell;
+using Voidlark.Meta.Quests;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Adverts.Networks;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Quests;
 

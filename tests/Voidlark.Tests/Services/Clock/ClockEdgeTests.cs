@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.IO;
 using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Timers;
+using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services.Clock;

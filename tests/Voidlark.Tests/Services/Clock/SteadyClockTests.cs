@@ -1,4 +1,6 @@
 using System.IO;
+using Voidlark.Framework.Storage;
+using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Services.Clock;

@@ -1,3 +1,5 @@
+using Voidlark.Home.Modes;
+
 namespace Voidlark.Content;
 
 /// <summary>

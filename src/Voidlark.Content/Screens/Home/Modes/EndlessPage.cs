@@ -1,3 +1,7 @@
+using Voidlark.Framework.Widgets;
+using Voidlark.Home.Modes;
+using Voidlark.UI.Bars;
+
 namespace Voidlark.Content;
 
 /// <summary>

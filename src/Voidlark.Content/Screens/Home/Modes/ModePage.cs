@@ -1,3 +1,7 @@
+using Voidlark.Home.Modes;
+using Voidlark.Home.Shell;
+using Voidlark.UI.Tabs;
+
 namespace Voidlark.Content;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Voidlark.Data;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Widgets;
+using Voidlark.Home.Modes;
+
 namespace Voidlark.Content;
 
 /// <summary>

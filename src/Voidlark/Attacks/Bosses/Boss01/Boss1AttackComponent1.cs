@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss01;
 
 /// <summary>A three-way spread from both fire points: the aim, then turned clockwise by +spread and by -spread.</summary>
 public sealed class Boss1AttackComponent1 : Boss1LookAttack

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss01;
 
 /// <summary>One stream from each fire point.</summary>
 public sealed class Boss1AttackComponent2 : Boss1LookAttack

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss01;
 
 /// <summary>One ring from the core, with its clip played once.</summary>
 public sealed class Boss1AttackComponent3 : EnemyAttackComponent

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss01;
 
 /// <summary>
 /// The first boss's guns at the spot where the marker froze: the aims from both fire points are taken once, after the

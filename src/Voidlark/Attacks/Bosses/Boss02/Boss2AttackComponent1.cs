@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss02;
 
 /// <summary>Streams straight down from every gun, hidden ones too.</summary>
 public sealed class Boss2AttackComponent1 : EnemyAttackComponent

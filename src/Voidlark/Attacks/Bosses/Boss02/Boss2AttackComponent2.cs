@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss02;
 
 /// <summary>Fans straight down from one gun after the other, each gun with a clip of its own.</summary>
 public class Boss2AttackComponent2 : EnemyAttackComponent

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss02;
 
 /// <summary>Streams from the shown guns, faster with every volley; a gun shown again mid-attack fires along its old aim.</summary>
 public class Boss2AttackComponent3 : AimedBurst

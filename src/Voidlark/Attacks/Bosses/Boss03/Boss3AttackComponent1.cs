@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss03;
 
 /// <summary>A three-way fan straight down from the middle gun, with faster streams straight down from the side guns.</summary>
 public sealed class Boss3AttackComponent1 : EnemyAttackComponent

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss03;
 
 /// <summary>Every gun, hidden ones too, streams at where the ship was.</summary>
 public sealed class Boss3AttackComponent2 : AimedBurst

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss03;
 
 /// <summary>Each ring after its own warning and lead-in.</summary>
 public class Boss3AttackComponent3 : RingBursts

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss04;
 
 /// <summary>
 /// The eye's and the hand's markers track the ship through the lead-in and stay; then each shown gun streams at where

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss04;
 
 /// <summary>The eye's marker tracks the ship through the whole attack, and every shot of every gun aims at it anew.</summary>
 public sealed class Boss4AttackComponent3 : EnemyAttackComponent

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss04;
 
 /// <summary>A ring from every gun, then fans from the middle gun at where the ship was before the lead-in.</summary>
 public sealed class Boss4AttackComponent4 : EnemyAttackComponent

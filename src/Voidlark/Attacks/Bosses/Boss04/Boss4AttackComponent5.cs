@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss04;
 
 /// <summary>After one warning and lead-in, ring after ring.</summary>
 public sealed class Boss4AttackComponent5 : RingBursts

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss05;
 
 /// <summary>Rings from every fire point, hidden ones too, whose base heading winds clockwise, almost stops and unwinds.</summary>
 public class Boss5AttackComponent1 : FramedAttack

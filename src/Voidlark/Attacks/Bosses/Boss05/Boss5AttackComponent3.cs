@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss05;
 
 /// <summary>Single shots from each shown fire point, stepping from the start angle to the end one, sweep after sweep.</summary>
 public class Boss5AttackComponent3 : FramedAttack

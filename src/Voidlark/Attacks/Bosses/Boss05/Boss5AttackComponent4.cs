@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss05;
 
 /// <summary>Fans straight down from each shown fire point, every fan faster than the one before.</summary>
 public class Boss5AttackComponent4 : FramedAttack

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Boss05;
 
 /// <summary>A stream of swaying bullets straight down; the sway is the bullet's own.</summary>
 public sealed class Boss5AttackComponent5 : FramedAttack

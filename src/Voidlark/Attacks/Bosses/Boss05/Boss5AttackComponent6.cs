@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss05;
 
 /// <summary>
 /// Fans at where the ship was after the start delay that widen shot by shot (1, 3, 5, 7 bullets by default), then

@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Attacks.Bosses.Boss06;
 
 /// <summary>
 /// Homing bullets from every fire point, hidden ones too, launched at where the ship is now and steering after the

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss06;
 
 /// <summary>
 /// The speeding fans, from every fire point, hidden ones too, with a centre that steps clockwise from the start angle

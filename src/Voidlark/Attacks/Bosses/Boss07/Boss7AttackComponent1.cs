@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss07;
 
 /// <summary>Rows of straight bullets; a ship that moves after the aims are taken is missed.</summary>
 public sealed class Boss7AttackComponent1 : ParallelRows

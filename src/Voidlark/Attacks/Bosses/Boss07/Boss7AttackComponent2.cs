@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Boss07;
 
 /// <summary>Rows of seekers that leave along the fixed aims and then turn after the ship.</summary>
 public sealed class Boss7AttackComponent2 : ParallelRows

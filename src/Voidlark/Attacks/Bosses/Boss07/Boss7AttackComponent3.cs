@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss07;
 
 /// <summary>The random spray, its clip looping from before the lead-in.</summary>
 public sealed class Boss7AttackComponent3 : RandomSpray

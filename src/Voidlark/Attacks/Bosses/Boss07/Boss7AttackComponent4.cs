@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Boss07;
 
 /// <summary>
 /// Straight rows down from both side points and swaying rows down the middle, each after its own delay; the attack

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss08;
 
 /// <summary>
 /// Streams from each shown fire point along its own aim, taken once the start clip is over, faster with every volley;

@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Boss09;
 
 /// <summary>
 /// Seekers thrown out sideways in pairs, left then right, never at the ship; each turns after the ship once its hold

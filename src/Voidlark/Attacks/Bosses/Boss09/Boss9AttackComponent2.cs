@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss09;
 
 /// <summary>
 /// The boss halts and stops turning to the ship, then shows both lasers and swings them apart, the right one clockwise

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss09;
 
 /// <summary>
 /// Mirrored pairs from the rows of guns, left turned clockwise and right anticlockwise from the weapon's own up axis,

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss09;
 
 /// <summary>The boss halts and streams along the weapon's own up axis, read at every shot, so a turning weapon bends the stream.</summary>
 public sealed class Boss9AttackComponent4 : EnemyAttackComponent

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss10;
 
 /// <summary>
 /// Rings of bullets that circle the gun as they drift out, the first straight down and on clockwise; each ring's base

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss10;
 
 /// <summary>The random spray, its clip looping under the shots.</summary>
 public sealed class Boss10AttackComponent2 : RandomSpray

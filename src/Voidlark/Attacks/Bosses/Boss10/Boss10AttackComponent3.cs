@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss10;
 
 /// <summary>
 /// The fifth boss's sweeps in turns, but of small fans whose centre steps anticlockwise, each fan mirrored straight

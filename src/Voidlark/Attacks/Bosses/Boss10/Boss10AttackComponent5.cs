@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss10;
 
 /// <summary>The tenth boss's fan sweep, authored apart with values of its own.</summary>
 public sealed class Boss10AttackComponent5 : Boss10AttackComponent3;

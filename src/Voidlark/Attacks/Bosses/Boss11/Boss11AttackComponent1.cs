@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss11;
 
 /// <summary>The random spray, under the idle clip.</summary>
 public sealed class Boss11AttackComponent1 : RandomSpray

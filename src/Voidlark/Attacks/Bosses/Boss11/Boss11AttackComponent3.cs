@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Bosses.Boss05;
+
+namespace Voidlark.Attacks.Bosses.Boss11;
 
 /// <summary>The speeding fans straight down from each shown fire point, under the idle clip.</summary>
 public class Boss11AttackComponent3 : Boss5AttackComponent4

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Boss11;
 
 /// <summary>
 /// The speeding fans, but with a centre that swings from side to side, fast through the middle and slow at the ends.

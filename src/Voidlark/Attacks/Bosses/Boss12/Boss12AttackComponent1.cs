@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss12;
 
 /// <summary>The random spray, after the lead-in and its clip, played once.</summary>
 public sealed class Boss12AttackComponent1 : RandomSpray

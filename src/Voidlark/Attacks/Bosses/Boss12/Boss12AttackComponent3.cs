@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Attacks.Bosses.Boss05;
+using Voidlark.Attacks.Shapes;
+using Voidlark.Combat.Actors;
+
+namespace Voidlark.Attacks.Bosses.Boss12;
 
 /// <summary>
 /// The speeding fans, but parallel, all centred on one aim from the boss (not the fire points) at the ship, taken as

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Boss12;
 
 /// <summary>Every fire point, hidden ones too, fires at where the ship is now, volley after volley, after the lead-in.</summary>
 public sealed class Boss12AttackComponent7 : FramedAimedBurst

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Mini01;
 
 /// <summary>Five bullets a volley.</summary>
 public sealed class MiniBoss1Component3 : DownFan

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Mini02;
 
 /// <summary>
 /// The heads slide to a random column, the second stopping 0.65 toward the middle of the first, and each strikes with

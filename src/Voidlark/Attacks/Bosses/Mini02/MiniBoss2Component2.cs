@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Mini02;
 
 /// <summary>
 /// Strings the tether between the heads and spreads them apart, once: it asks its driver to drop it before it ends,

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Mini03;
 
 /// <summary>A stream of homing bullets, launched along the aim, each turning toward the ship after its hold.</summary>
 public sealed class MiniBoss3Component : AimedStream

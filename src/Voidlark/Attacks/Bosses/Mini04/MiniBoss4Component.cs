@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+using Voidlark.Combat.Special;
+
+namespace Voidlark.Attacks.Bosses.Mini04;
 
 /// <summary>Four stones a volley, thrown to random spots above and below the thrower on either side, where they fall.</summary>
 public sealed class MiniBoss4Component : EnemyAttackComponent

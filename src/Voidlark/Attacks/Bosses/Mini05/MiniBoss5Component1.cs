@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Attacks.Bosses.Mini05;
 
 /// <summary>
 /// Drops two traps at random spots in the lower field, the first left of the middle and the second right of it; what

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Mini05;
 
 /// <summary>
 /// A ring straight down and on clockwise from one fire point after another, hidden ones too; with fewer points than

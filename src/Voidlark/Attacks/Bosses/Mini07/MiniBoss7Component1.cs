@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Attacks.Shapes;
+
+namespace Voidlark.Attacks.Bosses.Mini07;
 
 /// <summary>
 /// Circling bullets one at a time, stepping anticlockwise from the start angle to the end one, both from straight down,

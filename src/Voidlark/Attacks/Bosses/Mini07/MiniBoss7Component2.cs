@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Attacks.Bosses.Mini07;
 
 /// <summary>Fans straight down of circling bullets, <c>numberBullet</c> / 2 pairs about the centre, after the lead-in.</summary>
 public sealed class MiniBoss7Component2 : DownFan

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Attacks.Bosses.Mini07;
 
 /// <summary>A stream along the one aim from the attacker, each bullet gathering speed as it flies.</summary>
 public sealed class MiniBoss7Component3 : AimedStream

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Combat.Bullets;
+
+namespace Voidlark.Attacks.Bosses.Mini07;
 
 /// <summary>Fans straight down, <see cref="numberBullet"/> / 2 pairs about the centre, each bullet gathering speed as it flies.</summary>
 public sealed class MiniBoss7Component4 : DownFan

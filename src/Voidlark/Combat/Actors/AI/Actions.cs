@@ -1,4 +1,4 @@
-namespace Voidlark.AI;
+namespace Voidlark.Combat.Actors.AI;
 
 // An action that calls through a part the actor lacks is an authoring error: it throws and ends the frame's step.
 

@@ -1,4 +1,4 @@
-namespace Voidlark.AI;
+namespace Voidlark.Combat.Actors.AI;
 
 /// <summary>A guard of a transition. Shared like actions, so it holds no state of its own.</summary>
 public abstract class Decision : DataAsset

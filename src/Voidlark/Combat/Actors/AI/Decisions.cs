@@ -1,4 +1,4 @@
-namespace Voidlark.AI;
+namespace Voidlark.Combat.Actors.AI;
 
 public sealed class CanMoveDecision : Decision
 {

@@ -1,4 +1,4 @@
-namespace Voidlark.AI;
+namespace Voidlark.Combat.Actors.AI;
 
 /// <summary>A node of an actor's graph.</summary>
 public sealed class State : DataAsset

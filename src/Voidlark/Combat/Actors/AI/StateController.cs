@@ -1,4 +1,4 @@
-namespace Voidlark.AI;
+namespace Voidlark.Combat.Actors.AI;
 
 /// <summary>Steps its actor's authored graph once a frame. Everything per actor lives here, in the character and its parts.</summary>
 public sealed class StateController : Component

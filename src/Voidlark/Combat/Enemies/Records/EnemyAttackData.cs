@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies.Records;
 
 /// <summary>How a data-driven enemy shoots straight down.</summary>
 public sealed class EnemyAttackData

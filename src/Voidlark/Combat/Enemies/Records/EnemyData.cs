@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies.Records;
 
 /// <summary>What the level files say of one data-driven enemy.</summary>
 public sealed class EnemyData

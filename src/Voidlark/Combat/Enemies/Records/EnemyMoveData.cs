@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies.Records;
 
 /// <summary>
 /// How a data-driven enemy appears and which of its five optional moves it makes. Durations and delays are seconds. The

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies.Records;
 
 /// <summary>The hit points, drop and shield of a data-driven enemy.</summary>
 public sealed class EnemyStatData

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Enemies.Records;
 
 /// <summary>One falling rock of a rock wave.</summary>
 public sealed class RockData

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneHelpers;
+
+namespace Voidlark.Combat.Player.Effects;
 
 /// <summary>
 /// One ship's body in its super power and immortality: the wings while super power lasts, and a half-transparent

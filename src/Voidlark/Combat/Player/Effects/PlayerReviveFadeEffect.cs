@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Player.Effects;
 
 /// <summary>The blink of a revived ship: every 0.05 s of game time it is hidden or shown in turn, hidden first.</summary>
 public sealed class PlayerReviveFadeEffect : Component

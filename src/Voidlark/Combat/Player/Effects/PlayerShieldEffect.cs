@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Combat.Player.Effects;
 
 /// <summary>The shield bubble: it breathes in size and opacity and spins for as long as it is shown.</summary>
 public sealed class PlayerShieldEffect : Component

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Counts waves cleared.</summary>
 public sealed class ClearWave : GameMissionChecker<EventKey.WaveComplete>

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Items;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Counts amounts of the listed items gained or spent.</summary>
 public sealed class CollectItem : MissionChecker<EventKey.InventoryChange>

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Holds once every listed mission is completed and claimed.</summary>
 public sealed class CompleteOtherMission : MissionCondition

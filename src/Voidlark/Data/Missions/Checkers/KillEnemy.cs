@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Counts kills of the enemy kinds in its mask, in a range of levels.</summary>
 public sealed class KillEnemy : GameMissionChecker<EventKey.EnemyDead>

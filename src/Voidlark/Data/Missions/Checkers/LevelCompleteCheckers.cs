@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Counts games won.</summary>
 public sealed class ClearLevel : GameMissionChecker<EventKey.LevelComplete>

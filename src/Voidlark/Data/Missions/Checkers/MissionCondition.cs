@@ -1,4 +1,8 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.GameActions;
+
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>A predicate over a mission, such as the conditions that must hold before a mission is shown.</summary>
 public abstract class MissionCondition : GameCondition<IMission>;

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Counts games started.</summary>
 public sealed class StartLevel : GameMissionChecker<EventKey.StartLevel>

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Missions.Checkers;
 
 /// <summary>Adds one for every event.</summary>
 public sealed class DefaultCheck : MissionChecker

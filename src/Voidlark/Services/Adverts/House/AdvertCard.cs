@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Screens;
+
+namespace Voidlark.Services.Adverts.House;
 
 /// <summary>
 /// The house advert on screen: a modal card over everything, timed in real time so that it runs while the game is

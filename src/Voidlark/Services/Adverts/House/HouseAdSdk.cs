@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Adverts.Networks;
+
+namespace Voidlark.Services.Adverts.House;
 
 /// <summary>
 /// The first network as this game runs it: its adverts are the house cards, loaded on the next step. Tests can make

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Services.Adverts.Networks;
+
+namespace Voidlark.Services.Adverts.House;
 
 /// <summary>
 /// The second network as this game runs it: its placements show the house cards, and each report comes on the next

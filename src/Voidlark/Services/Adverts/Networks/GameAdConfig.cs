@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>The advert identifiers, which are settings of the build, and the fixed rules of loading.</summary>
 public static class GameAdConfig

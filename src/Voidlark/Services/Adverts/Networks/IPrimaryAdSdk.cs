@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>
 /// The first advert network: a banner, interstitials and rewarded videos. Its events may come on any thread; the

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>The second advert network: placements that load and show by name, reporting to one listener.</summary>
 public interface IVideoAdSdk

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services.Adverts.House;
+
+namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>
 /// Keeps one interstitial and one rewarded video of the first network loaded, reloads after a failed load up to

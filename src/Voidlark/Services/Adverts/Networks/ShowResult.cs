@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>How a rewarded video ended.</summary>
 public enum ShowResult

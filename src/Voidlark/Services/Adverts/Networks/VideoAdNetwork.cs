@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Framework.Singletons;
+using Voidlark.Services.Adverts.House;
+
+namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>
 /// The second advert network and its listener: loaded flags of the two placements, reloads after each showing, and the

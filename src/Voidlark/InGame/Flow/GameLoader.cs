@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors;
+using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Player;
+using Voidlark.Data.Levels;
+using Voidlark.Framework.Pooling;
+
+namespace Voidlark.InGame.Flow;
 
 /// <summary>The gameplay scene's live enemy list and ship, and the loading flag of the wave's spawners.</summary>
 public sealed class GameLoader : Component

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Levels;
+
+namespace Voidlark.Data;
 
 public sealed partial class GameResource
 {

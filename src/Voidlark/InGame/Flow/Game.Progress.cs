@@ -1,4 +1,11 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Managers;
+using Voidlark.Services.Analytics;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {

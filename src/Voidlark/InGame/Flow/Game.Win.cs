@@ -1,4 +1,15 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {

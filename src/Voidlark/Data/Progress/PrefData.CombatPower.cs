@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Data.Progress;
 
 public sealed partial class PrefData
 {

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Managers;
 
 /// <summary>What <see cref="GameManager"/> tells each of its managers as a game runs its course.</summary>
 public interface IManager

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Managers;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {

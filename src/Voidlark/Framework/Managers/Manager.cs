@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Managers;
 
 /// <summary>A component that <see cref="GameManager"/> tells about the course of a game; each call does nothing unless overridden.</summary>
 public abstract class Manager : Component, IManager

@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Data.Shop;
+
+namespace Voidlark.Data;
 
 public sealed partial class GameResource
 {

@@ -1,4 +1,7 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+
+namespace Voidlark.InGame.Flow;
 
 /// <summary>
 /// One rung of the revive ladder as its popup shows it: the message, whether a video continues the game and how many

@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.Framework.Managers;
 
 /// <summary>Where a game stands. The values are stored and compared by number.</summary>
 public enum GameState

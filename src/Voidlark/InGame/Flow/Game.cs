@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Combat;
+using Voidlark.Combat.Actors;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Seasons;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+
+namespace Voidlark.InGame.Flow;
 
 /// <summary>
 /// Runs one game in the gameplay scene: the one entry point of the in-game components into the running game. The mode,

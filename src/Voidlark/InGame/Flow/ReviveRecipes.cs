@@ -1,4 +1,4 @@
-namespace Voidlark;
+namespace Voidlark.InGame.Flow;
 
 /// <summary>The prices of a revive by mode and level, levels counted from 1.</summary>
 public static class ReviveRecipes

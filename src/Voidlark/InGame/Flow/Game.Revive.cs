@@ -1,4 +1,14 @@
-namespace Voidlark;
+using Voidlark.Combat.Player;
+using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
+using Voidlark.Data.Modes;
+using Voidlark.Framework.Managers;
+using Voidlark.Services.Adverts;
+using Voidlark.Services.Analytics;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {

@@ -1,4 +1,9 @@
-namespace Voidlark;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Storage;
+using Voidlark.Framework.Utilities;
+using Voidlark.Services.Sound;
+
+namespace Voidlark.Framework.Managers;
 
 public partial class GameManager
 {

@@ -1,4 +1,12 @@
-namespace Voidlark;
+using Voidlark.Data;
+using Voidlark.Data.Battles;
+using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Events;
+using Voidlark.Framework.Managers;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {

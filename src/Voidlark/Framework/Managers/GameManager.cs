@@ -1,4 +1,6 @@
-namespace Voidlark;
+using Voidlark.Framework.Events;
+
+namespace Voidlark.Framework.Managers;
 
 /// <summary>
 /// The game-state broadcaster. Each change of a game's course is told to every manager in list order, then announced on

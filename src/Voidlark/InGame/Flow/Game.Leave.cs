@@ -1,4 +1,16 @@
-namespace Voidlark;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Managers;
+using Voidlark.Framework.SceneLoading;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shell;
+using Voidlark.Meta.Hangar;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {
@@ -68,6 +80,7 @@ public sealed partial class Game
         if (isLeavingTryout)
             return;
         isLeavingTryout = true;
+        Tryout.GiveBackOwnShip();
         if (HUD<PopupHUD>.HasInstance)
             HUD<PopupHUD>.Instance!.HideAll();
         SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () =>

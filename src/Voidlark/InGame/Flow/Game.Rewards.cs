@@ -1,4 +1,10 @@
-namespace Voidlark;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Seasons;
+using Voidlark.Data.Timers;
+using Voidlark.Framework.Managers;
+
+namespace Voidlark.InGame.Flow;
 
 public sealed partial class Game
 {

@@ -1,0 +1,53 @@
+using Voidlark.Content;
+using Voidlark.Data;
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
+using Voidlark.InGame.Flow;
+
+namespace Voidlark.Tools;
+
+/// <summary>
+/// A ship firing over the first campaign level at one power level: 0, the middle of its Bullet stat's reach, or the top,
+/// its Bullet stat at its last level, so that each step of the weapon can be seen beside the others.
+/// </summary>
+internal static class ShipVolley
+{
+    public const float Seconds = 5;
+
+    /// <summary>Each ship at power 0, its middle level and its top.</summary>
+    public static IEnumerable<Exhibit> All =>
+        Enumerable.Range(0, ShipLooks.Ships.Count).SelectMany(ship => new[] { 0, TopLevel / 2, TopLevel }.Select(level => Of(ship, level)));
+
+    private const int TopLevel = ShipTables.ShipBulletLevels - 1;
+
+    private static Exhibit Of(int ship, int level) => Exhibit.Actor($"ship-{ship + 1:00}-power-{level:00}", stage =>
+    {
+        PrefData.ModePlay = (int)ModePlay.Campaign;
+        PrefData.DifficultMode = 1;
+        PrefData.CurrentLevelCampain = 0;
+        PrefData.CurrentShipIndex = ship;
+        var flown = GameResource.Instance.shipData.GetShipByIndex(ship)!;
+        flown.Unlock();
+        flown.UpdateStat(StatType.Bullet, ShipTables.ShipBulletLevels);
+        InGameScene.Add(stage);
+        Battleground.Add(stage);
+        stage.Child("Moment").Add(new Moment { Level = level });
+    }, seconds: Seconds);
+
+    private sealed class Moment : Component
+    {
+        public required int Level { get; init; }
+
+        protected override void OnStart() => StartRoutine(Stage());
+
+        private IEnumerable<Wait> Stage()
+        {
+            yield return Wait.Seconds(Seconds - 1.5f);
+            if (Game.Instance?.gameLoader.Player is not { } ship)
+                yield break;
+            ship.SetImmortal(100);
+            ship.CurrentLevelPower = Level;
+        }
+    }
+}
