@@ -4,9 +4,14 @@ using Voidlark.Data.Constants;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.Flow;
 using Voidlark.InGame.Tutorial;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Clock;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tools;
 
