@@ -34,7 +34,7 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     /// for: a win with its special reward and the rating prompt after the fourth level, and a loss down the whole
     /// revive ladder to the game over.
     /// </summary>
-    public static readonly string[] Claimed =
+    private static readonly string[] Claimed =
     [
         nameof(LevelCompletePopup), nameof(GetSpecialRewardPopup), nameof(RatePopup), nameof(RevivePopup), nameof(ReviveGemPopup),
         nameof(GameOverPopup),
