@@ -126,7 +126,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     {
         var roll = random.NextDouble();
         var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing) && Time.Scale > 0;
-        var name = playing && roll < 0.85 ? Fly() : roll switch
+        var watching = Scenes.Find<AdvertCard>() is { Kind: AdvertCard.AdvertKind.Rewarded };
+        var name = playing && roll < 0.85 ? Fly() : watching && roll < 0.5 ? Watch() : roll switch
         {
             < 0.50 => ClickTarget(),
             < 0.62 => ClickAnywhere(),
@@ -218,6 +219,13 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         pilot.Lift();
         Step(1);
         return "fly";
+    }
+
+    /// <summary>Lets a rewarded video run out, which random clicks seldom allow, so that what it pays for comes round.</summary>
+    private string Watch()
+    {
+        Step((int)(AdvertCard.RewardedLength * Time.StepsPerSecond) + 2);
+        return "watch";
     }
 
     private string ClickAnywhere()
