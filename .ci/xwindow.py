@@ -133,12 +133,10 @@ class Window:
                 print("  the result popup after %.0f s" % (time.time() - began))
                 return
             # Shot down: the revive offer's video, a card that ends by itself after 5 s, and the flight goes on. The
-            # first offer's video button stands alone in the middle; the later ones have it left of the coin button.
+            # video button stands left of the coin offer's place on every offer, the first (a price alone) too.
             if green(self.colour(*REVIVE_BAR, name="revive")):
                 print("  shot down at %.0f s: revived by the video" % (time.time() - began))
-                self.click(*REVIVE_VIDEO_ALONE, settle=7)
-                if green(self.colour(*REVIVE_BAR, name="revive")):
-                    self.click(*REVIVE_VIDEO, settle=7)
+                self.click(*REVIVE_VIDEO, settle=7)
         self.shot("failed-flight")
         raise Failure("the game did not end within %d s" % seconds)
 
@@ -182,8 +180,7 @@ PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 272, 40, 12)    # the start of a result popup's progress bar
 REVIVE_BAR = (125, 660, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 840)           # beside a price
-REVIVE_VIDEO_ALONE = (360, 840)     # the first offer's, with no price
+REVIVE_VIDEO = (208, 840)           # left of the coin offer's place
 HOME_BUTTON = (128, 1127)          # a result's home button, shown 2.5 s after a win
 TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]

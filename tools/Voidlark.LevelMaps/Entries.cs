@@ -6,7 +6,18 @@ namespace Voidlark.Formations;
 /// </summary>
 public static class Entries
 {
-    public static readonly IReadOnlyList<string> Names = ["top", "left", "right", "loop-left", "loop-right", "low-left", "low-right", "warp", "grow"];
+    public static readonly IReadOnlyList<string> Names =
+    [
+        "top",
+        "left",
+        "right",
+        "loop-left",
+        "loop-right",
+        "low-left",
+        "low-right",
+        "warp",
+        "grow",
+    ];
 
     /// <summary>What the record's appear kind is: 0 along the path, 1 a teleport, 2 a scaling in.</summary>
     public static int AppearKind(string entry) => entry switch

@@ -40,7 +40,16 @@ public sealed record Wave(int Level, int Number, Sway? Sway)
 /// <param name="AlongX">Else along y; the minimum and maximum are local coordinates, the time is seconds.</param>
 public sealed record Sway(bool AlongX, float Min, float Max, float Seconds);
 
-public sealed record EnemyStats(int Enemy, float Hp, float FireEvery, float FirstShot, float BulletSpeed, int Drop, int DropType, int Bonus, float Shield);
+public sealed record EnemyStats(
+    int Enemy,
+    float Hp,
+    float FireEvery,
+    float FirstShot,
+    float BulletSpeed,
+    int Drop,
+    int DropType,
+    int Bonus,
+    float Shield);
 
 public sealed record EnemyEntry(EnemyStats Stats, Placement Placement, string Enter, float Duration, string Then);
 
@@ -48,7 +57,14 @@ public sealed record RockEntry(float X, int Rock, float Hp, float Speed, float D
 
 /// <param name="Path">World points from off screen, flown once before the flyer starts chasing the ship.</param>
 /// <param name="Gun">Seconds between shots (0: none, below 0: one shot), the first shot's delay, the bullet's speed.</param>
-public sealed record FlyerEntry(int Enemy, Vector2[] Path, float Hp, float Time, float Chase, float Rest, (float Every, float First, float Speed) Gun);
+public sealed record FlyerEntry(
+    int Enemy,
+    Vector2[] Path,
+    float Hp,
+    float Time,
+    float Chase,
+    float Rest,
+    (float Every, float First, float Speed) Gun);
 
 /// <param name="At">Where it starts, above the screen.</param>
 public sealed record FallerEntry(int Enemy, Vector2 At, float Speed, float Hp, (float Every, float First, float Speed) Gun);

@@ -63,8 +63,10 @@ public static class LevelScript
         if (level.Waves.Find(empty => empty.IsEmpty) is { } hollow)
             throw new FormatException($"{file}: wave {hollow.Number} has nothing in it.");
         // The endless stages draw a campaign level's waves from the fifth on, two of them different, besides its boss.
-        if (level.Set == "campaign" && level.Waves.FindIndex(fight => fight.Fighter is not null) is >= 0 and < MinWavesBeforeFighter and var early)
-            throw new FormatException($"{file}: wave {early + 1} brings in a boss, but a level needs {MinWavesBeforeFighter} waves before one.");
+        if (level.Set == "campaign"
+            && level.Waves.FindIndex(fight => fight.Fighter is not null) is >= 0 and < MinWavesBeforeFighter and var early)
+            throw new FormatException(
+                $"{file}: wave {early + 1} brings in a boss, but a level needs {MinWavesBeforeFighter} waves before one.");
         return level;
     }
 
@@ -138,7 +140,12 @@ public static class LevelScript
         {
             if (MathF.Abs(slot.X) > 3.4f || MathF.Abs(slot.Y) > 6.2f)
                 throw new FormatException($"slot {index + 1} of the {shape} lies off screen at ({slot.X:0.##}, {slot.Y:0.##})");
-            yield return new EnemyEntry(stats, new Placement(slot, Entries.Path(enter, slot), after + index * stagger), enter, duration, then);
+            yield return new EnemyEntry(
+                stats,
+                new Placement(slot, Entries.Path(enter, slot), after + index * stagger),
+                enter,
+                duration,
+                then);
         }
     }
 
@@ -154,7 +161,9 @@ public static class LevelScript
 
     /// <summary>Seconds between shots; "once" fires a single shot, read as -1.</summary>
     private static float Fire(Dictionary<string, string> options) =>
-        options.GetValueOrDefault("fire") == "once" ? -1 : Get(options, "fire", 0f) is >= 0 and var every ? every : throw new FormatException("fire is seconds between shots, or once");
+        options.GetValueOrDefault("fire") == "once"
+            ? -1
+            : Get(options, "fire", 0f) is >= 0 and var every ? every : throw new FormatException("fire is seconds between shots, or once");
 
     private static (float, float, float) Gun(Dictionary<string, string> options) =>
         (Fire(options), Get(options, "firstshot", 1.5f), Positive(Get(options, "bullet", 4f), "bullet"));
@@ -188,7 +197,15 @@ public static class LevelScript
         var enter = options.GetValueOrDefault("enter", "left");
         if (!Entries.IsCurved(enter))
             throw new FormatException($"flyers fly a curved entry; \"{enter}\" is none");
-        var slots = Shapes.Slots("line", count, 1, Pair(options, "at", new Vector2(0, 3)), Pair(options, "gap", new Vector2(1.1f, 0.9f)), 0, 0, 0);
+        var slots = Shapes.Slots(
+            "line",
+            count,
+            1,
+            Pair(options, "at", new Vector2(0, 3)),
+            Pair(options, "gap", new Vector2(1.1f, 0.9f)),
+            0,
+            0,
+            0);
         var (enemy, hp, gun) = (Int(options.GetValueOrDefault("enemy", "0")), Positive(Get(options, "hp", 6f), "hp"), Gun(options));
         var (time, chase, rest) = (Positive(Get(options, "time", 3f), "time"), Get(options, "chase", 2.5f), Get(options, "rest", 1.5f));
         if (chase <= 1)
@@ -197,13 +214,17 @@ public static class LevelScript
             yield return new FlyerEntry(enemy, Entries.Path(enter, OnScreen(slot)), hp, time, chase, rest, gun);
     }
 
-    /// <summary>Fallers start above the screen in rows, each row a little later than the one below, spread across it, and drop through the field.</summary>
+    /// <summary>
+    /// Fallers start above the screen in rows, each row a little later than the one below, spread across it, and drop through the field.
+    /// </summary>
     private static IEnumerable<FallerEntry> Fallers(int count, Dictionary<string, string> options)
     {
         Known(options, "across", "rows", "every", "speed", "enemy", "hp", "fire", "firstshot", "bullet");
         var across = Pair(options, "across", new Vector2(-3, 3));
         var (speed, every) = (Positive(Get(options, "speed", 2.5f), "speed"), Get(options, "every", 0.8f));
-        var rows = Int(options.GetValueOrDefault("rows", "1")) is > 0 and var r ? r : throw new FormatException("fallers need rows above 0");
+        var rows = Int(options.GetValueOrDefault("rows", "1")) is > 0 and var r
+            ? r
+            : throw new FormatException("fallers need rows above 0");
         var (enemy, hp, gun) = (Int(options.GetValueOrDefault("enemy", "9")), Positive(Get(options, "hp", 6f), "hp"), Gun(options));
         for (var i = 0; i < count; i++)
         {
@@ -269,7 +290,8 @@ public static class LevelScript
 
     private static float Positive(float value, string what) => value > 0 ? value : throw new FormatException($"{what} must be above 0");
 
-    private static int Percent(int value) => value is >= 0 and <= 100 ? value : throw new FormatException("a drop chance lies from 0 to 100");
+    private static int Percent(int value) =>
+        value is >= 0 and <= 100 ? value : throw new FormatException("a drop chance lies from 0 to 100");
 
     private static float Float(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
         ? value

@@ -115,7 +115,9 @@ public static class MapWriter
                 wave = wave.Number,
                 enemies = wave.Enemies.Count > 0 ? wave.Name : null,
                 rocks = wave.Rocks.Count > 0 ? wave.RockName : null,
-                sway = wave.Sway is { } sway ? new { x = sway.AlongX, min = sway.Min, max = sway.Max, seconds = sway.Seconds, after = SwayDelay(wave) } : null,
+                sway = wave.Sway is { } sway
+                    ? new { x = sway.AlongX, min = sway.Min, max = sway.Max, seconds = sway.Seconds, after = SwayDelay(wave) }
+                    : null,
                 fighter = wave.Fighter,
                 flyers = wave.Flyers.Count > 0 ? wave.Flyers.Select(flyer => new
                 {

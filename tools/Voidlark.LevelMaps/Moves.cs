@@ -13,9 +13,27 @@ public static class Moves
     {
         "jump" => [("jumpToChar", true), ("delayJump", 3f + index % 3), ("durationHit", 1.1f)],
         "chase" => [("moveToChar", true), ("durationMoveToChar", 2.4f)],
-        "dart" => [("isSquidMove", true), ("timeDelayMoveSquid", 2f + index % 2), ("durationSquidMove", 0.8f), ("durationBetweentSquidMove", 2.5f)],
-        "dive" => [("isMoveRound", true), ("isLoopMoveAroud", true), ("delayStartMoveAround", 2.5f + 0.7f * index), ("delayNextMoveAround", 4f)],
-        "dive-once" => [("isMoveRound", true), ("isLoopMoveAroud", false), ("delayStartMoveAround", 1.5f + 0.5f * index), ("delayNextMoveAround", 1f)],
+        "dart" =>
+        [
+            ("isSquidMove", true),
+            ("timeDelayMoveSquid", 2f + index % 2),
+            ("durationSquidMove", 0.8f),
+            ("durationBetweentSquidMove", 2.5f),
+        ],
+        "dive" =>
+        [
+            ("isMoveRound", true),
+            ("isLoopMoveAroud", true),
+            ("delayStartMoveAround", 2.5f + 0.7f * index),
+            ("delayNextMoveAround", 4f),
+        ],
+        "dive-once" =>
+        [
+            ("isMoveRound", true),
+            ("isLoopMoveAroud", false),
+            ("delayStartMoveAround", 1.5f + 0.5f * index),
+            ("delayNextMoveAround", 1f),
+        ],
         // Trades places with a neighbour at rest; a swapper waits its delay again after each swap.
         "swap" => [("isSwapped", true), ("nextSwad", 2f + index % 3)],
         // Leaps at the ship when it is hit while at rest.

@@ -13,7 +13,8 @@ public sealed record BackdropLook(string Deep, string Dust, string FarStars, str
 public static class BackdropLooks
 {
     /// <summary>In campaign order; one backdrop serves four levels and the list repeats.</summary>
-    public static IReadOnlyList<BackdropLook> Campaign { get; } = [.. new[] { "blue", "violet", "ember", "teal", "rose", "jade" }.Select(Of)];
+    public static IReadOnlyList<BackdropLook> Campaign { get; } = [.. new[] { "blue", "violet", "ember", "teal", "rose",
+        "jade" }.Select(Of)];
 
     /// <summary>Dark red on near black, under a boss's red and magenta fire.</summary>
     public static BackdropLook Boss { get; } = Of("blood");
@@ -51,5 +52,6 @@ public static class BackdropLooks
         Campaign.Append(Boss).Append(Default).SelectMany(look => look.Layers).Concat(
             [RingedPlanet, RedPlanet, IcePlanet, Moon, Asteroids, Station, Wreck, Debris, Freighter, Meteor, Cloud, SpeedLines]);
 
-    private static BackdropLook Of(string tint) => new($"backdrop/deep#{tint}", $"backdrop/dust#{tint}", "backdrop/stars#far", "backdrop/stars#field");
+    private static BackdropLook Of(string tint) => new($"backdrop/deep#{tint}", $"backdrop/dust#{tint}", "backdrop/stars#far",
+        "backdrop/stars#field");
 }

@@ -12,7 +12,8 @@ public static class ShipLooks
 {
     /// <summary>About 1.1 units across, nose up.</summary>
     public static IReadOnlyList<ShipLook> Ships { get; } =
-        [.. Enumerable.Range(1, 10).Select(n => new ShipLook($"ships#ship{n}", $"ships#ship{n}-glow", [$"ships#ship{n}-skin1", $"ships#ship{n}-skin2"]))];
+        [.. Enumerable.Range(1,
+            10).Select(n => new ShipLook($"ships#ship{n}", $"ships#ship{n}-glow", [$"ships#ship{n}-skin1", $"ships#ship{n}-skin2"]))];
 
     /// <summary>About half a unit across, nose up.</summary>
     public static IReadOnlyList<ShipLook> Drones { get; } =

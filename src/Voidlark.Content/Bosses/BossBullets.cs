@@ -16,13 +16,19 @@ public static class BossBullets
     /// <summary>A plain bullet in a look of a fighter's family, such as its own shot struck in another colour.</summary>
     public static Template<FrontBullet> Own(string name, Sprite look, float radius) => Plain(name, look, radius);
 
-    /// <summary>A seeker that flies straight for <paramref name="hold"/> seconds, then turns after its target until its life is out.</summary>
+    /// <summary>
+    /// A seeker that flies straight for <paramref name="hold"/> seconds, then turns after its target until its life is
+    /// out.
+    /// </summary>
     public static Template Seeker(string name, Sprite look, float turn, float hold, float life) => new(name, root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(look));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = turn, delayHoming = hold });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = turn, delayHoming = hold,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = life });
     });
 
@@ -32,7 +38,10 @@ public static class BossBullets
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(look));
         root.Add(new CircleCollider(radius) { IsProjectile = true });
-        root.Add(new RotateAroundBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, accelerationSpeed = acceleration });
+        root.Add(new RotateAroundBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, accelerationSpeed = acceleration,
+        });
     });
 
     private static Template<FrontBullet> Plain(string name, Sprite look, float radius) => new(name, root =>

@@ -8,9 +8,6 @@ using Voidlark.InGame.CameraShake;
 
 namespace Voidlark.Content;
 
-/// <summary>A boss's body as built: its rig, its parts in the order of its look, each part's guns and warning glow.</summary>
-internal sealed record BossBody(Rig Rig, PartBossBase[] Parts, SceneObject[][] Guns, SceneObject[] Charges, SceneObject Core, SceneObject CoreGlow, BossLook Look);
-
 /// <summary>
 /// Builds a boss's body from its look: the hull with its exhaust and core glow, and each part as an enemy of its own
 /// with its collider, hit flash, guns and charge glow, which leaves a scorched stump behind when it is shot off.
@@ -53,7 +50,8 @@ internal static class BossRig
         core.LocalPosition = look.CoreAt;
         var coreGlow = Glow(core, look.Core, look.CoreAt);
         var rig = root.Add(new Rig { IdleClip = Idle });
-        var idle = rig.Clip(Idle, 2.4f).MoveY(hull, 0, 0.07f, 0).Fade(engine, 0.75f, 1, 0.75f).Fade(coreGlow, 0.2f, 0.45f, 0.2f).Scale(core, 1, 1.08f, 1);
+        var idle = rig.Clip(Idle, 2.4f).MoveY(hull, 0, 0.07f, 0).Fade(engine, 0.75f, 1, 0.75f)
+            .Fade(coreGlow, 0.2f, 0.45f, 0.2f).Scale(core, 1, 1.08f, 1);
 
         var parts = new PartBossBase[look.Parts.Count];
         var guns = new SceneObject[look.Parts.Count][];
@@ -89,7 +87,10 @@ internal static class BossRig
     public static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
         Func<BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
     {
-        var move = root.Add(new BossMove { pathAppear = path, delayAppear = 0.5f, appearDuration = 2, positonMoves = moves, moveAroundDuratiion = 3, moveAroundDelay = 1 });
+        var move = root.Add(new BossMove
+        {
+            pathAppear = path, delayAppear = 0.5f, appearDuration = 2, positonMoves = moves, moveAroundDuratiion = 3, moveAroundDelay = 1,
+        });
         var body = Build(root, look, move, partHp, EnemyType.MiniBoss);
         var mini = root.Add(new MiniBossBase { type = EnemyType.MiniBoss, parts = body.Parts, explosion = EnemyEffects.Explosion });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
@@ -132,7 +133,10 @@ internal static class BossRig
         }
 
         var rig = body.Rig;
-        rig.Owner.Add(new AttackHerald { attack = attack, lead = WarningLead, announce = pattern => rig.Play(names[pattern], WarningTrack) }).Listen();
+        rig.Owner.Add(new AttackHerald
+        {
+            attack = attack, lead = WarningLead, announce = pattern => rig.Play(names[pattern], WarningTrack),
+        }).Listen();
     }
 
     /// <summary>1 for a part on the right, which opens anticlockwise; -1 on the left; 0 on the middle line.</summary>
@@ -152,7 +156,8 @@ internal static class BossRig
     {
         var bolt = holder.Child("Strike").Hidden();
         bolt.DrawOrder = DrawOrders.EnemyBullets;
-        Sprite[] frames = [.. BulletLooks.Lightning.Select(name => paint.Length == 0 ? Sprite.Load(name) : Sprite.Load(name).Recolor(paint))];
+        Sprite[] frames = [.. BulletLooks.Lightning.Select(name =>
+            paint.Length == 0 ? Sprite.Load(name) : Sprite.Load(name).Recolor(paint))];
         var line = bolt.Child("Line").Add(new LineView(frames[0]) { Width = 0.55f, Blend = Blend.Additive });
         var thunder = bolt.Add(new ThunderBullet
         {
@@ -187,7 +192,8 @@ internal static class BossRig
         holder.Add(new CharacterShakeCamera { type = CameraShakeType.Normal });
         var part = holder.Add(new PartBossBase
         {
-            type = type, hpMax = hp, bossMove = move, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render, animator = rig,
+            type = type, hpMax = hp, bossMove = move, explosion = EnemyEffects.Explosion, hitBox = collider, enemyRender = render,
+            animator = rig,
         });
         holder.Add(new StateController { currentState = alive, remainState = remain });
         return part;

@@ -53,17 +53,57 @@ public static class Backdrops
 
     public static IReadOnlyList<Template> Campaign { get; } =
     [
-        Make("Blue", BackdropLooks.Campaign[0], Flight.Freighter, (BackdropLooks.RingedPlanet, -1.6f, 2.5f, 0.7f), (BackdropLooks.Debris, 2.2f, -3, -1)),
-        Make("Violet", BackdropLooks.Campaign[1], Flight.Meteors, (BackdropLooks.RedPlanet, 2, 3.5f, 0.6f), (BackdropLooks.Moon, -2.2f, -2, 0.45f)),
-        Make("Ember", BackdropLooks.Campaign[2], Flight.SpeedLines, (BackdropLooks.Station, 1.8f, 2.6f, -0.6f), (BackdropLooks.Asteroids, -1.8f, -3.5f, 0.5f)),
-        Make("Teal", BackdropLooks.Campaign[3], Flight.Freighter, (BackdropLooks.IcePlanet, 2, 1.5f, 0.6f), (BackdropLooks.Wreck, -2, -1.5f, -1)),
-        Make("Rose", BackdropLooks.Campaign[4], Flight.Meteors, (BackdropLooks.RingedPlanet, 1.8f, -1, 0.5f), (BackdropLooks.Debris, -2.4f, 3.4f, -1)),
-        Make("Jade", BackdropLooks.Campaign[5], Flight.SpeedLines, (BackdropLooks.Moon, -1.6f, 3.2f, 0.5f), (BackdropLooks.Station, 2, -2.8f, -0.6f)),
+        Make(
+            "Blue",
+            BackdropLooks.Campaign[0],
+            Flight.Freighter,
+            (BackdropLooks.RingedPlanet, -1.6f, 2.5f, 0.7f),
+            (BackdropLooks.Debris, 2.2f, -3, -1)),
+        Make(
+            "Violet",
+            BackdropLooks.Campaign[1],
+            Flight.Meteors,
+            (BackdropLooks.RedPlanet, 2, 3.5f, 0.6f),
+            (BackdropLooks.Moon, -2.2f, -2, 0.45f)),
+        Make(
+            "Ember",
+            BackdropLooks.Campaign[2],
+            Flight.SpeedLines,
+            (BackdropLooks.Station, 1.8f, 2.6f, -0.6f),
+            (BackdropLooks.Asteroids, -1.8f, -3.5f, 0.5f)),
+        Make(
+            "Teal",
+            BackdropLooks.Campaign[3],
+            Flight.Freighter,
+            (BackdropLooks.IcePlanet, 2, 1.5f, 0.6f),
+            (BackdropLooks.Wreck, -2, -1.5f, -1)),
+        Make(
+            "Rose",
+            BackdropLooks.Campaign[4],
+            Flight.Meteors,
+            (BackdropLooks.RingedPlanet, 1.8f, -1, 0.5f),
+            (BackdropLooks.Debris, -2.4f, 3.4f, -1)),
+        Make(
+            "Jade",
+            BackdropLooks.Campaign[5],
+            Flight.SpeedLines,
+            (BackdropLooks.Moon, -1.6f, 3.2f, 0.5f),
+            (BackdropLooks.Station, 2, -2.8f, -0.6f)),
     ];
 
-    public static Template Boss { get; } = Make("Boss", BackdropLooks.Boss, Flight.Meteors, (BackdropLooks.Wreck, -1.8f, 2.4f, -1), (BackdropLooks.Asteroids, 2, -3, 0.6f));
+    public static Template Boss { get; } = Make(
+        "Boss",
+        BackdropLooks.Boss,
+        Flight.Meteors,
+        (BackdropLooks.Wreck, -1.8f, 2.4f, -1),
+        (BackdropLooks.Asteroids, 2, -3, 0.6f));
 
-    public static Template Default { get; } = Make("Default", BackdropLooks.Default, Flight.None, (BackdropLooks.IcePlanet, -1.8f, 2.8f, 0.5f), (BackdropLooks.Debris, 2.2f, -2, -1));
+    public static Template Default { get; } = Make(
+        "Default",
+        BackdropLooks.Default,
+        Flight.None,
+        (BackdropLooks.IcePlanet, -1.8f, 2.8f, 0.5f),
+        (BackdropLooks.Debris, 2.2f, -2, -1));
 
     /// <summary>What flies over a backdrop besides its drifting scenery.</summary>
     private enum Flight
@@ -75,7 +115,11 @@ public static class Backdrops
     }
 
     /// <param name="scenery">Picture, place and speed; a negative speed drifts and tumbles.</param>
-    private static Template<BackgroundIngame> Make(string name, BackdropLook look, Flight flight, params (string Look, float X, float Y, float Speed)[] scenery) =>
+    private static Template<BackgroundIngame> Make(
+        string name,
+        BackdropLook look,
+        Flight flight,
+        params (string Look, float X, float Y, float Speed)[] scenery) =>
         new Template<BackgroundIngame>($"Backdrop {name}", root =>
         {
             var layers = new List<BackgroundMoveLoopExtend>();

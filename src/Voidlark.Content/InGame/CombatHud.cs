@@ -23,7 +23,10 @@ public static class CombatHud
     private const int Cells = ShipTables.ShipBulletLevels;
 
     /// <summary>Three seconds of blasts over the field, in which the ship cannot be hurt.</summary>
-    public static readonly BombActiveItemData Bomb = new() { AssetName = "Bomb Item", name = "Bomb", bombDuration = 3, bomb = BombBlast.Template, numberBombEffect = 9 };
+    public static readonly BombActiveItemData Bomb = new()
+    {
+        AssetName = "Bomb Item", name = "Bomb", bombDuration = 3, bomb = BombBlast.Template, numberBombEffect = 9,
+    };
 
     public static readonly ShieldActiveItemData Shield = new() { AssetName = "Shield Item", name = "Shield", shieldDuration = 5 };
 
@@ -54,26 +57,34 @@ public static class CombatHud
     {
         var frame = root.Box("Power", new Vector2(Cells * 18 + 96, 64), Alignment.TopLeft, new Vector2(16, -16)).Owner;
         frame.Add(new Image(Sprite.Load(HudLooks.PowerFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
-        frame.Add(new RowLayout { Padding = new Padding(14, 10, 0, 0), Spacing = 4, ChildAlignment = Alignment.Left, ControlChildWidth = false, ControlChildHeight = false });
+        frame.Add(new RowLayout
+        {
+            Padding = new Padding(14, 10, 0, 0), Spacing = 4, ChildAlignment = Alignment.Left, ControlChildWidth = false,
+            ControlChildHeight = false,
+        });
         frame.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
-        var icon = frame.Box("Icon", new Vector2(30, 40)).Owner.Add(new Image(Sprite.Load(HudLooks.PowerIcon)) { PreserveAspect = true, RaycastTarget = false });
+        var icon = frame.Box("Icon", new Vector2(30, 40)).Owner
+            .Add(new Image(Sprite.Load(HudLooks.PowerIcon)) { PreserveAspect = true, RaycastTarget = false });
         var row = frame.Box("Cells", new Vector2(Cells * 18, 28)).Owner;
         row.Add(new RowLayout { Spacing = 2, ChildAlignment = Alignment.Left, ControlChildWidth = false, ControlChildHeight = false });
         row.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         var off = Sprite.Load(HudLooks.PowerCellOff);
-        var cells = Enumerable.Range(0, Cells).Select(cell => row.Box($"Cell {cell + 1}", new Vector2(16, 28)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
+        var cells = Enumerable.Range(0, Cells)
+            .Select(cell => row.Box($"Cell {cell + 1}", new Vector2(16, 28)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
         var number = frame.Box("Level", new Vector2(40, 40)).Owner.Add(Texts.Styled("1", TextStyle.Number));
         // On the canvas a unit is a reference pixel: the sparkles rise from the row of cells, and stay out of its layout.
         var glowBox = row.Box("Super Power", new Vector2(Cells * 18, 28), Alignment.Left);
         glowBox.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var glow = glowBox.Owner.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
         {
-            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(Cells * 18, 28), Speed = (12, 36), Size = (10, 20), Lifetime = (0.4f, 0.8f),
+            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(Cells * 18, 28), Speed = (12, 36),
+            Size = (10, 20), Lifetime = (0.4f, 0.8f),
             StartColor = Theme.Reward,
         });
         frame.Add(new PowerLevelDisplayer
         {
-            spActiveBar = Sprite.Load(HudLooks.PowerCellOn), spInactiveBar = off, txtNumberLevel = number, imgBars = cells, imgIconPower = icon, superPowerEffect = glow,
+            spActiveBar = Sprite.Load(HudLooks.PowerCellOn), spInactiveBar = off, txtNumberLevel = number, imgBars = cells,
+            imgIconPower = icon, superPowerEffect = glow,
         });
     }
 
@@ -123,7 +134,9 @@ public static class CombatHud
         return text.Add(Texts.Styled("", TextStyle.Heading));
     }
 
-    /// <summary>Where every banner of a fight shows, one at a time: above the ship, below the top bar and the tutorial's captions.</summary>
+    /// <summary>
+    /// Where every banner of a fight shows, one at a time: above the ship, below the top bar and the tutorial's captions.
+    /// </summary>
     private static readonly Vector2 BannerPlace = new(0, 80);
 
     private static void Wave(SceneObject root, StatusController banners)
@@ -141,7 +154,15 @@ public static class CombatHud
         Banner(stage, rig, Warning, HudLooks.WarningBanner, new Vector2(720, 180), "WARNING", Theme.Danger, 2.6f);
         string[] words = ["WAVE CLEARED", "WELL DONE", "PERFECT"];
         for (var i = 0; i < Cheers.Length; i++)
-            Banner(stage, rig, Cheers[i], HudLooks.ClearedBanners[i], i == 2 ? new Vector2(480, 240) : new Vector2(640, 140), words[i], Theme.Reward, 1.8f);
+            Banner(
+                stage,
+                rig,
+                Cheers[i],
+                HudLooks.ClearedBanners[i],
+                i == 2 ? new Vector2(480, 240) : new Vector2(640, 140),
+                words[i],
+                Theme.Reward,
+                1.8f);
         return stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
     }
 

@@ -23,11 +23,15 @@ public static class InGameScene
         Backdrops.AddPaths(scene);
         var backdrop = scene.Child("Backdrop");
         backdrop.SiblingIndex = 0;
-        backdrop.Add(new BackgroundInGameController { _allBg = [.. Backdrops.Campaign], _bbBg = Backdrops.Boss, _originBg = Backdrops.Default });
+        backdrop.Add(new BackgroundInGameController
+        {
+            _allBg = [.. Backdrops.Campaign], _bbBg = Backdrops.Boss, _originBg = Backdrops.Default,
+        });
         Clouds(scene);
         if (scene.GetInChildren<Camera>() is { } camera)
             scene.Child("Camera Controller").Add(new CameraController { currentCamera = camera, typeInfors = Shakes });
-        scene.UICanvas("Ingame Layer", Layers.IngameOrder).Owner.Add(new IngameHUD { Order = Layers.IngameOrder, Frames = [CombatHud.Panel], DefaultFrame = CombatHud.Panel });
+        scene.UICanvas("Ingame Layer", Layers.IngameOrder).Owner
+            .Add(new IngameHUD { Order = Layers.IngameOrder, Frames = [CombatHud.Panel], DefaultFrame = CombatHud.Panel });
     }
 
     /// <summary>Clouds rush down past the ship as it flies in, and again as it leaves after a win; they pass over it.</summary>
@@ -41,7 +45,8 @@ public static class InGameScene
     private static ParticleEmitter Cloud(SceneObject clouds, string name, float rate) =>
         clouds.Child(name).Add(new ParticleEmitter(Sprite.Load(BackdropLooks.Cloud))
         {
-            Blend = Blend.Normal, PlayOnEnable = false, Rate = rate, Duration = 1, Loop = true, Direction = (175, 185), Speed = (14, 20), Area = new Vector2(8, 0.5f),
+            Blend = Blend.Normal, PlayOnEnable = false, Rate = rate, Duration = 1, Loop = true, Direction = (175, 185), Speed = (14, 20),
+            Area = new Vector2(8, 0.5f),
             Lifetime = (1, 1.3f), Size = (3, 5), Growth = 1.3f, FadeIn = 0.1f, StartColor = new Color(0.7f, 0.8f, 0.95f, 0.45f),
         });
 }

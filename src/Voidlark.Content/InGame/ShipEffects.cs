@@ -14,7 +14,10 @@ public static class ShipEffects
     private static readonly Color Cyan = new(0.5f, 0.95f, 1f);
     private static readonly Color Gold = new(1f, 0.85f, 0.4f);
 
-    /// <summary>Everything the ship shares, on its root, and a shake of the camera when it dies; the blink fades the whole ship, so it comes first there.</summary>
+    /// <summary>
+    /// Everything the ship shares, on its root, and a shake of the camera when it dies; the blink fades the whole ship, so it comes first
+    /// there.
+    /// </summary>
     public static PlayerEffectManager Add(SceneObject root)
     {
         var tint = root.Add(new Tint());
@@ -68,7 +71,8 @@ public static class ShipEffects
     private static ParticleEmitter Burst(SceneObject root, string name, string look, Color color, int count) =>
         root.Child(name).Add(new ParticleEmitter(Sprite.Load(look))
         {
-            PlayOnEnable = false, Burst = count, Duration = 0.05f, Lifetime = (0.25f, 0.55f), Speed = (1, 3.5f), Size = (0.12f, 0.3f), Drag = 3,
+            PlayOnEnable = false, Burst = count, Duration = 0.05f, Lifetime = (0.25f, 0.55f), Speed = (1, 3.5f), Size = (0.12f, 0.3f),
+            Drag = 3,
             StartColor = color,
         });
 }

@@ -58,7 +58,13 @@ public static class Tutorial
     public static Wave[] Drops =>
     [
         new() { dropItems = [new() { item = Pickups.PowerUp, spawnPosition = 1, key = TutorialKey.PowerUp }] },
-        new() { dropItems = [new() { item = Pickups.SuperPower, spawnPosition = 2, key = TutorialKey.SuperPower }, new() { item = Pickups.PowerUp, spawnPosition = 4 }] },
+        new()
+        {
+            dropItems = [new() { item = Pickups.SuperPower, spawnPosition = 2, key = TutorialKey.SuperPower }, new()
+            {
+                item = Pickups.PowerUp, spawnPosition = 4,
+            }],
+        },
         new() { dropItems = [new() { item = Pickups.Ships[1], spawnPosition = 1, key = TutorialKey.ItemShip }] },
     ];
 

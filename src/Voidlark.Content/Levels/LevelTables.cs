@@ -81,7 +81,8 @@ public static partial class LevelTables
 
     private static Template WaveTemplate(int level, WaveEntry wave) => new($"Level{level}-{wave.wave}", root =>
     {
-        var placed = (wave.flyers ?? []).Select(flyer => Flyer(root, flyer)).Concat((wave.fallers ?? []).Select(faller => Faller(root, faller))).ToArray();
+        var placed = (wave.flyers ?? []).Select(flyer => Flyer(root, flyer))
+            .Concat((wave.fallers ?? []).Select(faller => Faller(root, faller))).ToArray();
         if (wave.enemies is not null || placed.Length > 0)
             root.Add(new SpawnLevel { nameData = wave.enemies ?? "", enemiesInWave = placed });
         if (wave.rocks is { } rocks)
@@ -93,7 +94,10 @@ public static partial class LevelTables
                 LeaveAfter(spawn, TryoutBossSeconds);
         }
         if (wave.sway is { } sway)
-            root.Add(new MoveWave { moveX = sway.x, moveY = !sway.x, min = sway.min, max = sway.max, moveDuration = sway.seconds, delayStartMove = sway.after });
+            root.Add(new MoveWave
+            {
+                moveX = sway.x, moveY = !sway.x, min = sway.min, max = sway.max, moveDuration = sway.seconds, delayStartMove = sway.after,
+            });
     });
 
     /// <summary>A try-out's boss is a taste of a fight: it flies off after this long, and the try-out ends won.</summary>
@@ -120,7 +124,9 @@ public static partial class LevelTables
         {
             var across = (((i * 5) % RetreatBlasts / (RetreatBlasts - 1f)) - 0.5f) * width * 0.8f;
             var below = (i % 3) - 1f;
-            boss.After(Wait.Seconds(i * 0.12f), () => GraphicManager.Instance?.ExplosionAt(EnemyEffects.Explosion, boss.Owner.Position + new Vector2(across, below)));
+            // The blasts are dressing, as a boss's own death blast is: a field without the effects pool still sees it leave.
+            boss.After(Wait.Seconds(i * 0.12f),
+                () => GraphicManager.Instance?.ExplosionAt(EnemyEffects.Explosion, boss.Owner.Position + new Vector2(across, below)));
         }
     }
 
@@ -129,22 +135,28 @@ public static partial class LevelTables
     private static EnemyBase Flyer(SceneObject wave, FlyerEntry flyer)
     {
         var path = flyer.path.Select(point => new Vector2(point[0], point[1])).ToArray();
-        var template = EnemyBodies.PathFlyer(EnemyLooks.Enemies[flyer.enemy], path, flyer.hp, Gun<EnemyTemplate2Attack>(flyer.gun), flyer.time, flyer.chase, flyer.rest);
+        var template = EnemyBodies.PathFlyer(EnemyLooks.Enemies[flyer.enemy], path, flyer.hp, Gun<EnemyTemplate2Attack>(flyer.gun),
+            flyer.time, flyer.chase, flyer.rest);
         return template.Spawn(path[0], parent: wave);
     }
 
     private static EnemyBase Faller(SceneObject wave, FallerEntry faller) =>
-        EnemyBodies.Faller(EnemyLooks.Enemies[faller.enemy], faller.speed, faller.hp, Gun<EnemyE2Attack>(faller.gun)).Spawn(new Vector2(faller.x, faller.y), parent: wave);
+        EnemyBodies.Faller(EnemyLooks.Enemies[faller.enemy], faller.speed, faller.hp, Gun<EnemyE2Attack>(faller.gun))
+            .Spawn(new Vector2(faller.x, faller.y), parent: wave);
 
     /// <summary>Seconds between shots (0: none, below 0: one shot), the first shot's delay and the bullet's speed.</summary>
     private static T Gun<T>(float[] gun) where T : EnemyTemplate2Attack, new() =>
-        new() { canFire = gun[0] != 0, loopFire = gun[0] > 0, loopTime = Math.Max(gun[0], 0), delayStartFire = gun[1], speedBullet = gun[2] };
+        new()
+        {
+            canFire = gun[0] != 0, loopFire = gun[0] > 0, loopTime = Math.Max(gun[0], 0), delayStartFire = gun[1], speedBullet = gun[2],
+        };
 
     private static List<LevelEntry> List() => list.Value;
 
     // Every start reads the list before its first picture: generated code reads it without reflection's warm-up.
     private static List<LevelEntry> ReadList() =>
-        JsonSerializer.Deserialize(Read(ListPath), LevelListJson.Default.ListLevelEntry) ?? throw new InvalidDataException($"The level list {ListPath} is empty.");
+        JsonSerializer.Deserialize(Read(ListPath), LevelListJson.Default.ListLevelEntry)
+            ?? throw new InvalidDataException($"The level list {ListPath} is empty.");
 
     private static string Read(string name)
     {
@@ -158,7 +170,8 @@ public static partial class LevelTables
 
     private sealed record RewardEntry(string item, int count);
 
-    private sealed record WaveEntry(int wave, string? enemies, string? rocks, SwayEntry? sway, string? fighter, List<FlyerEntry>? flyers, List<FallerEntry>? fallers);
+    private sealed record WaveEntry(int wave, string? enemies, string? rocks, SwayEntry? sway, string? fighter, List<FlyerEntry>? flyers,
+        List<FallerEntry>? fallers);
 
     private sealed record FlyerEntry(int enemy, float[][] path, float hp, float time, float chase, float rest, float[] gun);
 

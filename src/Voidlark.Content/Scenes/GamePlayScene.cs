@@ -23,6 +23,7 @@ public static class GamePlayScene
         Layers.AddHead(scene);
         ReviveLadder.Follow(game);
         ResultLink.Follow(game);
+        TryoutReturn.Follow(game);
         scene.Child("Ship unlock").Add(new ShipUnlockListener { ship = GameResource.Instance.shipData });
     }
 }

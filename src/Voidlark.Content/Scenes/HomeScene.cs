@@ -14,7 +14,8 @@ public static class HomeScene
     {
         scene.Child("Main Camera").Add<Camera>();
         SpaceBackdrop.Add(scene, BackdropLooks.Campaign[1], pace: 0.3f);
-        scene.UICanvas("Home Layer", Layers.HomeOrder).Owner.Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeShell.Template, Frames = HomeCatalog.Pages });
+        scene.UICanvas("Home Layer", Layers.HomeOrder).Owner
+            .Add(new HomeHUD { Order = Layers.HomeOrder, DefaultFrame = HomeShell.Template, Frames = HomeCatalog.Pages });
         Layers.AddPopups(scene, PopupCatalog.Home);
         Layers.AddHead(scene);
         scene.Child("Sub-pack gifts").Add(new DailyLogicGiftListener { packs = [.. ItemDatabase.GetAllPack().OfType<SubPack>()] });

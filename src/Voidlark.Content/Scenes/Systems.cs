@@ -6,12 +6,14 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.InGame.StartUp;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Sound;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Content;
 
 /// <summary>
 /// What the logo scene sets up for the whole run: the sound, the scene loader with its cover and loading picture, the
-/// player state, the music that follows the scenes, the minute tick, and in a developer run the testers' console.
+/// player state with the notice of its troubles, the music that follows the scenes, the minute tick, and in a developer
+/// run the testers' console.
 /// </summary>
 public static class Systems
 {
@@ -47,7 +49,10 @@ public static class Systems
             ClickEffect = SoundEffects.Click,
             AddItemEffect = SoundEffects.PickUp,
             ShipExplosionEffect = SoundEffects.Explosion,
-            PlayerShotSounds = [.. SoundEffects.Shots.Select(shot => new SoundManager.PlayerShotSFXInfor(shot, 1, IsPlayOneShot: true, DeltaTime: 0.08f))],
+            PlayerShotSounds =
+            [
+                .. SoundEffects.Shots.Select(shot => new SoundManager.PlayerShotSFXInfor(shot, 1, IsPlayOneShot: true, DeltaTime: 0.08f)),
+            ],
             BackgroundMusic = root.Child("Music").Add(new SoundSource { Loop = true }),
             SoundEffect = EffectSource.Spawn(root).Require<SoundSource>(),
             PlayerSound = root.Child("Shots").Add(new SoundSource()),
@@ -75,6 +80,7 @@ public static class Systems
         var quests = GameResourceTable.Table<QuestData>(GameResourceTable.QuestsPath);
         var root = scene.Child("Player State");
         root.Add<SaveLoadListener>();
+        root.Add<SaveTroubleNotice>();
         root.Add(new MissionListener { datas = quests.missions });
         root.Add(new MissionCompleListener { missionData = quests.missions.OfType<DailyMissionData>().FirstOrDefault() });
         root.Add<CheckSalePack>();
@@ -89,7 +95,12 @@ public static class Systems
         var emblem = picture.Box("Emblem", new Vector2(Theme.Units(24)), Alignment.Center, new Vector2(0, Theme.Units(4))).Owner;
         emblem.Add(new Image(Sprite.Load("logo#emblem")) { PreserveAspect = true, RaycastTarget = false });
         emblem.ScaleTo(new Vector2(1.08f), 0.7f).InRealTime().Eased(Ease.InOutSine).Looped(backAndForth: true);
-        picture.Text("LOADING", TextStyle.Caption with { Color = Theme.Accent }, Theme.Units(40), Alignment.Center, new Vector2(0, -Theme.Units(12)));
+        picture.Text(
+            "LOADING",
+            TextStyle.Caption with { Color = Theme.Accent },
+            Theme.Units(40),
+            Alignment.Center,
+            new Vector2(0, -Theme.Units(12)));
         picture.SetActive(false);
         return picture;
     }

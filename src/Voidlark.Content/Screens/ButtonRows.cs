@@ -12,7 +12,13 @@ public static class ButtonRows
     public static readonly float Gap = Theme.Units(2);
 
     /// <param name="width">The room the row may take; the buttons are centred in it.</param>
-    public static SceneObject ButtonRow(this SceneObject parent, string name, float width, Alignment pin = Alignment.Bottom, Vector2 offset = default, float gap = -1)
+    public static SceneObject ButtonRow(
+        this SceneObject parent,
+        string name,
+        float width,
+        Alignment pin = Alignment.Bottom,
+        Vector2 offset = default,
+        float gap = -1)
     {
         var row = parent.Box(name, new Vector2(width, Buttons.Height), pin, offset).Owner;
         row.Add(new RowLayout { Spacing = gap >= 0 ? gap : Gap, ChildAlignment = Alignment.Center });
@@ -26,7 +32,9 @@ public static class ButtonRows
     public static SimpleItemDisplayer PriceTag(this Component button, bool above = true)
     {
         var side = above ? 1 : -1;
-        var price = button.Owner.Price(above ? Alignment.Top : Alignment.Bottom, new Vector2(0, side * (ItemViews.PriceHeight + Theme.Units(1))));
+        var price = button.Owner.Price(
+            above ? Alignment.Top : Alignment.Bottom,
+            new Vector2(0, side * (ItemViews.PriceHeight + Theme.Units(1))));
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         return price;
     }

@@ -9,11 +9,23 @@ public static class Buttons
     public static readonly float Height = Theme.Units(12);
 
     /// <summary>The one main action of a screen, in the accent colour.</summary>
-    public static Button MainButton(this SceneObject parent, string caption, float width = 320, Alignment pin = Alignment.Center, Vector2 offset = default, string? icon = null) =>
+    public static Button MainButton(
+        this SceneObject parent,
+        string caption,
+        float width = 320,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default,
+        string? icon = null) =>
         Worded(parent, caption, UIArt.MainButton, width, pin, offset, icon);
 
     /// <summary>Every other action.</summary>
-    public static Button QuietButton(this SceneObject parent, string caption, float width = 240, Alignment pin = Alignment.Center, Vector2 offset = default, string? icon = null) =>
+    public static Button QuietButton(
+        this SceneObject parent,
+        string caption,
+        float width = 240,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default,
+        string? icon = null) =>
         Worded(parent, caption, UIArt.QuietButton, width, pin, offset, icon);
 
     /// <summary>A round button that shows an icon alone, such as "close" or "back".</summary>
@@ -21,7 +33,8 @@ public static class Buttons
     {
         var box = parent.Box(icon, new Vector2(Theme.Units(9)), pin, offset);
         box.Owner.Add(new Image(UIArt.RoundButton));
-        box.Owner.Box("Icon", new Vector2(Theme.Units(5))).Owner.Add(new Image(UIArt.Icon(icon)) { Color = Theme.Ink, RaycastTarget = false, PreserveAspect = true });
+        box.Owner.Box("Icon", new Vector2(Theme.Units(5))).Owner
+            .Add(new Image(UIArt.Icon(icon)) { Color = Theme.Ink, RaycastTarget = false, PreserveAspect = true });
         return box.Owner.Add<Button>();
     }
 

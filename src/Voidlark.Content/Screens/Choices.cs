@@ -18,7 +18,13 @@ public static class Choices
     });
 
     /// <summary>Shows the chosen option; a press opens the list of all of them below it.</summary>
-    public static Dropdown Choice(this SceneObject parent, string name, IEnumerable<string> options, float width, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static Dropdown Choice(
+        this SceneObject parent,
+        string name,
+        IEnumerable<string> options,
+        float width,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var root = parent.Box(name, new Vector2(width, Theme.Units(9)), pin, offset).Owner;
         root.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
@@ -30,7 +36,10 @@ public static class Choices
         list.AnchoredPosition = new Vector2(0, -Theme.Grid);
         list.Pivot = new Vector2(0.5f, 1);
         list.Owner.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced });
-        list.Owner.Add(new ColumnLayout { Padding = new Padding(Theme.Grid), Spacing = Theme.Grid / 2, ControlChildWidth = true, ExpandChildWidth = true });
+        list.Owner.Add(new ColumnLayout
+        {
+            Padding = new Padding(Theme.Grid), Spacing = Theme.Grid / 2, ControlChildWidth = true, ExpandChildWidth = true,
+        });
         list.Owner.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         list.Owner.SetActive(false);
 
@@ -40,7 +49,14 @@ public static class Choices
     }
 
     /// <summary>One line of typed text, with a hint in place of an empty text.</summary>
-    public static TextField Field(this SceneObject parent, string name, string hint, float width, int limit = 16, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static TextField Field(
+        this SceneObject parent,
+        string name,
+        string hint,
+        float width,
+        int limit = 16,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var root = parent.Box(name, new Vector2(width, Theme.Units(9)), pin, offset).Owner;
         root.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });

@@ -24,7 +24,10 @@ public static class Lists
         (layout.ControlChildWidth, layout.ExpandChildWidth) = (vertical, vertical);
         (layout.ControlChildHeight, layout.ExpandChildHeight) = (!vertical, !vertical);
         content.Owner.Add(layout);
-        content.Owner.Add(vertical ? new ContentSizeFitter { Vertical = FitMode.Preferred } : new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        content.Owner.Add(vertical ? new ContentSizeFitter { Vertical = FitMode.Preferred } : new ContentSizeFitter
+        {
+            Horizontal = FitMode.Preferred,
+        });
         return view.Add(new ScrollView { Content = content, Vertical = vertical, Horizontal = !vertical });
     }
 }

@@ -7,7 +7,13 @@ public static class Meters
     public static readonly Color Fill = Color.Hex(0x4fa8ee);
 
     /// <returns>The fill, whose fill amount shows the share.</returns>
-    public static Image Bar(this SceneObject parent, string name, Vector2 size, Color color, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static Image Bar(
+        this SceneObject parent,
+        string name,
+        Vector2 size,
+        Color color,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var track = parent.Box(name, size, pin, offset);
         track.Owner.Add(new Image(UIArt.BarTrack) { Type = ImageType.Sliced, RaycastTarget = false });
@@ -20,7 +26,12 @@ public static class Meters
     }
 
     /// <summary>A bar with a knob that the player drags; from 0 to 1 unless told otherwise.</summary>
-    public static Slider SliderBar(this SceneObject parent, string name, float width, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static Slider SliderBar(
+        this SceneObject parent,
+        string name,
+        float width,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var root = parent.Box(name, new Vector2(width, Theme.Units(7)), pin, offset).Owner;
 

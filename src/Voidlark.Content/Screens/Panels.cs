@@ -4,7 +4,12 @@ namespace Voidlark.Content;
 public static class Panels
 {
     /// <summary>Dark glass.</summary>
-    public static Image Panel(this SceneObject parent, string name, Vector2 size, Alignment pin = Alignment.Center, Vector2 offset = default) =>
+    public static Image Panel(
+        this SceneObject parent,
+        string name,
+        Vector2 size,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default) =>
         parent.Box(name, size, pin, offset).Owner.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced });
 
     /// <summary>Dims the whole screen behind a popup and takes every press meant for what lies below.</summary>
@@ -16,14 +21,23 @@ public static class Panels
     {
         var plate = panel.Box("Header", new Vector2(Theme.Units(40), Theme.Units(8)), Alignment.Top, new Vector2(0, Theme.Units(3)));
         plate.Owner.Add(new Image(UIArt.Header) { Type = ImageType.Sliced, RaycastTarget = false });
-        plate.Owner.Add(new RowLayout { Padding = new Padding(Theme.Units(7), 0), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        plate.Owner.Add(new RowLayout
+        {
+            Padding = new Padding(Theme.Units(7), 0), ChildAlignment = Alignment.Center, ControlChildWidth = true,
+            ControlChildHeight = true, ExpandChildHeight = true,
+        });
         plate.Owner.Add(new LayoutElement { MinWidth = Theme.Units(40) });
         plate.Owner.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         return plate.Owner.Child("Title").Add<UIRect>().Owner.Add(Texts.Styled(title, TextStyle.Heading));
     }
 
     /// <summary>A steel slot for an item, a reward or a ship.</summary>
-    public static Image Frame(this SceneObject parent, string name, Vector2 size, Alignment pin = Alignment.Center, Vector2 offset = default) =>
+    public static Image Frame(
+        this SceneObject parent,
+        string name,
+        Vector2 size,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default) =>
         parent.Box(name, size, pin, offset).Owner.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
 
     /// <summary>A thin rule across the parent.</summary>

@@ -22,7 +22,10 @@ public static class Switches
         var root = parent.Box(caption, new Vector2(width, Theme.Units(9))).Owner;
         root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
         var lit = root.Cover("Lit");
-        lit.Owner.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Theme.Accent.WithAlpha(0.8f), RaycastTarget = false });
+        lit.Owner.Add(new Image(UIArt.QuietButton)
+        {
+            Type = ImageType.Sliced, Color = Theme.Accent.WithAlpha(0.8f), RaycastTarget = false,
+        });
         root.Cover("Caption", Theme.Grid).Owner.Add(Texts.Styled(caption, TextStyle.Action with { Size = 26 }));
         var toggle = root.Add(new Toggle { Group = group });
         toggle.Checkmark = lit.Owner;

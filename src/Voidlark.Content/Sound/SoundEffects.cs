@@ -8,7 +8,10 @@ public static class SoundEffects
     private static readonly Patch Glass = new(Waveform.Sine) { Decay = 0.07f, Chime = 1.2f, ChimeRatio = 3 };
     private static readonly Patch Thump = new(Waveform.Sine) { Decay = 0.16f, Bend = 22, BendTime = 0.05f, Drive = 2 };
     private static readonly Patch Blast = new(Waveform.Noise) { Decay = 0.17f, Cutoff = 350, Sweep = 4, SweepTime = 0.16f, Drive = 3 };
-    private static readonly Patch Zap = new(Waveform.Square) { Decay = 0.035f, Release = 0.02f, Bend = 19, BendTime = 0.035f, Cutoff = 3500 };
+    private static readonly Patch Zap = new(Waveform.Square)
+    {
+        Decay = 0.035f, Release = 0.02f, Bend = 19, BendTime = 0.035f, Cutoff = 3500,
+    };
 
     public static readonly SoundClip Click = Effect("click", 0.12f, -23, tape =>
     {

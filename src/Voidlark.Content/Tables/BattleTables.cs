@@ -11,11 +11,24 @@ public static class BattleTables
     /// <summary>Campaign levels between one boss and the next: each sector of six ends with its boss.</summary>
     public const int BossUnlockStep = 6;
 
-    /// <summary>The unlocked campaign level, counted from 0, that opens boss <paramref name="boss"/>: the level its sector ends with.</summary>
+    /// <summary>
+    /// The unlocked campaign level, counted from 0, that opens boss <paramref name="boss"/>: the level its sector ends with.
+    /// </summary>
     public static int BossUnlockLevel(int boss) => BossUnlockStep * (boss + 1) - 1;
 
     /// <summary>Campaign levels in each stage's range, and how far into the campaign each range starts.</summary>
-    private static readonly (int MinLevel, int Levels)[] Stages = [(1, 3), (4, 6), (8, 8), (14, 10), (20, 12), (28, 15), (36, 17), (45, 19), (52, 21)];
+    private static readonly (int MinLevel, int Levels)[] Stages =
+    [
+        (1, 3),
+        (4, 6),
+        (8, 8),
+        (14, 10),
+        (20, 12),
+        (28, 15),
+        (36, 17),
+        (45, 19),
+        (52, 21),
+    ];
 
     /// <summary>
     /// Boss i opens with the campaign level that ends sector i + 1, where the player meets it; its first-win gift and its gem drops
@@ -30,7 +43,12 @@ public static class BattleTables
             levelUnlock = BossUnlockLevel(index),
             giftFirstWin = Gems(30 + 15 * index),
             skeleton = [BossFigures.Of(look)],
-            modeBossBattleDatas = [Mode(DifficultMode.Easy, index, 5 + index), Mode(DifficultMode.Medium, index, 10 + 2 * index), Mode(DifficultMode.Hard, index, 15 + 3 * index)],
+            modeBossBattleDatas =
+            [
+                Mode(DifficultMode.Easy, index, 5 + index),
+                Mode(DifficultMode.Medium, index, 10 + 2 * index),
+                Mode(DifficultMode.Hard, index, 15 + 3 * index),
+            ],
         })],
     };
 
@@ -50,7 +68,10 @@ public static class BattleTables
                 endlessBossWaveInfors = [.. bosses.Select(position => new EndlessBossWaveInfor
                 {
                     spawnWaveNumber = position,
-                    waveData = new WaveData { path = "Endless/", preName = "Boss", level = index + 1, wave = position, type = WaveType.Boss },
+                    waveData = new WaveData
+                    {
+                        path = "Endless/", preName = "Boss", level = index + 1, wave = position, type = WaveType.Boss,
+                    },
                 })],
             };
         })],

@@ -16,7 +16,8 @@ public static class ChestTables
     [
         new()
         {
-            id = BronzeId, icon = ItemIcons.BronzeChest, displayName = "Bronze Cache", nameButton = "Bronze", nameChestPanel = "BronzeChestReward",
+            id = BronzeId, icon = ItemIcons.BronzeChest, displayName = "Bronze Cache", nameButton = "Bronze",
+            nameChestPanel = "BronzeChestReward",
             description = "Salvage from a patrol: coins, energy and now and then a start item.",
             price = Gems(15), levelRequire = 1, limitTime = 1800, dailyFree = true,
             color = Color.Hex(0xE0A872), requireColor = Color.Hex(0xFF8A65),
@@ -45,7 +46,8 @@ public static class ChestTables
         },
         new()
         {
-            id = DiamondId, icon = ItemIcons.DiamondChest, displayName = "Diamond Cache", nameButton = "Diamond", nameChestPanel = "DiamondChestReward",
+            id = DiamondId, icon = ItemIcons.DiamondChest, displayName = "Diamond Cache", nameButton = "Diamond",
+            nameChestPanel = "DiamondChestReward",
             description = "A flagship's vault: gems, drone parts and the rarest start items.",
             price = Gems(60), levelRequire = 10, limitTime = 7200, checkSaleChest = true,
             color = Color.Hex(0x80DEEA), requireColor = Color.Hex(0xFF8A65),

@@ -26,7 +26,15 @@ public static class ItemTables
     public static ItemDatabase Database() => new()
     {
         AssetName = nameof(ItemDatabase),
-        items = [.. Currencies(), .. StartItems(), .. ShipSorties(), .. ChestTables.Chests(), .. PackTables.Packs(), .. GameResourceTable.FleetItems()],
+        items =
+        [
+            .. Currencies(),
+            .. StartItems(),
+            .. ShipSorties(),
+            .. ChestTables.Chests(),
+            .. PackTables.Packs(),
+            .. GameResourceTable.FleetItems(),
+        ],
     };
 
     /// <summary>Every start item may be taken free once a day for a video.</summary>
@@ -38,20 +46,70 @@ public static class ItemTables
 
     private static IEnumerable<Item> Currencies() =>
     [
-        new() { id = GameConstant.CoinId, icon = ItemIcons.Coin, displayName = "Coins", description = "Salvage credits, paid for every wreck. Spend them on upgrades." },
-        new() { id = GameConstant.GemId, icon = ItemIcons.Gem, displayName = "Gems", description = "Rare crystals that buy chests, skins and the finest ships." },
-        new() { id = ShipTables.PartsId, icon = ItemIcons.Parts, displayName = "Drone Parts", description = "Servos and circuits that upgrade your drones." },
-        new() { id = ShipTables.StonesId, icon = ItemIcons.Stones, displayName = "Core Stones", description = "Charged cores that add bullets to a ship's volleys." },
-        new() { id = GameConstant.EnergyId, icon = ItemIcons.Energy, displayName = "Energy", description = "Fuel for a sortie. It refills by itself over time." },
+        new()
+        {
+            id = GameConstant.CoinId, icon = ItemIcons.Coin, displayName = "Coins",
+            description = "Salvage credits, paid for every wreck. Spend them on upgrades.",
+        },
+        new()
+        {
+            id = GameConstant.GemId, icon = ItemIcons.Gem, displayName = "Gems",
+            description = "Rare crystals that buy chests, skins and the finest ships.",
+        },
+        new()
+        {
+            id = ShipTables.PartsId, icon = ItemIcons.Parts, displayName = "Drone Parts",
+            description = "Servos and circuits that upgrade your drones.",
+        },
+        new()
+        {
+            id = ShipTables.StonesId, icon = ItemIcons.Stones, displayName = "Core Stones",
+            description = "Charged cores that add bullets to a ship's volleys.",
+        },
+        new()
+        {
+            id = GameConstant.EnergyId, icon = ItemIcons.Energy, displayName = "Energy",
+            description = "Fuel for a sortie. It refills by itself over time.",
+        },
     ];
 
     private static IEnumerable<Item> StartItems() =>
     [
-        StartItem(PowerUpId, ItemIcons.PowerUp, "Power Surge", "Start with a power-up drop that raises your guns a level.", Coins(600), new TriggerPowerUpAction()),
-        StartItem(SuperPowerId, ItemIcons.SuperPower, "Overdrive", "Start with a super-power drop: a burst of all-out fire.", Coins(900), new TriggerSuperPowerAction()),
-        StartItem(GameConstant.ExtraLiftId, ItemIcons.ExtraLife, "Extra Life", "One more ship in reserve for this game.", Gems(10), new TriggerExtraLifeAction()),
-        StartItem(BombId, ItemIcons.Bomb, "Nova Bomb", "Clears every bullet on the screen and scorches what fired them.", Coins(700), new TriggerBoomAction()),
-        StartItem(ShieldId, ItemIcons.Shield, "Aegis Shield", "A shield that takes the first hits for you.", Coins(800), new TriggerShieldAction()),
+        StartItem(
+            PowerUpId,
+            ItemIcons.PowerUp,
+            "Power Surge",
+            "Start with a power-up drop that raises your guns a level.",
+            Coins(600),
+            new TriggerPowerUpAction()),
+        StartItem(
+            SuperPowerId,
+            ItemIcons.SuperPower,
+            "Overdrive",
+            "Start with a super-power drop: a burst of all-out fire.",
+            Coins(900),
+            new TriggerSuperPowerAction()),
+        StartItem(
+            GameConstant.ExtraLiftId,
+            ItemIcons.ExtraLife,
+            "Extra Life",
+            "One more ship in reserve for this game.",
+            Gems(10),
+            new TriggerExtraLifeAction()),
+        StartItem(
+            BombId,
+            ItemIcons.Bomb,
+            "Nova Bomb",
+            "Clears every bullet on the screen and scorches what fired them.",
+            Coins(700),
+            new TriggerBoomAction()),
+        StartItem(
+            ShieldId,
+            ItemIcons.Shield,
+            "Aegis Shield",
+            "A shield that takes the first hits for you.",
+            Coins(800),
+            new TriggerShieldAction()),
     ];
 
     /// <param name="use">Marks the item for the next game, which applies it.</param>

@@ -45,9 +45,18 @@ public static class MissionTables
                 Kills(7, "Giant Slayer", "Defeat 10 bosses.", 10, Gems(40), c.AnyBoss),
                 Kills(8, "Rock Breaker", "Break 200 asteroids.", 200, Coins(1500), c.AnyRock),
                 Keyed(9, "Stargazer", "Collect 30 stars in the campaign.", 30, Gems(30), EventKey.OnStarCollected, c.AllStars),
-                Keyed(10, "Perfectionist", "Win 10 campaign levels on all three difficulties.", 10, Gems(60), EventKey.OnStarCollected, c.FullStars),
+                Keyed(
+                    10,
+                    "Perfectionist",
+                    "Win 10 campaign levels on all three difficulties.",
+                    10,
+                    Gems(60),
+                    EventKey.OnStarCollected,
+                    c.FullStars),
                 Collects(11, "Gem Hoarder", "Gather 500 gems.", 500, Coins(3000), c.GemsGained),
-                Follow(Keyed(12, "Mechanic", "Upgrade your ships 20 times.", 20, Coins(1500), EventKey.OnUpgradeShip, c.EachEvent), new OpenHomeAction { tab = 2, nameTab = "Hangar" }),
+                Follow(
+                    Keyed(12, "Mechanic", "Upgrade your ships 20 times.", 20, Coins(1500), EventKey.OnUpgradeShip, c.EachEvent),
+                    new OpenHomeAction { tab = 2, nameTab = "Hangar" }),
                 Kills(13, "Exterminator", "Shoot down 5,000 aliens.", 5000, Gems(80), c.AnyAlien, After(alienHunter)),
             ],
         };
@@ -72,7 +81,9 @@ public static class MissionTables
             Daily(Kills(204, "Pest Control", "Destroy 150 aliens, asteroids or mini-bosses.", 150, Coins(300), c.AnyAlienOrMiniBoss)),
             Daily(Kills(205, "Boss Rush", "Defeat a boss.", 1, Gems(5), c.AnyBoss)),
             Daily(Wins(206, "Payday", "Earn 2,000 coins from won games.", 2000, Gems(5), c.AnyGold)),
-            Daily(Follow(Keyed(207, "Spin to Win", "Spin the lucky wheel twice.", 2, Coins(200), EventKey.OnRollLuckySpin, c.EachEvent), new OpenLuckySpinAction())),
+            Daily(Follow(
+                Keyed(207, "Spin to Win", "Spin the lucky wheel twice.", 2, Coins(200), EventKey.OnRollLuckySpin, c.EachEvent),
+                new OpenLuckySpinAction())),
             Daily(Collects(208, "Big Spender", "Spend 30 gems.", 30, Energy(10), c.GemsSpent)),
             Daily(Follow(Waves(209, "Long Haul", "Clear 20 waves in endless mode.", 20, Coins(400), c.EndlessWave), Modes(1))),
             Daily(Kills(210, "Asteroid Field", "Break 30 asteroids.", 30, Coins(250), c.AnyRock)),
@@ -82,7 +93,8 @@ public static class MissionTables
     private static MissionCondition[] After(Mission mission) => [new CompleteOtherMission { missions = [mission] }];
 
     /// <summary>The single-player menu on a mode: 0 the campaign, 1 endless, 2 boss battles.</summary>
-    private static OpenModeAction Modes(int tab) => new() { tab = tab, nameTab = tab switch { 0 => "Campaign", 1 => "Endless", _ => "Boss battle" } };
+    private static OpenModeAction Modes(int tab) =>
+        new() { tab = tab, nameTab = tab switch { 0 => "Campaign", 1 => "Endless", _ => "Boss battle" } };
 
     /// <summary>The mission's go button takes the player where it is done.</summary>
     private static T Follow<T>(T mission, GameAction action) where T : Mission

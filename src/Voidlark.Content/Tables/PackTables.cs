@@ -48,34 +48,43 @@ public static class PackTables
         Priced(313, ItemIcons.CoinsSack, "Coin Sack", "15,000 coins for the workshop.", Gems(110), Coins(15000)),
         Priced(314, ItemIcons.CoinsSack, "Coin Vault", "40,000 coins for the workshop.", Gems(250), Coins(40000)),
         // Like the play page's and the level-complete popup's offer of it, free: it has no in-game price.
-        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", new ItemStack(0, 0), new RemoveAdsAction()),
+        Priced(RemoveAdsId, ItemIcons.NoAds, "No More Ads", "Switches off the adverts between games for good.", new ItemStack(0, 0),
+            new RemoveAdsAction()),
         Priced(EnergyForGemsId, ItemIcons.Energy, "Energy Cell", "Refuels 30 energy at once.", Gems(10), Energy(30)),
         Video(FreeEnergyId, ItemIcons.Energy, "Free Energy", "Watch a short transmission for 10 energy.", Energy(10)),
         Video(FreePassPointsId, ItemIcons.BattlePass, "Season Boost", "Watch a short transmission to advance the season pass.", Coins(200)),
-        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins, for good.", Gems(300), [Coins(10000)], [Coins(1000), Energy(10)],
-            new ActiveBenefitCoinSubPackAction { active = true }, new AddDailyLoginGiftAction()),
-        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often, for good.", Gems(400), [Gems(50)], [Gems(5), Energy(10)],
-            new ActiveBenefitGemSubPackAction { active = true }, new AddDoubleSpecialGiftAction()),
-        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner, for good.", Gems(500), [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)],
-            new ActiveBenefitPackSubPackAction { active = true }, new AddDailyLoginGiftAction()),
+        SubPack(351, "Salvager's Charter", "Campaign levels pay 20% more coins, for good.", Gems(300), [Coins(10000)],
+            [Coins(1000), Energy(10)], new ActiveBenefitCoinSubPackAction { active = true }, new AddDailyLoginGiftAction()),
+        SubPack(352, "Prospector's Charter", "Free video gifts find gems twice as often, for good.", Gems(400), [Gems(50)],
+            [Gems(5), Energy(10)], new ActiveBenefitGemSubPackAction { active = true }, new AddDoubleSpecialGiftAction()),
+        SubPack(353, "Quartermaster's Charter", "Chests are ready 15 minutes sooner, for good.", Gems(500),
+            [new ItemStack(ChestTables.GoldId, 2)], [Coins(500), Gems(3)], new ActiveBenefitPackSubPackAction { active = true },
+            new AddDailyLoginGiftAction()),
         // Above what the whole premium lane pays, its coins counted at the shop's dearest rate, so that buying it late
         // in a season never returns more than it cost.
-        Priced(PremiumPassId, ItemIcons.BattlePassVip, "Season Pass Premium", "Opens the premium lane of this season's pass and raises the energy cap to 120.",
+        Priced(PremiumPassId, ItemIcons.BattlePassVip, "Season Pass Premium",
+            "Opens the premium lane of this season's pass and raises the energy cap to 120.",
             Gems(900), new BattlePassVipOpenAction()),
-        Priced(SeasonRestartId, ItemIcons.BattlePass, "Season Restart", "Starts a fresh season pass now; the premium lane closes with the old one.",
+        Priced(SeasonRestartId, ItemIcons.BattlePass, "Season Restart",
+            "Starts a fresh season pass now; the premium lane closes with the old one.",
             Gems(150), new BattlePassResetAction()),
-        Daily(FreeDailyPackId, "Daily Supply Drop", "Free once a day for a short transmission.", VideoMark, video: true, Coins(500), Energy(5)),
+        Daily(FreeDailyPackId, "Daily Supply Drop", "Free once a day for a short transmission.", VideoMark, video: true,
+            Coins(500), Energy(5)),
         Daily(362, "Daily Fuel Crate", "Once a day: energy at a bargain.", Gems(5), video: false, Energy(40)),
         Daily(363, "Daily Armoury", "Once a day: start items at a bargain.", Coins(1500), video: false,
             new ItemStack(ItemTables.BombId, 1), new ItemStack(ItemTables.ShieldId, 1), new ItemStack(ItemTables.PowerUpId, 1)),
-        Sale(GameConstant.OfferPackId, ItemIcons.Offer, "Pilot's Offer", "A gift of coins, gems and energy for the road.", 24, Coins(3000), Gems(15), Energy(20)),
-        Sale(GameConstant.LegendaryPackId, ItemIcons.Offer, "Legendary Arsenal", "A legend's kit: gems, parts, stones and a spare life.", 48,
-            Gems(40), new ItemStack(ShipTables.PartsId, 30), new ItemStack(ShipTables.StonesId, 30), new ItemStack(GameConstant.ExtraLiftId, 1)),
+        Sale(GameConstant.OfferPackId, ItemIcons.Offer, "Pilot's Offer", "A gift of coins, gems and energy for the road.", 24,
+            Coins(3000), Gems(15), Energy(20)),
+        Sale(GameConstant.LegendaryPackId, ItemIcons.Offer, "Legendary Arsenal", "A legend's kit: gems, parts, stones and a spare life.",
+            48, Gems(40), new ItemStack(ShipTables.PartsId, 30), new ItemStack(ShipTables.StonesId, 30),
+            new ItemStack(GameConstant.ExtraLiftId, 1)),
         Sale(GameConstant.KingPackId, ItemIcons.Pack, "Sovereign Bundle", "A royal gift of coins and gems.", 24, Coins(5000), Gems(25)),
         Sale(GameConstant.SupplyPackId, ItemIcons.Pack, "Supply Run", "Energy and start items for a long campaign.", 24,
             Energy(40), new ItemStack(ItemTables.BombId, 1), new ItemStack(ItemTables.ShieldId, 1)),
-        Sale(GameConstant.StarterCoinPackId, ItemIcons.CoinsPile, "Starter Coins", "A head start: a stack of coins and some energy.", 12, Coins(2500), Energy(20)),
-        Sale(GameConstant.StarterGemPackId, ItemIcons.GemsPile, "Starter Gems", "A head start: a pile of gems and some energy.", 12, Gems(25), Energy(20)),
+        Sale(GameConstant.StarterCoinPackId, ItemIcons.CoinsPile, "Starter Coins", "A head start: a stack of coins and some energy.", 12,
+            Coins(2500), Energy(20)),
+        Sale(GameConstant.StarterGemPackId, ItemIcons.GemsPile, "Starter Gems", "A head start: a pile of gems and some energy.", 12,
+            Gems(25), Energy(20)),
         StarterOffer(StarterShipOfferId, "Kestrel Starter", "The Kestrel, with coins to upgrade it.", "starter.kestrel", 3, Coins(1000)),
         StarterOffer(StarterDroneOfferId, "Osprey Starter", "The Osprey, with gems to dress it.", "starter.osprey", 4, Gems(10)),
     ];
@@ -125,7 +134,8 @@ public static class PackTables
 
     /// <param name="use">Given the pack once it is made: it starts the daily gifts and the benefit.</param>
     private static SubPack SubPack(
-        int id, string name, string benefit, ItemStack price, ItemStack[] rewards, ItemStack[] daily, GameAction activate, AddDailyLoginGiftAction use)
+        int id, string name, string benefit, ItemStack price, ItemStack[] rewards, ItemStack[] daily, GameAction activate,
+        AddDailyLoginGiftAction use)
     {
         var pack = SubPack(id, name, benefit, price, rewards, daily);
         pack.activeBenefitAction = activate;
@@ -156,8 +166,8 @@ public static class PackTables
         var ship = GameResourceTable.Table<ShipData>(ShipTables.ShipsPath).ships[shipIndex];
         return new()
         {
-            id = id, icon = ItemIcons.Offer, displayName = name, description = description, rewards = [new ItemStack(ship.id, 1), extra], saleTime = 12,
-            productId = product, nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
+            id = id, icon = ItemIcons.Offer, displayName = name, description = description, rewards = [new ItemStack(ship.id, 1), extra],
+            saleTime = 12, productId = product, nameButton = Button(name), successPanel = "SaleRewardPopup", failPanel = "SaleFailPopup",
             useAction = new UnlockSpaceshipAction { ships = [ship] },
         };
     }

@@ -2,7 +2,9 @@ using Voidlark.Data.Seasons;
 
 namespace Voidlark.Content;
 
-/// <summary>What a promoted app's offers pay, by the rows its list entry names: the install reward, then the reward for keeping it a week.</summary>
+/// <summary>
+/// What a promoted app's offers pay, by the rows its list entry names: the install reward, then the reward for keeping it a week.
+/// </summary>
 internal static class PromotionTables
 {
     public static PromotionRewardData Rewards() => new()

@@ -124,16 +124,27 @@ public static class ShipTables
 
     /// <param name="require">Campaign levels between one upgrade and the next.</param>
     /// <param name="startup">The level a new owner has; prices and requirements count the upgrades from there.</param>
-    private static Ship.Stat Stat(string name, string button, int type, string description, int count, Func<int, ItemStack> cost, int require, int startup = 1) => new()
-    {
-        name = name,
-        nameButton = button,
-        type = type,
-        icon = type == StatType.Power ? "icons#lightning" : "icons#rocket",
-        description = description,
-        startupLevel = startup,
-        levels = [.. Enumerable.Range(1, count).Select(level => new Ship.StatLevel { cost = cost(Math.Max(1, level - startup + 1)), levelRequire = Math.Max(0, level - startup) * require })],
-    };
+    private static Ship.Stat Stat(
+        string name,
+        string button,
+        int type,
+        string description,
+        int count,
+        Func<int, ItemStack> cost,
+        int require,
+        int startup = 1) => new()
+        {
+            name = name,
+            nameButton = button,
+            type = type,
+            icon = type == StatType.Power ? "icons#lightning" : "icons#rocket",
+            description = description,
+            startupLevel = startup,
+            levels = [.. Enumerable.Range(1, count).Select(level => new Ship.StatLevel
+        {
+            cost = cost(Math.Max(1, level - startup + 1)), levelRequire = Math.Max(0, level - startup) * require,
+        })],
+        };
 
     /// <summary>Rises a little faster than the level, and with the ship's stars.</summary>
     private static int Cost(int basis, int star, int level) => basis * (star + 1) * level * (level + 3) / 4;

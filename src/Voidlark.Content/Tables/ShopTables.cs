@@ -18,7 +18,12 @@ public static class ShopTables
     public static IAPData Shop() => new()
     {
         AssetName = nameof(IAPData),
-        datas = [Section("Gems", PackTables.GemSection), Section("Coins", PackTables.CoinSection), Section("Other", PackTables.OtherSection)],
+        datas =
+        [
+            Section("Gems", PackTables.GemSection),
+            Section("Coins", PackTables.CoinSection),
+            Section("Other", PackTables.OtherSection),
+        ],
     };
 
     public static ShopData DailyPacks() => Section("Daily", PackTables.DailySection);
@@ -26,7 +31,16 @@ public static class ShopTables
     public static DailGiftData DailyGift() => new()
     {
         AssetName = "DailyGift",
-        rewards = [Coins(500), Energy(20), Gems(5), new ItemStack(ItemTables.BombId, 2), Coins(1500), new ItemStack(ShipTables.StonesId, 30), Gems(25)],
+        rewards =
+        [
+            Coins(500),
+            Energy(20),
+            Gems(5),
+            new ItemStack(ItemTables.BombId, 2),
+            Coins(1500),
+            new ItemStack(ShipTables.StonesId, 30),
+            Gems(25),
+        ],
     };
 
     public static GiftBoxRewardData GiftBoxes() => new()

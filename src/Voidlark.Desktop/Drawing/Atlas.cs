@@ -28,7 +28,12 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
 
         var (texture, packer) = pages[page];
         var framed = Framed(raster);
-        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x - 1, y - 1, raster.Width + 2, raster.Height + 2), framed, 0, framed.Length);
+        texture.SetData(
+            0,
+            new Microsoft.Xna.Framework.Rectangle(x - 1, y - 1, raster.Width + 2, raster.Height + 2),
+            framed,
+            0,
+            framed.Length);
         float full = packer.Size;
         return new AtlasRegion(texture, new Rect(x / full, y / full, raster.Width / full, raster.Height / full));
     }

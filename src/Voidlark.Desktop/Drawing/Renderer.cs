@@ -60,7 +60,9 @@ public sealed class Renderer : IRenderer, IDisposable
     /// <summary>Batches sent to the device in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Begins a frame on the current render target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    /// <summary>
+    /// Begins a frame on the current render target, which is <paramref name="width"/> by <paramref name="height"/> pixels.
+    /// </summary>
     public void Begin(int width, int height)
     {
         if (isDrawing)
@@ -90,7 +92,15 @@ public sealed class Renderer : IRenderer, IDisposable
     }
 
     public void SetClip(Rect? clip) =>
-        commands.Add(new Command(clip is null ? Kind.Unclip : Kind.Clip, null, null, '\0', default, clip ?? default, default, Blend.Normal));
+        commands.Add(new Command(
+            clip is null ? Kind.Unclip : Kind.Clip,
+            null,
+            null,
+            '\0',
+            default,
+            clip ?? default,
+            default,
+            Blend.Normal));
 
     /// <summary>Rasterises what the frame shows for the first time, then draws it all.</summary>
     public void End()
@@ -123,7 +133,13 @@ public sealed class Renderer : IRenderer, IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.ScissorRectangle = ToXna(fit.Viewport);
-        effect.Projection = XnaMatrix.CreateOrthographicOffCenter(Camera.View.Min.X, Camera.View.Max.X, Camera.View.Min.Y, Camera.View.Max.Y, -1, 1);
+        effect.Projection = XnaMatrix.CreateOrthographicOffCenter(
+            Camera.View.Min.X,
+            Camera.View.Max.X,
+            Camera.View.Min.Y,
+            Camera.View.Max.Y,
+            -1,
+            1);
 
         var pixelsPerUnit = fit.Viewport.Height / Camera.View.Height;
         foreach (var command in commands)

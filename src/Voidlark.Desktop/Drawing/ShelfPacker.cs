@@ -3,7 +3,9 @@ namespace Voidlark.Desktop;
 /// <summary>Places rectangles on a square page in rows; simple, and close enough for sprites of similar heights.</summary>
 internal sealed class ShelfPacker(int size)
 {
-    /// <summary>Pixels kept around every rectangle, one on each side, which the atlas fills with its edge so that filtering never reads a neighbour.</summary>
+    /// <summary>
+    /// Pixels kept around every rectangle, one on each side, which the atlas fills with its edge so that filtering never reads a neighbour.
+    /// </summary>
     public const int Gutter = 2;
 
     private readonly List<(int Y, int Height, int Used)> shelves = [];

@@ -97,8 +97,9 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
     /// <summary>
     /// The rasters of a batch are garbage once on the atlas, most of them on the large-object heap, which the collector
     /// never compacts unless asked, and the pages that a change of scale dropped linger in the C heap: left alone, each
-    /// scene's batch and each change of scale would grow the process for good. A large batch comes with a scene load or a new window size, where a pause of a few milliseconds goes unseen;
-    /// a sprite or two that first appear in play leave too little to be worth one.
+    /// scene's batch and each change of scale would grow the process for good. A large batch comes with a scene load or a
+    /// new window size, where a pause of a few milliseconds goes unseen; a sprite or two that first appear in play leave
+    /// too little to be worth one.
     /// </summary>
     private static void ReleaseRasters(long bytes)
     {

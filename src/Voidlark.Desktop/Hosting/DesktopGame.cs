@@ -210,7 +210,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game, IFramePacing
     /// <summary>Every sprite that the objects now loaded may show, including those hidden for now.</summary>
     private static IEnumerable<Sprite> SpritesOnStage() => Scenes.Roots.SelectMany(root =>
         root.GetAllInChildren<SpriteView>(includeInactive: true).Select(view => view.Sprite)
-            .Concat(root.GetAllInChildren<Image>(includeInactive: true).SelectMany(image => (Sprite?[])[image.Sprite, image.OverrideSprite])))
+            .Concat(root.GetAllInChildren<Image>(includeInactive: true)
+                .SelectMany(image => (Sprite?[])[image.Sprite, image.OverrideSprite])))
         .OfType<Sprite>();
 
     private void SetFocus(bool focused)

@@ -59,5 +59,6 @@ internal sealed class FrameStats
         ? "No frame was drawn after the first."
         : string.Create(CultureInfo.InvariantCulture,
             $"First frame {FirstFrame!.Value.TotalMilliseconds:0} ms after start; then {Count} frames of work "
-            + $"{total / Count:0.00} ms on average, {Percentile(0.99):0.0} ms at the 99th percentile, {worst:0.0} ms at worst, {(double)batches / Count:0.#} draw calls.");
+            + $"{total / Count:0.00} ms on average, {Percentile(0.99):0.0} ms at the 99th percentile, {worst:0.0} ms at worst, "
+            + $"{(double)batches / Count:0.#} draw calls.");
 }

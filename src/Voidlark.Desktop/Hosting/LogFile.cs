@@ -30,7 +30,10 @@ public sealed class LogFile : IDisposable
             if (File.Exists(Path) && new FileInfo(Path).Length > MaxLength)
                 File.Move(Path, Path + ".old", overwrite: true);
             // No buffer below the writer's own, so that a full disk fails the line being written, where it is caught.
-            file = new StreamWriter(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+            file = new StreamWriter(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+            {
+                AutoFlush = true,
+            };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

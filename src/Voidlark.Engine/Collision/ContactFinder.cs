@@ -123,7 +123,11 @@ internal sealed class ContactFinder
         listeners.RemoveRange(start, listeners.Count - start);
     }
 
-    private void FindContactsOf(Collider collider, in Shape shape, in Rect bounds, Span<(Collider Collider, Shape Shape, Rect Bounds)> candidates)
+    private void FindContactsOf(
+        Collider collider,
+        in Shape shape,
+        in Rect bounds,
+        Span<(Collider Collider, Shape Shape, Rect Bounds)> candidates)
     {
         foreach (var entry in CollectionsMarshal.AsSpan(grid.Near(bounds)))
         {

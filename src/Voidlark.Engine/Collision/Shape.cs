@@ -33,7 +33,8 @@ public readonly record struct Shape(Vector2 Center, Vector2 HalfSize, Vector2 Ax
             Math.Max(GapAlong(other.Axis, other), GapAlong(other.Normal, other)));
     }
 
-    private float GapAlong(Vector2 axis, in Shape other) => Math.Abs(Vector2.Dot(other.Center - Center, axis)) - Reach(axis) - other.Reach(axis);
+    private float GapAlong(Vector2 axis, in Shape other) =>
+        Math.Abs(Vector2.Dot(other.Center - Center, axis)) - Reach(axis) - other.Reach(axis);
 
     private float Reach(Vector2 axis) =>
         Math.Abs(Vector2.Dot(Axis, axis)) * HalfSize.X + Math.Abs(Vector2.Dot(Normal, axis)) * HalfSize.Y + Radius;

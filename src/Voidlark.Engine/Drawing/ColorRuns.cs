@@ -33,7 +33,8 @@ public static class ColorRuns
                     continue;
                 }
 
-                if (string.CompareOrdinal(text, i, Open, 0, Open.Length) == 0 && TryReadColor(text, i + Open.Length, out var color, out var end))
+                if (string.CompareOrdinal(text, i, Open, 0, Open.Length) == 0
+                    && TryReadColor(text, i + Open.Length, out var color, out var end))
                 {
                     colors.Push(color);
                     i = end;

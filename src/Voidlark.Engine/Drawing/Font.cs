@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Voidlark.Engine;
 
-/// <summary>A TrueType face in assets/fonts. Its metrics are read by the engine, so text is laid out the same with or without a window.</summary>
+/// <summary>
+/// A TrueType face in assets/fonts. Its metrics are read by the engine, so text is laid out the same with or without a window.
+/// </summary>
 public sealed class Font(string fileName)
 {
     private static readonly ConcurrentDictionary<string, FontFace> faces = new();

@@ -26,7 +26,8 @@ public sealed class FontFace
             tables[System.Text.Encoding.ASCII.GetString(data, record, 4)] = (int)U32(record + 8);
         }
 
-        int Table(string tag) => tables.TryGetValue(tag, out var offset) ? offset : throw new InvalidDataException($"The font has no {tag} table.");
+        int Table(string tag) =>
+            tables.TryGetValue(tag, out var offset) ? offset : throw new InvalidDataException($"The font has no {tag} table.");
 
         perUnit = 1f / U16(Table("head") + 18);
         var hhea = Table("hhea");

@@ -43,7 +43,10 @@ public sealed class LineView(Sprite sprite) : Drawable, IColored
         {
             var from = Math.Max(tile, first);
             var to = Math.Min(tile + 1, first + repeats);
-            var placement = Matrix3x2.Create(span * ((to - from) / repeats), across, start + span * ((from - first) / repeats) - across / 2);
+            var placement = Matrix3x2.Create(
+                span * ((to - from) / repeats),
+                across,
+                start + span * ((from - first) / repeats) - across / 2);
             renderer.Draw(new Quad(Sprite, placement, new Rect(from - tile, 0, to - from, 1), Color * state.Tint, Blend));
         }
     }

@@ -195,5 +195,12 @@ public sealed class ParticleEmitter(Sprite sprite) : Drawable
             Spin.Draw(random));
     }
 
-    private readonly record struct Particle(double Birth, float Lifetime, Vector2 Origin, Vector2 Velocity, float Size, float Angle, float Spin);
+    private readonly record struct Particle(
+        double Birth,
+        float Lifetime,
+        Vector2 Origin,
+        Vector2 Velocity,
+        float Size,
+        float Angle,
+        float Spin);
 }

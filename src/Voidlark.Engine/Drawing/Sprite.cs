@@ -66,7 +66,9 @@ public sealed class Sprite
     public static Sprite FromDocument(string name, string svg) =>
         interned.GetOrAdd(name, _ => new Sprite(name, SvgSheet.Standalone(System.Xml.Linq.XElement.Parse(svg)), [], SpriteFinish.Plain));
 
-    /// <summary>The same drawing with pieces of its source replaced, such as ("url(#blue)", "url(#red)") or one colour by another.</summary>
+    /// <summary>
+    /// The same drawing with pieces of its source replaced, such as ("url(#blue)", "url(#red)") or one colour by another.
+    /// </summary>
     public Sprite Recolor(params (string From, string To)[] changes) =>
         interned.GetOrAdd($"{Name}[{string.Join(',', changes)}]", name => new Sprite(name, drawing, [.. swaps, .. changes], Finish));
 
@@ -93,7 +95,8 @@ public sealed class Sprite
     private Sprite Sharpened(int factor) =>
         interned.GetOrAdd($"{Name}@{factor}", name => new Sprite(name, drawing, swaps, Finish, sharpness * factor));
 
-    private Sprite Finished(SpriteFinish finish) => interned.GetOrAdd($"{Name}:{finish}", name => new Sprite(name, drawing, swaps, finish, sharpness));
+    private Sprite Finished(SpriteFinish finish) =>
+        interned.GetOrAdd($"{Name}:{finish}", name => new Sprite(name, drawing, swaps, finish, sharpness));
 }
 
 /// <summary>What the rasteriser does to a picture's pixels after drawing it.</summary>

@@ -40,7 +40,8 @@ public sealed class TextLayout
     /// <summary>Some text did not fit and was left out.</summary>
     public bool IsCut { get; private set; }
 
-    /// <param name="text">May hold <c>&lt;color=#rrggbb&gt;</c> runs, closed by <c>&lt;/color&gt;</c>, when <paramref name="richText"/> is set.</param>
+    /// <param name="text">May hold <c>&lt;color=#rrggbb&gt;</c> runs, closed by <c>&lt;/color&gt;</c>, when <paramref name="richText"/> is
+    /// set.</param>
     /// <param name="font">The face.</param>
     /// <param name="size">One em, in reference pixels.</param>
     /// <param name="width">Lines wrap at word breaks to stay within it when <paramref name="wrap"/> is set.</param>
@@ -61,7 +62,9 @@ public sealed class TextLayout
         var cutsLines = overflow is TextOverflow.Truncate or TextOverflow.Ellipsis;
         if (cutsLines && layout.lines.Count > 1)
         {
-            var fitting = Math.Max(1, (int)MathF.Floor((height - layout.Ascent - layout.Descent) / layout.LineHeight + 1 + FrameClock.Slack));
+            var fitting = Math.Max(
+                1,
+                (int)MathF.Floor((height - layout.Ascent - layout.Descent) / layout.LineHeight + 1 + FrameClock.Slack));
             if (fitting < layout.lines.Count)
                 layout.KeepLines(fitting);
         }

@@ -15,7 +15,8 @@ public static class Geometry
     }
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > TooShortToAim ? vector / length : Vector2.Zero;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is var length and > TooShortToAim ? vector / length : Vector2.Zero;
 
     /// <summary>The angle at which an object's up axis points along this direction.</summary>
     public static float AngleFromUp(this Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));

@@ -52,7 +52,9 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Appends the matches on this object and its descendants, in tree order, to <paramref name="into"/> or to a new list.</summary>
+    /// <summary>
+    /// Appends the matches on this object and its descendants, in tree order, to <paramref name="into"/> or to a new list.
+    /// </summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false, List<T>? into = null) where T : class
     {
         into ??= [];

@@ -38,7 +38,11 @@ public static class PoseTweens
         public Tween Follow(IReadOnlyList<Vector2> waypoints, float duration, RouteShape shape, bool local = false, int samples = 10)
         {
             Route? route = null;
-            return Tween.Run(target, duration, Place, () => route = new Route([local ? target.LocalPosition : target.Position, .. waypoints], shape, samples));
+            return Tween.Run(
+                target,
+                duration,
+                Place,
+                () => route = new Route([local ? target.LocalPosition : target.Position, .. waypoints], shape, samples));
 
             void Place(float t)
             {

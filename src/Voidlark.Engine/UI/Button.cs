@@ -1,6 +1,8 @@
 namespace Voidlark.Engine;
 
-/// <summary>Raises its click when the pointer goes down and comes up on it without a drag. How it answers a press is left to the game.</summary>
+/// <summary>
+/// Raises its click when the pointer goes down and comes up on it without a drag. How it answers a press is left to the game.
+/// </summary>
 public class Button : Widget, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public UIEvent OnClick { get; } = new();

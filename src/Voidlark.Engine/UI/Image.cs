@@ -1,6 +1,8 @@
 namespace Voidlark.Engine;
 
-/// <summary>A sprite stretched over a <see cref="UIRect"/>, nine-sliced by its <see cref="Sprite.Slice"/> borders, or partly filled.</summary>
+/// <summary>
+/// A sprite stretched over a <see cref="UIRect"/>, nine-sliced by its <see cref="Sprite.Slice"/> borders, or partly filled.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutElement
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -26,10 +26,12 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
     public Vector4 Margins { get; set; }
 
     /// <summary>The width that the text would take on one line per paragraph, margins included.</summary>
-    public float PreferredWidth => Font is null ? 0 : Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow).Width + Margins.X + Margins.Z;
+    public float PreferredWidth =>
+        Font is null ? 0 : Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow).Width + Margins.X + Margins.Z;
 
     /// <summary>The height that the text takes when wrapped in the current width, margins included.</summary>
-    public float PreferredHeight => Font is null ? 0 : Measure(InnerWidth, float.PositiveInfinity, TextOverflow.Overflow).Height + Margins.Y + Margins.W;
+    public float PreferredHeight =>
+        Font is null ? 0 : Measure(InnerWidth, float.PositiveInfinity, TextOverflow.Overflow).Height + Margins.Y + Margins.W;
 
     public Vector2 MinSize => new(-1);
     public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
@@ -97,7 +99,16 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         // Only text that is cut to fit depends on the height.
         if (overflow is TextOverflow.Overflow or TextOverflow.Clip)
             height = float.PositiveInfinity;
-        var wanted = new LayoutKey(Text, Font!, Size, Wrap || overflow == TextOverflow.Ellipsis ? width : float.PositiveInfinity, height, Wrap, overflow, LineSpacing, RichText);
+        var wanted = new LayoutKey(
+            Text,
+            Font!,
+            Size,
+            Wrap || overflow == TextOverflow.Ellipsis ? width : float.PositiveInfinity,
+            height,
+            Wrap,
+            overflow,
+            LineSpacing,
+            RichText);
         ref var cached = ref float.IsPositiveInfinity(width) ? ref wide : ref boxed;
         if (cached.Layout is null || wanted != cached.Key)
             cached = (TextLayout.Create(Text, Font!, Size, width, height, Wrap, overflow, LineSpacing, RichText), wanted);

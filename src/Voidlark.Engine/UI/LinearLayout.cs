@@ -1,6 +1,8 @@
 namespace Voidlark.Engine;
 
-/// <summary>Children side by side along one axis. Between their min and preferred sizes they shrink evenly; room beyond goes to the flexible ones.</summary>
+/// <summary>
+/// Children side by side along one axis. Between their min and preferred sizes they shrink evenly; room beyond goes to the flexible ones.
+/// </summary>
 public abstract class LinearLayout(int mainAxis) : LayoutGroup
 {
     public float Spacing { get; set; }

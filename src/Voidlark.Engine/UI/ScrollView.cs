@@ -18,7 +18,9 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     /// <summary>Moves; its parent is normally the viewport.</summary>
     public UIRect? Content { get; set; }
 
-    /// <summary>The window onto the content; the scroll view's own rectangle when not set. Give it a <see cref="RectMask"/> to clip.</summary>
+    /// <summary>
+    /// The window onto the content; the scroll view's own rectangle when not set. Give it a <see cref="RectMask"/> to clip.
+    /// </summary>
     public UIRect? Viewport
     {
         get => field ?? Box;

@@ -12,7 +12,9 @@ public static class UIInput
 
     private static readonly ProcessLocal<Dispatcher> state = new(() => new Dispatcher());
 
-    /// <summary>Off: no widget of any scene gets the pointer, and a press under way is released without a click. It outlives scene changes.</summary>
+    /// <summary>
+    /// Off: no widget of any scene gets the pointer, and a press under way is released without a click. It outlives scene changes.
+    /// </summary>
     public static bool Enabled
     {
         get => State.Enabled;
@@ -85,7 +87,9 @@ public static class UIInput
                     case RectMask mask:
                         clip = mask.Clip(clip);
                         break;
-                    case Graphic { RaycastTarget: true } graphic when order >= best.Order && clip?.Contains(point) != false && graphic.Hits(point):
+                    case Graphic { RaycastTarget: true } graphic when order >= best.Order
+                        && clip?.Contains(point) != false
+                        && graphic.Hits(point):
                         best = (graphic, order);
                         break;
                 }
@@ -145,7 +149,12 @@ public static class UIInput
             if (Focused.IsSet() && (target is null || !target.IsWithin(Focused.Owner)))
                 Focused.Unfocus();
 
-            press = new Press(point, target, Find<IPointerUpHandler>(target), Find<IPointerClickHandler>(target), Find<IDragHandler>(target));
+            press = new Press(
+                point,
+                target,
+                Find<IPointerUpHandler>(target),
+                Find<IPointerClickHandler>(target),
+                Find<IDragHandler>(target));
             Find<IPointerDownHandler>(target)?.OnPointerDown(press.Event(point, Vector2.Zero));
         }
 

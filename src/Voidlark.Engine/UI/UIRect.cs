@@ -166,7 +166,12 @@ public sealed class UIRect : Component
     /// <summary>Stretches the rectangle over its whole parent.</summary>
     public UIRect Fill(float inset = 0)
     {
-        (anchorMin, anchorMax, pivot, sizeDelta, anchoredPosition) = (Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(-2 * inset), Vector2.Zero);
+        (anchorMin, anchorMax, pivot, sizeDelta, anchoredPosition) = (
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(0.5f),
+            new Vector2(-2 * inset),
+            Vector2.Zero);
         Apply();
         return this;
     }

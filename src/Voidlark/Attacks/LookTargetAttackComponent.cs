@@ -27,7 +27,10 @@ public abstract class LookTargetAttackComponent : EnemyAttackComponent
         }
     }
 
-    /// <summary>The lead-in: the marker follows the ship for <c>delayAttack</c> seconds, then stays for <see cref="delayPreAttack"/>.</summary>
+    /// <summary>
+    /// The lead-in: the marker follows the ship for <c>delayAttack</c> seconds, then stays for
+    /// <see cref="delayPreAttack"/>.
+    /// </summary>
     protected IEnumerable<Wait> LookLeadIn()
     {
         isLooking = true;

@@ -51,7 +51,8 @@ public sealed partial class GameResource : DataAsset
     /// <summary>Both stored indexes must be valid.</summary>
     public WaveData CurrentWaveCampaign => levelCollection.levels[PrefData.CurrentLevelCampain].waveDatas[PrefData.CurrentWaveCampaign];
 
-    public LevelData? GetLevelResource(int level) => level >= 0 && level < levelCollection.levels.Count ? levelCollection.levels[level] : null;
+    public LevelData? GetLevelResource(int level) =>
+        level >= 0 && level < levelCollection.levels.Count ? levelCollection.levels[level] : null;
 
     public WaveData CurrentWaveTutorial(int waveIndex) => levelCollection.tutorialLevel.waveDatas[waveIndex];
 }

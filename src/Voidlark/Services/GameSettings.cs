@@ -1,7 +1,6 @@
 using System.IO;
-using System.Text.Json;
 using System.Text.Json.Serialization;
-using Voidlark.Meta.Promotion;
+using System.Text.Json;
 
 namespace Voidlark.Services;
 
@@ -27,7 +26,8 @@ public sealed record GameSettings
     };
 
     /// <summary>The provided settings, or else those of the file beside the program, read once per run.</summary>
-    public static GameSettings Current => App.OptionalService<GameSettings>() ?? (loaded.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName)));
+    public static GameSettings Current =>
+        App.OptionalService<GameSettings>() ?? (loaded.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName)));
 
     /// <summary>Names the application; the cipher key of the encrypted preferences is built from it, so changing it loses them.</summary>
     public string PackageIdentifier { get; init; } = "com.voidlark.shooter";
@@ -57,7 +57,10 @@ public sealed record GameSettings
 
     public PromotionSettings Promotion { get; init; } = new();
 
-    /// <summary>Reads a settings file. A missing file gives the defaults silently; a damaged one gives them with an error in the log.</summary>
+    /// <summary>
+    /// Reads a settings file. A missing file gives the defaults silently; a damaged one gives them with an error in the
+    /// log.
+    /// </summary>
     public static GameSettings Load(string path)
     {
         if (!File.Exists(path))
@@ -76,7 +79,8 @@ public sealed record GameSettings
     /// <exception cref="JsonException">The text is not a settings object, or a value is out of range.</exception>
     public static GameSettings Parse(string json)
     {
-        var settings = JsonSerializer.Deserialize<GameSettings>(json, options) ?? throw new JsonException("The file holds no settings object.");
+        var settings = JsonSerializer.Deserialize<GameSettings>(json, options) ?? throw new JsonException("The file holds no settings "
+            + "object.");
         if (settings.KeyPaddingCharacter > 127)
             throw new JsonException("keyPaddingCharacter must be an ASCII character.");
         if (string.IsNullOrEmpty(settings.PackageIdentifier))

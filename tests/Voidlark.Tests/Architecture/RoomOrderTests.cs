@@ -39,8 +39,14 @@ public sealed class RoomOrderTests
                 public object Show() => new HomePanel();
             }
             """);
-        Write(folder, "Meta/Views/Card.cs", "using Voidlark.Home.Pages;\nnamespace Voidlark.Meta.Views;\npublic sealed class Card { HomePanel? panel; }\n");
-        Write(folder, "Data/Items/Stack.cs", "namespace Voidlark.Data.Items;\npublic sealed class Stack { object? bar = new Voidlark.UI.Bars.Bar(); }\n");
+        Write(
+            folder,
+            "Meta/Views/Card.cs",
+            "using Voidlark.Home.Pages;\nnamespace Voidlark.Meta.Views;\npublic sealed class Card { HomePanel? panel; }\n");
+        Write(
+            folder,
+            "Data/Items/Stack.cs",
+            "namespace Voidlark.Data.Items;\npublic sealed class Stack { object? bar = new Voidlark.UI.Bars.Bar(); }\n");
 
         Assert.Equal([("Data/Items/Stack.cs", "Bar"), ("Framework/Bus/Caller.cs", "HomePanel")], SourceRooms.UpwardReferences(folder));
     }

@@ -20,10 +20,14 @@ public static partial class SourceRooms
     {
         var files = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
             .Where(path => !Segments(path).Any(segment => segment is "bin" or "obj"))
-            .Select(path => (Path: path, Text: File.ReadAllText(path), Namespace: NamespaceLine().Match(File.ReadAllText(path)).Groups[1].Value))
+            .Select(path => (
+                Path: path,
+                Text: File.ReadAllText(path),
+                Namespace: NamespaceLine().Match(File.ReadAllText(path)).Groups[1].Value))
             .Where(file => file.Namespace.Length > 0)
             .ToList();
-        var declared = files.SelectMany(file => Declaration().Matches(file.Text).Select(match => (Name: match.Groups[1].Value, file.Namespace)))
+        var declared = files
+            .SelectMany(file => Declaration().Matches(file.Text).Select(match => (Name: match.Groups[1].Value, file.Namespace)))
             .DistinctBy(type => type.Name) // the parts of a partial type share one namespace
             .ToDictionary(type => type.Name, type => type.Namespace);
 
@@ -88,7 +92,10 @@ public static partial class SourceRooms
     private static partial Regex NamespaceLine();
 
     /// <summary>A top-level type: with file-scoped namespaces these start at the line's first column.</summary>
-    [GeneratedRegex(@"^(?:(?:public|internal|static|sealed|abstract|partial|readonly|ref|file|unsafe)\s+)*(?:class|struct|interface|enum|record(?:\s+struct|\s+class)?|delegate\s+[^(]*?)\s+([A-Z]\w*)", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"^(?:(?:public|internal|static|sealed|abstract|partial|readonly|ref|file|unsafe)\s+)*"
+        + @"(?:class|struct|interface|enum|record(?:\s+struct|\s+class)?|delegate\s+[^(]*?)\s+([A-Z]\w*)",
+        RegexOptions.Multiline)]
     private static partial Regex Declaration();
 
     [GeneratedRegex(@"^using ([\w.]+);", RegexOptions.Multiline)]

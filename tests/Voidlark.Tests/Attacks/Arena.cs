@@ -23,7 +23,8 @@ internal sealed class Arena : IDisposable
     });
 
     /// <summary>The bullets of a kind now in play, in the order they were taken from the pool.</summary>
-    public List<T> Live<T>() where T : class => [.. Graphics.Owner.Children.Where(child => child.IsActive).Select(child => child.Get<T>()).OfType<T>()];
+    public List<T> Live<T>() where T : class =>
+        [.. Graphics.Owner.Children.Where(child => child.IsActive).Select(child => child.Get<T>()).OfType<T>()];
 
     /// <summary>Arms a weapon on an object of its own and attacks with it every frame, as its driver would.</summary>
     public static T Drive<T>(T weapon, Vector2 position = default) where T : AttackComponent

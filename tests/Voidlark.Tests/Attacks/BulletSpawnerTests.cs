@@ -21,7 +21,8 @@ public sealed class BulletSpawnerTests
         using var arena = new Arena();
         var spawner = Spawner(setup);
         var (bullets, volleys) = (spawner.bulletLevel, spawner.concurrentBullet);
-        var angles = Enumerable.Range(0, volleys).SelectMany(volley => Enumerable.Range(0, bullets).Select(bullet => spawner.BulletRotationAtIndex(bullet, volley)));
+        var angles = Enumerable.Range(0, volleys)
+            .SelectMany(volley => Enumerable.Range(0, bullets).Select(bullet => spawner.BulletRotationAtIndex(bullet, volley)));
         Assert.Equal(expected, string.Join(' ', angles.Select(angle => MathF.Round(angle, 2))));
     }
 
@@ -29,7 +30,10 @@ public sealed class BulletSpawnerTests
     public void ARandomSprayIgnoresTheConstantTurnAndTheFan()
     {
         using var arena = new Arena();
-        var spawner = new BulletSpawner { bulletTemplate = Plain, randomDirection = true, maxAngelRandom = 20, addRotateEul = 45, bulletLevel = 3 };
+        var spawner = new BulletSpawner
+        {
+            bulletTemplate = Plain, randomDirection = true, maxAngelRandom = 20, addRotateEul = 45, bulletLevel = 3
+        };
         SceneObject.Create("boss").Add(spawner);
         var angles = Enumerable.Range(0, 200).Select(i => spawner.BulletRotationAtIndex(i % 3, i)).ToList();
         Assert.InRange(angles.Min(), 160, 165);
@@ -42,7 +46,8 @@ public sealed class BulletSpawnerTests
         using var arena = new Arena();
         var spawner = Arena.Drive(new BulletSpawner
         {
-            bulletTemplate = Plain, fireRate = 5, activeTimes = 0, concurrentBullet = 3, concurrentBulletDelta = 0.1f, deltaTimeFire = 0.5f, bulletLevel = 2,
+            bulletTemplate = Plain, fireRate = 5, activeTimes = 0, concurrentBullet = 3, concurrentBulletDelta = 0.1f,
+            deltaTimeFire = 0.5f, bulletLevel = 2,
         });
         List<float> ends = [];
         spawner.AddListenCompleteAttack(() => ends.Add(Time.Now));
@@ -75,7 +80,10 @@ public sealed class BulletSpawnerTests
     public void ATemplateWithoutTheMotionTurnsTheSpawnerToPlainBulletsForGood()
     {
         using var arena = new Arena();
-        var spawner = Arena.Drive(new BulletSpawner { bulletTemplate = Plain, moveTypeBullet = BulletTypeMove.SinMove, deltaTimeFire = 0.1f });
+        var spawner = Arena.Drive(new BulletSpawner
+        {
+            bulletTemplate = Plain, moveTypeBullet = BulletTypeMove.SinMove, deltaTimeFire = 0.1f
+        });
         arena.Host.Step(2);
 
         Assert.Equal(BulletTypeMove.None, spawner.moveTypeBullet);
@@ -88,11 +96,13 @@ public sealed class BulletSpawnerTests
         using var arena = new Arena();
         var rotating = Arena.Drive(new BulletSpawner
         {
-            bulletTemplate = Arena.Bullet(() => new RotateAroundBullet(), "rotating"), moveTypeBullet = BulletTypeMove.RotateMove, rotateSpeed = 90,
+            bulletTemplate = Arena.Bullet(() => new RotateAroundBullet(), "rotating"), moveTypeBullet = BulletTypeMove.RotateMove,
+            rotateSpeed = 90,
         }, new Vector2(1, 2));
         Arena.Drive(new BulletSpawner
         {
-            bulletTemplate = Arena.Bullet(() => new Boomerang(), "boomerang"), moveTypeBullet = BulletTypeMove.Boomerang, bulletSpeed = 3, deltaEulerBoo = 20,
+            bulletTemplate = Arena.Bullet(() => new Boomerang(), "boomerang"), moveTypeBullet = BulletTypeMove.Boomerang, bulletSpeed = 3,
+            deltaEulerBoo = 20,
         });
         arena.Host.Step(2);
 
@@ -111,10 +121,16 @@ public sealed class BulletSpawnerTests
         {
             "pair" => new BulletSpawner { bulletTemplate = Plain, bulletLevel = 2 },
             "trio" => new BulletSpawner { bulletTemplate = Plain, bulletLevel = 3 },
-            "yoyo" => new BulletSpawner { bulletTemplate = Plain, yoyoStype = true, addRotateEul = -30, concurrentBulletDeltaEuler = 10, concurrentBullet = 12 },
+            "yoyo" => new BulletSpawner
+            {
+                bulletTemplate = Plain, yoyoStype = true, addRotateEul = -30, concurrentBulletDeltaEuler = 10, concurrentBullet = 12
+            },
             "steady" => new BulletSpawner { bulletTemplate = Plain, concurrentBulletDeltaEuler = 15, concurrentBullet = 3 },
             "turned" => new BulletSpawner { bulletTemplate = Plain, firePoint = boss.Child("point", localAngle: 450) },
-            _ => new BulletSpawner { bulletTemplate = Plain, targetCharacter = true, attackData = boss.Add(new Aiming(boss.Child("ship", new Vector2(4, 0)))) },
+            _ => new BulletSpawner
+            {
+                bulletTemplate = Plain, targetCharacter = true, attackData = boss.Add(new Aiming(boss.Child("ship", new Vector2(4, 0))))
+            },
         };
         boss.Add(spawner);
         return spawner;

@@ -35,7 +35,8 @@ public sealed class PatternShapeTests
     }
 
     [Fact]
-    public void AimingAtOneselfGivesAShotThatStays() => Assert.Equal(Vector2.Zero, Aim.Toward(Vector2.One, Vector2.One + new Vector2(1e-6f)));
+    public void AimingAtOneselfGivesAShotThatStays() =>
+        Assert.Equal(Vector2.Zero, Aim.Toward(Vector2.One, Vector2.One + new Vector2(1e-6f)));
 
     [Fact]
     public void VolleysPauseBetweenButNotAfter()

@@ -17,7 +17,8 @@ public sealed class SpecialBulletTests
     public void ASplittingBulletBurstsIntoAFanAboutWorldUpWithItsCentrePieceAlongItsHeading(int count, float spread, string expected)
     {
         using var arena = new Arena();
-        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = count, deltaEul = spread, damage = 4 }, "splitting");
+        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = count, deltaEul = spread, damage = 4 },
+            "splitting");
         var bullet = arena.Graphics.GetBullet(splitting, new Vector2(1, 1)).Require<PreFrontBullet>();
         bullet.Shoot(2, 45);
 
@@ -35,7 +36,8 @@ public sealed class SpecialBulletTests
         var ship = SceneObject.Create("ship");
         ship.Tag = CombatTags.Player;
         ship.Add(new CircleCollider(0.3f));
-        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = 3, targetTypes = [TargetType.Player] }, "splitting");
+        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = 3, targetTypes = [TargetType.Player] },
+            "splitting");
         arena.Graphics.GetBullet(splitting, new Vector2(0, 2)).Require<PreFrontBullet>().Shoot(6, Vector2.Zero - new Vector2(0, 2), 0);
 
         arena.Host.Run(0.5f);
@@ -47,7 +49,8 @@ public sealed class SpecialBulletTests
     public void ASplittingBulletSetToBurstOnItsOwnBurstsWithinItsTimes()
     {
         using var arena = new Arena();
-        var splitting = Arena.Bullet(() => new PreFrontBullet { bullet = Piece, bulletCount = 4, fireYourself = true, fireMinTime = 0.4f, fireMaxTime = 0.6f }, "timed");
+        var splitting = Arena.Bullet(() =>
+            new PreFrontBullet { bullet = Piece, bulletCount = 4, fireYourself = true, fireMinTime = 0.4f, fireMaxTime = 0.6f }, "timed");
         arena.Graphics.GetBullet(splitting, Vector2.Zero).Require<PreFrontBullet>().Shoot(1, Vector2.UnitY, 0);
         arena.Host.Run(0.35f);
         Assert.Single(arena.Live<PreFrontBullet>());
@@ -98,7 +101,8 @@ public sealed class SpecialBulletTests
     public void AnOrbitingBulletWaitsToBeStartedAndKeepsItsAccelerationWhenAskedTo()
     {
         using var arena = new Arena();
-        var orbit = arena.Graphics.GetBullet(Arena.Bullet(() => new RotateAroundBullet(), "orbit"), new Vector2(1, 0)).Require<RotateAroundBullet>();
+        var orbit = arena.Graphics.GetBullet(Arena.Bullet(() => new RotateAroundBullet(), "orbit"), new Vector2(1, 0))
+            .Require<RotateAroundBullet>();
         orbit.Shoot(0, Vector2.UnitY);
         orbit.SetOrginPoint(Vector2.Zero).SetSpeedRotate(90, -1);
         arena.Host.Run(0.5f);
@@ -149,7 +153,8 @@ public sealed class SpecialBulletTests
     public void ABoomerangComesBackTheWayItWent()
     {
         using var arena = new Arena();
-        var boomerang = arena.Graphics.GetBullet(Arena.Bullet(() => new Boomerang { speed = 4 }, "boomerang"), Vector2.Zero).Require<Boomerang>();
+        var boomerang = arena.Graphics.GetBullet(Arena.Bullet(() => new Boomerang { speed = 4 }, "boomerang"), Vector2.Zero)
+            .Require<Boomerang>();
         arena.Host.Step(120);
 
         Assert.Equal(3, boomerang.Phase);

@@ -14,9 +14,13 @@ public sealed class BossFightTests
 {
     public static TheoryData<string, int> Fighters => new()
     {
-        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 }, { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 }, { "Boss08", 1 }, { "Boss08", 2 },
-        { "Boss09", 0 }, { "Boss09", 2 }, { "Boss10", 1 }, { "Boss10", 2 }, { "Boss11", 0 }, { "Boss11", 2 }, { "Boss12", 1 }, { "Boss12", 2 },
-        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 }, { "Mini05", 0 }, { "Mini05", 2 }, { "Mini06", 1 }, { "Mini07", 0 }, { "Mini07", 2 },
+        { "Boss01", 0 }, { "Boss01", 2 }, { "Boss02", 1 }, { "Boss02", 2 }, { "Boss03", 0 }, { "Boss03", 2 }, { "Boss04", 1 },
+        { "Boss04", 2 }, { "Boss05", 0 }, { "Boss05", 2 }, { "Boss06", 1 }, { "Boss06", 2 }, { "Boss07", 0 }, { "Boss07", 2 },
+        { "Boss08", 1 }, { "Boss08", 2 },
+        { "Boss09", 0 }, { "Boss09", 2 }, { "Boss10", 1 }, { "Boss10", 2 }, { "Boss11", 0 }, { "Boss11", 2 }, { "Boss12", 1 },
+        { "Boss12", 2 },
+        { "Mini01", 0 }, { "Mini02", 1 }, { "Mini03", 2 }, { "Mini04", 0 }, { "Mini04", 2 }, { "Mini05", 0 }, { "Mini05", 2 },
+        { "Mini06", 1 }, { "Mini07", 0 }, { "Mini07", 2 },
     };
 
     [Theory]
@@ -62,7 +66,8 @@ public sealed class BossFightTests
         field.Host.RunUntil(() => ended.Count == patterns.Length, timeout: 90);
     }
 
-    public static TheoryData<string, string> SpawnedKinds => new() { { "Mini06", "boomerang" }, { "Mini06", "zig-zag" }, { "Boss12", "splitting" } };
+    public static TheoryData<string, string> SpawnedKinds => new() { { "Mini06", "boomerang" }, { "Mini06", "zig-zag" },
+        { "Boss12", "splitting" } };
 
     /// <summary>The bullets that only a spawner fires are in the shipped fights, and each of them moves off on its own.</summary>
     [Theory]
@@ -84,13 +89,14 @@ public sealed class BossFightTests
         }
     }
 
-    private static IEnumerable<SceneObject> Live(Battlefield field, string kind) => field.Graphics.Owner.Children.Where(child => child.IsActive && kind switch
-    {
-        "boomerang" => child.Get<Boomerang>() is not null,
-        "zig-zag" => child.Get<MoveTowardZiczac>() is not null,
-        "splitting" => child.Get<PreFrontBullet>() is not null,
-        _ => child.Get<FrontBullet>() is { } front && front is not PreFrontBullet,
-    });
+    private static IEnumerable<SceneObject> Live(Battlefield field,
+        string kind) => field.Graphics.Owner.Children.Where(child => child.IsActive && kind switch
+        {
+            "boomerang" => child.Get<Boomerang>() is not null,
+            "zig-zag" => child.Get<MoveTowardZiczac>() is not null,
+            "splitting" => child.Get<PreFrontBullet>() is not null,
+            _ => child.Get<FrontBullet>() is { } front && front is not PreFrontBullet,
+        });
 
     [Fact]
     public void A_boss_flies_in_rotates_its_patterns_loses_its_parts_one_by_one_and_dies()
@@ -193,7 +199,11 @@ public sealed class BossFightTests
     {
         using var field = new Battlefield();
         var boss = SceneObject.Create("boss");
-        var move = boss.Add(new BossMove { pathAppear = [new(0, 5)], appearDuration = 0.1f, delayAppear = 0, positonMoves = [new(2, 5)], moveAroundDuratiion = 2, moveAroundDelay = 0 });
+        var move = boss.Add(new BossMove
+        {
+            pathAppear = [new(0, 5)], appearDuration = 0.1f, delayAppear = 0, positonMoves = [new(2, 5)], moveAroundDuratiion = 2,
+            moveAroundDelay = 0,
+        });
         Assert.True(move.CanMove());
         move.Move();
         field.Host.Run(0.2f);

@@ -20,7 +20,10 @@ public sealed class BossLookTests
 
     public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
 
-    /// <summary>The warning comes in the rotation's wait, so even a pattern with no lead-in of its own is warned of before it starts.</summary>
+    /// <summary>
+    /// The warning comes in the rotation's wait, so even a pattern with no lead-in of its own is warned of before it
+    /// starts.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Fighters))]
     public void Every_pattern_shows_its_warning_before_it_starts(string name)
@@ -62,7 +65,8 @@ public sealed class BossLookTests
         foreach (var (name, looks) in fired)
         {
             var others = fired.Where(other => other.Key != name).SelectMany(other => other.Value).ToHashSet();
-            Assert.True(looks.Count > 0 && !looks.Overlaps(others), $"{name} fires what others fire too: {string.Join(", ", looks.Intersect(others))}");
+            Assert.True(looks.Count > 0 && !looks.Overlaps(others),
+                $"{name} fires what others fire too: {string.Join(", ", looks.Intersect(others))}");
         }
     }
 
@@ -96,8 +100,10 @@ public sealed class BossLookTests
         {
             field.Host.Run(5f / 60);
             var bounds = boss.Owner.GetAllInChildren<SpriteView>().First(view => view.Owner.Name == "Hull").Bounds;
-            Assert.True(bounds.Max.Y <= CombatHud.BossBarFloor, $"{name}'s hull reaches {bounds.Max.Y:0.000} at {boss.Owner.Position}, over the bar at {CombatHud.BossBarFloor:0.00}");
-            Assert.True(bounds.Min.X >= -Camera.HalfWidth && bounds.Max.X <= Camera.HalfWidth, $"{name}'s hull spans {bounds.Min.X:0.00} to {bounds.Max.X:0.00} at {boss.Owner.Position}");
+            Assert.True(bounds.Max.Y <= CombatHud.BossBarFloor,
+                $"{name}'s hull reaches {bounds.Max.Y:0.000} at {boss.Owner.Position}, over the bar at {CombatHud.BossBarFloor:0.00}");
+            Assert.True(bounds.Min.X >= -Camera.HalfWidth && bounds.Max.X <= Camera.HalfWidth,
+                $"{name}'s hull spans {bounds.Min.X:0.00} to {bounds.Max.X:0.00} at {boss.Owner.Position}");
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class MiniBossTests
     {
         using var field = new Battlefield();
         var root = SceneObject.Create("mini");
-        var parts = new[] { 50f, 70f }.Select(hp => root.Child("part").Add(new PartBossBase { type = EnemyType.MiniBoss, hpMax = hp })).ToArray();
+        var parts = new[] { 50f,
+            70f }.Select(hp => root.Child("part").Add(new PartBossBase { type = EnemyType.MiniBoss, hpMax = hp })).ToArray();
         var mini = root.Add(new MiniBossBase { parts = parts });
         Assert.Equal(120, mini.hp);
         mini.HPMaxChange(mini.hpMax * 1.2f, 1.2f);

@@ -83,7 +83,8 @@ public sealed class PatternGeometryTests
     [InlineData(9, 4, 8f, new[] { 8f, 14, 18, 20, 21, 19, 15, 9, 1 })]
     [InlineData(4, 0, 6f, new[] { 6f, 10, 12, 13 })]
     [InlineData(3, 1, -6f, new[] { -6f, -5, 1 })]
-    public void A_spin_back_ring_winds_by_shrinking_steps_and_unwinds_by_them_mirrored(int numberShot, int numberReturn, float deltaAngle, float[] headings)
+    public void A_spin_back_ring_winds_by_shrinking_steps_and_unwinds_by_them_mirrored(int numberShot, int numberReturn, float deltaAngle,
+        float[] headings)
     {
         var heading = 0f;
         var wound = SpinBack.Steps(numberShot, numberReturn, deltaAngle).Select(step => heading += step);
@@ -143,7 +144,8 @@ public sealed class PatternGeometryTests
             speedBullet = 0, numberShot = numberShot, numberBullet = 1, deltaShot = 0.1f, fireRate = 0.05f,
         });
         arena.Host.Run(0.07f + centres.Length * 0.1f);
-        var fired = arena.Live<FrontBullet>().Select(shot => MathF.Round(MathF.Atan2(-shot.Owner.Up.X, -shot.Owner.Up.Y) * 180 / MathF.PI, 2) + 0f);
+        var fired = arena.Live<FrontBullet>().Select(shot => MathF.Round(MathF.Atan2(-shot.Owner.Up.X, -shot.Owner.Up.Y) * 180 / MathF.PI,
+            2) + 0f);
         Assert.Equal(centres, fired);
     }
 
@@ -158,8 +160,8 @@ public sealed class PatternGeometryTests
         Arena.Drive(new Boss7AttackComponent1
         {
             attackData = carrier.Add(new Idle()), firePoint1 = Point(-2), firePoint2 = Point(2), numberBullet = 3, distanceBullet = 0.5f,
-            bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] }), speedBullet = 0, numberShot = 2, deltaShot = 0.5f,
-            fireRate = 0.05f,
+            bullet = Arena.Bullet(() => new FrontBullet { targetTypes = [TargetType.Player] }), speedBullet = 0, numberShot = 2,
+            deltaShot = 0.5f, fireRate = 0.05f,
         });
         arena.Host.Run(0.1f);
         ship.Position = new Vector2(9, 9);
@@ -180,8 +182,8 @@ public sealed class PatternGeometryTests
         var pattern = Arena.Drive(new Boss7AttackComponent4
         {
             firePoint1 = Point(-2), firePoint2 = Point(2), bullet1 = bullet, speedBullet1 = 0, numberBullet1 = 2, distanceBullet1 = 1,
-            numberShot1 = 3, deltaShot1 = 0.5f, delayShot2 = 0.2f, firePoint3 = Point(0), bullet2 = Arena.Bullet(() => new SinBullet(), "sine"),
-            numberShot2 = 0, fireRate = 5,
+            numberShot1 = 3, deltaShot1 = 0.5f, delayShot2 = 0.2f, firePoint3 = Point(0),
+            bullet2 = Arena.Bullet(() => new SinBullet(), "sine"), numberShot2 = 0, fireRate = 5,
         });
         arena.Host.Run(5.3f);
         Assert.False(pattern.IsAttacking);
@@ -223,31 +225,51 @@ public sealed class PatternGeometryTests
             {
                 bullet = circler, firePoint = Point(0), numberDirection = 4, numberShot = 2, deltaRotateShot = 45, deltaShot = 0.2f,
             },
-            "fan sweep" => new Boss10AttackComponent3 { firePoints = [Point(0)], bullet = plain, numberShot = 5, startAngle = -60, endAngle = 60, numberDirection = 2 },
+            "fan sweep" => new Boss10AttackComponent3
+            {
+                firePoints = [Point(0)], bullet = plain, numberShot = 5, startAngle = -60, endAngle = 60, numberDirection = 2,
+            },
             "mirrored fan sweep" => new Boss11AttackComponent4
             {
-                firePoints = [Point(0)], bullet = plain, numberShot = 2, startAngle = -30, endAngle = 30, numberDirection = 4, deltaAngleDirection = 10,
-                symmetry = true,
+                firePoints = [Point(0)], bullet = plain, numberShot = 2, startAngle = -30, endAngle = 30, numberDirection = 4,
+                deltaAngleDirection = 10, symmetry = true,
             },
-            "swinging fan" => new Boss12AttackComponent6 { firePoints = [Point(0)], bullet = plain, numberShot = 12, moveAngle = 30, deltaMoveAngle = 10, deltaShot = 0.05f },
+            "swinging fan" => new Boss12AttackComponent6
+            {
+                firePoints = [Point(0)], bullet = plain, numberShot = 12, moveAngle = 30, deltaMoveAngle = 10, deltaShot = 0.05f,
+            },
             "parallel aimed fans" => new Boss12AttackComponent3
             {
-                attackData = attacker, firePoints = [Point(-1), Point(1)], bullet = plain, numberShot = 1, numberBullet = 3, spreadAngle = 20,
+                attackData = attacker, firePoints = [Point(-1), Point(1)], bullet = plain, numberShot = 1, numberBullet = 3,
+                spreadAngle = 20,
             },
             "sideways seekers" => new Boss9AttackComponent1
             {
                 attackData = attacker, firePointLeft = Point(-1), firePointRight = Point(1),
-                bullet = Arena.Bullet(() => new HomingBullet { targetTypes = [TargetType.Player] }, "seeker"), numberShot = 2, deltaShot = 0.1f,
+                bullet = Arena.Bullet(() => new HomingBullet { targetTypes = [TargetType.Player] }, "seeker"), numberShot = 2,
+                deltaShot = 0.1f,
             },
             "mirrored pairs" => new Boss9AttackComponent3
             {
-                bullet = plain, numberShot = 1, firePointLefts = [Point(-1), Point(-2)], firePointRights = [Point(1), Point(2)], deltaAngle = 10,
-                firePointWingLeft = Point(-3), firePointWingRight = Point(3), wingAngle = 30,
+                bullet = plain, numberShot = 1, firePointLefts = [Point(-1), Point(-2)], firePointRights = [Point(1), Point(2)],
+                deltaAngle = 10, firePointWingLeft = Point(-3), firePointWingRight = Point(3), wingAngle = 30,
             },
-            "rings from point after point" => new MiniBoss5Component2 { bullet = plain, numberShot = 3, numberDirection = 4, firePoints = [Point(-1), Point(1)] },
-            "aimed three-way" => new MiniBoss5Component3 { attackData = attacker, bullet = plain, numberShot = 1, spreadAngle = 20, firePoint = Point(3) },
-            "circling sweep" => new MiniBoss7Component1 { bullet = circler, numberShot = 5, startAngle = -60, endAngle = 60, firePoint = Point(0) },
-            "circling fan of none" => new MiniBoss7Component2 { bullet = circler, numberShot = 1, numberBullet = 0, spreadAngle = 20, firePoint = Point(0) },
+            "rings from point after point" => new MiniBoss5Component2
+            {
+                bullet = plain, numberShot = 3, numberDirection = 4, firePoints = [Point(-1), Point(1)],
+            },
+            "aimed three-way" => new MiniBoss5Component3
+            {
+                attackData = attacker, bullet = plain, numberShot = 1, spreadAngle = 20, firePoint = Point(3),
+            },
+            "circling sweep" => new MiniBoss7Component1
+            {
+                bullet = circler, numberShot = 5, startAngle = -60, endAngle = 60, firePoint = Point(0),
+            },
+            "circling fan of none" => new MiniBoss7Component2
+            {
+                bullet = circler, numberShot = 1, numberBullet = 0, spreadAngle = 20, firePoint = Point(0),
+            },
             _ => new MiniBoss7Component4 { bullet = plain, numberShot = 1, numberBullet = 4, spreadAngle = 15, firePoint = Point(0) },
         };
         weapon.fireRate = 0.05f;
@@ -284,19 +306,26 @@ public sealed class PatternGeometryTests
             "two drops" => new MiniBoss5Component1 { bullet = plain, delayShot = 0.2f, deltaShot = 0.3f, delayHideFx = 0.4f },
             "fan sweep in two turns" => new Boss10AttackComponent5
             {
-                firePoints = [Point(0)], bullet = plain, numberShot = 2, deltaShot = 0.1f, numberTurn = 2, deltaTurn = 0.3f, delayAttack = 0.2f,
+                firePoints = [Point(0)], bullet = plain, numberShot = 2, deltaShot = 0.1f, numberTurn = 2, deltaTurn = 0.3f,
+                delayAttack = 0.2f,
             },
-            "fan sweep of no turns" => new Boss10AttackComponent6 { firePoints = [Point(0)], bullet = plain, numberShot = 3, numberTurn = 0, delayAttack = 0.2f },
+            "fan sweep of no turns" => new Boss10AttackComponent6
+            {
+                firePoints = [Point(0)], bullet = plain, numberShot = 3, numberTurn = 0, delayAttack = 0.2f,
+            },
             "axis stream" => new Boss9AttackComponent4
             {
                 attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 2.5f, deltaShot = 0.2f, delayAttack = 0.1f,
             },
             "mirrored pairs of no turns" => new Boss9AttackComponent3
             {
-                bullet = plain, firePointLefts = [Point(0)], firePointRights = [Point(0)], firePointWingLeft = Point(0), firePointWingRight = Point(0),
-                delayAttack = 0.3f, deltaBullet = 1,
+                bullet = plain, firePointLefts = [Point(0)], firePointRights = [Point(0)], firePointWingLeft = Point(0),
+                firePointWingRight = Point(0), delayAttack = 0.3f, deltaBullet = 1,
             },
-            "empty circling rings" => new Boss11AttackComponent2 { bullet = plain, firePoint = Point(0), numberShot = 2, deltaShot = 0.25f },
+            "empty circling rings" => new Boss11AttackComponent2
+            {
+                bullet = plain, firePoint = Point(0), numberShot = 2, deltaShot = 0.25f,
+            },
             _ => Laser(attacker, out _, out _),
         };
         weapon.fireRate = 0.05f;
@@ -335,17 +364,30 @@ public sealed class PatternGeometryTests
         {
             "straight rows" => new Boss7AttackComponent1
             {
-                attackData = attacker, firePoint1 = Point(-1), firePoint2 = Point(1), bullet = plain, numberBullet = 2, numberShot = 3, deltaShot = 0.2f,
-                attackAnim = clip, anims = rigs,
+                attackData = attacker, firePoint1 = Point(-1), firePoint2 = Point(1), bullet = plain, numberBullet = 2, numberShot = 3,
+                deltaShot = 0.2f, attackAnim = clip, anims = rigs,
             },
             "seeking rows" => new Boss7AttackComponent2
             {
-                attackData = attacker, firePoint1 = Point(-1), firePoint2 = Point(1), numberBullet = 2, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs,
+                attackData = attacker, firePoint1 = Point(-1), firePoint2 = Point(1), numberBullet = 2, numberShot = 3, deltaShot = 0.2f,
+                attackAnim = clip, anims = rigs,
                 bullet = Arena.Bullet(() => new HomingBullet { targetTypes = [TargetType.Player] }, "seeker"),
             },
-            "spray, clip first" => new Boss7AttackComponent3 { attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs },
-            "spray after the lead-in" => new Boss6AttackComponent1 { attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs },
-            _ => new Boss10AttackComponent2 { attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip, anims = rigs },
+            "spray, clip first" => new Boss7AttackComponent3
+            {
+                attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip,
+                anims = rigs,
+            },
+            "spray after the lead-in" => new Boss6AttackComponent1
+            {
+                attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip,
+                anims = rigs,
+            },
+            _ => new Boss10AttackComponent2
+            {
+                attackData = attacker, firePoint = Point(0), bullet = plain, numberShot = 3, deltaShot = 0.2f, attackAnim = clip,
+                anims = rigs,
+            },
         };
         weapon.fireRate = 0.05f;
         Arena.Drive(weapon);

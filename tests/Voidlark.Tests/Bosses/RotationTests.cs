@@ -30,7 +30,8 @@ public sealed class RotationTests
     {
         using var field = new Battlefield();
         var part = SceneObject.Create("part").Add(new PartBossBase { hpMax = 10 });
-        var (attack, patterns) = Carrier(true, [], new Quick(oneShot: false) { influenceParts = [part] }, new Quick(oneShot: false) { influenceParts = [part] }, new Quick(oneShot: false));
+        var (attack, patterns) = Carrier(true, [], new Quick(oneShot: false) { influenceParts = [part] },
+            new Quick(oneShot: false) { influenceParts = [part] }, new Quick(oneShot: false));
         field.Host.Run(2.5f);
         part.Die();
         field.Host.Run(1);

@@ -14,7 +14,8 @@ public sealed class BulletTests
         using var field = new Battlefield();
         var shot = Battlefield.Shot(TargetType.Enemy);
         var bystander = Battlefield.Target(CombatTags.Player, new Vector2(0, 1));
-        var (front, behind) = (Battlefield.Target(CombatTags.Enemy, new Vector2(0, 2)), Battlefield.Target(CombatTags.Enemy, new Vector2(0, 2.1f)));
+        var (front, behind) = (Battlefield.Target(CombatTags.Enemy, new Vector2(0, 2)),
+            Battlefield.Target(CombatTags.Enemy, new Vector2(0, 2.1f)));
         var bullet = field.Fire(shot, Vector2.Zero, Vector2.UnitY);
         Assert.Equal(0, bullet.Owner.Angle);
         field.Host.Run(0.5f);
@@ -73,7 +74,8 @@ public sealed class BulletTests
         });
         var shipShot = Battlefield.Shot(TargetType.Enemy);
         var target = Battlefield.Target(CombatTags.Enemy, new Vector2(0, 3));
-        var clearable = Enumerable.Range(1, 2).Select(i => Bullet(field.Graphics.GetEnemyBullet(new Vector2(0, i)), CombatTags.ClearableBulletLayer)).ToList();
+        var clearable = Enumerable.Range(1, 2)
+            .Select(i => Bullet(field.Graphics.GetEnemyBullet(new Vector2(0, i)), CombatTags.ClearableBulletLayer)).ToList();
         var kept = Bullet(field.Graphics.GetEnemyBullet(new Vector2(0, 2.5f)), 0);
         Battlefield.Wall(CombatTags.Destroy, new Vector2(0, 6));
 

@@ -83,7 +83,8 @@ public sealed class DropTests
     {
         var ships = GameResource.Instance.shipData.ships.Select((_, i) => new Template($"ship {i}", _ => { })).ToArray();
         var drones = GameResource.Instance.droneData.ships.Select((_, i) => new Template($"drone {i}", _ => { })).ToArray();
-        return SceneObject.Create("Drops").Add(new DropItemManager { powerUp = PowerUp, superPower = SuperPower, superKey = Key, ships = ships, drones = drones });
+        return SceneObject.Create("Drops")
+            .Add(new DropItemManager { powerUp = PowerUp, superPower = SuperPower, superKey = Key, ships = ships, drones = drones });
     }
 
     private static void Kill(Battlefield field, EnemyStatData stat)

@@ -124,8 +124,8 @@ public sealed class EnemyTests
         Assert.All(formation, enemy => Assert.False(enemy.Owner.IsSet()));
     }
 
-    internal static EnemyBasic Spawn(Battlefield field, EnemyMoveData move, float hp, EnemyStatData? stat = null, EnemyAttackData? attack = null,
-        Vector2? at = null)
+    internal static EnemyBasic Spawn(Battlefield field, EnemyMoveData move, float hp, EnemyStatData? stat = null,
+        EnemyAttackData? attack = null, Vector2? at = null)
     {
         var copy = field.Loader.SpawnEnemyAt(EnemyBodies.Formation[0].Untyped, at ?? OffScreen, null);
         var enemy = copy.Require<EnemyBasic>();

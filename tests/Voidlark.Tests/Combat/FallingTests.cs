@@ -49,7 +49,8 @@ public sealed class FallingTests
         using var field = new Battlefield();
         var ship = Battlefield.Ship(new Vector2(2, -4));
         var gun = new EnemyTemplate2Attack { canFire = true, delayStartFire = 0.5f, loopTime = 0.2f, speedBullet = 3 };
-        var flyer = EnemyBodies.PathFlyer(EnemyLooks.Wasp, [new(-2, 6), new(0, 3)], 10, gun, appearSeconds: 1, chaseSeconds: 1.5f, restSeconds: 1)
+        var flyer = EnemyBodies.PathFlyer(EnemyLooks.Wasp, [new(-2, 6), new(0, 3)], 10, gun, appearSeconds: 1, chaseSeconds: 1.5f,
+            restSeconds: 1)
             .Spawn(new Vector2(-4, 7));
         field.Host.Run(1.1f);
         Assert.Equal(new Vector2(0, 3), flyer.Owner.Position);

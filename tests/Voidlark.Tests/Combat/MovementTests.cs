@@ -15,7 +15,8 @@ public sealed class MovementTests
     [InlineData(5, 8, 3.27f, 6.27f)]
     [InlineData(-4, -7, -3.27f, -6.27f)]
     [InlineData(-3, 9, -5.73f, 6.27f)]
-    public void ADartEndsInsideTheFieldShiftingTheOtherCoordinateByTheExcessAndTheSecondShiftIsUnclamped(float x, float y, float endX, float endY)
+    public void ADartEndsInsideTheFieldShiftingTheOtherCoordinateByTheExcessAndTheSecondShiftIsUnclamped(float x, float y, float endX,
+        float endY)
     {
         var end = EnemyMoveBasic.BoundDart(new Vector2(x, y));
         Assert.Equal(endX, end.X, 3);
@@ -28,7 +29,8 @@ public sealed class MovementTests
     public void ATeleportingEnemyWaitsOffScreenThenStepsIntoItsSlotJustAfterItsWarp(float duration, float arrival)
     {
         using var field = new Battlefield();
-        var enemy = EnemyTests.Spawn(field, new EnemyMoveData { isNewAppear = 1, durationMove = duration, totalPaths = [new(5, 5), new(1, 2)] }, hp: 5);
+        var enemy = EnemyTests.Spawn(field,
+            new EnemyMoveData { isNewAppear = 1, durationMove = duration, totalPaths = [new(5, 5), new(1, 2)] }, hp: 5);
         field.Host.Run(arrival - 0.2f - 0.03f);
         Assert.Equal(0, PoolManager.CountSpawned(Battlefield.Appear));
         field.Host.Run(0.06f);
@@ -44,7 +46,10 @@ public sealed class MovementTests
     {
         using var field = new Battlefield();
         Battlefield.Ship(new Vector2(0, -5));
-        var move = new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(1, 3)], isMoveRound = true, delayStartMoveAround = 0.5f, delayNextMoveAround = 1 };
+        var move = new EnemyMoveData
+        {
+            durationMove = 0.2f, totalPaths = [new(1, 3)], isMoveRound = true, delayStartMoveAround = 0.5f, delayNextMoveAround = 1
+        };
         var enemy = EnemyTests.Spawn(field, move, hp: 5);
         var mover = enemy.Owner.Require<EnemyMoveBasic>();
         field.Host.Run(0.3f);
@@ -68,10 +73,12 @@ public sealed class MovementTests
     public void ASwapperTradesPlacesOnlyWithAnEnemyRestingInItsSlotAndOtherwiseWaitsItsDelayAgain()
     {
         using var field = new Battlefield();
-        var swapper = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(-1.5f, 3)], isSwapped = true, nextSwad = 0.5f }, hp: 5);
+        var swapper = EnemyTests.Spawn(field,
+            new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(-1.5f, 3)], isSwapped = true, nextSwad = 0.5f }, hp: 5);
         var late = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 9, totalPaths = [new(2, 3)], isNewAppear = 1 }, hp: 5);
         // A darter at rest lies where its last dart ended, so it is no partner either.
-        var darter = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(0, -4)], isSquidMove = true, timeDelayMoveSquid = 99 }, hp: 5);
+        var darter = EnemyTests.Spawn(field,
+            new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(0, -4)], isSquidMove = true, timeDelayMoveSquid = 99 }, hp: 5);
         var mover = swapper.Owner.Require<EnemyMoveBasic>();
         field.Host.Run(0.8f);
         Assert.Equal(new Vector2(-1.5f, 3), swapper.Owner.Position);
@@ -94,7 +101,8 @@ public sealed class MovementTests
     {
         using var field = new Battlefield();
         var ship = Battlefield.Ship(new Vector2(0, -4));
-        var enemy = EnemyTests.Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(1, 3)], hitToFly = true, durationHit = 1 }, hp: 50);
+        var enemy = EnemyTests.Spawn(field,
+            new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(1, 3)], hitToFly = true, durationHit = 1 }, hp: 50);
         var mover = enemy.Owner.Require<EnemyMoveBasic>();
         field.Host.Run(0.5f);
         enemy.TakeHitDamage(1);

@@ -29,7 +29,16 @@ public sealed class ArtTests
         using var host = new HeadlessHost();
         var drawn = SvgSheet.SpriteNames().ToHashSet();
         IEnumerable<string>[] named =
-            [ItemIcons.All, ShipLooks.All, EnemyLooks.All, BulletLooks.All, EffectLooks.All, PickupLooks.All, BackdropLooks.All, HudLooks.All];
+            [
+                ItemIcons.All,
+                ShipLooks.All,
+                EnemyLooks.All,
+                BulletLooks.All,
+                EffectLooks.All,
+                PickupLooks.All,
+                BackdropLooks.All,
+                HudLooks.All,
+            ];
         Assert.All(named.SelectMany(names => names), name => Assert.Contains(name, drawn));
 
         // A glow or skin in another frame than its body would sit off the ship, or make it jump when the skin changes.
@@ -59,11 +68,14 @@ public sealed class ArtTests
         Assert.All(logo, view => Assert.Equal(1, view.Color.A));
         var extent = logo.Select(view => view.Bounds).Aggregate((a, b) => a.Union(b));
         Assert.InRange(extent.Center.Y, 2.9f, 3.5f);
-        Assert.True(extent is { Min.Y: > 0, Max.Y: < Camera.HalfHeight, Min.X: > -Camera.HalfWidth, Max.X: < Camera.HalfWidth }, $"{extent}");
+        Assert.True(
+            extent is { Min.Y: > 0, Max.Y: < Camera.HalfHeight, Min.X: > -Camera.HalfWidth, Max.X: < Camera.HalfWidth },
+            $"{extent}");
 
         // The layers loop their slide, so they must still cover the view long after.
         host.Run(130);
-        var layers = views.Where(view => view.Sprite!.Name.StartsWith("backdrop/", StringComparison.Ordinal)).GroupBy(view => view.Owner.Parent);
+        var layers = views.Where(view => view.Sprite!.Name.StartsWith("backdrop/", StringComparison.Ordinal))
+            .GroupBy(view => view.Owner.Parent);
         Assert.Equal(4, layers.Count());
         Assert.All(layers, tiles => Assert.True(tiles.Select(tile => tile.Bounds).Aggregate((a, b) => a.Union(b)) is
         { Min.Y: <= -Camera.HalfHeight, Max.Y: >= Camera.HalfHeight, Min.X: <= -Camera.HalfWidth, Max.X: >= Camera.HalfWidth }));

@@ -12,7 +12,8 @@ public sealed class CampaignVocabularyTests
     /// <summary>The keys that change what an enemy does, with a value that shows each at work.</summary>
     private static readonly (string Key, string Value)[] MoveKeys =
     [
-        ("loopPath", "true"), ("isCuver", "true"), ("isCuver", "false"), ("delayTimeStart", "*"), ("durationMove", "*"), ("totalPaths", "*"),
+        ("loopPath", "true"), ("isCuver", "true"), ("isCuver", "false"), ("delayTimeStart", "*"), ("durationMove", "*"),
+        ("totalPaths", "*"),
         ("hitToFly", "true"), ("durationHit", "*"), ("jumpToChar", "true"), ("delayJump", "*"), ("moveToChar", "true"),
         ("durationMoveToChar", "*"), ("isSquidMove", "true"), ("timeDelayMoveSquid", "*"), ("durationSquidMove", "*"),
         ("durationBetweentSquidMove", "*"), ("isMoveRound", "true"), ("isLoopMoveAroud", "true"), ("isLoopMoveAroud", "false"),

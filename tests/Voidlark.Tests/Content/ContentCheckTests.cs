@@ -29,7 +29,9 @@ public sealed class ContentCheckTests
         catalog.AddTemplate("Levels/Level1-91", new Template("Torn", root => root.Add(new SpawnRockWave { nameData = "Torn" })));
         catalog.AddTemplate("Levels/Level1-92", new Template("Stray", root => root.Add(new SpawnLevel { nameData = "Stray" })));
         catalog.AddText("Maps/Data/Torn", () => "[{\"type\": 1,");
-        catalog.AddText("Maps/Move/Stray", () => "[{\"totalPaths\": 1, \"x0\": 9, \"y0\": 2, \"moveToChar\": true, \"durationMoveToChar\": 1}]");
+        catalog.AddText(
+            "Maps/Move/Stray",
+            () => "[{\"totalPaths\": 1, \"x0\": 9, \"y0\": 2, \"moveToChar\": true, \"durationMoveToChar\": 1}]");
         catalog.AddText("Maps/Data/Stray", () => "[{\"Hp\": 3, \"typeEnemy\": 40}]");
         using var host = new HeadlessHost(catalog);
         var waves = GameResource.Instance.levelCollection.levels[0].waveDatas;
@@ -45,7 +47,10 @@ public sealed class ContentCheckTests
                 $"Level 1 wave {n - 1}: Maps/Move/Stray, enemy 0: there is no enemy template 40.",
                 $"Level 1 wave {n}: there is no template Levels/Level1-93.",
             ],
-            LevelChecks.Faults(GameResource.Instance).Where(fault => fault.StartsWith("Level 1 wave", StringComparison.Ordinal)).Select(fault => fault.Contains("not JSON", StringComparison.Ordinal) ? fault[..fault.IndexOf(" (", StringComparison.Ordinal)] : fault));
+            LevelChecks.Faults(GameResource.Instance).Where(fault => fault.StartsWith("Level 1 wave", StringComparison.Ordinal))
+                .Select(fault => fault.Contains(
+                    "not JSON",
+                    StringComparison.Ordinal) ? fault[..fault.IndexOf(" (", StringComparison.Ordinal)] : fault));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ internal static class DataTableChecks
     {
         var items = ItemDatabase.Instance!.items;
         var known = items.Select(item => item.id).ToHashSet();
-        return [.. Ids(items), .. Stacks(root, items, known), .. Icons(items), .. Consumables(items, known), .. Chests(items), .. Packs(items, root),
+        return [.. Ids(items), .. Stacks(root, items, known), .. Icons(items), .. Consumables(items, known), .. Chests(items),
+            .. Packs(items, root),
             .. Shop(root), .. Boxes(root.giftBoxRewardData), .. Bosses(root.bossBattleData), .. Endless(root), .. Actions(items, root)];
     }
 
@@ -46,7 +47,8 @@ internal static class DataTableChecks
         [
             .. items.Where(item => !item.price.IsEmpty).Select(item => ($"the price of {item.displayName}", item.price)),
             .. items.OfType<Pack>().SelectMany(pack => pack.GetTotalRewards().Select(stack => ($"a reward of {pack.displayName}", stack))),
-            .. items.OfType<ItemChest>().SelectMany(chest => chest.GetAllItem(false).Select(stack => ($"a reward of {chest.displayName}", stack))),
+            .. items.OfType<ItemChest>()
+                .SelectMany(chest => chest.GetAllItem(false).Select(stack => ($"a reward of {chest.displayName}", stack))),
             .. Calendar().Select((stack, day) => ($"day {day + 1} of the daily gift", stack)),
             .. Box(root.giftBoxRewardData).SelectMany(box => box.Stacks.Select(stack => ($"gift box list {box.Name}", stack))),
             .. root.bossBattleData.bossBattleLevels.SelectMany(level => level.modeBossBattleDatas.Select(mode => mode.gemDrop)
@@ -91,7 +93,8 @@ internal static class DataTableChecks
         var table = GameResource.Instance.shipData.ships;
         foreach (var sortie in sorties.Where(sortie => sortie.ship is null || Array.IndexOf(table, sortie.ship) < 0))
             yield return $"The sortie {sortie.displayName} flies no ship of the ship table.";
-        if (sorties.FirstOrDefault(sortie => sortie.id == GameConstant.StarterShipConsumeId) is { } starter && Array.IndexOf(table, starter.ship) != 0)
+        if (sorties.FirstOrDefault(sortie => sortie.id == GameConstant.StarterShipConsumeId) is { } starter
+            && Array.IndexOf(table, starter.ship) != 0)
             yield return $"The sortie {starter.displayName} must fly the first ship.";
         foreach (var id in new[] { 7, 8, 9, 10, 12 })
         {
@@ -119,7 +122,8 @@ internal static class DataTableChecks
                 yield return $"The chest {chest.displayName} waits {chest.limitTime} s; it must wait over 900 s and under a day.";
             foreach (var (group, index) in chest.groups.Select((group, index) => (group, index)))
             {
-                if (group.GetAllReward().Any(reward => reward.chance is < 0 or > 1) || group.GetAllReward().Sum(reward => reward.chance) > 1.0001f)
+                if (group.GetAllReward().Any(reward => reward.chance is < 0 or > 1)
+                    || group.GetAllReward().Sum(reward => reward.chance) > 1.0001f)
                     yield return $"Group {index} of the chest {chest.displayName} has chances outside 0 to 1.";
             }
         }
@@ -141,7 +145,9 @@ internal static class DataTableChecks
         }
 
         var starters = packs.OfType<SaleCheckPack>().ToArray();
-        if (starters.Length != 2 || starters.Select(pack => pack.productId).Distinct().Count() != 2 || starters.Any(pack => SalePackIds.Contains(pack.id)))
+        if (starters.Length != 2
+            || starters.Select(pack => pack.productId).Distinct().Count() != 2
+            || starters.Any(pack => SalePackIds.Contains(pack.id)))
             yield return "There must be two starter offers with ids and product ids of their own.";
         var ships = root.shipData.ships.Select(ship => ship.id).ToHashSet();
         foreach (var starter in starters.Where(pack => !pack.rewards.Any(reward => ships.Contains(reward.item))))
@@ -175,13 +181,17 @@ internal static class DataTableChecks
 
         foreach (var ship in fleet.Where(ship => ship.packPrice is not null))
         {
-            if (!packs.Contains(ship.packPrice) || ship.packPrice!.useAction is not UnlockSpaceshipAction unlock || !unlock.ships.Contains(ship))
+            if (!packs.Contains(ship.packPrice)
+                || ship.packPrice!.useAction is not UnlockSpaceshipAction unlock
+                || !unlock.ships.Contains(ship))
                 yield return $"The ship {ship.displayName} is sold by a pack that the item database lacks or that does not unlock it.";
         }
 
         foreach (var skin in skins.Values.Where(skin => skin.packPrice is not null))
         {
-            if (!packs.Contains(skin.packPrice) || skin.packPrice!.useAction is not UnlockSkinShipAction unlock || !unlock.skins.Contains(skin))
+            if (!packs.Contains(skin.packPrice)
+                || skin.packPrice!.useAction is not UnlockSkinShipAction unlock
+                || !unlock.skins.Contains(skin))
                 yield return $"The skin {skin.displayName} is sold by a pack that the item database lacks or that does not unlock it.";
         }
 
@@ -193,7 +203,8 @@ internal static class DataTableChecks
 
         foreach (var (id, action) in new (int, Type)[]
         {
-            (7, typeof(TriggerPowerUpAction)), (8, typeof(TriggerSuperPowerAction)), (9, typeof(TriggerBoomAction)), (10, typeof(TriggerShieldAction)),
+            (7, typeof(TriggerPowerUpAction)), (8, typeof(TriggerSuperPowerAction)), (9, typeof(TriggerBoomAction)),
+            (10, typeof(TriggerShieldAction)),
             (12, typeof(TriggerExtraLifeAction)),
         })
         {
@@ -210,22 +221,37 @@ internal static class DataTableChecks
                 yield return $"The sub-pack {pack.displayName} must allow special gifts exactly when its benefit doubles their chance.";
         }
 
-        Type[] benefits = [typeof(ActiveBenefitCoinSubPackAction), typeof(ActiveBenefitGemSubPackAction), typeof(ActiveBenefitPackSubPackAction)];
-        if (subPacks.Length != benefits.Length || !subPacks.Select(pack => pack.activeBenefitAction?.GetType()).ToHashSet().SetEquals(benefits))
+        Type[] benefits =
+        [
+            typeof(ActiveBenefitCoinSubPackAction),
+            typeof(ActiveBenefitGemSubPackAction),
+            typeof(ActiveBenefitPackSubPackAction),
+        ];
+        if (subPacks.Length != benefits.Length
+            || !subPacks.Select(pack => pack.activeBenefitAction?.GetType()).ToHashSet().SetEquals(benefits))
             yield return "The three sub-packs must switch on the coin, gem and chest benefits, one each.";
         // The remove-ads pack has no price: the play page and the level-complete popup hand it out.
         if (packs.FirstOrDefault(pack => pack.useAction is RemoveAdsAction) is not { IsProductIAP: true })
             yield return "No pack without a price switches the adverts off.";
-        foreach (var (action, what) in new (Type, string)[] { (typeof(BattlePassVipOpenAction), "opens the premium lane"), (typeof(BattlePassResetAction), "restarts the season") })
+        foreach (var (
+            action,
+            what) in new (
+                Type,
+                string)[] { (
+                    typeof(BattlePassVipOpenAction),
+                    "opens the premium lane"), (typeof(BattlePassResetAction), "restarts the season") })
         {
             if (packs.FirstOrDefault(pack => pack.useAction?.GetType() == action) is not { IsProductIAP: false })
                 yield return $"No priced pack {what}.";
         }
 
         var freeGifts = Voidlark.Content.PackTables.FreeGifts();
-        if (freeGifts.Length == 0 || freeGifts.Any(gift => gift.reward.item != GameConstant.CoinId || gift.cooldown is <= 0 or >= Day || gift.chance is < 0 or > 1))
+        if (freeGifts.Length == 0
+            || freeGifts.Any(gift =>
+                gift.reward.item != GameConstant.CoinId || gift.cooldown is <= 0 or >= Day || gift.chance is < 0 or > 1))
             yield return "The free gift needs coin options, each with a wait under a day and a chance from 0 to 1.";
-        if (packs.FirstOrDefault(pack => pack.id == Voidlark.Content.PackTables.GemCharterId) is not SubPack { activeBenefitAction: ActiveBenefitGemSubPackAction })
+        if (packs.FirstOrDefault(pack => pack.id == Voidlark.Content.PackTables.GemCharterId)
+            is not SubPack { activeBenefitAction: ActiveBenefitGemSubPackAction })
             yield return "The free gift's sub-pack must be the one that doubles its special chance.";
     }
 
@@ -240,7 +266,8 @@ internal static class DataTableChecks
         if (Calendar().Length == 0)
             yield return "The daily gift has no day.";
         if (Trades() is { Selling: var selling, Buying: var buying } && selling > buying)
-            yield return $"Trading gems for coins and back makes a profit: packs pay {selling:0.#} coins a gem and sell gems for {buying:0.#}.";
+            yield return $"Trading gems for coins and back makes a profit: packs pay {selling:0.#} coins a gem and sell gems for "
+                + $"{buying:0.#}.";
     }
 
     /// <summary>
@@ -276,7 +303,9 @@ internal static class DataTableChecks
         {
             if (levels[i].modeBossBattleDatas.Length != 3)
                 yield return $"The boss battle {levels[i].nameBoss} has {levels[i].modeBossBattleDatas.Length} difficulties, not 3.";
-            if (levels[i].levelUnlock <= i || (i > 0 && levels[i].levelUnlock <= levels[i - 1].levelUnlock) || levels[i].levelUnlock >= CampaignLevels)
+            if (levels[i].levelUnlock <= i
+                || (i > 0 && levels[i].levelUnlock <= levels[i - 1].levelUnlock)
+                || levels[i].levelUnlock >= CampaignLevels)
                 yield return $"The boss battle {levels[i].nameBoss} opens at level {levels[i].levelUnlock}, out of order.";
         }
     }
@@ -311,7 +340,8 @@ internal static class DataTableChecks
         }
     }
 
-    private static ItemStack[] Calendar() => Catalog.Current.FindAsset<DailGiftData>(Voidlark.Content.ShopTables.DailyGiftPath)?.rewards ?? [];
+    private static ItemStack[] Calendar() =>
+        Catalog.Current.FindAsset<DailGiftData>(Voidlark.Content.ShopTables.DailyGiftPath)?.rewards ?? [];
 
     private static (string Name, ItemStack[] Stacks)[] Box(GiftBoxRewardData boxes) =>
     [

@@ -59,7 +59,8 @@ internal static class LevelChecks
             };
             var fighters = fights.Select(entry => Fighter(entry.wave)).ToList();
             if (expected is null ? fights.Count > 0 : fighters is not [var only] || only != expected)
-                yield return $"{name} brings in {(fighters.Count == 0 ? "no fight" : string.Join(", ", fighters))}, not {expected ?? "no fight"}.";
+                yield return $"{name} brings in {(fighters.Count == 0 ? "no fight" : string.Join(", ", fighters))}, "
+                    + $"not {expected ?? "no fight"}.";
             if (fights.Count > 0 && fights[0].w < 6)
                 yield return $"{name} brings in its fight at wave {fights[0].w + 1}, before six waves.";
             if (fights.Count > 0 && fights[^1].w != level.WaveCount - 1)
@@ -72,8 +73,10 @@ internal static class LevelChecks
     /// <summary>The maps a level's waves fly, as text, so that two waves flown alike compare equal.</summary>
     private static IEnumerable<string> Maps(LevelData level) => level.waveDatas
         .SelectMany(wave => wave.WaveTemplate?.Build() is { } built
-            ? built.GetAll<SpawnLevel>().Where(spawner => spawner.nameData.Length > 0).Select(spawner => Catalog.Current.FindText(spawner.pathMoveFolder + spawner.nameData) ?? "")
-                .Concat(built.GetAll<SpawnRockWave>().Select(spawner => Catalog.Current.FindText(spawner.pathDataFolder + spawner.nameData) ?? ""))
+            ? built.GetAll<SpawnLevel>().Where(spawner => spawner.nameData.Length > 0)
+                .Select(spawner => Catalog.Current.FindText(spawner.pathMoveFolder + spawner.nameData) ?? "")
+                .Concat(built.GetAll<SpawnRockWave>().Select(spawner => Catalog.Current.FindText(spawner.pathDataFolder + spawner.nameData)
+                    ?? ""))
             : []);
 
     private static string Fighter(WaveData wave) =>
@@ -108,7 +111,8 @@ internal static class LevelChecks
     private static IEnumerable<string> Placed(SpawnBoss spawner) =>
         spawner.bosses.Length != BossWaves.Difficulties
             ? [$"{spawner.Owner.Name} places {spawner.bosses.Length} fighters, not one a difficulty."]
-            : spawner.bosses.Select((boss, d) => (boss, d)).Where(entry => entry.boss is null).Select(entry => MissingFighter(spawner.bossNames[entry.d]));
+            : spawner.bosses.Select((boss, d) => (boss, d)).Where(entry => entry.boss is null)
+                .Select(entry => MissingFighter(spawner.bossNames[entry.d]));
 
     private static IEnumerable<string> Wave(GameResource root, WaveData wave)
     {

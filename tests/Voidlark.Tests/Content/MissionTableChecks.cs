@@ -23,7 +23,14 @@ internal static class MissionTableChecks
     ];
 
     public static IEnumerable<string> Faults(GameResource root) =>
-        [.. Fleet(root.ShipData, "ship", 501, 10), .. Fleet(root.DroneData, "drone", 521, 5), .. Seasons(root), .. Missions(root.QuestData), .. Icons(root), .. Items(root)];
+        [
+            .. Fleet(root.ShipData, "ship", 501, 10),
+            .. Fleet(root.DroneData, "drone", 521, 5),
+            .. Seasons(root),
+            .. Missions(root.QuestData),
+            .. Icons(root),
+            .. Items(root),
+        ];
 
     /// <summary>Every price and reward of these tables names an item of the item database.</summary>
     private static IEnumerable<string> Items(GameResource root)
@@ -32,12 +39,17 @@ internal static class MissionTableChecks
         IEnumerable<(string Owner, ItemStack Stack)> stacks =
         [
             .. crafts.SelectMany(ship => new[] { ship.coinPrice, ship.gemPrice }.Select(stack => (ship.displayName, stack))),
-            .. crafts.SelectMany(ship => ship.stats.SelectMany(stat => stat.levels.Select(level => ($"{ship.displayName} {stat.name}", level.cost)))),
-            .. crafts.SelectMany(ship => ship.itemSkin.SelectMany(skin => new[] { skin.coinPrice, skin.gemPrice }.Select(stack => (skin.displayName, stack)))),
-            .. root.BattlePass.battlePassRewards.SelectMany((tier, i) => new[] { ($"battle-pass tier {i}", tier.rewardFree), ($"battle-pass tier {i}", tier.rewardVipBattle) }),
-            .. root.CollectionMission.collectionReward.SelectMany((step, i) => step.rewards.Select(stack => ($"key-ladder step {i}", stack))),
+            .. crafts.SelectMany(ship =>
+                ship.stats.SelectMany(stat => stat.levels.Select(level => ($"{ship.displayName} {stat.name}", level.cost)))),
+            .. crafts.SelectMany(ship =>
+                ship.itemSkin.SelectMany(skin => new[] { skin.coinPrice, skin.gemPrice }.Select(stack => (skin.displayName, stack)))),
+            .. root.BattlePass.battlePassRewards.SelectMany((tier, i) =>
+                new[] { ($"battle-pass tier {i}", tier.rewardFree), ($"battle-pass tier {i}", tier.rewardVipBattle) }),
+            .. root.CollectionMission.collectionReward.SelectMany((step, i) =>
+                step.rewards.Select(stack => ($"key-ladder step {i}", stack))),
             .. root.QuestData.missions.SelectMany(list => list.missions.Select(mission => (mission.displayName, mission.reward))),
-            .. root.QuestData.missions.OfType<DailyMissionData>().SelectMany(daily => daily.rewards.Select(reward => ("a daily milestone", (ItemStack)reward))),
+            .. root.QuestData.missions.OfType<DailyMissionData>()
+                .SelectMany(daily => daily.rewards.Select(reward => ("a daily milestone", (ItemStack)reward))),
         ];
         foreach (var (owner, stack) in stacks.Where(each => each.Stack.item != 0 && !ItemDatabase.Constains(each.Stack.item)))
             yield return $"A price or reward of {owner} names the item {stack.item}, which the item database lacks.";
@@ -85,7 +97,9 @@ internal static class MissionTableChecks
                 yield return $"The {name} lacks a Power or a Bullet stat.";
             foreach (var stat in ship.stats.Where(stat => stat.startupLevel < 1 || stat.startupLevel > stat.levels.Length))
                 yield return $"The {stat.name} stat of the {name} starts at level {stat.startupLevel} of {stat.levels.Length}.";
-            if (ship.shipType == ShipType.SpaceShip && ship.GetStat(StatType.Bullet) is { } bullet && bullet.levels.Length > MaxBulletLevels)
+            if (ship.shipType == ShipType.SpaceShip
+                && ship.GetStat(StatType.Bullet) is { } bullet
+                && bullet.levels.Length > MaxBulletLevels)
                 yield return $"The Bullet stat of the {name} has {bullet.levels.Length} levels; the weapon table has {MaxBulletLevels}.";
             if (ship.shipType == ShipType.SpaceShip && ship.itemSkin.Length == 0)
                 yield return $"The {name} has no skin.";
@@ -93,7 +107,8 @@ internal static class MissionTableChecks
                 yield return $"The skin {skin.id} of the {name} repeats an id.";
         }
 
-        foreach (var repeated in table.ships.Where(ship => ship.shipType == ShipType.SpaceShip).GroupBy(ship => ship.levelRequire).Where(group => group.Count() > 1))
+        foreach (var repeated in table.ships.Where(ship => ship.shipType == ShipType.SpaceShip)
+            .GroupBy(ship => ship.levelRequire).Where(group => group.Count() > 1))
             yield return $"The ships {string.Join(", ", repeated.Select(ship => ship.displayName))} open at the same level {repeated.Key}.";
     }
 
@@ -146,7 +161,9 @@ internal static class MissionTableChecks
                     yield return $"The daily pool holds {daily.missions.Length} quests for {daily.dailyMissionNumber} a day.";
                 if (daily.dailyMissionRequire > Math.Min(daily.dailyMissionNumber, MaxMilestoneQuests))
                     yield return $"The daily bar needs {daily.dailyMissionRequire} quests.";
-                foreach (var reward in daily.rewards.Where(reward => reward.IsEmpty || reward.progressRequire < 1 || reward.progressRequire > daily.dailyMissionRequire))
+                foreach (var reward in daily.rewards.Where(reward => reward.IsEmpty
+                    || reward.progressRequire < 1
+                    || reward.progressRequire > daily.dailyMissionRequire))
                     yield return $"The daily milestone at {reward.progressRequire} quests is out of the bar or pays nothing.";
             }
         }
@@ -193,7 +210,10 @@ internal static class MissionTableChecks
                 yield return $"the checker {checker.GetType().Name} cannot count its events.";
             if (CountsNothing(checker))
                 yield return $"the checker {checker.GetType().Name} has a mask or a list that takes nothing.";
-            if (checker is KillEnemy { levelRange: var range } kill && range.X <= 0 && range.Y < 160 && ((int)kill.mode & (int)ModePlay.BossBattle) != 0)
+            if (checker is KillEnemy { levelRange: var range } kill
+                && range.X <= 0
+                && range.Y < 160
+                && ((int)kill.mode & (int)ModePlay.BossBattle) != 0)
                 yield return "its kills stop counting in boss battles past level 25, which report four times their level.";
         }
 
@@ -226,5 +246,6 @@ internal static class MissionTableChecks
     }
 
     private static IEnumerable<object?>? Handlers(Mission mission) =>
-        (mission.GetType().GetField(nameof(SimpleMission<EventKey.StartLevel>.onUpdate))?.GetValue(mission) as MissionParamEvent)?.Select(handler => handler.Target);
+        (mission.GetType().GetField(nameof(SimpleMission<EventKey.StartLevel>.onUpdate))?.GetValue(mission) as MissionParamEvent)
+            ?.Select(handler => handler.Target);
 }

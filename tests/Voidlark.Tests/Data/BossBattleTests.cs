@@ -45,8 +45,9 @@ public sealed class BossBattleTests
         var json = data.SaveToJson();
         const string none = """{"hasUnlock":false,"winTimes":0,"gemDropTimes":0}""";
         Assert.Equal(
-            $$$"""{"levels":[{"modeSaveDatas":[{"hasUnlock":true,"winTimes":2,"gemDropTimes":1},{{{none}}},{{{none}}}],"hasGetGift":true},"""
-            + $$$"""{"modeSaveDatas":[{{{none}}},{{{none}}},{{{none}}}],"hasGetGift":false},{"modeSaveDatas":[{{{none}}},{{{none}}},{{{none}}}],"hasGetGift":false}]}""",
+            $$$"""{"levels":[{"modeSaveDatas":[{"hasUnlock":true,"winTimes":2,"gemDropTimes":1},{{{none}}},"""
+            + $$$"""{{{none}}}],"hasGetGift":true},{"modeSaveDatas":[{{{none}}},{{{none}}},{{{none}}}],"hasGetGift":false},"""
+            + $$$"""{"modeSaveDatas":[{{{none}}},{{{none}}},{{{none}}}],"hasGetGift":false}]}""",
             json);
 
         var loaded = Table();
@@ -66,7 +67,8 @@ public sealed class BossBattleTests
     {
         bossBattleLevels =
         [
-            new() { levelUnlock = 1, modeBossBattleDatas = [new() { mode = DifficultMode.Easy, maxGemDropTimes = 2 }, new() { mode = DifficultMode.Medium }] },
+            new() { levelUnlock = 1,
+                modeBossBattleDatas = [new() { mode = DifficultMode.Easy, maxGemDropTimes = 2 }, new() { mode = DifficultMode.Medium }] },
             new() { levelUnlock = 4, modeBossBattleDatas = [new(), new(), new()] },
             new() { levelUnlock = 9, modeBossBattleDatas = [new(), new(), new()] },
         ],

@@ -1,15 +1,15 @@
 using System.IO;
 using System.Text;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
-using Voidlark.Framework.Screens;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Clock;
 using Voidlark.Tools;
 
 namespace Voidlark.Tests.Data;
@@ -59,7 +59,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
     {
         var (baseline, _) = Play(save.Entries);
         Assert.Superset(Blobs.ToHashSet(), baseline.Keys.ToHashSet());
-        Assert.True(save.Entries.Count(entry => SecurePrefs.IsEncryptedKey(entry.Key)) >= 20, "The late save holds too few encrypted entries to stand for one.");
+        Assert.True(save.Entries.Count(entry => SecurePrefs.IsEncryptedKey(entry.Key)) >= 20,
+            "The late save holds too few encrypted entries to stand for one.");
 
         var faults = new List<string>();
         foreach (var (key, value) in save.Entries)
@@ -71,7 +72,9 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
                 var where = $"{name} {damage}";
                 if (log.FirstOrDefault(entry => entry.Level == LogLevel.Exception) is { } exception)
                     faults.Add($"{where}: {exception}");
-                if (Blobs.Contains(key) && !log.Any(entry => entry.Level == LogLevel.Error && entry.Message.StartsWith($"[SAVE] {key} could not be read", StringComparison.Ordinal)))
+                if (Blobs.Contains(key)
+                    && !log.Any(entry => entry.Level == LogLevel.Error
+                        && entry.Message.StartsWith($"[SAVE] {key} could not be read", StringComparison.Ordinal)))
                     faults.Add($"{where}: nothing in the log");
                 if (Blobs.Contains(key) && after.GetValueOrDefault(key + SaveLoad.DamagedSuffix) != spoilt)
                     faults.Add($"{where}: the damaged blob was not kept whole");
@@ -106,7 +109,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         var (expected, _) = Play(PreferenceFile.Decode(save.BackupFile));
 
         Assert.Equal(spoilt, File.ReadAllBytes(current + ".damaged-1"));
-        Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains("is damaged", StringComparison.Ordinal) && entry.Message.Contains(".damaged-1", StringComparison.Ordinal));
+        Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains("is damaged", StringComparison.Ordinal)
+            && entry.Message.Contains(".damaged-1", StringComparison.Ordinal));
         Assert.Contains(log, entry => entry.Message.StartsWith("Loaded the previous save", StringComparison.Ordinal));
         AssertToldOnce(log, "couldn't load your last save");
         foreach (var blob in Blobs)
@@ -147,7 +151,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
 
         var (after, log) = Play(folder);
 
-        Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("No good copy of the preferences", StringComparison.Ordinal));
+        Assert.Contains(log, entry => entry.Level == LogLevel.Error
+            && entry.Message.StartsWith("No good copy of the preferences", StringComparison.Ordinal));
         Assert.Equal(save.File[..100], File.ReadAllBytes(current + ".damaged-1"));
         Assert.Equal([], File.ReadAllBytes(backup + ".damaged-1"));
         Assert.Equal(0, after.GetValueOrDefault(PrefData.UNLOCK_LEVEL_CAMPAIGN).Int);
@@ -168,7 +173,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         using (var host = Launch(new DataFolder(folder.FullName)))
         {
             before.LoadFormJson(save.Backup[SaveLoad.INVENTORY_SAVE_FILE].Text);
-            Assert.Equal(before.GetItem(GameConstant.GemId).amount, GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).amount);
+            Assert.Equal(before.GetItem(GameConstant.GemId).amount,
+                GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).amount);
             Assert.True(before.GetItem(GameConstant.CoinId).amount > 0);
             AssertToldOnce(host.Messages, "goes on from the save before the last");
         }
@@ -188,7 +194,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         var disk = new FaultyDisk();
         disk[$"{folder}/{FilePreferenceStore.FileName}"] = save.File;
         disk[$"{folder}/{FilePreferenceStore.BackupName}"] = save.BackupFile;
-        disk.Fault = step => step.Operation is "list" or "read" or "create" or "move" or "delete" ? new UnauthorizedAccessException("Access denied") : null;
+        disk.Fault = step =>
+            step.Operation is "list" or "read" or "create" or "move" or "delete" ? new UnauthorizedAccessException("Access denied") : null;
         using (var host = Launch(new DataFolder(folder, disk)))
         {
             host.App.SetFocus(false);
@@ -207,16 +214,22 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
 
     public static TheoryData<string, string, Func<DiskStep, Exception?>> Refusals => new()
     {
-        { "a full disk", "the disk is full", step => step.Operation is "write" or "flush" ? new IOException("No space left on device", OperatingSystem.IsWindows() ? 112 : 28) : null },
+        { "a full disk", "the disk is full",
+            step => step.Operation is "write" or "flush"
+                ? new IOException("No space left on device", OperatingSystem.IsWindows() ? 112 : 28)
+                : null },
         {
             "a read-only folder", "the folder is read-only",
-            step => step.Operation is "create" or "move" or "delete" ? new IOException("Read-only file system", OperatingSystem.IsWindows() ? 19 : 30) : null
+            step => step.Operation is "create" or "move" or "delete"
+                ? new IOException("Read-only file system", OperatingSystem.IsWindows() ? 19 : 30)
+                : null
         },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void OnADiskThatRefusesWritesTheGamePlaysSaysSoOnceAndKeepsTheLastSave(string refusal, string words, Func<DiskStep, Exception?> fault)
+    public void OnADiskThatRefusesWritesTheGamePlaysSaysSoOnceAndKeepsTheLastSave(
+        string refusal, string words, Func<DiskStep, Exception?> fault)
     {
         const string folder = "/data";
         var disk = new FaultyDisk();
@@ -237,7 +250,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
 
             host.App.Quit();
             var refused = host.Messages.Where(entry => entry.Level == LogLevel.Error).ToList();
-            Assert.True(refused.Count == 1 && refused[0].Message.StartsWith("Could not save the preferences", StringComparison.Ordinal) && refused[0].Message.Contains(words, StringComparison.Ordinal), $"On {refusal}: {string.Join(" / ", refused)}");
+            Assert.True(refused.Count == 1 && refused[0].Message.StartsWith("Could not save the preferences", StringComparison.Ordinal)
+                && refused[0].Message.Contains(words, StringComparison.Ordinal), $"On {refusal}: {string.Join(" / ", refused)}");
             Assert.DoesNotContain(host.Messages, entry => entry.Level == LogLevel.Exception);
             AssertToldOnce(host.Messages, $"can't be saved right now: {words}");
         }
@@ -276,7 +290,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
 
     /// <summary>The player was shown the notice in a dialog, and only once.</summary>
     private static void AssertToldOnce(IEnumerable<LogEntry> log, string words) =>
-        Assert.Single(log, entry => entry.Message.StartsWith("[SAVE] Told the player:", StringComparison.Ordinal) && entry.Message.Contains(words, StringComparison.Ordinal));
+        Assert.Single(log, entry => entry.Message.StartsWith("[SAVE] Told the player:", StringComparison.Ordinal)
+            && entry.Message.Contains(words, StringComparison.Ordinal));
 
     private static HeadlessHost Launch(DataFolder folder)
     {
@@ -339,7 +354,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
             Entries = PreferenceFile.Decode(File);
             Backup = PreferenceFile.Decode(BackupFile).ToDictionary();
             using var host = new HeadlessHost();
-            names = Entries.ToDictionary(entry => entry.Key, entry => SecurePrefs.IsEncryptedKey(entry.Key) ? SecurePrefs.DecryptKey(entry.Key) : entry.Key);
+            names = Entries.ToDictionary(entry => entry.Key,
+                entry => SecurePrefs.IsEncryptedKey(entry.Key) ? SecurePrefs.DecryptKey(entry.Key) : entry.Key);
         }
 
         public byte[] File { get; }

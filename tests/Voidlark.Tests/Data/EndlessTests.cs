@@ -1,6 +1,6 @@
-using Voidlark.Data;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Levels;
+using Voidlark.Data;
 
 namespace Voidlark.Tests.Data;
 
@@ -61,7 +61,8 @@ public sealed class EndlessTests
                     new()
                     {
                         minLevel = 5, maxLevel = 7, numberEndlessWave = 10,
-                        endlessBossWaveInfors = [new() { spawnWaveNumber = 5, waveData = FirstBoss }, new() { spawnWaveNumber = 10, waveData = LastBoss }],
+                        endlessBossWaveInfors = [new() { spawnWaveNumber = 5, waveData = FirstBoss },
+                            new() { spawnWaveNumber = 10, waveData = LastBoss }],
                     },
                 ],
             },
@@ -70,7 +71,8 @@ public sealed class EndlessTests
         {
             root.levelCollection.levels.Add(new LevelData
             {
-                waveDatas = [.. Enumerable.Range(0, 8).Select(wave => new WaveData { level = level, wave = wave, type = wave == 7 ? WaveType.Boss : 0 })],
+                waveDatas = [.. Enumerable.Range(0, 8)
+                    .Select(wave => new WaveData { level = level, wave = wave, type = wave == 7 ? WaveType.Boss : 0 })],
             });
         }
 

@@ -1,7 +1,7 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
@@ -47,7 +47,8 @@ public sealed class EnergyTests
     private static TestGame Game(int energy)
     {
         var catalog = new Catalog();
-        catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase), () => new ItemDatabase { items = [new() { id = GameConstant.EnergyId }] });
+        catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase),
+            () => new ItemDatabase { items = [new() { id = GameConstant.EnergyId }] });
         catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
         var game = new TestGame(catalog: catalog);
         GameResource.Instance.playerInventory.AddInitialize([new(GameConstant.EnergyId, energy)]);

@@ -37,8 +37,9 @@ public sealed class InventoryTests
         Assert.Equal(-2, inventory.GetItem(6).Amount);
         Assert.Equal([1, 6], inventory.GetAllItem().Select(slot => slot.item));
         Assert.Equal(
-            [new(PlayerInventory.ActionType.Add, 1, 100), new(PlayerInventory.ActionType.Add, 1, 50), new(PlayerInventory.ActionType.Add, 99, 4),
-             new(PlayerInventory.ActionType.Add, 6, 3), new(PlayerInventory.ActionType.Add, 6, -5), new(PlayerInventory.ActionType.Remove, 2, 10)],
+            [new(PlayerInventory.ActionType.Add, 1, 100), new(PlayerInventory.ActionType.Add, 1, 50),
+             new(PlayerInventory.ActionType.Add, 99, 4), new(PlayerInventory.ActionType.Add, 6, 3),
+             new(PlayerInventory.ActionType.Add, 6, -5), new(PlayerInventory.ActionType.Remove, 2, 10)],
             records);
         Assert.Equal(4, changes.Count);
         Assert.Equal(

@@ -1,10 +1,10 @@
 using System.Text.Json;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Levels;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
@@ -145,7 +145,8 @@ public sealed class LevelCollectionTests
         collection.CreateDifficultStatRequire();
 
         int[][] expected = [[0, 5, 10], [0, 10, 20], [0, 45, 100], [0, 100, 165]];
-        Assert.Equal(expected, new[] { 1, 8, 50, 100 }.Select(number => collection.levels[number - 1].difficultData.Select(d => d.statRequire).ToArray()));
+        Assert.Equal(expected,
+            new[] { 1, 8, 50, 100 }.Select(number => collection.levels[number - 1].difficultData.Select(d => d.statRequire).ToArray()));
 
         var level = collection.levels[7];
         level.currentDifficult = 3;

@@ -1,10 +1,10 @@
 using Voidlark.Combat;
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Levels;
-using Voidlark.Data.Missions;
 using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Missions;
 using Voidlark.Data.Modes;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 
 namespace Voidlark.Tests.Data;
@@ -27,7 +27,8 @@ public sealed class MissionCheckerTests
 
     [Theory]
     [MemberData(nameof(Masks))]
-    public void ARecordPassesAMaskWhenEveryBitOfItsValueIsInTheMask(string because, ModePlay mode, DifficultMode difficult, ModePlay modeMask, DifficultMode difficultMask, bool counts)
+    public void ARecordPassesAMaskWhenEveryBitOfItsValueIsInTheMask(string because, ModePlay mode, DifficultMode difficult,
+        ModePlay modeMask, DifficultMode difficultMask, bool counts)
     {
         using var run = new RootHost();
         var mission = MissionTests.Counter(target: 1000);
@@ -64,7 +65,11 @@ public sealed class MissionCheckerTests
     {
         using var run = new RootHost();
         var mission = MissionTests.Counter(target: 10);
-        var checker = new KillEnemy { mode = AnyMode, difficult = DifficultMode.Hard, enemyType = EnemyType.MiniBoss, levelRange = new Vector2(10, 20) };
+        var checker = new KillEnemy
+        {
+            mode = AnyMode, difficult = DifficultMode.Hard, enemyType = EnemyType.MiniBoss,
+            levelRange = new Vector2(10, 20)
+        };
 
         checker.CheckMission(mission, new EventKey.EnemyDead(ModePlay.Campaign, DifficultMode.Easy, kind, level));
 

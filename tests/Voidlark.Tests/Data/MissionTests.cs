@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Voidlark.Data.Missions;
 using Voidlark.Data.Missions.Checkers;
+using Voidlark.Data.Missions;
 using Voidlark.Data.Modes;
 using Voidlark.Framework.Events;
 
@@ -117,7 +117,8 @@ public sealed class MissionTests
         var list = new MissionData { missions = [Counter(5, 1), Counter(5, 2), Counter(5, 3)] };
         var quests = new QuestData { missions = [list, new MissionData { missions = [Counter(5, 4)] }] };
 
-        quests.LoadFormJson("""{"datas":["{\"datas\":[\"{\\\"progress\\\":3,\\\"finished\\\":false,\\\"isChecked\\\":false}\",\"{\\\"progress\\\":9,\\\"finished\\\":true,\\\"isChecked\\\":true}\"]}"]}""");
+        quests.LoadFormJson("""{"datas":["{\"datas\":[\"{\\\"progress\\\":3,\\\"finished\\\":false,\\\"isChecked\\\":false}\","""
+            + """\"{\\\"progress\\\":9,\\\"finished\\\":true,\\\"isChecked\\\":true}\"]}"]}""");
 
         Assert.Equal([3, 5, 0], list.missions.Select(m => m.CurrentProgress));
         Assert.Equal([false, true, false], list.missions.Select(m => m.finished));

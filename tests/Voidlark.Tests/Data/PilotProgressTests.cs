@@ -1,15 +1,15 @@
 using System.IO;
 using Voidlark.Combat;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tests.Data;
 

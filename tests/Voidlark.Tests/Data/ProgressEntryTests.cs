@@ -64,7 +64,8 @@ public sealed class ProgressEntryTests
         PrefData.PlayTimeTotal = 7265;
 
         Assert.Equal(2, heard.Count);
-        Assert.Equal([("combatPower", "640"), ("combatPower", "640"), ("playDayTotal", "3"), ("playTimeTotal", "7265")], game.Analytics.Properties);
+        Assert.Equal([("combatPower", "640"), ("combatPower", "640"), ("playDayTotal", "3"), ("playTimeTotal", "7265")],
+            game.Analytics.Properties);
         Assert.Equal((640, 3, 7265), (PrefData.TotalCombatPower, PrefData.PlayDayTotal, PrefData.PlayTimeTotal));
     }
 }

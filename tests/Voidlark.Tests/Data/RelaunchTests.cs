@@ -2,7 +2,6 @@ using System.IO;
 using System.Reflection;
 using System.Text.Json;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -11,9 +10,10 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartUp;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tests.Data;
 
@@ -86,30 +86,39 @@ public sealed class RelaunchTests : IDisposable
     {
         var names = typeof(PrefData).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!)
             .Concat(typeof(PrefSaver.Key).GetFields().Select(field => (string)field.GetValue(null)!))
-            .Concat(typeof(SaveLoad).GetFields().Where(field => field.Name.EndsWith("_FILE", StringComparison.Ordinal) || field.Name.EndsWith("_SAVE", StringComparison.Ordinal)
+            .Concat(typeof(SaveLoad).GetFields().Where(field => field.Name.EndsWith("_FILE", StringComparison.Ordinal)
+                || field.Name.EndsWith("_SAVE", StringComparison.Ordinal)
                 || field.Name == nameof(SaveLoad.START_ITEM_FREE_ADS)).Select(field => (string)field.GetValue(null)!))
             .Append(SteadyClock.MarkKey).Append(SaveLoadListener.SHOW_START_COUNT).ToHashSet();
-        var stored = Preferences.Store.Entries.Keys.Select(key => SecurePrefs.IsEncryptedKey(key) ? SecurePrefs.DecryptKey(key) : key).ToList();
+        var stored = Preferences.Store.Entries.Keys
+            .Select(key => SecurePrefs.IsEncryptedKey(key) ? SecurePrefs.DecryptKey(key) : key)
+            .ToList();
         var daily = Root.dailyPack.GetPacks(false).Select(pack => pack.displayName);
         var chests = ItemDatabase.GetAllChest().OfType<ItemChest>().Where(chest => chest.dailyFree).Select(chest => chest.DailyFreeKey);
 
         var strangers = stored.Except(names).Except(daily).Except(chests)
-            .Where(key => !names.Any(stem => key.StartsWith(stem, StringComparison.Ordinal) && key.Length > stem.Length && char.IsDigit(key[stem.Length])));
+            .Where(key => !names.Any(stem => key.StartsWith(stem, StringComparison.Ordinal) && key.Length > stem.Length
+                && char.IsDigit(key[stem.Length])));
         Assert.Equal([], strangers);
         Assert.Equal(
-            ["inventory.savedata", "ship.savedata", "drone.savedata", "bossbattle.savedata", "quest.savedata", "levelcampaim.savedata", "startitemfree.savedata"],
+            ["inventory.savedata", "ship.savedata", "drone.savedata", "bossbattle.savedata", "quest.savedata", "levelcampaim.savedata",
+                "startitemfree.savedata"],
             stored.Where(key => key.EndsWith(".savedata", StringComparison.Ordinal)));
 
-        Assert.Equal("""{"items":[{"item":6,"amount":100},{"item":1,"amount":12000},{"item":2,"amount":40}]}""", PlainPrefs.GetString(SaveLoad.INVENTORY_SAVE_FILE, ""));
         Assert.Equal(
-            """{"items":[{"itemID":7,"hasFreeAds":true},{"itemID":8,"hasFreeAds":true},{"itemID":12,"hasFreeAds":true},{"itemID":9,"hasFreeAds":true},{"itemID":10,"hasFreeAds":true}]}""",
+            """{"items":[{"item":6,"amount":100},{"item":1,"amount":12000},{"item":2,"amount":40}]}""",
+            PlainPrefs.GetString(SaveLoad.INVENTORY_SAVE_FILE, ""));
+        Assert.Equal(
+            """{"items":[{"itemID":7,"hasFreeAds":true},{"itemID":8,"hasFreeAds":true},{"itemID":12,"hasFreeAds":true},"""
+            + """{"itemID":9,"hasFreeAds":true},{"itemID":10,"hasFreeAds":true}]}""",
             PlainPrefs.GetString(SaveLoad.START_ITEM_FREE_ADS, ""));
         var ships = JsonDocument.Parse(PlainPrefs.GetString(SaveLoad.SHIP_SAVE_FILE, "")).RootElement.GetProperty("datas");
         Assert.Equal(10, ships.GetArrayLength());
         Assert.StartsWith("{\"currentLevels\":[", ships[3].GetString());
         var quests = JsonDocument.Parse(PlainPrefs.GetString(SaveLoad.QUEST_SAVE_FILE, "")).RootElement.GetProperty("datas");
         Assert.Equal(Root.questData.missions.Length, quests.GetArrayLength());
-        Assert.Equal(12, JsonDocument.Parse(PlainPrefs.GetString(SaveLoad.BOSS_BATTLE_SAVE, "")).RootElement.GetProperty("levels").GetArrayLength());
+        Assert.Equal(12,
+            JsonDocument.Parse(PlainPrefs.GetString(SaveLoad.BOSS_BATTLE_SAVE, "")).RootElement.GetProperty("levels").GetArrayLength());
     }
 
     private TestGame Launch(DateTime now)

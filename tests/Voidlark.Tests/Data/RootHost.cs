@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tests.Data;
 

@@ -1,7 +1,7 @@
 using Voidlark.Data.Packs;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tests.Data;
 
@@ -12,7 +12,8 @@ public sealed class SalePackTests
     [Fact]
     public void TheSequenceOffersSixPacksOneAfterAnotherAsEachSaleEnds()
     {
-        using var game = InventoryTests.Game(new SalePack { id = 328, saleTime = 36 }, new SalePack { id = 325, saleTime = 6 }, new Pack { id = 321 });
+        using var game = InventoryTests.Game(new SalePack { id = 328, saleTime = 36 }, new SalePack { id = 325, saleTime = 6 },
+            new Pack { id = 321 });
         SalePackHepler.StartSequence();
         CheckSalePack.CheckFirstTimeOpenGame();
         Assert.Equal(SalePackHepler.SalePackType.NotStart, SalePackHepler.GetCurrentPackType());
@@ -39,8 +40,10 @@ public sealed class SalePackTests
 
         // The offer pack is no sale pack, so its sale runs the default 12 hours.
         CheckSalePack.CheckFirstTimeOpenGame();
-        Assert.Equal((SalePackHepler.SalePackType.Offer1, SteadyClock.Now.AddHours(12)), (SalePackHepler.GetCurrentPackType(), SalePackHepler.GetPackOvertime(321)));
-        var expected = new[] { SalePackHepler.SalePackType.StartCoin, SalePackHepler.SalePackType.Offer2, (SalePackHepler.SalePackType)8, (SalePackHepler.SalePackType)8 };
+        Assert.Equal((SalePackHepler.SalePackType.Offer1, SteadyClock.Now.AddHours(12)),
+            (SalePackHepler.GetCurrentPackType(), SalePackHepler.GetPackOvertime(321)));
+        var expected = new[] { SalePackHepler.SalePackType.StartCoin, SalePackHepler.SalePackType.Offer2, (SalePackHepler.SalePackType)8,
+            (SalePackHepler.SalePackType)8 };
         foreach (var step in expected)
         {
             game.Clock.Pass(Day);

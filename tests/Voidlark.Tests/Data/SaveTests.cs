@@ -1,5 +1,4 @@
 using System.IO;
-using Voidlark.Data;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
@@ -9,6 +8,7 @@ using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartItems;
@@ -90,7 +90,8 @@ public sealed class SaveTests : IDisposable
         }
 
         using var relaunch = Launch();
-        Assert.Contains(relaunch.Host.Messages, message => message.Message.StartsWith("[SAVE] inventory.savedata", StringComparison.Ordinal));
+        Assert.Contains(relaunch.Host.Messages,
+            message => message.Message.StartsWith("[SAVE] inventory.savedata", StringComparison.Ordinal));
         Assert.Equal("{\"items\":[{\"item\":1,", PlainPrefs.GetString("inventory.savedata.damaged", ""));
         Assert.True(Root.bossBattleData.GetModeBossBattle(0, DifficultMode.Easy).HasUnlock);
         Assert.Empty(Root.playerInventory.GetAllItem());
@@ -120,7 +121,8 @@ public sealed class SaveTests : IDisposable
 
         var seen = new List<string>();
         using (var nextDay = Launch(TestGame.Start.AddDays(1), () => EventDispatcher.Instance.AddListener(EventKey.OnDailyResetData, () =>
-            seen.Add($"{PrefSaver.instance.EnergyFreePackCount} {PrefSaver.instance.CheckBoolWithKey("Daily Crate")} {PrefSaver.instance.GiftBoxCheckClaimList.Count}"))))
+            seen.Add($"{PrefSaver.instance.EnergyFreePackCount} {PrefSaver.instance.CheckBoolWithKey("Daily Crate")} "
+                + $"{PrefSaver.instance.GiftBoxCheckClaimList.Count}"))))
         {
             Assert.Equal(["0 True 0"], seen);
             Assert.Equal(1, PrefData.PlayDayTotal);
@@ -154,7 +156,8 @@ public sealed class SaveTests : IDisposable
 
     private static GameResource Root => GameResource.Instance;
 
-    private static List<string> Stored() => [.. Preferences.Store.Entries.Keys.Where(key => key.EndsWith(".savedata", StringComparison.Ordinal))];
+    private static List<string> Stored() =>
+        [.. Preferences.Store.Entries.Keys.Where(key => key.EndsWith(".savedata", StringComparison.Ordinal))];
 
     private TestGame Launch(DateTime? now = null, Action? beforeLaunch = null)
     {
@@ -163,14 +166,23 @@ public sealed class SaveTests : IDisposable
         catalog.AddScene("Game/Scenes/Home", _ => { });
         catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase), () => new ItemDatabase
         {
-            items = [new() { id = 1 }, new() { id = 2 }, new() { id = 6 }, new ItemChest { id = 201, nameButton = "Daily Crate", dailyFree = true }],
+            items = [new() { id = 1 }, new() { id = 2 }, new() { id = 6 },
+                new ItemChest { id = 201, nameButton = "Daily Crate", dailyFree = true }],
         });
         catalog.AddAsset(GameResource.AssetPath, () => new GameResource
         {
             shipData = new ShipData { ships = [Ship(501), Ship(503), Ship(504)] },
-            bossBattleData = new BossBattleData { bossBattleLevels = [new() { levelUnlock = 1, modeBossBattleDatas = [new(), new(), new()] }] },
+            bossBattleData = new BossBattleData
+            {
+                bossBattleLevels = [new() { levelUnlock = 1,
+                modeBossBattleDatas = [new(), new(), new()] }]
+            },
             startItemCollector = new StartItemCollector { items = [new() { itemID = 7 }, new() { itemID = 12 }] },
-            giftBoxRewardData = new GiftBoxRewardData { rewardsBox1 = [new(1, 100), new(1, 200), new(1, 300)], rewardsBox2 = [new(2, 1), new(2, 2), new(2, 3)] },
+            giftBoxRewardData = new GiftBoxRewardData
+            {
+                rewardsBox1 = [new(1, 100), new(1, 200), new(1, 300)],
+                rewardsBox2 = [new(2, 1), new(2, 2), new(2, 3)]
+            },
         });
         var game = new TestGame(now ?? TestGame.Start, folder, catalog);
         beforeLaunch?.Invoke();
@@ -178,5 +190,6 @@ public sealed class SaveTests : IDisposable
         return game;
     }
 
-    private static Ship Ship(int id) => new() { id = id, stats = [new() { type = StatType.Power, startupLevel = 1, levels = [new(), new()] }] };
+    private static Ship Ship(int id) =>
+        new() { id = id, stats = [new() { type = StatType.Power, startupLevel = 1, levels = [new(), new()] }] };
 }

@@ -1,9 +1,9 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tests.Data;
 
@@ -65,7 +65,8 @@ public sealed class SeasonTests
         using var run = new RootHost(Root());
         var ladder = run.Root.CollectionMission;
         ladder.CheckTimeToReset();
-        Assert.Equal((1, SteadyClock.Now.AddDays(7)), (PrefSaver.instance.CollectionMissionSeasonCount, PrefSaver.instance.CollectionMissionEndTime));
+        Assert.Equal((1, SteadyClock.Now.AddDays(7)),
+            (PrefSaver.instance.CollectionMissionSeasonCount, PrefSaver.instance.CollectionMissionEndTime));
 
         PrefSaver.instance.CollectionMissionCurrentKeyCollected = 12;
         Assert.True(ladder.CheckCanTakeRewardInProgress());

@@ -1,9 +1,9 @@
 using System.Text.Json;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
+using Voidlark.Data;
 
 namespace Voidlark.Tests.Data;
 
@@ -36,7 +36,8 @@ public sealed class ShipTests
         var json = ships.SaveToJson();
         var datas = JsonDocument.Parse(json).RootElement.GetProperty("datas");
         Assert.Equal(4, datas.GetArrayLength());
-        Assert.Equal("""{"currentLevels":[4,1],"isCheckeds":[false,true],"isCheckedTabs":[false,false],"isChecked":false}""", datas[0].GetString());
+        Assert.Equal(
+            """{"currentLevels":[4,1],"isCheckeds":[false,true],"isCheckedTabs":[false,false],"isChecked":false}""", datas[0].GetString());
 
         using var relaunch = new RootHost(Fleet());
         relaunch.Root.ShipData.LoadFormJson(json);
@@ -79,7 +80,8 @@ public sealed class ShipTests
     {
         using var run = new RootHost(Fleet());
 
-        Assert.ThrowsAny<JsonException>(() => run.Root.ShipData.LoadFormJson("""{"datas":["{\"currentLevels\":[5,5]}","{\"currentLevels\":["]}"""));
+        Assert.ThrowsAny<JsonException>(
+            () => run.Root.ShipData.LoadFormJson("""{"datas":["{\"currentLevels\":[5,5]}","{\"currentLevels\":["]}"""));
 
         Assert.Equal(0, run.Root.ShipData.ships[0].stats[0].CurrentLevel);
     }
@@ -154,7 +156,8 @@ public sealed class ShipTests
         ships.ships[3].CheckTab();
 
         Assert.Equal((false, true), (ships.ships[0].IsChecked, ships.ships[0].stats.All(stat => stat.IsChecked)));
-        Assert.Equal((true, true, false), (ships.ships[3].IsChecked, ships.ships[3].IsCheckedTab, ships.ships[3].stats.Any(stat => stat.IsChecked)));
+        Assert.Equal((true, true, false),
+            (ships.ships[3].IsChecked, ships.ships[3].IsCheckedTab, ships.ships[3].stats.Any(stat => stat.IsChecked)));
 
         ships.ships[3].UnCheck();
         Assert.False(ships.ships[3].IsChecked);
@@ -163,7 +166,11 @@ public sealed class ShipTests
     /// <summary>Ships 501.. (the first three are the starters) of 3, 1, 1, 1 stars, and one drone.</summary>
     private static GameResource Fleet(int ships = 4) => new()
     {
-        shipData = new ShipData { ships = [.. Enumerable.Range(0, ships).Select(i => Craft(501 + i, ShipType.SpaceShip, star: i == 0 ? 3 : 1, power: i == 1 ? 2 : 1))] },
+        shipData = new ShipData
+        {
+            ships = [.. Enumerable.Range(0, ships)
+            .Select(i => Craft(501 + i, ShipType.SpaceShip, star: i == 0 ? 3 : 1, power: i == 1 ? 2 : 1))]
+        },
         droneData = new ShipData { ships = [Craft(521, ShipType.Drone, star: 1, power: 1)] },
     };
 

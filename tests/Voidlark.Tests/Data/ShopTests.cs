@@ -13,7 +13,8 @@ public sealed class ShopTests
     [InlineData(30, 10)]
     [InlineData(59, 10)]
     [InlineData(60, 15)]
-    public void ACampaignGameCostsMoreEnergyEveryThirtyLevels(int level, int cost) => Assert.Equal(cost, GameConstant.CampaignEnergyCost(level));
+    public void ACampaignGameCostsMoreEnergyEveryThirtyLevels(int level, int cost) =>
+        Assert.Equal(cost, GameConstant.CampaignEnergyCost(level));
 
     [Fact]
     public void SectionsListTheirActivePacksAndTheCatalogFindsAnyPack()

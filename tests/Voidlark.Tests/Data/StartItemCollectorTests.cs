@@ -1,5 +1,5 @@
-using Voidlark.Data;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.InGame.StartItems;
 
 namespace Voidlark.Tests.Data;
@@ -37,5 +37,6 @@ public sealed class StartItemCollectorTests
         Assert.False(run.Root.StartItemCollector.HasFreeAds(7));
     }
 
-    private static StartItemCollector Collector(params int[] ids) => new() { items = [.. ids.Select(id => new StartItemCollector.StartItemFree { itemID = id })] };
+    private static StartItemCollector Collector(params int[] ids) =>
+        new() { items = [.. ids.Select(id => new StartItemCollector.StartItemFree { itemID = id })] };
 }

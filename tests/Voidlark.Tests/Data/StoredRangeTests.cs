@@ -1,9 +1,9 @@
 using System.IO;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
+using Voidlark.Data;
 using Voidlark.Framework.Storage;
 using Voidlark.InGame.StartUp;
 
@@ -22,7 +22,8 @@ public sealed class StoredRangeTests : IDisposable
 
     public static TheoryData<string, int, Func<GameResource, int>> Indexes => new()
     {
-        { PrefData.CURRENT_STAGE_ENDLESS, 99, root => Math.Min(root.endlessModeData.endlessStages.Length, GamePlayConfig.maxStageEndless) - 1 },
+        { PrefData.CURRENT_STAGE_ENDLESS, 99,
+            root => Math.Min(root.endlessModeData.endlessStages.Length, GamePlayConfig.maxStageEndless) - 1 },
         { PrefData.CURRENT_STAGE_ENDLESS, -3, _ => 0 },
         { PrefData.CURRENT_SHIP_INDEX, 999, _ => 0 },
         { PrefData.CURRENT_SHIP_INDEX, -1, _ => 0 },
@@ -43,7 +44,8 @@ public sealed class StoredRangeTests : IDisposable
 
         using var game = Launch(save: true);
         Assert.Equal(held(GameResource.Instance), PlainPrefs.GetInt(key, 0));
-        Assert.Contains(game.Host.Messages, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key, StringComparison.Ordinal));
+        Assert.Contains(game.Host.Messages, entry => entry.Level == LogLevel.Warning
+            && entry.Message.Contains(key, StringComparison.Ordinal));
 
         // The endless stage read back makes a run with waves in it.
         GameResource.Instance.endlessModeData.GenerateEndlessLevel(PrefData.CurrentStageEndless);
@@ -56,7 +58,8 @@ public sealed class StoredRangeTests : IDisposable
         using (Launch(save: false))
         {
             PlainPrefs.SetString(SaveLoad.INVENTORY_SAVE_FILE,
-                $$"""{"items":[{"item":{{GameConstant.CoinId}},"amount":{{int.MaxValue}}},{"item":{{GameConstant.GemId}},"amount":-250}]}""");
+                $$"""{"items":[{"item":{{GameConstant.CoinId}},"amount":{{int.MaxValue}}},"""
+                + $$"""{"item":{{GameConstant.GemId}},"amount":-250}]}""");
             Preferences.Save();
         }
 

@@ -1,7 +1,7 @@
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Services;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Services;
 
 namespace Voidlark.Tests.Data;
 

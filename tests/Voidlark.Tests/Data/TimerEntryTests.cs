@@ -63,7 +63,8 @@ public sealed class TimerEntryTests
     public void MissingEntriesReadAsTheirDefaultsAndTimesAreWrittenOnFirstRead()
     {
         using var game = new TestGame();
-        Assert.Equal((39, -1, 2, -1), (Saver.Chest3SaleAmount, Saver.BattlePassSeasonCount, Saver.GiftBox1ItemID, Saver.GetCurrentSkinUsing("501")));
+        Assert.Equal((39, -1, 2, -1),
+            (Saver.Chest3SaleAmount, Saver.BattlePassSeasonCount, Saver.GiftBox1ItemID, Saver.GetCurrentSkinUsing("501")));
         Assert.True(Saver.CheckBoolWithKey("Free Energy"));
         Assert.Equal(DateTime.MinValue, Saver.BattleEndTime);
         Assert.True(SecurePrefs.HasKey("BATTLE_PASS_END_TIME"));

@@ -12,7 +12,8 @@ public sealed class AtlasTests
         byte[] pixels = [.. "abcdef".SelectMany(c => new[] { (byte)c, (byte)c, (byte)c, (byte)255 })];
         var framed = Atlas.Framed(new Raster(3, 2, pixels));
 
-        var rows = Enumerable.Range(0, 4).Select(row => new string([.. Enumerable.Range(0, 5).Select(column => (char)framed[(row * 5 + column) * 4])]));
+        var rows = Enumerable.Range(0, 4)
+            .Select(row => new string([.. Enumerable.Range(0, 5).Select(column => (char)framed[(row * 5 + column) * 4])]));
         Assert.Equal(["aabcc", "aabcc", "ddeff", "ddeff"], rows);
     }
 }

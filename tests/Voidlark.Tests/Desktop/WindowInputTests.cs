@@ -69,7 +69,10 @@ public sealed class WindowInputTests : IDisposable
     {
         // Opened at another size: only the resize event tells the new one.
         var translator = new InputTranslator(host.App.Input, 300, 300);
-        translator.Apply(new SdlEvent { Type = SdlEvent.Window, WindowEvent = SdlEvent.WindowSizeChanged, WindowData1 = width, WindowData2 = height });
+        translator.Apply(new SdlEvent
+        {
+            Type = SdlEvent.Window, WindowEvent = SdlEvent.WindowSizeChanged, WindowData1 = width, WindowData2 = height,
+        });
         translator.Apply(Button(SdlEvent.MouseButtonDown, x, y));
         host.Step();
 

@@ -14,7 +14,9 @@ public sealed class AllocationTests
         // Long enough for every pool and list to have reached its full size, and every sprite its variants.
         StepAndDraw(120);
         Assert.Equal(0, Allocations.Steady(() => StepAndDraw(40)));
-        Assert.True(volley.Spent > 300 && targets.Sum(target => target.Hits) > 200, $"{volley.Spent} spent, {targets.Sum(target => target.Hits)} hits");
+        Assert.True(
+            volley.Spent > 300 && targets.Sum(target => target.Hits) > 200,
+            $"{volley.Spent} spent, {targets.Sum(target => target.Hits)} hits");
         Assert.True(renderer.Quads > 240 * 64);
 
         void StepAndDraw(int frames)

@@ -118,7 +118,8 @@ public sealed class LifecycleTests
     {
         using var host = new HeadlessHost();
         List<(bool, bool, bool)> seen = [];
-        SceneObject.Create("reader").Add(new Probe("a", journal) { Updating = () => seen.Add((Input.PointerWentDown, Input.PointerHeld, Input.PointerWentUp)) });
+        SceneObject.Create("reader")
+            .Add(new Probe("a", journal) { Updating = () => seen.Add((Input.PointerWentDown, Input.PointerHeld, Input.PointerWentUp)) });
 
         host.Click(Vector2.One);
         Assert.Equal([(true, true, false), (false, false, true)], seen);

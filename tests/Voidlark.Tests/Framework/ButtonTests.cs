@@ -1,6 +1,6 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 
@@ -93,7 +93,11 @@ public sealed class ButtonTests
         var canvas = SceneObject.Create("canvas");
         canvas.Add<CanvasScaler>();
         canvas.Add<Canvas>();
-        var home = canvas.Child("home").Add(new HomeHUD { DefaultFrame = new Template<Frame>("page", root => root.Add(new NamedFrame("home"))) });
+        var home = canvas.Child("home").Add(new HomeHUD
+        {
+            DefaultFrame = new Template<Frame>("page",
+            root => root.Add(new NamedFrame("home")))
+        });
         var popups = canvas.Child("popups").Add(new PopupHUD { Frames = [popup] });
         host.Step();
 

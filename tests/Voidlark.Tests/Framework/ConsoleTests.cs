@@ -1,8 +1,8 @@
 using System.Globalization;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Console;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
-using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Framework;
@@ -77,7 +77,8 @@ public sealed class ConsoleTests
 
         // The clock's first read logs the damaged mark, and that line is stamped by the clock being started.
         Assert.Equal(TestGame.Start, SteadyClock.Now);
-        Assert.Contains(console.Logs, log => log.type == LogLevel.Error && log.message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
+        Assert.Contains(console.Logs, log => log.type == LogLevel.Error
+            && log.message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
 
         game.Clock.SetWallClock(TestGame.Start.AddHours(-5));
         game.Clock.Pass(TimeSpan.FromMinutes(1));

@@ -1,6 +1,6 @@
 using Voidlark.Data.Ships;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.GameActions;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.Tests.Framework;
 
@@ -12,7 +12,11 @@ public sealed class DisplayerTests
     public void RowsAreMadeOnceReboundOnEveryShowAndHiddenWhenTheListShrinks()
     {
         using var host = new HeadlessHost();
-        var list = SceneObject.Create("list").Add(new StatCollectionDisplayer<StatRow> { Template = RowTemplate, Layout = SceneObject.Create("rows") });
+        var list = SceneObject.Create("list").Add(new StatCollectionDisplayer<StatRow>
+        {
+            Template = RowTemplate,
+            Layout = SceneObject.Create("rows")
+        });
         Ship.Stat[] three = [Stat("power"), Stat("bullet"), Stat("speed")];
 
         list.SetItems(three).SetCapacity(3).Show();
@@ -42,7 +46,11 @@ public sealed class DisplayerTests
     public void ARowDestroyedFromOutsideKeepsItsPlaceAndIsSkipped()
     {
         using var host = new HeadlessHost();
-        var list = SceneObject.Create("list").Add(new StatCollectionDisplayer<StatRow> { Template = RowTemplate, Layout = SceneObject.Create("rows") });
+        var list = SceneObject.Create("list").Add(new StatCollectionDisplayer<StatRow>
+        {
+            Template = RowTemplate,
+            Layout = SceneObject.Create("rows")
+        });
         list.SetItems(new IStat[] { Stat("a"), Stat("b") }).SetCapacity(2).Show();
         var gone = list.GetDisplayer(0)!;
         gone.Owner.DestroyNow();

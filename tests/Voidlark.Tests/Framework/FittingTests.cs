@@ -45,12 +45,19 @@ public sealed class FittingTests
     [InlineData(1080, 2340, 0f, 0f, 7.2f)]
     [InlineData(1536, 2048, 0.5f, 0.7f, 9.7f)]
     [InlineData(720, 1280, 0.5f, 0.5f, 7.2f)]
-    public void TheScreensShapeChoosesTheCanvasMatchAndTheBackdropScale(float width, float height, float first, float listed, float backdrop)
+    public void TheScreensShapeChoosesTheCanvasMatchAndTheBackdropScale(float width, float height, float first, float listed,
+        float backdrop)
     {
         using var host = new HeadlessHost();
-        var scalers = Enumerable.Range(0, 2).Select(i => SceneObject.Create($"canvas {i}").Add(new CanvasScaler { ScreenSize = new Vector2(width, height), Match = 0.5f })).ToList();
+        var scalers = Enumerable.Range(0, 2)
+            .Select(i => SceneObject.Create($"canvas {i}").Add(new CanvasScaler { ScreenSize = new Vector2(width, height), Match = 0.5f }))
+            .ToList();
         var background = SceneObject.Create("background");
-        SceneObject.Create("fit").Add(new FitScreenManager { ListCanvas = scalers, IsScaleTablet = true, ListScale = [1], BgHome = background });
+        SceneObject.Create("fit").Add(new FitScreenManager
+        {
+            ListCanvas = scalers, IsScaleTablet = true, ListScale = [1],
+            BgHome = background
+        });
         host.Step();
         Assert.Equal((first, listed, backdrop), (scalers[0].Match, scalers[1].Match, background.LocalScale.X));
     }

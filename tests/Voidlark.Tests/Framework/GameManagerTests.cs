@@ -18,7 +18,8 @@ public sealed class GameManagerTests
         journal.Clear();
         manager.StartGame();
         manager.Win();
-        Assert.Equal(["a StartGame None", "b StartGame None", "event 2004 None", "a Win Playing", "b Win Playing", "event 2005 Playing"], journal);
+        Assert.Equal(["a StartGame None", "b StartGame None", "event 2004 None", "a Win Playing", "b Win Playing", "event 2005 Playing"],
+            journal);
         Assert.Equal(GameState.Win, GameManager.State);
 
         // Only a game that has not begun can start; the others have no guard.
@@ -28,7 +29,8 @@ public sealed class GameManagerTests
         manager.RePlay();
         manager.Next();
         Assert.Equal(
-            ["a Lose Win", "b Lose Win", "event 2001 Win", "a RePlay Lose", "b RePlay Lose", "event 2002 Lose", "a Next Playing", "b Next Playing", "event 2003 Playing"],
+            ["a Lose Win", "b Lose Win", "event 2001 Win", "a RePlay Lose", "b RePlay Lose", "event 2002 Lose", "a Next Playing",
+                "b Next Playing", "event 2003 Playing"],
             journal);
         Assert.True(GameManager.IsState(GameState.Playing));
     }
@@ -109,7 +111,8 @@ public sealed class GameManagerTests
 
         public override void Next() => Note();
 
-        private void Note([System.Runtime.CompilerServices.CallerMemberName] string call = "") => journal.Add($"{name} {call} {GameManager.State}");
+        private void Note([System.Runtime.CompilerServices.CallerMemberName] string call = "") =>
+            journal.Add($"{name} {call} {GameManager.State}");
     }
 
     private sealed class CountingStore : PreferenceStore

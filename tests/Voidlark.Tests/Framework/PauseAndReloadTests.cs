@@ -46,7 +46,8 @@ public sealed class PauseAndReloadTests
         // The switch runs on game time: a frozen game stays where it is until its caller thaws it.
         host.Run(0.5f);
         Assert.Equal((0f, 0), (cover.Color.A, calls.Count));
-        Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[SceneLoader]", StringComparison.Ordinal));
+        Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning
+            && entry.Message.StartsWith("[SceneLoader]", StringComparison.Ordinal));
         TimeScale.SetTimeScale(1);
         host.RunUntil(() => calls.Count == 1, 0.5f);
         Assert.True(loader.LoadingBackground!.ActiveSelf);

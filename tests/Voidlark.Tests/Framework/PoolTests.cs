@@ -100,8 +100,16 @@ public sealed class PoolTests
         }));
         catalog.AddScene("Second", scene =>
         {
-            scene.Child("late pool").Add(new PoolManager { Mode = PoolManager.StartupPoolMode.AtStart, StartupPools = [new() { template = sparks, size = 1 }] });
-            scene.Child("eager pool").Add(new PoolManager { Mode = PoolManager.StartupPoolMode.AtWake, StartupPools = [new() { template = smoke, size = 3 }] });
+            scene.Child("late pool").Add(new PoolManager
+            {
+                Mode = PoolManager.StartupPoolMode.AtStart,
+                StartupPools = [new() { template = sparks, size = 1 }]
+            });
+            scene.Child("eager pool").Add(new PoolManager
+            {
+                Mode = PoolManager.StartupPoolMode.AtWake,
+                StartupPools = [new() { template = smoke, size = 3 }]
+            });
         });
         using var host = new HeadlessHost(catalog);
         host.Launch();

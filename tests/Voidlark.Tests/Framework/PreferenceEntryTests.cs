@@ -16,7 +16,8 @@ public sealed class PreferenceEntryTests
         SecurePrefs.SetString("MUSIC", "sound on");
 
         Assert.Equal(
-            [("ENC-lLuF3oia9vVmWUOXkU71aQ==", "1cw0EfGcC95olDwWUqxVhSA=="), ("ENC-" + Encryption.EncryptString("MUSIC"), "2+mE3hcdy0afY+Ysn9+Cu/A==")],
+            [("ENC-lLuF3oia9vVmWUOXkU71aQ==", "1cw0EfGcC95olDwWUqxVhSA=="),
+                ("ENC-" + Encryption.EncryptString("MUSIC"), "2+mE3hcdy0afY+Ysn9+Cu/A==")],
             Preferences.Store.Entries.Select(entry => (entry.Key, entry.Value.Text)));
         Assert.Equal(5, SecurePrefs.GetInt("COINS", 7));
         Assert.Equal("sound on", SecurePrefs.GetString("MUSIC", ""));
@@ -89,7 +90,8 @@ public sealed class PreferenceEntryTests
         Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
         Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString("no date"));
         Assert.Equal(DateTime.MaxValue, SecurePrefs.GetDateTime("WHEN", DateTime.MaxValue));
-        Assert.Equal(["COINS", "WHEN"], host.Messages.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message.Split(' ')[5]));
+        Assert.Equal(["COINS", "WHEN"],
+            host.Messages.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message.Split(' ')[5]));
         SecurePrefs.SetInt("COINS", 13);
         Assert.Equal(13, SecurePrefs.GetInt("COINS", 7));
 
@@ -103,7 +105,8 @@ public sealed class PreferenceEntryTests
         // So is a date.
         SecurePrefs.SetDateTime("WHEN", new DateTime(2026, 1, 2));
         Assert.Equal(new DateTime(2026, 1, 2), SecurePrefs.GetDateTime("WHEN", default));
-        Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString(new DateTime(2027, 3, 4).ToString("o", CultureInfo.InvariantCulture)));
+        var later = new DateTime(2027, 3, 4).ToString("o", CultureInfo.InvariantCulture);
+        Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString(later));
         Assert.Equal(new DateTime(2027, 3, 4), SecurePrefs.GetDateTime("WHEN", default));
     }
 
@@ -135,7 +138,8 @@ public sealed class PreferenceEntryTests
 
         // A record nested as JSON text keeps its quotes as \" and its letters unescaped.
         PlainPrefs.Set("NESTED", new Slot { item = 1, amount = 2, name = PlainPrefs.ToJson(new Slot { name = "Étoile" }) });
-        Assert.Equal("{\"item\":1,\"amount\":2,\"name\":\"{\\\"item\\\":0,\\\"amount\\\":0,\\\"name\\\":\\\"Étoile\\\"}\"}", Preferences.GetString("NESTED"));
+        Assert.Equal("{\"item\":1,\"amount\":2,\"name\":\"{\\\"item\\\":0,\\\"amount\\\":0,\\\"name\\\":\\\"Étoile\\\"}\"}",
+            Preferences.GetString("NESTED"));
 
         Preferences.SetString("RECORD", "");
         Assert.Null(PlainPrefs.Get<Slot>("RECORD"));

@@ -9,7 +9,8 @@ public sealed class SceneHelperTests
     public void PercentRollsNeverPassZeroAndAlwaysPassAHundred()
     {
         using var host = new HeadlessHost(seed: 3);
-        var rolls = Enumerable.Range(0, 2000).Select(_ => (GeneralHelper.RandomPercent(0), GeneralHelper.RandomPercent(100), GeneralHelper.RandomPercent(30))).ToList();
+        var rolls = Enumerable.Range(0, 2000)
+            .Select(_ => (GeneralHelper.RandomPercent(0), GeneralHelper.RandomPercent(100), GeneralHelper.RandomPercent(30))).ToList();
         Assert.DoesNotContain(rolls, roll => roll.Item1 || !roll.Item2);
         Assert.InRange(rolls.Count(roll => roll.Item3), 500, 700);
         Assert.Equal([new Vector3(-1, 2, 0), new Vector3(4, 5, 0)], GeneralHelper.FlipList([new(1, 2, 3), new(-4, 5, 6)]));
@@ -43,7 +44,8 @@ public sealed class SceneHelperTests
     public void APooledEffectGoesBackToThePoolAfterItsTimeOnEverySpawn()
     {
         using var host = new HeadlessHost();
-        var effect = new Template("effect", root => root.Add(new AutoDestroy { Removal = AutoDestroy.HideType.Pool, ActiveOnEnable = true, TimeLife = 2 }));
+        var effect = new Template("effect",
+            root => root.Add(new AutoDestroy { Removal = AutoDestroy.HideType.Pool, ActiveOnEnable = true, TimeLife = 2 }));
         var copy = PoolManager.Spawn(effect);
         host.Run(1.9f);
         Assert.True(copy.IsSpawned());

@@ -1,5 +1,5 @@
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;
 
 namespace Voidlark.Tests.Framework;
@@ -51,7 +51,9 @@ public sealed class ScreenStackTests
         Assert.Null(popups.Hide(prize, () => Journal.Add("completed"), false));
         Assert.Null(popups.Hide<Notice>(null, false));
         Assert.Empty(Journal);
-        Assert.Equal(2, host.Messages.Count(entry => entry.Message.StartsWith("[HUD] The frame ") && entry.Message.EndsWith(" has not been opened before.")));
+        Assert.Equal(2,
+            host.Messages.Count(entry => entry.Message.StartsWith("[HUD] The frame ")
+                && entry.Message.EndsWith(" has not been opened before.")));
         Assert.Contains(popups.GetLoadedFrames(), frame => frame is Notice { Showed: false });
     }
 
@@ -81,7 +83,8 @@ public sealed class ScreenStackTests
         using var host = Launch(out var popups, out var home);
         var shop = popups.Show<Shop>(null, false, false, false)!;
         Assert.Null(home.Show(shop, null, false, false, false));
-        Assert.Contains(host.Messages, entry => entry.Message == "[HUD] The trying to open a frame shop is not within the scope of the current hud HomeHUD.");
+        Assert.Contains(host.Messages,
+            entry => entry.Message == "[HUD] The trying to open a frame shop is not within the scope of the current hud HomeHUD.");
 
         var copy = SceneObject.Create("second popups");
         copy.Add(new PopupHUD());

@@ -39,12 +39,14 @@ public sealed class SingletonTests
         Assert.Equal(nameof(FreeThing), made.Owner.Name);
         Assert.Equal(1, made.Awakened);
         var notice = Assert.Single(host.Messages);
-        Assert.Equal((LogLevel.Info, $"[Singleton] Class {typeof(FreeThing).FullName} not found! Create empty instance"), (notice.Level, notice.Message));
+        Assert.Equal((LogLevel.Info, $"[Singleton] Class {typeof(FreeThing).FullName} not found! Create empty instance"),
+            (notice.Level, notice.Message));
 
         Assert.Null(BoundThing.Instance);
         Assert.Null(BoundThing.Instance);
         Assert.Equal(2, host.Messages.Count(entry =>
-            entry.Level == LogLevel.Error && entry.Message == $"[Singleton] Class {typeof(BoundThing).FullName} must be added to scene before run!"));
+            entry.Level == LogLevel.Error
+                && entry.Message == $"[Singleton] Class {typeof(BoundThing).FullName} must be added to scene before run!"));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class TransitionTests
         panel.Add(new UIGroup());
         var show = root.Child("show").Add(new TweenAnimation
         {
-            Transitions = [panel.Add(new TweenFade { Target = panel.Get<UIGroup>(), From = 0, To = 1, Duration = 0.4f, IgnoreTimeScale = true })],
+            Transitions = [panel.Add(new TweenFade { Target = panel.Get<UIGroup>(), From = 0, To = 1, Duration = 0.4f,
+                IgnoreTimeScale = true })],
         });
         var hideObject = root.Child("hide");
         hideObject.Add(new TweenScale { Target = panel, From = Vector2.One, To = Vector2.Zero, Duration = 0.3f });

@@ -13,7 +13,8 @@ public sealed class UtilityTests
         using var host = new HeadlessHost();
         TimeScale.SetTimeScale(asked);
         Assert.Equal(set, TimeScale.GetTimeScale());
-        Assert.Equal(errors, host.Messages.Count(entry => entry is { Level: LogLevel.Error, Message: "Set time scale must larger than 0" }));
+        Assert.Equal(errors,
+            host.Messages.Count(entry => entry is { Level: LogLevel.Error, Message: "Set time scale must larger than 0" }));
     }
 
     [Fact]
@@ -51,5 +52,6 @@ public sealed class UtilityTests
     [InlineData(0b10, 33, true)]
     [InlineData(0b10, 0, false)]
     [InlineData(int.MinValue, 31, true)]
-    public void OnlyTheLowFiveBitsOfALayerCount(int mask, int layer, bool expected) => Assert.Equal(expected, LayerMaskHelper.HasLayer(mask, layer));
+    public void OnlyTheLowFiveBitsOfALayerCount(int mask, int layer, bool expected) =>
+        Assert.Equal(expected, LayerMaskHelper.HasLayer(mask, layer));
 }

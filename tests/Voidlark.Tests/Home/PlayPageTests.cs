@@ -1,11 +1,11 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 

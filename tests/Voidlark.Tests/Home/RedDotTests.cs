@@ -1,15 +1,15 @@
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
 using Voidlark.Home.RedDots;
 using Voidlark.Home.Shell;
-using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 using Voidlark.UI.Tabs;
 

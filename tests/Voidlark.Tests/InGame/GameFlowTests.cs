@@ -34,7 +34,8 @@ public sealed class GameFlowTests
         Assert.Equal(1, PrefData.UnlockLevelCampain);
         Assert.Equal((1, 1), (level.currentDifficult, PrefData.NumberStarCollected));
         // A first win on easy pays the level's 750 coins beside a coin a kill and five a wave.
-        Assert.Equal(new EventKey.LevelComplete(ModePlay.Campaign, DifficultMode.Easy, 1, 0, sortie.Game.enemyDefeatCount + 5 * waves + 750), complete);
+        Assert.Equal(new EventKey.LevelComplete(ModePlay.Campaign, DifficultMode.Easy, 1, 0,
+            sortie.Game.enemyDefeatCount + 5 * waves + 750), complete);
     }
 
     [Fact]

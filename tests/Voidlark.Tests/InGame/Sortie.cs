@@ -35,7 +35,8 @@ internal sealed class Sortie : IDisposable
         VideoAdNetwork.Instance.Setup();
 
         SceneObject.Create("Graphics").Add(new GraphicManager { enemyBullet = EnemyBullets.Plain, appearEnemyFx = EnemyEffects.Appear });
-        Drops = SceneObject.Create("Drops").Add(new DropItemManager { powerUp = PowerUp, superPower = SuperPower, superKey = SuperPower, ships = [], drones = [] });
+        Drops = SceneObject.Create("Drops")
+            .Add(new DropItemManager { powerUp = PowerUp, superPower = SuperPower, superKey = SuperPower, ships = [], drones = [] });
         var catcher = SceneObject.Create(CombatTags.Finish);
         (catcher.Tag, catcher.Position) = (CombatTags.Finish, new Vector2(0, -9));
         catcher.Add(new BoxCollider(20, 1));

@@ -54,11 +54,14 @@ public sealed class SpawnerTests
     [InlineData("Maps/Move/Gone", "[{\"x0\": ", "The level file Maps/Move/Gone is not JSON")]
     public void ABrokenLevelFileIsLoggedByNameAndItsWaveStillEnds(string path, string? text, string error)
     {
-        using var sortie = Wave(root => root.Add(new SpawnLevel { nameData = "Gone" }), text is null ? [("Maps/Data/Gone", "[]")] : [(path, text), ("Maps/Data/Gone", "[]")]);
+        using var sortie = Wave(root => root.Add(new SpawnLevel { nameData = "Gone" }), text is null
+            ? [("Maps/Data/Gone", "[]")]
+            : [(path, text), ("Maps/Data/Gone", "[]")]);
 
         sortie.Host.Run(1.1f);
 
-        Assert.Contains(sortie.Host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.Contains(error, StringComparison.Ordinal));
+        Assert.Contains(sortie.Host.Messages, entry => entry.Level == LogLevel.Error
+            && entry.Message.Contains(error, StringComparison.Ordinal));
         Assert.False(sortie.Loader.isLoadingWave);
         Assert.Equal(1, sortie.Heard.Count(key => key == EventKey.END_WAVE));
     }
@@ -66,7 +69,8 @@ public sealed class SpawnerTests
     [Fact]
     public void MapsOfDifferentLengthsSpawnNothingOfEither()
     {
-        using var sortie = Wave(root => root.Add(new SpawnLevel { nameData = "Trio" }), ("Maps/Move/Trio", Trio), ("Maps/Data/Trio", """[{"Hp": 1}]"""));
+        using var sortie = Wave(root => root.Add(new SpawnLevel { nameData = "Trio" }), ("Maps/Move/Trio", Trio),
+            ("Maps/Data/Trio", """[{"Hp": 1}]"""));
 
         sortie.Host.Run(1.1f);
         Assert.Contains(sortie.Host.Messages, entry => entry.Message == "Text Map Data Conflic (3/1)");

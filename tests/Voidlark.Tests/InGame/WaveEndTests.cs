@@ -24,7 +24,8 @@ public sealed class WaveEndTests
     [MemberData(nameof(BossBattles))]
     public void EveryBossBattleIsPlayedToItsWin(int battle)
     {
-        var game = PlayToWin(ModePlay.BossBattle, 1 + battle % 3, () => PrefData.CurrentLevelBossBattleIndex = battle - 1, $"boss battle {battle}");
+        var game = PlayToWin(ModePlay.BossBattle, 1 + battle % 3, () => PrefData.CurrentLevelBossBattleIndex = battle - 1,
+            $"boss battle {battle}");
         Assert.Equal(BossWaves.Find(BossWaves.BattleBosses[battle - 1], 1) is null ? 0 : 1, game.bossDefeatCount);
     }
 
@@ -59,7 +60,8 @@ public sealed class WaveEndTests
 
         sortie.Host.RunUntil(() => heard.Contains(EventKey.END_WAVE), 10);
 
-        Assert.Contains(sortie.Host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.Contains("\"Boss99 2\" is missing", StringComparison.Ordinal));
+        Assert.Contains(sortie.Host.Messages, entry => entry.Level == LogLevel.Error
+            && entry.Message.Contains("\"Boss99 2\" is missing", StringComparison.Ordinal));
         Assert.Equal([EventKey.START_WAVE, EventKey.END_WAVE], heard);
     }
 
@@ -133,12 +135,16 @@ public sealed class WaveEndTests
             _ => 1,
         };
         Assert.Equal(expected, heard.Count);
-        var errors = sortie.Host.Messages.Where(entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[Level]", StringComparison.Ordinal));
+        var errors = sortie.Host.Messages.Where(entry => entry.Level == LogLevel.Error
+            && entry.Message.StartsWith("[Level]", StringComparison.Ordinal));
         Assert.Empty(errors.Select(entry => entry.Message));
         return sortie.Game;
     }
 
-    /// <summary>Every frame, each enemy in play takes a hit of its remaining hit points; a boss or mini-boss takes one on each living part.</summary>
+    /// <summary>
+    /// Every frame, each enemy in play takes a hit of its remaining hit points; a boss or mini-boss takes one on each
+    /// living part.
+    /// </summary>
     private static void Kill(Sortie sortie, bool spareBosses = false)
     {
         sortie.Ship?.SetImmortal(100_000);
@@ -197,7 +203,8 @@ public sealed class EndlessWaveEndTests
     [MemberData(nameof(Stages))]
     public void EveryEndlessStageIsPlayedToItsWin(int stage) => Play(stage);
 
-    internal static void Play(int stage) => WaveEndTests.PlayToWin(ModePlay.Endless, 1, () => PrefData.CurrentStageEndless = stage - 1, $"endless stage {stage}");
+    internal static void Play(int stage) =>
+        WaveEndTests.PlayToWin(ModePlay.Endless, 1, () => PrefData.CurrentStageEndless = stage - 1, $"endless stage {stage}");
 }
 
 public sealed class LongEndlessWaveEndTests

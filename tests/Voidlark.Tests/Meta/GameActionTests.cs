@@ -1,13 +1,13 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Meta.Actions;
-using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Meta;

@@ -38,7 +38,8 @@ public sealed class AdNetworkTests : IDisposable
     [InlineData(false, false, ShowResult.Skipped)]
     [InlineData(true, false, ShowResult.Finished)]
     [InlineData(false, true, ShowResult.Finished)]
-    public void ARewardedVideoIsFinishedWhenTheRewardCameByTheEndOfTheFrameOfItsClose(bool rewardBefore, bool rewardAfter, ShowResult expected)
+    public void ARewardedVideoIsFinishedWhenTheRewardCameByTheEndOfTheFrameOfItsClose(bool rewardBefore, bool rewardAfter,
+        ShowResult expected)
     {
         var network = PrimaryAdNetwork.Instance;
         network.Setup();

@@ -1,6 +1,6 @@
-using Voidlark.Services.Adverts;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Adverts;
 
 namespace Voidlark.Tests.Services;
 
@@ -43,7 +43,8 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal(1, finished);
         Assert.Equal(1, shown);
-        Assert.Equal((GameAdConfig.PRIMARY, GameAdConfig.PRIMARY), (AdsManager.Instance.currentVideoNet, AdsManager.Instance.currentInterNet));
+        Assert.Equal((GameAdConfig.PRIMARY, GameAdConfig.PRIMARY),
+            (AdsManager.Instance.currentVideoNet, AdsManager.Instance.currentInterNet));
         Assert.DoesNotContain(host.Messages, entry => entry.Level == LogLevel.Error);
     }
 
@@ -61,7 +62,8 @@ public sealed class AdsManagerTests : IDisposable
         host.Step();
         Assert.Equal(0, finished);
         Assert.Equal(GameAdConfig.SECONDARY, AdsManager.Instance.currentVideoNet);
-        Assert.Contains(host.Messages, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[Ads]", StringComparison.Ordinal));
+        Assert.Contains(host.Messages, entry => entry.Level == LogLevel.Error
+            && entry.Message.StartsWith("[Ads]", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class AdvertCardLookTests
         Assert.Equal(["closed", "interstitial"], ended);
     }
 
-    private static Button CloseButton(AdvertCard card) => card.Owner.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Owner.Name == "close");
+    private static Button CloseButton(AdvertCard card) =>
+        card.Owner.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Owner.Name == "close");
 
     private static void ClickClose(HeadlessHost host, AdvertCard card) => host.Click(CloseButton(card).Box.WorldBounds.Center);
 }

@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Services.Adverts;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Adverts.Networks;
+using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.Tests.Data;
 
@@ -59,7 +59,8 @@ public sealed class AdvertGateTests : IDisposable
         AdsTracking.Instance.ShowRewardVideo("shop", AdsType.FreeSpin, () => rewarded++);
         Host.Run(AdvertCard.RewardedLength + 0.1f);
         Assert.Equal((1, 15), (rewarded, PrefSaver.instance.BattlePassCurrentPoints));
-        Assert.Contains(game.Analytics.Events, each => each == ("videoAds", "adsType=FreeSpin location=null adsStatus=complete gameMode=null level=null"));
+        Assert.Contains(game.Analytics.Events,
+            each => each == ("videoAds", "adsType=FreeSpin location=null adsStatus=complete gameMode=null level=null"));
     }
 
     [Fact]

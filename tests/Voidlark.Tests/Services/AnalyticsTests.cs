@@ -1,6 +1,6 @@
 using System.IO;
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using Voidlark.Data.Modes;
 using Voidlark.Services.Analytics;
 using Voidlark.Tests.Data;
@@ -103,7 +103,8 @@ public sealed class AnalyticsTests
     }
 
     private static JsonElement[] Lines(byte[] file) =>
-        [.. Encoding.UTF8.GetString(file).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonDocument.Parse(line).RootElement)];
+        [.. Encoding.UTF8.GetString(file).Split('\n',
+            StringSplitOptions.RemoveEmptyEntries).Select(line => JsonDocument.Parse(line).RootElement)];
 
     private sealed class Platform(int answer) : IPlatformServices
     {

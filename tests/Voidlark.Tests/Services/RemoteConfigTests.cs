@@ -1,13 +1,13 @@
 using System.IO;
-using System.Net;
 using System.Net.Http;
-using System.Threading;
+using System.Net;
 using System.Threading.Tasks;
-using Voidlark.Data;
+using System.Threading;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Storage;
 using Voidlark.Services.RemoteConfig;
 using Voidlark.Tests.Data;
@@ -44,7 +44,8 @@ public sealed class RemoteConfigTests : IDisposable
             relaunched.App.Provide<IRemoteConfigSdk>(config);
             Assert.Equal(1, RemoteConfigController.GetIntValue("diamond_chest_sale", 0));
             Assert.IsType<RemoteConfigException>(Finish(config.FetchAsync(TimeSpan.Zero)));
-            Assert.Equal((LastFetchStatus.Failure, FetchFailureReason.Error), (config.Info.LastFetchStatus, config.Info.LastFetchFailureReason));
+            Assert.Equal((LastFetchStatus.Failure, FetchFailureReason.Error),
+                (config.Info.LastFetchStatus, config.Info.LastFetchFailureReason));
             Assert.False(Finish(config.ActivateAsync()));
             Assert.Equal(1, RemoteConfigController.GetIntValue("diamond_chest_sale", 0));
         }
@@ -57,9 +58,12 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("http://config.example/slow.json", "{}", 3000, "gave no answer within 0.2 s")]
     [InlineData("ftp://config.example/voidlark.json", "{}", 0, "neither a file nor an http(s) address")]
     [InlineData("https://config.example/moved.json", """{"diamond_chest_sale":1}""", 0, null, "https://config.example/voidlark.json")]
-    [InlineData("https://config.example/voidlark.json", "{}", 0, "another host; the redirect is refused", "https://elsewhere.example/voidlark.json")]
-    [InlineData("https://config.example/voidlark.json", "{}", 0, "another host; the redirect is refused", "http://config.example/voidlark.json")]
-    public void AnAddressIsReadWithinItsTimeOutAndAFailureSaysWhy(string address, string answer, int delay, string? failure, string? redirect = null)
+    [InlineData("https://config.example/voidlark.json", "{}", 0, "another host; the redirect is refused",
+        "https://elsewhere.example/voidlark.json")]
+    [InlineData("https://config.example/voidlark.json", "{}", 0, "another host; the redirect is refused",
+        "http://config.example/voidlark.json")]
+    public void AnAddressIsReadWithinItsTimeOutAndAFailureSaysWhy(string address, string answer, int delay, string? failure,
+        string? redirect = null)
     {
         using var host = new HeadlessHost();
         var config = new LocalRemoteConfig(address, TimeSpan.FromSeconds(0.2), null, new Server(answer, delay, redirect));
@@ -120,7 +124,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void ARemoteSaleOutOfRangeIsLoggedAndTheDefaultUsed(int amount, int days, int storedAmount, int windowDays)
     {
         var data = new DataFolder(Path.Combine(folder, "data"));
-        var source = Write($$"""{ "diamond_chest_sale": 1, "diamond_chest_sale_amount": {{amount}}, "diamond_chest_sale_delta_day": {{days}} }""");
+        var source = Write(
+            $$"""{ "diamond_chest_sale": 1, "diamond_chest_sale_amount": {{amount}}, "diamond_chest_sale_delta_day": {{days}} }""");
         using (Launch(data, source, TestGame.Start))
             Preferences.Save();
 
@@ -141,7 +146,8 @@ public sealed class RemoteConfigTests : IDisposable
         using var game = Launch(new DataFolder(Path.Combine(folder, "data")), Path.Combine(folder, "missing.json"), TestGame.Start);
         Assert.False(SecurePrefs.HasKey("CHEST3_SALE_AMOUNT"));
         Assert.Contains(game.Host.Messages, entry => entry.Message == "Fetch encountered an error.");
-        Assert.Contains(game.Host.Messages, entry => entry.Message.StartsWith("[RemoteConfig]", StringComparison.Ordinal) && entry.Message.Contains("missing.json"));
+        Assert.Contains(game.Host.Messages, entry => entry.Message.StartsWith("[RemoteConfig]", StringComparison.Ordinal)
+            && entry.Message.Contains("missing.json"));
         Assert.Contains(game.Host.Messages, entry => entry.Message == "Fetch failed for unknown reason");
     }
 
@@ -151,7 +157,8 @@ public sealed class RemoteConfigTests : IDisposable
         var catalog = new Catalog();
         catalog.AddAsset(ItemDatabase.Folder + nameof(ItemDatabase), () => new ItemDatabase
         {
-            items = [new ItemChest { id = 401 }, new ItemChest { id = 403, checkSaleChest = true, price = new ItemStack(GameConstant.GemId, 60) }],
+            items = [new ItemChest { id = 401 },
+                new ItemChest { id = 403, checkSaleChest = true, price = new ItemStack(GameConstant.GemId, 60) }],
         });
         catalog.AddAsset(GameResource.AssetPath, () => new GameResource());
         catalog.AddScene("Logo", scene => scene.Child("remote").Add<UIHandler>());
@@ -180,7 +187,8 @@ public sealed class RemoteConfigTests : IDisposable
         return task.Exception?.InnerException;
     }
 
-    private static bool Finish(Task<bool> task) => Finish((Task)task) is null && task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
+    private static bool Finish(Task<bool> task) =>
+        Finish((Task)task) is null && task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
 
     private string Write(string text)
     {

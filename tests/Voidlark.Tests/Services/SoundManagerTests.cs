@@ -230,7 +230,8 @@ public sealed class SoundManagerTests : IDisposable
         var called = false;
         Sound.FadeInSound(null, 1, 1, () => called = true);
         Assert.False(called);
-        Assert.Contains(host.Messages, entry => entry is { Level: LogLevel.Warning, Message: "[SoundManager] Fade Sound Fall! Null audio null" });
+        Assert.Contains(host.Messages,
+            entry => entry is { Level: LogLevel.Warning, Message: "[SoundManager] Fade Sound Fall! Null audio null" });
     }
 
     public void Dispose() => host.Dispose();

@@ -20,7 +20,8 @@ public sealed class WebLinkTests
         Assert.Equal(opens, WebLinks.Open(address));
         Assert.Equal(opens ? 1 : 0, opened.Count);
         if (!opens)
-            Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Links]", StringComparison.Ordinal));
+            Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith("[Links]", StringComparison.Ordinal));
     }
 
     private sealed class Browser(List<Uri> opened) : ILinkOpener

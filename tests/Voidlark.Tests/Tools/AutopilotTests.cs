@@ -86,14 +86,24 @@ public sealed class AutopilotTests
         var stages = GameResource.Instance.endlessModeData.endlessStages;
         var flown = games.Where(game => game.Mode == PlayMode.Endless).Select(game => game.Level).ToList();
         Assert.All(flown, stage => Assert.True(stages[stage - 1].maxLevel <= levels));
-        Assert.Equal(stages.Any(stage => stage.maxLevel > levels), waiting.Any(line => line.Contains("beyond " + levels, StringComparison.Ordinal)));
+        Assert.Equal(
+            stages.Any(stage => stage.maxLevel > levels),
+            waiting.Any(line => line.Contains("beyond " + levels, StringComparison.Ordinal)));
     }
 
     public static TheoryData<string, string?> Lines => new()
     {
         { "campaign 3 hard: won, 61.2 s, 67 kills, 0 deaths, 189 coins, 6.4 bullets mean, 31 peak, longest wave 22.5 s", null },
-        { "boss01 easy: stalled, 240.0 s, 0 kills, 2 deaths, -5 coins, 12.0 bullets mean, 88 peak, longest wave 240.0 s: wave 1 has lasted 240 s of game time", "wave 1 has lasted 240 s of game time" },
-        { "tutorial: faulted, 0.0 s, 0 kills, 0 deaths, 0 coins, 0.0 bullets mean, 0 peak, longest wave 0.0 s: The game logged an exception: it broke", "The game logged an exception: it broke" },
+        {
+            "boss01 easy: stalled, 240.0 s, 0 kills, 2 deaths, -5 coins, 12.0 bullets mean, 88 peak, longest wave 240.0 s: "
+                + "wave 1 has lasted 240 s of game time",
+            "wave 1 has lasted 240 s of game time"
+        },
+        {
+            "tutorial: faulted, 0.0 s, 0 kills, 0 deaths, 0 coins, 0.0 bullets mean, 0 peak, longest wave 0.0 s: "
+                + "The game logged an exception: it broke",
+            "The game logged an exception: it broke"
+        },
     };
 
     [Theory]
@@ -109,10 +119,19 @@ public sealed class AutopilotTests
     }
 
     [Theory]
-    [InlineData("--mode endless --level 4 --difficulty hard --seed 9 --invulnerable", "endless 4 hard", "--mode endless --level 4 --difficulty 3 --seed 9 --invulnerable")]
-    [InlineData("--fighter Boss07 --difficulty normal --upgrade", "boss07 normal", "--mode boss --level 1 --difficulty 2 --seed 1 --fighter boss07 --upgrade")]
+    [InlineData(
+        "--mode endless --level 4 --difficulty hard --seed 9 --invulnerable",
+        "endless 4 hard",
+        "--mode endless --level 4 --difficulty 3 --seed 9 --invulnerable")]
+    [InlineData(
+        "--fighter Boss07 --difficulty normal --upgrade",
+        "boss07 normal",
+        "--mode boss --level 1 --difficulty 2 --seed 1 --fighter boss07 --upgrade")]
     [InlineData("--mode tryout --level 2 --ship 5", "tryout 2 ship 5", "--mode tryout --level 2 --difficulty 1 --seed 1 --ship 5")]
-    [InlineData("--fighter Mini07+Earned --difficulty 3", "mini07+earned hard", "--mode boss --level 1 --difficulty 3 --seed 1 --fighter mini07+earned")]
+    [InlineData(
+        "--fighter Mini07+Earned --difficulty 3",
+        "mini07+earned hard",
+        "--mode boss --level 1 --difficulty 3 --seed 1 --fighter mini07+earned")]
     [InlineData("--mode campaign --level 30 --earned", "campaign 30 easy", "--mode campaign --level 30 --difficulty 1 --seed 1 --earned")]
     public void The_options_of_a_game_name_it_and_pass_it_on_to_a_process_of_its_own(string arguments, string title, string passed)
     {
@@ -149,17 +168,23 @@ public sealed class AutopilotTests
         Assert.True(fighter.Earned);
         Assert.Equal(Arena.Find(name)!.CampaignLevel, fighter.CampaignLevel);
         var ship = GameResource.Instance.shipData.GetShipByIndex(0)!;
-        var paid = Enumerable.Range(1, fighter.CampaignLevel).Sum(level => GameResource.Instance.levelCollection.GetRewards(level, 1).Single().amount);
+        var paid = Enumerable.Range(1, fighter.CampaignLevel)
+            .Sum(level => GameResource.Instance.levelCollection.GetRewards(level, 1).Single().amount);
 
         var left = Arena.Earn(ship, fighter.CampaignLevel).GetValueOrDefault(GameConstant.CoinId);
 
-        int Spent(Ship.Stat stat) => Enumerable.Range(stat.startupLevel, stat.CurrentLevel - stat.startupLevel).Sum(level => stat.GetStatLevel(level)!.cost.amount);
+        int Spent(Ship.Stat stat) =>
+            Enumerable.Range(stat.startupLevel, stat.CurrentLevel - stat.startupLevel).Sum(level => stat.GetStatLevel(level)!.cost.amount);
         Assert.Equal(paid, ship.stats.Sum(Spent) + left);
         Assert.All(ship.stats, stat =>
         {
             Assert.True(stat.CurrentLevel > stat.startupLevel);
-            Assert.True(stat.IsMaxLevel || stat.GetStatLevel(stat.CurrentLevel) is { } next && (next.levelRequire > fighter.CampaignLevel || next.cost.amount > left));
-            Assert.All(Enumerable.Range(stat.startupLevel, stat.CurrentLevel - stat.startupLevel), level => Assert.True(stat.GetStatLevel(level)!.levelRequire <= fighter.CampaignLevel));
+            Assert.True(stat.IsMaxLevel
+                || stat.GetStatLevel(stat.CurrentLevel) is { } next
+                && (next.levelRequire > fighter.CampaignLevel || next.cost.amount > left));
+            Assert.All(
+                Enumerable.Range(stat.startupLevel, stat.CurrentLevel - stat.startupLevel),
+                level => Assert.True(stat.GetStatLevel(level)!.levelRequire <= fighter.CampaignLevel));
         });
     }
 }

@@ -40,7 +40,9 @@ public sealed class FormationTests
         var path = enemy.Placement.Path;
 
         Assert.Equal(enemy.Placement.Slot, path[^1]);
-        Assert.True(appear != 0 ? path.Length == 1 : MathF.Abs(path[0].X) > 3.6f || MathF.Abs(path[0].Y) > 6.4f, $"{entry} starts at {path[0]}");
+        Assert.True(
+            appear != 0 ? path.Length == 1 : MathF.Abs(path[0].X) > 3.6f || MathF.Abs(path[0].Y) > 6.4f,
+            $"{entry} starts at {path[0]}");
         Assert.Equal((appear, curved, 2.5f), ((int)move["isNewApear"], (bool)move["isCuver"], (float)move["delayTimeStart"]));
     }
 
@@ -59,7 +61,9 @@ public sealed class FormationTests
         var enemy = Parse($"campaign 1\nwave\n  line 1 then={then}").Waves[0].Enemies[0];
         var move = MapWriter.MoveKeys(enemy, 0).ToDictionary(pair => pair.Key, pair => pair.Value);
 
-        Assert.Equal(flag.Split(' ', StringSplitOptions.RemoveEmptyEntries), move.Where(pair => pair.Value is true && pair.Key != "isCuver").Select(pair => pair.Key));
+        Assert.Equal(
+            flag.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            move.Where(pair => pair.Value is true && pair.Key != "isCuver").Select(pair => pair.Key));
         Assert.True(!move.TryGetValue("durationMoveToChar", out var chase) || (float)chase > 1);
         Assert.True(!move.TryGetValue("durationSquidMove", out var dart) || (float)dart > 0.5f);
         Assert.True(!move.TryGetValue("delayNextMoveAround", out var rest) || (float)rest >= 1);

@@ -1,14 +1,14 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.GameActions;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Head;
 using Voidlark.Home.Shop;
 using Voidlark.InGame.Flow;
@@ -52,9 +52,9 @@ public sealed class InGamePopupTests : IDisposable
         Inventory.Add([new ItemStack(GameConstant.CoinId, 13_000)]);
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
-        // The first rung shows its coin price, though only a video takes it.
+        // The first rung shows its coin price, though only a video takes it: in sight, not only switched on.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
-        Assert.True(first.CostDisplayer.Owner.ActiveSelf);
+        Assert.True(first.CostDisplayer.Owner.IsActive);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);

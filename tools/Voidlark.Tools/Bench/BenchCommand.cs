@@ -107,11 +107,15 @@ internal static class BenchCommand
     {
         if (fight is null)
             return false;
-        var isMet = table.Add(FightBench.Name, "step", fight.Step, FightBench.Step.Judge(fight.Step, new Dictionary<string, Measurement>()));
+        var isMet = table.Add(
+            FightBench.Name,
+            "step",
+            fight.Step,
+            FightBench.Step.Judge(fight.Step, new Dictionary<string, Measurement>()));
         table.Add("", "draw", fight.Draw, (true, ""));
-        table.Note($"the busiest boss battle, {fight.Battle}, on hard, ship {fight.Ship + 1} fully upgraded at its top power level, invulnerable: "
-            + $"{fight.Levels} whole levels; {fight.Bullets:0.0} enemy bullets alive a step on average, {fight.PeakBullets} at most, "
-            + $"{fight.Quads:#,0} quads drawn a step; gen 2 is the most in one level");
+        table.Note($"the busiest boss battle, {fight.Battle}, on hard, ship {fight.Ship + 1} fully upgraded at its top power level, "
+            + $"invulnerable: {fight.Levels} whole levels; {fight.Bullets:0.0} enemy bullets alive a step on average, "
+            + $"{fight.PeakBullets} at most, {fight.Quads:#,0} quads drawn a step; gen 2 is the most in one level");
         return isMet;
     }
 
@@ -119,7 +123,11 @@ internal static class BenchCommand
     {
         var allMet = true;
         foreach (var (mode, steps) in modes)
-            allMet &= table.Add(modes[0].Mode == mode ? GarbageBench.Name : "", mode, steps, GarbageBench.Step.Judge(steps, new Dictionary<string, Measurement>()));
+            allMet &= table.Add(
+                modes[0].Mode == mode ? GarbageBench.Name : "",
+                mode,
+                steps,
+                GarbageBench.Step.Judge(steps, new Dictionary<string, Measurement>()));
         table.Note("each mode played by the autopilot, invulnerable, after a warm-up in play; home after the campaign level's end");
         return allMet;
     }

@@ -11,7 +11,8 @@ namespace Voidlark.Tools;
 /// <param name="Percentile999">Milliseconds that all but one step in a thousand stay within.</param>
 /// <param name="FullCollections">Gen-2 collections at most.</param>
 internal sealed record Budget(
-    double? Median = null, double? BytesPerStep = null, string? Baseline = null, double Factor = 1, double? Percentile999 = null, int? FullCollections = null)
+    double? Median = null, double? BytesPerStep = null, string? Baseline = null, double Factor = 1, double? Percentile999 = null,
+    int? FullCollections = null)
 {
     public (bool IsMet, string Terms) Judge(Measurement measured, IReadOnlyDictionary<string, Measurement> baselines)
     {

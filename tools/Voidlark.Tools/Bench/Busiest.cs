@@ -30,7 +30,9 @@ internal static class Busiest
             var (seconds, mean, peak, pattern) = Fight(battle);
             if (peak.Count > best.Peak)
                 best = (battle, peak.Count);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-8}  {seconds,7:0.0}  {mean,12:0.0}  {peak.Count,4}  {pattern}"));
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{name,-8}  {seconds,7:0.0}  {mean,12:0.0}  {peak.Count,4}  {pattern}"));
         }
 
         Console.WriteLine($"The busiest is boss {best.Battle}, with {best.Peak} enemy bullets alive at once.");

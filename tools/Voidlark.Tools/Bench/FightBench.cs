@@ -13,7 +13,15 @@ internal static class FightBench
 
     private const int MaxStepsALevel = 60 * 300;
 
-    public sealed record Result(int Battle, Measurement Step, Measurement Draw, int Levels, int Ship, double Bullets, int PeakBullets, long Quads);
+    public sealed record Result(
+        int Battle,
+        Measurement Step,
+        Measurement Draw,
+        int Levels,
+        int Ship,
+        double Bullets,
+        int PeakBullets,
+        long Quads);
 
     /// <param name="battle">Counted from 1.</param>
     /// <param name="levels">Whole fights to measure after the warm-up.</param>
@@ -50,7 +58,15 @@ internal static class FightBench
         }
 
         var step = stepMeter.Result() with { FullCollections = worstLevel };
-        return new Result(battle, step, drawMeter.Result(), levels, fight.ShipIndex, tally.Mean, tally.Peak, renderer.Quads / Math.Max(1, step.Steps));
+        return new Result(
+            battle,
+            step,
+            drawMeter.Result(),
+            levels,
+            fight.ShipIndex,
+            tally.Mean,
+            tally.Peak,
+            renderer.Quads / Math.Max(1, step.Steps));
     }
 
     /// <summary>Plays one fight to its result; <paramref name="measured"/>, when given, takes the steps of play.</summary>

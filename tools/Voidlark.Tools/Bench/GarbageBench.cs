@@ -29,7 +29,11 @@ internal static class GarbageBench
         [
             ("campaign level 1", inCampaign),
             ("endless", Play(new PlayOptions { Mode = PlayMode.Endless, Invulnerable = true }, 0).InPlay),
-            ($"boss {busiest}", Play(new PlayOptions { Mode = PlayMode.Boss, Level = busiest, Difficulty = BossFight.Hard, Invulnerable = true }, 0).InPlay),
+            (
+                $"boss {busiest}",
+                Play(
+                    new PlayOptions { Mode = PlayMode.Boss, Level = busiest, Difficulty = BossFight.Hard, Invulnerable = true },
+                    0).InPlay),
             ("home", atHome),
         ];
     }

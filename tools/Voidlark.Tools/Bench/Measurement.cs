@@ -42,7 +42,12 @@ internal sealed class Meter(int steps)
             return new Measurement(0, 0, 0, double.NaN, 0);
         var sorted = ticks[..count];
         Array.Sort(sorted);
-        return new Measurement(count, Milliseconds(Rank(sorted, 0.5)), Milliseconds(Rank(sorted, 0.999)), (double)bytes / count, fullCollections);
+        return new Measurement(
+            count,
+            Milliseconds(Rank(sorted, 0.5)),
+            Milliseconds(Rank(sorted, 0.999)),
+            (double)bytes / count,
+            fullCollections);
     }
 
     // The nearest rank: the smallest value that at least that share of the steps does not exceed.

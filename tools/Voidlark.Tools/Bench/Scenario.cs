@@ -6,7 +6,12 @@ namespace Voidlark.Tools;
 /// <param name="Step">The limits on <see cref="App.Step"/>.</param>
 /// <param name="Draw">The limits on <see cref="App.Draw"/>.</param>
 /// <param name="Counters">Running totals of what the load did, shown as rates a step.</param>
-internal sealed record Scenario(string Name, Func<Catalog> Content, Budget Step, Budget Draw, Func<IEnumerable<(string Name, long Total)>> Counters)
+internal sealed record Scenario(
+    string Name,
+    Func<Catalog> Content,
+    Budget Step,
+    Budget Draw,
+    Func<IEnumerable<(string Name, long Total)>> Counters)
 {
     private const int Targets = 100;
 

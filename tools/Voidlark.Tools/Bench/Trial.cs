@@ -66,7 +66,9 @@ internal sealed class Trial : IDisposable
     /// <summary>What the load did in a step, on average.</summary>
     public string Rates()
     {
-        var rates = countersAfter.Zip(countersBefore, (after, before) => $"{(after.Total - before.Total) / (double)stepsRun:#,0.#} {after.Name}")
+        var rates = countersAfter.Zip(
+            countersBefore,
+            (after, before) => $"{(after.Total - before.Total) / (double)stepsRun:#,0.#} {after.Name}")
             .Append($"{(renderer.Quads - quadsBefore) / (double)stepsRun:#,0} quads drawn");
         return string.Join(", ", rates) + " a step";
     }

@@ -14,7 +14,8 @@ namespace Voidlark.Tools;
 /// <c>bench --window BATTLE</c>, which the bench runs in a process of its own: the busiest boss battle in a real window, drawn
 /// by the game's renderer. It fights three times. Of each scene switch between them, on the game's own pace, the time
 /// outside its fades is measured; in the second fight, frames take turns between the game's renderer and a bare
-/// sprite batch that draws the same quads from the renderer's own textures (a glyph from a plain one), and each frame is timed from the start of its
+/// sprite batch that draws the same quads from the renderer's own textures (a glyph from a plain one), and each frame is timed from the
+/// start of its
 /// drawing to the end of its present. Then the same at heavier loads: the frame's quads repeated to about 2,000 and 8,000,
 /// handed to both. The resident memory is read through every fight. Prints one figure a line.
 /// </summary>
@@ -45,11 +46,14 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     // The size the game opens at on a 1280 by 1024 desktop.
     private const int Width = 518, Height = 921;
 
-    private static readonly FieldInfo? LoaderRoutine = typeof(SceneLoader).GetField("running", BindingFlags.Instance | BindingFlags.NonPublic);
+    private static readonly FieldInfo? LoaderRoutine = typeof(SceneLoader)
+        .GetField("running", BindingFlags.Instance | BindingFlags.NonPublic);
     private static readonly FieldInfo? SpriteAtlas = typeof(Renderer).GetField("sprites", BindingFlags.Instance | BindingFlags.NonPublic);
     private static readonly MethodInfo? TryGetRegion = SpriteAtlas?.FieldType.GetMethod("TryGet");
-    private static readonly PropertyInfo? RegionTexture = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Texture");
-    private static readonly PropertyInfo? RegionUv = TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Uv");
+    private static readonly PropertyInfo? RegionTexture =
+        TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Texture");
+    private static readonly PropertyInfo? RegionUv =
+        TryGetRegion?.GetParameters()[1].ParameterType.GetElementType()?.GetProperty("Uv");
 
     private readonly BossFight fight;
     private readonly StepPacer pacer = new();
@@ -254,7 +258,8 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private static int FramesAt(int quads) => quads == 0 ? FramesEach : LoadedFramesEach;
 
     /// <summary>How many times the recorded frame is drawn at the load under way.</summary>
-    private int Copies() => LoadQuads[load] == 0 ? 1 : Math.Max(1, (int)Math.Round(LoadQuads[load] / (double)Math.Max(1, recorder.Quads.Count)));
+    private int Copies() =>
+        LoadQuads[load] == 0 ? 1 : Math.Max(1, (int)Math.Round(LoadQuads[load] / (double)Math.Max(1, recorder.Quads.Count)));
 
     // What the quads of the game's frame cost at the least: the same count, pictures, places, sizes, colours and blends.
     private void DrawBare(ViewFit fit, int copies)
@@ -283,7 +288,8 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
             var alpha = Math.Clamp(quad.Color.A, 0, 1);
             batch!.Draw(texture, new XnaVector2(m.M31 + up.X, m.M32 + up.Y), source,
                 new XnaColor(quad.Color.R * alpha, quad.Color.G * alpha, quad.Color.B * alpha, alpha),
-                MathF.Atan2(across.Y, across.X), XnaVector2.Zero, new XnaVector2(across.Length() / source.Width, up.Length() / source.Height),
+                MathF.Atan2(across.Y, across.X), XnaVector2.Zero,
+                new XnaVector2(across.Length() / source.Width, up.Length() / source.Height),
                 SpriteEffects.None, 0);
         }
 
@@ -340,7 +346,8 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         return 0;
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Prefix}{name} = {value:0.###}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Prefix}{name} = {value:0.###}"));
 
     private static double Median(long[] ticks, int count) => Rank(ticks, count, 0.5);
 
@@ -355,7 +362,9 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
 
     private static IEnumerable<Sprite> SpritesOnStage() => Scenes.Roots.SelectMany(root =>
         root.GetAllInChildren<SpriteView>(includeInactive: true).Select(view => view.Sprite)
-            .Concat(root.GetAllInChildren<Image>(includeInactive: true).SelectMany(image => (Sprite?[])[image.Sprite, image.OverrideSprite])))
+            .Concat(root.GetAllInChildren<Image>(includeInactive: true).SelectMany(image => (Sprite?[])[
+                image.Sprite,
+                image.OverrideSprite])))
         .OfType<Sprite>();
 
     /// <summary>Keeps a frame's quads, a glyph as the quad of its em square.</summary>

@@ -37,7 +37,8 @@ internal static partial class WindowFigures
             var game = DesktopBuild();
             if (game is null)
                 Console.WriteLine("There is no desktop build to start: build the solution in Release first.");
-            var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => game is null ? null : FirstFrame(game, folder.FullName, i)).ToList();
+            var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => game is null ? null : FirstFrame(game, folder.FullName, i))
+                .ToList();
             var figures = Window(battle);
             return Judge(starts, figures);
         }
@@ -70,7 +71,11 @@ internal static partial class WindowFigures
         var (frame, bare) = (figures["frame ms"], figures["bare batch ms"]);
         Line("frame, game's renderer", Invariant($"{frame:0.00} ms median, {figures["frame 99 % ms"]:0.0} at 99 %"), "", null);
         Line("frame, bare sprite batch", Invariant($"{bare:0.00} ms median, {figures["bare batch 99 % ms"]:0.0} at 99 %"), "", null);
-        Line($"renderer over bare ({figures["quads"]:0} quads)", Invariant($"{frame / bare:0.00} ×"), $"≤ {FrameFactor} ×", frame <= bare * FrameFactor);
+        Line(
+            $"renderer over bare ({figures["quads"]:0} quads)",
+            Invariant($"{frame / bare:0.00} ×"),
+            $"≤ {FrameFactor} ×",
+            frame <= bare * FrameFactor);
         for (var load = 1; figures.TryGetValue($"load {load} frame ms", out var loaded); load++)
         {
             var (least, quads) = (figures[$"load {load} bare batch ms"], figures[$"load {load} quads"]);
@@ -80,11 +85,20 @@ internal static partial class WindowFigures
 
         foreach (var kind in figures.Keys.Where(key => key.StartsWith("switch", StringComparison.Ordinal)).Select(SwitchKind).Distinct())
         {
-            var added = figures.Where(each => each.Key.StartsWith("switch", StringComparison.Ordinal) && SwitchKind(each.Key) == kind).Select(each => each.Value).ToList();
-            Line($"switch {kind}, beyond its fades", $"{Seconds(added.Max())} at most of {added.Count}", $"≤ {SwitchAdds} s", added.Max() <= SwitchAdds);
+            var added = figures.Where(each => each.Key.StartsWith("switch", StringComparison.Ordinal) && SwitchKind(each.Key) == kind)
+                .Select(each => each.Value).ToList();
+            Line(
+                $"switch {kind}, beyond its fades",
+                $"{Seconds(added.Max())} at most of {added.Count}",
+                $"≤ {SwitchAdds} s",
+                added.Max() <= SwitchAdds);
         }
 
-        Line("resident at the fight's peak", Invariant($"{figures["resident MB"]:0} MB"), $"≤ {ResidentMegabytes} MB", figures["resident MB"] <= ResidentMegabytes);
+        Line(
+            "resident at the fight's peak",
+            Invariant($"{figures["resident MB"]:0} MB"),
+            $"≤ {ResidentMegabytes} MB",
+            figures["resident MB"] <= ResidentMegabytes);
         return allMet;
     }
 
@@ -113,7 +127,8 @@ internal static partial class WindowFigures
         });
         if (start is not null && start.Contains("[Error]", StringComparison.Ordinal))
         {
-            Console.WriteLine($"The game's start logged errors: {start.Split('\n').First(line => line.StartsWith("[Error]", StringComparison.Ordinal))}");
+            Console.WriteLine(
+                $"The game's start logged errors: {start.Split('\n').First(line => line.StartsWith("[Error]", StringComparison.Ordinal))}");
             return null;
         }
 
@@ -124,13 +139,17 @@ internal static partial class WindowFigures
 
     private static Dictionary<string, double>? Window(int battle)
     {
-        var output = Start(typeof(WindowFigures).Assembly.Location, ["bench", "--window", battle.ToString(CultureInfo.InvariantCulture)], new() { ["ALSOFT_DRIVERS"] = "null" });
+        var output = Start(
+            typeof(WindowFigures).Assembly.Location,
+            ["bench", "--window", battle.ToString(CultureInfo.InvariantCulture)],
+            new() { ["ALSOFT_DRIVERS"] = "null" });
         if (output is null)
             return null;
         var figures = new Dictionary<string, double>();
         foreach (var line in output.Split('\n'))
         {
-            if (line.StartsWith(WindowBench.Prefix, StringComparison.Ordinal) && line[WindowBench.Prefix.Length..].Split(" = ") is [var name, var value])
+            if (line.StartsWith(WindowBench.Prefix, StringComparison.Ordinal)
+                && line[WindowBench.Prefix.Length..].Split(" = ") is [var name, var value])
                 figures[name] = double.Parse(value, CultureInfo.InvariantCulture);
         }
 
@@ -174,7 +193,8 @@ internal static partial class WindowFigures
 
         if (process.ExitCode != 0)
         {
-            Console.WriteLine($"{Path.GetFileName(program)} {string.Join(" ", arguments)} ended with {process.ExitCode}: {output.Result}{errors.Result}");
+            Console.WriteLine(
+                $"{Path.GetFileName(program)} {string.Join(" ", arguments)} ended with {process.ExitCode}: {output.Result}{errors.Result}");
             return null;
         }
 

@@ -1,9 +1,9 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Meta.Chests;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 
@@ -15,8 +15,13 @@ internal static class ChestStage
         var saver = PrefSaver.instance;
         saver.Chest3SaleOpenTime = SteadyClock.Now - TimeSpan.FromHours(1);
         saver.Chest3SaleEndTime = SteadyClock.Now + TimeSpan.FromHours(29);
-        saver.SetOpenTimeReady(ItemDatabase.GetAllChest().First(chest => chest.Id == ChestTables.GoldId), SteadyClock.Now + TimeSpan.FromMinutes(42));
-        GameResource.Instance.playerInventory.Add([new ItemStack(ChestTables.BronzeId, 3), new ItemStack(ChestTables.GoldId, 12), new ItemStack(ChestTables.DiamondId, 1)]);
+        saver.SetOpenTimeReady(
+            ItemDatabase.GetAllChest().First(chest => chest.Id == ChestTables.GoldId),
+            SteadyClock.Now + TimeSpan.FromMinutes(42));
+        GameResource.Instance.playerInventory.Add([
+            new ItemStack(ChestTables.BronzeId, 3),
+            new ItemStack(ChestTables.GoldId, 12),
+            new ItemStack(ChestTables.DiamondId, 1)]);
         page.LoadData();
     }
 }

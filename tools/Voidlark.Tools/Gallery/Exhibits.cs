@@ -1,5 +1,4 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
@@ -7,8 +6,10 @@ using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
-using Voidlark.Framework.Screens;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Modes;
 using Voidlark.Home.Play;
@@ -21,7 +22,6 @@ using Voidlark.Meta.Hangar;
 using Voidlark.Meta.Packs;
 using Voidlark.Meta.Pass;
 using Voidlark.Meta.Quests;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Energy;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Popups;
@@ -57,7 +57,15 @@ internal static class Exhibits
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
         Exhibit.Actor("widgets", SamplePopup.Build),
-        Exhibit.Actor("tutorial-ship", stage => { (SeasonGameData.Instance.isInTutorial, PrefData.ModePlay) = (true, (int)ModePlay.Tutorial); SpaceBackdrop.Add(stage); Battleground.Add(stage); Tutorial.Add(stage); }, seconds: 4),
+        Exhibit.Actor(
+            "tutorial-ship",
+            stage =>
+                { (
+                    SeasonGameData.Instance.isInTutorial,
+                    PrefData.ModePlay) = (
+                        true,
+                        (int)ModePlay.Tutorial); SpaceBackdrop.Add(stage); Battleground.Add(stage); Tutorial.Add(stage); },
+            seconds: 4),
         PopupStage.Of<ConfirmPopup>("popup-confirm", popup => popup.SetConfirmContent("QUIT", true)
             .SetTile("Get stuck?", true).SetMessage("Leave this fight and return to the hangar? The wave you are on is lost.", true)),
         PopupStage.Of<MessagePopup>("popup-message", popup => popup.SetTile("ADS", true).SetMessage("Ads is not available right now.", true)
@@ -74,14 +82,21 @@ internal static class Exhibits
         }, seconds: 2),
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         // The gallery has no browser: the privacy page's press says where the page is instead.
-        PopupStage.Of<SettingPopup>("popup-settings-no-browser", popup => popup.After(Wait.RealSeconds(0.2f), () => popup.PolicyButton!.InvokeOnClick()), seconds: 1),
+        PopupStage.Of<SettingPopup>(
+            "popup-settings-no-browser",
+            popup => popup.After(Wait.RealSeconds(0.2f), () => popup.PolicyButton!.InvokeOnClick()),
+            seconds: 1),
         PopupStage.Of<GetRewardPopup>("popup-reward", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big)
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 2),
-        PopupStage.Of<GetRewardPopup>("popup-reward-single", popup => popup.SetDoubleButtonState(false, false).SetRewards(PopupStage.Big[..1])
+        PopupStage.Of<GetRewardPopup>("popup-reward-single", popup => popup.SetDoubleButtonState(false, false)
+            .SetRewards(PopupStage.Big[..1])
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 3),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
-        PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-max", popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true), seconds: 1.5f),
+        PopupStage.Of<BattlePassMenuPopup>(
+            "popup-battle-pass-max",
+            popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true),
+            seconds: 1.5f),
         PopupStage.Of<BattlePassInfoPopup>("popup-battle-pass-info", _ => { }),
         PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium", _ => { }),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0])),
@@ -89,16 +104,23 @@ internal static class Exhibits
         // Caught in their show animations.
         PopupStage.Of<MessagePopup>("popup-message-refused", popup => popup.SetTile("BUY FAILED", true).SetMessage("Not enough Gem!", true)
             .SetCloseContent("Ok", true), seconds: 0.36f),
-        PopupStage.Of<GetRewardPopup>("popup-reward-landing", popup => popup.SetDoubleButtonState(true, true).SetRewards(PopupStage.Big[..3])
+        PopupStage.Of<GetRewardPopup>("popup-reward-landing", popup => popup.SetDoubleButtonState(true, true)
+            .SetRewards(PopupStage.Big[..3])
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 0.32f),
-        PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-opening", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0]), seconds: 0.4f),
+        PopupStage.Of<GiftBoxDailyPopup>(
+            "popup-gift-boxes-opening",
+            popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0]),
+            seconds: 0.4f),
         PopupStage.Of<SelectShipPopup>("popup-select-ship-gifts", popup =>
         {
             PrefData.UnlockLevelCampain = 8;
             popup.Hide(null, true);
             popup.Hud!.Show<SelectShipPopup>(null, true, false, false);
         }),
-        PopupStage.Of<BuyConfirmPopup>("popup-ship-unlock", popup => ShipUnlockListener.Dress(popup, GameResource.Instance.shipData.ships[4]), inGame: true),
+        PopupStage.Of<BuyConfirmPopup>(
+            "popup-ship-unlock",
+            popup => ShipUnlockListener.Dress(popup, GameResource.Instance.shipData.ships[4]),
+            inGame: true),
         HomeStage.Of<PlayPanel>("home-play-new", late: false),
         HomeStage.Of<PlayPanel>("home-play-late", late: true, page =>
         {
@@ -109,20 +131,40 @@ internal static class Exhibits
         HomeStage.Of<PlayPanel>("home-play-no-ads", late: false, page => page.removeAdsButton!.InvokeOnClick(), seconds: 1.5f),
         // Long enough for the wisp of gas to have drifted into view, and the stars behind the mode page to have moved.
         HomeStage.Of<PlayPanel>("home-play-drift", late: true, seconds: 16),
-        HomeStage.Of<ModePanel>("home-bosses-drift", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 40),
+        HomeStage.Of<ModePanel>(
+            "home-bosses-drift",
+            late: true,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null),
+            seconds: 40),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
-        HomeStage.Of<ModePanel>("home-map-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null), seconds: 2.5f),
-        HomeStage.Of<ModePanel>("home-map-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null), seconds: 2.5f),
-        HomeStage.Of<ModePanel>("home-endless-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null), seconds: 2.5f),
+        HomeStage.Of<ModePanel>(
+            "home-map-new",
+            late: false,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null),
+            seconds: 2.5f),
+        HomeStage.Of<ModePanel>(
+            "home-map-late",
+            late: true,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(0, null),
+            seconds: 2.5f),
+        HomeStage.Of<ModePanel>(
+            "home-endless-new",
+            late: false,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null),
+            seconds: 2.5f),
         HomeStage.Of<ModePanel>("home-endless-late", late: true, page =>
         {
             (PrefData.CurrentStageEndless, PrefData.HighestWaveEndless) = (4, 21);
             page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null);
         }, seconds: 2.5f),
-        HomeStage.Of<ModePanel>("home-bosses-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null), seconds: 2.5f),
+        HomeStage.Of<ModePanel>(
+            "home-bosses-new",
+            late: false,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null),
+            seconds: 2.5f),
         // A press on a shut difficulty: the note says what opens it.
         HomeStage.Of<ModePanel>("home-bosses-shut", late: true, page =>
         {
@@ -135,7 +177,9 @@ internal static class Exhibits
             var table = GameResource.Instance.bossBattleData;
             table.CheckUnlockLevel(PrefData.UnlockLevelCampain);
             var shown = table.HighestUnlockedBossIndex();
-            (table.GetModeBossBattle(shown, DifficultMode.Easy).WinTimes, table.GetModeBossBattle(shown, DifficultMode.Easy).GemDropTimes) = (1, 1);
+            (
+                table.GetModeBossBattle(shown, DifficultMode.Easy).WinTimes,
+                table.GetModeBossBattle(shown, DifficultMode.Easy).GemDropTimes) = (1, 1);
             table.GetModeBossBattle(shown, DifficultMode.Medium).Unlock();
             page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
         }, seconds: 2.5f),
@@ -160,15 +204,24 @@ internal static class Exhibits
         Exhibit.Busiest("mini06", stage => BossStage.Add(stage, Mini06.Templates[1]), seconds: 20),
         Exhibit.Actor("mini06-boomerangs", stage => BossStage.Add(stage, Mini06.Templates[1]), seconds: 11),
         Exhibit.Busiest("mini07", stage => BossStage.Add(stage, Mini07.Templates[1]), seconds: 20),
-        Exhibit.Actor("ship-explosion", stage => { SpaceBackdrop.Add(stage, BackdropLooks.Boss, pace: 0); PlayerShots.ShipExplosion.Spawn(stage); }, seconds: 0.25f),
+        Exhibit.Actor(
+            "ship-explosion",
+            stage => { SpaceBackdrop.Add(stage, BackdropLooks.Boss, pace: 0); PlayerShots.ShipExplosion.Spawn(stage); },
+            seconds: 0.25f),
         Exhibit.Actor("twins", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 5.5f),
         HomeStage.Of<ChestPanel>("home-chests-new", late: false),
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
         HomeStage.Of<ShopPanel>("home-shop-new", late: false),
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
         // No gems yet: every coin pack's button reads as refused before it is pressed.
-        HomeStage.Of<ShopPanel>("home-shop-coins-new", late: false, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
-        HomeStage.Of<ShopPanel>("home-shop-other-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null)),
+        HomeStage.Of<ShopPanel>(
+            "home-shop-coins-new",
+            late: false,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
+        HomeStage.Of<ShopPanel>(
+            "home-shop-other-late",
+            late: true,
+            page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs", popup =>
         {
             popup.DailyFreePack.SetRewards([.. PopupStage.Big[..2]]);
@@ -272,15 +325,27 @@ internal static class Exhibits
             Result(popup, "Level 7", "Medium", "88s", "240", 0.4f);
             popup.DoubleBPPointsButton!.Owner.SetActive(false);
         }, seconds: 2.5f, inGame: true),
-        PopupStage.Of<GameOverPopup>("popup-game-over", popup => Result(popup, "Stage 9", "Wave 1250000", "999s", "1250000", 0.4f), seconds: 2.5f, inGame: true),
-        PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward", popup => popup.SetRewards(PopupStage.Big[1..2]), seconds: 3, inGame: true),
+        PopupStage.Of<GameOverPopup>(
+            "popup-game-over",
+            popup => Result(popup, "Stage 9", "Wave 1250000", "999s", "1250000", 0.4f),
+            seconds: 2.5f,
+            inGame: true),
+        PopupStage.Of<GetSpecialRewardPopup>(
+            "popup-special-reward",
+            popup => popup.SetRewards(PopupStage.Big[1..2]),
+            seconds: 3,
+            inGame: true),
         PopupStage.Of<GetSpecialRewardPopup>("popup-special-reward-claimed", popup =>
         {
             popup.SetRewards(PopupStage.Big[1..2]).SetMessage("You've got", true);
             popup.RewardDisplayer!.Owner.SetActive(true);
             popup.VideoClaimButton!.Owner.Parent!.SetActive(false);
         }, seconds: 3, inGame: true),
-        PopupStage.Of<ShopPanel>("popup-shop-ingame", shop => shop.Owner.Get<FrameTabController>()!.ForceSwitchTab(1, null), seconds: 1.5f, inGame: true),
+        PopupStage.Of<ShopPanel>(
+            "popup-shop-ingame",
+            shop => shop.Owner.Get<FrameTabController>()!.ForceSwitchTab(1, null),
+            seconds: 1.5f,
+            inGame: true),
         HomeStage.Of<MissionPanel>("home-quests-new", late: false),
         HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
@@ -312,7 +377,12 @@ internal static class Exhibits
 
     private static void Result(ResultPopup popup, string left, string right, string time, string kills, float progress)
     {
-        (popup.TxtTopLeft!.Text, popup.TxtTopRight!.Text, popup.TxtMidRight!.Text, popup.TxtBotRight!.Text, popup.TxtBot2Right!.Text) = (left, right, time, kills, kills);
+        (
+            popup.TxtTopLeft!.Text,
+            popup.TxtTopRight!.Text,
+            popup.TxtMidRight!.Text,
+            popup.TxtBotRight!.Text,
+            popup.TxtBot2Right!.Text) = (left, right, time, kills, kills);
         popup.ContainerBot2!.SetActive(true);
         popup.ProgressBar?.OnProgressChange(popup.SetArrowPos);
         popup.SetProgress(progress);
@@ -320,7 +390,9 @@ internal static class Exhibits
         popup.SetHomeButtonClicked(true, true);
     }
 
-    /// <summary>A season part-way or all the way through: the first tiers claimed, the next ones waiting, the bonus popup seen today.</summary>
+    /// <summary>
+    /// A season part-way or all the way through: the first tiers claimed, the next ones waiting, the bonus popup seen today.
+    /// </summary>
     private static void Season(BattlePassMenuPopup popup, int reached, bool vip)
     {
         var saver = PrefSaver.instance;

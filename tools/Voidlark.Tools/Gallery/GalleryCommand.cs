@@ -5,7 +5,8 @@ using Voidlark.Desktop;
 namespace Voidlark.Tools;
 
 /// <summary>
-/// <c>gallery OUT [NAME...]</c>: a PNG of every screen and actor (or of those named) in the folder OUT, drawn by the game's own renderer at the
+/// <c>gallery OUT [NAME...]</c>: a PNG of every screen and actor (or of those named) in the folder OUT, drawn by the game's own renderer at
+/// the
 /// reference size, for looking over the art without playing up to it.
 /// </summary>
 public static class GalleryCommand

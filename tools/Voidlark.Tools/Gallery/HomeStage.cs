@@ -1,22 +1,26 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
-using Voidlark.Framework.Screens;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Head;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 
 /// <summary>The home scene as a player finds it, a new one or one far into the game, with a page opened by code.</summary>
 internal static class HomeStage
 {
-    public static Exhibit Of<T>(string name, bool late, Action<T>? fill = null, float seconds = 1.5f) where T : Frame => Exhibit.Actor(name, stage =>
+    public static Exhibit Of<T>(
+        string name,
+        bool late,
+        Action<T>? fill = null,
+        float seconds = 1.5f) where T : Frame => Exhibit.Actor(name, stage =>
     {
         HomeScene.Build(stage);
         // The page as the player finds it once its offers are seen to.
@@ -39,7 +43,10 @@ internal static class HomeStage
         PrefData.UnlockLevelCampain = 48;
         PrefSaver.instance.DailyGiftDayReady = 5;
         PrefSaver.instance.DailyGiftDateTimeReady = SteadyClock.Today;
-        GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.CoinId, 1_250_000), new ItemStack(GameConstant.GemId, 4_820), new ItemStack(GameConstant.EnergyId, 87)]);
+        GameResource.Instance.playerInventory.Add([
+            new ItemStack(GameConstant.CoinId, 1_250_000),
+            new ItemStack(GameConstant.GemId, 4_820),
+            new ItemStack(GameConstant.EnergyId, 87)]);
     }
 
     private sealed class Opener(Action open) : Component

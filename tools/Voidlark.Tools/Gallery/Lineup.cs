@@ -10,7 +10,12 @@ internal static class Lineup
     /// <param name="columns">Pictures to a row.</param>
     /// <param name="spacing">From the middle of one picture to the next, in world units.</param>
     /// <param name="scale">Above 1 for small pictures that deserve a closer look.</param>
-    public static void Add(SceneObject stage, IEnumerable<(string Picture, string? Glow)> pictures, int columns, float spacing, float scale = 1)
+    public static void Add(
+        SceneObject stage,
+        IEnumerable<(string Picture, string? Glow)> pictures,
+        int columns,
+        float spacing,
+        float scale = 1)
     {
         var all = pictures.ToList();
         var rows = (all.Count + columns - 1) / columns;
@@ -29,7 +34,8 @@ internal static class Lineup
 
     /// <summary>Every ship in each of its skins, with its engine glow.</summary>
     public static void Ships(SceneObject stage) => Add(stage,
-        ShipLooks.Ships.SelectMany(ship => ship.Skins.Prepend(ship.Body).Select(skin => (skin, (string?)ship.Glow))), columns: 3, spacing: 1.22f);
+        ShipLooks.Ships.SelectMany(ship =>
+            ship.Skins.Prepend(ship.Body).Select(skin => (skin, (string?)ship.Glow))), columns: 3, spacing: 1.22f);
 
     public static void Drones(SceneObject stage) =>
         Add(stage, ShipLooks.Drones.Select(drone => (drone.Body, (string?)drone.Glow)), columns: 2, spacing: 2.4f, scale: 3);

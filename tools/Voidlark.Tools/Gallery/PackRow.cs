@@ -4,7 +4,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 
@@ -15,7 +15,11 @@ internal static class PackRow
     {
         SpaceBackdrop.Add(stage, BackdropLooks.Campaign[0], pace: 0);
         var canvas = stage.UICanvas("Cards", order: 10).Owner;
-        var row = canvas.Box("Row", new Vector2(PackCards.ListCardSize.X * 3 + Theme.Units(2), PackCards.ListCardSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(8))).Owner;
+        var row = canvas.Box(
+            "Row",
+            new Vector2(PackCards.ListCardSize.X * 3 + Theme.Units(2), PackCards.ListCardSize.Y),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(8))).Owner;
         row.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
         foreach (var id in new[] { 303, PackTables.EnergyForGemsId, 363 })
             PackCards.ListCard.Spawn(row).SetItem(new ItemStack(id, 1)).Show();
@@ -33,7 +37,12 @@ internal static class PackRow
         PrefSaver.instance.SetFreeAdsGiftDateTimeReady("gallery", SteadyClock.Now.AddMinutes(42));
         PrefSaver.instance.GemShopFreePackCount = 1;
         var canvas = stage.UICanvas("Cards", order: 10).Owner;
-        canvas.FreeGift("gallery", (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts(), Alignment.Top, new Vector2(0, -Theme.Units(8)));
+        canvas.FreeGift(
+            "gallery",
+            (SubPack)Pack(PackTables.GemCharterId),
+            PackTables.FreeGifts(),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(8)));
         canvas.EnergyVideo(Pack(PackTables.FreeEnergyId), Alignment.Top, new Vector2(0, -Theme.Units(34)));
         canvas.GemVideo(Pack(PackTables.FreeGemsId), Alignment.Top, new Vector2(0, -Theme.Units(60)));
     }

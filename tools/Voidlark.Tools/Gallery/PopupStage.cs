@@ -11,9 +11,19 @@ internal static class PopupStage
 {
     /// <summary>Seven digits, the longest amount a counter shows.</summary>
     public static readonly ItemStack[] Big =
-        [new(GameConstant.CoinId, 1_250_000), new(GameConstant.GemId, 9_999_999), new(GameConstant.EnergyId, 120), new(GameConstant.ExtraLiftId, 3), new(GameConstant.StarterShipConsumeId, 1)];
+        [
+            new(GameConstant.CoinId, 1_250_000),
+            new(GameConstant.GemId, 9_999_999),
+            new(GameConstant.EnergyId, 120),
+            new(GameConstant.ExtraLiftId, 3),
+            new(GameConstant.StarterShipConsumeId, 1),
+        ];
 
-    public static Exhibit Of<T>(string name, Action<T> fill, float seconds = 1, bool inGame = false) where T : Frame => Exhibit.Actor(name, stage =>
+    public static Exhibit Of<T>(
+        string name,
+        Action<T> fill,
+        float seconds = 1,
+        bool inGame = false) where T : Frame => Exhibit.Actor(name, stage =>
     {
         SpaceBackdrop.Add(stage, inGame ? BackdropLooks.Campaign[0] : BackdropLooks.Campaign[1], pace: 0);
         var popups = Layers.AddPopups(stage, inGame ? PopupCatalog.GamePlay : PopupCatalog.Home);

@@ -43,7 +43,8 @@ internal static class PromotionShowcase
         {
             Seed([]);
             GetAppPromotion.Instance.listAppData.RemoveAll(app => app.id != "miner");
-            Scenes.Roots.Select(root => root.GetInChildren<PanelPromotion>(includeInactive: true)).OfType<PanelPromotion>().First().Owner.SetActive(true);
+            Scenes.Roots.Select(root => root.GetInChildren<PanelPromotion>(includeInactive: true)).OfType<PanelPromotion>().First().Owner
+                .SetActive(true);
         }));
     }, seconds: 1.5f);
 

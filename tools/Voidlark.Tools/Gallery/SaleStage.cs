@@ -2,9 +2,9 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Packs;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Tools;
 
@@ -25,7 +25,10 @@ internal static class SaleStage
         content.displayer.SetRewards(big);
     }, seconds: 1.5f, inGame: inGame);
 
-    /// <summary>The play page with every offer button up: a sale running, the first starter offer counting down, the second reopened, the free coins.</summary>
+    /// <summary>
+    /// The play page with every offer button up: a sale running, the first starter offer counting down, the second reopened, the free
+    /// coins.
+    /// </summary>
     public static void Offers(PlayPanel page)
     {
         var starters = ItemDatabase.Instance!.items.OfType<SaleCheckPack>().OrderBy(pack => pack.id).ToArray();

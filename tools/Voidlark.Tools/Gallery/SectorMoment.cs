@@ -32,7 +32,8 @@ internal static class SectorMoment
     /// </summary>
     public static Exhibit GrowingIn() => new("scale-in-entry", null, stage => Build(stage, 67, 0), 12)
     {
-        Score = static () => -(int)(Scenes.FindAll<EnemyMoveBasic>().Select(move => MathF.Abs(move.Owner.LocalScale.X - 5)).DefaultIfEmpty(99).Min() * 100),
+        Score = static () =>
+            -(int)(Scenes.FindAll<EnemyMoveBasic>().Select(move => MathF.Abs(move.Owner.LocalScale.X - 5)).DefaultIfEmpty(99).Min() * 100),
     };
 
     private static void Build(SceneObject stage, int level, int wave)

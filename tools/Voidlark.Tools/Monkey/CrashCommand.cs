@@ -38,7 +38,12 @@ public static class CrashCommand
             for (var kill = 0; kill <= kills; kill++)
             {
                 // The last launch is not killed: it only shows what it found.
-                var lines = Launch(data, seed + kill, kill < kills ? TimeSpan.FromMilliseconds(random.Next(150, 3000)) : (TimeSpan?)null, out var killed, out var status);
+                var lines = Launch(
+                    data,
+                    seed + kill,
+                    kill < kills ? TimeSpan.FromMilliseconds(random.Next(150, 3000)) : (TimeSpan?)null,
+                    out var killed,
+                    out var status);
                 if (lines.FirstOrDefault(line => line.StartsWith("opened ", StringComparison.Ordinal)) is not { } opened)
                 {
                     // Killed while it was still starting: a kill like any other, which the next launch must survive.
@@ -62,7 +67,8 @@ public static class CrashCommand
                     .Select(line => int.Parse(line["saved ".Length..], CultureInfo.InvariantCulture)).DefaultIfEmpty(found).Max();
             }
 
-            Console.WriteLine($"{kills} kills: every launch found the last save, the one on its way or the one before it, whole; {highest} saves in all");
+            Console.WriteLine(
+                $"{kills} kills: every launch found the last save, the one on its way or the one before it, whole; {highest} saves in all");
             return 0;
         }
         finally

@@ -55,7 +55,10 @@ public static class MonkeyCommand
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[++i], CultureInfo.InvariantCulture, out var seed):
                     options.Seed = seed;
                     break;
-                case "--steps" when i + 1 < args.Length && long.TryParse(args[++i], CultureInfo.InvariantCulture, out var steps) && steps > 0:
+                case "--steps" when i + 1 < args.Length && long.TryParse(
+                    args[++i],
+                    CultureInfo.InvariantCulture,
+                    out var steps) && steps > 0:
                     options.Steps = steps;
                     break;
                 case "--late":

@@ -1,13 +1,13 @@
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Tutorial;
 using Voidlark.Services.Adverts.House;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Results;
 using Voidlark.UI.Revive;
@@ -40,7 +40,10 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         nameof(GameOverPopup),
     ];
 
-    /// <summary>The home buttons that lead to a game's start popup: the play tab, the mode tabs, the map's levels and the boss battles' difficulties.</summary>
+    /// <summary>
+    /// The home buttons that lead to a game's start popup: the play tab, the mode tabs, the map's levels and the boss
+    /// battles' difficulties.
+    /// </summary>
     private static readonly HashSet<string> TowardAGame = ["PLAY", "CAMPAIGN", "ENDLESS", "BOSSES", "Level", "EASY", "MEDIUM", "HARD"];
 
     private readonly Random random = new(seed);
@@ -89,13 +92,16 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         }
     }
 
-    /// <summary>The actions taken and the screens reached; those of <see cref="Claimed"/> are marked with a star, and any not reached named.</summary>
+    /// <summary>The actions taken and the screens reached; those of <see cref="Claimed"/> are starred, and any not reached named.</summary>
     public string Summary()
     {
         var missed = Claimed.Where(screen => !screens.Contains(screen)).ToList();
-        return $"{StepsDone} steps, {launches} launches; " + string.Join(", ", actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}"))
-            + $"\n{screens.Count} screens on top: " + string.Join(" ", screens.Order().Select(screen => Claimed.Contains(screen) ? screen + "*" : screen))
-            + $"\n{Claimed.Length - missed.Count} of the {Claimed.Length} game ends marked * reached" + (missed.Count == 0 ? "" : $"; not reached: {string.Join(" ", missed)}");
+        var taken = actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}");
+        var reached = screens.Order().Select(screen => Claimed.Contains(screen) ? screen + "*" : screen);
+        return $"{StepsDone} steps, {launches} launches; {string.Join(", ", taken)}\n"
+            + $"{screens.Count} screens on top: {string.Join(" ", reached)}\n"
+            + $"{Claimed.Length - missed.Count} of the {Claimed.Length} game ends marked * reached"
+            + (missed.Count == 0 ? "" : $"; not reached: {string.Join(" ", missed)}");
     }
 
     private HeadlessHost Host => host!;
@@ -109,8 +115,10 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         Host.App.Logged += entry =>
         {
             if (entry.Level == LogLevel.Error && whereLogged is null)
-                whereLogged = string.Join("\n", Environment.StackTrace.Split('\n').Where(line => line.Contains("Voidlark.", StringComparison.Ordinal)
-                    && !line.Contains("Voidlark.Engine.Log", StringComparison.Ordinal) && !line.Contains("Tools.Monkey", StringComparison.Ordinal)).Take(12));
+                whereLogged = string.Join("\n", Environment.StackTrace.Split('\n')
+                    .Where(line => line.Contains("Voidlark.", StringComparison.Ordinal)
+                        && !line.Contains("Voidlark.Engine.Log", StringComparison.Ordinal)
+                        && !line.Contains("Tools.Monkey", StringComparison.Ordinal)).Take(12));
         };
         messagesRead = 0;
         launches++;
@@ -322,7 +330,8 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         else if (pointerOffFor++ == 0)
             pointerWentOffAfter = [.. recent];
         if (pointerOffFor > PointerOffLimit)
-            return $"the pointer has been off for {pointerOffFor} actions on {lastTop.Top}; it went off after {string.Join(", then ", pointerWentOffAfter)}";
+            return $"the pointer has been off for {pointerOffFor} actions on {lastTop.Top}; it went off after "
+                + $"{string.Join(", then ", pointerWentOffAfter)}";
 
         if (frozenFor > FrozenLimit)
             return $"time has stood still for {frozenFor:0.0} s on {lastTop.Top} with no popup";
@@ -332,14 +341,20 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         sameTopFor = top == lastTop ? sameTopFor + 1 : 0;
         lastTop = top;
         var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing);
-        return sameTopFor > StuckLimit && !playing ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions; {Offers()}" : null;
+        return sameTopFor > StuckLimit && !playing
+            ? $"{top.Item2} has stayed on top of {top.Item1} for {sameTopFor} actions; {Offers()}"
+            : null;
     }
 
     /// <summary>What the screen offers the pointer, for the report of a trap.</summary>
     private static string Offers()
     {
-        var buttons = Scenes.FindAll<IPointerClickHandler>().OfType<Component>().Where(each => each.IsRunning && Camera.View.Contains(each.Owner.Get<UIRect>()?.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center) ?? new Vector2(99, 99)))
-            .Select(each => $"{each.Owner.Name}{(each is Widget { IsInteractable: false } ? " (off)" : HandlerAt(each.Owner.Get<UIRect>()!.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center)) == each ? "" : " (covered)")}");
+        var buttons = Scenes.FindAll<IPointerClickHandler>().OfType<Component>()
+            .Where(each => each.IsRunning
+                && Camera.View.Contains(each.Owner.Get<UIRect>()?.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center) ?? new Vector2(99, 99)))
+            .Select(each => each.Owner.Name + (each is Widget { IsInteractable: false }
+                ? " (off)"
+                : HandlerAt(each.Owner.Get<UIRect>()!.ToWorld(each.Owner.Get<UIRect>()!.Rect.Center)) == each ? "" : " (covered)"));
         return $"pointer {(UIInput.Enabled ? "on" : "off")}, time scale {Time.Scale}; offered: {string.Join(", ", buttons)}";
     }
 }

@@ -50,7 +50,10 @@ internal static class Arena
         for (var i = 0; i < battle.modeBossBattleDatas.Length; i++)
         {
             var template = fighter.Templates[Math.Min(i, fighter.Templates.Count - 1)];
-            battle.modeBossBattleDatas[i].levelTemplate = new Template($"Arena {fighter.Name} {i + 1}", root => root.Add(new Entrance { fighter = template }));
+            battle.modeBossBattleDatas[i].levelTemplate = new Template($"Arena {fighter.Name} {i + 1}", root => root.Add(new Entrance
+            {
+                fighter = template,
+            }));
         }
 
         if (fighter.Earned && GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is { } ship)
@@ -73,7 +76,10 @@ internal static class Arena
         {
             foreach (var reward in table.GetRewards(level, (int)DifficultMode.Easy))
                 purse[reward.item] = purse.GetValueOrDefault(reward.item) + reward.amount;
-            while (ship.stats.Where(stat => Offered(stat, level, purse)).MinBy(stat => stat.GetStatLevel(stat.CurrentLevel)!.cost.amount) is { } cheapest)
+            while (ship.stats.Where(stat => Offered(
+                stat,
+                level,
+                purse)).MinBy(stat => stat.GetStatLevel(stat.CurrentLevel)!.cost.amount) is { } cheapest)
             {
                 var cost = cheapest.GetStatLevel(cheapest.CurrentLevel)!.cost;
                 purse[cost.item] -= cost.amount;
@@ -96,9 +102,14 @@ internal static class Arena
         _ => 0,
     };
 
-    /// <summary>The hangar's rule for an upgrade button that may be pressed, with <paramref name="unlocked"/> the level index reached.</summary>
+    /// <summary>
+    /// The hangar's rule for an upgrade button that may be pressed, with <paramref name="unlocked"/> the level index reached.
+    /// </summary>
     private static bool Offered(Ship.Stat stat, int unlocked, Dictionary<int, int> purse) =>
-        !stat.IsMaxLevel && stat.GetStatLevel(stat.CurrentLevel) is { } next && unlocked >= next.levelRequire && purse.GetValueOrDefault(next.cost.item) >= next.cost.amount;
+        !stat.IsMaxLevel
+            && stat.GetStatLevel(stat.CurrentLevel) is { } next
+            && unlocked >= next.levelRequire
+            && purse.GetValueOrDefault(next.cost.item) >= next.cost.amount;
 
     /// <summary>A boss ends the sixth level of its sector.</summary>
     private static Fighter Boss(string name, int number, IEnumerable<Template> templates) =>

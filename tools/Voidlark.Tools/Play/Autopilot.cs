@@ -119,7 +119,7 @@ internal sealed class Autopilot
     /// <summary>Keeps the ship out of harm for the whole game; the tool's switch for running content through.</summary>
     public bool IsInvulnerable { get; init; }
 
-    /// <summary>Dodges no bullet, as a player who has stopped looking: how a soak brings losses, revive offers and game over round.</summary>
+    /// <summary>Dodges no bullet, as a player who has stopped looking: how a soak brings losses, revive offers and game over.</summary>
     public bool IsCareless { get; init; }
 
     /// <summary>Where each death is told with the steps before it and the threats near, to see what the pilot missed.</summary>
@@ -210,7 +210,9 @@ internal sealed class Autopilot
                 Trace.WriteLine("  " + line);
             Trace.WriteLine("  the nearest threats then:");
             foreach (var threat in threats.Now.OrderBy(threat => Vector2.Distance(threat.Shape.Center, at)).Take(5))
-                Trace.WriteLine($"  {(threat.IsBody ? "enemy" : "bullet")} at {threat.Shape.Center}, size {threat.Shape.Bounds.Size}, velocity {threat.Velocity}, turn {threat.Turn}");
+                Trace.WriteLine(
+                    $"  {(threat.IsBody ? "enemy" : "bullet")} at {threat.Shape.Center}, size {threat.Shape.Bounds.Size}, velocity "
+                    + $"{threat.Velocity}, turn {threat.Turn}");
         };
     }
 
@@ -324,7 +326,9 @@ internal sealed class Autopilot
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            if (!collider.Enabled || collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy) || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
+            if (!collider.Enabled
+                || collider.Tag is not (CombatTags.Enemy or CombatTags.ShieldEnemy)
+                || collider.Owner.Get<EnemyBase>() is not { IsDead: false })
                 continue;
             var position = collider.Shape.Center;
             if (MathF.Abs(position.X) > half.X + 0.2f || position.Y > half.Y - 0.1f || position.Y < floor + 1.1f)
@@ -369,7 +373,8 @@ internal sealed class Autopilot
             if (!item.Owner.IsActive || item.Owner.Position.Y >= 3 || MathF.Abs(item.Owner.Position.X) >= 3.6f)
                 continue;
             var at = item.Owner.Position;
-            if (item is ShipItemIngameController { idShip: var other } && Strength(other) < ship.CurrentBulletUpgradeLevel + ship.CurrentPowerUpgradeLevel)
+            if (item is ShipItemIngameController { idShip: var other }
+                && Strength(other) < ship.CurrentBulletUpgradeLevel + ship.CurrentPowerUpgradeLevel)
                 shunned.Add((at, at - new Vector2(0, item.speed * ShunAhead)));
             else
                 pickups.Add(at);

@@ -60,7 +60,14 @@ internal static class Career
                     return PlayCommand.Fault;
                 }
 
-                var outcome = session.Fly(options with { Mode = PlayMode.Campaign, Level = level, Difficulty = 1, Career = false, StartedElsewhere = true });
+                var outcome = session.Fly(options with
+                {
+                    Mode = PlayMode.Campaign,
+                    Level = level,
+                    Difficulty = 1,
+                    Career = false,
+                    StartedElsewhere = true,
+                });
                 row.Add(outcome);
                 CloseAdverts(host);
                 Console.WriteLine($"level {level} try {row.Tries}: {outcome}");
@@ -126,7 +133,8 @@ internal static class Career
         {
             var offered = Enumerable.Range(0, stats.Length)
                 .Select(index => (Row: rows.GetDisplayer(index), Stat: stats[index]))
-                .Where(each => each.Row?.upgradeButton is { Interactable: true, Owner.IsActive: true } && each.Stat.GetStatLevel(each.Stat.CurrentLevel) is not null)
+                .Where(each => each.Row?.upgradeButton is { Interactable: true, Owner.IsActive: true }
+                    && each.Stat.GetStatLevel(each.Stat.CurrentLevel) is not null)
                 .OrderBy(each => each.Stat.GetStatLevel(each.Stat.CurrentLevel)!.cost.amount)
                 .FirstOrDefault();
             if (offered.Row?.upgradeButton is not { } button)
@@ -199,7 +207,8 @@ internal static class Career
         var inventory = GameResource.Instance.playerInventory;
         var ship = GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex);
         var stats = ship?.stats.Select(stat => $"{stat.name} {stat.CurrentLevel}/{stat.MaxLevel}") ?? [];
-        return $"{ship?.displayName} {string.Join(", ", stats)}; {inventory.GetItem(GameConstant.CoinId).amount} coins, {inventory.GetItem(ShipTables.StonesId).amount} stones";
+        return $"{ship?.displayName} {string.Join(", ", stats)}; {inventory.GetItem(GameConstant.CoinId).amount} coins, "
+            + $"{inventory.GetItem(ShipTables.StonesId).amount} stones";
     }
 
     private static void Print(List<Row> rows, TimeSpan waited)
@@ -207,13 +216,16 @@ internal static class Career
         Console.WriteLine();
         Console.WriteLine($"{"level",5} {"tries",5} {"game s",7} {"coins",7} {"upgrades",8}  ship after the level");
         foreach (var row in rows)
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{row.Level,5} {row.Tries,5} {row.Seconds,7:0} {row.Coins,7} {row.Upgrades,8}  {row.Ship}{(row.Won ? "" : "  not won")}"));
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{row.Level,5} {row.Tries,5} {row.Seconds,7:0} {row.Coins,7} {row.Upgrades,8}  {row.Ship}{(row.Won ? "" : "  not won")}"));
         Console.WriteLine();
         Console.WriteLine("the ship that the career flies into every third level:");
         for (var level = 3; level <= rows.Count; level += 3)
             Console.WriteLine($"  level {level,2}: {rows[level - 1].Flown}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{rows.Count(row => row.Won)} levels won in {rows.Sum(row => row.Tries)} tries, {rows.Sum(row => row.Seconds) / 60:0.0} minutes of play, {waited.TotalHours:0.0} hours waited for energy"));
+            $"{rows.Count(row => row.Won)} levels won in {rows.Sum(row => row.Tries)} tries, {rows.Sum(row => row.Seconds) / 60:0.0} "
+            + $"minutes of play, {waited.TotalHours:0.0} hours waited for energy"));
     }
 
     private sealed class Row(int level)

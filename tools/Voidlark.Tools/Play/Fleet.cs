@@ -38,9 +38,13 @@ internal static class Fleet
     /// </summary>
     public static int Fighters(PlayOptions options)
     {
-        var basis = new PlayOptions { Mode = PlayMode.Boss, Difficulty = options.Difficulty, Upgrade = options.Upgrade, Invulnerable = options.Invulnerable };
+        var basis = new PlayOptions
+        {
+            Mode = PlayMode.Boss, Difficulty = options.Difficulty, Upgrade = options.Upgrade, Invulnerable = options.Invulnerable,
+        };
         var names = Arena.Names.Select(name => options.Earned ? name + Arena.EarnedSuffix : name);
-        var games = names.SelectMany(name => Enumerable.Range(1, options.Seeds).Select(seed => basis with { Fighter = name, Seed = seed })).ToList();
+        var games = names.SelectMany(name => Enumerable.Range(1, options.Seeds).Select(seed => basis with { Fighter = name, Seed = seed }))
+            .ToList();
         var rows = FlyAll(games, options with { Invulnerable = false });
         Console.WriteLine();
         var failed = false;
@@ -48,9 +52,12 @@ internal static class Fleet
         {
             var outcomes = fighter.Select(row => row.Outcome).OfType<Outcome>().ToList();
             var won = outcomes.Where(outcome => outcome.Result == Result.Won).Select(outcome => outcome.GameSeconds).Order().ToList();
-            var lengths = won.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $", {won[won.Count / 2]:0.0} s median ({won[0]:0.0} to {won[^1]:0.0})");
+            var lengths = won.Count == 0
+                ? ""
+                : string.Create(CultureInfo.InvariantCulture, $", {won[won.Count / 2]:0.0} s median ({won[0]:0.0} to {won[^1]:0.0})");
             var bullets = outcomes.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture,
-                $", enemy bullets {outcomes.Average(outcome => outcome.Bullets.Mean):0.0} mean, {outcomes.Max(outcome => outcome.Bullets.Peak)} peak");
+                $", enemy bullets {outcomes.Average(outcome => outcome.Bullets.Mean):0.0} mean, "
+                + $"{outcomes.Max(outcome => outcome.Bullets.Peak)} peak");
             Console.WriteLine($"{fighter.Key,-16} won {won.Count} of {fighter.Count()}{lengths}{bullets}");
             failed |= won.Count == 0 || fighter.Any(row => row.Outcome is null or { IsFault: true });
         }
@@ -156,7 +163,9 @@ internal static class Fleet
 
         var lines = (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var prefix = game.Title + ": ";
-        var outcome = lines.LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal)) is { } line ? Outcome.Parse(line[prefix.Length..]) : null;
+        var outcome = lines.LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal)) is { } line
+            ? Outcome.Parse(line[prefix.Length..])
+            : null;
         var passed = process.ExitCode == 0 && outcome is { IsFault: false } && (!mustWin || outcome.Result == Result.Won);
         var text = outcome?.ToString() ?? $"exit {process.ExitCode}: {(await errors).Trim().Split('\n').LastOrDefault()}";
         return new Row(game.Title, outcome, clock.Elapsed, text, passed);
@@ -173,12 +182,15 @@ internal static class Fleet
     private static void Print(Row[] rows, List<string> waiting, TimeSpan elapsed)
     {
         Console.WriteLine();
-        Console.WriteLine($"{"game",-22} {"result",-8} {"game s",7} {"kills",6} {"deaths",6} {"bullets",7} {"peak",5} {"wave s",7} {"wall s",7}");
+        Console.WriteLine(
+            $"{"game",-22} {"result",-8} {"game s",7} {"kills",6} {"deaths",6} {"bullets",7} {"peak",5} {"wave s",7} {"wall s",7}");
         foreach (var row in rows)
         {
             var o = row.Outcome;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{row.Title,-22} {(o?.Result.ToString().ToLowerInvariant() ?? "failed"),-8} {o?.GameSeconds ?? 0,7:0} {o?.Kills ?? 0,6} {o?.Deaths ?? 0,6} {o?.Bullets.Mean ?? 0,7:0.0} {o?.Bullets.Peak ?? 0,5} {o?.LongestWave ?? 0,7:0} {row.Wall.TotalSeconds,7:0}{(row.Passed ? "" : "  FAILED " + row.Text)}"));
+                $"{row.Title,-22} {(o?.Result.ToString().ToLowerInvariant() ?? "failed"),-8} {o?.GameSeconds ?? 0,7:0} {o?.Kills ?? 0,6} "
+                + $"{o?.Deaths ?? 0,6} {o?.Bullets.Mean ?? 0,7:0.0} {o?.Bullets.Peak ?? 0,5} {o?.LongestWave ?? 0,7:0} "
+                + $"{row.Wall.TotalSeconds,7:0}{(row.Passed ? "" : "  FAILED " + row.Text)}"));
         }
 
         foreach (var line in waiting)

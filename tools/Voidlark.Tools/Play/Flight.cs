@@ -49,7 +49,12 @@ internal sealed class Flight
         this.options = options;
         this.app = app;
         phase = options.StartedElsewhere ? Phase.Starting : Phase.Launching;
-        Pilot = new Autopilot(app.Input) { IsInvulnerable = options.Invulnerable, IsCareless = options.Careless, Trace = options.Trace ? Console.Error : null };
+        Pilot = new Autopilot(app.Input)
+        {
+            IsInvulnerable = options.Invulnerable,
+            IsCareless = options.Careless,
+            Trace = options.Trace ? Console.Error : null,
+        };
         app.Logged += Heard;
         onWave = () => (wave, waveSeconds) = (wave + 1, 0);
         onKill = () => kills++;
@@ -162,7 +167,9 @@ internal sealed class Flight
             _ => PrefData.CurrentShipIndex,
         };
         if (state.Upgrade)
-            Hangar.UpgradeFor(flownIndex, state.Fighter is { } fighter ? Arena.Find(fighter)!.CampaignLevel : Arena.PlaceOf(state.Mode, index));
+            Hangar.UpgradeFor(flownIndex, state.Fighter is { } fighter
+                ? Arena.Find(fighter)!.CampaignLevel
+                : Arena.PlaceOf(state.Mode, index));
         else if (state.Earned && state.Fighter is null && GameResource.Instance.shipData.GetShipByIndex(flownIndex) is { } flown)
             Arena.Earn(flown, Arena.PlaceOf(state.Mode, index));
         SceneSwitch.To(LogoScene.GamePlayScene, null);
@@ -194,7 +201,11 @@ internal sealed class Flight
         Hook(game);
         Pilot.Tick();
         if (options.Trace && Time.Frame % Time.StepsPerSecond == 0)
-            Console.Error.WriteLine($"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position} power {game.gameLoader.Player?.CurrentLevelPower} ship {PrefData.CurrentShipIndex}{(game.gameLoader.Player?.isSuperPower == true ? " super" : "")}, {Remaining()}, {Pilot.Status}");
+            Console.Error.WriteLine(
+                $"{Where}: {GameManager.State}, time scale {Time.Scale}, ship at {game.gameLoader.Player?.Owner.Position} power "
+                + $"{game.gameLoader.Player?.CurrentLevelPower} ship "
+                + $"{PrefData.CurrentShipIndex}{(game.gameLoader.Player?.isSuperPower == true ? " super" : "")}, {Remaining()}, "
+                + $"{Pilot.Status}");
         if (declinePending)
         {
             declinePending = false;
@@ -255,7 +266,8 @@ internal sealed class Flight
         if (Game.Instance?.gameLoader is not { } loader)
             return "no game";
         var enemies = loader.enemies.Take(8).Select(foe =>
-            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp {foe.hp:0}{Parts(foe)}{(foe.Owner.IsActive ? "" : " inactive")}");
+            $"{foe.Owner.Name} at ({foe.Owner.Position.X:0.0}, {foe.Owner.Position.Y:0.0}) hp "
+            + $"{foe.hp:0}{Parts(foe)}{(foe.Owner.IsActive ? "" : " inactive")}");
         return $"{loader.enemies.Count} enemies{(loader.IsLoadingWave ? ", still loading" : "")}: {string.Join("; ", enemies)}";
     }
 

@@ -3,7 +3,9 @@ using Voidlark.Data.Progress;
 
 namespace Voidlark.Tools;
 
-/// <summary>The flown ship made as strong as the campaign allows at a point of it, as if every upgrade offered there had been bought.</summary>
+/// <summary>
+/// The flown ship made as strong as the campaign allows at a point of it, as if every upgrade offered there had been bought.
+/// </summary>
 internal static class Hangar
 {
     /// <param name="shipIndex">The ship that the game will fly.</param>

@@ -16,7 +16,8 @@ internal sealed record PlayOptions
 {
     public const string Usage =
         "usage: play --mode campaign|endless|boss|tutorial|tryout [--level N] [--difficulty easy|normal|hard|1-3] [--ship S] "
-        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME[+earned]] [--upgrade | --earned] [--trace]\n"
+        + "[--seed N] [--invulnerable] [--watch [--screenshot PATH]] [--stall SECONDS] [--fighter NAME[+earned]] "
+        + "[--upgrade | --earned] [--trace]\n"
         + "       play --all [--invulnerable] [--jobs N]\n"
         + "       play --fighters [--difficulty D] [--upgrade | --earned] [--invulnerable] [--seeds N] [--jobs N]\n"
         + "       play --career [--seed N] [--levels N] [--no-upgrade]";
@@ -213,7 +214,8 @@ internal sealed record PlayOptions
         return options;
     }
 
-    private static int? Positive(string? value) => int.TryParse(value, CultureInfo.InvariantCulture, out var number) && number > 0 ? number : null;
+    private static int? Positive(string? value) =>
+        int.TryParse(value, CultureInfo.InvariantCulture, out var number) && number > 0 ? number : null;
 
     private static int? DifficultyOf(string? value) => value?.ToLowerInvariant() switch
     {

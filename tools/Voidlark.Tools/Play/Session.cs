@@ -1,7 +1,7 @@
 using Voidlark.Content;
-using Voidlark.Services;
+using Voidlark.Framework.Clock;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
+using Voidlark.Services;
 
 namespace Voidlark.Tools;
 

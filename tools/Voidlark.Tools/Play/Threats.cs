@@ -29,7 +29,8 @@ internal sealed class Threats
     public int BulletsOnScreen { get; private set; }
 
     /// <summary>How fast a collider moved at its last sight, nothing when it was not seen moving.</summary>
-    public Vector2 VelocityOf(Collider collider) => seen.TryGetValue(collider, out var last) && last.Frame == Time.Frame ? last.Velocity : Vector2.Zero;
+    public Vector2 VelocityOf(Collider collider) =>
+        seen.TryGetValue(collider, out var last) && last.Frame == Time.Frame ? last.Velocity : Vector2.Zero;
 
     /// <summary>Measures the threats of this step; velocities are in world units a second of game time.</summary>
     public void Update()
@@ -61,7 +62,14 @@ internal sealed class Threats
             seen[collider] = (shape.Center, velocity, frame, slid);
             var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
             var type = isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
-            now.Add(new Threat(shape, velocity, turn, isBody, isBody && frame - slid < SlideMemory, type is EnemyType.Boss or EnemyType.MiniBoss, type == EnemyType.MiniBoss));
+            now.Add(new Threat(
+                shape,
+                velocity,
+                turn,
+                isBody,
+                isBody && frame - slid < SlideMemory,
+                type is EnemyType.Boss or EnemyType.MiniBoss,
+                type == EnemyType.MiniBoss));
         }
 
         // Forgets colliders not seen for a second, so the table does not grow with the pools.

@@ -117,7 +117,9 @@ internal static class Watch
 
         private static IEnumerable<Sprite> SpritesOnStage() => Scenes.Roots.SelectMany(root =>
             root.GetAllInChildren<SpriteView>(includeInactive: true).Select(view => view.Sprite)
-                .Concat(root.GetAllInChildren<Image>(includeInactive: true).SelectMany(image => (Sprite?[])[image.Sprite, image.OverrideSprite])))
+                .Concat(root.GetAllInChildren<Image>(includeInactive: true).SelectMany(image => (Sprite?[])[
+                    image.Sprite,
+                    image.OverrideSprite])))
             .OfType<Sprite>();
     }
 }

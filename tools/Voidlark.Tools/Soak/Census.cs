@@ -21,7 +21,17 @@ internal sealed record Census(
     double GameMinutes, long ManagedBytes, int Objects, int Routines, int Tweens, int Listeners, int Pooled, int Spawned, int InPlay,
     IReadOnlyDictionary<string, int> ListenersByHolder)
 {
-    public static readonly string[] Series = ["managed MB", "objects", "routines", "tweens", "listeners", "pooled", "spawned", "pool in play"];
+    public static readonly string[] Series =
+    [
+        "managed MB",
+        "objects",
+        "routines",
+        "tweens",
+        "listeners",
+        "pooled",
+        "spawned",
+        "pool in play",
+    ];
 
     /// <summary>The series that must not grow; the last differs from game to game.</summary>
     public const int Judged = 7;

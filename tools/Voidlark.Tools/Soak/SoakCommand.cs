@@ -58,7 +58,13 @@ internal static class SoakCommand
         for (var game = 0; game < Rounds * Games.Length || game % Games.Length != 0 || samples[^1].GameMinutes < minutes; game++)
         {
             var strong = (game + game / Games.Length) % 2 == 0;
-            var options = Games[game % Games.Length] with { Seed = seed + game, Invulnerable = strong, Upgrade = strong, Careless = !strong };
+            var options = Games[game % Games.Length] with
+            {
+                Seed = seed + game,
+                Invulnerable = strong,
+                Upgrade = strong,
+                Careless = !strong,
+            };
             var outcome = session.Fly(options);
             CloseAdverts(session.Host);
             var played = new List<Outcome> { outcome };
@@ -95,12 +101,15 @@ internal static class SoakCommand
         }
 
         Console.WriteLine($"{samples.Count} games, {samples[^1].GameMinutes:0.0} minutes of game time in {clock.Elapsed.TotalSeconds:0} s");
-        Console.WriteLine("ended: " + string.Join(", ", Enum.GetValues<Result>().Select(result => $"{ends.GetValueOrDefault(result)} {Name(result)}")));
+        var endings = Enum.GetValues<Result>().Select(result => $"{ends.GetValueOrDefault(result)} {Name(result)}");
+        Console.WriteLine("ended: " + string.Join(", ", endings));
         Console.WriteLine($"pool entries for copies gone with their scene, at most after a replay: {gone}");
         foreach (var (detail, count) in faults)
             Console.WriteLine($"{count} games ended on the fault \"{detail}\"");
         var stalled = ends.GetValueOrDefault(Result.Stalled);
-        return Report([.. samples.Skip(Games.Length)], (samples.Count / Games.Length - 1) / 2 * Games.Length) && faults.Count == 0 && stalled == 0 ? 0 : 1;
+        var judged = samples.Skip(Games.Length).ToList();
+        var flat = Report(judged, (samples.Count / Games.Length - 1) / 2 * Games.Length);
+        return flat && faults.Count == 0 && stalled == 0 ? 0 : 1;
     }
 
     private static string Name(Result result) => result.ToString().ToLowerInvariant();
@@ -108,7 +117,8 @@ internal static class SoakCommand
     /// <summary>A game's end in a few words; a stall or a fault tells what held it.</summary>
     private static string Ending(Outcome outcome) => outcome.Result switch
     {
-        Result.Won or Result.Lost => string.Create(CultureInfo.InvariantCulture, $"{Name(outcome.Result)} in {outcome.GameSeconds:0} s, {outcome.Deaths} deaths"),
+        Result.Won or Result.Lost =>
+            string.Create(CultureInfo.InvariantCulture, $"{Name(outcome.Result)} in {outcome.GameSeconds:0} s, {outcome.Deaths} deaths"),
         _ => $"{Name(outcome.Result)}: {outcome.Detail}",
     };
 
@@ -126,7 +136,9 @@ internal static class SoakCommand
         }
     }
 
-    /// <summary>Plays the game again from its end, and waits until the new game is in and played: the old result holds until then.</summary>
+    /// <summary>
+    /// Plays the game again from its end, and waits until the new game is in and played: the old result holds until then.
+    /// </summary>
     private static bool Replay(HeadlessHost host)
     {
         if (Game.Instance is not { } ended)
@@ -180,10 +192,13 @@ internal static class SoakCommand
         foreach (var (holder, count) in samples[^1].ListenersByHolder)
         {
             if (count > samples[0].ListenersByHolder.GetValueOrDefault(holder))
-                Console.WriteLine($"  listeners held by {holder}: {samples[0].ListenersByHolder.GetValueOrDefault(holder)} at first, {count} at last");
+                Console.WriteLine(
+                    $"  listeners held by {holder}: {samples[0].ListenersByHolder.GetValueOrDefault(holder)} at first, {count} at last");
         }
 
-        Console.WriteLine(growing.Count == 0 ? "Flat: nothing rose past its peak of the first half." : $"GROWING: {string.Join(", ", growing)}");
+        Console.WriteLine(growing.Count == 0
+            ? "Flat: nothing rose past its peak of the first half."
+            : $"GROWING: {string.Join(", ", growing)}");
         return growing.Count == 0 && half > 0;
     }
 

@@ -28,7 +28,16 @@ public static class SoundsCommand
 
         Directory.CreateDirectory(output);
         var music = Soundtrack.Home.Concat(Soundtrack.Flight).Concat(Soundtrack.Boss).ToHashSet();
-        SoundClip[] all = [.. music, Soundtrack.Victory, Soundtrack.Defeat, SoundEffects.Click, SoundEffects.PickUp, SoundEffects.Explosion, .. SoundEffects.Shots];
+        SoundClip[] all =
+        [
+            .. music,
+            Soundtrack.Victory,
+            Soundtrack.Defeat,
+            SoundEffects.Click,
+            SoundEffects.PickUp,
+            SoundEffects.Explosion,
+            .. SoundEffects.Shots,
+        ];
         var faults = 0;
         Console.WriteLine($"{"sound",-18} {"seconds",8} {"peak dB",8} {"rms dB",8} {"clipped",8} {"seam",10}");
         foreach (var clip in all)
@@ -39,8 +48,9 @@ public static class SoundsCommand
             var seam = music.Contains(clip) ? SeamRatio(samples) : (double?)null;
             faults += clipped > 0 || seam > 3 ? 1 : 0;
             Console.WriteLine(
-                $"{clip.Name,-18} {samples.Length / (double)(SoundClip.SampleRate * SoundClip.Channels),8:0.00} {Decibels(Peak(samples)),8:0.0} " +
-                $"{Decibels(Rms(samples)),8:0.0} {clipped,8} {(seam is { } ratio ? $"{ratio:0.00}x" : "-"),10}");
+                $"{clip.Name,-18} {samples.Length / (double)(SoundClip.SampleRate * SoundClip.Channels),8:0.00} " +
+                $"{Decibels(Peak(samples)),8:0.0} {Decibels(Rms(samples)),8:0.0} {clipped,8} " +
+                $"{(seam is { } ratio ? $"{ratio:0.00}x" : "-"),10}");
         }
 
         // Each ship's fire beside the first flight theme; the nearest of them is kept to listen to.

@@ -30,11 +30,13 @@ public static class EnemyBodies
     };
 
     /// <summary>An enemy placed in a wave that flies its path once and then keeps flying at the ship.</summary>
-    public static Template<EnemyTemplate2> PathFlyer(string look, Vector2[] path, float hp, EnemyTemplate2Attack gun, float appearSeconds = 3,
+    public static Template<EnemyTemplate2> PathFlyer(string look, Vector2[] path, float hp, EnemyTemplate2Attack gun,
+        float appearSeconds = 3,
         float chaseSeconds = 2.5f, float restSeconds = 1.5f) =>
         new($"Flyer {look}", root =>
         {
-            var enemy = Body(root, look, () => new EnemyTemplate2 { type = EnemyType.Enemy, hpMax = hp, dropBonus = true, percentBonus = 20 });
+            var enemy = Body(root, look,
+                () => new EnemyTemplate2 { type = EnemyType.Enemy, hpMax = hp, dropBonus = true, percentBonus = 20 });
             root.Add(new EnemyTemplate2Move
             {
                 pathAppear = path, appearDuration = appearSeconds, moveToCharDuration = chaseSeconds, moveToCharDelay = restSeconds,

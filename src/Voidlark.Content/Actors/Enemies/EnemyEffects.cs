@@ -11,7 +11,8 @@ public static class EnemyEffects
         root.DrawOrder = DrawOrders.Effects;
         root.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Explosion[2]))
         {
-            Blend = Blend.Normal, Burst = 2, Lifetime = (0.35f, 0.5f), Size = (0.9f, 1.3f), Growth = 1.6f, Angle = (0, 360), Spin = (-90, 90),
+            Blend = Blend.Normal, Burst = 2, Lifetime = (0.35f, 0.5f), Size = (0.9f, 1.3f), Growth = 1.6f, Angle = (0, 360),
+            Spin = (-90, 90),
         });
         root.Child("Sparks").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Spark))
         {
@@ -33,7 +34,10 @@ public static class EnemyEffects
     public static Template Appear { get; } = new("Enemy Appear", root =>
     {
         root.DrawOrder = DrawOrders.Effects;
-        root.Add(new ParticleEmitter(Sprite.Load(EffectLooks.EnemyWarp)) { Burst = 1, Lifetime = 0.35f, Size = 1.4f, Growth = 0.3f, FadeIn = 0.3f });
+        root.Add(new ParticleEmitter(Sprite.Load(EffectLooks.EnemyWarp))
+        {
+            Burst = 1, Lifetime = 0.35f, Size = 1.4f, Growth = 0.3f, FadeIn = 0.3f,
+        });
         Pooled(root, 0.4f);
     });
 

@@ -11,11 +11,13 @@ namespace Voidlark.Content;
 public static class EnemyGraphs
 {
     private static readonly State remain = new() { AssetName = "Remain" };
-    private static readonly Transition[] dying = [new(new IsDeadDecision(), new State { AssetName = "Dead", startActions = [new DieAction()] }, remain)];
+    private static readonly Transition[] dying = [new(new IsDeadDecision(),
+        new State { AssetName = "Dead", startActions = [new DieAction()] }, remain)];
     private static readonly State idle = FormationIdle();
     private static readonly State fall = Fall();
     private static readonly Action[] formationAlways = [new FindTargetAction(), new CountdownAction(), new AttackAction()];
-    private static readonly Action[] turretAlways = [new FindTargetAction(), new LookTargetAction(), new CountdownAction(), new AttackAction()];
+    private static readonly Action[] turretAlways = [new FindTargetAction(), new LookTargetAction(), new CountdownAction(),
+        new AttackAction()];
     private static readonly Action[] fallingAlways = [new CountdownAction(), new AttackAction()];
     private static readonly Action[] rockAlways = [new CountdownAction()];
 
@@ -29,7 +31,10 @@ public static class EnemyGraphs
 
     /// <summary>Falling enemies, which shoot, and rocks, which do not: they fall every frame and leave quietly below the field.</summary>
     public static StateController Falling(bool shoots) =>
-        new() { currentState = fall, remainState = remain, alwayUpdates = shoots ? fallingAlways : rockAlways, transitionsFromAnyState = dying };
+        new()
+        {
+            currentState = fall, remainState = remain, alwayUpdates = shoots ? fallingAlways : rockAlways, transitionsFromAnyState = dying,
+        };
 
     private static State FormationIdle()
     {

@@ -14,7 +14,8 @@ public static class PlayerShip
 
     /// <summary>One per drone, in drone-table order.</summary>
     public static readonly ITemplate<DroneAttackBase>[] Drones =
-        [.. ShipLooks.Drones.Select((look, drone) => new Template<DroneAttackBase>($"Drone {drone + 1}", root => Drone(root, look, drone)))];
+        [.. ShipLooks.Drones.Select((look, drone) => new Template<DroneAttackBase>($"Drone {drone + 1}",
+            root => Drone(root, look, drone)))];
 
     private static PlayerBase Build(SceneObject root)
     {
@@ -40,7 +41,8 @@ public static class PlayerShip
         Box(root, "Pick-up Box", CombatTags.HitBoxItemPlayer, 0.65f).Add(new PlayerHitBoxItem { player = ship });
         root.Add(new PlayerMoveBase
         {
-            appearStartPosition = -8.5f, appearTopPosition = -2.2f, appearEndPosition = -4, appearTopDuration = 0.9f, appearEndDuration = 0.5f,
+            appearStartPosition = -8.5f, appearTopPosition = -2.2f, appearEndPosition = -4, appearTopDuration = 0.9f,
+            appearEndDuration = 0.5f,
         });
         root.Add(ShipGraph.Controller());
         return ship;
@@ -59,7 +61,10 @@ public static class PlayerShip
             return painted;
         }).ToArray();
         holder.Child("Glow").Add(new SpriteView(Sprite.Load(look.Glow)) { Blend = Blend.Additive });
-        return holder.Add(new PlayerAttackBase { planeIndex = ship, skinDefaultPlane = body, allSkinPlane = skins, attackExtends = Arsenal.ForShip(ship, holder) });
+        return holder.Add(new PlayerAttackBase
+        {
+            planeIndex = ship, skinDefaultPlane = body, allSkinPlane = skins, attackExtends = Arsenal.ForShip(ship, holder),
+        });
     }
 
     private static DroneAttackBase Drone(SceneObject root, ShipLook look, int drone)

@@ -22,14 +22,19 @@ public static class PlayerShots
     public static readonly Template ShipExplosion = new("Ship Explosion", root =>
     {
         root.DrawOrder = PlayerLayers.ShipDrawOrder + 1;
-        root.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Flare)) { Burst = 1, Lifetime = 0.35f, Size = 2.6f, Growth = 1.6f, StartColor = new Color(0.85f, 1f, 1f) });
+        root.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Flare))
+        {
+            Burst = 1, Lifetime = 0.35f, Size = 2.6f, Growth = 1.6f, StartColor = new Color(0.85f, 1f, 1f),
+        });
         root.Child("Blast").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Explosion[1]))
         {
-            Blend = Blend.Normal, Burst = 4, Lifetime = (0.5f, 0.8f), Radius = (0, 0.35f), Size = (1.3f, 1.9f), Growth = 1.7f, Angle = (0, 360), Spin = (-120, 120),
+            Blend = Blend.Normal, Burst = 4, Lifetime = (0.5f, 0.8f), Radius = (0, 0.35f), Size = (1.3f, 1.9f), Growth = 1.7f,
+            Angle = (0, 360), Spin = (-120, 120),
         });
         root.Child("Ring").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Ring))
         {
-            Burst = 1, Lifetime = 0.55f, Size = 0.8f, Growth = 7, StartColor = new Color(0.5f, 0.95f, 1f), EndColor = new Color(0.1f, 0.5f, 1f, 0),
+            Burst = 1, Lifetime = 0.55f, Size = 0.8f, Growth = 7, StartColor = new Color(0.5f, 0.95f, 1f),
+            EndColor = new Color(0.1f, 0.5f, 1f, 0),
         });
         root.Child("Sparks").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Spark))
         {
@@ -38,15 +43,16 @@ public static class PlayerShots
         });
         root.Child("Plates").Add(new ParticleEmitter(Sprite.Load(EffectLooks.Shard))
         {
-            Blend = Blend.Normal, Burst = 10, Lifetime = (0.8f, 1.2f), Speed = (2, 5), Size = (0.2f, 0.35f), Drag = 1.5f, Angle = (0, 360), Spin = (-360, 360),
-            StartColor = new Color(0.75f, 0.85f, 0.95f), EndColor = new Color(0.3f, 0.35f, 0.45f, 0),
+            Blend = Blend.Normal, Burst = 10, Lifetime = (0.8f, 1.2f), Speed = (2, 5), Size = (0.2f, 0.35f), Drag = 1.5f, Angle = (0, 360),
+            Spin = (-360, 360), StartColor = new Color(0.75f, 0.85f, 0.95f), EndColor = new Color(0.3f, 0.35f, 0.45f, 0),
         });
         root.Add(new AutoDestroy { Removal = AutoDestroy.HideType.Pool, TimeLife = 1.3f, ActiveOnEnable = true });
     });
 
     /// <summary>Each ship's shot in its default paint, then one per skin, in the order of the ship table.</summary>
     public static readonly IReadOnlyList<(Template Default, Template[] Skins)> Ships =
-        [.. BulletLooks.ShipShots.Select((look, ship) => (Straight($"Ship {ship + 1} Shot", look.Default), look.Skins.Select((skin, s) => Straight($"Ship {ship + 1} Shot Skin {s + 1}", skin)).ToArray()))];
+        [.. BulletLooks.ShipShots.Select((look, ship) => (Straight($"Ship {ship + 1} Shot", look.Default),
+            look.Skins.Select((skin, s) => Straight($"Ship {ship + 1} Shot Skin {s + 1}", skin)).ToArray()))];
 
     /// <summary>The homing ships' missiles, in each ship's paints.</summary>
     public static readonly Template Missile = Homing("Missile", BulletLooks.Missile);
@@ -74,7 +80,10 @@ public static class PlayerShots
         root.Add(new CircleCollider(0.16f) { IsProjectile = true });
         var reach = root.Add(new CircleCollider(0.26f) { IsProjectile = true });
         root.Add(new ProtectPlane10Bullet { explosion = Hit });
-        root.Add(new SelfDestroyBullet { collider = reach, timeSelfDestroy = 1, selfExplosion = BeamBurst, selfDestroyColor = new Color(0.75f, 0.98f, 1f) });
+        root.Add(new SelfDestroyBullet
+        {
+            collider = reach, timeSelfDestroy = 1, selfExplosion = BeamBurst, selfDestroyColor = new Color(0.75f, 0.98f, 1f),
+        });
     });
 
     public static readonly Template DroneShot = Straight("Drone Shot", BulletLooks.DroneShot);

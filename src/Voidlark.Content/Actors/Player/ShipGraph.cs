@@ -14,7 +14,8 @@ public static class ShipGraph
     private static readonly State remain = new() { AssetName = "Remain" };
     private static readonly State start = Build();
     private static readonly Action[] always = [new CountdownAction()];
-    private static readonly Transition[] dying = [new(new IsDeadDecision(), new State { AssetName = "Dead", startActions = [new DieAction()] }, remain)];
+    private static readonly Transition[] dying = [new(new IsDeadDecision(),
+        new State { AssetName = "Dead", startActions = [new DieAction()] }, remain)];
 
     /// <summary>The state a revive goes back to.</summary>
     public static State Start => start;

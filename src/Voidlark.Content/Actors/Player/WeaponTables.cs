@@ -16,7 +16,8 @@ public static class WeaponTables
     /// Twin pulse cannons: a pair more every second level, and every level a little wider. A volley's damage grows by a
     /// fifth of the first one's a level, shared by its bullets, so the starter ship tops out beside the others.
     /// </summary>
-    public static readonly AttackData Twin = Ship(0.12f, level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
+    public static readonly AttackData Twin = Ship(0.12f,
+        level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
 
     /// <summary>
     /// A fan that widens with every level and takes two bullets more every third one. Its count stays odd, so one bullet
@@ -43,7 +44,8 @@ public static class WeaponTables
     public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
 
     /// <summary>One fast bullet at a time, quicker, scattered more widely and a little harder as the level rises.</summary>
-    public static readonly AttackData Scatter = Ship(level => 0.07f - 0.003f * level, level => [new BulletAttackInfor { Angle = 5 + 1.5f * level, DamScale = 8 + 0.2f * level, SpeedBullet = 52 }]);
+    public static readonly AttackData Scatter = Ship(level => 0.07f - 0.003f * level,
+        level => [new BulletAttackInfor { Angle = 5 + 1.5f * level, DamScale = 8 + 0.2f * level, SpeedBullet = 52 }]);
 
     /// <summary>Bursts of seeking missiles.</summary>
     public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));
@@ -61,18 +63,25 @@ public static class WeaponTables
     public static readonly AttackData Guard = Ship(3.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 12 }], levelBegin: 9);
 
     /// <summary>Six emitters weaving a storm: pairs spread along the wings.</summary>
-    public static readonly AttackData Storm = Ship(0.11f, level => [.. Pairs(1 + level / 4, 0.22f, 3 + 0.3f * level, damage: 7, speed: 46), .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
+    public static readonly AttackData Storm = Ship(0.11f,
+        level => [.. Pairs(1 + level / 4, 0.22f, 3 + 0.3f * level, damage: 7, speed: 46),
+            .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
 
     /// <summary>The flagship's missiles join from the seventh level.</summary>
-    public static readonly AttackData StormMissiles = Ship(0.9f, level => Pairs(1 + level / 7, 0.45f, 18, damage: 3, speed: 16), levelBegin: 6);
+    public static readonly AttackData StormMissiles = Ship(0.9f, level => Pairs(1 + level / 7, 0.45f, 18, damage: 3, speed: 16),
+        levelBegin: 6);
 
     public static readonly AttackData DroneGun = Drone(0.3f, level => Pairs(1 + level / 4, 0.08f, 0, damage: 5, speed: 40));
     public static readonly AttackData DroneSpread = Drone(0.4f, level => Fan(2 + level / 3, 12, damage: 4, speed: 34));
     public static readonly AttackData DroneBeam = Drone(0.15f, level => [Beam(0.12f + 0.015f * level, damage: 3 + level * 0.5f)]);
-    public static readonly AttackData DroneMissiles = Drone(1.1f, level => [.. Enumerable.Range(0, 2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4, SpeedBullet = 20 })]);
+    public static readonly AttackData DroneMissiles = Drone(1.1f,
+        level => [.. Enumerable.Range(0,
+            2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4,
+                SpeedBullet = 20 })]);
     public static readonly AttackData DroneHalo = Drone(0.5f, level => Fan(3 + level / 2, 20, damage: 4, speed: 30));
 
-    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels, _ => fireRate, rows, levelBegin);
+    private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels,
+        _ => fireRate, rows, levelBegin);
 
     /// <param name="fireRate">Seconds between volleys at each level.</param>
     private static AttackData Ship(Func<int, float> fireRate, Func<int, BulletAttackInfor[]> rows) => Table(ShipLevels, fireRate, rows, 0);
@@ -86,12 +95,16 @@ public static class WeaponTables
             new RankAttackInfor
             {
                 levelBeginAttack = levelBegin,
-                levelAttackInfors = [.. Enumerable.Range(0, levels).Select(level => new LevelAttackInfor { fireRate = fireRate(level), bulletAttackInfors = rows(level) })],
+                levelAttackInfors = [.. Enumerable.Range(0,
+                    levels).Select(level => new LevelAttackInfor { fireRate = fireRate(level), bulletAttackInfors = rows(level) })],
             },
         ],
     };
 
-    /// <summary>Pairs side by side, <paramref name="gap"/> apart, the outer ones turned outward by <paramref name="splay"/> degrees a pair.</summary>
+    /// <summary>
+    /// Pairs side by side, <paramref name="gap"/> apart, the outer ones turned outward by <paramref name="splay"/>
+    /// degrees a pair.
+    /// </summary>
     private static BulletAttackInfor[] Pairs(int pairs, float gap, float splay, float damage, float speed) =>
     [
         .. Enumerable.Range(0, pairs).SelectMany(pair => new[] { -1, 1 }.Select(side => new BulletAttackInfor
@@ -106,7 +119,8 @@ public static class WeaponTables
     /// <summary>Bullets from one point, <paramref name="spread"/> degrees apart about straight up.</summary>
     private static BulletAttackInfor[] Fan(int count, float spread, float damage, float speed) =>
     [
-        .. Enumerable.Range(0, count).Select(i => new BulletAttackInfor { Angle = (i - (count - 1) / 2f) * spread, DamScale = damage, SpeedBullet = speed }),
+        .. Enumerable.Range(0,
+            count).Select(i => new BulletAttackInfor { Angle = (i - (count - 1) / 2f) * spread, DamScale = damage, SpeedBullet = speed }),
     ];
 
     private static BulletAttackInfor Beam(float width, float damage) => new() { SizeScale = width, DamScale = damage };

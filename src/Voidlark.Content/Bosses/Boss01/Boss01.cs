@@ -11,6 +11,20 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss01
 {
+    private const string Sheet = "bosses/boss01";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.5f, 0.4f), [new(1.42f, -0.62f), new(1.58f, -0.62f)]);
+        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.5f, 0.4f), [new(-1.42f, -0.62f), new(-1.58f, -0.62f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Cinderhold", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
+            [Parts.GunRight, Parts.GunLeft]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Ember { get; } = BossBullets.Own("Boss01 Ember", BulletLooks.Ember, 0.11f);
 
@@ -27,43 +41,52 @@ public static class Boss01
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([3350, 3350], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f, Rest: 1.4f),
-        new([4350, 4350], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f, Rest: 1.1f),
-        new([5050, 5050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f, Rest: 0.8f),
+        new([3350, 3350], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f,
+            Rest: 1.4f),
+        new([4350, 4350], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f,
+            Rest: 1.1f),
+        new([5050, 5050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f,
+            Rest: 0.8f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss01", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss01 {difficulty + 1}", root =>
     {
-        var look = BossLooks.Boss01.Look;
+        var look = Look;
         var move = root.Add(new BossMove
         {
             pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
-            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f,
+            moveAroundDelay = 1.5f,
         });
         var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
-        var (right, left) = (0, 1);
+        var (right, left) = (body[Parts.GunRight], body[Parts.GunLeft]);
         BossRig.Warning(body.Rig, RingClip, 0.9f, body.CoreGlow);
-        BossRig.Warning(body.Rig, SpreadClip, 0.5f, body.Charges[right]);
-        BossRig.Warning(body.Rig, StreamClip, 0.4f, body.Charges[left]);
+        BossRig.Warning(body.Rig, SpreadClip, 0.5f, right.Charge);
+        BossRig.Warning(body.Rig, StreamClip, 0.4f, left.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss01, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var marker = root.Child("Marker");
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[right]], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
-            weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[right][0], firePoint2 = body.Guns[right][1],
-            bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys, deltaShot = 0.45f,
+            anims = [body.Rig], influenceParts = [right.Part], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
+            weaponTarget = marker, attackData = attack, firePoint1 = right.Guns[0], firePoint2 = right.Guns[1],
+            bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys,
+            deltaShot = 0.45f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[left]], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
-            weaponTarget = marker, attackData = attack, firePoint1 = body.Guns[left][0], firePoint2 = body.Guns[left][1],
+            anims = [body.Rig], influenceParts = [left.Part], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
+            weaponTarget = marker, attackData = attack, firePoint1 = left.Guns[0], firePoint2 = left.Guns[1],
             bullet = RedEmber, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
         }));
         attack.attackInfors.Add(root.Add(new Boss1AttackComponent3
@@ -77,5 +100,6 @@ public static class Boss01
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float SpreadSpeed, float Spread, float SpreadVolleys, float StreamSpeed, float StreamVolleys, int Ring, float RingSpeed, float Rest);
+    public sealed record Tuning(float[] PartHp, float SpreadSpeed, float Spread, float SpreadVolleys, float StreamSpeed,
+        float StreamVolleys, int Ring, float RingSpeed, float Rest);
 }

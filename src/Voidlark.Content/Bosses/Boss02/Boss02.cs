@@ -11,14 +11,31 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss02
 {
+    private const string Sheet = "bosses/boss02";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(2.22f, -0.6f), [new(2.22f, -1.32f)]);
+        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-2.22f, -0.6f), [new(-2.22f, -1.32f)]);
+        public static BossPart Keel { get; } = BossPart.On(Sheet, "keel", new(0, -1.18f), [new(0, -1.96f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Vesper Loom", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
+            [Parts.GunRight, Parts.GunLeft, Parts.Keel]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Shuttle { get; } = BossBullets.Own("Boss02 Shuttle", BulletLooks.Shuttle, 0.09f);
 
     /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> OrangeShuttle { get; } = BossBullets.Own("Boss02 Orange Shuttle", Family(DangerColour.Orange), 0.09f);
+    private static Template<FrontBullet> OrangeShuttle { get; } = BossBullets.Own("Boss02 Orange Shuttle", Family(DangerColour.Orange),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallShuttle { get; } = BossBullets.Own("Boss02 Small Shuttle", Family(DangerColour.Magenta), 0.07f);
+    private static Template<FrontBullet> SmallShuttle { get; } = BossBullets.Own("Boss02 Small Shuttle", Family(DangerColour.Magenta),
+        0.07f);
 
     /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Shuttle, DangerColour.Magenta, colour);
@@ -29,13 +46,19 @@ public static class Boss02
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([2800, 2800, 3650], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f, AimVolleys: 5, Rest: 1.4f),
-        new([3600, 3600, 4550], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f, AimVolleys: 7, Rest: 1.07f),
-        new([4300, 4300, 5350], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f, AimVolleys: 9, Rest: 0.77f),
+        new([2800, 2800, 3650], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f,
+            AimVolleys: 5, Rest: 1.4f),
+        new([3600, 3600, 4550], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f,
+            AimVolleys: 7, Rest: 1.07f),
+        new([4300, 4300, 5350], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f,
+            AimVolleys: 9, Rest: 0.77f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss02", [Look], Templates);
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss02 {difficulty + 1}", root =>
     {
@@ -44,28 +67,30 @@ public static class Boss02
             pathAppear = [new(0, 10), new(1, 6.5f), new(0, 2.2f)], appearDuration = 3,
             positonMoves = [new(0.5f, 2), new(-0.5f, 2), new(0, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss02.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (right, left, keel) = (0, 1, 2);
-        int[] turns = [right, keel, left];
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (right, left, keel) = (body[Parts.GunRight], body[Parts.GunLeft], body[Parts.Keel]);
+        BuiltPart[] turns = [right, keel, left];
         for (var t = 0; t < turns.Length; t++)
-            BossRig.Warning(body.Rig, FanClips[t], 0.5f, body.Charges[turns[t]]);
+            BossRig.Warning(body.Rig, FanClips[t], 0.5f, turns[t].Charge);
         BossRig.Warning(body.Rig, StreamClip, 0.7f, [body.CoreGlow, .. body.Charges]);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss02, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var wings = new[] { body.Guns[right][0], body.Guns[left][0] };
+        var wings = new[] { right.Guns[0], left.Guns[0] };
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.5f,
+            anims = [body.Rig], influenceParts = [right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.5f,
             firePoints = wings, bullet = SmallShuttle, speedBullet = tuning.RainSpeed, numberShot = tuning.RainVolleys, deltaShot = 0.3f,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent2
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
-            firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f, deltaTurnShot = 0.4f,
-            bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread, numberBullet = tuning.Fan,
+            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f,
+            deltaTurnShot = 0.4f, bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread,
+            numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss2AttackComponent3
         {
@@ -79,5 +104,6 @@ public static class Boss02
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float RainSpeed, float RainVolleys, int Fan, float FanSpread, float FanSpeed, float AimSpeed, float AimIncrease, float AimVolleys, float Rest);
+    public sealed record Tuning(float[] PartHp, float RainSpeed, float RainVolleys, int Fan, float FanSpread, float FanSpeed,
+        float AimSpeed, float AimIncrease, float AimVolleys, float Rest);
 }

@@ -11,6 +11,21 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss03
 {
+    private const string Sheet = "bosses/boss03";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.96f, -0.24f), [new(1.96f, -0.96f)]);
+        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.96f, -0.24f), [new(-1.96f, -0.96f)]);
+        public static BossPart Chin { get; } = BossPart.On(Sheet, "chin", new(0, -1.18f), [new(0, -1.87f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Thornmother", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f,
+            [Parts.GunRight, Parts.GunLeft, Parts.Chin]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Thorn { get; } = BossBullets.Own("Boss03 Thorn", BulletLooks.Thorn, 0.1f);
 
@@ -27,47 +42,56 @@ public static class Boss03
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4700, 4700, 5850], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f, Rest: 1.4f),
-        new([5800, 5800, 6850], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3, RingSpeed: 2.9f, Rest: 1.04f),
-        new([6700, 6700, 8450], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4, RingSpeed: 3.2f, Rest: 0.74f),
+        new([4700, 4700, 5850], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f,
+            Rest: 1.4f),
+        new([5800, 5800, 6850], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3,
+            RingSpeed: 2.9f, Rest: 1.04f),
+        new([6700, 6700, 8450], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
+            RingSpeed: 3.2f, Rest: 0.74f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss03", [Look], Templates);
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss03 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
         {
             pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
-            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3, moveAroundDelay = 1.4f,
+            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3,
+            moveAroundDelay = 1.4f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss03.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (right, left, chin) = (0, 1, 2);
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (right, left, chin) = (body[Parts.GunRight], body[Parts.GunLeft], body[Parts.Chin]);
         BossRig.Warning(body.Rig, FanClip, 0.5f, body.Charges);
-        BossRig.Warning(body.Rig, StreamClip, 0.6f, body.Charges[right], body.Charges[left]);
-        BossRig.Warning(body.Rig, RingClip, 0.8f, body.Charges[chin], body.CoreGlow);
+        BossRig.Warning(body.Rig, StreamClip, 0.6f, right.Charge, left.Charge);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, chin.Charge, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss03, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        SceneObject[] flanks = [body.Guns[right][0], body.Guns[left][0]];
+        SceneObject[] flanks = [right.Guns[0], left.Guns[0]];
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent1
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = FanClip,
             bullet = SmallThorn, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
-            firePointMid = body.Guns[chin][0], spreadAngle = tuning.Spread, firePoints = flanks,
+            firePointMid = chin.Guns[0], spreadAngle = tuning.Spread, firePoints = flanks,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.8f,
-            attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys, deltaShot = 0.2f,
+            anims = [body.Rig], influenceParts = [right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.8f,
+            attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys,
+            deltaShot = 0.2f,
         }));
         attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
         {
-            anims = [body.Rig], influenceParts = [body.Parts[chin]], fireRate = tuning.Rest, delayAttack = 0.7f,
-            firePoints = [body.Guns[chin][0]], bullet = Thorn, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
+            anims = [body.Rig], influenceParts = [chin.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
+            firePoints = [chin.Guns[0]], bullet = Thorn, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
             numberShot = tuning.Rings, deltaShot = 0.3f,
         }));
         BossRig.Telegraph(body, attack);
@@ -76,5 +100,6 @@ public static class Boss03
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float FanSpeed, float Spread, float FanVolleys, float AimSpeed, float AimVolleys, int Ring, int Rings, float RingSpeed, float Rest);
+    public sealed record Tuning(float[] PartHp, float FanSpeed, float Spread, float FanVolleys, float AimSpeed, float AimVolleys, int Ring,
+        int Rings, float RingSpeed, float Rest);
 }

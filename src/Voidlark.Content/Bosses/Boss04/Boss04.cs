@@ -12,6 +12,22 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss04
 {
+    private const string Sheet = "bosses/boss04";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart Eye { get; } = BossPart.On(Sheet, "eye", new(0, 0.86f), [new(0, 0.72f)]);
+        public static BossPart HandRight { get; } = BossPart.On(Sheet, "hand-r", new(2.36f, -1f), [new(2.36f, -1.4f)]);
+        public static BossPart HandLeft { get; } = BossPart.On(Sheet, "hand-l", new(-2.36f, -1f), [new(-2.36f, -1.4f)]);
+        public static BossPart Jaw { get; } = BossPart.On(Sheet, "jaw", new(0, -1.4f), [new(0, -2.02f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Hollow Watcher", $"{Sheet}#hull", $"{Sheet}#core", new(0, -0.4f), $"{Sheet}#engine", 6f,
+            [Parts.Eye, Parts.HandRight, Parts.HandLeft, Parts.Jaw]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Eye { get; } = BossBullets.Own("Boss04 Eye", BulletLooks.Eye, 0.11f);
 
@@ -41,6 +57,9 @@ public static class Boss04
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss04", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss04 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -48,52 +67,55 @@ public static class Boss04
             pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 3.5f,
             positonMoves = [new(-0.5f, 2.4f), new(0.5f, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
-        var body = BossRig.Build(root, BossLooks.Boss04.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (eye, right, left, jaw) = (0, 1, 2, 3);
-        int[] turns = [right, jaw, left];
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (eye, right, left, jaw) = (body[Parts.Eye], body[Parts.HandRight], body[Parts.HandLeft], body[Parts.Jaw]);
+        BuiltPart[] turns = [right, jaw, left];
         for (var t = 0; t < turns.Length; t++)
-            BossRig.Warning(body.Rig, FanClips[t], 0.5f, body.Charges[turns[t]]);
-        BossRig.Warning(body.Rig, MarkClip, 0.8f, body.Charges[eye], body.Charges[right], body.Charges[left]);
-        BossRig.Warning(body.Rig, StareClip, 0.9f, body.Charges[eye]);
-        BossRig.Warning(body.Rig, RingFanClip, 0.6f, body.Charges[jaw], body.Charges[right], body.Charges[left]);
-        BossRig.Warning(body.Rig, EyeRingClip, 0.7f, body.Charges[eye], body.CoreGlow);
+            BossRig.Warning(body.Rig, FanClips[t], 0.5f, turns[t].Charge);
+        BossRig.Warning(body.Rig, MarkClip, 0.8f, eye.Charge, right.Charge, left.Charge);
+        BossRig.Warning(body.Rig, StareClip, 0.9f, eye.Charge);
+        BossRig.Warning(body.Rig, RingFanClip, 0.6f, jaw.Charge, right.Charge, left.Charge);
+        BossRig.Warning(body.Rig, EyeRingClip, 0.7f, eye.Charge, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss04, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var eyeMarker = BossRig.At(root, "Eye Target", BossLooks.Boss04.Eye.Muzzles[0] + new Vector2(0, -2));
-        var handMarker = BossRig.At(root, "Hand Target", BossLooks.Boss04.HandRight.Muzzles[0] + new Vector2(0, -2));
-        var eyeGun = body.Guns[eye][0];
-        SceneObject[] hands = [body.Guns[right][0], body.Guns[left][0]];
+        var eyeMarker = BossRig.At(root, "Eye Target", Parts.Eye.Muzzles[0] + new Vector2(0, -2));
+        var handMarker = BossRig.At(root, "Hand Target", Parts.HandRight.Muzzles[0] + new Vector2(0, -2));
+        var eyeGun = eye.Guns[0];
+        SceneObject[] hands = [right.Guns[0], left.Guns[0]];
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[right], body.Parts[jaw], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.4f,
-            firePoints = [.. turns.Select(part => body.Guns[part][0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f, deltaTurnShot = 0.3f,
-            bullet = RedEye, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
+            anims = [body.Rig], influenceParts = [right.Part, jaw.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.4f,
+            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f,
+            deltaTurnShot = 0.3f, bullet = RedEye, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker, attackData = attack,
-            firePoints = [eyeGun, .. hands], bullet = RedEye, speedBullet = tuning.Speed, speedIncease = tuning.Increase,
-            numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker,
+            attackData = attack, firePoints = [eyeGun, .. hands], bullet = RedEye, speedBullet = tuning.Speed,
+            speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
         {
-            anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.9f, eyeWeaponTarget = eyeMarker,
+            anims = [body.Rig], influenceParts = [eye.Part], fireRate = tuning.Rest, delayAttack = 0.9f, eyeWeaponTarget = eyeMarker,
             attackData = attack, firePoints = [eyeGun], bullet = RedEye, speedBullet = tuning.Speed, numberShot = tuning.Volleys,
             deltaShot = 0.35f, attackAnim = StareClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent4
         {
-            anims = [body.Rig], influenceParts = [body.Parts[jaw], body.Parts[right], body.Parts[left]], fireRate = tuning.Rest, delayAttack = 0.6f,
-            attackData = attack, firePointMid = body.Guns[jaw][0], firePoints = hands, bullet = SmallEye, speedBullet = tuning.Speed - 0.4f,
-            numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread, attackAnim = RingFanClip,
+            anims = [body.Rig], influenceParts = [jaw.Part, right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
+            attackData = attack, firePointMid = jaw.Guns[0], firePoints = hands, bullet = SmallEye, speedBullet = tuning.Speed - 0.4f,
+            numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread,
+            attackAnim = RingFanClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss4AttackComponent5
         {
-            anims = [body.Rig], influenceParts = [body.Parts[eye]], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
-            bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f, attackAnim = EyeRingClip,
+            anims = [body.Rig], influenceParts = [eye.Part], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
+            bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f,
+            attackAnim = EyeRingClip,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);

@@ -13,6 +13,23 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss05
 {
+    private const string Sheet = "bosses/boss05";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart ArmRight { get; } = BossPart.On(Sheet, "arm-r", new(1.15f, 0.8f), [new(1.08f, 0), new(1.21f, 0)]);
+        public static BossPart ArmLeft { get; } = BossPart.On(Sheet, "arm-l", new(-1.15f, 0.8f), [new(-1.08f, 0), new(-1.21f, 0)]);
+        public static BossPart LegRight { get; } = BossPart.On(Sheet, "leg-r", new(1.16f, -0.78f), [new(1.16f, -1.38f)]);
+        public static BossPart LegLeft { get; } = BossPart.On(Sheet, "leg-l", new(-1.16f, -0.78f), [new(-1.16f, -1.38f)]);
+        public static BossPart Needle { get; } = BossPart.On(Sheet, "needle", new(0, -1.96f), [new(0, -2.52f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Spindle Queen", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 5.8f,
+            [Parts.ArmRight, Parts.ArmLeft, Parts.LegRight, Parts.LegLeft, Parts.Needle]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Bead { get; } = BossBullets.Own("Boss05 Bead", BulletLooks.Bead, 0.11f);
 
@@ -36,7 +53,10 @@ public static class Boss05
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Orange)));
         root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f });
+        root.Add(new SinBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f,
+        });
     });
 
     /// <summary>Easy, normal, hard.</summary>
@@ -50,6 +70,9 @@ public static class Boss05
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss05", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss05 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -57,53 +80,57 @@ public static class Boss05
             pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 2f)], appearDuration = 3.5f,
             positonMoves = [new(-0.6f, 1.8f), new(0, 2.1f), new(0.6f, 1.8f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss05.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (armRight, armLeft, legRight, legLeft, needle) = (0, 1, 2, 3, 4);
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (armRight, armLeft, legRight, legLeft, needle) = (body[Parts.ArmRight], body[Parts.ArmLeft], body[Parts.LegRight],
+            body[Parts.LegLeft], body[Parts.Needle]);
         BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, FastClip, 0.35f, body.CoreGlow);
         BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
         BossRig.Warning(body.Rig, SlowClip, 1.1f, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss05, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var needleGun = body.Guns[needle][0];
-        SceneObject[] armGuns = [.. body.Guns[armRight], .. body.Guns[armLeft]];
-        SceneObject[] legGuns = [body.Guns[legRight][0], body.Guns[legLeft][0]];
+        var needleGun = needle.Guns[0];
+        SceneObject[] armGuns = [.. armRight.Guns, .. armLeft.Guns];
+        SceneObject[] legGuns = [legRight.Guns[0], legLeft.Guns[0]];
         var coreGun = BossRig.At(root, "Core Gun", new Vector2(0, -0.4f));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[needle]], fireRate = tuning.Rest, delayStartAttack = 0.7f, delayEndAttack = 0.4f,
+            anims = [body.Rig], influenceParts = [needle.Part], fireRate = tuning.Rest, delayStartAttack = 0.7f, delayEndAttack = 0.4f,
             firePoints = [needleGun], bullet = OrangeBead, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
             numberShot = tuning.Spins, numberReturn = tuning.Spins / 2, deltaAngle = 9, deltaShot = 0.32f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[armRight], body.Parts[armLeft]], fireRate = tuning.Rest, delayStartAttack = 0.7f,
+            anims = [body.Rig], influenceParts = [armRight.Part, armLeft.Part], fireRate = tuning.Rest, delayStartAttack = 0.7f,
             delayEndAttack = 0.3f, attackData = attack, firePoints = armGuns, bullet = SmallBead, speedBullet = tuning.Speed,
             numberShot = tuning.Volleys, deltaShot = 0.4f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent3
         {
-            anims = [body.Rig], influenceParts = [body.Parts[legRight], body.Parts[legLeft]], fireRate = tuning.Rest, delayStartAttack = 0.7f,
+            anims = [body.Rig], influenceParts = [legRight.Part, legLeft.Part], fireRate = tuning.Rest, delayStartAttack = 0.7f,
             delayEndAttack = 0.3f, firePoints = legGuns, bullet = OrangeBead, speedBullet = tuning.Speed, numberShot = 7,
             deltaShot = 0.12f, startAngle = -40, endAngle = 40, numberTurn = 2, deltaTurn = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, firePoints = [.. legGuns, needleGun], bullet = SmallBead,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent5
         {
-            anims = [body.Rig], influenceParts = [body.Parts[needle]], fireRate = tuning.Rest, firePoint = needleGun, bullet = Swayer,
+            anims = [body.Rig], influenceParts = [needle.Part], fireRate = tuning.Rest, firePoint = needleGun, bullet = Swayer,
             speedBullet = tuning.Speed - 0.4f, numberShot = (int)tuning.Volleys * 2, deltaShot = 0.18f,
         }));
         attack.attackInfors.Add(root.Add(new Boss5AttackComponent6
         {
-            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead, speedBullet = tuning.Speed - 0.6f,
-            deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2, numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
+            anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead,
+            speedBullet = tuning.Speed - 0.6f, deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2,
+            numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);

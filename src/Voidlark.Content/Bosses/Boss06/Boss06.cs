@@ -13,11 +13,27 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss06
 {
+    private const string Sheet = "bosses/boss06";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart FinRight { get; } = BossPart.On(Sheet, "fin-r", new(1.9f, -0.34f), [new(1.9f, -1.02f)]);
+        public static BossPart FinLeft { get; } = BossPart.On(Sheet, "fin-l", new(-1.9f, -0.34f), [new(-1.9f, -1.02f)]);
+        public static BossPart Mouth { get; } = BossPart.On(Sheet, "mouth", new(0, -2.06f), [new(0, -2.5f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Brass Leviathan", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.9f), $"{Sheet}#engine", 5.6f,
+            [Parts.FinRight, Parts.FinLeft, Parts.Mouth]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Rivet { get; } = BossBullets.Own("Boss06 Rivet", BulletLooks.Rivet, 0.12f);
 
     /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaRivet { get; } = BossBullets.Own("Boss06 Magenta Rivet", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaRivet { get; } = BossBullets.Own("Boss06 Magenta Rivet", Family(DangerColour.Magenta),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
     private static Template<FrontBullet> SmallRivet { get; } = BossBullets.Own("Boss06 Small Rivet", Family(DangerColour.Orange), 0.07f);
@@ -33,7 +49,10 @@ public static class Boss06
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Magenta)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4.5f });
     });
 
@@ -48,6 +67,9 @@ public static class Boss06
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss06", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss06 {difficulty + 1}", root =>
     {
         // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
@@ -56,47 +78,50 @@ public static class Boss06
             pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 3.5f, belowTop = 4.3f,
             positonMoves = [new(-0.7f, 1.9f), new(0.7f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
         });
-        var body = BossRig.Build(root, BossLooks.Boss06.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (finRight, finLeft, mouth) = (0, 1, 2);
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (finRight, finLeft, mouth) = (body[Parts.FinRight], body[Parts.FinLeft], body[Parts.Mouth]);
         BossRig.Warning(body.Rig, AttackClip, 0.8f, [.. body.Charges, body.CoreGlow]);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss06, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var mouthGun = body.Guns[mouth][0];
-        SceneObject[] finGuns = [body.Guns[finRight][0], body.Guns[finLeft][0]];
-        var coreGun = BossRig.At(root, "Core Gun", BossLooks.Boss06.Look.CoreAt + new Vector2(0, -0.5f));
+        var mouthGun = mouth.Guns[0];
+        SceneObject[] finGuns = [finRight.Guns[0], finLeft.Guns[0]];
+        var coreGun = BossRig.At(root, "Core Gun", Look.CoreAt + new Vector2(0, -0.5f));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [mouth.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = mouthGun, bullet = SmallRivet, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
+            anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             firePoints = finGuns, bullet = MagentaRivet, speedBullet = tuning.Speed, numberShot = 8, deltaShot = 0.1f,
             startAngle = -45, endAngle = 45, numberTurn = 2, deltaTurn = 0.4f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. finGuns, mouthGun], bullet = SmallRivet,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent4
         {
-            anims = [body.Rig], influenceParts = [body.Parts[finRight], body.Parts[finLeft]], fireRate = tuning.Rest, delayAttack = 0.6f,
-            attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers, deltaShot = 0.6f,
+            anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
+            attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers,
+            deltaShot = 0.6f,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = MagentaRivet,
-            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4,
-            deltaShot = 0.4f, startAngle = -15, endAngle = 15,
+            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread + 4, deltaShot = 0.4f, startAngle = -15, endAngle = 15,
         }));
         attack.attackInfors.Add(root.Add(new Boss6AttackComponent6
         {
-            anims = [body.Rig], influenceParts = [body.Parts[mouth]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
+            anims = [body.Rig], influenceParts = [mouth.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
             bullet = Rivet, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
             deltaAngle = 8, deltaShot = 0.35f,
         }));
@@ -106,5 +131,6 @@ public static class Boss06
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float Speed, float Spray, float Angle, int Ring, int Fan, float Spread, float Seekers, float Rest);
+    public sealed record Tuning(float[] PartHp, float Speed, float Spray, float Angle, int Ring, int Fan, float Spread, float Seekers,
+        float Rest);
 }

@@ -13,11 +13,29 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss07
 {
+    private const string Sheet = "bosses/boss07";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart TowerRight { get; } = BossPart.On(Sheet, "tower-r", new(2.38f, 0.26f),
+            [new(2.29f, -0.8f), new(2.47f, -0.8f)]);
+        public static BossPart TowerLeft { get; } = BossPart.On(Sheet, "tower-l", new(-2.38f, 0.26f),
+            [new(-2.29f, -0.8f), new(-2.47f, -0.8f)]);
+        public static BossPart Gate { get; } = BossPart.On(Sheet, "gate", new(0, -1.28f), [new(0, -1.96f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Red Bastion", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
+            [Parts.TowerRight, Parts.TowerLeft, Parts.Gate]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Ingot { get; } = BossBullets.Own("Boss07 Ingot", BulletLooks.Ingot, 0.11f);
 
     /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaIngot { get; } = BossBullets.Own("Boss07 Magenta Ingot", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaIngot { get; } = BossBullets.Own("Boss07 Magenta Ingot", Family(DangerColour.Magenta),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
     private static Template<FrontBullet> SmallIngot { get; } = BossBullets.Own("Boss07 Small Ingot", Family(DangerColour.Red), 0.07f);
@@ -36,7 +54,10 @@ public static class Boss07
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Magenta)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
     });
 
@@ -46,7 +67,10 @@ public static class Boss07
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Family(DangerColour.Red)));
         root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f });
+        root.Add(new SinBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f,
+        });
     });
 
     /// <summary>Easy, normal, hard.</summary>
@@ -60,6 +84,9 @@ public static class Boss07
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss07", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss07 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -67,21 +94,22 @@ public static class Boss07
             pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 4,
             positonMoves = [new(-0.6f, 2.5f), new(0.6f, 2.5f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
         });
-        var body = BossRig.Build(root, BossLooks.Boss07.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (towerRight, towerLeft, gate) = (0, 1, 2);
-        BossRig.Warning(body.Rig, RowsClip, 0.7f, body.Charges[towerRight], body.Charges[towerLeft]);
-        BossRig.Warning(body.Rig, SprayClip, 0.7f, body.Charges[gate]);
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (towerRight, towerLeft, gate) = (body[Parts.TowerRight], body[Parts.TowerLeft], body[Parts.Gate]);
+        BossRig.Warning(body.Rig, RowsClip, 0.7f, towerRight.Charge, towerLeft.Charge);
+        BossRig.Warning(body.Rig, SprayClip, 0.7f, gate.Charge);
         BossRig.Warning(body.Rig, RainClip, 0.9f, [.. body.Charges]);
         BossRig.Warning(body.Rig, RingClip, 0.6f, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss07, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var gateGun = body.Guns[gate][0];
-        var (rightGuns, leftGuns) = (body.Guns[towerRight], body.Guns[towerLeft]);
-        CharacterBase[] towers = [body.Parts[towerRight], body.Parts[towerLeft]];
-        var keepGun = BossRig.At(root, "Keep Gun", BossLooks.Boss07.Look.CoreAt);
+        var gateGun = gate.Guns[0];
+        var (rightGuns, leftGuns) = (towerRight.Guns, towerLeft.Guns);
+        CharacterBase[] towers = [towerRight.Part, towerLeft.Part];
+        var keepGun = BossRig.At(root, "Keep Gun", Look.CoreAt);
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent1
         {
             anims = [body.Rig], influenceParts = towers, fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
@@ -96,16 +124,16 @@ public static class Boss07
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent3
         {
-            anims = [body.Rig], influenceParts = [body.Parts[gate]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            anims = [body.Rig], influenceParts = [gate.Part], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoint = gateGun, bullet = MagentaIngot, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent4
         {
-            anims = [body.Rig], influenceParts = [.. towers, body.Parts[gate]], fireRate = tuning.Rest, delayAttack = 0.9f,
+            anims = [body.Rig], influenceParts = [.. towers, gate.Part], fireRate = tuning.Rest, delayAttack = 0.9f,
             delayShot1 = 0, firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet1 = SmallIngot, speedBullet1 = tuning.Speed,
             numberBullet1 = 2, distanceBullet1 = 0.6f, numberShot1 = tuning.Volleys + 2, deltaShot1 = 0.5f,
-            delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f, numberShot2 = (int)tuning.Volleys + 2,
-            deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,
+            delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f,
+            numberShot2 = (int)tuning.Volleys + 2, deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent5
         {

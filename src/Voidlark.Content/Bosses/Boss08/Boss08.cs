@@ -11,14 +11,34 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss08
 {
+    private const string Sheet = "bosses/boss08";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart LauncherRight { get; } = BossPart.On(Sheet, "launcher-r", new(2.32f, -0.44f),
+            [new(2.2f, -0.88f), new(2.44f, -0.88f)]);
+        public static BossPart LauncherLeft { get; } = BossPart.On(Sheet, "launcher-l", new(-2.32f, -0.44f),
+            [new(-2.2f, -0.88f), new(-2.44f, -0.88f)]);
+        public static BossPart Wick { get; } = BossPart.On(Sheet, "wick", new(0, -1.72f),
+            [new(-0.22f, -2.14f), new(0, -2.14f), new(0.22f, -2.14f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Pyre Lantern", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.5f), $"{Sheet}#engine", 5.6f,
+            [Parts.LauncherRight, Parts.LauncherLeft, Parts.Wick]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Lantern { get; } = BossBullets.Own("Boss08 Lantern", BulletLooks.Lantern, 0.1f);
 
     /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaLantern { get; } = BossBullets.Own("Boss08 Magenta Lantern", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaLantern { get; } = BossBullets.Own("Boss08 Magenta Lantern", Family(DangerColour.Magenta),
+        0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallLantern { get; } = BossBullets.Own("Boss08 Small Lantern", Family(DangerColour.Orange), 0.07f);
+    private static Template<FrontBullet> SmallLantern { get; } = BossBullets.Own("Boss08 Small Lantern", Family(DangerColour.Orange),
+        0.07f);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Lantern, DangerColour.Orange, colour);
@@ -38,6 +58,9 @@ public static class Boss08
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss08", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss08 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -45,33 +68,34 @@ public static class Boss08
             pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
             positonMoves = [new(-0.6f, 2), new(0.6f, 2)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss08.Look, move, tuning.PartHp, EnemyType.Boss);
-        var (launcherRight, launcherLeft, wick) = (0, 1, 2);
+        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        var (launcherRight, launcherLeft, wick) = (body[Parts.LauncherRight], body[Parts.LauncherLeft], body[Parts.Wick]);
         BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, FastClip, 0.4f, body.CoreGlow);
         BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss08, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
-        var wickGuns = body.Guns[wick];
-        SceneObject[] launcherGuns = [.. body.Guns[launcherRight], .. body.Guns[launcherLeft]];
+        var wickGuns = wick.Guns;
+        SceneObject[] launcherGuns = [.. launcherRight.Guns, .. launcherLeft.Guns];
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent1
         {
-            anims = [body.Rig], fireRate = tuning.Rest, firePoints = [wickGuns[1], body.Guns[launcherRight][0], body.Guns[launcherLeft][0]],
+            anims = [body.Rig], fireRate = tuning.Rest, firePoints = [wickGuns[1], launcherRight.Guns[0], launcherLeft.Guns[0]],
             bullet = SmallLantern, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread, deltaShot = 0.55f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f, attackData = attack,
-            firePoints = launcherGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f, speedIncease = tuning.Increase,
-            numberShot = tuning.Volleys, deltaShot = 0.35f,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f,
+            attackData = attack, firePoints = launcherGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f,
+            speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.35f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
         {
-            anims = [body.Rig], influenceParts = [body.Parts[wick]], fireRate = tuning.Rest, delayStartAttack = 0.8f, delayEndAttack = 0.4f,
+            anims = [body.Rig], influenceParts = [wick.Part], fireRate = tuning.Rest, delayStartAttack = 0.8f, delayEndAttack = 0.4f,
             firePoints = [wickGuns[0], wickGuns[2]], bullet = MagentaLantern, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
             deltaShot = 0.1f, startAngle = 50, endAngle = -50, numberTurn = 2, deltaTurn = 0.45f,
         }));

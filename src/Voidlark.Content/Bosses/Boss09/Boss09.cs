@@ -14,6 +14,30 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss09
 {
+    private const string Sheet = "bosses/boss09";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart LauncherRight { get; } = BossPart.On(Sheet, "launcher-r", new(2.52f, 0.64f),
+            [new(2.41f, 0.2f), new(2.63f, 0.2f)]);
+        public static BossPart LauncherLeft { get; } = BossPart.On(Sheet, "launcher-l", new(-2.52f, 0.64f),
+            [new(-2.41f, 0.2f), new(-2.63f, 0.2f)]);
+        public static BossPart LaserRight { get; } = BossPart.On(Sheet, "laser-r", new(1.1f, -0.96f), [new(1.1f, -1.47f)]);
+        public static BossPart LaserLeft { get; } = BossPart.On(Sheet, "laser-l", new(-1.1f, -0.96f), [new(-1.1f, -1.47f)]);
+        public static BossPart WingRight { get; } = BossPart.On(Sheet, "wing-r", new(1.9f, -1.32f),
+            [new(1.84f, -1.88f), new(1.96f, -1.88f)]);
+        public static BossPart WingLeft { get; } = BossPart.On(Sheet, "wing-l", new(-1.9f, -1.32f),
+            [new(-1.84f, -1.88f), new(-1.96f, -1.88f)]);
+        public static BossPart Axis { get; } = BossPart.On(Sheet, "axis", new(0, -1.76f), [new(0, -2.24f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Gallows Array", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f,
+            [Parts.LauncherRight, Parts.LauncherLeft, Parts.LaserRight, Parts.LaserLeft, Parts.WingRight, Parts.WingLeft, Parts.Axis])
+        { Effects = [$"{Sheet}#laser-beam"] };
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Hook { get; } = BossBullets.Own("Boss09 Hook", BulletLooks.Hook, 0.1f);
 
@@ -27,10 +51,10 @@ public static class Boss09
     public const string RowsClip = "Attack_02";
 
     private const float LaserLength = 14;
-    private const string Sheet = "bosses/boss09";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f, life: 4.5f);
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f,
+        life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -42,6 +66,9 @@ public static class Boss09
 
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss09", [Look], Templates);
 
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss09 {difficulty + 1}", root =>
     {
@@ -56,18 +83,25 @@ public static class Boss09
         // axis points down at a ship below, as it does from the start.
         (root.Tag, root.DrawOrder, root.Angle) = (CombatTags.Enemy, DrawOrders.Enemies, 180);
         var frame = root.Child("Frame", localAngle: 180);
-        var body = BossRig.Build(frame, BossLooks.Boss09.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
-        var (launcherRight, launcherLeft, laserRight, laserLeft, wingRight, wingLeft, axis) = (0, 1, 2, 3, 4, 5, 6);
-        BossRig.Warning(body.Rig, OpenClip, 0.8f, body.Charges[launcherRight], body.Charges[launcherLeft]);
-        BossRig.Warning(body.Rig, RowsClip, 0.7f, body.Charges[launcherRight], body.Charges[launcherLeft], body.Charges[wingRight], body.Charges[wingLeft], body.Charges[axis]);
+        var body = BossRig.Build(frame, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (launcherRight, launcherLeft, axis) = (body[Parts.LauncherRight], body[Parts.LauncherLeft], body[Parts.Axis]);
+        var (laserRight, laserLeft) = (body[Parts.LaserRight], body[Parts.LaserLeft]);
+        var (wingRight, wingLeft) = (body[Parts.WingRight], body[Parts.WingLeft]);
+        BossRig.Warning(body.Rig, OpenClip, 0.8f, launcherRight.Charge, launcherLeft.Charge);
+        BossRig.Warning(body.Rig, RowsClip, 0.7f, launcherRight.Charge, launcherLeft.Charge, wingRight.Charge, wingLeft.Charge,
+            axis.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss09, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         // Quiet until the fly-in is over.
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
-        var (rightGuns, leftGuns) = (body.Guns[launcherRight], body.Guns[launcherLeft]);
-        CharacterBase[] launchers = [body.Parts[launcherRight], body.Parts[launcherLeft]];
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
+        };
+        var (rightGuns, leftGuns) = (launcherRight.Guns, launcherLeft.Guns);
+        CharacterBase[] launchers = [launcherRight.Part, launcherLeft.Part];
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent1
         {
             anims = [body.Rig], influenceParts = launchers, fireRate = tuning.Rest, delayAttack = 0.8f, attackData = attack,
@@ -76,25 +110,26 @@ public static class Boss09
         }));
 
         // The beams reach in from beyond the edges and close to run parallel to the gantry's aim, 2.2 apart.
-        var (left, leftMuzzle) = Laser(body.Parts[laserLeft].Owner, BossLooks.Boss09.LaserLeft, -22);
-        var (right, rightMuzzle) = Laser(body.Parts[laserRight].Owner, BossLooks.Boss09.LaserRight, 22);
+        var (left, leftMuzzle) = Laser(laserLeft.Part.Owner, Parts.LaserLeft, -22);
+        var (right, rightMuzzle) = Laser(laserRight.Part.Owner, Parts.LaserRight, 22);
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent2
         {
-            influenceParts = [body.Parts[laserRight], body.Parts[laserLeft]], fireRate = tuning.Rest, delayAttack = 0.9f, attackData = attack,
-            laserLeft = left, laserRight = right, muzzleLeft = leftMuzzle, muzzleRight = rightMuzzle, rotateAngle = 22, rotateDuration = tuning.Sweep,
+            influenceParts = [laserRight.Part, laserLeft.Part], fireRate = tuning.Rest, delayAttack = 0.9f, attackData = attack,
+            laserLeft = left, laserRight = right, muzzleLeft = leftMuzzle, muzzleRight = rightMuzzle, rotateAngle = 22,
+            rotateDuration = tuning.Sweep,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
         {
-            anims = [body.Rig], influenceParts = [.. launchers, body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.7f,
+            anims = [body.Rig], influenceParts = [.. launchers, wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
             bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
-            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]], firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]],
-            deltaBullet = 0.12f, deltaAngle = tuning.Widen,
-            firePointWingLeft = body.Guns[wingLeft][0], firePointWingRight = body.Guns[wingRight][0], delayShotWing = 0.2f, wingAngle = 30,
+            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]],
+            firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]], deltaBullet = 0.12f, deltaAngle = tuning.Widen,
+            firePointWingLeft = wingLeft.Guns[0], firePointWingRight = wingRight.Guns[0], delayShotWing = 0.2f, wingAngle = 30,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
         {
-            anims = [body.Rig], influenceParts = [body.Parts[axis]], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint = body.Guns[axis][0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
+            anims = [body.Rig], influenceParts = [axis.Part], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
+            firePoint = axis.Guns[0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);
@@ -108,7 +143,10 @@ public static class Boss09
     /// </summary>
     private static float[] BaseHp { get; } = [800, 800, 800, 800, 650, 650, 450];
 
-    /// <summary>A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise at rest.</summary>
+    /// <summary>
+    /// A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise
+    /// at rest.
+    /// </summary>
     private static (SceneObject Laser, ParticleEmitter Muzzle) Laser(SceneObject part, BossPart piece, float angle)
     {
         var laser = BossRig.At(part, "Laser", piece.Muzzles[0] - piece.Mount).Hidden();
@@ -120,8 +158,8 @@ public static class Boss09
         beam.Add(new BoxCollider(0.14f, 1));
         var muzzle = laser.Add(new ParticleEmitter(Sprite.Load(EffectLooks.BeamMuzzle))
         {
-            PlayOnEnable = false, Loop = true, Rate = 24, Duration = 1, Lifetime = 0.25f, Speed = (0.4f, 1.2f), Size = (0.3f, 0.55f), Growth = 0.5f,
-            StartColor = new Color(1f, 0.55f, 0.85f),
+            PlayOnEnable = false, Loop = true, Rate = 24, Duration = 1, Lifetime = 0.25f, Speed = (0.4f, 1.2f), Size = (0.3f, 0.55f),
+            Growth = 0.5f, StartColor = new Color(1f, 0.55f, 0.85f),
         });
         return (laser, muzzle);
     }

@@ -12,11 +12,29 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss10
 {
+    private const string Sheet = "bosses/boss10";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart OrbRight { get; } = BossPart.On(Sheet, "orb-r", new(1.61f, 1.01f), [new(1.55f, 0.29f), new(1.67f, 0.29f)]);
+        public static BossPart OrbLeft { get; } = BossPart.On(Sheet, "orb-l", new(-1.61f, 1.01f), [new(-1.55f, 0.29f), new(-1.67f, 0.29f)]);
+        public static BossPart LowerRight { get; } = BossPart.On(Sheet, "lower-r", new(1.61f, -1.01f), [new(1.61f, -1.73f)]);
+        public static BossPart LowerLeft { get; } = BossPart.On(Sheet, "lower-l", new(-1.61f, -1.01f), [new(-1.61f, -1.73f)]);
+        public static BossPart Heart { get; } = BossPart.On(Sheet, "heart", new(0, -1.08f), [new(0, -1.7f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Halo Tyrant", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
+            [Parts.OrbRight, Parts.OrbLeft, Parts.LowerRight, Parts.LowerLeft, Parts.Heart]);
+
     public const string RingClip = "Attack_01";
     public const string SprayClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family(DangerColour.Orange), 0.12f, acceleration: 0.5f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family(DangerColour.Orange), 0.12f,
+        acceleration: 0.5f);
 
     /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
     private static Template<FrontBullet> RedHalo { get; } = BossBullets.Own("Boss10 Red Halo", Family(DangerColour.Red), 0.09f);
@@ -38,6 +56,9 @@ public static class Boss10
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss10", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss10 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -45,48 +66,57 @@ public static class Boss10
             pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 1.9f)], appearDuration = 3.5f,
             positonMoves = [new(-0.65f, 1.7f), new(0, 2), new(0.65f, 1.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss10.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
-        var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (0, 1, 2, 3, 4);
+        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (body[Parts.OrbRight], body[Parts.OrbLeft], body[Parts.LowerRight],
+            body[Parts.LowerLeft], body[Parts.Heart]);
         BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
-        BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[heart]);
+        BossRig.Warning(body.Rig, SprayClip, 0.6f, heart.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss10, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         // Quiet until the fly-in is over.
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
-        var centreGun = BossRig.At(root, "Crown Gun", BossLooks.Boss10.Look.CoreAt);
-        var heartGun = body.Guns[heart][0];
-        SceneObject[] orbGuns = [body.Guns[orbRight][0], body.Guns[orbLeft][1]];
-        SceneObject[] lowerGuns = [body.Guns[lowerRight][0], body.Guns[lowerLeft][0]];
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
+        };
+        var centreGun = BossRig.At(root, "Crown Gun", Look.CoreAt);
+        var heartGun = heart.Guns[0];
+        SceneObject[] orbGuns = [orbRight.Guns[0], orbLeft.Guns[1]];
+        SceneObject[] lowerGuns = [lowerRight.Guns[0], lowerLeft.Guns[0]];
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent1
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 24, speedBullet = tuning.Speed - 1.2f,
-            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = centreGun,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 24,
+            speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
+            numberDirection = tuning.Ring, firePoint = centreGun,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent2
         {
-            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = heartGun, bullet = SmallHalo, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = RedHalo, speedBullet = tuning.Speed,
-            numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f, numberDirection = 3, deltaAngleDirection = 10,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = RedHalo,
+            speedBullet = tuning.Speed, numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f,
+            numberDirection = 3, deltaAngleDirection = 10,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. lowerGuns, heartGun], bullet = SmallHalo,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent5
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = RedHalo, speedBullet = tuning.Speed - 0.4f,
-            numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35, deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = RedHalo,
+            speedBullet = tuning.Speed - 0.4f, numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35,
+            deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
         }));
         attack.attackInfors.Add(root.Add(new Boss10AttackComponent6
         {
-            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
+            anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
             bullet = RedHalo, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
             numberTurn = 2, deltaTurn = 0.5f, numberDirection = 1,
         }));
@@ -100,5 +130,6 @@ public static class Boss10
     private static float[] BaseHp { get; } = [900, 900, 800, 800, 1300];
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
-    public sealed record Tuning(float Hp, float Speed, int Ring, int Rings, float Spray, float Angle, int Sweep, int Fan, float Spread, float Rest);
+    public sealed record Tuning(float Hp, float Speed, int Ring, int Rings, float Spray, float Angle, int Sweep, int Fan, float Spread,
+        float Rest);
 }

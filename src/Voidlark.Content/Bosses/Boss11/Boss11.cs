@@ -12,12 +12,30 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss11
 {
+    private const string Sheet = "bosses/boss11";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart PetalRight { get; } = BossPart.On(Sheet, "petal-r", new(0.7f, 0.7f), [new(1.6f, 0.8f)]);
+        public static BossPart PetalLeft { get; } = BossPart.On(Sheet, "petal-l", new(-0.7f, 0.7f), [new(-1.6f, 0.8f)]);
+        public static BossPart ThornRight { get; } = BossPart.On(Sheet, "thorn-r", new(0.7f, -0.5f), [new(1.9f, -1.8f)]);
+        public static BossPart ThornLeft { get; } = BossPart.On(Sheet, "thorn-l", new(-0.7f, -0.5f), [new(-1.9f, -1.8f)]);
+        public static BossPart Heart { get; } = BossPart.On(Sheet, "heart", new(0, -1.1f), [new(0, -1.72f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Nightbloom", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
+            [Parts.PetalRight, Parts.PetalLeft, Parts.ThornRight, Parts.ThornLeft, Parts.Heart]);
+
     public const string IdleClip = "Idle_01";
     public const string RingClip = "Attack_01";
     public const string SwingClip = "Attack_03";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", Family(DangerColour.Magenta), 0.12f, acceleration: 0.6f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", Family(DangerColour.Magenta), 0.12f,
+        acceleration: 0.6f);
 
     /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
     private static Template<FrontBullet> RedPetal { get; } = BossBullets.Own("Boss11 Red Petal", Family(DangerColour.Red), 0.09f);
@@ -39,6 +57,9 @@ public static class Boss11
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss11", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss11 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -46,51 +67,60 @@ public static class Boss11
             pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
             positonMoves = [new(0.6f, 2), new(-0.6f, 2)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss11.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
-        var (petalRight, petalLeft, thornRight, thornLeft, heart) = (0, 1, 2, 3, 4);
-        BossRig.Warning(body.Rig, IdleClip, 0.7f, body.Charges[heart], body.Charges[thornRight], body.Charges[thornLeft]);
+        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var (petalRight, petalLeft, thornRight, thornLeft, heart) = (body[Parts.PetalRight], body[Parts.PetalLeft], body[Parts.ThornRight],
+            body[Parts.ThornLeft], body[Parts.Heart]);
+        BossRig.Warning(body.Rig, IdleClip, 0.7f, heart.Charge, thornRight.Charge, thornLeft.Charge);
         BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
-        BossRig.Warning(body.Rig, SwingClip, 0.6f, body.Charges[heart], body.CoreGlow);
+        BossRig.Warning(body.Rig, SwingClip, 0.6f, heart.Charge, body.CoreGlow);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss11, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         // Quiet until the fly-in is over.
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
-        var centreGun = BossRig.At(root, "Bloom Gun", BossLooks.Boss11.Look.CoreAt);
-        var heartGun = body.Guns[heart][0];
-        SceneObject[] petalGuns = [body.Guns[petalRight][0], body.Guns[petalLeft][0]];
-        SceneObject[] thornGuns = [body.Guns[thornRight][0], body.Guns[thornLeft][0]];
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
+        };
+        var centreGun = BossRig.At(root, "Bloom Gun", Look.CoreAt);
+        var heartGun = heart.Guns[0];
+        SceneObject[] petalGuns = [petalRight.Guns[0], petalLeft.Guns[0]];
+        SceneObject[] thornGuns = [thornRight.Guns[0], thornLeft.Guns[0]];
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = heartGun, bullet = SmallPetal, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent2
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = -20, speedBullet = tuning.Speed - 1.2f,
-            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = centreGun,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = -20,
+            speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
+            numberDirection = tuning.Ring, firePoint = centreGun,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = thornGuns, bullet = SmallPetal,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
+            deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent4
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = RedPetal, speedBullet = tuning.Speed,
-            numberShot = tuning.Sweep, deltaShot = 0.12f, startAngle = 45, endAngle = -45, numberTurn = 2, deltaTurn = 0.4f, numberDirection = 1,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = RedPetal,
+            speedBullet = tuning.Speed, numberShot = tuning.Sweep, deltaShot = 0.12f, startAngle = 45, endAngle = -45, numberTurn = 2,
+            deltaTurn = 0.4f, numberDirection = 1,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent5
         {
-            anims = [body.Rig], influenceParts = [body.Parts[heart]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
-            bullet = RedPetal, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
-            spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 30, deltaMoveAngle = 10,
+            anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
+            bullet = RedPetal, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing,
+            numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 30, deltaMoveAngle = 10,
         }));
         attack.attackInfors.Add(root.Add(new Boss11AttackComponent6
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = SmallPetal,
-            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.25f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.55f,
+            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.25f, numberShot = 3, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread + 4, deltaShot = 0.55f,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);
@@ -102,5 +132,6 @@ public static class Boss11
     private static float[] BaseHp { get; } = [950, 950, 850, 850, 1400];
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
-    public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, int Sweep, float Swing, float Rest);
+    public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, int Sweep,
+        float Swing, float Rest);
 }

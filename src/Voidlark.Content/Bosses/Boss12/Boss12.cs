@@ -16,6 +16,31 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Boss12
 {
+    private const string Sheet = "bosses/boss12";
+
+    /// <summary>The crown of flame that turns behind the throne, in a frame of its own about the core.</summary>
+    public const string Corona = $"{Sheet}#corona";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart WingRight { get; } = BossPart.On(Sheet, "wing-r", new(2.4f, -0.4f), [new(2.4f, -1.12f)]);
+        public static BossPart WingLeft { get; } = BossPart.On(Sheet, "wing-l", new(-2.4f, -0.4f), [new(-2.4f, -1.12f)]);
+        public static BossPart ShoulderRight { get; } = BossPart.On(Sheet, "shoulder-r", new(1.32f, 0.24f),
+            [new(1.25f, -0.56f), new(1.39f, -0.56f)]);
+        public static BossPart ShoulderLeft { get; } = BossPart.On(Sheet, "shoulder-l", new(-1.32f, 0.24f),
+            [new(-1.25f, -0.56f), new(-1.39f, -0.56f)]);
+        public static BossPart PodRight { get; } = BossPart.On(Sheet, "pod-r", new(1.1f, -1.5f), [new(1f, -1.88f), new(1.2f, -1.88f)]);
+        public static BossPart PodLeft { get; } = BossPart.On(Sheet, "pod-l", new(-1.1f, -1.5f), [new(-1f, -1.88f), new(-1.2f, -1.88f)]);
+        public static BossPart Crown { get; } = BossPart.On(Sheet, "crown", new(0, -1.92f), [new(0, -2.44f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Ashen Crown", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f,
+            [Parts.WingRight, Parts.WingLeft, Parts.ShoulderRight, Parts.ShoulderLeft, Parts.PodRight, Parts.PodLeft, Parts.Crown])
+        { Effects = [Corona] };
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
 
@@ -35,7 +60,8 @@ public static class Boss12
     public const string IdleClip = "Idle_01";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", Family(DangerColour.Magenta), 0.12f, acceleration: 0.6f);
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", Family(DangerColour.Magenta), 0.12f,
+        acceleration: 0.6f);
 
     /// <summary>A slow orb, in the throne's orange, that bursts into a ring of its small crowns.</summary>
     private static Template Burster { get; } = new("Boss12 Burster", root =>
@@ -43,7 +69,10 @@ public static class Boss12
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Sprite.Load(BulletLooks.SplitOrb).Recolor(("#violet", "#orange"), ("#b040ff", "#ff8a14"))));
         root.Add(new CircleCollider(0.16f) { IsProjectile = true });
-        root.Add(new PreFrontBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, bullet = SmallCrown, damaRatio = 1 });
+        root.Add(new PreFrontBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, bullet = SmallCrown, damaRatio = 1,
+        });
     });
 
     /// <summary>Easy, normal, hard.</summary>
@@ -57,6 +86,9 @@ public static class Boss12
     /// <summary>One a difficulty, easy first.</summary>
     public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
 
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Boss12", [Look], Templates);
+
     private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss12 {difficulty + 1}", root =>
     {
         var move = root.Add(new BossMove
@@ -64,50 +96,58 @@ public static class Boss12
             pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 4,
             positonMoves = [new(-0.55f, 1.9f), new(0.55f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
         });
-        var body = BossRig.Build(root, BossLooks.Boss12.Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
 
         // The last boss is the grandest: behind everything it has, a crown of flame turns about its core.
-        var corona = BossRig.At(root, "Corona", BossLooks.Boss12.Look.CoreAt);
+        var corona = BossRig.At(root, "Corona", Look.CoreAt);
         corona.SiblingIndex = 0;
-        corona.Add(new SpriteView(Sprite.Load(BossLooks.Boss12.Corona)) { Blend = Blend.Additive, Color = Color.White with { A = 0.7f } });
+        corona.Add(new SpriteView(Sprite.Load(Corona)) { Blend = Blend.Additive, Color = Color.White with { A = 0.7f } });
         corona.LocalScale = new Vector2(1.3f);
         corona.Add(new AutoRotater { RotateSpeed = 10 });
-        var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (0, 1, 2, 3, 4, 5, 6);
-        BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, body.Charges[shoulderRight], body.Charges[shoulderLeft]);
-        BossRig.Warning(body.Rig, SprayClip, 0.6f, body.Charges[crown]);
-        BossRig.Warning(body.Rig, FanClip, 0.7f, body.Charges[podRight], body.Charges[podLeft]);
-        BossRig.Warning(body.Rig, StreamClip, 0.6f, body.Charges[wingRight], body.Charges[wingLeft], body.Charges[podRight], body.Charges[podLeft]);
-        BossRig.Warning(body.Rig, IdleClip, 0.6f, body.Charges[wingRight], body.Charges[wingLeft]);
+        var (wingRight, wingLeft, shoulderRight, shoulderLeft, podRight, podLeft, crown) = (body[Parts.WingRight], body[Parts.WingLeft],
+            body[Parts.ShoulderRight], body[Parts.ShoulderLeft], body[Parts.PodRight], body[Parts.PodLeft], body[Parts.Crown]);
+        BossRig.Warning(body.Rig, RingClip, 0.8f, body.CoreGlow, shoulderRight.Charge, shoulderLeft.Charge);
+        BossRig.Warning(body.Rig, SprayClip, 0.6f, crown.Charge);
+        BossRig.Warning(body.Rig, FanClip, 0.7f, podRight.Charge, podLeft.Charge);
+        BossRig.Warning(body.Rig, StreamClip, 0.6f, wingRight.Charge, wingLeft.Charge, podRight.Charge, podLeft.Charge);
+        BossRig.Warning(body.Rig, IdleClip, 0.6f, wingRight.Charge, wingLeft.Charge);
         var boss = root.Add(new BossBase
         {
-            type = EnemyType.Boss, nameBoss = BossNames.Boss12, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true, percentBonus = 2,
+            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
         });
         // Quiet until the fly-in is over.
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration };
-        var throneGun = BossRig.At(root, "Throne Gun", BossLooks.Boss12.Look.CoreAt);
-        var crownGun = body.Guns[crown][0];
-        SceneObject[] wingGuns = [body.Guns[wingRight][0], body.Guns[wingLeft][0]];
-        SceneObject[] shoulderGuns = [body.Guns[shoulderRight][0], body.Guns[shoulderLeft][1]];
-        SceneObject[] podGuns = [body.Guns[podRight][0], body.Guns[podLeft][1]];
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
+        };
+        var throneGun = BossRig.At(root, "Throne Gun", Look.CoreAt);
+        var crownGun = crown.Guns[0];
+        SceneObject[] wingGuns = [wingRight.Guns[0], wingLeft.Guns[0]];
+        SceneObject[] shoulderGuns = [shoulderRight.Guns[0], shoulderLeft.Guns[1]];
+        SceneObject[] podGuns = [podRight.Guns[0], podLeft.Guns[1]];
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent1
         {
-            anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
+            anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = crownGun, bullet = SmallCrown, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent2
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 22, speedBullet = tuning.Speed - 1.2f,
-            numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2, numberDirection = tuning.Ring, firePoint = throneGun,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 22,
+            speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
+            numberDirection = tuning.Ring, firePoint = throneGun,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent3
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns, bullet = OrangeCrown,
-            speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.5f,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns,
+            bullet = OrangeCrown, speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = podGuns, bullet = SmallCrown,
-            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 4, deltaShot = 0.5f,
+            speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
+            spreadAngle = tuning.Spread + 4, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent5
         {
@@ -116,23 +156,25 @@ public static class Boss12
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
         {
-            anims = [body.Rig], influenceParts = [body.Parts[crown]], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
-            bullet = OrangeCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing, numberBullet = tuning.Fan,
-            spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
+            anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
+            bullet = OrangeCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing,
+            numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
         {
-            anims = [body.Rig], influenceParts = [body.Parts[wingRight], body.Parts[wingLeft]], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
-            firePoints = wingGuns, bullet = Crown, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1, deltaShot = 0.45f,
+            anims = [body.Rig], influenceParts = [wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
+            attackData = attack, firePoints = wingGuns, bullet = Crown, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1,
+            deltaShot = 0.45f,
         }));
         // The throne lobs bursting orbs at the ship; their pieces fan out from world up, so the lower ones scatter
         // outward and down around where the ship was.
         attack.attackInfors.Add(root.Add(new BulletSpawner
         {
-            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, targetCharacter = true, firePoint = throneGun,
-            bulletTemplate = Burster, preBullet = true, bulletSpeed = tuning.Speed - 1, bulletLevel = 2, bulletDeltaEuler = 40, concurrentBullet = 3,
-            concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f, speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring,
-            bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f, fireMaxTimePre = 2,
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, targetCharacter = true,
+            firePoint = throneGun, bulletTemplate = Burster, preBullet = true, bulletSpeed = tuning.Speed - 1, bulletLevel = 2,
+            bulletDeltaEuler = 40, concurrentBullet = 3, concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f,
+            speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring, bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f,
+            fireMaxTimePre = 2,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);
@@ -144,5 +186,6 @@ public static class Boss12
     private static float[] BaseHp { get; } = [700, 700, 650, 650, 600, 600, 1100];
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
-    public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, float Volleys, float Swing, float Rest);
+    public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, float Volleys,
+        float Swing, float Rest);
 }

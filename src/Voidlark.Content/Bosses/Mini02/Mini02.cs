@@ -9,19 +9,36 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini02
 {
-    /// <summary>Easy, normal, hard: each head's hit points, the wait before a strike and how long it lasts.</summary>
-    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(1150, 1.4f, 2.2f), (1500, 1.1f, 2.4f), (1550, 0.8f, 2.6f)];
+    private const string Sheet = "bosses/mini02";
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini02 {i + 1}",
-        BossLooks.Mini02.Look, [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (body, _) =>
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart HeadRight { get; } = BossPart.On(Sheet, "head-r", new(3f, 0.1f), [new(3f, -0.69f)]);
+        public static BossPart HeadLeft { get; } = BossPart.On(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Coil Hounds", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f,
+            [Parts.HeadRight, Parts.HeadLeft])
+        { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
+
+    /// <summary>Easy, normal, hard: each head's hit points, the wait before a strike and how long it lasts.</summary>
+    public static IReadOnlyList<(float Hp, float Lead, float Hide)> Tunings { get; } = [(1150, 1.4f, 2.2f), (1500, 1.1f, 2.4f),
+        (1550, 0.8f, 2.6f)];
+
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini02 {i + 1}",
+        Look, [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (body, _) =>
         {
-            var (head1, head2) = (body.Parts[1].Owner, body.Parts[0].Owner);
+            var (head1, head2) = (body[Parts.HeadLeft].Part.Owner, body[Parts.HeadRight].Part.Owner);
             var root = head1.Parent!;
             var tether = root.Child("Tether").Hidden();
             var line = tether.Add(new LineView(Sprite.Load($"{Sheet}#tether")) { Width = 0.3f, TileLength = 0.8f });
             tether.Add(new TetherLine { line = line, from = head1, to = head2 });
-            var (strike1, line1) = BossRig.Strike(head1, body.Guns[1][0].LocalPosition);
-            var (strike2, line2) = BossRig.Strike(head2, body.Guns[0][0].LocalPosition);
+            var (strike1, line1) = BossRig.Strike(head1, body[Parts.HeadLeft].Guns[0].LocalPosition);
+            var (strike2, line2) = BossRig.Strike(head2, body[Parts.HeadRight].Guns[0].LocalPosition);
             return
             [
                 new MiniBoss2Component2 { influenceParts = body.Parts, lineThunder = tether, head1 = head1, head2 = head2 },
@@ -33,5 +50,7 @@ public static class Mini02
             ];
         }))];
 
-    private const string Sheet = "bosses/mini02";
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini02", [Look], Templates);
+
 }

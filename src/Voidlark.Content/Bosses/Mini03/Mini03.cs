@@ -9,26 +9,46 @@ namespace Voidlark.Content;
 /// <summary>Seeker Moth, the third mini-boss: twin feelers that loose slow seekers, which bend toward the ship after a moment.</summary>
 public static class Mini03
 {
+    private const string Sheet = "bosses/mini03";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.46f), [new(-0.11f, -0.87f), new(0.11f, -0.87f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Seeker Moth", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
+            [Parts.Gun]);
+
     /// <summary>Its own template, as its turning settings stay on the pooled copies.</summary>
     private static Template Seeker { get; } = new("Mini03 Seeker", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Sprite.Load(BulletLooks.Moth)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f });
+        var seeker = root.Add(new HomingBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f,
+        });
         root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
     });
 
     /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed and their number.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(4200, 2.2f, 3), (5450, 2.6f, 4), (6500, 3, 6)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini03 {i + 1}",
-        BossLooks.Mini03.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini03 {i + 1}",
+        Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
         [
             new MiniBoss3Component
             {
-                fireRate = 1.6f, attackData = attack, firePoint = body.Guns[0][0], bullet = Seeker,
+                fireRate = 1.6f, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Seeker,
                 speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.45f, delayShot = 0.5f,
             },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini03", [Look], Templates);
 }

@@ -9,6 +9,19 @@ namespace Voidlark.Content;
 /// <summary>Quarry Maw, the fourth mini-boss: it hurls four boulders about itself, which hang a moment and then drop.</summary>
 public static class Mini04
 {
+    private const string Sheet = "bosses/mini04";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.62f), [new(0, -1.11f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Quarry Maw", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.18f), $"{Sheet}#engine", 3.4f,
+            [Parts.Gun]);
+
     private static Template Boulder { get; } = new("Mini04 Boulder", root =>
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
@@ -17,15 +30,24 @@ public static class Mini04
         root.LocalScale = new Vector2(1.6f);
         root.Add(new SpriteView(Sprite.Load(BulletLooks.Stone)));
         root.Add(new CircleCollider(0.2f) { IsProjectile = true });
-        root.Add(new StoneBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, moveDuration = 0.7f, timeWait = 0.5f, moveAttackDuration = 2.6f });
+        root.Add(new StoneBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, moveDuration = 0.7f, timeWait = 0.5f,
+            moveAttackDuration = 2.6f,
+        });
     });
 
     /// <summary>Easy, normal, hard: the maw's hit points and volleys of four stones.</summary>
     public static IReadOnlyList<(float Hp, float Volleys)> Tunings { get; } = [(3800, 1), (4900, 2), (5800, 3)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini04 {i + 1}",
-        BossLooks.Mini04.Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini04 {i + 1}",
+        Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
         [
-            new MiniBoss4Component { fireRate = 2, firePoint = body.Guns[0][0], bullet = Boulder, numberShot = tuning.Volleys, deltaShot = 1.1f, delayShot = 0.4f },
+            new MiniBoss4Component { fireRate = 2, firePoint = body[Parts.Gun].Guns[0], bullet = Boulder, numberShot = tuning.Volleys,
+                deltaShot = 1.1f, delayShot = 0.4f },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini04", [Look], Templates);
 }

@@ -13,6 +13,21 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini05
 {
+    private const string Sheet = "bosses/mini05";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart EmitterRight { get; } = BossPart.On(Sheet, "emitter-r", new(1.04f, 0.7f), [new(1.04f, 0.18f)]);
+        public static BossPart EmitterLeft { get; } = BossPart.On(Sheet, "emitter-l", new(-1.04f, 0.7f), [new(-1.04f, 0.18f)]);
+        public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -1.04f), [new(0, -1.43f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Gravewell", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.04f), $"{Sheet}#engine", 3.4f,
+            [Parts.EmitterRight, Parts.EmitterLeft, Parts.Gun]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Grave { get; } = BossBullets.Own("Mini05 Grave", BulletLooks.Grave, 0.12f);
 
@@ -41,22 +56,28 @@ public static class Mini05
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
     public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 8, 2), (3400, 10, 3), (3950, 12, 4)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini05 {i + 1}",
-        BossLooks.Mini05.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini05 {i + 1}",
+        Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)], (body, attack) =>
         [
             new MiniBoss5Component1
             {
-                influenceParts = [body.Parts[0], body.Parts[1]], fireRate = 1.4f, bullet = Trap, deltaShot = 0.5f, delayShot = 0.3f, delayHideFx = 1.2f,
+                influenceParts = [body[Parts.EmitterRight].Part, body[Parts.EmitterLeft].Part], fireRate = 1.4f, bullet = Trap,
+                deltaShot = 0.5f, delayShot = 0.3f, delayHideFx = 1.2f,
             },
             new MiniBoss5Component2
             {
                 influenceParts = body.Parts, fireRate = 1.4f, bullet = Grave, speedBullet = 2.2f, delayShot = 0.4f, numberShot = 3,
-                deltaShot = 0.7f, numberDirection = tuning.Ring, firePoints = [body.Guns[0][0], body.Guns[1][0], body.Guns[2][0]],
+                deltaShot = 0.7f, numberDirection = tuning.Ring,
+                firePoints = [body[Parts.EmitterRight].Guns[0], body[Parts.EmitterLeft].Guns[0], body[Parts.Gun].Guns[0]],
             },
             new MiniBoss5Component3
             {
-                influenceParts = [body.Parts[2]], fireRate = 1.4f, attackData = attack, bullet = SmallGrave, speedBullet = 3.4f, delayShot = 0.4f,
-                numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body.Guns[2][0],
+                influenceParts = [body[Parts.Gun].Part], fireRate = 1.4f, attackData = attack, bullet = SmallGrave, speedBullet = 3.4f,
+                delayShot = 0.4f, numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body[Parts.Gun].Guns[0],
             },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini05", [Look], Templates);
 }

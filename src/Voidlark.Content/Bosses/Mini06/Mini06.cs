@@ -14,6 +14,20 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini06
 {
+    private const string Sheet = "bosses/mini06";
+
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -0.6f),
+            [new(-0.12f, -1.26f), new(0, -1.26f), new(0.12f, -1.26f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Trident Ray", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
+            [Parts.Gun]);
+
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Trident { get; } = BossBullets.Own("Mini06 Trident", BulletLooks.Trident, 0.09f);
 
@@ -35,24 +49,29 @@ public static class Mini06
     });
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed, volleys, and boomerangs and drifters a throw.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 4, 2), (7650, 3.4f, 5, 3), (9100, 3.8f, 7, 4)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 4, 2), (7650, 3.4f, 5, 3),
+        (9100, 3.8f, 7, 4)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini06 {i + 1}",
-        BossLooks.Mini06.Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini06 {i + 1}",
+        Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>
         [
             new MiniBoss6Component
             {
-                fireRate = 1.1f, firePoint = body.Guns[0][1], bullet = Trident, speedBullet = tuning.Speed,
+                fireRate = 1.1f, firePoint = body[Parts.Gun].Guns[1], bullet = Trident, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.35f, delayShot = 0.3f, spreadAngle = 24,
             },
-            Throw(body.Guns[0][2], RightBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: 1),
-            Throw(body.Guns[0][0], LeftBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: -1),
+            Throw(body[Parts.Gun].Guns[2], RightBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: 1),
+            Throw(body[Parts.Gun].Guns[0], LeftBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: -1),
             new BulletSpawner
             {
-                fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = Drifter, firePoint = body.Guns[0][1],
+                fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = Drifter, firePoint = body[Parts.Gun].Guns[1],
                 concurrentBullet = tuning.Throw + 1, concurrentBulletDelta = 0.45f, deltaTimeFire = 0.6f,
             },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini06", [Look], Templates);
 
     /// <summary>
     /// Boomerangs from one outer prong, a volley a little further out each time; <paramref name="outward"/> 1 throws to
@@ -61,8 +80,9 @@ public static class Mini06
     private static BulletSpawner Throw(SceneObject prong, Template boomerang, float speed, int volleys, int outward) => new()
     {
         fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = boomerang, firePoint = prong, moveTypeBullet = BulletTypeMove.Boomerang,
-        bulletSpeed = speed, addRotateEul = 20 * outward, concurrentBullet = volleys, concurrentBulletDelta = 0.4f, concurrentBulletDeltaEuler = 12 * outward,
-        deltaTimeFire = 0.8f, deltaEulerBoo = BoomerangVeer, deltaEulerMultiplyBoo = -outward, rotateSpeedBoo = 0.6f,
+        bulletSpeed = speed, addRotateEul = 20 * outward, concurrentBullet = volleys, concurrentBulletDelta = 0.4f,
+        concurrentBulletDeltaEuler = 12 * outward, deltaTimeFire = 0.8f, deltaEulerBoo = BoomerangVeer, deltaEulerMultiplyBoo = -outward,
+        rotateSpeedBoo = 0.6f,
     };
 
     private static Template Boomerang(string name) => new(name, root =>
@@ -70,6 +90,9 @@ public static class Mini06
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(Sprite.Load(BulletLooks.Boomerang)));
         root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        root.Add(new Boomerang { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, deltaEuler = BoomerangVeer });
+        root.Add(new Boomerang
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, deltaEuler = BoomerangVeer,
+        });
     });
 }

@@ -9,10 +9,27 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Mini07
 {
-    /// <summary>Each pattern its own template, as their turning and speeding settings stay on the pooled copies.</summary>
-    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", Family(DangerColour.Magenta), 0.12f, acceleration: 0.4f);
+    private const string Sheet = "bosses/mini07";
 
-    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", Family(DangerColour.Red), 0.12f, acceleration: 0.4f);
+    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    public static class Parts
+    {
+        public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.28f, -1.24f), [new(1.28f, -1.64f)]);
+        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.28f, -1.24f), [new(-1.28f, -1.64f)]);
+        public static BossPart Hub { get; } = BossPart.On(Sheet, "hub", new(0, -0.64f), [new(0, -1.03f)]);
+    }
+
+    /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
+    public static BossLook Look { get; } =
+        new("Whirl Warden", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 3.4f,
+            [Parts.GunRight, Parts.GunLeft, Parts.Hub]);
+
+    /// <summary>Each pattern its own template, as their turning and speeding settings stay on the pooled copies.</summary>
+    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", Family(DangerColour.Magenta), 0.12f,
+        acceleration: 0.4f);
+
+    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", Family(DangerColour.Red), 0.12f,
+        acceleration: 0.4f);
 
     private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", Family(DangerColour.Orange), 0.07f);
 
@@ -24,28 +41,36 @@ public static class Mini07
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 3), (4350, 2.4f, 4), (5050, 2.8f, 5)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => BossRig.Mini($"Mini07 {i + 1}",
-        BossLooks.Mini07.Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
+        i) => BossRig.Mini($"Mini07 {i + 1}",
+        Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)], (body, attack) =>
         [
             new MiniBoss7Component1
             {
-                influenceParts = [body.Parts[2]], fireRate = 1.3f, delayAttack = 0.4f, bullet = SweepWheeler, rotateSpeed = 30, speedBullet = tuning.Speed,
-                numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60, endAngle = 60, firePoint = body.Guns[2][0],
+                influenceParts = [body[Parts.Hub].Part], fireRate = 1.3f, delayAttack = 0.4f, bullet = SweepWheeler, rotateSpeed = 30,
+                speedBullet = tuning.Speed, numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60, endAngle = 60,
+                firePoint = body[Parts.Hub].Guns[0],
             },
             new MiniBoss7Component2
             {
-                influenceParts = [body.Parts[0]], fireRate = 1.3f, delayAttack = 0.4f, bullet = FanWheeler, rotateSpeed = -25, speedBullet = tuning.Speed,
-                numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3, spreadAngle = 25, firePoint = body.Guns[0][0],
+                influenceParts = [body[Parts.GunRight].Part], fireRate = 1.3f, delayAttack = 0.4f, bullet = FanWheeler, rotateSpeed = -25,
+                speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3, spreadAngle = 25,
+                firePoint = body[Parts.GunRight].Guns[0],
             },
             new MiniBoss7Component3
             {
-                influenceParts = [body.Parts[1]], fireRate = 1.3f, attackData = attack, firePoint = body.Guns[1][0], bullet = Dart, speedBullet = tuning.Speed,
-                accelerationSpeedBullet = 2, numberShot = tuning.Volleys * 2, deltaShot = 0.15f, delayShot = 0.4f,
+                influenceParts = [body[Parts.GunLeft].Part], fireRate = 1.3f, attackData = attack, firePoint = body[Parts.GunLeft].Guns[0],
+                bullet = Dart, speedBullet = tuning.Speed, accelerationSpeedBullet = 2, numberShot = tuning.Volleys * 2, deltaShot = 0.15f,
+                delayShot = 0.4f,
             },
             new MiniBoss7Component4
             {
-                influenceParts = [body.Parts[2]], fireRate = 1.3f, firePoint = body.Guns[2][0], bullet = Quickener, speedBullet = tuning.Speed - 0.6f,
-                accelerationSpeedBullet = 1.5f, numberShot = tuning.Volleys, deltaShot = 0.45f, delayShot = 0.3f, spreadAngle = 22,
+                influenceParts = [body[Parts.Hub].Part], fireRate = 1.3f, firePoint = body[Parts.Hub].Guns[0], bullet = Quickener,
+                speedBullet = tuning.Speed - 0.6f, accelerationSpeedBullet = 1.5f, numberShot = tuning.Volleys, deltaShot = 0.45f,
+                delayShot = 0.3f, spreadAngle = 22,
             },
         ]))];
+
+    /// <summary>How waves and level tables name it, and what they bring in.</summary>
+    public static Fighter Fighter { get; } = new("Mini07", [Look], Templates);
 }

@@ -12,7 +12,9 @@ public static class AdvertCards
     public const int Order = 1000;
 
     public static readonly Template<AdvertCard> Rewarded = new("Rewarded advert", root => Build(root, AdvertCard.AdvertKind.Rewarded));
-    public static readonly Template<AdvertCard> Interstitial = new("Interstitial advert", root => Build(root, AdvertCard.AdvertKind.Interstitial));
+    public static readonly Template<AdvertCard> Interstitial = new(
+        "Interstitial advert",
+        root => Build(root, AdvertCard.AdvertKind.Interstitial));
 
     private static readonly Vector2 CardSize = new(Theme.Units(76), Theme.Units(110));
     private static readonly Vector2 ShowcaseSize = new(Theme.Units(66), Theme.Units(50));
@@ -52,7 +54,8 @@ public static class AdvertCards
         var stars = space.Cover("Stars").Owner.Add(new Image(Sprite.Load("backdrop/stars#field")) { RaycastTarget = false });
         var hull = showcase.Box("Ship", new Vector2(Theme.Units(36)));
         hull.Owner.Add(new Image(Sprite.Load(look.Body)) { RaycastTarget = false, PreserveAspect = true });
-        var glow = hull.Owner.Cover("Glow").Owner.Add(new Image(Sprite.Load(look.Glow)) { Blend = Blend.Additive, RaycastTarget = false, PreserveAspect = true });
+        var glow = hull.Owner.Cover("Glow").Owner
+            .Add(new Image(Sprite.Load(look.Glow)) { Blend = Blend.Additive, RaycastTarget = false, PreserveAspect = true });
 
         card.Text("VOIDLARK", TextStyle.Title, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(64)));
         card.Text(line, TextStyle.Body, Theme.Units(64), Alignment.Top, new Vector2(0, -Theme.Units(72)));
@@ -63,8 +66,20 @@ public static class AdvertCards
                 .Add(new Image(Sprite.Load(icon)) { RaycastTarget = false, PreserveAspect = true });
         }
 
-        var status = card.Text("", rewarded ? TextStyle.Number : TextStyle.Caption, Theme.Units(64), Alignment.Bottom, new Vector2(0, Theme.Units(11)));
-        var bar = rewarded ? card.Bar("Countdown", new Vector2(Theme.Units(60), Theme.Units(4)), Theme.Reward, Alignment.Bottom, new Vector2(0, Theme.Units(5))) : null;
+        var status = card.Text(
+            "",
+            rewarded ? TextStyle.Number : TextStyle.Caption,
+            Theme.Units(64),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(11)));
+        var bar = rewarded
+            ? card.Bar(
+                "Countdown",
+                new Vector2(Theme.Units(60), Theme.Units(4)),
+                Theme.Reward,
+                Alignment.Bottom,
+                new Vector2(0, Theme.Units(5)))
+            : null;
 
         var advert = root.Add(new AdvertCard { Kind = kind });
         root.Add(new AdvertCardView

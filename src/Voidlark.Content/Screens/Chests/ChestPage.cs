@@ -28,50 +28,87 @@ public static class ChestPage
         var content = root.Page();
         root.Opaque();
         content.TitleBar<ButtonBack>("CHESTS");
-        var list = content.List("Chests", new Vector2(Theme.Units(84), Theme.Units(113)), spacing: Theme.Units(1.5f), pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(13)));
+        var list = content.List(
+            "Chests",
+            new Vector2(Theme.Units(84), Theme.Units(113)),
+            spacing: Theme.Units(1.5f),
+            pin: Alignment.Top,
+            offset: new Vector2(0, -Theme.Units(13)));
         var cards = list.Owner.Add(new SimpleChestCollectionDisplayer { Template = Card, Layout = list.Content!.Owner });
         var (show, hide) = root.PageMotion();
         return root.Add(new ChestPanel { ShowAnimation = show, HideAnimation = hide, displayer = cards });
     }
 
-    /// <summary>The chest and the count owned at the left; its name, rewards, price and sale at the right; the buttons along the bottom.</summary>
+    /// <summary>
+    /// The chest and the count owned at the left; its name, rewards, price and sale at the right; the buttons along the bottom.
+    /// </summary>
     private static SimpleChestDisplayer BuildCard(SceneObject root)
     {
         root.Add<UIRect>().SizeDelta = CardSize;
         root.Add(new LayoutElement { PreferredHeight = CardSize.Y });
         root.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0xc8d8f4) });
 
-        var well = root.Box("Well", new Vector2(Theme.Units(18), Theme.Units(21)), Alignment.TopLeft, new Vector2(Theme.Units(2), -Theme.Units(2))).Owner;
+        var well = root.Box(
+            "Well",
+            new Vector2(Theme.Units(18), Theme.Units(21)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(2), -Theme.Units(2))).Owner;
         well.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         // A faint gold shine turns slowly behind every chest.
         var shine = well.Box("Shine", new Vector2(Theme.Units(17)), Alignment.Top, new Vector2(0, 0)).Owner;
-        shine.Add(new Image(Sprite.Load(EffectLooks.Flare)) { Color = Theme.Reward with { A = 0.4f }, Blend = Blend.Additive, RaycastTarget = false });
+        shine.Add(new Image(Sprite.Load(EffectLooks.Flare))
+        {
+            Color = Theme.Reward with { A = 0.4f }, Blend = Blend.Additive, RaycastTarget = false,
+        });
         shine.Add(new AutoRotater { RotateSpeed = 15 });
-        var icon = well.Box("Icon", new Vector2(Theme.Units(15)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = well.Box("Icon", new Vector2(Theme.Units(15)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = well.Text("x0", TextStyle.Number, Theme.Units(16), Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
-        var rate = well.Box("Sale rate", new Vector2(Theme.Units(9), Theme.Units(4.5f)), Alignment.TopLeft, new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
+        var rate = well.Box(
+            "Sale rate",
+            new Vector2(Theme.Units(9), Theme.Units(4.5f)),
+            Alignment.TopLeft,
+            new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
         rate.LocalAngle = 12;
         rate.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = Theme.Danger, RaycastTarget = false });
         var rateText = rate.Text("-35%", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(9));
 
         var locked = well.Cover("Locked").Owner;
         locked.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = Theme.Dim, RaycastTarget = false });
-        locked.Box("Lock", new Vector2(Theme.Units(7))).Owner.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        locked.Box("Lock", new Vector2(Theme.Units(7))).Owner
+            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
 
         var name = root.Text("", TextStyle.Heading, Theme.Units(46), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(2.5f)));
         name.Alignment = Alignment.Left;
         var info = root.IconButton("info", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
 
         // Six rewards end short of the info button, which stands beside the name and reaches down to them.
-        var stripBox = root.Box("Rewards", new Vector2(Theme.Units(46.5f), Theme.Units(9)), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(8))).Owner;
-        stripBox.Add(new RowLayout { Spacing = Theme.Units(0.25f), ChildAlignment = Alignment.Left, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        var stripBox = root.Box(
+            "Rewards",
+            new Vector2(Theme.Units(46.5f), Theme.Units(9)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(22), -Theme.Units(8))).Owner;
+        stripBox.Add(new RowLayout
+        {
+            Spacing = Theme.Units(0.25f), ChildAlignment = Alignment.Left, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
         var strip = stripBox.Add(new SimpleItemCollectionDisplayer { Template = StripSlot, Layout = stripBox });
 
         // The old price and the sale clock share one line under the rewards, shown only during the sale.
         var oldPrice = SmallPrice(root, "Old price", Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(17.5f)), Theme.Muted);
-        oldPrice.Owner.Box("Strike", new Vector2(Theme.Units(10), 3), Alignment.Left).Owner.Add(new Image(UIArt.White) { Color = Theme.Danger, RaycastTarget = false });
-        var saleClock = root.Box("Sale clock", new Vector2(Theme.Units(34), Theme.Units(4.5f)), Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(17.5f))).Owner;
-        saleClock.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Right, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        oldPrice.Owner.Box("Strike", new Vector2(Theme.Units(10), 3), Alignment.Left).Owner
+            .Add(new Image(UIArt.White) { Color = Theme.Danger, RaycastTarget = false });
+        var saleClock = root.Box(
+            "Sale clock",
+            new Vector2(Theme.Units(34), Theme.Units(4.5f)),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(2), -Theme.Units(17.5f))).Owner;
+        saleClock.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1), ChildAlignment = Alignment.Right, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
         saleClock.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f) }).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
@@ -81,18 +118,34 @@ public static class ChestPage
         var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
-        var free = root.QuietButton("FREE", Theme.Units(22), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video").Pressable(once: false);
+        var free = root.QuietButton("FREE", Theme.Units(22), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video")
+            .Pressable(once: false);
         free.Owner.SetActive(false);
-        var open = root.MainButton("OPEN", Theme.Units(24), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2))).Pressable(once: false);
+        var open = root.MainButton("OPEN", Theme.Units(24), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2)))
+            .Pressable(once: false);
 
         // Over the open button while it waits: the clock to the next opening.
-        var wait = root.Box("Wait", new Vector2(Theme.Units(24), Buttons.Height), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2))).Owner;
+        var wait = root.Box(
+            "Wait",
+            new Vector2(Theme.Units(24), Buttons.Height),
+            Alignment.BottomRight,
+            new Vector2(-Theme.Units(2), Theme.Units(2))).Owner;
         wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
-        wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner.Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var waitText = wait.Text("", TextStyle.Action with { Size = 26, Color = Theme.Muted }, Theme.Units(17), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0));
+        wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
+            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        var waitText = wait.Text(
+            "",
+            TextStyle.Action with { Size = 26, Color = Theme.Muted },
+            Theme.Units(17),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1.5f), 0));
 
         // Over the open button of a chest the player's level has not reached; it takes the presses meant for it.
-        var require = root.Box("Require", new Vector2(Theme.Units(32), Buttons.Height), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2))).Owner;
+        var require = root.Box(
+            "Require",
+            new Vector2(Theme.Units(32), Buttons.Height),
+            Alignment.BottomRight,
+            new Vector2(-Theme.Units(2), Theme.Units(2))).Owner;
         var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
         var requireText = require.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(30));
 
@@ -112,7 +165,8 @@ public static class ChestPage
     private static SimpleItemDisplayer SmallPrice(SceneObject parent, string name, Alignment pin, Vector2 offset, Color color)
     {
         var box = parent.Box(name, new Vector2(Theme.Units(12), Theme.Units(5)), pin, offset).Owner;
-        var icon = box.Box("Icon", new Vector2(Theme.Units(4.5f)), Alignment.Left).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = box.Box("Icon", new Vector2(Theme.Units(4.5f)), Alignment.Left).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = box.Text("", TextStyle.Number with { Color = color }, Theme.Units(7), Alignment.Right);
         amount.Alignment = Alignment.Left;
         return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(4.5f)) });
@@ -123,7 +177,8 @@ public static class ChestPage
     {
         root.Add<UIRect>();
         root.Add(new LayoutElement { PreferredWidth = Theme.Units(7.5f) });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Top).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(10), Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
     }

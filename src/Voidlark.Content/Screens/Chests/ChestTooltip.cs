@@ -23,18 +23,26 @@ public static class ChestTooltip
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
         var view = panel.Cover("Chest").Owner;
         var name = panel.Header("");
-        var icon = view.Box("Icon", new Vector2(Theme.Units(16)), Alignment.TopLeft, new Vector2(Theme.Units(4), -Theme.Units(10))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = view.Box("Icon", new Vector2(Theme.Units(16)), Alignment.TopLeft, new Vector2(Theme.Units(4), -Theme.Units(10))).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var description = view.Text("", TextStyle.Body, Theme.Units(54), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(11)));
         description.Alignment = Alignment.Left;
         var rows = view.Box("Groups", new Vector2(Theme.Units(74), Theme.Units(70)), Alignment.Top, new Vector2(0, -Theme.Units(29))).Owner;
-        rows.Add(new ColumnLayout { Spacing = Theme.Units(1.5f), ChildAlignment = Alignment.Top, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true });
+        rows.Add(new ColumnLayout
+        {
+            Spacing = Theme.Units(1.5f), ChildAlignment = Alignment.Top, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildWidth = true,
+        });
         var detail = view.Add(new ChestDetailDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemDescription = description, PrefectSize = new Vector2(Theme.Units(16)),
             rowTemplate = Group, layout = rows, epicSprite = UIArt.Frame.Recolor(("url(#steel)", "url(#gold)")),
         });
         var (show, hide) = root.Motion();
-        return root.Add(new ChestTooltipPopup { ShowAnimation = show, HideAnimation = hide, TileText = name, CloseTap = tap, CloseButton = close, displayer = detail });
+        return root.Add(new ChestTooltipPopup
+        {
+            ShowAnimation = show, HideAnimation = hide, TileText = name, CloseTap = tap, CloseButton = close, displayer = detail,
+        });
     }
 
     /// <summary>A framed row of one group's rewards; an epic group's frame glows gold.</summary>
@@ -44,7 +52,11 @@ public static class ChestTooltip
         root.Add(new LayoutElement { PreferredHeight = EntrySize.Y + Theme.Units(2) });
         var slot = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8) });
         var entries = root.Cover("Rewards", Theme.Units(1)).Owner;
-        entries.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        entries.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
         return root.Add(new SimpleChestRewardCollectionDisplayer { entryTemplate = Entry, layout = entries, slotImage = slot });
     }
 
@@ -52,9 +64,18 @@ public static class ChestTooltip
     {
         root.Add<UIRect>();
         root.Add(new LayoutElement { PreferredWidth = EntrySize.X });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, EntrySize.X, Alignment.Bottom, new Vector2(0, Theme.Units(3)));
+        var icon = root.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Top).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text(
+            "",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            EntrySize.X,
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(3)));
         var chance = root.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, EntrySize.X, Alignment.Bottom);
-        return root.Add(new SimpleChestRewardDisplayer { itemIcon = icon, itemAmount = amount, itemChance = chance, PrefectSize = new Vector2(Theme.Units(7)) });
+        return root.Add(new SimpleChestRewardDisplayer
+        {
+            itemIcon = icon, itemAmount = amount, itemChance = chance, PrefectSize = new Vector2(Theme.Units(7)),
+        });
     }
 }

@@ -16,7 +16,8 @@ public static class DeveloperScreens
         root.Add<UIRect>().SizeDelta = new Vector2(0, Choices.RowHeight);
         root.Add(new LayoutElement { PreferredHeight = Choices.RowHeight });
         root.Add(new Image(UIArt.White) { Color = Color.White.WithAlpha(0.04f) });
-        root.Cover("Text", Theme.Units(2)).Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Ink, Alignment = Alignment.Left }));
+        root.Cover("Text", Theme.Units(2)).Owner
+            .Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Ink, Alignment = Alignment.Left }));
         return root.Add<Button>();
     });
 
@@ -26,11 +27,21 @@ public static class DeveloperScreens
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
         panel.Text("Item", TextStyle.Caption, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(9))).Alignment = Alignment.Left;
         var items = LongChoice(panel, Theme.Units(66), new Vector2(0, -Theme.Units(13)));
-        panel.Text("Amount", TextStyle.Caption, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(24))).Alignment = Alignment.Left;
+        panel.Text(
+            "Amount",
+            TextStyle.Caption,
+            Theme.Units(66),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24))).Alignment = Alignment.Left;
         var amount = panel.Field("Amount", "1000", Theme.Units(66), limit: 10, Alignment.Top, new Vector2(0, -Theme.Units(28)));
-        var ok = panel.MainButton("GIVE", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift").Pressable(once: false);
+        var ok = panel.MainButton("GIVE", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift")
+            .Pressable(once: false);
         var (show, hide) = root.Motion();
-        return root.Add(new CheatPopup { ShowAnimation = show, HideAnimation = hide, itemSelectDropdown = items, itemAmountField = amount, okButton = ok, closeButton = close });
+        return root.Add(new CheatPopup
+        {
+            ShowAnimation = show, HideAnimation = hide, itemSelectDropdown = items, itemAmountField = amount, okButton = ok,
+            closeButton = close,
+        });
     });
 
     public static readonly Template<TestMenuPopup> Menu = new("Test menu", root =>
@@ -38,16 +49,48 @@ public static class DeveloperScreens
         var panel = root.PopupPanel("TEST", new Vector2(Dialogs.Width, Theme.Units(64)));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
-        panel.Text("Campaign level and wave, counted from 0", TextStyle.Caption, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(9)));
-        panel.Text("Level", TextStyle.Caption, Theme.Units(32), Alignment.TopLeft, new Vector2(Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
-        panel.Text("Wave", TextStyle.Caption, Theme.Units(32), Alignment.TopRight, new Vector2(-Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
-        var level = panel.Field("Level", "level", Theme.Units(32), limit: 4, Alignment.TopLeft, new Vector2(Theme.Units(6), -Theme.Units(17)));
-        var wave = panel.Field("Wave", "wave", Theme.Units(32), limit: 4, Alignment.TopRight, new Vector2(-Theme.Units(6), -Theme.Units(17)));
-        var play = panel.MainButton("PLAY", Theme.Units(40), Alignment.Top, new Vector2(0, -Theme.Units(30)), icon: "play").Pressable(once: false);
-        var cheats = panel.QuietButton("CHEATS", Theme.Units(40), Alignment.Bottom, new Vector2(0, Theme.Units(5)), icon: "gift").Pressable(once: false);
+        panel.Text(
+            "Campaign level and wave, counted from 0",
+            TextStyle.Caption,
+            Theme.Units(66),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(9)));
+        panel.Text(
+            "Level",
+            TextStyle.Caption,
+            Theme.Units(32),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
+        panel.Text(
+            "Wave",
+            TextStyle.Caption,
+            Theme.Units(32),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
+        var level = panel.Field(
+            "Level",
+            "level",
+            Theme.Units(32),
+            limit: 4,
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(6), -Theme.Units(17)));
+        var wave = panel.Field(
+            "Wave",
+            "wave",
+            Theme.Units(32),
+            limit: 4,
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(6), -Theme.Units(17)));
+        var play = panel.MainButton("PLAY", Theme.Units(40), Alignment.Top, new Vector2(0, -Theme.Units(30)), icon: "play")
+            .Pressable(once: false);
+        var cheats = panel.QuietButton("CHEATS", Theme.Units(40), Alignment.Bottom, new Vector2(0, Theme.Units(5)), icon: "gift")
+            .Pressable(once: false);
         var launcher = panel.Add(new StartGameTest { ipLevel = level, ipWave = wave, btnPlay = play });
         var (show, hide) = root.Motion();
-        return root.Add(new TestMenuPopup { ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close, cheatButton = cheats, launcher = launcher });
+        return root.Add(new TestMenuPopup
+        {
+            ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close, cheatButton = cheats, launcher = launcher,
+        });
     });
 
     /// <summary>The popups a developer run adds to the home's popup layer; none otherwise.</summary>
@@ -60,7 +103,8 @@ public static class DeveloperScreens
             return;
         var canvas = scene.UICanvas("Developer Layer", Layers.HomeOrder + 1).Owner;
         canvas.Add<UIRect>().Fill();
-        var button = canvas.QuietButton("DEV", Theme.Units(14), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(22))).Pressable(once: false);
+        var button = canvas.QuietButton("DEV", Theme.Units(14), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(22)))
+            .Pressable(once: false);
         button.OnClick.Add(() => HUD<PopupHUD>.Instance?.Show<TestMenuPopup>(null, false, false, false));
     }
 
@@ -74,7 +118,11 @@ public static class DeveloperScreens
     public static void CombatTest(SceneObject scene)
     {
         var canvas = scene.UICanvas("Developer Layer", Layers.IngameOrder + 1).Owner;
-        var column = canvas.Box("Combat Test", new Vector2(Theme.Units(18), Theme.Units(40)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
+        var column = canvas.Box(
+            "Combat Test",
+            new Vector2(Theme.Units(18), Theme.Units(40)),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1), 0)).Owner;
         column.Add(new ColumnLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
         ButtonBase Make(string caption) => column.QuietButton(caption, Theme.Units(18)).Pressable(once: false);
         column.Add(new Start1 { btnUpPower = Make("POWER"), btnSuperPower = Make("SUPER"), btnCheatCoin = Make("CLEAR") });
@@ -85,7 +133,8 @@ public static class DeveloperScreens
     {
         var root = parent.Box("Item", new Vector2(width, Theme.Units(9)), Alignment.Top, offset).Owner;
         root.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
-        var caption = root.Cover("Caption", Theme.Units(2)).Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Ink, Alignment = Alignment.Left }));
+        var caption = root.Cover("Caption", Theme.Units(2)).Owner
+            .Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Ink, Alignment = Alignment.Left }));
         root.Box("Caret", new Vector2(Theme.Units(4)), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("caret-down")) { Color = Theme.Muted, RaycastTarget = false });
         var list = root.Box("List", new Vector2(width, Theme.Units(70)), Alignment.Bottom);

@@ -84,12 +84,23 @@ public static class HangarPage
             pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(22)));
         var marker = scroll.Owner.Child("Marker").Add<UIRect>().Owner;
         marker.Add(new Image(HangarArt.Mark) { RaycastTarget = false });
-        var list = scroll.Owner.Add(new SimpleShipCollectionDisplayer { Template = Card, Layout = scroll.Content!.Owner, graphicSelect = marker });
+        var list = scroll.Owner.Add(new SimpleShipCollectionDisplayer
+        {
+            Template = Card, Layout = scroll.Content!.Owner, graphicSelect = marker,
+        });
 
-        var view = content.Panel(drone ? "Drone detail" : "Ship detail", new Vector2(Width, DetailHeight), Alignment.Bottom, new Vector2(0, Theme.Units(1))).Owner;
+        var view = content.Panel(
+            drone ? "Drone detail" : "Ship detail",
+            new Vector2(Width, DetailHeight),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(1))).Owner;
         var name = view.Text("", TextStyle.Heading, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2.5f)));
         name.Alignment = Alignment.Left;
-        var stars = view.Box("Stars", new Vector2(Theme.Units(20), Theme.Units(3.5f)), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(7.5f))).Owner;
+        var stars = view.Box(
+            "Stars",
+            new Vector2(Theme.Units(20), Theme.Units(3.5f)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(3), -Theme.Units(7.5f))).Owner;
         stars.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
         var starImages = Enumerable.Range(0, 5).Select(i =>
         {
@@ -97,33 +108,74 @@ public static class HangarPage
             star.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f), PreferredHeight = Theme.Units(3.5f) });
             return star.Add(new Image(HangarArt.StarOff) { PreserveAspect = true, RaycastTarget = false });
         }).ToArray();
-        var lockMark = view.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.5f))).Owner;
+        var lockMark = view.Box(
+            "Lock",
+            new Vector2(Theme.Units(4)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(24), -Theme.Units(7.5f))).Owner;
         lockMark.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         lockMark.SetActive(false);
 
         var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
         var previous = view.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
         var next = view.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
-        var description = view.Text("", TextStyle.Body with { Color = Theme.Muted }, RowWidth, Alignment.Top, new Vector2(0, -Theme.Units(37)));
+        var description = view.Text(
+            "",
+            TextStyle.Body with { Color = Theme.Muted },
+            RowWidth,
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(37)));
 
         var stats = view.Box("Stats", new Vector2(RowWidth, Theme.Units(17)), Alignment.Top, new Vector2(0, -Theme.Units(46))).Owner;
-        stats.Add(new ColumnLayout { Spacing = Theme.Units(1), ControlChildWidth = true, ExpandChildWidth = true, ChildAlignment = Alignment.Top });
+        stats.Add(new ColumnLayout
+        {
+            Spacing = Theme.Units(1), ControlChildWidth = true, ExpandChildWidth = true, ChildAlignment = Alignment.Top,
+        });
         var statList = stats.Add(new SimpleStatCollectionDisplayer { Template = StatRow, Layout = stats });
 
-        var require = view.Text("", TextStyle.Body with { Color = Theme.Danger }, RowWidth, Alignment.Top, new Vector2(0, -Theme.Units(46)));
-        var (coinButton, coinPrice) = view.PriceButton("Buy for coins", main: true, Alignment.Top, new Vector2(-Theme.Units(17), -Theme.Units(51)));
-        var (gemButton, gemPrice) = view.PriceButton("Buy for gems", main: false, Alignment.Top, new Vector2(Theme.Units(17), -Theme.Units(51)));
+        var require = view.Text(
+            "",
+            TextStyle.Body with { Color = Theme.Danger },
+            RowWidth,
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(46)));
+        var (coinButton, coinPrice) = view.PriceButton(
+            "Buy for coins",
+            main: true,
+            Alignment.Top,
+            new Vector2(-Theme.Units(17), -Theme.Units(51)));
+        var (gemButton, gemPrice) = view.PriceButton(
+            "Buy for gems",
+            main: false,
+            Alignment.Top,
+            new Vector2(Theme.Units(17), -Theme.Units(51)));
         var buyDot = coinButton.Owner.DotMark();
 
-        var tryButton = view.QuietButton("TRY", Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(3), Theme.Units(3)), icon: "play").Pressable(once: false);
+        var tryButton = view.QuietButton(
+            "TRY",
+            Theme.Units(20),
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(3), Theme.Units(3)),
+            icon: "play").Pressable(once: false);
         ButtonBase? skinButton = drone ? null
-            : view.QuietButton("SKINS", Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(26), Theme.Units(3)), icon: "star").Pressable(once: false);
+            : view.QuietButton("SKINS", Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(26), Theme.Units(3)), icon: "star")
+                .Pressable(once: false);
         var parts = view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)));
         var stones = drone ? null : view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(9.5f)));
-        var status = drone ? view.Text("", TextStyle.Heading with { Color = Theme.Accent }, Theme.Units(30), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(11.5f))) : null;
+        var status = drone
+            ? view.Text(
+                "",
+                TextStyle.Heading with { Color = Theme.Accent },
+                Theme.Units(30),
+                Alignment.TopLeft,
+                new Vector2(Theme.Units(3), -Theme.Units(11.5f)))
+            : null;
         status?.Alignment = Alignment.Left;
 
-        var buyListener = coinButton.Owner.Add(new BuyShipNotificationListener { notificationGraphic = buyDot, conditions = [new UnlockShipCondition()] });
+        var buyListener = coinButton.Owner.Add(new BuyShipNotificationListener
+        {
+            notificationGraphic = buyDot, conditions = [new UnlockShipCondition()],
+        });
         DetailShipDisplayer detail = drone
             ? view.Add(new DetailDroneDisplayer { statusDronesDescription = status, partDisplayerDrones = parts })
             : view.Add(new DetailShipDisplayer { stoneDisplayer = stones, partDisplayer = parts });
@@ -171,7 +223,11 @@ public static class HangarPage
         var frame = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
         var icon = root.Box("Icon", new Vector2(Theme.Units(11)), Alignment.Top, new Vector2(0, -Theme.Units(1.5f))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var stars = root.Box("Stars", new Vector2(Theme.Units(13), Theme.Units(2.5f)), Alignment.Bottom, new Vector2(0, Theme.Units(1.5f))).Owner;
+        var stars = root.Box(
+            "Stars",
+            new Vector2(Theme.Units(13), Theme.Units(2.5f)),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(1.5f))).Owner;
         stars.Add(new RowLayout { Spacing = 2, ChildAlignment = Alignment.Center });
         var starImages = Enumerable.Range(0, 5).Select(i =>
         {
@@ -181,17 +237,21 @@ public static class HangarPage
         }).ToArray();
         var lockMark = root.Box("Lock", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(0, Theme.Units(1))).Owner;
         lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
-        lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
+            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });
         var listener = root.Add(new SelectShipNotificationListener { notificationGraphic = dot, conditions = [new SelectShipCondition()] });
         return root.Add(new SimpleShipDisplayer
         {
-            shipIcon = icon, stars = starImages, starFilled = HangarArt.StarOn, locked = lockMark, selectButton = select, shipNotification = listener,
+            shipIcon = icon, stars = starImages, starFilled = HangarArt.StarOn, locked = lockMark, selectButton = select,
+            shipNotification = listener,
         });
     }
 
-    /// <summary>The stat's icon and name with its requirement under them, a pip a level, and the upgrade button carrying its price.</summary>
+    /// <summary>
+    /// The stat's icon and name with its requirement under them, a pip a level, and the upgrade button carrying its price.
+    /// </summary>
     private static SimpleStatDisplayer BuildStatRow(SceneObject root)
     {
         var height = Theme.Units(8);
@@ -202,26 +262,43 @@ public static class HangarPage
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
         var name = root.Text("", TextStyle.Body, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(7), -Theme.Units(0.5f)));
         name.Alignment = Alignment.Left;
-        var require = root.Text("", TextStyle.Caption with { Color = Theme.Danger }, Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(7), Theme.Units(0.5f)));
+        var require = root.Text(
+            "",
+            TextStyle.Caption with { Color = Theme.Danger },
+            Theme.Units(22),
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(7), Theme.Units(0.5f)));
         require.Alignment = Alignment.Left;
         var pips = root.Box("Pips", new Vector2(Theme.Units(30), Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(26), 0)).Owner;
         pips.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
 
-        var button = root.Box("Upgrade", new Vector2(Theme.Units(24), Theme.Units(6.5f)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
+        var button = root.Box(
+            "Upgrade",
+            new Vector2(Theme.Units(24), Theme.Units(6.5f)),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1), 0)).Owner;
         var back = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
         var cost = button.Price();
         cost.ItemAmount!.Color = Theme.Ink;
         var upgrade = button.Add(new ButtonBase { Background = back });
         var dot = button.DotMark();
-        var maxed = root.Box("Maxed", new Vector2(Theme.Units(24), Theme.Units(6.5f)), Alignment.Right, new Vector2(-Theme.Units(1), 0)).Owner;
+        var maxed = root.Box(
+            "Maxed",
+            new Vector2(Theme.Units(24), Theme.Units(6.5f)),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1), 0)).Owner;
         maxed.Text("MAX", TextStyle.Heading with { Color = Theme.Reward }, Theme.Units(24));
         maxed.SetActive(false);
-        var listener = button.Add(new UpgradeStatNotificationListener { notificationGraphic = dot, conditions = [new UpgradeStatCondition()] });
+        var listener = button.Add(new UpgradeStatNotificationListener
+        {
+            notificationGraphic = dot, conditions = [new UpgradeStatCondition()],
+        });
         return root.Add(new SimpleStatDisplayer
         {
             statName = name, requireLevel = require, statIcon = icon,
             lineTemplate = Pip, lineHighlight = HangarArt.PipOn, lineLayout = pips,
-            upgradeButton = upgrade, costDisplayer = cost, maxed = maxed, perfectSize = new Vector2(Theme.Units(5)), notifiListener = listener,
+            upgradeButton = upgrade, costDisplayer = cost, maxed = maxed, perfectSize = new Vector2(Theme.Units(5)),
+            notifiListener = listener,
         });
     }
 

@@ -16,13 +16,23 @@ internal static class HangarParts
         stand.Box("Pad", new Vector2(size * 1.5f, size * 0.45f), Alignment.Bottom, new Vector2(0, -size * 0.12f)).Owner
             .Add(new Image(HangarArt.Pad) { PreserveAspect = true, RaycastTarget = false });
         var body = stand.Cover("Body", Theme.Units(2)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var glow = stand.Cover("Glow", Theme.Units(2)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false, Blend = Blend.Additive });
-        stand.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.03f), Duration = 1.8f });
+        var glow = stand.Cover("Glow", Theme.Units(2)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false, Blend = Blend.Additive });
+        stand.Add(new IEScaleTo
+        {
+            AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.03f),
+            Duration = 1.8f,
+        });
         return (body, glow);
     }
 
     /// <summary>A wide button with the price it asks inside it, so the price goes wherever the button goes.</summary>
-    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(this SceneObject parent, string name, bool main, Alignment pin, Vector2 offset)
+    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(
+        this SceneObject parent,
+        string name,
+        bool main,
+        Alignment pin,
+        Vector2 offset)
     {
         var root = parent.Box(name, PriceSize, pin, offset).Owner;
         var back = root.Add(new Image(main ? UIArt.MainButton : UIArt.QuietButton) { Type = ImageType.Sliced });

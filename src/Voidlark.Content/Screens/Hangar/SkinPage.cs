@@ -23,10 +23,16 @@ public static class SkinPage
         var name = panel.Text("", TextStyle.Heading, width, Alignment.Top, new Vector2(0, -Theme.Units(12)));
         var bonus = panel.Text("", TextStyle.Number with { Color = Theme.Gain }, width, Alignment.Top, new Vector2(0, -Theme.Units(17)));
         var (body, _) = panel.Craft(Theme.Units(30), new Vector2(0, -Theme.Units(22)));
-        var previous = panel.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
+        var previous = panel.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(30), -Theme.Units(35)))
+            .Pressable(once: false);
         var next = panel.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
         var inUse = panel.Text("", TextStyle.Action with { Color = Theme.Accent }, width, Alignment.Top, new Vector2(0, -Theme.Units(55)));
-        var description = panel.Text("", TextStyle.Body with { Color = Theme.Muted }, width, Alignment.Top, new Vector2(0, -Theme.Units(61)));
+        var description = panel.Text(
+            "",
+            TextStyle.Body with { Color = Theme.Muted },
+            width,
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(61)));
         var require = panel.Text("", TextStyle.Body with { Color = Theme.Danger }, width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
 
         // The ways to have the look share one row: the two prices of a locked one, or the equip of an owned one, centred.
@@ -36,7 +42,8 @@ public static class SkinPage
         var oldPrice = gemButton.Owner.Text("", TextStyle.Caption, HangarParts.PriceSize.X, Alignment.Top, new Vector2(0, Theme.Units(3)));
         oldPrice.Owner.SetActive(false);
         var equip = ways.MainButton("EQUIP", Theme.Units(30), icon: "check").Pressable(once: false);
-        var tryButton = panel.QuietButton("TRY", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "play").Pressable(once: false);
+        var tryButton = panel.QuietButton("TRY", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "play")
+            .Pressable(once: false);
 
         var view = panel.Add(new DetailSkinDisplayer
         {
@@ -47,6 +54,9 @@ public static class SkinPage
             costCoinDisplayer = coinPrice, costGemButtonDisplayer = gemPrice, shipImage = body,
         });
         var (show, hide) = root.Motion();
-        return root.Add(new SkinPanel { ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close, detailSkinDisplayers = view });
+        return root.Add(new SkinPanel
+        {
+            ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close, detailSkinDisplayers = view,
+        });
     }
 }

@@ -20,25 +20,41 @@ public static class DailyRewardPage
         var content = root.Page();
         root.Opaque();
         var close = content.TitleBar<ButtonClose>("DAILY REWARD");
-        content.Text("Come back every day: each day pays more, and the week starts over.", TextStyle.Body, Theme.Units(76), Alignment.Top, new Vector2(0, -Theme.Units(13)));
+        content.Text(
+            "Come back every day: each day pays more, and the week starts over.",
+            TextStyle.Body,
+            Theme.Units(76),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(13)));
 
-        var panel = content.Panel("Calendar", new Vector2(Theme.Units(84), Theme.Units(102)), Alignment.Top, new Vector2(0, -Theme.Units(24))).Owner;
+        var panel = content.Panel(
+            "Calendar",
+            new Vector2(Theme.Units(84), Theme.Units(102)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24))).Owner;
         var list = panel.List("Days", new Vector2(Theme.Units(80), Theme.Units(98)), spacing: Theme.Units(1.5f));
         var marker = list.Content!.Owner.Child("Today").Add<UIRect>().Owner;
         marker.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         marker.Add(new LayoutElement { IgnoreLayout = true });
         marker.Add(new TweenAnimation
         {
-            Transitions = [marker.Add(new TweenAlpha { Target = marker.Get<Image>()!, From = 0.2f, To = 1, Duration = 0.6f, Ease = Ease.OutCubic, IgnoreTimeScale = true })],
+            Transitions = [marker.Add(new TweenAlpha
+            {
+                Target = marker.Get<Image>()!, From = 0.2f, To = 1, Duration = 0.6f, Ease = Ease.OutCubic, IgnoreTimeScale = true,
+            })],
         });
         marker.SetActive(false);
-        var days = list.Owner.Add(new SelectableItemCollectionDisplayer { Template = Day, Layout = list.Content.Owner, GraphicSelect = marker });
+        var days = list.Owner.Add(new SelectableItemCollectionDisplayer
+        {
+            Template = Day, Layout = list.Content.Owner, GraphicSelect = marker,
+        });
 
         var (show, hide) = root.PageMotion();
         return root.Add(new DailyRewardPanel
         {
             ShowAnimation = show, HideAnimation = hide,
-            data = Catalog.Current.FindAsset<DailGiftData>(ShopTables.DailyGiftPath)!, rewardDisplayer = days, scrollRect = list, btn_Close = close.Owner.Require<ButtonClose>(),
+            data = Catalog.Current.FindAsset<DailGiftData>(ShopTables.DailyGiftPath)!, rewardDisplayer = days, scrollRect = list,
+            btn_Close = close.Owner.Require<ButtonClose>(),
         });
     }
 
@@ -59,10 +75,20 @@ public static class DailyRewardPage
         // Over the whole row, the claim button included: a taken day is dimmed and ticked.
         var taken = root.Cover("Claimed", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.6f) });
-        var mark = taken.Box("Mark", new Vector2(Theme.Units(24), Theme.Units(12)), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0)).Owner;
+        var mark = taken.Box(
+            "Mark",
+            new Vector2(Theme.Units(24), Theme.Units(12)),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1.5f), 0)).Owner;
         mark.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
-        mark.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-        mark.Text("TAKEN", TextStyle.Action with { Color = Theme.Gain }, Theme.Units(15), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0)).Alignment = Alignment.Right;
+        mark.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
+            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        mark.Text(
+            "TAKEN",
+            TextStyle.Action with { Color = Theme.Gain },
+            Theme.Units(15),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1.5f), 0)).Alignment = Alignment.Right;
         taken.SetActive(false);
         return root.Add(new DailyRewardDisplayer
         {

@@ -50,7 +50,11 @@ public static class HomePages
             Transitions =
             [
                 content.Add(new TweenFade { Target = group, From = 0, To = 1, Duration = 0.25f, IgnoreTimeScale = true }),
-                content.Add(new TweenAnchorPosition { Target = content.Get<UIRect>()!, From = rest - new Vector2(0, Theme.Units(4)), To = rest, Duration = 0.3f, Ease = Ease.OutCubic, IgnoreTimeScale = true }),
+                content.Add(new TweenAnchorPosition
+                {
+                    Target = content.Get<UIRect>()!, From = rest - new Vector2(0, Theme.Units(4)), To = rest, Duration = 0.3f,
+                    Ease = Ease.OutCubic, IgnoreTimeScale = true,
+                }),
             ],
         });
         var hide = root.Child("Hide").Add(new TweenAnimation

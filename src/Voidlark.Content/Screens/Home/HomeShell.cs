@@ -41,7 +41,10 @@ public static class HomeShell
         var bar = root.Band("Tab bar", HomePages.TabBarHeight, atTop: false).Owner;
         bar.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0xd8e6ff) });
         var row = bar.Cover("Tabs", Theme.Units(1.5f)).Owner;
-        row.Add(new RowLayout { Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        row.Add(new RowLayout
+        {
+            Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true,
+        });
         var group = row.Add<ToggleGroup>();
         // On the shell's own object, where other screens look for it to switch the page.
         root.Add<FrameTabController>();
@@ -60,7 +63,10 @@ public static class HomeShell
         var size = new Vector2(Theme.Units(60), Theme.Units(40));
         var beyond = (Camera.ScreenSize.X + size.X) / 2;
         var rect = parent.Box("Wisp", size, Alignment.Top, new Vector2(beyond, -top));
-        rect.Owner.Add(new Image(Sprite.Load(BackdropLooks.Cloud)) { Color = Color.Hex(0x9ab0ff, alpha), PreserveAspect = true, RaycastTarget = false });
+        rect.Owner.Add(new Image(Sprite.Load(BackdropLooks.Cloud))
+        {
+            Color = Color.Hex(0x9ab0ff, alpha), PreserveAspect = true, RaycastTarget = false,
+        });
         rect.Owner.Add(new CloudMove { MyTransform = rect, LeftEndPosition = -beyond, Speed = 14 });
     }
 
@@ -72,8 +78,17 @@ public static class HomeShell
         var lit = root.Cover("Lit").Owner;
         lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(8)), Alignment.Top, new Vector2(0, -Theme.Units(1.5f))).Owner
-            .Add(new Image(Sprite.Load(tab.Icon)) { PreserveAspect = true, RaycastTarget = false, Color = tab.Icon.StartsWith("icons#", StringComparison.Ordinal) ? Theme.Ink : Color.White });
-        root.Text(tab.Caption, TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(15), Alignment.Bottom, new Vector2(0, Theme.Units(1)));
+            .Add(new Image(Sprite.Load(tab.Icon))
+            {
+                PreserveAspect = true, RaycastTarget = false,
+                Color = tab.Icon.StartsWith("icons#", StringComparison.Ordinal) ? Theme.Ink : Color.White,
+            });
+        root.Text(
+            tab.Caption,
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            Theme.Units(15),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(1)));
         var toggle = root.Add(new Toggle { Group = group, Checkmark = lit });
         if (tab.Page is null)
         {
@@ -91,12 +106,18 @@ public static class HomeShell
     private static void ShopDot(SceneObject button) =>
         button.Dot(RedDots.Shop, new FreeGemReady(), new FreeAdsGiftCondition { keys = [ShopPage.FreeGiftKey] });
 
-    /// <summary>Lit while a ship can be bought or one of its stats raised, until the hangar's tab has been looked at for that reason.</summary>
-    private static void HangarDot(SceneObject button) => button.Dot(RedDots.Hangar, new UpgradeAllShipCondition { condition = new TabShipCondition() });
+    /// <summary>
+    /// Lit while a ship can be bought or one of its stats raised, until the hangar's tab has been looked at for that reason.
+    /// </summary>
+    private static void HangarDot(SceneObject button) =>
+        button.Dot(RedDots.Hangar, new UpgradeAllShipCondition { condition = new TabShipCondition() });
 
     /// <summary>Lit while a mission of either table is done, unclaimed and not yet seen on its tab.</summary>
     private static void QuestsDot(SceneObject button) =>
-        button.Dot(RedDots.Quests, new CompleteAllMissionCondition { missionData = [.. GameResource.Instance.QuestData.missions], checkMissionCondition = new CheckMissionCondition() });
+        button.Dot(RedDots.Quests, new CompleteAllMissionCondition
+        {
+            missionData = [.. GameResource.Instance.QuestData.missions], checkMissionCondition = new CheckMissionCondition(),
+        });
 
     /// <summary>Lit while the player holds a chest, or one may still be opened free today.</summary>
     private static void ChestDot(SceneObject button) =>

@@ -6,7 +6,9 @@ using static Voidlark.Content.Stacks;
 
 namespace Voidlark.Content;
 
-/// <summary>The lucky spin: the reward wheel round the multiplier wheel, the pointer at the top, and the three ways to spin below.</summary>
+/// <summary>
+/// The lucky spin: the reward wheel round the multiplier wheel, the pointer at the top, and the three ways to spin below.
+/// </summary>
 public static class LuckySpinPage
 {
     public static readonly Template<LuckySpinPanel> Template = new("Lucky spin", Build);
@@ -31,7 +33,10 @@ public static class LuckySpinPage
         var rewardRotator = rewards.Add(new SpinRotator { duration = 4.5f, loop = new Vector2(3, 4), ease = Ease.OutCubic });
         var multipliers = wheel.Box("Multipliers", new Vector2(BonusSize)).Owner;
         multipliers.LocalAngle = 22.5f;
-        var bonusRotator = multipliers.Add(new SpinRotator { duration = 3.5f, delay = 0.15f, loop = new Vector2(2, 3), ease = Ease.OutCubic });
+        var bonusRotator = multipliers.Add(new SpinRotator
+        {
+            duration = 3.5f, delay = 0.15f, loop = new Vector2(2, 3), ease = Ease.OutCubic,
+        });
         wheel.Cover("Rim").Owner.Add(new Image(HomeArt.WheelRim) { RaycastTarget = false });
         var hub = wheel.Box("Hub", new Vector2(160)).Owner;
         hub.Add(new Image(HomeArt.Hub) { RaycastTarget = false });
@@ -42,7 +47,11 @@ public static class LuckySpinPage
         var endSparks = Sparks(pointer, "End sparks", new Vector2(0, -40), count: 24, speed: (120, 380));
 
         // Three buttons, each with what it waits for or costs on a line just under it.
-        var ways = content.Box("Ways", new Vector2(Theme.Units(86), Buttons.Height + Theme.Units(7)), Alignment.Bottom, new Vector2(0, Theme.Units(3))).Owner;
+        var ways = content.Box(
+            "Ways",
+            new Vector2(Theme.Units(86), Buttons.Height + Theme.Units(7)),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(3))).Owner;
         var free = Way(ways, "FREE", null, Alignment.TopLeft, main: true);
         var clock = ways.Box("Free clock", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomLeft).Owner;
         clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
@@ -61,7 +70,17 @@ public static class LuckySpinPage
         return root.Add(new LuckySpinPanel
         {
             ShowAnimation = show, HideAnimation = hide,
-            rewards = [Coins(500), Gems(5), Energy(10), Coins(1000), new ItemStack(ItemTables.BombId, 1), Gems(10), Coins(2500), new ItemStack(ItemTables.ShieldId, 1)],
+            rewards =
+            [
+                Coins(500),
+                Gems(5),
+                Energy(10),
+                Coins(1000),
+                new ItemStack(ItemTables.BombId, 1),
+                Gems(10),
+                Coins(2500),
+                new ItemStack(ItemTables.ShieldId, 1),
+            ],
             bonus = [1, 2, 1, 3, 1, 2, 1, 5],
             price = Gems(20),
             rewardRotator = rewardRotator, bonusRotator = bonusRotator, rewardTemplate = RewardSegment, bonusTemplate = BonusSegment,
@@ -98,9 +117,13 @@ public static class LuckySpinPage
         var wedge = root.Add(new Image(HomeArt.RewardWedge) { RaycastTarget = false });
         var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 226)).Owner;
         var icon = item.Box("Icon", new Vector2(60), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var alone = item.Box("Alone", new Vector2(76), Alignment.Center, new Vector2(0, 4)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var alone = item.Box("Alone", new Vector2(76), Alignment.Center, new Vector2(0, 4)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = item.Text("", TextStyle.Number with { Size = 26 }, 110, Alignment.Bottom, new Vector2(0, 14));
-        var view = item.Add(new SimpleSpinItemDisplayer { ItemIcon = icon, ItemAmount = amount, AloneItemIcon = alone, PrefectSize = new Vector2(60) });
+        var view = item.Add(new SimpleSpinItemDisplayer
+        {
+            ItemIcon = icon, ItemAmount = amount, AloneItemIcon = alone, PrefectSize = new Vector2(60),
+        });
         return root.Add(new SpinItemDisplayer { rewardDisplayer = view, background = wedge });
     }
 

@@ -33,9 +33,14 @@ public static class PlayPage
         var glow = hangar.Cover("Glow").Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false, Blend = Blend.Additive });
         var ship = hangar.Cover("Body").Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         glow.Owner.SiblingIndex = 1;
-        hangar.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.04f), Duration = 1.6f });
+        hangar.Add(new IEScaleTo
+        {
+            AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.04f),
+            Duration = 1.6f,
+        });
 
-        var settings = content.IconButton("settings", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
+        var settings = content.IconButton("settings", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2)))
+            .Pressable(once: false);
         var daily = SideButton(content, "Daily", "icons#calendar", Slot.Daily);
         daily.Owner.Dot(RedDots.Daily, new HasClaimableDailyReward());
         var spin = SideButton(content, "Spin", null, Slot.Spin);
@@ -51,8 +56,10 @@ public static class PlayPage
         var apps = PromotionScreens.GateButton(content, appsSide, appsOffset);
         content.AddOffers();
 
-        var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play").Pressable(once: false);
-        var versus = content.QuietButton("VERSUS", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(20))).Pressable(once: false);
+        var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play")
+            .Pressable(once: false);
+        var versus = content.QuietButton("VERSUS", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(20)))
+            .Pressable(once: false);
         versus.Owner.SetActive(false);
 
         var (show, hide) = root.PageMotion();
@@ -62,7 +69,8 @@ public static class PlayPage
             singlePlayerButton = play, multiPlayerButton = versus, settingButton = settings, dailyGiftButton = daily, spinButton = spin,
             battlePassButton = pass, giftBoxButton = gifts, promotionsOfferButton = apps,
             removeAdsButton = noAds, removeAdsPack = Pack(PackTables.RemoveAdsId),
-            freeCoinButton = freeCoins, keyForFreeCoin = "home", packForFreeCoin = (SubPack)Pack(FreeCoinPackId), freeGiftOptions = FreeCoins,
+            freeCoinButton = freeCoins, keyForFreeCoin = "home", packForFreeCoin = (SubPack)Pack(FreeCoinPackId),
+            freeGiftOptions = FreeCoins,
             battlePassTimer = passTimer.Owner.Add<Timer>(), battlePassTimerContent = passTimer,
             shipImage = ship, shipGlowImage = glow, shipLook = Look,
         });
@@ -113,7 +121,12 @@ public static class PlayPage
     private static Label PassTimer(SceneObject content)
     {
         var (side, offset) = Place(Slot.BattlePass);
-        var label = content.Text("", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(17), side, offset + new Vector2(-Theme.Units(1.5f), -Theme.Units(17)));
+        var label = content.Text(
+            "",
+            TextStyle.Caption with { Color = Theme.Reward },
+            Theme.Units(17),
+            side,
+            offset + new Vector2(-Theme.Units(1.5f), -Theme.Units(17)));
         label.Owner.SetActive(false);
         return label;
     }
@@ -127,8 +140,15 @@ public static class PlayPage
         var plate = root.Box("Plate", new Vector2(Theme.Units(12)), Alignment.Top).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
         plate.Box("Icon", new Vector2(Theme.Units(icon is null ? 11 : 7))).Owner
-            .Add(new Image(icon is null ? HomeArt.SpinIcon : Sprite.Load(icon)) { PreserveAspect = true, RaycastTarget = false, Color = icon is null || !iconTint ? Color.White : Theme.Ink });
-        root.Text(caption.ToUpperInvariant(), TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(14), Alignment.Bottom);
+            .Add(new Image(icon is null ? HomeArt.SpinIcon : Sprite.Load(icon))
+            {
+                PreserveAspect = true, RaycastTarget = false, Color = icon is null || !iconTint ? Color.White : Theme.Ink,
+            });
+        root.Text(
+            caption.ToUpperInvariant(),
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            Theme.Units(14),
+            Alignment.Bottom);
         return root.Add(new ButtonBase { Background = plate.Get<Image>() });
     }
 }

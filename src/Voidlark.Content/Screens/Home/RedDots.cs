@@ -23,15 +23,34 @@ public static class RedDots
     public static void Register(Catalog catalog)
     {
         // The minute tick wakes the timed dots, so a spin or a day that comes due while the page is open lights up.
-        catalog.AddAsset(SpinPath, () => Keys(EventKey.OnFreeSpinReady, EventKey.OnFreeSpinAdsReady, EventKey.OnRollLuckySpin, EventKey.OnGameTick));
+        catalog.AddAsset(
+            SpinPath,
+            () => Keys(EventKey.OnFreeSpinReady, EventKey.OnFreeSpinAdsReady, EventKey.OnRollLuckySpin, EventKey.OnGameTick));
         catalog.AddAsset(DailyPath, () => Keys(EventKey.OnDailyRewardReady, EventKey.OnGameTick));
-        catalog.AddAsset(ChestPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnOpenChestReady, EventKey.OnUnlockLevelCampaign));
+        catalog.AddAsset(
+            ChestPath,
+            () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnOpenChestReady, EventKey.OnUnlockLevelCampaign));
         catalog.AddAsset(BattlePassPath, () => Keys(EventKey.OnBattlePassPointsChange, EventKey.OnDailyResetData, EventKey.OnGameTick));
         catalog.AddAsset(BossGiftPath, () => Keys(EventKey.OnFirstBossReward));
         catalog.AddAsset(QuestsPath, () => Keys(EventKey.OnMissionUpdated, EventKey.OnMissionFinished, EventKey.OnMissionChecked));
-        catalog.AddAsset(HangarPath, () => Keys(EventKey.OnPlayerInventoryChanged, EventKey.OnUpgradeShip, EventKey.OnTabShipChecked, EventKey.OnUnlockLevelCampaign));
-        catalog.AddAsset(ShopPath, () => Keys(EventKey.OnFreeAdsGiftReady, EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData, EventKey.OnGameTick));
-        catalog.AddAsset(DailyPackPath, () => Keys(EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData));
+        catalog.AddAsset(
+            HangarPath,
+            () => Keys(
+                EventKey.OnPlayerInventoryChanged,
+                EventKey.OnUpgradeShip,
+                EventKey.OnTabShipChecked,
+                EventKey.OnUnlockLevelCampaign));
+        catalog.AddAsset(
+            ShopPath,
+            () => Keys(
+                EventKey.OnFreeAdsGiftReady,
+                EventKey.OnVideoAdsDailyGiftReady,
+                EventKey.OnPlayerInventoryChanged,
+                EventKey.OnDailyResetData,
+                EventKey.OnGameTick));
+        catalog.AddAsset(
+            DailyPackPath,
+            () => Keys(EventKey.OnVideoAdsDailyGiftReady, EventKey.OnPlayerInventoryChanged, EventKey.OnDailyResetData));
     }
 
     public static NotificationRegister Spin => Catalog.Current.FindAsset<NotificationRegister>(SpinPath)!;
@@ -52,5 +71,6 @@ public static class RedDots
         return button.Add(new NotificationListener { notificationGraphic = dot, registers = [register], conditions = conditions });
     }
 
-    private static IntegerNotificationRegister Keys(params int[] keys) => (IntegerNotificationRegister)new IntegerNotificationRegister { eventRegisters = keys }.Load();
+    private static IntegerNotificationRegister Keys(params int[] keys) =>
+        (IntegerNotificationRegister)new IntegerNotificationRegister { eventRegisters = keys }.Load();
 }

@@ -37,13 +37,21 @@ public static class TopBar
         root.Add<UIRect>().Fill();
         var bar = root.Band("Bar", Height, atTop: true, inset: Theme.Units(2), offset: Theme.Units(2)).Owner;
         bar.Add<UIGroup>();
-        bar.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        bar.Add(new RowLayout
+        {
+            Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildWidth = true, ExpandChildHeight = true,
+        });
         var coins = Counter(bar, GameConstant.CoinId, ItemIcons.Coin, new Shop("btn_coin", new OpenShopAction { tab = 1 }));
         var gems = Counter(bar, GameConstant.GemId, ItemIcons.Gem, new Shop("btn_gem", new OpenShopAction { tab = 0 }));
         var energy = Counter(bar, GameConstant.EnergyId, ItemIcons.Energy, new Shop("btn_energy", new OpenBuyEnergyAction()), capped: true);
 
         // The countdown sits under the energy amount, where the bar's edge leaves room.
-        var refill = energy.Owner.Box("Refill", new Vector2(Theme.Units(12), Theme.Units(4)), Alignment.Bottom, new Vector2(Theme.Units(7.5f), -Theme.Units(3.5f))).Owner;
+        var refill = energy.Owner.Box(
+            "Refill",
+            new Vector2(Theme.Units(12), Theme.Units(4)),
+            Alignment.Bottom,
+            new Vector2(Theme.Units(7.5f), -Theme.Units(3.5f))).Owner;
         refill.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         var countdown = refill.Text("02:25", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(11));
         var timer = refill.Add<Timer>();
@@ -54,18 +62,30 @@ public static class TopBar
             Transitions =
             [
                 bar.Add(new TweenFade { Target = bar.Get<UIGroup>(), From = 0, To = 1, Duration = 0.3f, IgnoreTimeScale = true }),
-                bar.Add(new TweenAnchorPosition { Target = bar.Get<UIRect>(), From = new Vector2(0, Height), To = new Vector2(0, -Theme.Units(2)), Duration = 0.3f, Ease = Ease.OutCubic, IgnoreTimeScale = true }),
+                bar.Add(new TweenAnchorPosition
+                {
+                    Target = bar.Get<UIRect>(), From = new Vector2(0, Height), To = new Vector2(0, -Theme.Units(2)), Duration = 0.3f,
+                    Ease = Ease.OutCubic, IgnoreTimeScale = true,
+                }),
             ],
         });
         var hide = root.Child("Hide").Add(new TweenAnimation
         {
-            Transitions = [bar.Add(new TweenFade { Target = bar.Get<UIGroup>(), From = 1, To = 0, Duration = 0.2f, IgnoreTimeScale = true })],
+            Transitions = [bar.Add(new TweenFade
+            {
+                Target = bar.Get<UIGroup>(), From = 1, To = 0, Duration = 0.2f, IgnoreTimeScale = true,
+            })],
         });
         return root.Add(new HeadPanel
         {
             ShowAnimation = show, HideAnimation = hide,
             template = Flight, layout = flights,
-            positions = [new(GameConstant.CoinId, coins.Owner), new(GameConstant.GemId, gems.Owner), new(GameConstant.EnergyId, energy.Owner)],
+            positions =
+            [
+                new(GameConstant.CoinId, coins.Owner),
+                new(GameConstant.GemId, gems.Owner),
+                new(GameConstant.EnergyId, energy.Owner),
+            ],
             enegyTimer = timer, enegyTimerContent = countdown,
             currencyButtons = [.. bar.GetAllInChildren<SelectableCurrencyItemListener>()],
         });
@@ -83,7 +103,14 @@ public static class TopBar
         slot.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, RaycastTarget = false });
         var picture = slot.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
             .Add(new Image(Sprite.Load(icon)) { PreserveAspect = true, RaycastTarget = false });
-        var cap = capped ? slot.Text("/100", TextStyle.Caption with { Font = Theme.Display }, CapWidth, Alignment.Right, new Vector2(-Theme.Units(1.5f), -Theme.Units(0.5f))) : null;
+        var cap = capped
+            ? slot.Text(
+                "/100",
+                TextStyle.Caption with { Font = Theme.Display },
+                CapWidth,
+                Alignment.Right,
+                new Vector2(-Theme.Units(1.5f), -Theme.Units(0.5f)))
+            : null;
         cap?.Alignment = Alignment.Right;
         var amount = slot.Text("0", TextStyle.Number, Theme.Units(18) - (cap is null ? 0 : CapWidth), Alignment.Right,
             new Vector2(-Theme.Units(2) - (cap is null ? 0 : CapWidth - Theme.Units(0.5f)), 0));
@@ -96,14 +123,20 @@ public static class TopBar
         }
         var plus = slot.Box("Buy", new Vector2(Theme.Units(4)), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(0.5f))).Owner;
         plus.Add(new Image(UIArt.RoundButton) { Color = Theme.Gain, RaycastTarget = false });
-        plus.Box("Plus", new Vector2(Theme.Units(3))).Owner.Add(new Image(UIArt.Icon("plus")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        plus.Box("Plus", new Vector2(Theme.Units(3))).Owner
+            .Add(new Image(UIArt.Icon("plus")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         slot.Get<Image>()!.RaycastTarget = true;
         var button = slot.Add(new ButtonBase { Background = slot.Get<Image>() });
         slot.Add(cap is null
-            ? new SelectableCurrencyItemListener { ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus, NameButton = shop.Button }
+            ? new SelectableCurrencyItemListener
+            {
+                ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus,
+                NameButton = shop.Button,
+            }
             : new SelectableEnergyItemListener
             {
-                ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus, NameButton = shop.Button,
+                ItemId = item, Displayer = view, SelectButton = button, SelectAction = shop.Action, BuyIcon = plus,
+                NameButton = shop.Button,
                 EnergyAmount = amount, MaxEnergy = cap,
             });
         return picture;

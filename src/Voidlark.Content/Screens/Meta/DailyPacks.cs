@@ -15,7 +15,11 @@ public static class DailyPacks
         var packs = GameResource.Instance.dailyPack.GetPacks(false).ToArray();
         var bargains = packs.Where(pack => !pack.isVideoReward).ToArray();
         // A taken card goes at once: the column closes the gap, so no empty frame is left at the top.
-        var cards = panel.Box("Cards", new Vector2(PackCards.StripSize.X, 3 * PackCards.StripSize.Y + 2 * Theme.Units(2)), Alignment.Top, new Vector2(0, -Theme.Units(15))).Owner;
+        var cards = panel.Box(
+            "Cards",
+            new Vector2(PackCards.StripSize.X, 3 * PackCards.StripSize.Y + 2 * Theme.Units(2)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(15))).Owner;
         cards.Add(new ColumnLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Top });
         var free = cards.FreeVideo(packs.First(pack => pack.isVideoReward));
         var first = cards.Daily(bargains[0]);

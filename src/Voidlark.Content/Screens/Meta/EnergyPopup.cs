@@ -23,7 +23,8 @@ public static class EnergyPopup
         // It opens when a flight cannot start for want of energy, so the title rocks once, like a warning lamp.
         parts.Show.Transitions.Add(parts.Title.Owner.Parent!.Add(new TweenShakeRotation
         {
-            From = Vector2.Zero, Strength = new Vector2(6, 0), Vibrato = 14, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f, Duration = 0.45f, IgnoreTimeScale = true,
+            From = Vector2.Zero, Strength = new Vector2(6, 0), Vibrato = 14, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f,
+            Duration = 0.45f, IgnoreTimeScale = true,
         }));
         return root.Add(new BuyEnergyPopup
         {
@@ -37,23 +38,46 @@ public static class EnergyPopup
     private static SimpleEnergyPackDisplayer GemCard(SceneObject panel, Pack pack)
     {
         var root = PackCards.Strip(panel, "Energy for gems", Alignment.Top, new Vector2(0, -Theme.Units(20)));
-        var name = root.Text("", TextStyle.Heading with { Size = 28 }, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
+        var name = root.Text(
+            "",
+            TextStyle.Heading with { Size = 28 },
+            Theme.Units(44),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(3), -Theme.Units(2)));
         name.Alignment = Alignment.Left;
-        var rewards = root.Box("Rewards", new Vector2(Theme.Units(30), Theme.Units(14)), Alignment.Left, new Vector2(Theme.Units(6), -Theme.Units(2.5f))).Owner;
+        var rewards = root.Box(
+            "Rewards",
+            new Vector2(Theme.Units(30), Theme.Units(14)),
+            Alignment.Left,
+            new Vector2(Theme.Units(6), -Theme.Units(2.5f))).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Left });
         var list = rewards.Add(new SimpleItemCollectionDisplayer { Template = RewardSlot, Layout = rewards });
-        var button = root.Box("Buy", new Vector2(Theme.Units(27), Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f))).Owner;
+        var button = root.Box(
+            "Buy",
+            new Vector2(Theme.Units(27), Buttons.Height),
+            Alignment.Right,
+            new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f))).Owner;
         var art = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
         var price = button.Cover("Price").Owner;
-        var icon = price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = price.Text("", TextStyle.Action, Theme.Units(20), Alignment.Right, new Vector2(-Theme.Units(1), 0));
         amount.Alignment = Alignment.Center;
-        var priceView = price.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
-        var remain = root.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(24), Alignment.BottomRight, new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f)));
+        var priceView = price.Add(new SimpleItemDisplayer
+        {
+            ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)),
+        });
+        var remain = root.Text(
+            "",
+            TextStyle.Caption with { Color = Theme.Ink },
+            Theme.Units(24),
+            Alignment.BottomRight,
+            new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f)));
         remain.Alignment = Alignment.Right;
         return root.Add(new SimpleEnergyPackDisplayer
         {
-            ItemName = name, RewardDisplayer = list, PriceDisplayer = priceView, SelectButton = button.Add(new ButtonBase { Background = art }),
+            ItemName = name, RewardDisplayer = list, PriceDisplayer = priceView,
+            SelectButton = button.Add(new ButtonBase { Background = art }),
             PrefectSize = ItemViews.IconBox, RemainCount = remain,
         });
     }

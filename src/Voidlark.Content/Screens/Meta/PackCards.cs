@@ -30,7 +30,11 @@ public static class PackCards
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
         var name = root.Text("", Name with { Size = 24 }, ListCardSize.X - Theme.Units(2), Alignment.Top, new Vector2(0, -Theme.Units(2)));
         var rewards = RewardGrid(root);
-        var button = root.Box("Buy", new Vector2(ListCardSize.X - Theme.Units(4), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        var button = root.Box(
+            "Buy",
+            new Vector2(ListCardSize.X - Theme.Units(4), Buttons.Height),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(2))).Owner;
         var price = PriceView(button);
         var buy = BuyButton(button);
         var card = root.Add(new SimplePackDisplayer
@@ -54,7 +58,11 @@ public static class PackCards
 
     private static SimpleItemCollectionDisplayer RewardGrid(SceneObject card)
     {
-        var box = card.Box("Rewards", new Vector2(ListCardSize.X - Theme.Units(2), SlotSize.Y * 1.6f + Theme.Units(1)), Alignment.Center, new Vector2(0, Theme.Units(1))).Owner;
+        var box = card.Box(
+            "Rewards",
+            new Vector2(ListCardSize.X - Theme.Units(2), SlotSize.Y * 1.6f + Theme.Units(1)),
+            Alignment.Center,
+            new Vector2(0, Theme.Units(1))).Owner;
         box.Add(new GridLayout
         {
             CellSize = SlotSize * 0.8f,
@@ -78,36 +86,66 @@ public static class PackCards
     }
 
     /// <summary>A coin pack: its coins large beside the sack, the other rewards listed after them.</summary>
-    public static SimplePackDisplayer_CoinCenter CoinCenter(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static SimplePackDisplayer_CoinCenter CoinCenter(
+        this SceneObject parent,
+        Pack pack,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var root = Strip(parent, "Coin center", pin, offset);
         var name = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
         name.Alignment = Alignment.Left;
         root.Box("Coins", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(3), -Theme.Units(3))).Owner
             .Add(new Image(Sprite.Load(ItemIcons.CoinsSack)) { PreserveAspect = true, RaycastTarget = false });
-        var coins = root.Text("", TextStyle.Number with { Size = 40 }, Theme.Units(20), Alignment.Left, new Vector2(Theme.Units(13), -Theme.Units(3)));
+        var coins = root.Text(
+            "",
+            TextStyle.Number with { Size = 40 },
+            Theme.Units(20),
+            Alignment.Left,
+            new Vector2(Theme.Units(13), -Theme.Units(3)));
         coins.Alignment = Alignment.Left;
-        var rewards = root.RewardList(new Vector2(Theme.Units(22), ItemViews.RowSize.Y), Alignment.Center, new Vector2(Theme.Units(8), -Theme.Units(1)));
+        var rewards = root.RewardList(
+            new Vector2(Theme.Units(22), ItemViews.RowSize.Y),
+            Alignment.Center,
+            new Vector2(Theme.Units(8), -Theme.Units(1)));
         var button = PriceButton(root, pack);
         return root.Add(new SimplePackDisplayer_CoinCenter
         {
-            Pack = pack, BtnPack = button, ItemName = name, TxtRewardCoinAmount = coins, RewardDisplayer = rewards, SaleObject = SaleBadge(root),
+            Pack = pack, BtnPack = button, ItemName = name, TxtRewardCoinAmount = coins, RewardDisplayer = rewards,
+            SaleObject = SaleBadge(root),
         });
     }
 
     /// <summary>The legendary offer: its emblem and title over the card, and its price in the button.</summary>
-    public static SimplePackDisplayer_Legendary Legendary(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static SimplePackDisplayer_Legendary Legendary(
+        this SceneObject parent,
+        Pack pack,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var root = Strip(parent, "Legendary", pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
         root.Box("Emblem", new Vector2(Theme.Units(12)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
-        var title = root.Text("", Name with { Color = Theme.Reward }, Theme.Units(34), Alignment.TopLeft, new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
+        var title = root.Text(
+            "",
+            Name with { Color = Theme.Reward },
+            Theme.Units(34),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
         title.Alignment = Alignment.Left;
-        var about = root.Text(pack.description, TextStyle.Caption, Theme.Units(33), Alignment.TopLeft, new Vector2(Theme.Units(17), -Theme.Units(7.5f)));
+        var about = root.Text(
+            pack.description,
+            TextStyle.Caption,
+            Theme.Units(33),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(17), -Theme.Units(7.5f)));
         about.Alignment = Alignment.Left;
         var button = PriceButton(root, pack);
-        return root.Add(new SimplePackDisplayer_Legendary { Pack = pack, BtnPack = button, TxtTittle = title, SaleObject = SaleBadge(root) });
+        return root.Add(new SimplePackDisplayer_Legendary
+        {
+            Pack = pack, BtnPack = button, TxtTittle = title, SaleObject = SaleBadge(root),
+        });
     }
 
     /// <summary>A charter: its emblem and name, what it pays at once and every day and for how long, and its lasting benefit.</summary>
@@ -119,7 +157,8 @@ public static class PackCards
             .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
         var title = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
         title.Alignment = Alignment.Left;
-        var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(44), Alignment.TopLeft,
+        var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(44),
+            Alignment.TopLeft,
             new Vector2(Theme.Units(15), -Theme.Units(6.5f)));
         terms.Alignment = Alignment.TopLeft;
         var button = PriceButton(root, pack);
@@ -127,17 +166,31 @@ public static class PackCards
     }
 
     /// <summary>A supply offer: one slot for each reward.</summary>
-    public static SimplePackDisplayer_Supply Supply(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static SimplePackDisplayer_Supply Supply(
+        this SceneObject parent,
+        Pack pack,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var (root, title, slots) = RewardStrip(parent, "Supply", pack, pin, offset);
-        return root.Add(new SimplePackDisplayer_Supply { Pack = pack, BtnPack = PriceButton(root, pack), TxtTittle = title, ItemDisplayers = slots, SaleObject = SaleBadge(root) });
+        return root.Add(new SimplePackDisplayer_Supply
+        {
+            Pack = pack, BtnPack = PriceButton(root, pack), TxtTittle = title, ItemDisplayers = slots, SaleObject = SaleBadge(root),
+        });
     }
 
     /// <summary>A daily pack: gone once taken, until the next day.</summary>
-    public static SimplePackDisplayer_DailyPack Daily(this SceneObject parent, Pack pack, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static SimplePackDisplayer_DailyPack Daily(
+        this SceneObject parent,
+        Pack pack,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var (root, title, slots) = RewardStrip(parent, "Daily", pack, pin, offset);
-        return root.Add(new SimplePackDisplayer_DailyPack { Pack = pack, BtnPack = PriceButton(root, pack), TxtTittle = title, ItemDisplayers = slots });
+        return root.Add(new SimplePackDisplayer_DailyPack
+        {
+            Pack = pack, BtnPack = PriceButton(root, pack), TxtTittle = title, ItemDisplayers = slots,
+        });
     }
 
     /// <summary>The pack that one rewarded video pays for.</summary>
@@ -145,7 +198,8 @@ public static class PackCards
     {
         var (root, _, slots) = RewardStrip(parent, "Free", pack, pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xb8f5cc);
-        var watch = root.MainButton("FREE", Theme.Units(18), Alignment.Right, new Vector2(-Theme.Units(3), 0), icon: "video").Pressable(once: false);
+        var watch = root.MainButton("FREE", Theme.Units(18), Alignment.Right, new Vector2(-Theme.Units(3), 0), icon: "video")
+            .Pressable(once: false);
         watch.Owner.Name = "btn_dailyFreePack";
         return root.Add(new FreeAdsPackItem { Pack = pack, WatchButton = watch, ItemDisplayers = slots });
     }
@@ -158,13 +212,20 @@ public static class PackCards
     }
 
     /// <summary>The card with the pack's title and a slot for each of its rewards, filled by the card itself.</summary>
-    internal static (SceneObject Root, Label Title, SimpleItemDisplayer[] Slots) RewardStrip(SceneObject parent, string name, Pack pack, Alignment pin, Vector2 offset)
+    internal static (SceneObject Root, Label Title, SimpleItemDisplayer[] Slots) RewardStrip(
+        SceneObject parent,
+        string name,
+        Pack pack,
+        Alignment pin,
+        Vector2 offset)
     {
         var root = Strip(parent, name, pin, offset);
         var title = root.Text(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
         title.Alignment = Alignment.Left;
         // Apart enough for a seven-digit amount under each.
-        var slots = pack.rewards.Select((_, index) => Slot(root, new Vector2(Theme.Units(4.5f) + index * (SlotSize.X + Theme.Units(6)), -Theme.Units(2.5f)))).ToArray();
+        var slots = pack.rewards.Select((_, index) => Slot(
+            root,
+            new Vector2(Theme.Units(4.5f) + index * (SlotSize.X + Theme.Units(6)), -Theme.Units(2.5f)))).ToArray();
         return (root, title, slots);
     }
 
@@ -194,7 +255,12 @@ public static class PackCards
     {
         button.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(Sprite.Load(price.Icon)) { PreserveAspect = true, RaycastTarget = false });
-        var amount = button.Text(price.amount.ToString("#,##0", CultureInfo.InvariantCulture), TextStyle.Action, Theme.Units(11.5f), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        var amount = button.Text(
+            price.amount.ToString("#,##0", CultureInfo.InvariantCulture),
+            TextStyle.Action,
+            Theme.Units(11.5f),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1), 0));
         amount.Alignment = Alignment.Center;
     }
 
@@ -207,7 +273,11 @@ public static class PackCards
 
     private static SceneObject SaleBadge(SceneObject card)
     {
-        var badge = card.Box("Sale", new Vector2(Theme.Units(11), Theme.Units(5)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner;
+        var badge = card.Box(
+            "Sale",
+            new Vector2(Theme.Units(11), Theme.Units(5)),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner;
         badge.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, Color = Theme.Danger, RaycastTarget = false });
         badge.Text("SALE", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(10));
         return badge;

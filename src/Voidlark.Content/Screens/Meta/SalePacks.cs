@@ -24,11 +24,20 @@ public static class SalePacks
     {
         var parts = Dialogs.Frame(root, Theme.Units(104));
         parts.Message.Owner.SetActive(false);
-        var clock = parts.Panel.Box("Clock", new Vector2(Theme.Units(34), Theme.Units(6)), Alignment.Top, new Vector2(0, -Theme.Units(10))).Owner;
+        var clock = parts.Panel.Box(
+            "Clock",
+            new Vector2(Theme.Units(34), Theme.Units(6)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(10))).Owner;
         clock.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         clock.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
-        var time = clock.Text("", TextStyle.Number with { Size = 26, Color = Theme.Ink }, Theme.Units(26), Alignment.Right, new Vector2(-Theme.Units(2), 0));
+        var time = clock.Text(
+            "",
+            TextStyle.Number with { Size = 26, Color = Theme.Ink },
+            Theme.Units(26),
+            Alignment.Right,
+            new Vector2(-Theme.Units(2), 0));
         var stage = parts.Panel.Box("Layouts", StageSize, Alignment.Top, new Vector2(0, -Theme.Units(18))).Owner;
         var packs = ItemDatabase.Instance!.items.OfType<Pack>().ToDictionary(pack => pack.id);
         PackPopup.PackContent Entry(int id, Func<SceneObject, Pack, SalePackDisplayer> layout)
@@ -73,7 +82,10 @@ public static class SalePacks
         var coins = box.Text("", BigAmount, StageSize.X, Alignment.Top, new Vector2(0, -Theme.Units(25)));
         var big = box.Add(new SimpleItemDisplayer { ItemAmount = coins });
         var others = pack.rewards.Count(reward => reward.item != GameConstant.CoinId);
-        return box.Add(new CoinCenterPackDisplayer { BiggerRewardDispalyer = big, SmallerRewardDisplayers = Row(box, others, -Theme.Units(36)) });
+        return box.Add(new CoinCenterPackDisplayer
+        {
+            BiggerRewardDispalyer = big, SmallerRewardDisplayers = Row(box, others, -Theme.Units(36)),
+        });
     }
 
     /// <summary>Wholly drawn: the emblem in a golden glow, the promise, and what the pack holds.</summary>
@@ -82,7 +94,12 @@ public static class SalePacks
         Glow(box, Theme.Reward, new Vector2(0, Theme.Units(14)));
         box.Box("Emblem", new Vector2(Theme.Units(20)), Alignment.Top, new Vector2(0, -Theme.Units(3))).Owner
             .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
-        box.Text(pack.description, TextStyle.Body with { Color = Theme.Reward }, StageSize.X - Theme.Units(6), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        box.Text(
+            pack.description,
+            TextStyle.Body with { Color = Theme.Reward },
+            StageSize.X - Theme.Units(6),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)));
         var slots = Row(box, pack.rewards.Length, -Theme.Units(36));
         foreach (var (slot, reward) in slots.Zip(pack.rewards))
             slot.SetIcon(reward.Icon, true).SetAmount("x" + reward.amount.ToString(CultureInfo.InvariantCulture), true);
@@ -120,9 +137,15 @@ public static class SalePacks
         var ship = pack.rewards.Select(reward => ItemDatabase.TryGetItem(reward.item, out var item) ? item : null).OfType<Ship>().First();
         box.Box("Ship", new Vector2(Theme.Units(26)), Alignment.Top, new Vector2(0, 0)).Owner
             .Add(new Image(Sprite.Load(ship.icon)) { PreserveAspect = true, RaycastTarget = false });
-        box.Text(ship.Name.ToUpperInvariant(), TextStyle.Heading with { Color = Theme.Accent }, StageSize.X, Alignment.Top, new Vector2(0, -Theme.Units(27)));
+        box.Text(
+            ship.Name.ToUpperInvariant(),
+            TextStyle.Heading with { Color = Theme.Accent },
+            StageSize.X,
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(27)));
         var slots = Row(box, 2, -Theme.Units(36));
-        var tryOut = box.QuietButton("TRY", Theme.Units(20), Alignment.Top, new Vector2(Theme.Units(24), -Theme.Units(8)), icon: "rocket").Pressable(once: false);
+        var tryOut = box.QuietButton("TRY", Theme.Units(20), Alignment.Top, new Vector2(Theme.Units(24), -Theme.Units(8)), icon: "rocket")
+            .Pressable(once: false);
         return box.Add(new StarterShipPack { SmallerRewardDisplayers = slots, TryOutButton = tryOut });
     }
 
@@ -137,7 +160,8 @@ public static class SalePacks
             root.Require<UIRect>().SizeDelta = SlotSize;
             root.Add(new LayoutElement { PreferredWidth = SlotSize.X, PreferredHeight = SlotSize.Y });
             var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
-            var icon = frame.Box("Icon", new Vector2(Theme.Units(10))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+            var icon = frame.Box("Icon", new Vector2(Theme.Units(10))).Owner
+                .Add(new Image { PreserveAspect = true, RaycastTarget = false });
             var amount = root.Text("", Amount, SlotSize.X + Theme.Units(5), Alignment.Bottom);
             return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)) });
         })];
@@ -145,5 +169,8 @@ public static class SalePacks
 
     private static void Glow(SceneObject box, Color color, Vector2 offset) =>
         box.Box("Glow", new Vector2(Theme.Units(40)), Alignment.Top, offset + new Vector2(0, Theme.Units(8))).Owner
-            .Add(new Image(Sprite.Load(EffectLooks.Dot)) { Color = color with { A = 0.55f }, Blend = Blend.Additive, PreserveAspect = true, RaycastTarget = false });
+            .Add(new Image(Sprite.Load(EffectLooks.Dot))
+            {
+                Color = color with { A = 0.55f }, Blend = Blend.Additive, PreserveAspect = true, RaycastTarget = false,
+            });
 }

@@ -32,16 +32,31 @@ public static class BattlePassScreens
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
 
         var clock = panel.Box("Clock", new Vector2(Theme.Units(44), Theme.Units(4)), Alignment.Top, new Vector2(0, -Theme.Units(7))).Owner;
-        clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left).Owner.Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left).Owner
+            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var time = clock.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(40), Alignment.Right);
         time.Alignment = Alignment.Left;
 
-        var progress = panel.Box("Progress", new Vector2(Theme.Units(80), Theme.Units(13)), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
+        var progress = panel.Box(
+            "Progress",
+            new Vector2(Theme.Units(80), Theme.Units(13)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(13))).Owner;
         var plate = progress.Box("Tier", new Vector2(Theme.Units(12)), Alignment.Left).Owner;
         plate.Add(new Image(PassArt.Tier) { PreserveAspect = true, RaycastTarget = false });
         var tier = plate.Text("0", TextStyle.Heading with { Size = 30 }, Theme.Units(10));
-        progress.Text("TIER", TextStyle.Caption with { Font = Theme.Display }, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(14), -Theme.Units(1))).Alignment = Alignment.Left;
-        var points = progress.Text("0/0", TextStyle.Number with { Size = 24, Color = Theme.Ink }, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(38), -Theme.Units(1)));
+        progress.Text(
+            "TIER",
+            TextStyle.Caption with { Font = Theme.Display },
+            Theme.Units(20),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(14), -Theme.Units(1))).Alignment = Alignment.Left;
+        var points = progress.Text(
+            "0/0",
+            TextStyle.Number with { Size = 24, Color = Theme.Ink },
+            Theme.Units(20),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(38), -Theme.Units(1)));
         points.Alignment = Alignment.Right;
         var slider = progress.SliderBar("Points", Theme.Units(46), Alignment.BottomLeft, new Vector2(Theme.Units(13), Theme.Units(1)));
         slider.Interactable = false;
@@ -49,17 +64,37 @@ public static class BattlePassScreens
         slider.Fill!.Owner.Get<Image>()!.Color = Theme.Reward;
         var info = progress.IconButton("info", Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
 
-        var actions = panel.Box("Actions", new Vector2(Theme.Units(80), Theme.Units(12)), Alignment.Top, new Vector2(0, -Theme.Units(28))).Owner;
+        var actions = panel.Box(
+            "Actions",
+            new Vector2(Theme.Units(80), Theme.Units(12)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(28))).Owner;
         var video = VideoCard(actions);
         var reset = PriceButton(actions, "RESTART", PackTables.SeasonRestartId, Alignment.Left);
         var premium = actions.MainButton("PREMIUM", Theme.Units(30), Alignment.Right, icon: "crown").Pressable(once: false);
 
-        panel.Text("FREE", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, CellSize.X, Alignment.TopLeft, new Vector2(Theme.Units(4), -Theme.Units(42)));
-        var premiumHead = panel.Text("PREMIUM", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, CellSize.X, Alignment.TopRight, new Vector2(-Theme.Units(4), -Theme.Units(42)));
+        panel.Text(
+            "FREE",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            CellSize.X,
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(4), -Theme.Units(42)));
+        var premiumHead = panel.Text(
+            "PREMIUM",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward },
+            CellSize.X,
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(4), -Theme.Units(42)));
         premiumHead.Owner.Name = "Premium";
 
-        var list = panel.List("Tiers", new Vector2(Theme.Units(84), PopupParts.TallestPanel - Theme.Units(46)), spacing: Theme.Units(1), pin: Alignment.Bottom, offset: new Vector2(0, Theme.Units(1)));
-        var rows = GameResource.Instance.battlePassResource.battlePassRewards.Select((_, index) => Row(list.Content!.Owner, index)).ToArray();
+        var list = panel.List(
+            "Tiers",
+            new Vector2(Theme.Units(84), PopupParts.TallestPanel - Theme.Units(46)),
+            spacing: Theme.Units(1),
+            pin: Alignment.Bottom,
+            offset: new Vector2(0, Theme.Units(1)));
+        var rows = GameResource.Instance.battlePassResource.battlePassRewards.Select((_, index) => Row(list.Content!.Owner, index))
+            .ToArray();
 
         var (show, hide) = root.Motion();
         return root.Add(new BattlePassMenuPopup
@@ -67,7 +102,8 @@ public static class BattlePassScreens
             ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
             currentProcessText = tier, processPointSlider = slider, processPointText = points, infoBPButton = info,
             videoFreeButton = video, resetBattleButton = reset, openBattleButton = premium,
-            battlePassTimer = panel.Add(new Timer { StopOnDisable = true }), battlePassTimerContent = time, battlePassContentItem = rows, tierList = list,
+            battlePassTimer = panel.Add(new Timer { StopOnDisable = true }), battlePassTimerContent = time, battlePassContentItem = rows,
+            tierList = list,
         });
     });
 
@@ -79,11 +115,20 @@ public static class BattlePassScreens
         var values = new List<Label>();
         foreach (var (index, _) in types.Index())
         {
-            var line = parts.Panel.Box($"Source {index}", new Vector2(Theme.Units(68), Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(18) - index * Theme.Units(8))).Owner;
+            var line = parts.Panel.Box(
+                $"Source {index}",
+                new Vector2(Theme.Units(68), Theme.Units(7)),
+                Alignment.Top,
+                new Vector2(0, -Theme.Units(18) - index * Theme.Units(8))).Owner;
             line.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
             var title = line.Text("", TextStyle.Body with { Size = 24 }, Theme.Units(50), Alignment.Left, new Vector2(Theme.Units(2), 0));
             title.Alignment = Alignment.Left;
-            var value = line.Text("", TextStyle.Number with { Size = 26 }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(2), 0));
+            var value = line.Text(
+                "",
+                TextStyle.Number with { Size = 26 },
+                Theme.Units(14),
+                Alignment.Right,
+                new Vector2(-Theme.Units(2), 0));
             value.Alignment = Alignment.Right;
             titles.Add(title);
             values.Add(value);
@@ -110,8 +155,13 @@ public static class BattlePassScreens
         string[] perks = ["Claim the premium reward of every tier reached", "Energy tank holds 120"];
         foreach (var (index, perk) in perks.Index())
         {
-            var line = parts.Panel.Box($"Perk {index}", new Vector2(Theme.Units(66), Theme.Units(6)), Alignment.Top, new Vector2(0, -Theme.Units(43) - index * Theme.Units(7))).Owner;
-            line.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left).Owner.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+            var line = parts.Panel.Box(
+                $"Perk {index}",
+                new Vector2(Theme.Units(66), Theme.Units(6)),
+                Alignment.Top,
+                new Vector2(0, -Theme.Units(43) - index * Theme.Units(7))).Owner;
+            line.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left).Owner
+                .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
             line.Text(perk, TextStyle.Body with { Size = 24 }, Theme.Units(60), Alignment.Right).Alignment = Alignment.Left;
         }
 
@@ -132,7 +182,8 @@ public static class BattlePassScreens
         var root = rows.Child($"Tier {index + 1}");
         root.Add<UIRect>().SizeDelta = RowSize;
         root.Add(new LayoutElement { PreferredHeight = RowSize.Y });
-        root.Box("Lane", new Vector2(Theme.Units(1), RowSize.Y + Theme.Units(1))).Owner.Add(new Image(UIArt.White) { Color = Color.Hex(0x38c8ff, 0.35f), RaycastTarget = false });
+        root.Box("Lane", new Vector2(Theme.Units(1), RowSize.Y + Theme.Units(1))).Owner
+            .Add(new Image(UIArt.White) { Color = Color.Hex(0x38c8ff, 0.35f), RaycastTarget = false });
         var plate = root.Box("Tier", new Vector2(Theme.Units(10))).Owner;
         plate.Add(new Image(PassArt.Tier) { PreserveAspect = true, RaycastTarget = false });
         var number = plate.Text("", TextStyle.Heading with { Size = 26 }, Theme.Units(9));
@@ -141,17 +192,25 @@ public static class BattlePassScreens
         return root.Add(new BattlePassContentItem
         {
             currentProgressText = number,
-            freeStatusLock = free.Lock, freeStatusCanTake = free.CanTake, freeStatusReadyTake = free.Taken, freeTakeButton = free.Button, freeReward = free.View,
-            vipStatusLock = vip.Lock, vipStatusCanTake = vip.CanTake, vipStatusReadyTake = vip.Taken, vipTakeButton = vip.Button, vipReward = vip.View,
+            freeStatusLock = free.Lock, freeStatusCanTake = free.CanTake, freeStatusReadyTake = free.Taken, freeTakeButton = free.Button,
+            freeReward = free.View,
+            vipStatusLock = vip.Lock, vipStatusCanTake = vip.CanTake, vipStatusReadyTake = vip.Taken, vipTakeButton = vip.Button,
+            vipReward = vip.View,
         });
     }
 
     /// <summary>A lane's reward: dimmed with a lock ahead of the tier, lit with CLAIM once reached, ticked once claimed.</summary>
-    private static (ButtonBase Button, SimpleItemDisplayer View, SceneObject Lock, SceneObject CanTake, SceneObject Taken) Cell(SceneObject row, string name, Alignment side, bool premium)
+    private static (
+        ButtonBase Button,
+        SimpleItemDisplayer View,
+        SceneObject Lock,
+        SceneObject CanTake,
+        SceneObject Taken) Cell(SceneObject row, string name, Alignment side, bool premium)
     {
         var root = row.Box(name, CellSize, side).Owner;
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.Text("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
         amount.Alignment = Alignment.Left;
         var view = root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(9)) });
@@ -161,7 +220,11 @@ public static class BattlePassScreens
         locked.Box("Icon", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
 
-        var claim = root.Box("Claim", new Vector2(Theme.Units(12), Theme.Units(5)), Alignment.BottomLeft, new Vector2(Theme.Units(11.5f), Theme.Units(1.5f))).Owner;
+        var claim = root.Box(
+            "Claim",
+            new Vector2(Theme.Units(12), Theme.Units(5)),
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(11.5f), Theme.Units(1.5f))).Owner;
         claim.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         claim.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Color.Hex(0x2a1400) }, Theme.Units(11));
 
@@ -182,8 +245,18 @@ public static class BattlePassScreens
         var art = root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
         root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(UIArt.Icon("video")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        root.Text($"+{BattlePassFreeVideoPack.PointsPerVideo}", TextStyle.Action, Theme.Units(12), Alignment.Left, new Vector2(Theme.Units(9), 0)).Alignment = Alignment.Left;
-        var count = root.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(3), 0));
+        root.Text(
+            $"+{BattlePassFreeVideoPack.PointsPerVideo}",
+            TextStyle.Action,
+            Theme.Units(12),
+            Alignment.Left,
+            new Vector2(Theme.Units(9), 0)).Alignment = Alignment.Left;
+        var count = root.Text(
+            "",
+            TextStyle.Caption with { Color = Theme.Ink },
+            Theme.Units(14),
+            Alignment.Right,
+            new Vector2(-Theme.Units(3), 0));
         count.Alignment = Alignment.Right;
         var watch = root.Add(new ButtonBase { Background = art });
         watch.Owner.Name = $"btn_{pack.nameButton}";
@@ -198,8 +271,13 @@ public static class BattlePassScreens
         var button = parent.MainButton(caption, Theme.Units(36), pin, offset);
         var price = button.Owner.Child("Price").Add<UIRect>().Owner;
         price.Add(new LayoutElement { PreferredWidth = Theme.Units(14) });
-        price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner.Add(new Image(Sprite.Load(pack.price.Icon)) { PreserveAspect = true, RaycastTarget = false });
-        price.Text(pack.price.amount.ToString("#,##0", CultureInfo.InvariantCulture), TextStyle.Action, Theme.Units(9), Alignment.Right).Alignment = Alignment.Right;
+        price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
+            .Add(new Image(Sprite.Load(pack.price.Icon)) { PreserveAspect = true, RaycastTarget = false });
+        price.Text(
+            pack.price.amount.ToString("#,##0", CultureInfo.InvariantCulture),
+            TextStyle.Action,
+            Theme.Units(9),
+            Alignment.Right).Alignment = Alignment.Right;
         var pressable = button.Pressable(once: false);
         pressable.Owner.Add(new PackPurchaseButton { Button = pressable, Pack = pack });
         return pressable;

@@ -18,7 +18,11 @@ public static class GiftBoxScreen
         var parts = Dialogs.Frame(root, Theme.Units(80));
         parts.Title.Text = "GIFT BOXES";
         parts.Message.Text = Message;
-        var row = parts.Panel.Box("Boxes", new Vector2(Theme.Units(78), ColumnSize.Y), Alignment.Bottom, new Vector2(0, Theme.Units(5))).Owner;
+        var row = parts.Panel.Box(
+            "Boxes",
+            new Vector2(Theme.Units(78), ColumnSize.Y),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(5))).Owner;
         var columns = Names.Select((name, index) => Column(row, index, name)).ToArray();
         Entrance(parts.Panel, parts.Message, parts.Show, row.FindChild(Names[2])!);
         var popup = root.Add(new GiftBoxDailyPopup
@@ -47,58 +51,122 @@ public static class GiftBoxScreen
         var mark = richest.FindChild("Contents")!.FindChild("Icon")!;
         show.Transitions.AddRange(
         [
-            message.Owner.Add(new TweenText { From = "", To = Message, RichTextEnabled = false, Delay = 0.1f, Duration = 0.8f, IgnoreTimeScale = true }),
-            rule.Owner.Add(new TweenFillAmount { From = 0, To = 1, Delay = 0.2f, Duration = 0.5f, Ease = Ease.OutCubic, IgnoreTimeScale = true }),
-            box.Add(new TweenLocalRotate { From = -14, To = 0, Delay = 0.1f, Duration = 0.5f, Ease = Ease.OutBack, IgnoreTimeScale = true }),
-            shine.Add(new TweenSizeDelta { From = new Vector2(Theme.Units(8)), To = ShineSize, Delay = 0.1f, Duration = 0.6f, Ease = Ease.OutCubic, IgnoreTimeScale = true }),
-            mark.Add(new TweenPunchRotation { From = Vector2.Zero, Punch = new Vector2(25, 0), Vibrato = 6, Elasticity = 0.7f, Delay = 0.6f, Duration = 0.6f, IgnoreTimeScale = true }),
+            message.Owner.Add(new TweenText
+            {
+                From = "", To = Message, RichTextEnabled = false, Delay = 0.1f, Duration = 0.8f, IgnoreTimeScale = true,
+            }),
+            rule.Owner.Add(new TweenFillAmount
+            {
+                From = 0, To = 1, Delay = 0.2f, Duration = 0.5f, Ease = Ease.OutCubic, IgnoreTimeScale = true,
+            }),
+            box.Add(new TweenLocalRotate
+            {
+                From = -14, To = 0, Delay = 0.1f, Duration = 0.5f, Ease = Ease.OutBack, IgnoreTimeScale = true,
+            }),
+            shine.Add(new TweenSizeDelta
+            {
+                From = new Vector2(Theme.Units(8)), To = ShineSize, Delay = 0.1f, Duration = 0.6f, Ease = Ease.OutCubic,
+                IgnoreTimeScale = true,
+            }),
+            mark.Add(new TweenPunchRotation
+            {
+                From = Vector2.Zero, Punch = new Vector2(25, 0), Vibrato = 6, Elasticity = 0.7f, Delay = 0.6f, Duration = 0.6f,
+                IgnoreTimeScale = true,
+            }),
         ]);
     }
 
     private static readonly Vector2 ShineSize = new(Theme.Units(26));
 
     /// <summary>One box: its picture and name, its contents (the third's are a surprise), and the button beneath.</summary>
-    private static (SimpleItemDisplayer? Contents, ButtonBase Watch, ButtonBase Claim, SceneObject Dot, Label Progress) Column(SceneObject row, int index, string name)
+    private static (
+        SimpleItemDisplayer? Contents,
+        ButtonBase Watch,
+        ButtonBase Claim,
+        SceneObject Dot,
+        Label Progress) Column(SceneObject row, int index, string name)
     {
         var x = (index - 1) * (ColumnSize.X + Theme.Units(1.5f));
         var root = row.Box(name, ColumnSize, Alignment.Center, new Vector2(x, 0)).Owner;
-        root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = index == 2 ? Color.Hex(0xffe3a0) : Color.White, RaycastTarget = false });
+        root.Add(new Image(UIArt.Frame)
+        {
+            Type = ImageType.Sliced, Color = index == 2 ? Color.Hex(0xffe3a0) : Color.White, RaycastTarget = false,
+        });
         if (index == 2)
         {
             // The surprise box stands in a slow gold shine.
             var shine = root.Box("Shine", ShineSize, Alignment.Top, new Vector2(0, Theme.Units(3))).Owner;
-            shine.Add(new Image(Sprite.Load(EffectLooks.Flare)) { Color = Theme.Reward with { A = 0.5f }, Blend = Blend.Additive, RaycastTarget = false });
+            shine.Add(new Image(Sprite.Load(EffectLooks.Flare))
+            {
+                Color = Theme.Reward with { A = 0.5f }, Blend = Blend.Additive, RaycastTarget = false,
+            });
             shine.Add(new AutoRotate { Speed = -12 });
         }
 
         root.Box("Box", new Vector2(Theme.Units(18)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
             .Add(new Image(PassArt.Box(index)) { PreserveAspect = true, RaycastTarget = false });
-        root.Text(name, TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, ColumnSize.X, Alignment.Top, new Vector2(0, -Theme.Units(19)));
+        root.Text(
+            name,
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            ColumnSize.X,
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(19)));
 
-        var slot = root.Box("Contents", new Vector2(Theme.Units(21), Theme.Units(8)), Alignment.Top, new Vector2(0, -Theme.Units(24))).Owner;
+        var slot = root.Box(
+            "Contents",
+            new Vector2(Theme.Units(21), Theme.Units(8)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24))).Owner;
         slot.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         SimpleItemDisplayer? contents = null;
         if (index < 2)
         {
-            var icon = slot.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-            var amount = slot.Text("", TextStyle.Number with { Size = 24 }, Theme.Units(13), Alignment.Right, new Vector2(-Theme.Units(1), 0));
-            contents = slot.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
+            var icon = slot.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
+                .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+            var amount = slot.Text(
+                "",
+                TextStyle.Number with { Size = 24 },
+                Theme.Units(13),
+                Alignment.Right,
+                new Vector2(-Theme.Units(1), 0));
+            contents = slot.Add(new SimpleItemDisplayer
+            {
+                ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)),
+            });
         }
         else
         {
             slot.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
                 .Add(new Image(UIArt.Icon("question")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
-            slot.Text("SURPRISE", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+            slot.Text(
+                "SURPRISE",
+                TextStyle.Caption with { Color = Theme.Reward },
+                Theme.Units(14),
+                Alignment.Right,
+                new Vector2(-Theme.Units(1), 0));
         }
 
         // Under the buttons, so it shows once the box is claimed and both are gone.
-        var claimed = root.Box("Claimed", new Vector2(Theme.Units(21), Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        var claimed = root.Box(
+            "Claimed",
+            new Vector2(Theme.Units(21), Buttons.Height),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(2))).Owner;
         claimed.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
             .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-        claimed.Text("CLAIMED", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1), 0));
+        claimed.Text(
+            "CLAIMED",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain },
+            Theme.Units(14),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1), 0));
         var watch = root.MainButton("0/1", Theme.Units(19), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video");
         var progress = Dialogs.Caption(watch);
-        var dot = watch.Owner.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        var dot = watch.Owner.Box(
+            "Red dot",
+            new Vector2(Theme.Units(4)),
+            Alignment.TopRight,
+            new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false });
         dot.Add(new LayoutElement { IgnoreLayout = true });
         var claim = root.MainButton("CLAIM", Theme.Units(19), Alignment.Bottom, new Vector2(0, Theme.Units(2)));

@@ -41,7 +41,8 @@ public static class Dialogs
         return root.Add(new MessagePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = close.Pressable(), CloseText = Caption(close),
+            TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = close.Pressable(),
+            CloseText = Caption(close),
         });
     });
 
@@ -84,10 +85,19 @@ public static class Dialogs
         parts.Title.Text = "RATE US";
         var star = UIArt.Icon("star");
         var empty = star.Recolor(("#fff", "#34405c"));
-        var row = parts.Panel.Box("Stars", new Vector2(Theme.Units(60), Theme.Units(10)), Alignment.Center, new Vector2(0, Theme.Units(2))).Owner;
-        row.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        var row = parts.Panel.Box(
+            "Stars",
+            new Vector2(Theme.Units(60), Theme.Units(10)),
+            Alignment.Center,
+            new Vector2(0, Theme.Units(2))).Owner;
+        row.Add(new RowLayout
+        {
+            Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
         var stars = Enumerable.Range(0, 5).Select(index => row.Child($"Star {index + 1}").Add<UIRect>().Owner
-            .Add(new LayoutElement { PreferredWidth = Theme.Units(10) }).Owner.Add(new Image(empty) { PreserveAspect = true, RaycastTarget = false })).ToList();
+            .Add(new LayoutElement { PreferredWidth = Theme.Units(10) }).Owner
+            .Add(new Image(empty) { PreserveAspect = true, RaycastTarget = false })).ToList();
         var slider = parts.Panel.SliderBar("Rating", Theme.Units(60), Alignment.Center, new Vector2(0, -Theme.Units(8)));
         var confirm = parts.Panel.MainButton("RATE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "star");
         return root.Add(new RatePopup
@@ -126,8 +136,16 @@ public static class Dialogs
         var plate = title.Owner.Parent!;
         show.Transitions.AddRange(
         [
-            panel.Add(new TweenShakePosition { From = Vector2.Zero, Strength = new Vector2(Theme.Units(2.5f)), Vibrato = 16, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f, Duration = 0.4f, IgnoreTimeScale = true }),
-            plate.Add(new TweenShakeScale { From = Vector2.One, Strength = new Vector2(0.08f), Vibrato = 12, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f, Duration = 0.35f, IgnoreTimeScale = true }),
+            panel.Add(new TweenShakePosition
+            {
+                From = Vector2.Zero, Strength = new Vector2(Theme.Units(2.5f)), Vibrato = 16, FadeOut = true,
+                Delay = PopupParts.ShowTime * 0.8f, Duration = 0.4f, IgnoreTimeScale = true,
+            }),
+            plate.Add(new TweenShakeScale
+            {
+                From = Vector2.One, Strength = new Vector2(0.08f), Vibrato = 12, FadeOut = true, Delay = PopupParts.ShowTime * 0.8f,
+                Duration = 0.35f, IgnoreTimeScale = true,
+            }),
         ]);
     }
 
@@ -140,7 +158,10 @@ public static class Dialogs
         foreach (var edge in new[] { panel.FindChild("Header"), panel.FindChild("close") })
             edge?.GetOrAdd<LayoutElement>().IgnoreLayout = true;
         rewards.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
-        panel.Add(new ColumnLayout { Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top });
+        panel.Add(new ColumnLayout
+        {
+            Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top,
+        });
         panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
     }
 
@@ -153,22 +174,41 @@ public static class Dialogs
         rewards.Add(new AutoPlayAudio { Clip = SoundEffects.PickUp, Type = SoundManager.PlaySoundType.Override });
         show.Transitions.AddRange(
         [
-            rewards.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.12f), Vibrato = 6, Elasticity = 0.6f, Delay = PopupParts.ShowTime * 0.7f, Duration = 0.45f, IgnoreTimeScale = true }),
-            title.Owner.Add(new TweenColor { From = Theme.Reward, To = title.Color, Duration = 0.7f, Ease = Ease.InQuad, IgnoreTimeScale = true }),
-            twice.Add(new TweenPunchScale { From = Vector2.One, Punch = new Vector2(0.1f), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f, IgnoreTimeScale = true }),
+            rewards.Add(new TweenPunchScale
+            {
+                From = Vector2.One, Punch = new Vector2(0.12f), Vibrato = 6, Elasticity = 0.6f, Delay = PopupParts.ShowTime * 0.7f,
+                Duration = 0.45f, IgnoreTimeScale = true,
+            }),
+            title.Owner.Add(new TweenColor
+            {
+                From = Theme.Reward, To = title.Color, Duration = 0.7f, Ease = Ease.InQuad, IgnoreTimeScale = true,
+            }),
+            twice.Add(new TweenPunchScale
+            {
+                From = Vector2.One, Punch = new Vector2(0.1f), Vibrato = 4, Elasticity = 0.5f, Delay = 0.6f, Duration = 0.5f,
+                IgnoreTimeScale = true,
+            }),
         ]);
     }
 
     internal static Label Caption(Component button) => button.Owner.FindChild("Caption")!.Require<Label>();
 
     /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>
-    internal static (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)
+    internal static (
+        SceneObject Panel,
+        Label Title,
+        Label Message,
+        ButtonBase Tap,
+        ButtonBase? Close,
+        TweenAnimation Show,
+        TweenAnimation Hide) Frame(SceneObject root, float height, bool closeIcon = true)
     {
         var panel = root.PopupPanel("", new Vector2(Width, height));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var title = panel.Header("");
         var message = panel.Text("", TextStyle.Body, MessageWidth, Alignment.Top, new Vector2(0, -Theme.Units(10)));
-        var close = closeIcon ? panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable() : null;
+        var close = closeIcon ? panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2)))
+            .Pressable() : null;
         var (show, hide) = root.Motion();
         return (panel, title, message, tap, close, show, hide);
     }

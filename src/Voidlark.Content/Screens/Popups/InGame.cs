@@ -25,7 +25,8 @@ public static class InGame
         var (show, hide) = root.Motion();
         return root.Add(new PausePopup
         {
-            ShowAnimation = show, HideAnimation = hide, HomeButton = home.Pressable(), ResumeButton = resume.Pressable(), ReplayButton = replay.Pressable(once: false),
+            ShowAnimation = show, HideAnimation = hide, HomeButton = home.Pressable(), ResumeButton = resume.Pressable(),
+            ReplayButton = replay.Pressable(once: false),
         });
     });
 
@@ -38,13 +39,17 @@ public static class InGame
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
-        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
-        var price = coins.PriceTag();
+        // The coin offer keeps its place in the row with its price: the first offer shows the price without the button.
+        var coinSlot = actions.Box("Coin slot", new Vector2(Theme.Units(30), Buttons.Height));
+        coinSlot.Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(30), PreferredHeight = Buttons.Height });
+        var coins = coinSlot.Owner.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
+        var price = coinSlot.PriceTag();
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
-            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins, PayLook = coins.RefusedBelowPrice(),
+            CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins,
+            PayLook = coins.RefusedBelowPrice(),
         });
     });
 
@@ -53,7 +58,8 @@ public static class InGame
         var parts = Dialogs.Frame(root, ReviveHeight);
         parts.Title.Text = "REVIVE";
         var (bar, arrow) = Progress(parts.Panel);
-        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart").Pressable(once: false);
+        var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart")
+            .Pressable(once: false);
         var price = gems.PriceTag();
         return root.Add(new ReviveGemPopup
         {
@@ -80,7 +86,12 @@ public static class InGame
         width = width > 0 ? width : BarWidth;
         var y = top ?? -Theme.Units(26);
         panel.Text("PROGRESS", TextStyle.Caption, width, Alignment.Top, new Vector2(0, y)).Alignment = Alignment.Left;
-        var fill = panel.Bar("Progress", new Vector2(width, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, y - Theme.Units(12)));
+        var fill = panel.Bar(
+            "Progress",
+            new Vector2(width, Theme.Units(5)),
+            Theme.Gain,
+            Alignment.Top,
+            new Vector2(0, y - Theme.Units(12)));
         var track = fill.Owner.Parent!;
         var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);

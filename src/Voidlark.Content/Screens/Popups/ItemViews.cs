@@ -15,7 +15,11 @@ public static class ItemViews
     public static readonly Template<SimpleItemDisplayer> Row = new("Item", root => Slot(root, root.Add<UIRect>()));
 
     /// <summary>A grid of reward rows, centred, three to a line, over the given box.</summary>
-    public static SimpleItemCollectionDisplayer RewardList(this SceneObject parent, Vector2 size, Alignment pin = Alignment.Center, Vector2 offset = default)
+    public static SimpleItemCollectionDisplayer RewardList(
+        this SceneObject parent,
+        Vector2 size,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
     {
         var box = parent.Box("Rewards", size, pin, offset).Owner;
         box.Add(new GridLayout
@@ -35,7 +39,11 @@ public static class ItemViews
     public static SimpleItemDisplayer Price(this SceneObject parent, Alignment pin = Alignment.Center, Vector2 offset = default)
     {
         var box = parent.Box("Price", new Vector2(Theme.Units(30), PriceHeight), pin, offset).Owner;
-        box.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        box.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
         var icon = box.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(6) }).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = box.Child("Amount").Add<UIRect>().Owner.Add(Texts.Styled("", Amount));

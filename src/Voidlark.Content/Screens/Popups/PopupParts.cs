@@ -48,7 +48,11 @@ public static class PopupParts
         {
             Transitions =
             [
-                panel.Add(new TweenScale { Target = panel, From = new Vector2(0.85f), To = Vector2.One, Duration = ShowTime, Ease = Ease.OutBack, IgnoreTimeScale = true }),
+                panel.Add(new TweenScale
+                {
+                    Target = panel, From = new Vector2(0.85f), To = Vector2.One, Duration = ShowTime, Ease = Ease.OutBack,
+                    IgnoreTimeScale = true,
+                }),
                 panel.Add(new TweenFade { Target = group, From = 0, To = 1, Duration = ShowTime * 0.6f, IgnoreTimeScale = true }),
                 .. Dim(backdrop, 0, 1, ShowTime * 0.6f),
             ],
@@ -57,7 +61,11 @@ public static class PopupParts
         {
             Transitions =
             [
-                panel.Add(new TweenScale { Target = panel, From = Vector2.One, To = new Vector2(0.9f), Duration = HideTime, Ease = Ease.InQuad, IgnoreTimeScale = true }),
+                panel.Add(new TweenScale
+                {
+                    Target = panel, From = Vector2.One, To = new Vector2(0.9f), Duration = HideTime, Ease = Ease.InQuad,
+                    IgnoreTimeScale = true,
+                }),
                 panel.Add(new TweenFade { Target = group, From = 1, To = 0, Duration = HideTime, IgnoreTimeScale = true }),
                 .. Dim(backdrop, 1, 0, HideTime),
             ],
@@ -79,5 +87,8 @@ public static class PopupParts
 
     private static IEnumerable<TweenTransition> Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
         ? []
-        : [backdrop.Owner.Add(new TweenAlpha { Target = backdrop, From = from * Theme.Dim.A, To = to * Theme.Dim.A, Duration = duration, IgnoreTimeScale = true })];
+        : [backdrop.Owner.Add(new TweenAlpha
+        {
+            Target = backdrop, From = from * Theme.Dim.A, To = to * Theme.Dim.A, Duration = duration, IgnoreTimeScale = true,
+        })];
 }

@@ -55,14 +55,17 @@ public static class Results
         return root.Add(new LevelCompletePopup
         {
             ShowAnimation = show, HideAnimation = hide,
-            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
+            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills,
+            TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
             ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ContainerBot2 = lines.PointsLine,
             ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
-            HomeButton = home.Pressable(), HomeGroup = homeGroup, HomeSlot = homeSlot, ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints,
+            HomeButton = home.Pressable(), HomeGroup = homeGroup, HomeSlot = homeSlot, ReplayButton = replay.Pressable(once: false),
+            DoubleBPPointsButton = lines.DoublePoints,
             NextButton = next.Pressable(), NextText = Dialogs.Caption(next), ImgContentNext = nextIcon, ImgContentBoss = backIcon,
             HomeTutorialButton = tutorialHome.Pressable(), DoubleRewardButton = triple.Pressable(),
             CollectAnimation = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights }),
-            RemoveAdsButton = noAds, RemoveAdsPack = ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == PackTables.RemoveAdsId),
+            RemoveAdsButton = noAds, RemoveAdsPack = ItemDatabase.Instance!.items.OfType<Pack>()
+                .Single(pack => pack.id == PackTables.RemoveAdsId),
         });
     });
 
@@ -77,10 +80,12 @@ public static class Results
         return root.Add(new GameOverPopup
         {
             ShowAnimation = show, HideAnimation = hide,
-            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills, TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
+            TxtTopLeft = lines.TopLeft, TxtTopRight = lines.TopRight, TxtMidRight = lines.Time, TxtBotRight = lines.Kills,
+            TxtBot2Right = lines.Points, TxtTopForBoss = lines.Boss,
             ContainerTopResult = lines.Level, ContainerTopBossResult = lines.BossLine, ContainerBot2 = lines.PointsLine,
             ProgressBar = lines.Bar, ProgressArrow = lines.Arrow, RewardDisplayer = lines.Rewards,
-            HomeButton = home.Pressable(), ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints, UpgradeButton = upgrade.Pressable(),
+            HomeButton = home.Pressable(), ReplayButton = replay.Pressable(once: false), DoubleBPPointsButton = lines.DoublePoints,
+            UpgradeButton = upgrade.Pressable(),
             Starter1Pack = SalePacks.Starters()[0], Starter2Pack = SalePacks.Starters()[1],
         });
     });
@@ -92,7 +97,11 @@ public static class Results
         parts.Title.Text = "SPECIAL REWARD";
         // Shown once the claim group has gone, so it takes the middle of the panel that the group leaves.
         var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Center, new Vector2(0, -Theme.Units(4)));
-        var claim = parts.Panel.Box("Claim group", new Vector2(LineWidth, Theme.Units(66)), Alignment.Bottom, new Vector2(0, Theme.Units(6))).Owner;
+        var claim = parts.Panel.Box(
+            "Claim group",
+            new Vector2(LineWidth, Theme.Units(66)),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(6))).Owner;
         claim.Text("A reward waits for the winner of this level.", TextStyle.Body, LineWidth, Alignment.Top);
         var gift = claim.Box("Gift", new Vector2(Theme.Units(26)), Alignment.Center, new Vector2(0, Theme.Units(6))).Owner;
         gift.Add(new Image(UIArt.Icon("gift")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
@@ -108,7 +117,8 @@ public static class Results
     public static IReadOnlyList<ITemplate<Frame>> All => [LevelComplete, GameOver, SpecialReward];
 
     private sealed record Lines(
-        Label TopLeft, Label TopRight, Label Time, Label Kills, Label Points, Label Boss, SceneObject Level, SceneObject BossLine, SceneObject PointsLine,
+        Label TopLeft, Label TopRight, Label Time, Label Kills, Label Points, Label Boss, SceneObject Level, SceneObject BossLine,
+        SceneObject PointsLine,
         ButtonBase DoublePoints, ProgressBar Bar, UIRect Arrow, SimpleItemCollectionDisplayer Rewards);
 
     /// <summary>
@@ -122,7 +132,11 @@ public static class Results
         var level = panel.Box("Level line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(31))).Owner;
         var topLeft = Value(level, Alignment.Left, TextStyle.Heading);
         var topRight = Value(level, Alignment.Right, TextStyle.Body);
-        var bossLine = panel.Box("Boss line", new Vector2(LineWidth, Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(31))).Owner;
+        var bossLine = panel.Box(
+            "Boss line",
+            new Vector2(LineWidth, Theme.Units(7)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(31))).Owner;
         var boss = Value(bossLine, Alignment.Center, TextStyle.Heading);
         bossLine.SetActive(false);
         var time = Line(panel, "TIME", -Theme.Units(39)).Value;
@@ -131,21 +145,31 @@ public static class Results
         var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f));
         pointsLine.SetActive(false);
         var twice = points.Owner.Parent!.IconButton("video").Pressable();
-        twice.Owner.Add(new LayoutElement { MinHeight = Theme.Units(9), PreferredWidth = Theme.Units(9), PreferredHeight = Theme.Units(9) });
+        twice.Owner.Add(new LayoutElement
+        {
+            MinHeight = Theme.Units(9), PreferredWidth = Theme.Units(9), PreferredHeight = Theme.Units(9),
+        });
         // Clear of the pass points' video button above it.
         panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(60))).Alignment = Alignment.Left;
         var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(47)), Alignment.Top, new Vector2(0, -Theme.Units(65)));
         return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards));
     }
 
-    /// <summary>The play page's remove-ads offer, dressed as there: its icon on a round plate over its caption, in the top corner.</summary>
+    /// <summary>
+    /// The play page's remove-ads offer, dressed as there: its icon on a round plate over its caption, in the top corner.
+    /// </summary>
     private static ButtonBase NoAds(SceneObject panel)
     {
-        var root = panel.Box("No ads", new Vector2(Theme.Units(13), Theme.Units(16)), Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Owner;
+        var root = panel.Box(
+            "No ads",
+            new Vector2(Theme.Units(13), Theme.Units(16)),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(2), -Theme.Units(2))).Owner;
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
         var plate = root.Box("Plate", new Vector2(Theme.Units(11)), Alignment.Top).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
-        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner.Add(new Image(Sprite.Load(ItemIcons.NoAds)) { PreserveAspect = true, RaycastTarget = false });
+        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner
+            .Add(new Image(Sprite.Load(ItemIcons.NoAds)) { PreserveAspect = true, RaycastTarget = false });
         root.Text("NO ADS", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(13), Alignment.Bottom);
         return root.Add(new ButtonBase { Background = plate.Get<Image>() });
     }
@@ -156,7 +180,10 @@ public static class Results
         var row = panel.Box(caption, new Vector2(LineWidth, Theme.Units(6)), Alignment.Top, new Vector2(0, y)).Owner;
         row.Text(caption, TextStyle.Caption, LineWidth, Alignment.Left).Alignment = Alignment.Left;
         var end = row.Cover("End").Owner;
-        end.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Right, ControlChildWidth = true, ControlChildHeight = true });
+        end.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1), ChildAlignment = Alignment.Right, ControlChildWidth = true, ControlChildHeight = true,
+        });
         var value = end.Child("Value").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Number));
         value.Alignment = Alignment.Right;
         return (row, value);

@@ -4,7 +4,9 @@ using Voidlark.UI.Tabs;
 
 namespace Voidlark.Content;
 
-/// <summary>The settings popup: music, sound and vibration switches, the drag sensitivity, the control scheme and the two policy pages.</summary>
+/// <summary>
+/// The settings popup: music, sound and vibration switches, the drag sensitivity, the control scheme and the two policy pages.
+/// </summary>
 public static class Settings
 {
     public static readonly Template<SettingPopup> Template = new("Settings", Build);
@@ -45,8 +47,10 @@ public static class Settings
             tab.Owner.Add(new FrameTab { Index = index, DefaultListener = listener });
         }
 
-        var policy = panel.QuietButton("Privacy", Theme.Units(28), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5))).Pressable(once: false);
-        var terms = panel.QuietButton("Terms of use", Theme.Units(28), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5))).Pressable(once: false);
+        var policy = panel.QuietButton("Privacy", Theme.Units(28), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5)))
+            .Pressable(once: false);
+        var terms = panel.QuietButton("Terms of use", Theme.Units(28), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5)))
+            .Pressable(once: false);
         var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, Theme.Units(17)));
 
         var (show, hide) = root.Motion();
@@ -63,18 +67,34 @@ public static class Settings
     internal static void SoundSwitches(SceneObject panel, float top)
     {
         var music = SwitchRow(panel, "Music", "music", top);
-        music.Row.Add(new MusicListener { SliderMusic = music.Slider, SliderMusicImage = music.Track, SliderMusicContent = music.State, Button = music.Tap });
+        music.Row.Add(new MusicListener
+        {
+            SliderMusic = music.Slider, SliderMusicImage = music.Track, SliderMusicContent = music.State, Button = music.Tap,
+        });
         var sound = SwitchRow(panel, "Sound effects", "sound-on", top - RowHeight - Theme.Grid);
-        sound.Row.Add(new SoundListener { SliderMusic = sound.Slider, SliderMusicImage = sound.Track, SliderMusicContent = sound.State, Button = sound.Tap });
+        sound.Row.Add(new SoundListener
+        {
+            SliderMusic = sound.Slider, SliderMusicImage = sound.Track, SliderMusicContent = sound.State, Button = sound.Tap,
+        });
         var vibration = SwitchRow(panel, "Vibration", "vibrate", top - 2 * (RowHeight + Theme.Grid));
-        vibration.Row.Add(new VibrationListener { SliderMusic = vibration.Slider, SliderMusicImage = vibration.Track, SliderMusicContent = vibration.State, Button = vibration.Tap });
+        vibration.Row.Add(new VibrationListener
+        {
+            SliderMusic = vibration.Slider, SliderMusicImage = vibration.Track, SliderMusicContent = vibration.State,
+            Button = vibration.Tap,
+        });
     }
 
     /// <summary>A row with the setting's icon and name on the left and its switch on the right.</summary>
-    internal static (SceneObject Row, Slider Slider, Image Track, Label State, ButtonBase Tap) SwitchRow(SceneObject panel, string name, string icon, float top)
+    internal static (
+        SceneObject Row,
+        Slider Slider,
+        Image Track,
+        Label State,
+        ButtonBase Tap) SwitchRow(SceneObject panel, string name, string icon, float top)
     {
         var row = panel.Box(name, new Vector2(RowWidth, RowHeight), Alignment.Top, new Vector2(0, top)).Owner;
-        row.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner.Add(new Image(UIArt.Icon(icon)) { Color = Theme.Accent, RaycastTarget = false, PreserveAspect = true });
+        row.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
+            .Add(new Image(UIArt.Icon(icon)) { Color = Theme.Accent, RaycastTarget = false, PreserveAspect = true });
         row.Text(name, TextStyle.Body, Theme.Units(34), Alignment.Left, new Vector2(Theme.Units(8), 0)).Alignment = Alignment.Left;
         var state = row.Text("", TextStyle.Caption, Theme.Units(8), Alignment.Right, new Vector2(-Theme.Units(13), 0));
 

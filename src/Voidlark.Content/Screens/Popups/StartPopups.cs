@@ -26,21 +26,31 @@ public static class StartPopups
     private static ToggleItemDisplayer StartItem(SceneObject root, bool freeDot)
     {
         var (icon, amount, name) = Cell(root);
-        var mark = root.FindChild("Slot")!.Box("Chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        var mark = root.FindChild("Slot")!.Box(
+            "Chosen",
+            new Vector2(Theme.Units(4)),
+            Alignment.TopRight,
+            new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         mark.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
         // Sparks drifting out from the slot's edge point the player at an item to take; in real time, as over a frozen
         // game, and in reference pixels, the canvas's unit. The slot stands on its bottom edge: the sparks ring its middle.
-        var highlight = root.FindChild("Slot")!.Child("Highlight", new Vector2(0, Theme.Units(6))).Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
-        {
-            PlayOnEnable = false, Loop = true, RealTime = true, Attached = true, Rate = 36, Duration = 1,
-            Radius = (Theme.Units(6), Theme.Units(7)), Speed = (8, 24), Size = (14, 26), Lifetime = (0.5f, 0.9f), StartColor = Theme.Reward,
-        });
+        var highlight = root.FindChild("Slot")!.Child("Highlight", new Vector2(0, Theme.Units(6)))
+            .Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
+            {
+                PlayOnEnable = false, Loop = true, RealTime = true, Attached = true, Rate = 36, Duration = 1,
+                Radius = (Theme.Units(6), Theme.Units(7)), Speed = (8, 24), Size = (14, 26), Lifetime = (0.5f, 0.9f),
+                StartColor = Theme.Reward,
+            });
         StartItemFreeNotifiListener? listener = null;
         if (freeDot)
         {
             // Top left, clear of the chosen mark at the top right.
-            var dot = root.FindChild("Slot")!.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.TopLeft, new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
+            var dot = root.FindChild("Slot")!.Box(
+                "Red dot",
+                new Vector2(Theme.Units(3)),
+                Alignment.TopLeft,
+                new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
             dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
             dot.SetActive(false);
             listener = root.Add(new StartItemFreeNotifiListener { notificationGraphic = dot, conditions = [new StartItemFreeCondition()] });
@@ -48,7 +58,8 @@ public static class StartPopups
 
         return root.Add(new ToggleItemDisplayer
         {
-            ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap, GraphicSelect = mark, HighlightEffect = highlight,
+            ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap,
+            GraphicSelect = mark, HighlightEffect = highlight,
             NotifiListener = listener,
         });
     }
@@ -57,7 +68,10 @@ public static class StartPopups
     {
         var (icon, amount, name) = Cell(root);
         var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
-        return root.Add(new SelectableItemDisplayer { ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap });
+        return root.Add(new SelectableItemDisplayer
+        {
+            ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(8)), SelectButton = tap,
+        });
     });
 
     /// <summary>A reward of the level: its icon with the amount beside it.</summary>
@@ -65,7 +79,8 @@ public static class StartPopups
     {
         root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(30), Theme.Units(7));
         root.Add(new LayoutElement { PreferredWidth = Theme.Units(30), PreferredHeight = Theme.Units(7) });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.Text("", SmallAmount with { Size = 28 }, Theme.Units(23), Alignment.Right);
         amount.Alignment = Alignment.Left;
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
@@ -81,7 +96,8 @@ public static class StartPopups
             MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
-            ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen, EnergyDisplayer = parts.Energy,
+            ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen,
+            EnergyDisplayer = parts.Energy,
             OutOfEnergyAction = new OpenBuyEnergyAction(),
         });
     });
@@ -93,7 +109,11 @@ public static class StartPopups
         string[] names = ["EASY", "MEDIUM", "HARD"];
         var tabWidth = Theme.Units(20);
         // The tabs sit side by side at their own widths; each has its stars beneath it, outside the row's layout.
-        var row = panel.Box("Difficulties", new Vector2(Dialogs.Width - Theme.Units(6), Buttons.Height), Alignment.Top, new Vector2(0, -Theme.Units(12))).Owner;
+        var row = panel.Box(
+            "Difficulties",
+            new Vector2(Dialogs.Width - Theme.Units(6), Buttons.Height),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(12))).Owner;
         row.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
         var marker = panel.Box("Chosen difficulty", new Vector2(tabWidth, Buttons.Height)).Owner;
         marker.Add(new LayoutElement { IgnoreLayout = true });
@@ -102,19 +122,39 @@ public static class StartPopups
         {
             var button = row.QuietButton(name, tabWidth);
             Dialogs.Caption(button).Size = 26;
-            var passed = button.Owner.Box("Won", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+            var passed = button.Owner.Box(
+                "Won",
+                new Vector2(Theme.Units(4)),
+                Alignment.TopRight,
+                new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
             passed.Add(new LayoutElement { IgnoreLayout = true });
             passed.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-            var starLine = button.Owner.Box("Stars", new Vector2(tabWidth, Theme.Units(4)), Alignment.Bottom, new Vector2(0, -Theme.Units(5))).Owner;
+            var starLine = button.Owner.Box(
+                "Stars",
+                new Vector2(tabWidth, Theme.Units(4)),
+                Alignment.Bottom,
+                new Vector2(0, -Theme.Units(5))).Owner;
             starLine.Add(new LayoutElement { IgnoreLayout = true });
             var star = starLine.Box("Star", new Vector2(Theme.Units(3.5f)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner;
             star.Add(new Image(UIArt.Icon("star")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
             var count = starLine.Text("", TextStyle.Caption, tabWidth - Theme.Units(6), Alignment.Right);
             count.Alignment = Alignment.Left;
-            return new DifficultButtonInfor { button = button.Pressable(once: false), txtStar = count, iconStat = star, iconStatPassed = passed };
+            return new DifficultButtonInfor
+            {
+                button = button.Pressable(once: false), txtStar = count, iconStat = star, iconStatPassed = passed,
+            };
         }).ToArray();
-        panel.Text("REWARDS", TextStyle.Caption, Dialogs.Width - Theme.Units(10), Alignment.Top, new Vector2(0, -Theme.Units(31))).Alignment = Alignment.Left;
-        var rewards = panel.Box("Level rewards", new Vector2(Dialogs.Width - Theme.Units(10), Theme.Units(7)), Alignment.Top, new Vector2(0, -Theme.Units(35))).Owner;
+        panel.Text(
+            "REWARDS",
+            TextStyle.Caption,
+            Dialogs.Width - Theme.Units(10),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(31))).Alignment = Alignment.Left;
+        var rewards = panel.Box(
+            "Level rewards",
+            new Vector2(Dialogs.Width - Theme.Units(10), Theme.Units(7)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(35))).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
         return root.Add(new StartStoryPopup
         {
@@ -122,7 +162,8 @@ public static class StartPopups
             TileText = parts.Frame.Title, MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
-            ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen, EnergyDisplayer = parts.Energy,
+            ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen,
+            EnergyDisplayer = parts.Energy,
             OutOfEnergyAction = new OpenBuyEnergyAction(),
             RewardDisplayer = rewards.Add(new SimpleItemCollectionDisplayer { Template = Reward, Layout = rewards }),
             DifficultButtons = tabs, SelectDifficultGraphic = marker,
@@ -133,11 +174,17 @@ public static class StartPopups
     {
         var parts = Dialogs.Frame(root, Theme.Units(84));
         parts.Title.Text = "PICK A SHIP";
-        var gifts = parts.Panel.QuietButton("GIFT BOXES", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift").Pressable(once: false);
-        var list = parts.Panel.Box("Ships", new Vector2(Dialogs.Width - Theme.Units(8), Theme.Units(48)), Alignment.Top, new Vector2(0, -Theme.Units(14))).Owner;
+        var gifts = parts.Panel.QuietButton("GIFT BOXES", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift")
+            .Pressable(once: false);
+        var list = parts.Panel.Box(
+            "Ships",
+            new Vector2(Dialogs.Width - Theme.Units(8), Theme.Units(48)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(14))).Owner;
         list.Add(new GridLayout
         {
-            CellSize = CellSize, Spacing = new Vector2(Theme.Units(1)), Constraint = GridConstraint.FixedColumns, ConstraintCount = 5, ChildAlignment = Alignment.Center,
+            CellSize = CellSize, Spacing = new Vector2(Theme.Units(1)), Constraint = GridConstraint.FixedColumns, ConstraintCount = 5,
+            ChildAlignment = Alignment.Center,
         });
         return root.Add(new SelectShipPopup
         {
@@ -150,23 +197,44 @@ public static class StartPopups
 
     public static IReadOnlyList<ITemplate<Frame>> All => [StartEndless, StartStory, SelectShip];
 
-    /// <summary>The start items from <paramref name="top"/> down, the ship slot and energy cost under them, and Fight at the bottom.</summary>
+    /// <summary>
+    /// The start items from <paramref name="top"/> down, the ship slot and energy cost under them, and Fight at the bottom.
+    /// </summary>
     private static StartParts Common(SceneObject root, float height, float top, Template<ToggleItemDisplayer> item)
     {
         var frame = Dialogs.Frame(root, height);
         var panel = frame.Panel;
-        panel.Text("START ITEMS", TextStyle.Caption, Dialogs.Width - Theme.Units(10), Alignment.Top, new Vector2(0, top)).Alignment = Alignment.Left;
+        panel.Text(
+            "START ITEMS",
+            TextStyle.Caption,
+            Dialogs.Width - Theme.Units(10),
+            Alignment.Top,
+            new Vector2(0, top)).Alignment = Alignment.Left;
         var row = Row(panel, "Items", Offered.Length, Alignment.Top, new Vector2(0, top - Theme.Units(5)));
         var toggles = row.Add(new ToggleItemCollectionDisplayer { Template = item, Layout = row });
 
-        panel.Text("SHIP", TextStyle.Caption, Theme.Units(14), Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(29))).Alignment = Alignment.Left;
+        panel.Text(
+            "SHIP",
+            TextStyle.Caption,
+            Theme.Units(14),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(5), top - Theme.Units(29))).Alignment = Alignment.Left;
         var slot = panel.Box("Ship slot", CellSize, Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(34))).Owner;
         var ship = Ship.Spawn(slot);
         ship.Owner.Require<UIRect>().Fill();
-        var chosen = slot.Box("Ship chosen", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        var chosen = slot.Box(
+            "Ship chosen",
+            new Vector2(Theme.Units(4)),
+            Alignment.TopRight,
+            new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         chosen.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
 
-        panel.Text("ENERGY", TextStyle.Caption, Theme.Units(30), Alignment.TopRight, new Vector2(-Theme.Units(5), top - Theme.Units(37))).Alignment = Alignment.Left;
+        panel.Text(
+            "ENERGY",
+            TextStyle.Caption,
+            Theme.Units(30),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(5), top - Theme.Units(37))).Alignment = Alignment.Left;
         var energy = panel.Price(Alignment.TopRight, new Vector2(-Theme.Units(5), top - Theme.Units(42)));
         // Fight takes every press: a refused one, for want of energy, must not end it.
         var fight = panel.MainButton("Fight", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "rocket");
@@ -176,7 +244,11 @@ public static class StartPopups
     private static SceneObject Row(SceneObject panel, string name, int count, Alignment pin, Vector2 offset)
     {
         var row = panel.Box(name, new Vector2(count * CellSize.X + (count - 1) * Theme.Units(1), CellSize.Y), pin, offset).Owner;
-        row.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true });
+        row.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
         return row;
     }
 
@@ -195,5 +267,6 @@ public static class StartPopups
 
     private sealed record StartParts(
         (SceneObject Panel, Label Title, Label Message, ButtonBase Tap, ButtonBase? Close, TweenAnimation Show, TweenAnimation Hide) Frame,
-        ToggleItemCollectionDisplayer Items, SelectableItemDisplayer Ship, SceneObject ShipChosen, SimpleItemDisplayer Energy, ButtonBase Fight, Label FightText);
+        ToggleItemCollectionDisplayer Items, SelectableItemDisplayer Ship, SceneObject ShipChosen, SimpleItemDisplayer Energy,
+        ButtonBase Fight, Label FightText);
 }

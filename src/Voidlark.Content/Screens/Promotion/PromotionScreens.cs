@@ -35,8 +35,18 @@ public static class PromotionScreens
         panel.Require<UIRect>().AnchoredPosition = PopupParts.BetweenBars;
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
-        panel.Text("Try these apps and earn rewards.", TextStyle.Body with { Color = Theme.Muted }, Theme.Units(70), Alignment.Top, new Vector2(0, -Theme.Units(8)));
-        var list = panel.List("Cards", new Vector2(Theme.Units(78), PopupParts.TallestPanel - Theme.Units(16)), spacing: Theme.Units(1), pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(14)));
+        panel.Text(
+            "Try these apps and earn rewards.",
+            TextStyle.Body with { Color = Theme.Muted },
+            Theme.Units(70),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(8)));
+        var list = panel.List(
+            "Cards",
+            new Vector2(Theme.Units(78), PopupParts.TallestPanel - Theme.Units(16)),
+            spacing: Theme.Units(1),
+            pin: Alignment.Top,
+            offset: new Vector2(0, -Theme.Units(14)));
         var empty = panel.Text("No offers right now. Come back later.", TextStyle.Body, Theme.Units(60), Alignment.Center).Owner;
         var (show, hide) = root.Motion();
         return root.Add(new PromotionAppPopup
@@ -52,28 +62,46 @@ public static class PromotionScreens
         root.Add(new LayoutElement { PreferredHeight = CardSize.Y });
         var background = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8, 0.85f) });
 
-        var tileBox = root.Box("App", new Vector2(Theme.Units(20), Theme.Units(27)), Alignment.TopLeft, new Vector2(Theme.Units(2), -Theme.Units(2))).Owner;
+        var tileBox = root.Box(
+            "App",
+            new Vector2(Theme.Units(20), Theme.Units(27)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(2), -Theme.Units(2))).Owner;
         var tile = Tile(tileBox, Theme.Units(18), out var tap).Owner.Add(new AppPromotionDisplayer());
         Wire(tile, tileBox);
         tap!.OnClick.Add(tile.OnClick);
 
         const float left = 24;
-        var title = root.Text("", TextStyle.Heading with { Size = 28, Color = Theme.Reward }, Theme.Units(48), Alignment.TopLeft, new Vector2(Theme.Units(left), -Theme.Units(1.5f)));
+        var title = root.Text(
+            "",
+            TextStyle.Heading with { Size = 28, Color = Theme.Reward },
+            Theme.Units(48),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(left), -Theme.Units(1.5f)));
         title.Alignment = Alignment.Left;
         var description = root.Text("", Small, Theme.Units(48), Alignment.TopLeft, new Vector2(Theme.Units(left), -Theme.Units(6)));
         description.Alignment = Alignment.TopLeft;
         var rewards = Rewards(root, new Vector2(Theme.Units(48), RewardSize.Y), new Vector2(Theme.Units(left), -Theme.Units(13)));
 
-        var actions = root.Box("Actions", new Vector2(Theme.Units(48), Buttons.Height), Alignment.BottomLeft, new Vector2(Theme.Units(left), Theme.Units(1.5f))).Owner;
+        var actions = root.Box(
+            "Actions",
+            new Vector2(Theme.Units(48), Buttons.Height),
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(left), Theme.Units(1.5f))).Owner;
         var install = actions.MainButton("INSTALL", Theme.Units(24), Alignment.Right, icon: "arrow-down").Pressable(once: false);
         var claimInstall = actions.MainButton("CLAIM", Theme.Units(24), Alignment.Right, icon: "gift").Pressable(once: false);
         var claimHold = actions.MainButton("CLAIM", Theme.Units(24), Alignment.Right, icon: "gift").Pressable(once: false);
-        var countdown = actions.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent }, Theme.Units(48), Alignment.Left);
+        var countdown = actions.Text(
+            "",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent },
+            Theme.Units(48),
+            Alignment.Left);
         countdown.Alignment = Alignment.Left;
         var timer = countdown.Owner.Add(new Timer { StopOnDisable = true });
         return root.Add(new PromotionAppDisplayer
         {
-            txtTittle = title, txtDescrip = description, btnInstall = install, btnClaimInstallReward = claimInstall, btnClaimHoldReward = claimHold,
+            txtTittle = title, txtDescrip = description, btnInstall = install, btnClaimInstallReward = claimInstall,
+            btnClaimHoldReward = claimHold,
             txtTimeCanReward = countdown, timer = timer, rewardDisplayer = rewards, appDisplayer = tile,
             bg = background, installBG = UIArt.Frame, holdBG = UIArt.Panel,
         });
@@ -88,7 +116,8 @@ public static class PromotionScreens
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
         var plate = root.Box("Plate", new Vector2(Theme.Units(12)), Alignment.Top).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
-        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner.Add(new Image(UIArt.Icon("star")) { PreserveAspect = true, RaycastTarget = false, Color = Theme.Reward });
+        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner
+            .Add(new Image(UIArt.Icon("star")) { PreserveAspect = true, RaycastTarget = false, Color = Theme.Reward });
         var tile = Tile(plate, Theme.Units(8), out _, framed: false).Owner.Add(new AppPromotionController());
         Wire(tile, null);
         root.Text("APPS", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(14), Alignment.Bottom);
@@ -107,13 +136,21 @@ public static class PromotionScreens
         panel.Add(new Image(UIArt.White) { Color = Theme.Dim });
         var frame = panel.Panel("Frame", new Vector2(Theme.Units(80), Theme.Units(118))).Owner;
         var name = frame.Text("", TextStyle.Title with { Size = 40 }, Theme.Units(70), Alignment.Top, new Vector2(0, -Theme.Units(4)));
-        var area = frame.Box("Picture", new Vector2(Theme.Units(72), Theme.Units(86)), Alignment.Top, new Vector2(0, -Theme.Units(12))).Owner;
+        var area = frame.Box(
+            "Picture",
+            new Vector2(Theme.Units(72), Theme.Units(86)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(12))).Owner;
         var picture = area.Cover("Image").Owner.Add(new Image { PreserveAspect = true });
         var tap = area.Add(new ButtonBase { ClickScale = 0.98f });
         area.SetActive(false);
         var close = frame.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
-        var get = frame.MainButton("GET IT", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "arrow-down").Pressable(once: false);
-        var promotion = panel.Add(new PanelPromotion { button = area, icon = picture, textName = name, tapButton = tap, closeButton = close });
+        var get = frame.MainButton("GET IT", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "arrow-down")
+            .Pressable(once: false);
+        var promotion = panel.Add(new PanelPromotion
+        {
+            button = area, icon = picture, textName = name, tapButton = tap, closeButton = close,
+        });
         get.OnClick.Add(promotion.OnClick);
         panel.SetActive(false);
 

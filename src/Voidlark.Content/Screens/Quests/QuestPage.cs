@@ -36,12 +36,19 @@ public static class QuestPage
         KeyCard(content);
 
         var tabs = content.Box("Tabs", new Vector2(Theme.Units(80), Theme.Units(9)), Alignment.Top, new Vector2(0, -Theme.Units(36))).Owner;
-        tabs.Add(new RowLayout { Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        tabs.Add(new RowLayout
+        {
+            Spacing = Theme.Grid, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true,
+        });
         var group = tabs.Add<ToggleGroup>();
         var controller = tabs.Add<FrameTabController>();
 
         var quests = GameResource.Instance.QuestData.missions;
-        var area = content.Box("Missions", new Vector2(Theme.Units(84), Theme.Units(78)), Alignment.Top, new Vector2(0, -Theme.Units(47))).Owner;
+        var area = content.Box(
+            "Missions",
+            new Vector2(Theme.Units(84), Theme.Units(78)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(47))).Owner;
         var achievements = area.Cover("Achievements").Owner;
         var achievementList = achievements.List("Cards", new Vector2(Theme.Units(84), Theme.Units(78)), spacing: Theme.Units(1));
         var achievementCards = achievements.Add(new SimpleMissionCollectionDisplayer
@@ -77,22 +84,51 @@ public static class QuestPage
     /// <summary>The key ladder: the key and its count at the left, the step's rewards, the season's clock and the claim button.</summary>
     private static void KeyCard(SceneObject content)
     {
-        var card = content.Panel("Key ladder", new Vector2(Theme.Units(84), Theme.Units(21)), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
+        var card = content.Panel(
+            "Key ladder",
+            new Vector2(Theme.Units(84), Theme.Units(21)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(13))).Owner;
         card.Box("Key", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), Theme.Units(2))).Owner
             .Add(new Image(Sprite.Load(ItemIcons.Key)) { PreserveAspect = true, RaycastTarget = false });
-        var keys = card.Text("0/0", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(14), Alignment.BottomLeft, new Vector2(Theme.Units(1), Theme.Units(1.5f)));
-        var heading = card.Text("KEY LADDER", TextStyle.Heading with { Size = 28 }, Theme.Units(30), Alignment.TopLeft, new Vector2(Theme.Units(16), -Theme.Units(1.5f)));
+        var keys = card.Text(
+            "0/0",
+            TextStyle.Number with { Color = Theme.Ink },
+            Theme.Units(14),
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(1), Theme.Units(1.5f)));
+        var heading = card.Text(
+            "KEY LADDER",
+            TextStyle.Heading with { Size = 28 },
+            Theme.Units(30),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(16), -Theme.Units(1.5f)));
         heading.Alignment = Alignment.Left;
-        card.Text("Keys drop in battle.", Small, Theme.Units(30), Alignment.Left, new Vector2(Theme.Units(16), 0)).Alignment = Alignment.Left;
-        var clock = card.Text("", Small with { Color = Theme.Ink }, Theme.Units(24), Alignment.BottomLeft, new Vector2(Theme.Units(16), Theme.Units(2)));
+        card.Text(
+            "Keys drop in battle.",
+            Small,
+            Theme.Units(30),
+            Alignment.Left,
+            new Vector2(Theme.Units(16), 0)).Alignment = Alignment.Left;
+        var clock = card.Text(
+            "",
+            Small with { Color = Theme.Ink },
+            Theme.Units(24),
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(16), Theme.Units(2)));
         clock.Alignment = Alignment.Left;
-        var rewards = card.Box("Rewards", new Vector2(Theme.Units(24), Theme.Units(12)), Alignment.Center, new Vector2(Theme.Units(12), 0)).Owner;
+        var rewards = card.Box(
+            "Rewards",
+            new Vector2(Theme.Units(24), Theme.Units(12)),
+            Alignment.Center,
+            new Vector2(Theme.Units(12), 0)).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = SmallReward, Layout = rewards });
         var claim = card.MainButton("CLAIM", Theme.Units(17), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
         card.Add(new CollectionMissionDisplayer
         {
-            keyNumberText = keys, claimButton = claim, endTimeText = clock, timerEnd = card.Add(new Timer { StopOnDisable = true }), rewardDisplayer = rewardList,
+            keyNumberText = keys, claimButton = claim, endTimeText = clock, timerEnd = card.Add(new Timer { StopOnDisable = true }),
+            rewardDisplayer = rewardList,
         });
     }
 
@@ -100,7 +136,8 @@ public static class QuestPage
     {
         root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(10), Theme.Units(11));
         root.Add(new LayoutElement { PreferredWidth = Theme.Units(10), PreferredHeight = Theme.Units(11) });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Top).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.Text("", TextStyle.Number with { Size = 22 }, Theme.Units(12), Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
     });
@@ -109,14 +146,24 @@ public static class QuestPage
     private static DailyMissionCollectionDisplayer DailyList(SceneObject daily)
     {
         var milestones = daily.Panel("Milestones", new Vector2(Theme.Units(84), Theme.Units(20)), Alignment.Top).Owner;
-        var fill = milestones.Bar("Bar", new Vector2(BarWidth, Theme.Units(3)), Theme.Reward, Alignment.Center, new Vector2(-Theme.Units(4), -Theme.Units(1)));
+        var fill = milestones.Bar(
+            "Bar",
+            new Vector2(BarWidth, Theme.Units(3)),
+            Theme.Reward,
+            Alignment.Center,
+            new Vector2(-Theme.Units(4), -Theme.Units(1)));
         fill.FillAmount = 0;
         var track = fill.Owner.Parent!;
         var lines = track.Cover("Lines").Owner;
         var bar = track.Add(new ProgressBar { PrimaryBar = fill });
         var marks = track.Cover("Milestones").Owner;
         var rewards = marks.Add(new SelectableItemCollectionDisplayer { Template = Milestone, Layout = marks });
-        milestones.Text("TODAY", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)))
+        milestones.Text(
+            "TODAY",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            Theme.Units(16),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(3), -Theme.Units(2)))
             .Alignment = Alignment.Left;
 
         var list = daily.List("Cards", new Vector2(Theme.Units(84), Theme.Units(57)), spacing: Theme.Units(1), pin: Alignment.Bottom);
@@ -141,11 +188,20 @@ public static class QuestPage
         var rect = root.Add<UIRect>();
         rect.SizeDelta = new Vector2(Theme.Units(16), 0);
         // The highlight holds the icon and the amount together, with room for a four-digit amount.
-        var border = root.Box("Border", new Vector2(Theme.Units(16), Theme.Units(7)), Alignment.Center, new Vector2(0, Theme.Units(5.5f))).Owner;
+        var border = root.Box(
+            "Border",
+            new Vector2(Theme.Units(16), Theme.Units(7)),
+            Alignment.Center,
+            new Vector2(0, Theme.Units(5.5f))).Owner;
         border.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Center, new Vector2(-Theme.Units(4.5f), Theme.Units(5.5f))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", TextStyle.Number with { Size = 22 }, Theme.Units(8.5f), Alignment.Center, new Vector2(Theme.Units(3.25f), Theme.Units(5.5f)));
+        var amount = root.Text(
+            "",
+            TextStyle.Number with { Size = 22 },
+            Theme.Units(8.5f),
+            Alignment.Center,
+            new Vector2(Theme.Units(3.25f), Theme.Units(5.5f)));
         amount.Alignment = Alignment.Left;
         var node = root.Box("Node", new Vector2(Theme.Units(4.5f)), Alignment.Center).Owner;
         node.Add(new Image(UIArt.Knob) { RaycastTarget = false, Color = Theme.Reward });
@@ -153,7 +209,12 @@ public static class QuestPage
         // The whole milestone takes the press while it can be claimed; the word under the bar says so.
         var press = root.Box("Claim", new Vector2(Theme.Units(16), Theme.Units(17))).Owner;
         press.Add(new Image());
-        press.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(13), Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
+        press.Text(
+            "CLAIM",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward },
+            Theme.Units(13),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(0.5f)));
         var claim = press.Add<Button>().Pressable(once: false);
         var taken = root.Box("Taken", new Vector2(Theme.Units(4)), Alignment.Center, new Vector2(0, -Theme.Units(5))).Owner;
         taken.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
@@ -161,7 +222,10 @@ public static class QuestPage
         var dot = root.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.Center, new Vector2(Theme.Units(7.5f), Theme.Units(9))).Owner;
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
         var daily = GameResource.Instance.QuestData.missions.OfType<DailyMissionData>().First();
-        var listener = root.Add(new CompleteMileStoneNotificationListener { notificationGraphic = dot, conditions = [new CompleteMileStoneCondition { dailyMissionData = daily }] });
+        var listener = root.Add(new CompleteMileStoneNotificationListener
+        {
+            notificationGraphic = dot, conditions = [new CompleteMileStoneCondition { dailyMissionData = daily }],
+        });
         return root.Add(new SelectableMisssionItemDisplayer
         {
             ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)), SelectButton = claim, LockGraphic = taken,
@@ -169,44 +233,76 @@ public static class QuestPage
         });
     }
 
-    /// <summary>A striped row: the icon, the name over the description and the bar, the reward, and the claim button with its dot.</summary>
+    /// <summary>
+    /// A striped row: the icon, the name over the description and the bar, the reward, and the claim button with its dot.
+    /// </summary>
     private static SimpleMissionDisplayer BuildCard(SceneObject root)
     {
         root.Add<UIRect>().SizeDelta = CardSize;
         root.Add(new LayoutElement { PreferredHeight = CardSize.Y });
         // Every card keeps its frame; the stripe that the list lights on every other card is a shade inside it.
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8, 0.8f) });
-        var background = root.Cover("Stripe", Theme.Units(0.75f)).Owner.Add(new Image(UIArt.White) { Color = Color.Hex(0x8fb8ff, 0.07f), RaycastTarget = false });
+        var background = root.Cover("Stripe", Theme.Units(0.75f)).Owner
+            .Add(new Image(UIArt.White) { Color = Color.Hex(0x8fb8ff, 0.07f), RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
-        var name = root.Text("", TextStyle.Heading with { Size = 26 }, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
+        var name = root.Text(
+            "",
+            TextStyle.Heading with { Size = 26 },
+            Theme.Units(40),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
         name.Alignment = Alignment.Left;
         // One line over the bar: a description too long for it runs by as a marquee.
         var description = root.Text("", Small, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
         (description.Alignment, description.Wrap, description.Overflow) = (Alignment.TopLeft, false, TextOverflow.Clip);
         description.Owner.Add(new TextScroll { Speed = -Theme.Units(6) });
-        var fill = root.Bar("Progress", new Vector2(Theme.Units(40), Theme.Units(3.5f)), Meters.Fill, Alignment.BottomLeft, new Vector2(Theme.Units(13), Theme.Units(2)));
+        var fill = root.Bar(
+            "Progress",
+            new Vector2(Theme.Units(40), Theme.Units(3.5f)),
+            Meters.Fill,
+            Alignment.BottomLeft,
+            new Vector2(Theme.Units(13), Theme.Units(2)));
         var count = fill.Owner.Parent!.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(36));
         var bar = fill.Owner.Parent!.Add(new ProgressBar { PrimaryBar = fill, Content = count });
 
         // The reward at the top right, the claim button under it.
-        var slot = root.Box("Reward", new Vector2(Theme.Units(24), Theme.Units(6)), Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(1.5f))).Owner;
-        var rewardIcon = slot.Box("Icon", new Vector2(Theme.Units(5.5f)), Alignment.Left).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var slot = root.Box(
+            "Reward",
+            new Vector2(Theme.Units(24), Theme.Units(6)),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(2), -Theme.Units(1.5f))).Owner;
+        var rewardIcon = slot.Box("Icon", new Vector2(Theme.Units(5.5f)), Alignment.Left).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var rewardAmount = slot.Text("", TextStyle.Number with { Size = 26 }, Theme.Units(17), Alignment.Right);
         rewardAmount.Alignment = Alignment.Left;
-        var reward = slot.Add(new SimpleItemDisplayer { ItemIcon = rewardIcon, ItemAmount = rewardAmount, PrefectSize = new Vector2(Theme.Units(5.5f)) });
+        var reward = slot.Add(new SimpleItemDisplayer
+        {
+            ItemIcon = rewardIcon, ItemAmount = rewardAmount, PrefectSize = new Vector2(Theme.Units(5.5f)),
+        });
 
         // Grey until the mission is complete.
         var claimButton = root.MainButton("CLAIM", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)));
         var claimOwner = claimButton.Owner;
         claimButton.DestroyNow();
-        var claim = claimOwner.Add(new ButtonExplorer { Background = claimOwner.Get<Image>(), DisableStyle = ButtonExplorer.DisableType.GRAY });
-        var dot = claim.Owner.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+        var claim = claimOwner.Add(new ButtonExplorer
+        {
+            Background = claimOwner.Get<Image>(), DisableStyle = ButtonExplorer.DisableType.GRAY,
+        });
+        var dot = claim.Owner.Box(
+            "Red dot",
+            new Vector2(Theme.Units(4)),
+            Alignment.TopRight,
+            new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         dot.Add(new LayoutElement { IgnoreLayout = true });
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
-        var listener = root.Add(new MissionNotificationListener { notificationGraphic = dot, conditions = [new CompleteMissionCondition()] });
+        var listener = root.Add(new MissionNotificationListener
+        {
+            notificationGraphic = dot, conditions = [new CompleteMissionCondition()],
+        });
         // In the claim button's place until a mission with a way to it is complete.
-        var follow = root.QuietButton("GO", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f))).Pressable(once: false);
+        var follow = root.QuietButton("GO", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)))
+            .Pressable(once: false);
         return root.Add(new SimpleMissionDisplayer
         {
             backgroundImage = background, iconImage = icon, nameText = name, descriptionText = description, progressBar = bar,

@@ -48,13 +48,20 @@ public static class ShopPage
         var panel = root.Add(new ShopPanel { ShowAnimation = show, HideAnimation = hide, displayers = [gems, coins, other] });
 
         var bar = content.Box("Tabs", new Vector2(Theme.Units(84), Theme.Units(9)), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
-        bar.Add(new RowLayout { Spacing = Theme.Units(1.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = true });
+        bar.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true,
+            ExpandChildHeight = true,
+        });
         var group = bar.Add<ToggleGroup>();
         foreach (var (index, caption) in new[] { "GEMS", "COINS", "OTHER" }.Index())
         {
             var tab = bar.Tab(caption, group).Owner;
             Graphic[] words = [tab.FindChild("Caption")!.Require<Label>()];
-            tab.Add(new ShopFrameTab { Index = index, SelectOnEnable = index == 0, DefaultListener = panel, Graphics = words, AlphaRange = new Vector2(0.55f, 1) });
+            tab.Add(new ShopFrameTab
+            {
+                Index = index, SelectOnEnable = index == 0, DefaultListener = panel, Graphics = words, AlphaRange = new Vector2(0.55f, 1),
+            });
         }
         root.Add(new FrameTabController());
 
@@ -62,9 +69,20 @@ public static class ShopPage
     }
 
     /// <param name="fixedCards">Adds the section's own cards at the top and answers the packs they hold.</param>
-    private static ShopDisplayer Section(SceneObject content, string name, ShopData table, string button, string screen, Func<SceneObject, int[]> fixedCards)
+    private static ShopDisplayer Section(
+        SceneObject content,
+        string name,
+        ShopData table,
+        string button,
+        string screen,
+        Func<SceneObject, int[]> fixedCards)
     {
-        var list = content.List(name, SectionSize, spacing: Theme.Units(1.5f), pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(24)));
+        var list = content.List(
+            name,
+            SectionSize,
+            spacing: Theme.Units(1.5f),
+            pin: Alignment.Top,
+            offset: new Vector2(0, -Theme.Units(24)));
         var column = list.Content!.Owner;
         var own = fixedCards(column);
         var grid = column.Child("Packs").Add<UIRect>().Owner;
@@ -79,7 +97,10 @@ public static class ShopPage
         grid.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         var cards = grid.Add(new SelectableItemCollectionDisplayer { Template = PackCards.ListCard, Layout = grid });
         list.Owner.SetActive(false);
-        return list.Owner.Add(new ShopDisplayer { centerPacks = table, centerPackDisplayer = cards, nameButtonTab = button, nameContentTab = screen, ownCards = own });
+        return list.Owner.Add(new ShopDisplayer
+        {
+            centerPacks = table, centerPackDisplayer = cards, nameButtonTab = button, nameContentTab = screen, ownCards = own,
+        });
     }
 
     private static Pack Pack(int id) => ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == id);

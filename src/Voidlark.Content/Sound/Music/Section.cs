@@ -24,7 +24,9 @@ internal sealed class Section(string chords)
         return this;
     }
 
-    /// <summary>One bar of sixteenths played on every chord: 0, 1 and 2 are its root, third and fifth, and 3 onwards the octaves above.</summary>
+    /// <summary>
+    /// One bar of sixteenths played on every chord: 0, 1 and 2 are its root, third and fifth, and 3 onwards the octaves above.
+    /// </summary>
     public Section Figure(Musician musician, int octave, string bar) => EachBar(bar, (triad, symbol, start, length) =>
     {
         var degree = symbol[0] - '0';

@@ -31,7 +31,9 @@ public abstract class FramedAttack : EnemyAttackComponent
     protected virtual bool LoopAttackAnim => true;
 
     public override void Attacking() =>
-        StartRoutine(Framing == Framing.Phases ? Phases() : LeadIn(Framing == Framing.ClipFirstLooped, Framing is Framing.LeadInLooped or Framing.ClipFirstLooped));
+        StartRoutine(Framing == Framing.Phases
+            ? Phases()
+            : LeadIn(Framing == Framing.ClipFirstLooped, Framing is Framing.LeadInLooped or Framing.ClipFirstLooped));
 
     /// <summary>The shots and their pauses.</summary>
     protected abstract IEnumerable<Wait> Body();

@@ -15,7 +15,8 @@ public static class Volley
         Volleys.Run(Count(numberShot), Wait.Seconds(deltaShot), fire, pauseAfterLast: true);
 
     /// <summary>Fires a fan of <paramref name="numberBullet"/> (one more when even) about a centre heading.</summary>
-    public static void Fan(Template bullet, Vector2 position, Vector2 centre, int numberBullet, float spreadAngle, float speed, Sense sense = Sense.Clockwise)
+    public static void Fan(Template bullet, Vector2 position, Vector2 centre, int numberBullet, float spreadAngle, float speed,
+        Sense sense = Sense.Clockwise)
     {
         for (var shot = 0; shot < Voidlark.Attacks.Shapes.Fan.Count(numberBullet); shot++)
             EnemyShots.Fire(bullet, position, Voidlark.Attacks.Shapes.Fan.At(centre, shot, spreadAngle, sense), speed);
@@ -29,7 +30,8 @@ public static class Volley
     }
 
     /// <summary>Fires a ring of <paramref name="numberDirection"/> evenly round from a base heading.</summary>
-    public static void Ring(Template bullet, Vector2 position, Vector2 baseDirection, int numberDirection, float speed, Sense sense = Sense.Clockwise)
+    public static void Ring(Template bullet, Vector2 position, Vector2 baseDirection, int numberDirection, float speed,
+        Sense sense = Sense.Clockwise)
     {
         for (var shot = 0; shot < numberDirection; shot++)
             EnemyShots.Fire(bullet, position, Voidlark.Attacks.Shapes.Ring.At(baseDirection, shot, numberDirection, sense), speed);
@@ -59,7 +61,8 @@ public static class Aims
     }
 
     /// <summary>Keeps the markers on the ship, at once and then every frame, until <paramref name="looking"/> turns false.</summary>
-    public static IEnumerable<Wait> Follow(Func<bool> looking, CharacterAttackBase attackData, SceneObject marker, SceneObject? second = null)
+    public static IEnumerable<Wait> Follow(Func<bool> looking, CharacterAttackBase attackData, SceneObject marker,
+        SceneObject? second = null)
     {
         while (looking())
         {

@@ -1,6 +1,6 @@
+using Voidlark.Combat;
 using Voidlark.Combat.Enemies;
 using Voidlark.Combat.Player;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Attacks.Player;
 
@@ -31,7 +31,7 @@ public abstract class BeamWeapon : PlayerAttackComponent
 
     public Vector2 boxSize { get; protected set; }
 
-    protected static float TutorialShare => Game.Instance?.IsInTutorial ?? false ? 0.25f : 1;
+    protected static float TutorialShare => IBattle.Current?.IsInTutorial ?? false ? 0.25f : 1;
 
     /// <summary>Sets the beam's width from row 0 and shows the muzzle; answers the box that the beam sweeps.</summary>
     protected Shape Aim(BulletAttackInfor row)

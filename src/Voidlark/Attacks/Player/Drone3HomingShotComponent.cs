@@ -12,7 +12,10 @@ public sealed class Drone3HomingShotComponent : DroneShotComponent
 
     public int maskCheck { get; init; }
 
-    /// <summary>Each missile sets off at a random whole angle from <see cref="minAngle"/> up to, not including, <see cref="maxAngle"/>.</summary>
+    /// <summary>
+    /// Each missile sets off at a random whole angle from <see cref="minAngle"/> up to, not including,
+    /// <see cref="maxAngle"/>.
+    /// </summary>
     public bool randomRange { get; init; }
 
     public int minAngle { get; init; } = -8;

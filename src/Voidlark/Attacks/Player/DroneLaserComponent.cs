@@ -1,5 +1,5 @@
+using Voidlark.Combat;
 using Voidlark.Data.Modes;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Attacks.Player;
 
@@ -44,7 +44,7 @@ public sealed class DroneLaserComponent : BeamWeapon
         }
 
         if (Tick())
-            EnemyOn(hit)?.TakeHitDamage(Damage * (Game.Instance?.CurrentModePlay == ModePlay.Tryout ? 1.5f : 1));
+            EnemyOn(hit)?.TakeHitDamage(Damage * (IBattle.Current?.CurrentModePlay == ModePlay.Tryout ? 1.5f : 1));
         Reach(hit.Distance, true, row.SizeScale);
     }
 

@@ -74,7 +74,8 @@ public abstract class PlayerAttackComponent : AttackComponent
         TargetSearch.Find(Owner.Position + new Vector2(row.Offset.X > 0 ? 1 : -1, 0), Owner.Up, layerMask);
 
     /// <summary>A homing bullet at the fire point plus the row's offset, setting off along <paramref name="angle"/>.</summary>
-    protected HomingBullet ShootHoming(Template template, SceneObject firePoint, BulletAttackInfor row, float angle, float speed, int layerMask)
+    protected HomingBullet ShootHoming(Template template, SceneObject firePoint, BulletAttackInfor row, float angle, float speed,
+        int layerMask)
     {
         var shot = GraphicManager.Instance!.GetBullet(template, firePoint.Position + row.Offset);
         shot.Angle = angle;

@@ -2,8 +2,6 @@ using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
-using Voidlark.InGame.Drops;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Combat.Bosses;
 
@@ -56,7 +54,7 @@ public class BossBase : PartAssembly
     /// <summary>Rolled on every hit of a part, so content keeps <c>percentBonus</c> low.</summary>
     public void DropItemWhenHitted()
     {
-        if (Game.Instance?.CurrentModePlay != ModePlay.BossBattle || !dropBonus || DropItemManager.Instance is not { } drops)
+        if (IBattle.Current?.CurrentModePlay != ModePlay.BossBattle || !dropBonus || IDrops.Current is not { } drops)
             return;
         if (Rng.Gameplay.Range(0, 100) < percentBonus)
             drops.DropShipWithTimePass(DropPoint, PrefData.CurrentShipIndex, ShipDropSeconds);
@@ -72,9 +70,10 @@ public class BossBase : PartAssembly
     /// </summary>
     public override void Drop()
     {
-        if (Game.Instance is not { CurrentModePlay: ModePlay.BossBattle or ModePlay.Campaign } game)
+        if (IBattle.Current is not { CurrentModePlay: ModePlay.BossBattle or ModePlay.Campaign } game)
             return;
-        var record = GameResource.Instance.bossBattleData.GetLevelBossBattle(game.CurrentLevelBossBattleIndex).modeBossBattleDatas[game.DifficultMode - 1];
+        var record = GameResource.Instance.bossBattleData.GetLevelBossBattle(game.CurrentLevelBossBattleIndex)
+            .modeBossBattleDatas[game.DifficultMode - 1];
         if (!record.CanDropGem() || Rng.Gameplay.Range(0, 100) >= GamePlayConfig.gemDropPercentByDiffcults[game.DifficultMode - 1])
             return;
         record.GemDropTimes++;

@@ -74,7 +74,9 @@ public class BossMove : EnemyMoveBase
     {
         isFirstTimeAppear = false;
         Owner.Position = pathAppear[0];
-        var flight = pathAppear.Length > 1 ? Owner.Follow(pathAppear[1..], appearDuration, RouteShape.CatmullRom) : Tween.Run(Owner, appearDuration);
+        var flight = pathAppear.Length > 1
+            ? Owner.Follow(pathAppear[1..], appearDuration, RouteShape.CatmullRom)
+            : Tween.Run(Owner, appearDuration);
         moveTweener = flight.Delayed(delayAppear).Eased(Ease.Linear).OnComplete(AppearCompleted);
     }
 

@@ -1,4 +1,4 @@
-using Voidlark.InGame.Flow;
+
 
 namespace Voidlark.Combat.Bosses;
 
@@ -16,7 +16,7 @@ public sealed class PartAim : Component
 
     protected override void OnLateUpdate()
     {
-        if (Game.Instance?.gameLoader.Player is not { } ship || !ship.Owner.IsActive)
+        if (IBattle.Current?.Player is not { } ship || !ship.Owner.IsActive)
             return;
         var toShip = ship.Owner.Position - Owner.Position;
         if (toShip.LengthSquared() < 1e-4f)

@@ -1,5 +1,4 @@
 using Voidlark.Combat.Actors;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Combat.Enemies;
 
@@ -9,6 +8,6 @@ public abstract class EnemyAttackBase : CharacterAttackBase
     public override void FindTarget()
     {
         if (Character is { } character)
-            character.target = Game.Instance?.gameLoader.Player?.Owner;
+            character.target = IBattle.Current?.Player?.Owner;
     }
 }

@@ -3,7 +3,6 @@ using Voidlark.Combat.Bullets;
 using Voidlark.Data.Modes;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Pooling;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Combat.Enemies;
 
@@ -64,13 +63,14 @@ public class EnemyBase : CharacterBase
             return;
         base.Die();
         EventDispatcher.Instance.Dispatch(EventKey.ENEMYDEAD, this);
-        var game = Game.Instance;
+        var game = IBattle.Current;
         if (game?.IsInTutorial != true)
             Drop();
         game?.RemoveCharacter(this, type);
         PoolManager.Recycle(Owner);
         if (game is not null)
-            EventDispatcher.Instance.Dispatch(new EventKey.EnemyDead(game.CurrentModePlay, (DifficultMode)game.DifficultMode, type, LevelOf(game)));
+            EventDispatcher.Instance.Dispatch(new EventKey.EnemyDead(game.CurrentModePlay, (DifficultMode)game.DifficultMode, type,
+                LevelOf(game)));
     }
 
     /// <summary>Leaves without a kill: no event, drop or sound, and no kill counted.</summary>
@@ -80,7 +80,7 @@ public class EnemyBase : CharacterBase
             return;
         if (withExplosion && explosion is not null)
             GraphicManager.Instance?.ExplosionAt(explosion, ExplosionPoint);
-        Game.Instance?.RemoveCharacter(this);
+        IBattle.Current?.RemoveCharacter(this);
         PoolManager.Recycle(Owner);
     }
 
@@ -126,7 +126,7 @@ public class EnemyBase : CharacterBase
     protected override void OnDestroy() => dammpingTween?.Kill();
 
     /// <summary>The level a kill is reported with: 1-based in a campaign or endless run, four times that in a boss battle.</summary>
-    private static int LevelOf(Game game) => game.CurrentModePlay switch
+    private static int LevelOf(IBattle game) => game.CurrentModePlay switch
     {
         ModePlay.Campaign => game.CurrentLevelCampaignIndex + 1,
         ModePlay.Endless => game.CurrentStageEndlessIndex + 1,

@@ -1,7 +1,6 @@
 using Voidlark.Combat.Enemies.Records;
 using Voidlark.Combat.Movement;
 using Voidlark.Data.Progress;
-using Voidlark.InGame.Drops;
 
 namespace Voidlark.Combat.Enemies;
 
@@ -55,7 +54,7 @@ public class EnemyBasic : EnemyBase
             base.TakeHitDamage(damage);
     }
 
-    public override void Drop() => DropItemManager.Instance?.DropBasic(this);
+    public override void Drop() => IDrops.Current?.DropBasic(this);
 
     /// <summary>× 1 on easy, × 1.5 on medium, × 2 on hard.</summary>
     public override void ChageHPWithDifficultAndMode() => hpMax *= 1 + 0.5f * (PrefData.DifficultMode - 1);

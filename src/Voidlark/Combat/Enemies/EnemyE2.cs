@@ -1,11 +1,11 @@
-using Voidlark.InGame.Drops;
+
 
 namespace Voidlark.Combat.Enemies;
 
 /// <summary>An enemy placed in a wave's template that falls straight down and leaves at the bottom.</summary>
 public class EnemyE2 : EnemyBase
 {
-    public override void Drop() => DropItemManager.Instance?.DropFalling(this);
+    public override void Drop() => IDrops.Current?.DropFalling(this);
 
     public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
 

@@ -1,6 +1,5 @@
 using Voidlark.Combat.Enemies.Records;
 using Voidlark.Combat.Movement;
-using Voidlark.InGame.Drops;
 
 namespace Voidlark.Combat.Enemies;
 
@@ -21,7 +20,7 @@ public class EnemyRock : EnemyBase
         Initalize();
     }
 
-    public override void Drop() => DropItemManager.Instance?.DropRock(this);
+    public override void Drop() => IDrops.Current?.DropRock(this);
 
     public override void ChageHPWithDifficultAndMode() => hpMax = FallingEnemy.ScaledHp(hpMax);
 

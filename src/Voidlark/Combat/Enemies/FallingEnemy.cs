@@ -1,5 +1,4 @@
 using Voidlark.Data.Progress;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Combat.Enemies;
 
@@ -10,7 +9,7 @@ internal static class FallingEnemy
     public static float ScaledHp(float hpMax)
     {
         var difficulty = PrefData.DifficultMode;
-        var wave = Game.Instance?.GetWaveIndex ?? 0;
+        var wave = IBattle.Current?.GetWaveIndex ?? 0;
         return hpMax + hpMax * (difficulty - 1) * 0.2f * wave;
     }
 

@@ -1,6 +1,5 @@
 using Voidlark.Combat.Enemies;
 using Voidlark.Combat.Enemies.Records;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Combat.Movement;
 
@@ -70,7 +69,8 @@ public sealed partial class EnemyMoveBasic : EnemyMoveBase
             return true;
         if (Choose(MoveTypeBasic.MoveSquid, data.isSquidMove && delayMoveSquidCountdown <= 0 && !isMoving))
             return true;
-        if (Choose(MoveTypeBasic.MoveAround, data.isMoveRound && delayMoveAroundCountdown <= 0 && !isMoving && (isFirstTimeAround || data.isLoopMoveAroud)))
+        if (Choose(MoveTypeBasic.MoveAround, data.isMoveRound && delayMoveAroundCountdown <= 0 && !isMoving
+            && (isFirstTimeAround || data.isLoopMoveAroud)))
             return true;
         if (Choose(MoveTypeBasic.Swap, data.isSwapped && delayMoveSwapCountdown <= 0 && !isMoving))
             return true;
@@ -139,8 +139,11 @@ public sealed partial class EnemyMoveBasic : EnemyMoveBase
     }
 
     /// <summary>The ship's world position, or null when there is no ship to aim at.</summary>
-    private static Vector2? ShipPosition => Game.Instance?.gameLoader.Player?.Owner.Position;
+    private static Vector2? ShipPosition => IBattle.Current?.Player?.Owner.Position;
 
-    /// <summary>The world angle under which the enemy's local down axis points from <paramref name="from"/> at <paramref name="at"/>.</summary>
+    /// <summary>
+    /// The world angle under which the enemy's local down axis points from <paramref name="from"/> at
+    /// <paramref name="at"/>.
+    /// </summary>
     private static float FacingDownAt(Vector2 from, Vector2 at) => (from - at).AngleFromUp();
 }

@@ -52,7 +52,8 @@ public sealed class EnemyTemplate2Move : EnemyMoveBase
         if (moveType == MoveType.Appear)
         {
             isFirstTimeAppear = false;
-            Owner.Follow(pathAppear, appearDuration, RouteShape.CatmullRom, samples: SamplesPerSegment).Eased(Ease.Linear).OnComplete(AppearCompleted);
+            Owner.Follow(pathAppear, appearDuration, RouteShape.CatmullRom, samples: SamplesPerSegment).Eased(Ease.Linear)
+                .OnComplete(AppearCompleted);
         }
         else if (moveType == MoveType.MoveToChar)
         {

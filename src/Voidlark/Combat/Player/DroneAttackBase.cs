@@ -26,6 +26,8 @@ public sealed class DroneAttackBase : PlayerAttackBase
     public void SetDroneLevel()
     {
         var power = GameResource.Instance.DroneData.GetShipByIndex(droneIndex)?.GetStat(StatType.Power);
-        currentLevel = (ModePlay)PrefData.ModePlay is ModePlay.Tryout or ModePlay.Tutorial ? (power?.MaxLevel ?? 1) - 1 : power?.CurrentLevel ?? 0;
+        currentLevel = (ModePlay)PrefData.ModePlay is ModePlay.Tryout or ModePlay.Tutorial
+            ? (power?.MaxLevel ?? 1) - 1
+            : power?.CurrentLevel ?? 0;
     }
 }

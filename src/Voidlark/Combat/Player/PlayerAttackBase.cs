@@ -32,7 +32,9 @@ public class PlayerAttackBase : CharacterAttackBase
     /// <summary>The scene's ship, found on first use.</summary>
     public PlayerBase? PlayerBase => playerBase.OrNull() ?? (playerBase = Character as PlayerBase ?? Scenes.Find<PlayerBase>());
 
-    /// <summary>Counts down the weapons, then the drones once the ship is known; a drone knows no ship, so the chain ends with it.</summary>
+    /// <summary>
+    /// Counts down the weapons, then the drones once the ship is known; a drone knows no ship, so the chain ends with it.
+    /// </summary>
     public override void Countdown()
     {
         foreach (var weapon in attackExtends)
@@ -68,7 +70,9 @@ public class PlayerAttackBase : CharacterAttackBase
             currentLevel = ship.isSuperPower ? PlayerBase.SuperPowerLevel : ship.CurrentLevelPower;
     }
 
-    /// <summary>Arms the weapons with a full cool-down and dresses the ship in its skin, whose bonus and bullets the weapons take.</summary>
+    /// <summary>
+    /// Arms the weapons with a full cool-down and dresses the ship in its skin, whose bonus and bullets the weapons take.
+    /// </summary>
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -5,7 +5,6 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Events;
-using Voidlark.InGame.Flow;
 using Voidlark.InGame.Hud;
 using Voidlark.Services.Device;
 using Voidlark.Services.Sound;
@@ -106,7 +105,7 @@ public sealed partial class PlayerBase : CharacterBase
 
     private int LevelCap => Math.Max(0, CurrentBulletUpgradeLevel - 1);
 
-    private static ModePlay Mode => Game.Instance?.CurrentModePlay ?? (ModePlay)PrefData.ModePlay;
+    private static ModePlay Mode => IBattle.Current?.CurrentModePlay ?? (ModePlay)PrefData.ModePlay;
 
     private PlayerMoveBase? Move => Mover as PlayerMoveBase;
 
@@ -178,7 +177,7 @@ public sealed partial class PlayerBase : CharacterBase
         else
         {
             CalculatorTimeUseShips();
-            Game.Instance?.Lose();
+            IBattle.Current?.Lose();
         }
     }
 
@@ -346,7 +345,8 @@ public sealed partial class PlayerBase : CharacterBase
     }
 
     private void SendLevel(int shown) =>
-        EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(shown, CurrentBulletUpgradeLevel));
+        EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED,
+            new PowerLevelDisplayer.PlayerLevelInfor(shown, CurrentBulletUpgradeLevel));
 
     /// <summary>The closer it is, the slower a drone closes in: by the square of the distance, never past its slot.</summary>
     private void Follow(SceneObject drone, SceneObject slot, float step)

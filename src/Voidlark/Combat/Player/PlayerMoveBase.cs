@@ -4,8 +4,6 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Managers;
-using Voidlark.InGame.Flow;
-using Voidlark.InGame.Tutorial;
 
 namespace Voidlark.Combat.Player;
 
@@ -87,7 +85,7 @@ public sealed class PlayerMoveBase : CharacterMoveBase
         if (hasStartedGame)
             return;
         hasStartedGame = true;
-        if (Game.Instance?.IsInTutorial == true && TutorialController.Instance?.ShowTutorial(TutorialKey.Ship, Owner, StartGame) == true)
+        if (IBattle.Current?.PresentShip(Owner, StartGame) == true)
             return;
         StartGame();
     }

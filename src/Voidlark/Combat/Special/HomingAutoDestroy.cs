@@ -2,7 +2,10 @@ using Voidlark.Combat.Bullets;
 
 namespace Voidlark.Combat.Special;
 
-/// <summary>Expires a homing bullet that has chased for too long. It keeps a clock rather than a routine, so reuse allocates nothing.</summary>
+/// <summary>
+/// Expires a homing bullet that has chased for too long. It keeps a clock rather than a routine, so reuse allocates
+/// nothing.
+/// </summary>
 public sealed class HomingAutoDestroy : Component
 {
     private float expiresAt = float.PositiveInfinity;

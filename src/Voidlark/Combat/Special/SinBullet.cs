@@ -15,7 +15,8 @@ public sealed class SinBullet : BulletBase
 
     public float cyclesPerSecond { get; set; } = 1;
 
-    public void SetdataSinBullet(float newAmplitude, float newCyclesPerSecond) => (amplitude, cyclesPerSecond) = (newAmplitude, newCyclesPerSecond);
+    public void SetdataSinBullet(float newAmplitude, float newCyclesPerSecond) =>
+        (amplitude, cyclesPerSecond) = (newAmplitude, newCyclesPerSecond);
 
     /// <summary>It sways to the left of its heading first.</summary>
     public void Shoot(float newSpeed, Vector2 heading)

@@ -9,7 +9,11 @@ public static class TargetSearch
     /// <summary>The visible play field, open at its edges.</summary>
     public static bool IsOnScreen(Vector2 point) => point.X > -5 && point.X < 5 && point.Y > -4 && point.Y < 7.2f;
 
-    /// <summary>Sweeps a circle from <paramref name="from"/> along <paramref name="heading"/>; null when it meets nothing on screen.</summary>
+    /// <summary>
+    /// Sweeps a circle from <paramref name="from"/> along <paramref name="heading"/>; null when it meets nothing on screen.
+    /// </summary>
     public static SceneObject? Find(Vector2 from, Vector2 heading, int layerMask) =>
-        Physics.Cast(Shape.Circle(from, Radius), heading, Length, layerMask) is { } hit && IsOnScreen(hit.Point) ? hit.Collider.Owner : null;
+        Physics.Cast(Shape.Circle(from, Radius), heading, Length, layerMask) is { } hit && IsOnScreen(hit.Point)
+            ? hit.Collider.Owner
+            : null;
 }

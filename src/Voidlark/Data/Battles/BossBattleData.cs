@@ -21,7 +21,8 @@ public class BossBattleData : DataAsset, ISaveable
 
     public LevelBossBattleData GetLevelBossBattle(int levelBoss) => bossBattleLevels[levelBoss];
 
-    public ModeBossBattleData GetModeBossBattle(int levelBoss, DifficultMode mode) => bossBattleLevels[levelBoss].modeBossBattleDatas[(int)mode - 1];
+    public ModeBossBattleData GetModeBossBattle(int levelBoss, DifficultMode mode) =>
+        bossBattleLevels[levelBoss].modeBossBattleDatas[(int)mode - 1];
 
     /// <summary>Opens the easy difficulty of every level that the unlocked campaign level reaches.</summary>
     public void CheckUnlockLevel(int levelCampainIndex)
@@ -61,7 +62,10 @@ public class BossBattleData : DataAsset, ISaveable
         return PlainPrefs.ToJson(new SaveData { levels = [.. levels] });
     }
 
-    /// <summary>An empty text locks everything; saved levels and slots past the table are ignored, and levels past the save keep their state.</summary>
+    /// <summary>
+    /// An empty text locks everything; saved levels and slots past the table are ignored, and levels past the save keep
+    /// their state.
+    /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not a boss-battle record.</exception>
     public void LoadFormJson(string json)
     {
@@ -88,8 +92,10 @@ public class BossBattleData : DataAsset, ISaveable
             for (var j = 0; j < level.modeBossBattleDatas.Length && j < slots.Length; j++)
             {
                 if (slots[j] is { } slot)
-                    (level.modeBossBattleDatas[j].GemDropTimes, level.modeBossBattleDatas[j].HasUnlock, level.modeBossBattleDatas[j].WinTimes) =
-                        (slot.gemDropTimes, slot.hasUnlock, slot.winTimes);
+                {
+                    var mode = level.modeBossBattleDatas[j];
+                    (mode.GemDropTimes, mode.HasUnlock, mode.WinTimes) = (slot.gemDropTimes, slot.hasUnlock, slot.winTimes);
+                }
             }
         }
     }

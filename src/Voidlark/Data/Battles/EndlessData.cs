@@ -26,7 +26,8 @@ public class EndlessData : DataAsset
     /// Opening waves 0, 1 and 2 each come from a level drawn from the first ten of levels m to M - 1; then two distinct
     /// body waves from every level of m - 1 to M - 1; the boss waves go in at their positions and the pool fills the rest.
     /// </summary>
-    /// <exception cref="InvalidOperationException">The stage asks for a level or wave that the campaign lacks, or a level too short to give two body waves.</exception>
+    /// <exception cref="InvalidOperationException">The stage asks for a level or wave that the campaign lacks, or a
+    /// level too short to give two body waves.</exception>
     public void GenerateEndlessLevel(int stage)
     {
         var info = endlessStages[stage];
@@ -42,7 +43,8 @@ public class EndlessData : DataAsset
         {
             var n = Level(levels, k, stage).WaveCountWithoutBoss;
             if (n - FirstBodyWave < 2)
-                throw new InvalidOperationException($"Endless stage {stage}: level index {k} has {n} waves besides its boss; it needs at least {FirstBodyWave + 2}.");
+                throw new InvalidOperationException($"Endless stage {stage}: level index {k} has {n} waves besides its boss; it needs at "
+                    + $"least {FirstBodyWave + 2}.");
             var a = random.Range(FirstBodyWave, n);
             int b;
             do
@@ -62,7 +64,8 @@ public class EndlessData : DataAsset
             else if (next < pool.Count)
                 endlesWaves.Add(pool[next++]);
             else
-                throw new InvalidOperationException($"Endless stage {stage} has {info.numberEndlessWave} waves but draws only {pool.Count} besides its bosses.");
+                throw new InvalidOperationException($"Endless stage {stage} has {info.numberEndlessWave} waves but draws only "
+                    + $"{pool.Count} besides its bosses.");
         }
     }
 
@@ -71,7 +74,8 @@ public class EndlessData : DataAsset
         : throw new InvalidOperationException($"Endless stage {stage} needs campaign level index {index}, which does not exist.");
 
     private static WaveData Wave(List<LevelData> levels, int level, int wave, int stage) =>
-        Level(levels, level, stage).GetWave(wave) ?? throw new InvalidOperationException($"Endless stage {stage} needs wave {wave} of level index {level}.");
+        Level(levels, level, stage).GetWave(wave) ?? throw new InvalidOperationException($"Endless stage {stage} needs wave {wave} of "
+            + $"level index {level}.");
 }
 
 /// <summary>One endless stage: the campaign levels it draws from and where its bosses come.</summary>

@@ -1,6 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Chests;
 
@@ -55,7 +55,8 @@ public class ItemChest : Item
     /// A new stack of the price's item at the sale amount; an amount stored out of the sale's range (a remote value
     /// written before values were checked) sells at the list price.
     /// </summary>
-    public ItemStack SalePrice => new(price.item, IsSaleAmount(PrefSaver.instance.Chest3SaleAmount) ? PrefSaver.instance.Chest3SaleAmount : price.amount);
+    public ItemStack SalePrice =>
+        new(price.item, IsSaleAmount(PrefSaver.instance.Chest3SaleAmount) ? PrefSaver.instance.Chest3SaleAmount : price.amount);
 
     /// <summary>A sale lowers the price and never pays the player: more than nothing, at most the list price.</summary>
     public bool IsSaleAmount(int amount) => amount > 0 && amount <= price.amount;

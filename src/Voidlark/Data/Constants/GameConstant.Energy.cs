@@ -1,6 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Constants;
 

@@ -36,7 +36,9 @@ public static partial class GameConstant
 
     /// <summary>The game's page in the app store.</summary>
     public static string RateLink =>
-        string.Format(CultureInfo.InvariantCulture, GameSettings.Current.RateLinkPattern, Uri.EscapeDataString(GameSettings.Current.PackageIdentifier));
+        string.Format(CultureInfo.InvariantCulture, GameSettings.Current.RateLinkPattern, Uri.EscapeDataString(PackageIdentifier));
+
+    private static string PackageIdentifier => GameSettings.Current.PackageIdentifier;
 
     public static string PolicyLink => GameSettings.Current.PolicyLink;
 

@@ -50,7 +50,10 @@ public partial class PlayerInventory : Inventory
             }
 
             if (ItemDatabase.TryGetItem(stack.item, out var found) && found is Item { type: not ItemType.None } item)
-                GameTracking.TrackItemChage(action == ActionType.Add ? ItemAction.Gain : ItemAction.Spend, item.type, Decimal(item.id), stack.amount, null);
+            {
+                var change = action == ActionType.Add ? ItemAction.Gain : ItemAction.Spend;
+                GameTracking.TrackItemChage(change, item.type, Decimal(item.id), stack.amount, null);
+            }
         }
 
         EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);

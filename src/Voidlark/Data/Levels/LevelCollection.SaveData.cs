@@ -25,7 +25,8 @@ public sealed partial class LevelCollection
         public LevelDataSave(LevelData level)
         {
             currentDifficult = level.currentDifficult;
-            difficults = [.. level.difficultData.Select(each => new DifficultDataSave { firstWinCount = each.firstWinCount, hasWin = each.hasWin })];
+            difficults =
+            [.. level.difficultData.Select(each => new DifficultDataSave { firstWinCount = each.firstWinCount, hasWin = each.hasWin })];
             collectedReward = level.hasCollectSpecialReward;
             timeConsecutiveLose = level.TimeConsecutiveLose;
         }

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Data.Missions;
 
@@ -41,7 +41,8 @@ public sealed class DailyMissionData : MissionData
         Filter(dailyMissions ?? [], ignoreFinished, ignoreLocked);
 
     /// <summary>Claimed or not.</summary>
-    public int GetMissionCompleteCount() => GetCurrentMissions(false, false).Count(mission => mission.CurrentProgress >= mission.TotalProgress);
+    public int GetMissionCompleteCount() =>
+        GetCurrentMissions(false, false).Count(mission => mission.CurrentProgress >= mission.TotalProgress);
 
     /// <summary>
     /// A fresh selection of <paramref name="amount"/> from the pool, all milestones unclaimed. The bag deals distinct

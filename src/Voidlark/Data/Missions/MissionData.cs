@@ -15,7 +15,8 @@ public class MissionData : DataAsset, ISaveable
     public IEnumerable<Mission> GetMissions(bool ignoreFinished, bool ignoreLocked) => Filter(missions, ignoreFinished, ignoreLocked);
 
     /// <summary>What the list offers now.</summary>
-    public virtual IEnumerable<Mission> GetCurrentMissions(bool ignoreFinished, bool ignoreLocked) => GetMissions(ignoreFinished, ignoreLocked);
+    public virtual IEnumerable<Mission> GetCurrentMissions(bool ignoreFinished, bool ignoreLocked) =>
+        GetMissions(ignoreFinished, ignoreLocked);
 
     public int GetMissionCount(bool ignoreFinished, bool ignoreLocked) => GetMissions(ignoreFinished, ignoreLocked).Count();
 
@@ -26,7 +27,8 @@ public class MissionData : DataAsset, ISaveable
     public Mission? GetMission(string name) => Array.Find(missions, mission => mission.displayName == name);
 
     /// <summary>A record shorter than the list loads the missions it holds and gives the rest their defaults.</summary>
-    /// <exception cref="System.Text.Json.JsonException">The text, or a mission's record in it, is no record; nothing has changed.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text, or a mission's record in it, is no record; nothing
+    /// has changed.</exception>
     public void LoadFormJson(string json) => PrepareLoad(json)();
 
     /// <summary>Reads the list's record and every mission's, and returns what applies them.</summary>

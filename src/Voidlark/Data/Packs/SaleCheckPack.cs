@@ -7,5 +7,6 @@ namespace Voidlark.Data.Packs;
 public class SaleCheckPack : SalePack
 {
     /// <summary>Rewards the item database lacks never withhold it.</summary>
-    public bool CanShowPack() => !rewards.Any(reward => ItemDatabase.TryGetItem(reward.item, out var item) && item is Ship { IsUnlocked: true });
+    public bool CanShowPack() =>
+        !rewards.Any(reward => ItemDatabase.TryGetItem(reward.item, out var item) && item is Ship { IsUnlocked: true });
 }

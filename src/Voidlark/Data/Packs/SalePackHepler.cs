@@ -1,8 +1,8 @@
 using System.Globalization;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Data.Packs;
 

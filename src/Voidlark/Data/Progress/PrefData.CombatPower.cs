@@ -6,6 +6,7 @@ public sealed partial class PrefData
     public static void CalculatorTotalCombatPower()
     {
         var root = GameResource.Instance;
-        TotalCombatPower = root.ShipData.GetAllShip(false).Concat(root.DroneData.GetAllShip(false)).Sum(ship => ship.CalculatorCombatPower());
+        TotalCombatPower = root.ShipData.GetAllShip(false).Concat(root.DroneData.GetAllShip(false))
+            .Sum(ship => ship.CalculatorCombatPower());
     }
 }

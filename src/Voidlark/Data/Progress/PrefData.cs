@@ -65,7 +65,11 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static int CurrentLevelCampain { get => Int(CURRENT_LEVEL_CAMPAIGN); set => SetInt(CURRENT_LEVEL_CAMPAIGN, value); }
 
     /// <summary>The level chosen on the map; 1-based, unlike the other stored levels.</summary>
-    public static int CurrentViewLevelCampain { get => Int(CURRENT_VIEW_LEVEL_CAMPAIGN); set => SetInt(CURRENT_VIEW_LEVEL_CAMPAIGN, value); }
+    public static int CurrentViewLevelCampain
+    {
+        get => Int(CURRENT_VIEW_LEVEL_CAMPAIGN);
+        set => SetInt(CURRENT_VIEW_LEVEL_CAMPAIGN, value);
+    }
 
     public static int CurrentWaveCampaign { get => Int(CURRENT_WAVE_CAMPAIGN); set => SetInt(CURRENT_WAVE_CAMPAIGN, value); }
 
@@ -92,9 +96,17 @@ public sealed partial class PrefData : Singleton<PrefData>
 
     public static int CurrentWaveEndless { get => Int(CURRENT_WAVE_ENDLESS); set => SetInt(CURRENT_WAVE_ENDLESS, value); }
     public static int HighestWaveEndless { get => Int(HIGHEST_WAVE_ENDLESS); set => SetInt(HIGHEST_WAVE_ENDLESS, value); }
-    public static int CurrentLevelBossBattleIndex { get => Int(CURRENT_LEVEL_BOSS_BATTLE); set => SetInt(CURRENT_LEVEL_BOSS_BATTLE, value); }
+    public static int CurrentLevelBossBattleIndex
+    {
+        get => Int(CURRENT_LEVEL_BOSS_BATTLE);
+        set => SetInt(CURRENT_LEVEL_BOSS_BATTLE, value);
+    }
     public static int CurrentShipIndex { get => Int(CURRENT_SHIP_INDEX); set => SetInt(CURRENT_SHIP_INDEX, value); }
-    public static int CurrentPlaneIndexTryout { get => Int(CURRENT_PLANE_INDEX_TRY_OUT); set => SetInt(CURRENT_PLANE_INDEX_TRY_OUT, value); }
+    public static int CurrentPlaneIndexTryout
+    {
+        get => Int(CURRENT_PLANE_INDEX_TRY_OUT);
+        set => SetInt(CURRENT_PLANE_INDEX_TRY_OUT, value);
+    }
 
     /// <summary>-1 for none.</summary>
     public static int CurrentPlaneSkinTryoutIndex
@@ -114,7 +126,11 @@ public sealed partial class PrefData : Singleton<PrefData>
     /// <summary>The pack offered after a try-out; -1 for none.</summary>
     public static int CurrentPackSaleID { get => Int(CURRENT_PACK_SALE_ID, -1); set => SetInt(CURRENT_PACK_SALE_ID, value); }
 
-    public static bool IsUseDropPowerUpItem { get => Flag(USE_DROP_POWER_UP_ITEM); set => PlainPrefs.SetBool(USE_DROP_POWER_UP_ITEM, value); }
+    public static bool IsUseDropPowerUpItem
+    {
+        get => Flag(USE_DROP_POWER_UP_ITEM);
+        set => PlainPrefs.SetBool(USE_DROP_POWER_UP_ITEM, value);
+    }
 
     public static bool IsUseDropSuperPowerItem
     {

@@ -102,16 +102,19 @@ public static class SaveLoad
         PlainPrefs.SetString(key + DamagedSuffix, json);
         if (Preferences.Store.PreviousString(key) is { Length: > 0 } previous && TryLoad(record, previous) is null)
         {
-            Log.Error($"[SAVE] {key} could not be read ({problem}); it is kept as {key}{DamagedSuffix} and its record loads from the save before.");
-            SaveTroubleNotice.Tell(SaveTroubleNotice.OlderRecord,
-                $"Part of your saved progress ({Describe(key)}) was damaged, so it goes on from the save before the last. Everything else is as you left it.");
+            Log.Error($"[SAVE] {key} could not be read ({problem}); it is kept as {key}{DamagedSuffix} and its record loads from the "
+                + "save before.");
+            SaveTrouble.Tell(SaveTrouble.OlderRecord,
+                $"Part of your saved progress ({Describe(key)}) was damaged, so it goes on from the save before the last. Everything "
+                    + "else is as you left it.");
             return;
         }
 
         Log.Error($"[SAVE] {key} could not be read ({problem}); it is kept as {key}{DamagedSuffix} and its record starts fresh.");
         record.LoadFormJson("");
-        SaveTroubleNotice.Tell(SaveTroubleNotice.FreshRecord,
-            $"Part of your saved progress ({Describe(key)}) was damaged and could not be recovered, so it starts over. Everything else is as you left it.");
+        SaveTrouble.Tell(SaveTrouble.FreshRecord,
+            $"Part of your saved progress ({Describe(key)}) was damaged and could not be recovered, so it starts over. Everything else "
+                + "is as you left it.");
     }
 
     /// <returns>Why the text did not load, or null when it did. Every record parses whole before it changes anything.</returns>

@@ -1,12 +1,13 @@
+using System.Globalization;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Data.Save;
 
@@ -33,7 +34,8 @@ public sealed class SaveLoadListener : Component
     /// </summary>
     public static void CheckDayOpenGame()
     {
-        GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, PlainPrefs.GetInt(PrefData.PLAY_DAY_TOTAL, 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var daysPlayed = PlainPrefs.GetInt(PrefData.PLAY_DAY_TOTAL, 0);
+        GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, daysPlayed.ToString(CultureInfo.InvariantCulture));
         var saver = PrefSaver.instance;
         if (!saver.IsNewDay())
             return;
@@ -51,7 +53,10 @@ public sealed class SaveLoadListener : Component
         SaveLoad.SaveStartItemCollector();
     }
 
-    /// <summary>Re-arms the day's free offers and counters; listeners of <see cref="EventKey.OnDailyResetData"/> see the offers and counters done.</summary>
+    /// <summary>
+    /// Re-arms the day's free offers and counters; listeners of <see cref="EventKey.OnDailyResetData"/> see the offers
+    /// and counters done.
+    /// </summary>
     public static void ResetStartItemFreeAds()
     {
         var root = GameResource.Instance;
@@ -82,7 +87,6 @@ public sealed class SaveLoadListener : Component
 
         running.Value = this;
         Owner.Root.SurvivesSceneChange = true;
-        Owner.Add<SaveTroubleNotice>();
         wokenIn = Scenes.Active;
         Scenes.Loaded += OnSceneLoaded;
         SaveLoad.Load();

@@ -1,6 +1,6 @@
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Data.Seasons;
 

@@ -1,6 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Data.Seasons;
 
@@ -39,7 +39,8 @@ public sealed class CollectionMissionResource : DataAsset
     public CollectionMissionReward CurrentRewardInProgress() =>
         collectionReward[Math.Min(PrefSaver.instance.CollectionMissionCurrentProgress, collectionReward.Length - 1)];
 
-    public bool CheckCanTakeRewardInProgress() => PrefSaver.instance.CollectionMissionCurrentKeyCollected >= CurrentRewardInProgress().keyNumber;
+    public bool CheckCanTakeRewardInProgress() =>
+        PrefSaver.instance.CollectionMissionCurrentKeyCollected >= CurrentRewardInProgress().keyNumber;
 
     /// <summary>After a claim; keys beyond the target are not carried over.</summary>
     public void CollectCurrentProgress()

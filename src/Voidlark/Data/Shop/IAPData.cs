@@ -11,7 +11,8 @@ public sealed class IAPData : DataAssetDatabase<IAPData>
     public static IEnumerable<ShopData> GetAllPackData() => Instance?.datas ?? [];
 
     /// <summary>Null, silently, when no section has the name.</summary>
-    public static ShopData? GetPackData(string name) => GetAllPackData().FirstOrDefault(data => string.Equals(data.displayName, name, StringComparison.Ordinal));
+    public static ShopData? GetPackData(string name) =>
+        GetAllPackData().FirstOrDefault(data => string.Equals(data.displayName, name, StringComparison.Ordinal));
 
     public static IEnumerable<Pack> GetPacks(bool includeDeactive) => GetAllPackData().SelectMany(data => data.GetPacks(includeDeactive));
 

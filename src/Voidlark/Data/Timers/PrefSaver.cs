@@ -2,9 +2,9 @@ using System.Globalization;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Data.Timers;
 
@@ -31,7 +31,11 @@ public sealed partial class PrefSaver
     }
 
     /// <summary>Points toward the next tier.</summary>
-    public int BattlePassCurrentPoints { get => Int(Key.BATTLE_PASS_CURRENT_POINT, 0); set => SetInt(Key.BATTLE_PASS_CURRENT_POINT, value); }
+    public int BattlePassCurrentPoints
+    {
+        get => Int(Key.BATTLE_PASS_CURRENT_POINT, 0);
+        set => SetInt(Key.BATTLE_PASS_CURRENT_POINT, value);
+    }
 
     /// <summary>One entry per tier of the free lane, 0 until reached. A return is a copy: write it back to keep a change.</summary>
     public List<int> BattlePassProgressList
@@ -101,7 +105,10 @@ public sealed partial class PrefSaver
         set => SetInt(Key.COLLECTION_MISSION_SEASON_COUNT, value);
     }
 
-    /// <summary>The next day of the calendar that may be claimed, from 1. Setting it also makes tomorrow the earliest date to claim it.</summary>
+    /// <summary>
+    /// The next day of the calendar that may be claimed, from 1. Setting it also makes tomorrow the earliest date to
+    /// claim it.
+    /// </summary>
     public int DailyGiftDayReady
     {
         get => Int(Key.DAILY_GIF_DAY_READY, 1);
@@ -168,7 +175,11 @@ public sealed partial class PrefSaver
         }
     }
 
-    public DateTime FreeSpinDateTimeReady { get => StoredOrNow(Key.FREE_SPIN_DATE_TIME_READY); set => SetTime(Key.FREE_SPIN_DATE_TIME_READY, value); }
+    public DateTime FreeSpinDateTimeReady
+    {
+        get => StoredOrNow(Key.FREE_SPIN_DATE_TIME_READY);
+        set => SetTime(Key.FREE_SPIN_DATE_TIME_READY, value);
+    }
 
     public DateTime FreeSpinAdsDateTimeReady
     {
@@ -224,19 +235,24 @@ public sealed partial class PrefSaver
     public void SetBoolWithKey(string key, bool valueKey) => SetFlag(key, valueKey);
 
     /// <summary>The day on which the sub-pack's next daily gift is due.</summary>
-    public DateTime GetDailyLoginGiftCollectTime(IItem pack) => Time(Key.DAILY_LOGIN_GIFT_COLLECT_TIME + Decimal(pack.Id)) ?? DateTime.MinValue;
+    public DateTime GetDailyLoginGiftCollectTime(IItem pack) =>
+        Time(Key.DAILY_LOGIN_GIFT_COLLECT_TIME + Decimal(pack.Id)) ?? DateTime.MinValue;
 
-    public void SetDailyLoginGiftCollectTime(IItem pack, DateTime value) => SetTime(Key.DAILY_LOGIN_GIFT_COLLECT_TIME + Decimal(pack.Id), value);
+    public void SetDailyLoginGiftCollectTime(IItem pack, DateTime value) =>
+        SetTime(Key.DAILY_LOGIN_GIFT_COLLECT_TIME + Decimal(pack.Id), value);
 
     /// <summary>
     /// Due once the pack is owned and its date has come. A day missed does not stop the gifts, and missed days are not
     /// paid back: taking the gift moves the date on.
     /// </summary>
-    public bool CanGetDailyLoginGiftToday(IItem pack) => PrefData.HasBuySubPack(pack.Id) && SteadyClock.Today >= GetDailyLoginGiftCollectTime(pack);
+    public bool CanGetDailyLoginGiftToday(IItem pack) =>
+        PrefData.HasBuySubPack(pack.Id) && SteadyClock.Today >= GetDailyLoginGiftCollectTime(pack);
 
-    public DateTime GetDailyLoginGiftFinishTime(IItem pack) => Time(Key.DAILY_LOGIN_GIFT_FINISH_TIME + Decimal(pack.Id)) ?? DateTime.MinValue;
+    public DateTime GetDailyLoginGiftFinishTime(IItem pack) =>
+        Time(Key.DAILY_LOGIN_GIFT_FINISH_TIME + Decimal(pack.Id)) ?? DateTime.MinValue;
 
-    public void SetDailyLoginGiftFinishTime(IItem pack, DateTime value) => SetTime(Key.DAILY_LOGIN_GIFT_FINISH_TIME + Decimal(pack.Id), value);
+    public void SetDailyLoginGiftFinishTime(IItem pack, DateTime value) =>
+        SetTime(Key.DAILY_LOGIN_GIFT_FINISH_TIME + Decimal(pack.Id), value);
 
     public bool IsPendingCollectDailyLoginGift(IItem pack) => SteadyClock.Today < GetDailyLoginGiftFinishTime(pack);
 
@@ -256,7 +272,8 @@ public sealed partial class PrefSaver
         return Int(Key.FREE_SPECIAL_GIFT_NUMBER_COLLECT + Decimal(pack.Id), 0);
     }
 
-    public void SetFreeSpecialGiftNumberCollect(IItem pack, int value) => SetInt(Key.FREE_SPECIAL_GIFT_NUMBER_COLLECT + Decimal(pack.Id), value);
+    public void SetFreeSpecialGiftNumberCollect(IItem pack, int value) =>
+        SetInt(Key.FREE_SPECIAL_GIFT_NUMBER_COLLECT + Decimal(pack.Id), value);
 
     public int GetFreeSpecialGiftMaxCollect(IItem pack) => Int(Key.FREE_SPECIAL_GIFT_MAX_COLLECT + Decimal(pack.Id), 0);
 
@@ -264,7 +281,10 @@ public sealed partial class PrefSaver
 
     public bool HasFreeSpecialGift(IItem pack) => GetFreeSpecialGiftNumberCollect(pack) < GetFreeSpecialGiftMaxCollect(pack);
 
-    /// <summary>The first ever call stores now and so answers false. Time of day never matters, and a last day after today is no new day.</summary>
+    /// <summary>
+    /// The first ever call stores now and so answers false. Time of day never matters, and a last day after today is no
+    /// new day.
+    /// </summary>
     public bool IsNewDay() => DeltaDay(GetLastDayPlay()) > 0;
 
     /// <summary>Whole calendar days from the date of <paramref name="oldTimestamp"/> to today; negative when it lies after today.</summary>

@@ -3,7 +3,10 @@ using Voidlark.Services.Analytics;
 
 namespace Voidlark.Framework.Buttons;
 
-/// <summary>Beside a button in a frame: a click closes the frame, and the frame that comes to the top is reported as shown, coming from it.</summary>
+/// <summary>
+/// Beside a button in a frame: a click closes the frame, and the frame that comes to the top is reported as shown,
+/// coming from it.
+/// </summary>
 public sealed class ButtonClose : FrameButton
 {
     public override void Close()

@@ -16,7 +16,8 @@ public sealed partial class IngameConsole
     public Sprite? Surface { get; init; }
 
     /// <summary>The window's place on the canvas, from its top-left corner, in reference pixels.</summary>
-    public Rect WindowRect => windowRect is { } rect ? new Rect(rect.AnchoredPosition.X, -rect.AnchoredPosition.Y, rect.SizeDelta.X, rect.SizeDelta.Y) : Initial;
+    public Rect WindowRect =>
+        windowRect is { } rect ? new Rect(rect.AnchoredPosition.X, -rect.AnchoredPosition.Y, rect.SizeDelta.X, rect.SizeDelta.Y) : Initial;
 
     // At the top of the screen, a margin in from its edges and a third of its height.
     private static Rect Initial => new(margin, margin, Camera.ScreenSize.X - 2 * margin, (int)Camera.ScreenSize.Y / 3 - margin);

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Singletons;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Framework.Console;
 

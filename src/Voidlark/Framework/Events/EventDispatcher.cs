@@ -23,7 +23,8 @@ public sealed class EventDispatcher : Singleton<EventDispatcher>
 
     public void RemoveListener(int key) => IntEventObserver.Instance.RemoveListener(key);
 
-    public void Dispatch(int key, object? value = null, bool showDebugLog = false) => IntEventObserver.Instance.Dispatch(key, value, showDebugLog);
+    public void Dispatch(int key, object? value = null, bool showDebugLog = false) =>
+        IntEventObserver.Instance.Dispatch(key, value, showDebugLog);
 
     public void AddListener(string key, Action<object?> eventCallback, bool showDebugLog = false) =>
         StringEventObserver.Instance.AddListener(key, eventCallback, showDebugLog);

@@ -9,13 +9,17 @@ public abstract class EventListenerBase : Component
     /// <summary>True registers now, false removes now.</summary>
     protected Action<bool>? listener;
 
-    public void SetListener(int key, Action<object?> callback) => Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
+    public void SetListener(int key, Action<object?> callback) =>
+        Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
 
-    public void SetListener(int key, Action callback) => Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
+    public void SetListener(int key, Action callback) =>
+        Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
 
-    public void SetListener(string key, Action<object?> callback) => Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
+    public void SetListener(string key, Action<object?> callback) =>
+        Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
 
-    public void SetListener(string key, Action callback) => Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
+    public void SetListener(string key, Action callback) =>
+        Bind(on => Switch(on, () => Bus.AddListener(key, callback), () => Bus.RemoveListener(key, callback)));
 
     public void SetListener<T>(Action<T> callback) where T : EventParams =>
         Bind(on => Switch(on, () => Bus.AddListener(callback), () => Bus.RemoveListener(callback)));

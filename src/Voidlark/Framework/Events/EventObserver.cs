@@ -20,10 +20,12 @@ public abstract class EventObserver<T, K, V> where T : EventObserver<T, K, V>, n
 
     public static T Instance => instance.Value ??= new T();
 
-    public void AddListener(K key, Action<V> callback, bool showDebugLog = false) => AddListener(key, (object)callback, callback, showDebugLog);
+    public void AddListener(K key, Action<V> callback, bool showDebugLog = false) =>
+        AddListener(key, (object)callback, callback, showDebugLog);
 
     /// <summary>The callback is kept wrapped, under its own identity, so that removing it with the same callback finds it.</summary>
-    public void AddListener(K key, Action callback, bool showDebugLog = false) => AddListener(key, (object)callback, _ => callback(), showDebugLog);
+    public void AddListener(K key, Action callback, bool showDebugLog = false) =>
+        AddListener(key, (object)callback, _ => callback(), showDebugLog);
 
     public void RemoveListener(K key, Action<V> callback, bool showDebugLog = false) => RemoveByIdentity(key, callback);
 
@@ -33,7 +35,8 @@ public abstract class EventObserver<T, K, V> where T : EventObserver<T, K, V>, n
     public void RemoveListener(K key) => RemoveByKey(key, false);
 
     /// <summary>Stores <paramref name="action"/> under a number that the caller chose as its identity.</summary>
-    public void AddListener(K key, int hashCode, Action<V> action, bool showDebugLog = false) => AddListener(key, (object)hashCode, action, showDebugLog);
+    public void AddListener(K key, int hashCode, Action<V> action, bool showDebugLog = false) =>
+        AddListener(key, (object)hashCode, action, showDebugLog);
 
     public void RemoveByHashCode(K key, int hashCode, bool showDebugLog = false) => RemoveByIdentity(key, hashCode);
 

@@ -7,13 +7,17 @@ public sealed class ParamsEventObserver : EventObserver<ParamsEventObserver, Typ
     public void AddListener<T>(Action<T> callback, bool showDebugLog = false) where T : EventParams =>
         AddListener(typeof(T), callback, param => callback(param is T record ? record : default!), showDebugLog);
 
-    public void AddListener<T>(Action callback, bool showDebugLog = false) where T : EventParams => AddListener(typeof(T), callback, showDebugLog);
+    public void AddListener<T>(Action callback, bool showDebugLog = false) where T : EventParams =>
+        AddListener(typeof(T), callback, showDebugLog);
 
-    public void RemoveListener<T>(Action<T> callback, bool showDebugLog = false) where T : EventParams => RemoveByIdentity(typeof(T), callback);
+    public void RemoveListener<T>(Action<T> callback, bool showDebugLog = false) where T : EventParams =>
+        RemoveByIdentity(typeof(T), callback);
 
-    public void RemoveListener<T>(Action callback, bool showDebugLog = false) where T : EventParams => RemoveListener(typeof(T), callback, showDebugLog);
+    public void RemoveListener<T>(Action callback, bool showDebugLog = false) where T : EventParams =>
+        RemoveListener(typeof(T), callback, showDebugLog);
 
     public void RemoveListener<T>() where T : EventParams => RemoveListener(typeof(T));
 
-    public void Dispatch<T>(EventParams? param, bool showDebugLog = false) where T : EventParams => Dispatch(typeof(T), param, showDebugLog);
+    public void Dispatch<T>(EventParams? param, bool showDebugLog = false) where T : EventParams =>
+        Dispatch(typeof(T), param, showDebugLog);
 }

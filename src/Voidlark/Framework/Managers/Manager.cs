@@ -1,6 +1,9 @@
 namespace Voidlark.Framework.Managers;
 
-/// <summary>A component that <see cref="GameManager"/> tells about the course of a game; each call does nothing unless overridden.</summary>
+/// <summary>
+/// A component that <see cref="GameManager"/> tells about the course of a game; each call does nothing unless
+/// overridden.
+/// </summary>
 public abstract class Manager : Component, IManager
 {
     public virtual void Init() { }

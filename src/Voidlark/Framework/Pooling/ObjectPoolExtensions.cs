@@ -17,9 +17,11 @@ public static class ObjectPoolExtensions
     public static SceneObject SpawnPooled(this Template template, SceneObject? parent, Vector2 position, float rotation) =>
         PoolManager.Spawn(template, parent, position, rotation);
 
-    public static SceneObject SpawnPooled(this Template template, SceneObject? parent, Vector2 position) => PoolManager.Spawn(template, parent, position);
+    public static SceneObject SpawnPooled(this Template template, SceneObject? parent, Vector2 position) =>
+        PoolManager.Spawn(template, parent, position);
 
-    public static SceneObject SpawnPooled(this Template template, Vector2 position, float rotation) => PoolManager.Spawn(template, position, rotation);
+    public static SceneObject SpawnPooled(this Template template, Vector2 position, float rotation) =>
+        PoolManager.Spawn(template, position, rotation);
 
     public static SceneObject SpawnPooled(this Template template, SceneObject? parent = null) => PoolManager.Spawn(template, parent);
 
@@ -34,7 +36,8 @@ public static class ObjectPoolExtensions
     public static T SpawnPooled<T>(this ITemplate<T> template, Vector2 position, float rotation = 0) where T : Component =>
         PoolManager.Spawn(template, position, rotation);
 
-    public static T SpawnPooled<T>(this ITemplate<T> template, SceneObject? parent = null) where T : Component => PoolManager.Spawn(template, parent);
+    public static T SpawnPooled<T>(this ITemplate<T> template, SceneObject? parent = null) where T : Component =>
+        PoolManager.Spawn(template, parent);
 
     public static void Recycle(this SceneObject copy) => PoolManager.Recycle(copy);
 

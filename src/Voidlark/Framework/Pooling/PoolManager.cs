@@ -97,9 +97,11 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
     public static T Spawn<T>(ITemplate<T> template, SceneObject? parent, Vector2 position, float rotation) where T : Component =>
         Spawn(template.Untyped, parent, position, rotation).Require<T>();
 
-    public static T Spawn<T>(ITemplate<T> template, SceneObject? parent, Vector2 position) where T : Component => Spawn(template, parent, position, 0);
+    public static T Spawn<T>(ITemplate<T> template, SceneObject? parent, Vector2 position) where T : Component =>
+        Spawn(template, parent, position, 0);
 
-    public static T Spawn<T>(ITemplate<T> template, Vector2 position, float rotation) where T : Component => Spawn(template, null, position, rotation);
+    public static T Spawn<T>(ITemplate<T> template, Vector2 position, float rotation) where T : Component =>
+        Spawn(template, null, position, rotation);
 
     public static T Spawn<T>(ITemplate<T> template, SceneObject? parent) where T : Component => Spawn(template, parent, Vector2.Zero, 0);
 

@@ -12,11 +12,11 @@ public sealed class GameInfor : Singleton<GameInfor>
     /// </summary>
     public Frame? GetOnTopFrame()
     {
-        if (HUD<PopupHUD>.HasInstance && HUD<PopupHUD>.Instance?.GetFrameOnTop() is { } popup)
+        if (HUD<PopupHUD>.Present?.GetFrameOnTop() is { } popup)
             return popup;
-        if (HUD<IngameHUD>.HasInstance)
-            return HUD<IngameHUD>.Instance?.GetFrameOnTop();
-        return HUD<HomeHUD>.HasInstance ? HUD<HomeHUD>.Instance?.GetFrameOnTop() : null;
+        if (HUD<IngameHUD>.Present is { } ingame)
+            return ingame.GetFrameOnTop();
+        return HUD<HomeHUD>.Present?.GetFrameOnTop();
     }
 
     /// <summary>The in-game layer exists only in the gameplay scene.</summary>

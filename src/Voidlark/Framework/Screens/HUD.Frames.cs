@@ -84,7 +84,10 @@ public abstract partial class HUD
 
     public void Resume() => Resume(GetFrameOnTop(), null, false);
 
-    /// <summary>Top down and at once; each frame that comes to the top meanwhile is resumed, animated. Answers how many were open.</summary>
+    /// <summary>
+    /// Top down and at once; each frame that comes to the top meanwhile is resumed, animated. Answers how many were
+    /// open.
+    /// </summary>
     public int HideAll()
     {
         var count = activeFrames.Count;

@@ -34,7 +34,8 @@ public abstract partial class HUD : Component
             InitializeFrame(shown);
         if (shown.Hud != this)
         {
-            Log.Warning($"[HUD] The trying to open a frame {shown.Owner.Name} is not within the scope of the current hud {GetType().Name}.");
+            Log.Warning($"[HUD] The trying to open a frame {shown.Owner.Name} is not within the scope of the current hud "
+                + $"{GetType().Name}.");
             return null;
         }
 

@@ -49,7 +49,10 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
         OnAwake();
     }
 
-    /// <summary>Any destroyed component of the class clears the registration, a rejected copy too; a search then finds the survivor.</summary>
+    /// <summary>
+    /// Any destroyed component of the class clears the registration, a rejected copy too; a search then finds the
+    /// survivor.
+    /// </summary>
     protected override void OnDestroy() => instance.Value = null;
 
     /// <summary>The whole top-level object that holds the component stays when another scene loads.</summary>

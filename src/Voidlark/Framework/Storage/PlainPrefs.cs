@@ -1,8 +1,8 @@
 using System.Reflection;
 using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json.Serialization;
+using System.Text.Json;
 
 namespace Voidlark.Framework.Storage;
 
@@ -45,7 +45,10 @@ public static partial class PlainPrefs
 
     public static void Set<T>(string key, T data) => Preferences.SetString(key, ToJson(data));
 
-    /// <summary>Null when nothing, or an empty text, is stored; a text that is no <typeparamref name="T"/> is logged and reads as null.</summary>
+    /// <summary>
+    /// Null when nothing, or an empty text, is stored; a text that is no <typeparamref name="T"/> is logged and reads
+    /// as null.
+    /// </summary>
     public static T? Get<T>(string key) where T : class => Stored<T>(key);
 
     public static void Set<T>(string key, List<T> list) => Preferences.SetString(key, ToJson(new JsonData<T>(list)));
@@ -76,7 +79,8 @@ public static partial class PlainPrefs
         catch (JsonException exception)
         {
             if (reportedDamage.Value.Add(key))
-                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); it reads as empty until it is written again.");
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); it reads as empty until it is "
+                    + "written again.");
             return null;
         }
     }
@@ -100,6 +104,7 @@ public static partial class PlainPrefs
         public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Null ? null : reader.GetString();
 
-        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value ?? "");
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value ?? "");
     }
 }

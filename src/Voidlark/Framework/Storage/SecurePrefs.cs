@@ -30,13 +30,16 @@ public static class SecurePrefs
 
     public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
 
-    public static void SetFloat(string key, float value) => Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
+    public static void SetFloat(string key, float value) =>
+        Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
 
-    public static void SetString(string key, string value) => Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
+    public static void SetString(string key, string value) =>
+        Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
 
     public static int GetInt(string key, int defaultValue) => ReadBits(key) is { } bits ? bits : defaultValue;
 
-    public static float GetFloat(string key, float defaultValue) => ReadBits(key) is { } bits ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
+    public static float GetFloat(string key, float defaultValue) =>
+        ReadBits(key) is { } bits ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
 
     public static string GetString(string key, string defaultValue) => Decode(key, defaultValue, Encryption.DecryptString);
 
@@ -64,16 +67,18 @@ public static class SecurePrefs
 
     public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, value.ToString("c", CultureInfo.InvariantCulture));
 
-    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
-        ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
-        : defaultValue);
+    public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue) =>
+        Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
+            ? TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture)
+            : defaultValue);
 
     public static void SetEnum(string key, Enum value) => SetString(key, value.ToString());
 
     /// <summary>The name is matched in exact case.</summary>
-    public static object GetEnum(string key, Type enumType, object defaultValue) => Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } name
-        ? Enum.Parse(enumType, name, ignoreCase: false)
-        : defaultValue);
+    public static object GetEnum(string key, Type enumType, object defaultValue) =>
+        Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } name
+            ? Enum.Parse(enumType, name, ignoreCase: false)
+            : defaultValue);
 
     public static T GetEnum<T>(string key, T defaultValue) where T : struct, Enum => (T)GetEnum(key, typeof(T), defaultValue);
 
@@ -138,7 +143,8 @@ public static class SecurePrefs
         catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException or OverflowException)
         {
             if (reportedDamage.Value.Add(key))
-                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is written again.");
+                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is "
+                    + "written again.");
             value = default!;
             return false;
         }

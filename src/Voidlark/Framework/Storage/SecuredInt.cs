@@ -55,7 +55,8 @@ public readonly struct SecuredInt : IEquatable<SecuredInt>, IComparable<SecuredI
 
     public static SecuredInt Max(SecuredInt a, SecuredInt b) => a.Value >= b.Value ? a : b;
 
-    public static SecuredInt Clamp(SecuredInt value, SecuredInt min, SecuredInt max) => value.Value < min.Value ? min : value.Value > max.Value ? max : value;
+    public static SecuredInt Clamp(SecuredInt value, SecuredInt min, SecuredInt max) =>
+        value.Value < min.Value ? min : value.Value > max.Value ? max : value;
 
     public static implicit operator int(SecuredInt value) => value.Value;
 

@@ -30,7 +30,8 @@ public readonly struct SecuredLong : IEquatable<SecuredLong>, IComparable<Secure
 
     public static SecuredLong Max(SecuredLong a, SecuredLong b) => a.Value >= b.Value ? a : b;
 
-    public static SecuredLong Clamp(SecuredLong value, SecuredLong min, SecuredLong max) => value.Value < min.Value ? min : value.Value > max.Value ? max : value;
+    public static SecuredLong Clamp(SecuredLong value, SecuredLong min, SecuredLong max) =>
+        value.Value < min.Value ? min : value.Value > max.Value ? max : value;
 
     public static implicit operator long(SecuredLong value) => value.Value;
 

@@ -20,7 +20,8 @@ public abstract class JoltTransition<TTarget> : TweenTransition where TTarget : 
             Write(target, From);
     }
 
-    protected override Tween Begin() => Target is { } target ? Jolt(target, () => Read(target), value => Write(target, value)) : Tween.Run(Owner, Duration);
+    protected override Tween Begin() =>
+        Target is { } target ? Jolt(target, () => Read(target), value => Write(target, value)) : Tween.Run(Owner, Duration);
 
     protected abstract Tween Jolt(TTarget target, Func<Vector2> get, Action<Vector2> set);
 

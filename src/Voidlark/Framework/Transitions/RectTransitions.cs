@@ -12,7 +12,8 @@ public sealed class TweenAnchorPosition : TweenTransition<UIRect, Vector2>
 
     protected override Vector2 Mix(Vector2 from, Vector2 to, float progress) => Snapped(Vector2.Lerp(from, to, progress), Snapping);
 
-    internal static Vector2 Snapped(Vector2 value, bool snapping) => snapping ? new Vector2(MathF.Round(value.X), MathF.Round(value.Y)) : value;
+    internal static Vector2 Snapped(Vector2 value, bool snapping) =>
+        snapping ? new Vector2(MathF.Round(value.X), MathF.Round(value.Y)) : value;
 }
 
 public sealed class TweenSizeDelta : TweenTransition<UIRect, Vector2>
@@ -23,7 +24,8 @@ public sealed class TweenSizeDelta : TweenTransition<UIRect, Vector2>
 
     protected override void Write(UIRect target, Vector2 value) => target.SizeDelta = value;
 
-    protected override Vector2 Mix(Vector2 from, Vector2 to, float progress) => TweenAnchorPosition.Snapped(Vector2.Lerp(from, to, progress), Snapping);
+    protected override Vector2 Mix(Vector2 from, Vector2 to, float progress) =>
+        TweenAnchorPosition.Snapped(Vector2.Lerp(from, to, progress), Snapping);
 }
 
 public sealed class TweenScale : TweenTransition<SceneObject, Vector2>

@@ -7,7 +7,10 @@ public static class Callback
 
     public static void Call<T>(Action<T>? callback, T value) => callback?.Invoke(value);
 
-    /// <summary>Runs the callback once, then <paramref name="finish"/>, after seconds of real time on the main loop; nothing without a callback.</summary>
+    /// <summary>
+    /// Runs the callback once, then <paramref name="finish"/>, after seconds of real time on the main loop; nothing
+    /// without a callback.
+    /// </summary>
     public static void CallSchedule(Action? callback, float delayTime, Action? finish = null)
     {
         if (callback is null)

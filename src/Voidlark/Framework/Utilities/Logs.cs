@@ -17,7 +17,8 @@ public static class Logs
 
     public static void LogFormat(string format, params object?[] args) => Engine.Log.Info(Format(format, args));
 
-    public static void LogFormat(SceneObject? context, string format, params object?[] args) => Engine.Log.Info(About(Format(format, args), context));
+    public static void LogFormat(SceneObject? context, string format, params object?[] args) =>
+        Engine.Log.Info(About(Format(format, args), context));
 
     public static void LogWarning(object? message) => Engine.Log.Warning($"{message}");
 
@@ -34,7 +35,8 @@ public static class Logs
 
     public static void LogErrorFormat(string format, params object?[] args) => Engine.Log.Error(Format(format, args));
 
-    public static void LogErrorFormat(SceneObject? context, string format, params object?[] args) => Engine.Log.Error(About(Format(format, args), context));
+    public static void LogErrorFormat(SceneObject? context, string format, params object?[] args) =>
+        Engine.Log.Error(About(Format(format, args), context));
 
     public static void LogException(Exception exception) => Engine.Log.Exception(exception);
 

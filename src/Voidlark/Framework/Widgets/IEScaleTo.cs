@@ -28,12 +28,15 @@ public sealed class IEScaleTo : Component
     public float StartDelay { get; set; }
 
     /// <summary>From nothing to the present scale.</summary>
-    public void ZoomIn(float time, float delayTime, Action? callback) => StartRoutine(IEScale(Vector2.Zero, Owner.LocalScale, time, delayTime, callback));
+    public void ZoomIn(float time, float delayTime, Action? callback) =>
+        StartRoutine(IEScale(Vector2.Zero, Owner.LocalScale, time, delayTime, callback));
 
     /// <summary>From the present scale to nothing.</summary>
-    public void ZoomOut(float time, float delayTime, Action? callback) => StartRoutine(IEScale(Owner.LocalScale, Vector2.Zero, time, delayTime, callback));
+    public void ZoomOut(float time, float delayTime, Action? callback) =>
+        StartRoutine(IEScale(Owner.LocalScale, Vector2.Zero, time, delayTime, callback));
 
-    public void Scale(Vector2 from, Vector2 to, float time, float delayTime, Action? callback) => StartRoutine(IEScale(from, to, time, delayTime, callback));
+    public void Scale(Vector2 from, Vector2 to, float time, float delayTime, Action? callback) =>
+        StartRoutine(IEScale(from, to, time, delayTime, callback));
 
     protected override void OnEnable()
     {

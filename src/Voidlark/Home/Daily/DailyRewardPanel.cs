@@ -1,15 +1,15 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Shop;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

@@ -1,20 +1,20 @@
-using Voidlark.Data;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Home.RedDots;
 using Voidlark.Services.Analytics;
-using Voidlark.UI;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Start;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
 

@@ -3,14 +3,14 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Analytics;
-using Voidlark.UI;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Start;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
 

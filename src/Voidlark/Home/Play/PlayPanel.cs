@@ -1,12 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Modes;
@@ -18,12 +19,11 @@ using Voidlark.Meta.Pass;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
-using Voidlark.UI;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Settings;
 using Voidlark.UI.Tabs;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Play;
 

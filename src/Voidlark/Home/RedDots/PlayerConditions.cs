@@ -1,4 +1,3 @@
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -7,8 +6,9 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.GameActions;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Home.RedDots;
 

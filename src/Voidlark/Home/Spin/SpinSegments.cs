@@ -1,8 +1,8 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Widgets;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Home.Spin;

@@ -26,7 +26,8 @@ public sealed class CameraController : SingletonBind<CameraController>
     public void ShakeCamera(CameraShakeType type)
     {
         var settings = typeInfors[(int)type];
-        ShakeCamera(settings.duration, settings.strength, settings.vibrato, settings.randommess, settings.snapping, settings.fadeout, (int)type);
+        ShakeCamera(settings.duration, settings.strength, settings.vibrato, settings.randommess, settings.snapping, settings.fadeout,
+            (int)type);
     }
 
     public void ShakeCamera(float duration, float strenght, int vibrato, float randommess, bool snapping, bool fadeout, int priovity)
@@ -40,7 +41,8 @@ public sealed class CameraController : SingletonBind<CameraController>
         var shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
         // Snapping keeps the camera on whole reference pixels.
         if (snapping)
-            shake.OnUpdate(() => camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100);
+            shake.OnUpdate(() =>
+                camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100);
         currentTween = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
     }
 

@@ -17,7 +17,8 @@ public abstract class DropItemIngameController : ItemIngameController
 
     protected override void OnUpdate()
     {
-        Owner.LocalPosition += Vector2.Transform(new Vector2(0, -speed * Time.Delta), Matrix3x2.CreateRotation(Owner.LocalAngle * MathF.PI / 180));
+        Owner.LocalPosition += Vector2.Transform(new Vector2(0, -speed * Time.Delta),
+            Matrix3x2.CreateRotation(Owner.LocalAngle * MathF.PI / 180));
         if (inCircle is not null)
             inCircle.LocalAngle += inRotateSpeed;
         if (outCircle is not null)

@@ -13,7 +13,10 @@ public sealed partial class DropItemManager
     private const float ShipCooldown = 7;
     private const float DroneCooldown = 3;
 
-    /// <summary>A data-driven or template enemy: its forced drop, else its kind on a won roll, else the drone and key margins above it.</summary>
+    /// <summary>
+    /// A data-driven or template enemy: its forced drop, else its kind on a won roll, else the drone and key margins above
+    /// it.
+    /// </summary>
     public void DropBasic(EnemyBasic enemy)
     {
         var at = enemy.Owner.Position;

@@ -1,3 +1,4 @@
+using Voidlark.Combat;
 using Voidlark.Data;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
@@ -9,11 +10,9 @@ namespace Voidlark.InGame.Drops;
 /// Spawns the pick-ups of the gameplay scene from the pool, as its children at the coordinates given, and keeps one
 /// cooldown per kind. The stamps start at 0, so the first drops of a game wait only on the time since launch.
 /// </summary>
-public sealed partial class DropItemManager : Component
+public sealed partial class DropItemManager : Component, IDrops
 {
     private const float SuperPowerCooldown = 12;
-
-    private static readonly ProcessLocal<DropItemManager?> instance = new(() => null);
 
     public required Template powerUp { get; init; }
 
@@ -38,7 +37,7 @@ public sealed partial class DropItemManager : Component
     public float lasttimeSpawnSuperKey { get; private set; }
 
     /// <summary>The manager of the running scene; null in a scene without one.</summary>
-    public static DropItemManager? Instance => instance.Value.OrNull() ?? (instance.Value = Scenes.Find<DropItemManager>());
+    public static DropItemManager? Instance => IDrops.Current as DropItemManager;
 
     public void DropUpPower(Vector2 position) => lasttimeSpawnPowerUp = Spawn(powerUp, position);
 
@@ -66,7 +65,10 @@ public sealed partial class DropItemManager : Component
             lasttimeSpawnDrone = Spawn(drones[table.GetIndexShip(Rng.Gameplay.Pick(unlocked))], position);
     }
 
-    /// <summary>Half a second apart in the first ten campaign levels, a second in the next ten, six from then on and in every other mode.</summary>
+    /// <summary>
+    /// Half a second apart in the first ten campaign levels, a second in the next ten, six from then on and in every other
+    /// mode.
+    /// </summary>
     public void DropUpPowerWithTimePass(Vector2 position)
     {
         var level = PrefData.CurrentLevelCampain;

@@ -4,11 +4,6 @@ using Voidlark.Framework.Managers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.Home.Head;
-using Voidlark.Home.Shell;
-using Voidlark.Meta.Hangar;
-using Voidlark.Meta.Packs;
-using Voidlark.UI.Tabs;
 
 namespace Voidlark.InGame.Flow;
 
@@ -16,11 +11,6 @@ public sealed partial class Game
 {
     public const int GamePlaySceneIndex = 2;
     public const int HomeSceneIndex = 1;
-
-    /// <summary>The home bar's hangar tab, and the hangar's own tabs of ships and drones.</summary>
-    private const int HangarTab = 2;
-    private const int HangarShipTab = 0;
-    private const int HangarDroneTab = 1;
 
     private bool isLeavingTryout;
 
@@ -74,45 +64,21 @@ public sealed partial class Game
         SceneLoader.Instance?.LoadSceneAsyn(GamePlaySceneIndex, null, onComplete);
     }
 
-    /// <summary>The end of a try-out, won or lost: home, once, where the top bar shows again.</summary>
+    /// <summary>Raised as a try-out ends, won or lost, before home loads: the player's own ship is due back.</summary>
+    public event Action? onTryoutEnd;
+
+    /// <summary>Raised once home has loaded after a try-out, to show what was tried.</summary>
+    public event Action? onHomeAfterTryout;
+
+    /// <summary>The end of a try-out, won or lost: home, once.</summary>
     public void OpenUpgradeShip()
     {
         if (isLeavingTryout)
             return;
         isLeavingTryout = true;
-        Tryout.GiveBackOwnShip();
-        if (HUD<PopupHUD>.HasInstance)
-            HUD<PopupHUD>.Instance!.HideAll();
-        SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () =>
-        {
-            // A try-out of a pack's ship comes back to the pack's offer, any other to the hangar, showing what was tried.
-            if (PrefData.CurrentPackSaleID != -1)
-            {
-                ShowTopBar();
-                HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false)?.SetPack(PrefData.CurrentPackSaleID);
-                return;
-            }
-            var home = HUD<HomeHUD>.HasInstance ? HUD<HomeHUD>.Instance : null;
-            if (home?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>() is not { } tabs)
-            {
-                ShowTopBar();
-                return;
-            }
-            tabs.ForceSwitchTab(HangarTab, () =>
-            {
-                ShowTopBar();
-                if (home.GetFrame<ShipPanel>() is not { } hangar)
-                    return;
-                var drone = PrefData.TryoutDroneIndex;
-                var ship = PrefData.CurrentPlaneIndexTryout;
-                Action show = drone != -1 ? () => hangar.ShowDrone(drone) : () => hangar.ShowShip(ship);
-                if (hangar.tabs is { } hangarTabs)
-                    hangarTabs.ForceSwitchTab(drone != -1 ? HangarDroneTab : HangarShipTab, show);
-                else
-                    show();
-            });
-        });
+        onTryoutEnd?.Invoke();
+        // The popup layer is absent in a headless game without menus.
+        HUD<PopupHUD>.Present?.HideAll();
+        SceneLoader.Instance?.LoadSceneAsyn(HomeSceneIndex, null, () => onHomeAfterTryout?.Invoke());
     }
-
-    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
 }

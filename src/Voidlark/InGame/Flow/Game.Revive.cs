@@ -97,7 +97,8 @@ public sealed partial class Game
         }
         inventory.Remove([new ItemStack(price.item, price.amount)]);
         Revive();
-        GameTracking.TrackSpendVirtualCurrency("revive", price.item == GameConstant.GemId ? Currency.Gem : Currency.Coin, price.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
+        GameTracking.TrackSpendVirtualCurrency("revive", price.item == GameConstant.GemId ? Currency.Gem : Currency.Coin,
+            price.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
         return true;
     }
 

@@ -32,16 +32,19 @@ public sealed partial class Game
 
     /// <summary>Endless only: the boss comes every tenth wave, counted back from the last.</summary>
     public bool IsBossWave =>
-        CurrentModePlay == ModePlay.Endless && CurrentWaveEndlessIndex + 1 >= 10 && (MaxWaveEndless - CurrentWaveEndlessIndex - 1) % 10 == 0;
+        CurrentModePlay == ModePlay.Endless && CurrentWaveEndlessIndex + 1 >= 10
+            && (MaxWaveEndless - CurrentWaveEndlessIndex - 1) % 10 == 0;
 
     public LevelData? CurrentLevelCampaign => GameResource.Instance.GetLevelResource(CurrentLevelCampaignIndex);
 
-    public LevelBossBattleData CurrentLevelBossBattle => GameResource.Instance.bossBattleData.GetLevelBossBattle(CurrentLevelBossBattleIndex);
+    public LevelBossBattleData CurrentLevelBossBattle =>
+        GameResource.Instance.bossBattleData.GetLevelBossBattle(CurrentLevelBossBattleIndex);
 
     public ModeBossBattleData CurrentModeBossBattle => CurrentLevelBossBattle.modeBossBattleDatas[DifficultMode - 1];
 
     private ModeBossBattleData? ModeBossBattleOrNull =>
-        GameResource.Instance.bossBattleData.bossBattleLevels.ElementAtOrDefault(CurrentLevelBossBattleIndex)?.modeBossBattleDatas.ElementAtOrDefault(DifficultMode - 1);
+        GameResource.Instance.bossBattleData.bossBattleLevels.ElementAtOrDefault(CurrentLevelBossBattleIndex)
+            ?.modeBossBattleDatas.ElementAtOrDefault(DifficultMode - 1);
 
     private static LevelCollection Levels => GameResource.Instance.levelCollection;
 

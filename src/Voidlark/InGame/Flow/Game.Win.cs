@@ -80,7 +80,8 @@ public sealed partial class Game
                 break;
         }
         if (CurrentModePlay != ModePlay.Tutorial)
-            EventDispatcher.Instance.Dispatch(new EventKey.LevelComplete(CurrentModePlay, (DifficultMode)DifficultMode, CompletedLevel, 0, CoinReward));
+            EventDispatcher.Instance.Dispatch(new EventKey.LevelComplete(CurrentModePlay, (DifficultMode)DifficultMode, CompletedLevel, 0,
+                CoinReward));
         onLevelComplete?.Invoke();
     }
 

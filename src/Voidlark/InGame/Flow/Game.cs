@@ -1,10 +1,12 @@
 using Voidlark.Combat;
 using Voidlark.Combat.Actors;
+using Voidlark.Combat.Player;
 using Voidlark.Data;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Seasons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Managers;
+using Voidlark.InGame.Tutorial;
 
 namespace Voidlark.InGame.Flow;
 
@@ -12,28 +14,21 @@ namespace Voidlark.InGame.Flow;
 /// Runs one game in the gameplay scene: the one entry point of the in-game components into the running game. The mode,
 /// difficulty, level and wave live in the player state and are read through it at every call.
 /// </summary>
-public sealed partial class Game : Manager
+public sealed partial class Game : Manager, IBattle
 {
-    private static readonly ProcessLocal<Game?> instance = new(() => null);
-
     public required GameLoader gameLoader { get; init; }
 
     public int enemyDefeatCount { get; private set; }
 
     public int bossDefeatCount { get; private set; }
 
-    /// <summary>The first <see cref="Game"/> among the scene's managers, cached; null without one.</summary>
-    public static Game? Instance
-    {
-        get
-        {
-            if (instance.Value.OrNull() is { } cached)
-                return cached;
-            return instance.Value = GameManager.Instance?.GetManager<Game>();
-        }
-    }
+    /// <summary>The scene's battle, which is its game; null without one.</summary>
+    public static Game? Instance => IBattle.Current as Game;
 
-    public static bool Initialized => instance.Value.IsSet();
+    PlayerBase? IBattle.Player => gameLoader.Player;
+
+    bool IBattle.PresentShip(SceneObject ship, Action startGame) =>
+        IsInTutorial && TutorialController.Instance?.ShowTutorial(TutorialKey.Ship, ship, startGame) == true;
 
     public override void Init() => gameLoader.Initialize(this);
 

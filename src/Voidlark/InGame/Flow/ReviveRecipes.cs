@@ -6,7 +6,8 @@ public static class ReviveRecipes
     public const int EndlessReviveGem = 2;
 
     /// <summary>One entry per boss-battle level, level 1 first.</summary>
-    public static readonly int[] reviveCoinBoss = Bands((2, 1000), (3, 2000), (4, 4000), (5, 6000), (6, 8000), (7, 10000), (8, 12000), (5, 14000));
+    public static readonly int[] reviveCoinBoss = Bands((2, 1000), (3, 2000), (4, 4000), (5, 6000), (6, 8000), (7, 10000), (8, 12000),
+        (5, 14000));
 
     public static readonly int[] reviveGemBoss = Bands((5, 1), (8, 2), (11, 3), (11, 4), (5, 8));
 
@@ -35,5 +36,6 @@ public static class ReviveRecipes
 
     public static int BossbattleReviveGem(int level) => reviveGemBoss[level - 1];
 
-    private static int[] Bands(params (int Levels, int Price)[] bands) => [.. bands.SelectMany(band => Enumerable.Repeat(band.Price, band.Levels))];
+    private static int[] Bands(params (int Levels, int Price)[] bands) =>
+        [.. bands.SelectMany(band => Enumerable.Repeat(band.Price, band.Levels))];
 }

@@ -109,7 +109,8 @@ public sealed class CombatPanel : TweenFrame
         plate.SetActive(true);
         var rect = plate.Get<UIRect>()!;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = NameStart };
-        var slide = Tween.To(plate, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, 0, 1).Eased(Ease.OutQuint);
+        var slide = Tween.To(plate, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, 0, 1)
+            .Eased(Ease.OutQuint);
         yield return Wait.Until(() => !slide.IsActive);
         yield return Wait.Seconds(NameShown);
         plate.SetActive(false);

@@ -65,5 +65,6 @@ public sealed class WaveDisplay : Component
     }
 
     private static Tween SlideX(UIRect banner, float x) =>
-        Tween.To(banner.Owner, () => banner.AnchoredPosition.X, value => banner.AnchoredPosition = banner.AnchoredPosition with { X = value }, x, 1);
+        Tween.To(banner.Owner, () => banner.AnchoredPosition.X,
+            value => banner.AnchoredPosition = banner.AnchoredPosition with { X = value }, x, 1);
 }

@@ -40,7 +40,8 @@ public sealed class LevelFile
 
     public bool Has(int index, string key) => elements[index].TryGetProperty(key, out _);
 
-    public bool Bool(int index, string key) => Text(index, key) is { Length: > 0 } text && !text.Equals("false", StringComparison.OrdinalIgnoreCase);
+    public bool Bool(int index, string key) =>
+        Text(index, key) is { Length: > 0 } text && !text.Equals("false", StringComparison.OrdinalIgnoreCase);
 
     public float Float(int index, string key) =>
         float.TryParse(Text(index, key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;

@@ -4,7 +4,10 @@ using Voidlark.Framework.Events;
 
 namespace Voidlark.InGame.Scenery;
 
-/// <summary>Puts up the backdrop of the game about to be played: by group of four campaign levels, the boss battles' own, or the default.</summary>
+/// <summary>
+/// Puts up the backdrop of the game about to be played: by group of four campaign levels, the boss battles' own, or the
+/// default.
+/// </summary>
 public sealed class BackgroundInGameController : Component
 {
     private const int LevelsPerBackdrop = 4;

@@ -1,6 +1,9 @@
 namespace Voidlark.InGame.Scenery;
 
-/// <summary>A decoration over the backdrop: after three seconds it drifts down and wraps round, spins, does both, or waits to be flown along a path.</summary>
+/// <summary>
+/// A decoration over the backdrop: after three seconds it drifts down and wraps round, spins, does both, or waits to be
+/// flown along a path.
+/// </summary>
 public sealed class BackgroundObject : Component
 {
     private const float StartDelay = 3;

@@ -31,7 +31,8 @@ public sealed class MoveWave : Component
     private IEnumerable<Wait> Sway()
     {
         yield return Wait.Seconds(delayStartMove);
-        moveTween = Along(min, moveDuration).OnComplete(() => moveTween = Along(max, 2 * moveDuration).Eased(Ease.Linear).Looped(backAndForth: true));
+        moveTween = Along(min, moveDuration)
+            .OnComplete(() => moveTween = Along(max, 2 * moveDuration).Eased(Ease.Linear).Looped(backAndForth: true));
     }
 
     private Tween Along(float to, float seconds)

@@ -32,7 +32,8 @@ public sealed class SpawnBoss : Component
         boss = bosses.ElementAtOrDefault(index);
         if (boss is null)
         {
-            Log.Error($"[Level] The boss template \"{bossNames.ElementAtOrDefault(index) ?? "(unnamed)"}\" is missing, so {Owner.Name} goes on without it.");
+            var name = bossNames.ElementAtOrDefault(index) ?? "(unnamed)";
+            Log.Error($"[Level] The boss template \"{name}\" is missing, so {Owner.Name} goes on without it.");
             if (loader is { isLoadingWave: false, enemies.Count: 0 })
                 loader.game?.CheckWinWave();
             return;

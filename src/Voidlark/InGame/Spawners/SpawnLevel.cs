@@ -88,7 +88,8 @@ public sealed class SpawnLevel : WaveSpawner<EnemyData>
     protected override void Spawn(EnemyData entry)
     {
         entry.statData.Hp = (entry.statData.Hp + GetBonusHp()) * hpBonusCampaignIndex;
-        var template = TemplateAt(GameResource.Instance.EnemyBasicResource.enemes, entry.statData.typeEnemy, "enemy", pathDataFolder + nameData);
+        var template = TemplateAt(GameResource.Instance.EnemyBasicResource.enemes, entry.statData.typeEnemy, "enemy",
+            pathDataFolder + nameData);
         if (template is null || Loader is not { } loader)
             return;
         loader.SpawnEnemyAt(template, SpawnPoint, Owner).Get<EnemyBasic>()?.SetInfor(entry.statData, entry.moveData, entry.attackData);

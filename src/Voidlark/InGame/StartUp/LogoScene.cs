@@ -1,18 +1,18 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.SceneLoading;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
 using Voidlark.Home.Head;
 using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 using Voidlark.Services.Device;
 
 namespace Voidlark.InGame.StartUp;
@@ -82,7 +82,7 @@ public sealed class LogoScene : Component
 
     private static void ShowTopBar()
     {
-        if (HUD<HeadHUD>.HasInstance || Scenes.Find<HeadHUD>() is not null)
-            HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+        // Searched for rather than asked for, so that a home without its top bar logs nothing.
+        (HUD<HeadHUD>.Present ?? Scenes.Find<HeadHUD>())?.Show<HeadPanel>(null, false, false, false);
     }
 }

@@ -1,8 +1,8 @@
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.GameActions;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Meta.Actions;
 

@@ -1,8 +1,8 @@
-using Voidlark.Data;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.GameActions;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Meta.Actions;
 

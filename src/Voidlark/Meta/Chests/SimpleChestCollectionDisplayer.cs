@@ -1,5 +1,5 @@
 using Voidlark.Data.Items;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.Meta.Chests;
 

@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Meta.Gifts;

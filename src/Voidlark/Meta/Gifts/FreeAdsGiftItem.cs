@@ -1,22 +1,22 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
-using Voidlark.UI;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Gifts;
 

@@ -1,13 +1,13 @@
-using Voidlark.Data;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Meta.Gifts;

@@ -1,5 +1,5 @@
 using Voidlark.Data.Ships;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.Meta.Hangar;
 

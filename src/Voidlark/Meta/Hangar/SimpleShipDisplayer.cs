@@ -1,7 +1,7 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.Home.RedDots;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.Meta.Hangar;
 

@@ -3,11 +3,11 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Widgets;
 using Voidlark.Home.RedDots;
-using Voidlark.UI;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Hangar;
 

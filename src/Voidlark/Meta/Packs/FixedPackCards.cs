@@ -3,10 +3,10 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Home.Purchase;
-using Voidlark.UI;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Packs;
 

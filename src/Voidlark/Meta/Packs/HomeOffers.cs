@@ -5,13 +5,13 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Daily;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Widgets;
 
 namespace Voidlark.Meta.Packs;

@@ -1,15 +1,15 @@
 using System.Globalization;
 using Voidlark.Data.Packs;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Purchase;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
-using Voidlark.UI;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Packs;
 

@@ -3,9 +3,9 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
 using Voidlark.InGame.Flow;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Meta.Packs;
 

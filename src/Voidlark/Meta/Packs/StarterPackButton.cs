@@ -1,8 +1,8 @@
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Clock;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 
 namespace Voidlark.Meta.Packs;
 

@@ -1,15 +1,15 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Save;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
-using Voidlark.Framework.Screens;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Meta.Quests;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 using Voidlark.Services.Device;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 

@@ -2,11 +2,11 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Home.RedDots;
-using Voidlark.UI;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Quests;
 

@@ -31,7 +31,8 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
     /// <summary>Asks the second network to load its video when that is not loaded either.</summary>
     public bool CheckVideoRewardReady() => PrimaryAdNetwork.Instance.IsRewardedAdLoaded() || VideoAdNetwork.Instance.IsRewardedAdLoaded();
 
-    public bool CheckInterstitial() => PrimaryAdNetwork.Instance.IsInterstitialAdLoaded() || VideoAdNetwork.Instance.IsInterstitialAdLoaded();
+    public bool CheckInterstitial() =>
+        PrimaryAdNetwork.Instance.IsInterstitialAdLoaded() || VideoAdNetwork.Instance.IsInterstitialAdLoaded();
 
     /// <summary>With no video ready, nothing happens and the callback is dropped.</summary>
     public void ShowRewardAd(Action? callback)

@@ -94,7 +94,8 @@ public sealed class AnalyticsFile(DataFolder folder) : IAnalyticsService
         catch (Exception exception) when (DiskFault.Classify(exception) is { } kind)
         {
             failed = true;
-            Log.Warning($"[Analytics] {folder.PathOf(FileName)} could not be written ({DiskFault.Describe(kind, exception)}); reports are dropped.");
+            Log.Warning($"[Analytics] {folder.PathOf(FileName)} could not be written ({DiskFault.Describe(kind, exception)}); reports "
+                + "are dropped.");
         }
     }
 

@@ -25,7 +25,8 @@ public sealed class GameAnalytics : SingletonObject<GameAnalytics>
 
     /// <summary>The provided service, or else the file of the data folder; null, dropping all, when there is neither.</summary>
     internal static IAnalyticsService? Service =>
-        App.OptionalService<IAnalyticsService>() ?? (fallback.Value ??= DataFolder.Current is { } folder ? new AnalyticsFile(folder) : null);
+        App.OptionalService<IAnalyticsService>()
+        ?? (fallback.Value ??= DataFolder.Current is { } folder ? new AnalyticsFile(folder) : null);
 
     public static bool IsPlatformServicesAvailable()
     {

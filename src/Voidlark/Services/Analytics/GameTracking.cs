@@ -53,12 +53,14 @@ public static class GameTracking
     public static void TrackItemChage(ItemAction action, ItemType itemType, string itemID, int quantity, Frame? frame) =>
         Tracking.Instance.LogItemChange(action.ToString(), itemType.ToString(), itemID, ParameterBuilder.TextOf(quantity), Location(frame));
 
-    public static void TrackWeaponUnlocked(string itemID, UnlockWay unlockWay) => Tracking.Instance.SendWeaponUnlocked(itemID, unlockWay.ToString());
+    public static void TrackWeaponUnlocked(string itemID, UnlockWay unlockWay) =>
+        Tracking.Instance.SendWeaponUnlocked(itemID, unlockWay.ToString());
 
     public static void TrackWeaponPurchased(string itemID, Currency currency, Frame? frame) =>
         Tracking.Instance.SendWeaponPurchased(itemID, Location(frame), currency.ToString());
 
-    public static void TrackWeaponUpgraded(string itemID, Currency currency) => Tracking.Instance.SendWeaponUpgraded(itemID, currency.ToString());
+    public static void TrackWeaponUpgraded(string itemID, Currency currency) =>
+        Tracking.Instance.SendWeaponUpgraded(itemID, currency.ToString());
 
     /// <summary>Only a cost in coins or gems is reported.</summary>
     public static void TrackWeaponUpgraded(string itemID, ItemStack itemSpend)
@@ -91,17 +93,20 @@ public static class GameTracking
 
     public static void TrackEndlessFinish(int duration, int mainShip) => Tracking.Instance.LogEndlessFinish(duration, mainShip);
 
-    public static void TrackBossFinish(string status, int duration, int mainShip) => Tracking.Instance.LogBossFinish(status, duration, mainShip);
+    public static void TrackBossFinish(string status, int duration, int mainShip) =>
+        Tracking.Instance.LogBossFinish(status, duration, mainShip);
 
     public static void TrackTryoutStart(int planeIndex) => Tracking.Instance.LogTryoutStart(ParameterBuilder.TextOf(planeIndex));
 
     public static void TrackTutorialBegin(string id) => Tracking.Instance.SendTutorialBegin(id);
 
-    public static void TrackTutorialComplete(string id, int duration) => Tracking.Instance.SendTutorialComplete(id, ParameterBuilder.TextOf(duration));
+    public static void TrackTutorialComplete(string id, int duration) =>
+        Tracking.Instance.SendTutorialComplete(id, ParameterBuilder.TextOf(duration));
 
     public static void TrackingDailyQuestAdd(string id) => Tracking.Instance.SendDailyQuestAddEvent(id);
 
-    public static void TrackDailyQuestCompleted(string id, string levelQuest) => Tracking.Instance.SendDailyQuestCompletedEvent(id, levelQuest);
+    public static void TrackDailyQuestCompleted(string id, string levelQuest) =>
+        Tracking.Instance.SendDailyQuestCompletedEvent(id, levelQuest);
 
     public static void TrackDailyQuestClaim(string id, string levelQuest) => Tracking.Instance.SendDailyQuestClaimEvent(id, levelQuest);
 
@@ -109,11 +114,14 @@ public static class GameTracking
 
     public static void TrackAchievementClaim(string id) => Tracking.Instance.SendAchievementQuestClaimEvent(id);
 
-    public static void TrackPromotionInstallClaim(string rewardID, string appName) => Tracking.Instance.SendPromotionInstallClaimEvent(rewardID, appName);
+    public static void TrackPromotionInstallClaim(string rewardID, string appName) =>
+        Tracking.Instance.SendPromotionInstallClaimEvent(rewardID, appName);
 
-    public static void TrackPromotionHoldClaim(string rewardID, string appName) => Tracking.Instance.SendPromotionHoldClaimEvent(rewardID, appName);
+    public static void TrackPromotionHoldClaim(string rewardID, string appName) =>
+        Tracking.Instance.SendPromotionHoldClaimEvent(rewardID, appName);
 
-    private static string Location(Frame? frame) => (frame ?? GameInfor.Instance.GetOnTopFrame())?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
+    private static string Location(Frame? frame) =>
+        (frame ?? GameInfor.Instance.GetOnTopFrame())?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
 
     private static Currency? CurrencyOf(ItemStack stack) => stack.item switch
     {

@@ -17,7 +17,8 @@ public partial class Tracking : Singleton<Tracking>
 
     public override void Preload() { }
 
-    public void LogEvent(string eventName, ParameterBuilder builder) => GameAnalytics.LogAnalyticsEvent(eventName, builder.BuildSdkParameters());
+    public void LogEvent(string eventName, ParameterBuilder builder) =>
+        GameAnalytics.LogAnalyticsEvent(eventName, builder.BuildSdkParameters());
 
     public void LogAds(string position, AdsType type) =>
         LogEvent("ads", ParameterBuilder.Create("position", position).Add("type", ParameterBuilder.TextOf((byte)type)));
@@ -42,25 +43,29 @@ public partial class Tracking : Singleton<Tracking>
         LogEvent("earnVirtualCurrency", ParameterBuilder.Create("virtualCurrencyName", virtualCurrencyName).Add("value", value)
             .Add("location", location).Add("gameMode", gameMode).Add("level", level));
 
-    public void SendSpendVirtualCurrencyEvent(string itemName, string virtualCurrencyName, string value, string location, string gameMode, string level) =>
+    public void SendSpendVirtualCurrencyEvent(
+        string itemName, string virtualCurrencyName, string value, string location, string gameMode, string level) =>
         LogEvent("spendVirtualCurrency", ParameterBuilder.Create("itemName", itemName).Add("virtualCurrencyName", virtualCurrencyName)
             .Add("value", value).Add("location", location).Add("gameMode", gameMode).Add("level", level));
 
-    public void SendItemChangeEvent(string action, string itemType, string itemID, string quantity, string location, string gameMode, string level) =>
+    public void SendItemChangeEvent(
+        string action, string itemType, string itemID, string quantity, string location, string gameMode, string level) =>
         LogEvent("itemChange", ParameterBuilder.Create("action", action).Add("itemType", itemType).Add("itemID", itemID)
             .Add("quantity", quantity).Add("location", location).Add("gameMode", gameMode).Add("level", level));
 
     public void SendCampaignStart(string level, string difficultLevel) =>
         LogEvent("campaignStart", ParameterBuilder.Create("level", level).Add("difficultLevel", difficultLevel));
 
-    public void SendCampainFinishEvent(string level, string wave, string difficultLevel, string status, string firstWinCount, string duration, string mainShip) =>
+    public void SendCampainFinishEvent(
+        string level, string wave, string difficultLevel, string status, string firstWinCount, string duration, string mainShip) =>
         LogEvent("campainFinish", ParameterBuilder.Create("level", level).Add("wave", wave).Add("difficultLevel", difficultLevel)
             .Add("status", status).Add("firstWinCount", firstWinCount).Add("duration", duration).Add("mainShip", mainShip));
 
     public void SendEndlessStart(string level) => LogEvent("endlessStart", ParameterBuilder.Create("level", level));
 
     public void SendEndlessFinishEvent(string level, string wave, string duration, string mainShip) =>
-        LogEvent("endlessFinish", ParameterBuilder.Create("level", level).Add("wave", wave).Add("duration", duration).Add("mainShip", mainShip));
+        LogEvent("endlessFinish", ParameterBuilder.Create("level", level).Add("wave", wave).Add("duration", duration)
+            .Add("mainShip", mainShip));
 
     public void SendBossStart(string bossID, string difficultLevel) =>
         LogEvent("bossStart", ParameterBuilder.Create("bossID", bossID).Add("difficultLevel", difficultLevel));
@@ -85,7 +90,8 @@ public partial class Tracking : Singleton<Tracking>
     public void SendAchievementQuestCompletedEvent(string achievementId) =>
         LogEvent("achievementCompleted", ParameterBuilder.Create("achievement_id", achievementId));
 
-    public void SendAchievementQuestClaimEvent(string achievementId) => LogEvent("achievementClaim", ParameterBuilder.Create("achievement_id", achievementId));
+    public void SendAchievementQuestClaimEvent(string achievementId) =>
+        LogEvent("achievementClaim", ParameterBuilder.Create("achievement_id", achievementId));
 
     public void SendPromotionInstallClaimEvent(string rewardID, string appName) =>
         LogEvent("promotionInstallClaim", ParameterBuilder.Create("rewardID", rewardID).Add("appName", appName));
@@ -93,12 +99,14 @@ public partial class Tracking : Singleton<Tracking>
     public void SendPromotionHoldClaimEvent(string rewardID, string appName) =>
         LogEvent("promotionHoldClaim", ParameterBuilder.Create("rewardID", rewardID).Add("appName", appName));
 
-    public void SendWeaponUnlocked(string itemID, string unlockWay) => LogEvent("weaponUnlocked", ParameterBuilder.Create("itemID", itemID).Add("unlockWay", unlockWay));
+    public void SendWeaponUnlocked(string itemID, string unlockWay) =>
+        LogEvent("weaponUnlocked", ParameterBuilder.Create("itemID", itemID).Add("unlockWay", unlockWay));
 
     public void SendWeaponPurchased(string itemID, string location, string currency) =>
         LogEvent("weaponPurchased", ParameterBuilder.Create("itemID", itemID).Add("location", location).Add("currency", currency));
 
-    public void SendWeaponUpgraded(string itemID, string currency) => LogEvent("weaponUpgrade", ParameterBuilder.Create("itemID", itemID).Add("currency", currency));
+    public void SendWeaponUpgraded(string itemID, string currency) =>
+        LogEvent("weaponUpgrade", ParameterBuilder.Create("itemID", itemID).Add("currency", currency));
 
     public void LogDailyQuestAdd(string questID) => SendDailyQuestAddEvent(questID);
 

@@ -14,7 +14,8 @@ public static class WebLinks
     /// <returns>Whether the address was handed to the browser and it took it.</returns>
     public static bool Open(string? address)
     {
-        if (!Uri.TryCreate(address?.Trim(), UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(address?.Trim(), UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Log.Warning($"[Links] \"{address}\" is not an http(s) address, so it is not opened.");
             return false;

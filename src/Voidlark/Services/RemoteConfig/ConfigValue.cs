@@ -18,7 +18,8 @@ public readonly record struct ConfigValue(JsonElement Json)
     public long LongValue => Json.ValueKind switch
     {
         JsonValueKind.Number => Json.TryGetInt64(out var whole) ? whole : (long)Json.GetDouble(),
-        JsonValueKind.String => long.TryParse(Json.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0,
+        JsonValueKind.String =>
+            long.TryParse(Json.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0,
         JsonValueKind.True => 1,
         _ => 0,
     };
@@ -26,7 +27,8 @@ public readonly record struct ConfigValue(JsonElement Json)
     public double DoubleValue => Json.ValueKind switch
     {
         JsonValueKind.Number => Json.GetDouble(),
-        JsonValueKind.String => double.TryParse(Json.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0,
+        JsonValueKind.String =>
+            double.TryParse(Json.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0,
         JsonValueKind.True => 1,
         _ => 0,
     };

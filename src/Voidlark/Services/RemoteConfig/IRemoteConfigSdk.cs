@@ -52,4 +52,5 @@ public enum FetchFailureReason
     Error = 2,
 }
 
-public sealed record ConfigInfo(LastFetchStatus LastFetchStatus, FetchFailureReason LastFetchFailureReason, DateTime ThrottledEndTime, DateTime FetchTime);
+public sealed record ConfigInfo(
+    LastFetchStatus LastFetchStatus, FetchFailureReason LastFetchFailureReason, DateTime ThrottledEndTime, DateTime FetchTime);

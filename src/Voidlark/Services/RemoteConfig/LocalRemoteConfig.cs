@@ -161,7 +161,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
     };
 
     private static bool Same(Dictionary<string, JsonElement> one, Dictionary<string, JsonElement> other) =>
-        one.Count == other.Count && one.All(pair => other.TryGetValue(pair.Key, out var value) && value.GetRawText() == pair.Value.GetRawText());
+        one.Count == other.Count
+        && one.All(pair => other.TryGetValue(pair.Key, out var value) && value.GetRawText() == pair.Value.GetRawText());
 
     private Dictionary<string, JsonElement> ReadStored()
     {
@@ -196,7 +197,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
         }
         catch (Exception exception) when (DiskFault.Classify(exception) is { } kind)
         {
-            Log.Warning($"[RemoteConfig] {path} could not be written ({DiskFault.Describe(kind, exception)}); the values hold for this run only.");
+            Log.Warning($"[RemoteConfig] {path} could not be written ({DiskFault.Describe(kind, exception)}); the values hold for this "
+                + "run only.");
         }
     }
 }

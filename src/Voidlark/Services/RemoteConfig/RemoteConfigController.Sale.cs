@@ -1,8 +1,8 @@
-using Voidlark.Data;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 
 namespace Voidlark.Services.RemoteConfig;
 
@@ -44,7 +44,8 @@ public static partial class RemoteConfigController
             amount => last?.IsSaleAmount(amount) ?? amount > 0, $"above nothing and at most the list price, {last?.price.amount}");
         if (flag == 0)
             return;
-        var days = Checked(DiamondChestSaleDeltaDayKey, DefaultSaleDays, days => days is >= 1 and <= MaxSaleDays, $"1 to {MaxSaleDays} days");
+        var days = Checked(
+            DiamondChestSaleDeltaDayKey, DefaultSaleDays, days => days is >= 1 and <= MaxSaleDays, $"1 to {MaxSaleDays} days");
         if (last is not { } chest || chest.InSale())
             return;
         var now = SteadyClock.Now;

@@ -10,7 +10,10 @@ public partial class SoundManager
     public const string SoundEffectVolumeKey = "SoundEffectVolume";
     public const string VibrateEnableKey = "VibrateEnable";
 
-    /// <summary>Audible: switched on with a stored volume above 0. Switching off pauses the music; on plays its clip again from the start.</summary>
+    /// <summary>
+    /// Audible: switched on with a stored volume above 0. Switching off pauses the music; on plays its clip again from
+    /// the start.
+    /// </summary>
     public bool BackgroundMusicEnable
     {
         get => StoredMusicEnable && StoredMusicVolume > 0;

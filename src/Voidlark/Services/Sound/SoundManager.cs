@@ -66,11 +66,14 @@ public partial class SoundManager : SingletonBindAlive<SoundManager>
         LastTimePlaySoundEffect = Time.Now;
     }
 
-    public void PlayBackgroundHome(bool resume, bool fadein, float fadeDuration) => PlayFromList(HomeBGSounds, resume, fadein, fadeDuration, 1);
+    public void PlayBackgroundHome(bool resume, bool fadein, float fadeDuration) =>
+        PlayFromList(HomeBGSounds, resume, fadein, fadeDuration, 1);
 
-    public void PlayBackgroundIngame(bool resume, bool fadein, float fadeDuration) => PlayFromList(IngameBGSounds, resume, fadein, fadeDuration, 0.8f);
+    public void PlayBackgroundIngame(bool resume, bool fadein, float fadeDuration) =>
+        PlayFromList(IngameBGSounds, resume, fadein, fadeDuration, 0.8f);
 
-    public void PlayBackgroundBoss(bool resume, bool fadein, float fadeDuration) => PlayFromList(BossBGSounds, resume, fadein, fadeDuration, 1);
+    public void PlayBackgroundBoss(bool resume, bool fadein, float fadeDuration) =>
+        PlayFromList(BossBGSounds, resume, fadein, fadeDuration, 1);
 
     /// <summary>The jingles never fade in; the arguments are taken for the callers' symmetry.</summary>
     public void PlayBackgroundWin(bool fadein, float fadeDuration) => PlayOneShotBackgroundMusic(WinSound, false, 1, 1);
@@ -112,7 +115,8 @@ public partial class SoundManager : SingletonBindAlive<SoundManager>
     public void PauseBackgroundMusic(bool fadeout, float fadeDuration) => EndMusic(fadeout, fadeDuration, static music => music.Pause());
 
     /// <summary>Changes only the volume, to the stored one.</summary>
-    public void FadeInBackgroundMusic(float duration, Action? callback) => TrackMusicFade(Fade(BackgroundMusic, 0, StoredMusicVolume, duration, callback));
+    public void FadeInBackgroundMusic(float duration, Action? callback) =>
+        TrackMusicFade(Fade(BackgroundMusic, 0, StoredMusicVolume, duration, callback));
 
     /// <summary>Changes only the volume, down to silence.</summary>
     public void FadeOutBackgroundMusic(float duration, Action? callback) =>
@@ -193,9 +197,11 @@ public partial class SoundManager : SingletonBindAlive<SoundManager>
         source.Owner.Destroy();
     }
 
-    public void FadeInSound(SoundSource? audio, float toVolume, float duration, Action? callback) => Fade(audio, 0, toVolume, duration, callback);
+    public void FadeInSound(SoundSource? audio, float toVolume, float duration, Action? callback) =>
+        Fade(audio, 0, toVolume, duration, callback);
 
-    public void FadeOutSound(SoundSource? audio, float duration, Action? callback) => Fade(audio, audio?.Volume ?? 0, 0, duration, callback);
+    public void FadeOutSound(SoundSource? audio, float duration, Action? callback) =>
+        Fade(audio, audio?.Volume ?? 0, 0, duration, callback);
 
     private void PlayFromList(IReadOnlyList<SoundClip> clips, bool resume, bool fadein, float fadeDuration, float volume)
     {

@@ -1,6 +1,6 @@
 using Voidlark.Data;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Events;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Items;
 

@@ -1,7 +1,7 @@
 using Voidlark.Data.Items;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Transitions;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Items;
 

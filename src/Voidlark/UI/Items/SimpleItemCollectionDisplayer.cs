@@ -1,4 +1,4 @@
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Items;
 

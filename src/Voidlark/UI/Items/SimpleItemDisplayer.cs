@@ -1,8 +1,8 @@
 using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Widgets;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Items;
 

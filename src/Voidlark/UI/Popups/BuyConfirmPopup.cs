@@ -1,6 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 
 namespace Voidlark.UI.Popups;

@@ -1,11 +1,11 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Popups;
 

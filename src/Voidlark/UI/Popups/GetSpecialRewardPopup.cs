@@ -1,12 +1,12 @@
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Save;
+using Voidlark.Data;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Popups;
 

@@ -1,11 +1,11 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
-using Voidlark.Framework.Displayers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

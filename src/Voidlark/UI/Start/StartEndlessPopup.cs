@@ -1,16 +1,16 @@
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Home.Head;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 

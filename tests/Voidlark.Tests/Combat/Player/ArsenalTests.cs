@@ -21,7 +21,8 @@ public sealed class ArsenalTests
 
         foreach (var weapon in ship.players.SelectMany(attacker => attacker.attackExtends))
         {
-            Assert.All(weapon.attackData.rankAttackInfors, rank => Assert.Equal(PlayerBase.SuperPowerLevel + 1, rank.levelAttackInfors.Length));
+            Assert.All(weapon.attackData.rankAttackInfors, rank =>
+                Assert.Equal(PlayerBase.SuperPowerLevel + 1, rank.levelAttackInfors.Length));
             Assert.Same(ship, weapon.playerBase);
         }
 
@@ -31,8 +32,10 @@ public sealed class ArsenalTests
             Assert.All(drone.attackExtends, weapon => Assert.True(weapon.attackData.Row(0, power.MaxLevel + 1) is not null));
         }
 
-        var classes = ship.players.SelectMany(attacker => attacker.attackExtends).Concat(drones.SelectMany(drone => drone.attackExtends)).Select(weapon => weapon.GetType()).ToHashSet();
-        var all = typeof(PlayerAttackComponent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(PlayerAttackComponent)) && !type.IsAbstract);
+        var classes = ship.players.SelectMany(attacker => attacker.attackExtends).Concat(drones.SelectMany(drone => drone.attackExtends))
+            .Select(weapon => weapon.GetType()).ToHashSet();
+        var all = typeof(PlayerAttackComponent).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PlayerAttackComponent)) && !type.IsAbstract);
         Assert.Empty(all.Except(classes));
     }
 }

@@ -76,7 +76,8 @@ public sealed class DroneTests
         for (var i = 0; i < 3; i++)
             flight.Ship.PowerUp();
         var levels = new List<PowerLevelDisplayer.PlayerLevelInfor>();
-        EventDispatcher.Instance.AddListener(EventKey.PLAYER_LEVEL_CHANGED, value => levels.Add((PowerLevelDisplayer.PlayerLevelInfor)value!));
+        EventDispatcher.Instance.AddListener(EventKey.PLAYER_LEVEL_CHANGED, value =>
+            levels.Add((PowerLevelDisplayer.PlayerLevelInfor)value!));
         var gun = flight.Ship.players[0].attackExtends[0];
 
         flight.Ship.SetSuperPower(true);

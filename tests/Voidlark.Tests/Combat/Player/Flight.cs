@@ -12,7 +12,10 @@ using Voidlark.Tests.Data;
 
 namespace Voidlark.Tests.Combat.Player;
 
-/// <summary>A gameplay scene reduced to what the ship needs: the game and its broadcaster, sound, the graphic manager and the ship.</summary>
+/// <summary>
+/// A gameplay scene reduced to what the ship needs: the game and its broadcaster, sound, the graphic manager and the
+/// ship.
+/// </summary>
 internal sealed class Flight : IDisposable
 {
     private static readonly Template Nothing = new("nothing", _ => { });

@@ -33,7 +33,8 @@ public sealed class ShipFlightTests
         using var flight = new Flight();
         flight.FlyIn();
         var gun = new EnemyTemplate2Attack { canFire = false };
-        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, 2)], 60, gun, appearSeconds: 0.5f, restSeconds: 30).Spawn(new Vector2(0, 7));
+        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, 2)], 60, gun, appearSeconds: 0.5f,
+            restSeconds: 30).Spawn(new Vector2(0, 7));
         flight.Host.Run(3);
 
         Assert.True(flyer.HasLeft);
@@ -197,7 +198,8 @@ public sealed class ShipFlightTests
         Assert.Equal(firesBullets, flight.Shots > 5);
     }
 
-    private static void PatternShapeTestsNear(Vector2 expected, Vector2 actual) => Attacks.PatternShapeTests.AssertNear(expected, actual, 0.02f);
+    private static void PatternShapeTestsNear(Vector2 expected, Vector2 actual) =>
+        Attacks.PatternShapeTests.AssertNear(expected, actual, 0.02f);
 
     private sealed class EveryFrame(System.Action action) : Component
     {

@@ -38,8 +38,15 @@ public sealed class WeaponTests
     public void AVolleyTakesItsRowsSpeedAndDamageFromTheTableTheUpgradeAndTheSkin()
     {
         using var flight = new Flight(beforeLaunch: () => Flight.Upgrade(0));
-        var gun = Weapon(new PlayerShotComponent { attackData = Table(Pair, level: 2, fireRate: 0), bullet = Shot, firePoint = Point(), playerBase = flight.Ship });
-        var missiles = Weapon(new Player4HomingShotComponent { attackData = Table(Pair, level: 2, fireRate: 0), bullet = Missile, firePoint = Point(), playerBase = flight.Ship, maskCheck = Physics.Mask(0) });
+        var gun = Weapon(new PlayerShotComponent
+        {
+            attackData = Table(Pair, level: 2, fireRate: 0), bullet = Shot, firePoint = Point(), playerBase = flight.Ship
+        });
+        var missiles = Weapon(new Player4HomingShotComponent
+        {
+            attackData = Table(Pair, level: 2, fireRate: 0), bullet = Missile,
+            firePoint = Point(), playerBase = flight.Ship, maskCheck = Physics.Mask(0)
+        });
         var left = Enemy(new Vector2(-2, 3), EnemyType.Enemy);
         var right = Enemy(new Vector2(2.5f, 3), EnemyType.Enemy);
         flight.Host.Step();
@@ -65,7 +72,10 @@ public sealed class WeaponTests
     {
         using var flight = new Flight();
         flight.Ship.Owner.SetActive(false);
-        var gated = new AttackData { rankBeginAttack = 0, rankAttackInfors = [new RankAttackInfor { levelBeginAttack = 3, levelAttackInfors = Levels(4, [Beam()]) }] };
+        var gated = new AttackData
+        {
+            rankBeginAttack = 0, rankAttackInfors = [new RankAttackInfor { levelBeginAttack = 3, levelAttackInfors = Levels(4, [Beam()]) }]
+        };
         var gun = Weapon(new PlayerShotComponent { attackData = gated, bullet = Shot, firePoint = Point() });
         var beam = Weapon(new PlayerLaserComponent { attackData = gated, firePoint = Point(), laseRender = Line() });
         var droneBeam = Weapon(new DroneLaserComponent { attackData = gated, firePoint = Point(), laseRender = Line() });
@@ -87,7 +97,10 @@ public sealed class WeaponTests
         flight.Ship.Owner.SetActive(false);
         SeasonGameData.Instance.isInTutorial = inTutorial;
         var table = Table([Beam()], level: 0, fireRate: 0.2f);
-        var beam = Drive(new PlayerLaserComponent { attackData = table, firePoint = Point(), laseRender = Line(), layerEnemy = Physics.Mask(0) });
+        var beam = Drive(new PlayerLaserComponent
+        {
+            attackData = table, firePoint = Point(), laseRender = Line(), layerEnemy = Physics.Mask(0)
+        });
         var near = Enemy(new Vector2(0, 2), EnemyType.Enemy);
         var far = Enemy(new Vector2(0, 4), EnemyType.Enemy);
         flight.Host.Run(1.1f);
@@ -103,8 +116,12 @@ public sealed class WeaponTests
     {
         using var flight = new Flight();
         flight.Ship.Owner.SetActive(false);
-        Drive(new Player9LaserComponent { attackData = Table([Beam()], level: 0, fireRate: 10), firePoint = Point(), laseRender = Line(), layerEnemy = Physics.Mask(0) });
-        var victims = new[] { Enemy(new Vector2(0, 1), EnemyType.Enemy), Enemy(new Vector2(0, 2), EnemyType.Boss), Enemy(new Vector2(0, 3), EnemyType.MiniBoss) };
+        Drive(new Player9LaserComponent
+        {
+            attackData = Table([Beam()], level: 0, fireRate: 10), firePoint = Point(), laseRender = Line(), layerEnemy = Physics.Mask(0)
+        });
+        var victims = new[] { Enemy(new Vector2(0, 1), EnemyType.Enemy), Enemy(new Vector2(0, 2), EnemyType.Boss),
+            Enemy(new Vector2(0, 3), EnemyType.MiniBoss) };
         flight.Host.Run(10.1f);
         Assert.Equal([94f, 85f, 91f], victims.Select(victim => victim.hp));
     }
@@ -115,7 +132,11 @@ public sealed class WeaponTests
         using var flight = new Flight();
         flight.Ship.Owner.SetActive(false);
         var rows = Enumerable.Range(0, 4).Select(_ => new BulletAttackInfor { DamScale = 2, SpeedBullet = 10 }).ToArray();
-        var stream = Drive(new Drone3HomingShotComponent { attackData = Table(rows, level: 0, fireRate: 5), bullet = Missile, bulletHoming = Missile, firePoint = Point(), randomRange = true });
+        var stream = Drive(new Drone3HomingShotComponent
+        {
+            attackData = Table(rows, level: 0, fireRate: 5), bullet = Missile,
+            bulletHoming = Missile, firePoint = Point(), randomRange = true
+        });
         flight.Host.Run(5.1f);
         Assert.True(stream.IsAttacking);
         flight.Host.Run(0.25f);
@@ -133,7 +154,10 @@ public sealed class WeaponTests
     {
         using var flight = new Flight();
         flight.Ship.Owner.SetActive(false);
-        var beam = Drive(new DroneLaserComponent { attackData = Table([Beam()], level: 0), firePoint = Point(), laseRender = Line(), layerEnemy = Physics.Mask(0) });
+        var beam = Drive(new DroneLaserComponent
+        {
+            attackData = Table([Beam()], level: 0), firePoint = Point(), laseRender = Line(), layerEnemy = Physics.Mask(0)
+        });
         var shown = new List<bool>();
         for (var tenth = 0; tenth < 40; tenth++)
         {
@@ -204,7 +228,8 @@ public sealed class WeaponTests
         using var flight = new Flight(ModePlay.BossBattle, ship: 9, beforeLaunch: () => Flight.Upgrade(9));
         flight.FlyIn();
         var gun = new EnemyTemplate2Attack { canFire = false };
-        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, -1.5f)], 1e9f, gun, appearSeconds: 0.2f, restSeconds: 60).Spawn(new Vector2(0, -1.5f));
+        var flyer = Voidlark.Content.EnemyBodies.PathFlyer(Voidlark.Content.EnemyLooks.Wasp, [new(0, -1.5f)], 1e9f, gun,
+            appearSeconds: 0.2f, restSeconds: 60).Spawn(new Vector2(0, -1.5f));
         flight.Host.Run(5);
         Assert.True(flyer.HasLeft);
         Assert.Equal(0, flight.Game.enemyDefeatCount);

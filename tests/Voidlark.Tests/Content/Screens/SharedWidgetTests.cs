@@ -12,7 +12,12 @@ public sealed class SharedWidgetTests
         canvas.Backdrop();
         var panel = canvas.Panel("Settings", new Vector2(624, 880)).Owner;
         panel.Header("MISSION BRIEFING AND ORDERS");
-        panel.Text("Hold the line until the convoy clears the asteroid belt, then fall back to the carrier.", TextStyle.Body, 560, Alignment.Top, new Vector2(0, -96));
+        panel.Text(
+            "Hold the line until the convoy clears the asteroid belt, then fall back to the carrier.",
+            TextStyle.Body,
+            560,
+            Alignment.Top,
+            new Vector2(0, -96));
         var launch = panel.MainButton("CONTINUE THE CAMPAIGN", 320, Alignment.Bottom, new Vector2(0, 48), icon: "play");
         panel.QuietButton("Later", pin: Alignment.BottomLeft, offset: new Vector2(32, 160));
         panel.IconButton("close", Alignment.TopRight, new Vector2(-16, -16));
@@ -77,7 +82,18 @@ public sealed class SharedWidgetTests
     public void SlicedArtLeavesRoomForItsMiddle()
     {
         using var host = new HeadlessHost();
-        Sprite[] sliced = [UIArt.Panel, UIArt.MainButton, UIArt.QuietButton, UIArt.Frame, UIArt.Field, UIArt.Header, UIArt.BarTrack, UIArt.SwitchOff, UIArt.SwitchOn];
+        Sprite[] sliced =
+        [
+            UIArt.Panel,
+            UIArt.MainButton,
+            UIArt.QuietButton,
+            UIArt.Frame,
+            UIArt.Field,
+            UIArt.Header,
+            UIArt.BarTrack,
+            UIArt.SwitchOff,
+            UIArt.SwitchOn,
+        ];
         Assert.All(sliced, sprite =>
         {
             var (size, slice) = (sprite.PixelBounds.Size, sprite.Slice);

@@ -4,7 +4,9 @@ namespace Voidlark.Tests;
 
 public sealed class PreferenceFileTests
 {
-    private static readonly string Json = "{\"data\":[" + string.Join(",", Enumerable.Range(0, 400).Select(i => $"{{\"id\":{i},\"n\":\"é\"}}")) + "]}";
+    private static readonly string Json = "{\"data\":[" + string.Join(
+        ",",
+        Enumerable.Range(0, 400).Select(i => $"{{\"id\":{i},\"n\":\"é\"}}")) + "]}";
 
     private static readonly KeyValuePair<string, PreferenceValue>[] Awkward =
     [
@@ -62,6 +64,8 @@ public sealed class PreferenceFileTests
 
         Assert.Equal((7, 7), (store.GetInt("level", 7), store.GetInt("level", 7)));
         Assert.Equal(0.5f, store.GetFloat("volume", 0.5f));
-        Assert.Equal(["level", "volume"], host.Messages.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(' ')[2]));
+        Assert.Equal(
+            ["level", "volume"],
+            host.Messages.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(' ')[2]));
     }
 }

@@ -56,7 +56,11 @@ public sealed class ImageTests
         UIStage.Near(new Vector2(1, 1), Placed(quad).Size);
 
         // Slid a quarter to the left, the picture's left quarter wraps round to the right edge.
-        (image.OverrideSprite, image.PreserveAspect, image.Material, image.TextureOffset) = (null, false, Material.Default, new Vector2(0.25f, 0));
+        (
+            image.OverrideSprite,
+            image.PreserveAspect,
+            image.Material,
+            image.TextureOffset) = (null, false, Material.Default, new Vector2(0.25f, 0));
         var pieces = Recorder.Draw(stage.Host).Quads.OrderBy(each => Placed(each).Min.X).ToArray();
         Assert.Equal(2, pieces.Length);
         Assert.Same(UIArt.Frame, pieces[0].Sprite);
@@ -65,5 +69,6 @@ public sealed class ImageTests
         Assert.Equal(0.5f, Placed(pieces[1]).Min.X, 0.0001f);
     }
 
-    private static Rect Placed(Quad quad) => new Rect(Vector2.Transform(Vector2.Zero, quad.Transform), Vector2.Transform(Vector2.One, quad.Transform));
+    private static Rect Placed(Quad quad) =>
+        new Rect(Vector2.Transform(Vector2.Zero, quad.Transform), Vector2.Transform(Vector2.One, quad.Transform));
 }

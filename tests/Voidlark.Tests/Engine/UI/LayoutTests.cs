@@ -8,7 +8,10 @@ public sealed class LayoutTests
         using var stage = new UIStage();
         var list = stage.Box("list", new Vector2(400, 0));
         list.Pivot = new Vector2(0.5f, 1);
-        var column = list.Owner.Add(new ColumnLayout { Spacing = 8, Padding = new Padding(16), ControlChildWidth = true, ExpandChildWidth = true });
+        var column = list.Owner.Add(new ColumnLayout
+        {
+            Spacing = 8, Padding = new Padding(16), ControlChildWidth = true, ExpandChildWidth = true,
+        });
         list.Owner.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         var rows = Enumerable.Range(0, 3).Select(i => UIStage.Box(list.Owner, $"row {i}", new Vector2(10, 60 + 10 * i))).ToArray();
         rows[1].Owner.SetActive(false);

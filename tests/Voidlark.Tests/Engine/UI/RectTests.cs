@@ -7,7 +7,12 @@ public sealed class RectTests
     [InlineData(720, 1600, 0, 720, 1600)]
     [InlineData(720, 1600, 1, 576, 1280)]
     [InlineData(1440, 1280, 0.5f, 1018.23f, 905.10f)]
-    public void TheScalerFollowsWidthHeightOrALogBlendOfBoth(float width, float height, float match, float expectedWidth, float expectedHeight)
+    public void TheScalerFollowsWidthHeightOrALogBlendOfBoth(
+        float width,
+        float height,
+        float match,
+        float expectedWidth,
+        float expectedHeight)
     {
         using var stage = new UIStage();
         (stage.Scaler.ScreenSize, stage.Scaler.Match) = (new Vector2(width, height), match);

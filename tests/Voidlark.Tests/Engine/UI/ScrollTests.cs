@@ -105,9 +105,16 @@ public sealed class ScrollTests
             ? (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1))
             : (Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f));
         LinearLayout layout = vertical ? new ColumnLayout() : new RowLayout();
-        (layout.ControlChildWidth, layout.ControlChildHeight, layout.ExpandChildWidth, layout.ExpandChildHeight) = (vertical, !vertical, vertical, !vertical);
+        (
+            layout.ControlChildWidth,
+            layout.ControlChildHeight,
+            layout.ExpandChildWidth,
+            layout.ExpandChildHeight) = (vertical, !vertical, vertical, !vertical);
         content.Owner.Add(layout);
-        content.Owner.Add(new ContentSizeFitter { Vertical = vertical ? FitMode.Preferred : FitMode.None, Horizontal = vertical ? FitMode.None : FitMode.Preferred });
+        content.Owner.Add(new ContentSizeFitter
+        {
+            Vertical = vertical ? FitMode.Preferred : FitMode.None, Horizontal = vertical ? FitMode.None : FitMode.Preferred,
+        });
         for (var i = 0; i < 20; i++)
         {
             var row = UIStage.Box(content.Owner, $"row {i}", new Vector2(100));

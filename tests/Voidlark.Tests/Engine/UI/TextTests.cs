@@ -31,7 +31,8 @@ public sealed class TextTests
         var layout = label.Layout!;
         Assert.InRange(layout.Lines.Count, 3, 6);
         Assert.All(layout.Lines, line => Assert.InRange(line.Width, 1, 216));
-        var lines = layout.Lines.Select(line => new string([.. layout.Glyphs.Skip(line.Start).Take(line.Count).Select(glyph => glyph.Character)]).Trim());
+        var lines = layout.Lines.Select(line =>
+            new string([.. layout.Glyphs.Skip(line.Start).Take(line.Count).Select(glyph => glyph.Character)]).Trim());
         Assert.Equal(Story, string.Join(' ', lines));
         Assert.False(layout.IsCut);
         Assert.Equal(layout.Height + 16, box.Size.Y, 0.01f);
@@ -62,7 +63,10 @@ public sealed class TextTests
         banner.Owner.Add(new UIGroup { Alpha = 0.5f });
         banner.Owner.LocalAngle = 90;
         var box = UIStage.Box(banner.Owner, "title", new Vector2(300, 60));
-        box.Owner.Add(new Label(Body, "<color=#ff0000>W</color>IN") { Size = 40, Overflow = TextOverflow.Clip, Color = Color.White.WithAlpha(0.5f) });
+        box.Owner.Add(new Label(Body, "<color=#ff0000>W</color>IN")
+        {
+            Size = 40, Overflow = TextOverflow.Clip, Color = Color.White.WithAlpha(0.5f),
+        });
         stage.Host.Step();
 
         var drawn = Recorder.Draw(stage.Host).Glyphs;

@@ -18,7 +18,8 @@ public sealed class CameraShakeTests
         var controller = SceneObject.Create("Shaker").Add(new CameraController
         {
             currentCamera = camera,
-            typeInfors = [new(CameraShakeType.Weak, 0.2f, 0.1f), new(CameraShakeType.Normal, 0.5f, 0.2f), new(CameraShakeType.Strong, 0.5f, 0.4f)],
+            typeInfors = [new(CameraShakeType.Weak, 0.2f, 0.1f), new(CameraShakeType.Normal, 0.5f, 0.2f),
+                new(CameraShakeType.Strong, 0.5f, 0.4f)],
         });
         sortie.Host.Step();
 

@@ -17,7 +17,8 @@ public sealed class CombatHudTests
     [InlineData(3, 5, 4, "4")]
     [InlineData(4, 5, 5, "M")]
     [InlineData(PlayerBase.SuperPowerLevel, 5, 5, "S")]
-    public void ThePowerMeterShowsACellPerLevelOfTheShipLightsThemToItsLevelAndNamesTheTopAndSuperPower(int level, int max, int lit, string label)
+    public void ThePowerMeterShowsACellPerLevelOfTheShipLightsThemToItsLevelAndNamesTheTopAndSuperPower(int level, int max, int lit,
+        string label)
     {
         using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
         var power = Panel(sortie).Owner.GetInChildren<PowerLevelDisplayer>()!;

@@ -101,7 +101,8 @@ public sealed class SceneryTests
         table.Child("Path 0").Add(new PathPoints { Positions = [new(-3, 8), new(0, 0), new(3, -8)] });
         table.Add<PathManager>();
         // Only the template's own speed gets a meteor down its path between bursts.
-        var meteor = new Template<BackgroundObject>("Meteor", root => root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _speed = 20 }));
+        var meteor = new Template<BackgroundObject>("Meteor", root =>
+            root.Add(new BackgroundObject { _moveType = BackgroundObject.MoveType.Path, _speed = 20 }));
         var backdrop = SceneObject.Create("Backdrop").Add(new BackgroundIngame3 { _meteor = meteor, _pathId = [0] });
 
         for (var burst = 0; burst < 4; burst++)

@@ -58,7 +58,8 @@ public sealed class StartUpTests
         Assert.Equal(seasonEnd, PrefSaver.instance.BattleEndTime);
         Assert.Equal(0, PrefSaver.instance.BattlePassSeasonCount);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrameOnTop() is HeadPanel { Showed: true });
-        Assert.Equal($"{GameConstant.MaxEnergy}", HUD<HeadHUD>.Instance.GetFrameOnTop()!.Owner.FindChild("Bar")!.FindChild(ItemIcons.Energy)!
+        Assert.Equal($"{GameConstant.MaxEnergy}",
+            HUD<HeadHUD>.Instance.GetFrameOnTop()!.Owner.FindChild("Bar")!.FindChild(ItemIcons.Energy)!
             .Get<SimpleItemDisplayer>()!.ItemAmount!.Text);
         Assert.Null(Scenes.Find<IngameHUD>());
     }
@@ -161,7 +162,8 @@ public sealed class StartUpTests
         var sound = SoundManager.Instance!;
         sound.PlaySoundEffect(SoundEffects.Explosion, SoundManager.PlaySoundType.Duplicate, 1);
         sound.PlaySoundEffect(SoundEffects.Explosion, SoundManager.PlaySoundType.Duplicate, 1);
-        var copies = Scenes.FindAll<EffectVoice>().Where(voice => voice.Owner.IsActive && voice.Owner.Get<SoundSource>() != sound.SoundEffect).ToList();
+        var copies = Scenes.FindAll<EffectVoice>()
+            .Where(voice => voice.Owner.IsActive && voice.Owner.Get<SoundSource>() != sound.SoundEffect).ToList();
         Assert.Single(copies);
 
         game.Host.Run(SoundEffects.Explosion.Length + 0.2f);

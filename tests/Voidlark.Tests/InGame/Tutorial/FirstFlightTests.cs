@@ -62,7 +62,8 @@ public sealed class FirstFlightTests
         var here = ship.Owner.Position;
         var goal = Pickups() is { Count: > 0 } items
             ? items.MinBy(item => item.Y)
-            : Game.Instance!.gameLoader.enemies.Select(enemy => enemy.Owner.Position).DefaultIfEmpty(new Vector2(0, 0)).MinBy(point => point.Y);
+            : Game.Instance!.gameLoader.enemies.Select(enemy => enemy.Owner.Position).DefaultIfEmpty(new Vector2(0, 0))
+                .MinBy(point => point.Y);
         var aim = new Vector2(goal.X, Math.Clamp(goal.Y, -4.5f, -3));
         var step = Vector2.Clamp(aim - here, new Vector2(-0.15f), new Vector2(0.15f));
         host.App.Input.MovePointer(finger + step);
@@ -70,5 +71,6 @@ public sealed class FirstFlightTests
     }
 
     private static List<Vector2> Pickups() =>
-        [.. DropItemManager.Instance!.Owner.Children.Where(item => item.IsActive && item.Get<ItemIngameController>() is not null).Select(item => item.Position)];
+        [.. DropItemManager.Instance!.Owner.Children.Where(item => item.IsActive && item.Get<ItemIngameController>() is not null)
+            .Select(item => item.Position)];
 }

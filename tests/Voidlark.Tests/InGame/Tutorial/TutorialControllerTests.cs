@@ -121,7 +121,8 @@ public sealed class TutorialControllerTests
     private static TutorialStep[] Steps(params TutorialKey[] keys) =>
         [.. keys.Select(key => new TutorialStep { key = key, text = $"{key}", timeScale = key == TutorialKey.PowerUp ? 0.1f : 0 })];
 
-    private static Wave Script(int kill, TutorialKey key) => new() { dropItems = [new() { item = Sortie.PowerUp, spawnPosition = kill, key = key }] };
+    private static Wave Script(int kill, TutorialKey key) =>
+        new() { dropItems = [new() { item = Sortie.PowerUp, spawnPosition = kill, key = key }] };
 
     private static Marker Enemy(Vector2 position)
     {

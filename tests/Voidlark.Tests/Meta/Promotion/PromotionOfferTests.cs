@@ -5,6 +5,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
+using Voidlark.Services;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
 

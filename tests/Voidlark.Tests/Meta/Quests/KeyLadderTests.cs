@@ -1,7 +1,7 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Clock;
 using Voidlark.Meta.Quests;
-using Voidlark.Services.Clock;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Tests.Meta.Quests;

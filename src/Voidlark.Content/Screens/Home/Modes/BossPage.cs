@@ -32,7 +32,11 @@ public static class BossPage
         var name = head.Text("", TextStyle.Title, Width - Theme.Units(20), Alignment.Center, new Vector2(Theme.Units(5), 0));
 
         var stage = content.Box("Stage", new Vector2(Width, FigureSize), Alignment.Top, new Vector2(0, -Theme.Units(11))).Owner;
-        stage.Box("Glow", new Vector2(FigureSize)).Owner.Add(new Image(Sprite.Load("effects#flare")) { Color = Theme.Danger with { A = 0.25f }, RaycastTarget = false, Blend = Blend.Additive });
+        stage.Box("Glow", new Vector2(FigureSize)).Owner
+            .Add(new Image(Sprite.Load("effects#flare"))
+            {
+                Color = Theme.Danger with { A = 0.25f }, RaycastTarget = false, Blend = Blend.Additive,
+            });
         var holder = stage.Box("Figure", new Vector2(FigureSize)).Owner;
         var graphic = holder.Child("Skeleton").Add<UIRect>().Owner;
         graphic.LocalScale = new Vector2(FigureSize / (FigureUnits * 100));
@@ -45,9 +49,15 @@ public static class BossPage
         var next = stage.IconButton("caret-right", Alignment.Right).Pressable(once: false);
 
         var gift = content.Panel("Gift", new Vector2(Width, Theme.Units(28)), Alignment.Top, new Vector2(0, -Theme.Units(65))).Owner;
-        gift.Text("FIRST WIN GIFT", TextStyle.Caption, Theme.Units(30), Alignment.Right, new Vector2(-Theme.Units(4), Theme.Units(8))).Alignment = Alignment.Center;
+        gift.Text(
+            "FIRST WIN GIFT",
+            TextStyle.Caption,
+            Theme.Units(30),
+            Alignment.Right,
+            new Vector2(-Theme.Units(4), Theme.Units(8))).Alignment = Alignment.Center;
         var rewards = gift.RewardList(ItemViews.RowSize, Alignment.Left, new Vector2(Theme.Units(6), 0));
-        var claim = gift.MainButton("CLAIM", Theme.Units(30), Alignment.Right, new Vector2(-Theme.Units(4), -Theme.Units(1)), icon: "gift").Pressable(once: false);
+        var claim = gift.MainButton("CLAIM", Theme.Units(30), Alignment.Right, new Vector2(-Theme.Units(4), -Theme.Units(1)), icon: "gift")
+            .Pressable(once: false);
         var dot = claim.Owner.Dot(RedDots.BossGift, new HasFirstBossReward());
 
         var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
@@ -58,9 +68,22 @@ public static class BossPage
         {
             var x = (i - 1) * Theme.Units(27);
             var cell = row.Box(Difficulties[i], new Vector2(Theme.Units(25), Theme.Units(22)), Alignment.Center, new Vector2(x, 0)).Owner;
-            buttons[i] = (i == 2 ? cell.MainButton(Difficulties[i], Theme.Units(25), Alignment.Top) : cell.QuietButton(Difficulties[i], Theme.Units(25), Alignment.Top)).Pressable(once: false);
-            var progress = cell.Text("0/3", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(25), Alignment.Bottom, new Vector2(0, Theme.Units(4)));
-            var drop = cell.Text("20% Drop", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(25), Alignment.Bottom, new Vector2(0, -Theme.Units(1)));
+            var button = i == 2
+                ? cell.MainButton(Difficulties[i], Theme.Units(25), Alignment.Top)
+                : cell.QuietButton(Difficulties[i], Theme.Units(25), Alignment.Top);
+            buttons[i] = button.Pressable(once: false);
+            var progress = cell.Text(
+                "0/3",
+                TextStyle.Number with { Color = Theme.Ink },
+                Theme.Units(25),
+                Alignment.Bottom,
+                new Vector2(0, Theme.Units(4)));
+            var drop = cell.Text(
+                "20% Drop",
+                TextStyle.Caption with { Color = Theme.Reward },
+                Theme.Units(25),
+                Alignment.Bottom,
+                new Vector2(0, -Theme.Units(1)));
             labels[i] = new BossPanel.DifficultButtonInfor { txtProgress = progress, txtDrop = drop };
             shut[i] = Shut(cell);
         }

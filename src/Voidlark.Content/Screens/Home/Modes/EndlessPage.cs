@@ -21,10 +21,22 @@ public static class EndlessPage
         content.Get<UIRect>()!.OffsetMax = new Vector2(0, -HomePages.TopInset - ModePage.BarHeight - Theme.Units(2));
 
         var world = content.Box("World", new Vector2(Theme.Units(32)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner;
-        world.Add(new Image(Sprite.Load("scenery#planet-ringed")) { PreserveAspect = true, RaycastTarget = false, Color = Color.Hex(0xb8c8ff) });
-        world.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.05f), Duration = 3 });
+        world.Add(new Image(Sprite.Load("scenery#planet-ringed"))
+        {
+            PreserveAspect = true, RaycastTarget = false, Color = Color.Hex(0xb8c8ff),
+        });
+        world.Add(new IEScaleTo
+        {
+            AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.05f),
+            Duration = 3,
+        });
         var title = content.Text("STAGE 1", TextStyle.Title, Width, Alignment.Top, new Vector2(0, -Theme.Units(34)));
-        content.Text("Waves without end: how far can you fly?", TextStyle.Body with { Color = Theme.Muted }, Width, Alignment.Top, new Vector2(0, -Theme.Units(41)));
+        content.Text(
+            "Waves without end: how far can you fly?",
+            TextStyle.Body with { Color = Theme.Muted },
+            Width,
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(41)));
 
         var panel = content.Panel("Run", new Vector2(Width, Theme.Units(56)), Alignment.Top, new Vector2(0, -Theme.Units(47))).Owner;
         panel.Text("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3))).Alignment = Alignment.Left;
@@ -34,14 +46,25 @@ public static class EndlessPage
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
         arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
         var bar = track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 });
-        var min = track.Text("0", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(20), Alignment.BottomLeft, new Vector2(0, -Theme.Units(6)));
+        var min = track.Text(
+            "0",
+            TextStyle.Number with { Color = Theme.Ink },
+            Theme.Units(20),
+            Alignment.BottomLeft,
+            new Vector2(0, -Theme.Units(6)));
         min.Alignment = Alignment.Left;
-        var max = track.Text("10", TextStyle.Number with { Color = Theme.Ink }, Theme.Units(20), Alignment.BottomRight, new Vector2(0, -Theme.Units(6)));
+        var max = track.Text(
+            "10",
+            TextStyle.Number with { Color = Theme.Ink },
+            Theme.Units(20),
+            Alignment.BottomRight,
+            new Vector2(0, -Theme.Units(6)));
         max.Alignment = Alignment.Right;
         panel.Text("ON OFFER", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(27))).Alignment = Alignment.Left;
         var rewards = panel.RewardList(new Vector2(BarWidth, ItemViews.RowSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(30)));
 
-        var start = content.MainButton("START", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "play").Pressable(once: false);
+        var start = content.MainButton("START", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "play")
+            .Pressable(once: false);
 
         var (show, hide) = root.PageMotion();
         return root.Add(new EndlessPanel

@@ -33,7 +33,10 @@ public static class ModePage
         var group = row.Add<ToggleGroup>();
         // The chosen mode's tab takes a wider share of the bar and stands a little proud of it; the gap between the
         // tabs is each tab's width less one grid step.
-        root.Add(new FrameTabScaler { Scale = 0.08f, Offset = new Vector2(-Theme.Grid, 0), ShowSizeDetail = new Vector2(0, Theme.Units(1)) });
+        root.Add(new FrameTabScaler
+        {
+            Scale = 0.08f, Offset = new Vector2(-Theme.Grid, 0), ShowSizeDetail = new Vector2(0, Theme.Units(1)),
+        });
         var (show, hide) = root.PageMotion();
         var panel = root.Add(new ModePanel { tabs = [.. Modes.Select(mode => mode.Page)], ShowAnimation = show, HideAnimation = hide });
         foreach (var (index, mode) in Modes.Index())
@@ -47,7 +50,11 @@ public static class ModePage
         root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Color.Hex(0x8ea2c8, 0.55f) });
         var lit = root.Cover("Lit").Owner;
         lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
-        root.Text(mode.Caption, TextStyle.Caption with { Font = Theme.Display, Color = mode.Page is null ? Theme.Muted : Theme.Ink }, Theme.Units(26), Alignment.Center);
+        root.Text(
+            mode.Caption,
+            TextStyle.Caption with { Font = Theme.Display, Color = mode.Page is null ? Theme.Muted : Theme.Ink },
+            Theme.Units(26),
+            Alignment.Center);
         var toggle = root.Add(new Toggle { Group = group, Checkmark = lit });
         if (mode.Page is null)
         {

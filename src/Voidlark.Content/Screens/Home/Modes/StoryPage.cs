@@ -29,7 +29,9 @@ public static class StoryPage
         root.Add(new Image(MapArt.Step) { RaycastTarget = false });
     });
 
-    /// <summary>The route's points in the map's own space, measured up from its bottom centre: a wide weave, one level a step higher.</summary>
+    /// <summary>
+    /// The route's points in the map's own space, measured up from its bottom centre: a wide weave, one level a step higher.
+    /// </summary>
     public static IReadOnlyList<Vector2> Waypoints(int levels) =>
         [.. Enumerable.Range(0, levels).Select(index => new Vector2(Swing * MathF.Sin(index * 0.9f), Margin + index * Spacing))];
 
@@ -52,25 +54,42 @@ public static class StoryPage
         var marker = map.Owner.Child("Selected").Add<UIRect>().Owner;
         marker.Get<UIRect>()!.SizeDelta = new Vector2(170);
         marker.Add(new Image(MapArt.Marker) { RaycastTarget = false });
-        marker.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.08f), Duration = 0.8f });
+        marker.Add(new IEScaleTo
+        {
+            AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.08f),
+            Duration = 0.8f,
+        });
         var newest = Effect(map.Owner, "Newest", MapArt.Newest);
         var newestBoss = Effect(map.Owner, "Newest boss", MapArt.NewestBoss);
 
         // In the margin that the route's weave leaves at the left, so that no waypoint passes under the count.
-        var stars = content.Box("Stars", new Vector2(StarsWidth, Theme.Units(7)), Alignment.TopLeft, new Vector2(Theme.Units(1), -Theme.Units(1))).Owner;
+        var stars = content.Box(
+            "Stars",
+            new Vector2(StarsWidth, Theme.Units(7)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(1), -Theme.Units(1))).Owner;
         stars.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.8f), RaycastTarget = false });
         stars.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
             .Add(new Image(MapArt.StarFilled) { PreserveAspect = true, RaycastTarget = false });
-        var total = stars.Text("0", TextStyle.Number with { Size = 26 }, Theme.Units(7), Alignment.Right, new Vector2(-Theme.Units(0.5f), 0));
+        var total = stars.Text(
+            "0",
+            TextStyle.Number with { Size = 26 },
+            Theme.Units(7),
+            Alignment.Right,
+            new Vector2(-Theme.Units(0.5f), 0));
 
         DragHint(content);
 
-        var creator = root.Add(new LevelCreator { waypoints = points, stepDistance = 60, template = Node, stepTemplate = Step, layout = map, scrollRect = scroll });
+        var creator = root.Add(new LevelCreator
+        {
+            waypoints = points, stepDistance = 60, template = Node, stepTemplate = Step, layout = map, scrollRect = scroll,
+        });
         var (show, hide) = root.PageMotion();
         return root.Add(new StoryPanel
         {
             ShowAnimation = show, HideAnimation = hide,
-            levelCreator = creator, selectGraphic = marker, maxUnlockGraphic = newest, maxUnlockGraphicBoss = newestBoss, totalStarCollected = total,
+            levelCreator = creator, selectGraphic = marker, maxUnlockGraphic = newest, maxUnlockGraphicBoss = newestBoss,
+            totalStarCollected = total,
             smallUnlockCricle = MapArt.SmallOpen, bigUnlockCricle = MapArt.BigOpen,
             smallBossLockCricle = MapArt.SmallBossShut, bigBossLockCricle = MapArt.BigBossShut,
             smallBossUnlockCricle = MapArt.SmallBossOpen, bigBossUnlockCricle = MapArt.BigBossOpen,
@@ -84,7 +103,11 @@ public static class StoryPage
     /// </summary>
     private static void DragHint(SceneObject content)
     {
-        var hint = content.Box("Hint", new Vector2(Theme.Units(44), Theme.Units(6)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        var hint = content.Box(
+            "Hint",
+            new Vector2(Theme.Units(44), Theme.Units(6)),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(2))).Owner;
         hint.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.85f) });
         hint.Text("DRAG TO SCROLL THE MAP", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(42));
         hint.Add(new AutoVisible { TimeOut = 4 });
@@ -105,8 +128,16 @@ public static class StoryPage
             var to = Math.Min(Margin + ((sector + 1) * SectorSize - 0.5f) * Spacing, 2 * Margin + (levels - 1) * Spacing);
             band.AnchoredPosition = new Vector2(0, from);
             band.SizeDelta = new Vector2(0, to - from);
-            band.Owner.Add(new Image(MapArt.Band) { Color = sector % 2 == 0 ? Color.Hex(0x2a5ad0, 0.26f) : Color.Hex(0x8a2ad0, 0.26f), RaycastTarget = false });
-            band.Owner.Text($"SECTOR {sector + 1}", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(20), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2))).Alignment = Alignment.Right;
+            band.Owner.Add(new Image(MapArt.Band)
+            {
+                Color = sector % 2 == 0 ? Color.Hex(0x2a5ad0, 0.26f) : Color.Hex(0x8a2ad0, 0.26f), RaycastTarget = false,
+            });
+            band.Owner.Text(
+                $"SECTOR {sector + 1}",
+                TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted },
+                Theme.Units(20),
+                Alignment.BottomRight,
+                new Vector2(-Theme.Units(2), Theme.Units(2))).Alignment = Alignment.Right;
         }
     }
 
@@ -115,13 +146,18 @@ public static class StoryPage
         var effect = map.Child(name).Add<UIRect>().Owner;
         effect.Get<UIRect>()!.SizeDelta = new Vector2(190);
         effect.Add(new Image(sprite) { RaycastTarget = false, Blend = Blend.Additive });
-        effect.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = new Vector2(0.9f), ScaleTo = new Vector2(1.1f), Duration = 1.1f });
+        effect.Add(new IEScaleTo
+        {
+            AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = new Vector2(0.9f), ScaleTo = new Vector2(1.1f),
+            Duration = 1.1f,
+        });
         effect.SetActive(false);
         return effect;
     }
 
     /// <summary>Placed by its centre, from the map's bottom centre.</summary>
-    private static void Pin(UIRect rect) => (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f));
+    private static void Pin(UIRect rect) =>
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f));
 
     /// <summary>
     /// A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below. A boss
@@ -134,8 +170,13 @@ public static class StoryPage
         Pin(rect);
         var big = root.Box("Halo", new Vector2(210)).Owner.Add(new Image { RaycastTarget = false });
         var small = root.Box("Ring", new Vector2(120)).Owner.Add(new Image(MapArt.SmallShut));
-        small.Owner.Add(new IEScaleTo { AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.12f), Duration = 0.7f, Enabled = false });
-        var icon = root.Box("Boss", new Vector2(64), Alignment.Center, new Vector2(0, 6)).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        small.Owner.Add(new IEScaleTo
+        {
+            AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.12f),
+            Duration = 0.7f, Enabled = false,
+        });
+        var icon = root.Box("Boss", new Vector2(64), Alignment.Center, new Vector2(0, 6)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         // White on the blue ring: the gold of other numbers is lost on it.
         var number = root.Text("1", TextStyle.Number with { Size = 40, Color = Theme.Ink }, 120, Alignment.Center);
         // A boss level's number, or its lock, sits on a badge at the ring's upper right, off the boss's face.
@@ -148,8 +189,9 @@ public static class StoryPage
         var locked = root.Box("Lock", new Vector2(44)).Owner;
         locked.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var row = root.Box("Stars", new Vector2(120, 36), Alignment.Bottom, new Vector2(0, -30)).Owner;
-        Image[] stars = [.. Enumerable.Range(0, 3).Select(index => row.Box($"Star {index + 1}", new Vector2(34), Alignment.Center, new Vector2((index - 1) * 38, index == 1 ? -6 : 0)).Owner
-            .Add(new Image(MapArt.Star) { PreserveAspect = true, RaycastTarget = false }))];
+        Image[] stars = [.. Enumerable.Range(0, 3).Select(index =>
+            row.Box($"Star {index + 1}", new Vector2(34), Alignment.Center, new Vector2((index - 1) * 38, index == 1 ? -6 : 0)).Owner
+                .Add(new Image(MapArt.Star) { PreserveAspect = true, RaycastTarget = false }))];
         var button = root.Add(new ButtonBase { Background = small });
         return root.Add(new LevelDisplayer
         {

@@ -38,7 +38,8 @@ public sealed class Boss4AttackComponent2 : EnemyAttackComponent
         isLooking = false;
         Aims.Take(TargetPosition(attackData), firePoints, ref aims);
         PlayAttackAnimation(attackAnim, loop: false);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, shot => Aims.Fire(bullet, firePoints, aims, speedBullet + speedIncease * shot, activeOnly: true)))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, shot =>
+            Aims.Fire(bullet, firePoints, aims, speedBullet + speedIncease * shot, activeOnly: true)))
             yield return wait;
         (eyeWeaponTarget.LocalPosition, handWeaponTarget.LocalPosition) = (eyeWeaponOrginPosition, handWeaponOrginPosition);
         EndAttack();

@@ -32,7 +32,8 @@ public sealed class Boss4AttackComponent4 : EnemyAttackComponent
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
         Volley.Rings(bullet, firePoints, numberDirection, speedBullet);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => Volley.Fan(bullet, firePointMid.Position, aim, numberBullet, spreadAngle, speedBullet)))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
+            Volley.Fan(bullet, firePointMid.Position, aim, numberBullet, spreadAngle, speedBullet)))
             yield return wait;
         EndAttack();
     }

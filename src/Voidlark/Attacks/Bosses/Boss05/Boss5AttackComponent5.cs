@@ -19,5 +19,6 @@ public sealed class Boss5AttackComponent5 : FramedAttack
     public float deltaShot { get; set; }
 
     protected override IEnumerable<Wait> Body() => Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
-        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<SinBullet>().Shoot(speedBullet, Aim.Down), pauseAfterLast: true);
+        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<SinBullet>().Shoot(speedBullet, Aim.Down),
+            pauseAfterLast: true);
 }

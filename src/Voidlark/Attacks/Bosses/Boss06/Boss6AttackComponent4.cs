@@ -1,8 +1,8 @@
 using Voidlark.Attacks.Shapes;
+using Voidlark.Combat;
 using Voidlark.Combat.Actors;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Attacks.Bosses.Boss06;
 
@@ -28,7 +28,7 @@ public sealed class Boss6AttackComponent4 : FramedAttack
 
     protected override IEnumerable<Wait> Body()
     {
-        var homingTarget = Game.Instance?.gameLoader.Player?.Owner;
+        var homingTarget = IBattle.Current?.Player?.Owner;
         return Volley.Run(numberShot, deltaShot, _ =>
         {
             var ship = TargetPosition(attackData);

@@ -62,7 +62,8 @@ public sealed class Boss7AttackComponent4 : EnemyAttackComponent
         foreach (var wait in Volleys.Run(numberShot2, Wait.Seconds(deltaShot2), _ =>
         {
             for (var i = 0; i < Rows.Count(numberBullet2); i++)
-                GraphicManager.Instance!.GetBullet(bullet2, firePoint3.Position + Rows.OffsetAt(i, distanceBullet2)).Require<SinBullet>().Shoot(speedBullet2, Aim.Down);
+                GraphicManager.Instance!.GetBullet(bullet2, firePoint3.Position + Rows.OffsetAt(i, distanceBullet2)).Require<SinBullet>()
+                    .Shoot(speedBullet2, Aim.Down);
         }, pauseAfterLast: true))
             yield return wait;
         EndAttack();

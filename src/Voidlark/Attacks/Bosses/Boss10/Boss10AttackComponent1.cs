@@ -34,7 +34,8 @@ public class Boss10AttackComponent1 : FramedAttack
         return Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
         {
             for (var shot = 0; shot < numberDirection; shot++)
-                RotatingShots.Fire(bullet, firePoint.Position, Ring.At(heading, shot, numberDirection, Sense.Clockwise), speedBullet, rotateSpeed);
+                RotatingShots.Fire(bullet, firePoint.Position, Ring.At(heading, shot, numberDirection, Sense.Clockwise), speedBullet,
+                    rotateSpeed);
             heading = heading.Turned(deltaRotateShot, Sense.Clockwise);
         }, pauseAfterLast: true);
     }

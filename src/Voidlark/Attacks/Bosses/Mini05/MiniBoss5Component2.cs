@@ -24,7 +24,8 @@ public sealed class MiniBoss5Component2 : EnemyAttackComponent
         if (firePoints.Length > 0)
         {
             foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), volley =>
-                Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet), pauseAfterLast: true))
+                Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet),
+                    pauseAfterLast: true))
                 yield return wait;
         }
         EndAttack();

@@ -3,7 +3,10 @@ using Voidlark.Combat.Actors;
 
 namespace Voidlark.Attacks.Bosses.Mini05;
 
-/// <summary>Three-way fans along one aim from the attacker at the ship, taken after the opening delay: the aim, then clockwise, then anticlockwise.</summary>
+/// <summary>
+/// Three-way fans along one aim from the attacker at the ship, taken after the opening delay: the aim, then clockwise,
+/// then anticlockwise.
+/// </summary>
 public sealed class MiniBoss5Component3 : EnemyAttackComponent
 {
     public required CharacterAttackBase attackData { get; init; }

@@ -28,7 +28,8 @@ public sealed class MiniBoss7Component1 : EnemyAttackComponent
     {
         yield return Wait.Seconds(delayAttack);
         foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), shot =>
-            RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed), pauseAfterLast: true))
+            RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed),
+                pauseAfterLast: true))
             yield return wait;
         EndAttack();
     }

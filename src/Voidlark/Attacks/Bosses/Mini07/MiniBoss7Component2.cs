@@ -12,5 +12,6 @@ public sealed class MiniBoss7Component2 : DownFan
 
     protected override float OpeningDelay => delayAttack;
 
-    protected override void Fire(Vector2 position, Vector2 heading) => RotatingShots.Fire(bullet, position, heading, speedBullet, rotateSpeed);
+    protected override void Fire(Vector2 position, Vector2 heading) =>
+        RotatingShots.Fire(bullet, position, heading, speedBullet, rotateSpeed);
 }

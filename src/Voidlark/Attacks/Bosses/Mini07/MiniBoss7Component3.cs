@@ -9,5 +9,6 @@ public sealed class MiniBoss7Component3 : AimedStream
     public float accelerationSpeedBullet { get; set; }
 
     protected override void Fire(Vector2 aim) =>
-        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<FrontBullet>().Shoot(speedBullet, aim, accelerationSpeedBullet);
+        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<FrontBullet>()
+            .Shoot(speedBullet, aim, accelerationSpeedBullet);
 }

@@ -59,6 +59,7 @@ public sealed class HouseVideoSdk : IVideoAdSdk
         AdvertCard.Open(
             rewarded ? AdvertCard.AdvertKind.Rewarded : AdvertCard.AdvertKind.Interstitial,
             () => watched = true,
-            () => told.OnShowComplete(placementId, watched || !rewarded ? VideoShowCompletionState.Completed : VideoShowCompletionState.Skipped));
+            () => told.OnShowComplete(
+                placementId, watched || !rewarded ? VideoShowCompletionState.Completed : VideoShowCompletionState.Skipped));
     }
 }

@@ -1,4 +1,4 @@
-namespace Voidlark.Services.Clock;
+namespace Voidlark.Framework.Clock;
 
 /// <summary>What the machine says the time is. The host may provide one; tests provide one that they set by hand.</summary>
 public interface IDeviceClock

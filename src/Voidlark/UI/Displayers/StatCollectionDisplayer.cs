@@ -1,6 +1,7 @@
 using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
 
-namespace Voidlark.Framework.Displayers;
+namespace Voidlark.UI.Displayers;
 
 /// <summary>A list of stats.</summary>
 public abstract class StatCollectionDisplayer : CollectionDisplayer<IStat>;

@@ -1,12 +1,13 @@
-using Voidlark.Data.Missions;
+using Voidlark.Data.Ships;
+using Voidlark.Framework.Displayers;
 
-namespace Voidlark.Framework.Displayers;
+namespace Voidlark.UI.Displayers;
 
-/// <summary>A list of missions.</summary>
-public abstract class MissionCollectionDisplayer : CollectionDisplayer<IMission>;
+/// <summary>A list of ships.</summary>
+public abstract class ShipCollectionDisplayer : CollectionDisplayer<Ship>;
 
-/// <summary>A list of missions whose rows are copies of <see cref="Template"/> under <see cref="Layout"/>.</summary>
-public abstract class MissionCollectionDisplayer<T> : MissionCollectionDisplayer where T : MissionDisplayer
+/// <summary>A list of ships whose rows are copies of <see cref="Template"/> under <see cref="Layout"/>.</summary>
+public abstract class ShipCollectionDisplayer<T> : ShipCollectionDisplayer where T : ShipDisplayer
 {
     private DisplayerRows<T>? displayers;
 
@@ -24,11 +25,12 @@ public abstract class MissionCollectionDisplayer<T> : MissionCollectionDisplayer
 
     public override void Show() => Rows.Show(() => Capacity, (row, index) =>
     {
+        row.Index = index;
         SetupDisplayer(row, GetItem(index));
     });
 
     /// <summary>Binds and draws the row; lists override it to attach their callbacks.</summary>
-    public virtual void SetupDisplayer(T? view, IMission? element)
+    public virtual void SetupDisplayer(T? view, Ship? element)
     {
         if (view.OrNull() is not { } row)
             return;

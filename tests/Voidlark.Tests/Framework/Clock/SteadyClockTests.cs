@@ -1,9 +1,9 @@
 using System.IO;
+using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Clock;
 using Voidlark.Tests.Data;
 
-namespace Voidlark.Tests.Services.Clock;
+namespace Voidlark.Tests.Framework.Clock;
 
 public sealed class SteadyClockTests
 {
@@ -66,7 +66,8 @@ public sealed class SteadyClockTests
         Preferences.SetString(SecurePrefs.KeyPrefix + Encryption.EncryptString(SteadyClock.MarkKey), "2garbage");
 
         Assert.Equal(TestGame.Start, SteadyClock.Now);
-        Assert.Contains(game.Host.Messages, message => message.Level == LogLevel.Error && message.Message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
+        Assert.Contains(game.Host.Messages, message => message.Level == LogLevel.Error
+            && message.Message.Contains(SteadyClock.MarkKey, StringComparison.Ordinal));
         Assert.Equal(TestGame.Start, SecurePrefs.GetDateTime(SteadyClock.MarkKey, default));
     }
 }

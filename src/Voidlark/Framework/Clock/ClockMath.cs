@@ -1,4 +1,4 @@
-namespace Voidlark.Services.Clock;
+namespace Voidlark.Framework.Clock;
 
 /// <summary>
 /// Date arithmetic for timers, which saturates at the ends of the calendar instead of failing: a clock set to the

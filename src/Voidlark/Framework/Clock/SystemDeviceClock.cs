@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Voidlark.Services.Clock;
+namespace Voidlark.Framework.Clock;
 
 /// <summary>The machine's own clocks.</summary>
 public sealed class SystemDeviceClock : IDeviceClock

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Voidlark.Meta.Promotion;
+namespace Voidlark.Services;
 
 /// <summary>
 /// Where the list of promoted apps comes from and how the promotion is steered. With no source nothing is promoted
@@ -11,7 +11,10 @@ public sealed record PromotionSettings
     /// <summary>Seconds.</summary>
     public const float MaxTimeout = 120;
 
-    /// <summary>A file path, relative to the program's folder or absolute, or an http(s) address of the JSON list; empty for none.</summary>
+    /// <summary>
+    /// A file path, relative to the program's folder or absolute, or an http(s) address of the JSON list; empty for
+    /// none.
+    /// </summary>
     public string ListSource { get; init; } = "";
 
     /// <summary>Seconds before a download of the list, a picture or a video is given up.</summary>

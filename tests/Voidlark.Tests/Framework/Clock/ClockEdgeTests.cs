@@ -1,14 +1,14 @@
 using System.Globalization;
 using System.IO;
 using Voidlark.Content;
-using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
-using Voidlark.Services.Clock;
+using Voidlark.Data;
+using Voidlark.Framework.Clock;
 using Voidlark.Tests.Data;
 
-namespace Voidlark.Tests.Services.Clock;
+namespace Voidlark.Tests.Framework.Clock;
 
 /// <summary>A clock at either end of the calendar, and then put right: nothing may stop a launch or hold a timer for good.</summary>
 public sealed class ClockEdgeTests : IDisposable

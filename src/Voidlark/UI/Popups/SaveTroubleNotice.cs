@@ -1,11 +1,11 @@
+using Voidlark.Data.Save;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.SceneLoading;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
-using Voidlark.UI.Popups;
+using Voidlark.Framework.Screens;
 
-namespace Voidlark.Data.Save;
+namespace Voidlark.UI.Popups;
 
 /// <summary>
 /// Tells the player, in the game's own dialog, when progress could not be read or cannot be saved: once a run for
@@ -14,42 +14,25 @@ namespace Voidlark.Data.Save;
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
-    public const string StartedOver = "started over";
-    public const string OlderSave = "older save";
-    public const string OlderRecord = "older record";
-    public const string FreshRecord = "fresh record";
-    public const string CannotSave = "cannot save";
-
-    private static readonly ProcessLocal<State> state = new(() => new State());
-
-    /// <summary>Queues a notice of one kind; a kind already told or waiting this run is not told again.</summary>
-    public static void Tell(string kind, string message)
-    {
-        var current = state.Value;
-        if (current.Told.Add(kind))
-            current.Waiting.Enqueue(message);
-    }
-
     protected override void OnUpdate()
     {
         var store = Preferences.Store;
         if (store.ReadTrouble is { } read)
         {
-            Tell(read.StartedOver ? StartedOver : OlderSave, read.StartedOver
+            SaveTrouble.Tell(read.StartedOver ? SaveTrouble.StartedOver : SaveTrouble.OlderSave, read.StartedOver
                 ? $"We couldn't load your saved progress: {read.Reason}. The game starts over; the old files are kept in the game's data folder."
                 : $"We couldn't load your last save: {read.Reason}. You go on from the save before it.");
         }
 
         if (store.WriteTrouble is { } write)
         {
-            Tell(CannotSave, $"Your progress can't be saved right now: {write}. You can keep playing and the game keeps trying, "
+            SaveTrouble.Tell(SaveTrouble.CannotSave, $"Your progress can't be saved right now: {write}. You can keep playing and the game keeps trying, "
                 + "but what you do from here is lost if you quit before a save works again.");
         }
 
-        var waiting = state.Value.Waiting;
-        if (waiting.Count == 0 || !CanShow() || HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } popup)
+        if (!SaveTrouble.HasWaiting || !CanShow() || HUD<PopupHUD>.Instance?.Show<MessagePopup>(null, false, false, false) is not { } popup)
             return;
-        var message = waiting.Dequeue();
+        var message = SaveTrouble.TakeNext();
         Log.Info($"[SAVE] Told the player: {message}");
         popup.SetTile("PROGRESS", true).SetMessage(message, true).SetCloseContent("Ok", true)
             .SetCurrentNameFrame("menuSaveTrouble").SetPreviousNameFrame(GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull);
@@ -60,10 +43,4 @@ public sealed class SaveTroubleNotice : Component
         && SceneLoader.Instance is not { IsSwitching: true }
         && (HUD<PopupHUD>.HasInstance || Scenes.Find<PopupHUD>() is not null)
         && HUD<PopupHUD>.Instance?.GetActiveFrames().Any(frame => frame.GetType() == typeof(MessagePopup)) == false;
-
-    private sealed class State
-    {
-        public HashSet<string> Told { get; } = [];
-        public Queue<string> Waiting { get; } = [];
-    }
 }

@@ -1,6 +1,6 @@
 using Voidlark.Framework.Storage;
 
-namespace Voidlark.Services.Clock;
+namespace Voidlark.Framework.Clock;
 
 /// <summary>
 /// The time that timers, sales, seasons and days are measured by. It follows the device's local wall time, but never

@@ -1,6 +1,7 @@
 using Voidlark.Data.Items;
+using Voidlark.Framework.Displayers;
 
-namespace Voidlark.Framework.Displayers;
+namespace Voidlark.UI.Displayers;
 
 /// <summary>A list of items.</summary>
 public abstract class ItemCollectionDisplayer : CollectionDisplayer<IItemInstance>;

@@ -1,0 +1,59 @@
+using Voidlark.Data.Progress;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Home.Head;
+using Voidlark.Home.Shell;
+using Voidlark.InGame.Flow;
+using Voidlark.Meta.Packs;
+using Voidlark.UI.Tabs;
+
+namespace Voidlark.Meta.Hangar;
+
+/// <summary>
+/// Brings the player back from a try-out: their own ship before home loads, then, with the top bar shown again, the
+/// pack's offer for a pack's ship, or else the hangar on what was tried.
+/// </summary>
+public static class TryoutReturn
+{
+    /// <summary>The home bar's hangar tab, and the hangar's own tabs of ships and drones.</summary>
+    private const int HangarTab = 2;
+    private const int HangarShipTab = 0;
+    private const int HangarDroneTab = 1;
+
+    public static void Follow(Game game)
+    {
+        game.onTryoutEnd += Tryout.GiveBackOwnShip;
+        game.onHomeAfterTryout += ShowWhatWasTried;
+    }
+
+    private static void ShowWhatWasTried()
+    {
+        if (PrefData.CurrentPackSaleID != -1)
+        {
+            ShowTopBar();
+            HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false)?.SetPack(PrefData.CurrentPackSaleID);
+            return;
+        }
+        var home = HUD<HomeHUD>.Present;
+        if (home?.GetFrame<HomePanel>()?.Owner.Get<FrameTabController>() is not { } tabs)
+        {
+            ShowTopBar();
+            return;
+        }
+        tabs.ForceSwitchTab(HangarTab, () =>
+        {
+            ShowTopBar();
+            if (home.GetFrame<ShipPanel>() is not { } hangar)
+                return;
+            var drone = PrefData.TryoutDroneIndex;
+            var ship = PrefData.CurrentPlaneIndexTryout;
+            Action show = drone != -1 ? () => hangar.ShowDrone(drone) : () => hangar.ShowShip(ship);
+            if (hangar.tabs is { } hangarTabs)
+                hangarTabs.ForceSwitchTab(drone != -1 ? HangarDroneTab : HangarShipTab, show);
+            else
+                show();
+        });
+    }
+
+    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+}
