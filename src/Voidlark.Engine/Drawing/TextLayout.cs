@@ -77,6 +77,8 @@ public sealed class TextLayout
 
     private void Break(List<(char Character, Color? Color)> characters, FontFace face, float size, float width)
     {
+        // One glyph a character, so the list is made once at its size; only an ellipsis may add to it.
+        glyphs.Capacity = characters.Count;
         var lineStart = 0;
         var x = 0f;
         var breakAt = -1;

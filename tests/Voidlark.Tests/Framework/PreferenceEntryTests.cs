@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Voidlark.Data.Modes;
 using Voidlark.Framework.Storage;
@@ -100,6 +101,13 @@ public sealed class PreferenceEntryTests
         Preferences.SetString(key, SecurePrefs.ValueIntPrefix + Encryption.EncryptInt(30));
         Assert.Equal(30, SecurePrefs.GetInt("COINS", 0));
         Assert.Equal(BitConverter.Int32BitsToSingle(30), SecurePrefs.GetFloat("COINS", 0));
+
+        // So is a date.
+        SecurePrefs.SetDateTime("WHEN", new DateTime(2026, 1, 2));
+        Assert.Equal(new DateTime(2026, 1, 2), SecurePrefs.GetDateTime("WHEN", default));
+        var later = new DateTime(2027, 3, 4).ToString("o", CultureInfo.InvariantCulture);
+        Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString(later));
+        Assert.Equal(new DateTime(2027, 3, 4), SecurePrefs.GetDateTime("WHEN", default));
     }
 
     [Theory]

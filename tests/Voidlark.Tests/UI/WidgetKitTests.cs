@@ -28,6 +28,24 @@ public sealed class WidgetKitTests
         Assert.Equal(TimeSpan.Zero, left[^1]);
     }
 
+    /// <summary>Every clock on screen shows whole seconds, so a report within the same second would only cost a new text.</summary>
+    [Fact]
+    public void ACountdownAndAStopwatchReportOnceEachWholeSecondAndTheEnd()
+    {
+        using var stage = new UIStage();
+        var timer = stage.Root.Add<Timer>();
+        var left = new List<TimeSpan>();
+        timer.Countdown(3.5f, left.Add, null, ignoreTimescale: false);
+        stage.Host.Run(4);
+        Assert.Equal([3, 2, 1, 0, 0], left.Select(each => (int)each.TotalSeconds));
+        Assert.Equal(TimeSpan.Zero, left[^1]);
+
+        var since = new List<TimeSpan>();
+        timer.Tick(since.Add, ignoreTimescale: false);
+        stage.Host.Run(2.5f);
+        Assert.Equal([0, 1, 2], since.Select(each => (int)each.TotalSeconds));
+    }
+
     [Fact]
     public void ACountdownOfNoTimeCompletesAtTheNextUpdateNeverInsideTheCall()
     {

@@ -5,8 +5,13 @@ using Voidlark.Framework.Clock;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
+using Voidlark.InGame.Flow;
 using Voidlark.InGame.Tutorial;
 using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Popups;
+using Voidlark.UI.Results;
+using Voidlark.UI.Revive;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Tools;
 
@@ -24,12 +29,31 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
 
     private static readonly int[] Balances = [GameConstant.CoinId, GameConstant.GemId, GameConstant.EnergyId, 3, 4];
 
+    /// <summary>
+    /// The screens at a game's end that random clicks alone almost never reach, and that the monkey flies games to the end
+    /// for: a win with its special reward and the rating prompt after the fourth level, and a loss down the whole
+    /// revive ladder to the game over.
+    /// </summary>
+    private static readonly string[] Claimed =
+    [
+        nameof(LevelCompletePopup), nameof(GetSpecialRewardPopup), nameof(RatePopup), nameof(RevivePopup), nameof(ReviveGemPopup),
+        nameof(GameOverPopup),
+    ];
+
+    /// <summary>
+    /// The home buttons that lead to a game's start popup: the play tab, the mode tabs, the map's levels and the boss
+    /// battles' difficulties.
+    /// </summary>
+    private static readonly HashSet<string> TowardAGame = ["PLAY", "CAMPAIGN", "ENDLESS", "BOSSES", "Level", "EASY", "MEDIUM", "HARD"];
+
     private readonly Random random = new(seed);
     private readonly MonkeyClock clock = new(new DateTime(2026, 6, 1, 10, 0, 0));
     private readonly Dictionary<string, int> actions = [];
     private readonly HashSet<string> screens = [];
     private readonly Queue<string> recent = new();
     private HeadlessHost? host;
+    private Game? flown;
+    private bool flownToWin;
     private int messagesRead;
     private float frozenFor;
     private (string Scene, string Top) lastTop;
@@ -68,10 +92,17 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         }
     }
 
-    public string Summary() =>
-        $"{StepsDone} steps, {launches} launches; "
-        + string.Join(", ", actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}"))
-        + $"; {screens.Count} screens on top: " + string.Join(" ", screens.Order());
+    /// <summary>The actions taken and the screens reached; those of <see cref="Claimed"/> are starred, and any not reached named.</summary>
+    public string Summary()
+    {
+        var missed = Claimed.Where(screen => !screens.Contains(screen)).ToList();
+        var taken = actions.OrderByDescending(each => each.Value).Select(each => $"{each.Key} {each.Value}");
+        var reached = screens.Order().Select(screen => Claimed.Contains(screen) ? screen + "*" : screen);
+        return $"{StepsDone} steps, {launches} launches; {string.Join(", ", taken)}\n"
+            + $"{screens.Count} screens on top: {string.Join(" ", reached)}\n"
+            + $"{Claimed.Length - missed.Count} of the {Claimed.Length} game ends marked * reached"
+            + (missed.Count == 0 ? "" : $"; not reached: {string.Join(" ", missed)}");
+    }
 
     private HeadlessHost Host => host!;
 
@@ -102,7 +133,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
     private void Act()
     {
         var roll = random.NextDouble();
-        var name = roll switch
+        var playing = GameInfor.Instance.IsInGamePlay() && GameManager.IsState(GameState.Playing) && Time.Scale > 0;
+        var watching = Scenes.Find<AdvertCard>() is { Kind: AdvertCard.AdvertKind.Rewarded };
+        var name = playing && roll < 0.85 ? Fly() : watching && roll < 0.5 ? Watch() : roll switch
         {
             < 0.50 => ClickTarget(),
             < 0.62 => ClickAnywhere(),
@@ -127,10 +160,23 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         }
     }
 
-    /// <summary>Something that takes clicks and is not covered, pressed in its middle.</summary>
+    /// <summary>
+    /// Something that takes clicks and is not covered, pressed in its middle; half the time, when one is offered, a
+    /// button on the way into a game or on to a revive, since random clicks alone seldom get there.
+    /// </summary>
     private string ClickTarget()
     {
         var targets = new List<Vector2>();
+        var toward = new List<Vector2>();
+        // A start popup's own button, and a revive offer's ways to take it, which lead on down the ladder to the gems.
+        var top = GameInfor.Instance.GetOnTopFrame();
+        Component?[] onward = top switch
+        {
+            StartEndlessPopup start => [start.ConfirmButton],
+            RevivePopup revive => [revive.AdsButton, revive.CoinButton],
+            ReviveGemPopup gem => [gem.GemButton],
+            _ => [],
+        };
         foreach (var handler in Scenes.FindAll<IPointerClickHandler>())
         {
             if (handler is not Component { IsRunning: true } component || component is Widget { IsInteractable: false })
@@ -138,13 +184,17 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
             if (component.Owner.Get<UIRect>() is not { } box)
                 continue;
             var middle = box.ToWorld(box.Rect.Center);
-            if (Camera.View.Contains(middle) && HandlerAt(middle) == handler)
-                targets.Add(middle);
+            if (!Camera.View.Contains(middle) || HandlerAt(middle) != handler)
+                continue;
+            targets.Add(middle);
+            if (onward.Contains(component) || TowardAGame.Contains(component.Owner.Name))
+                toward.Add(middle);
         }
 
         if (targets.Count == 0)
             return ClickAnywhere();
-        Host.Click(targets[random.Next(targets.Count)]);
+        var from = toward.Count > 0 && random.Next(2) == 0 ? toward : targets;
+        Host.Click(from[random.Next(from.Count)]);
         return "click";
     }
 
@@ -157,6 +207,33 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Flies the game in play for a while as the autopilot does, so that games are won and lost and their ends come
+    /// round: each game is flown either invulnerable, to be won, or carelessly, to be lost.
+    /// </summary>
+    private string Fly()
+    {
+        if (Game.Instance != flown)
+            (flown, flownToWin) = (Game.Instance, random.Next(2) == 0);
+        var pilot = new Autopilot(Host.App.Input) { IsInvulnerable = flownToWin, IsCareless = !flownToWin };
+        for (var frames = random.Next(5, 30) * Time.StepsPerSecond; frames > 0 && GameManager.IsState(GameState.Playing); frames--)
+        {
+            pilot.Tick();
+            Step(1);
+        }
+
+        pilot.Lift();
+        Step(1);
+        return "fly";
+    }
+
+    /// <summary>Lets a rewarded video run out, which random clicks seldom allow, so that what it pays for comes round.</summary>
+    private string Watch()
+    {
+        Step((int)(AdvertCard.RewardedLength * Time.StepsPerSecond) + 2);
+        return "watch";
     }
 
     private string ClickAnywhere()

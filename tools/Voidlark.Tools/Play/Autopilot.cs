@@ -119,6 +119,9 @@ internal sealed class Autopilot
     /// <summary>Keeps the ship out of harm for the whole game; the tool's switch for running content through.</summary>
     public bool IsInvulnerable { get; init; }
 
+    /// <summary>Dodges no bullet, as a player who has stopped looking: how a soak brings losses, revive offers and game over.</summary>
+    public bool IsCareless { get; init; }
+
     /// <summary>Where each death is told with the steps before it and the threats near, to see what the pilot missed.</summary>
     public TextWriter? Trace { get; init; }
 
@@ -243,7 +246,8 @@ internal sealed class Autopilot
         untouched = 0;
     }
 
-    private void Lift()
+    /// <summary>Takes the finger off the screen, for whoever has the pointer next; the next tick presses again.</summary>
+    public void Lift()
     {
         if (!isPressed)
             return;
@@ -395,9 +399,9 @@ internal sealed class Autopilot
         {
             var threat = list[k];
 
-            // A ship that cannot be hurt dodges nothing; it only keeps off enemies down at its own height, which would sit on
-            // it out of its line of fire.
-            if (IsInvulnerable && (!threat.IsBody || threat.Shape.Center.Y > spot.Y + 1.5f))
+            // A ship that cannot be hurt, or a careless pilot, dodges nothing; it only keeps off enemies down at its own
+            // height, which would sit on it out of its line of fire.
+            if ((IsInvulnerable || IsCareless) && (!threat.IsBody || threat.Shape.Center.Y > spot.Y + 1.5f))
                 continue;
 
             // An enemy that homes in follows the ship wherever it goes: only distance helps.

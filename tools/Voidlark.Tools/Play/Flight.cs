@@ -49,7 +49,12 @@ internal sealed class Flight
         this.options = options;
         this.app = app;
         phase = options.StartedElsewhere ? Phase.Starting : Phase.Launching;
-        Pilot = new Autopilot(app.Input) { IsInvulnerable = options.Invulnerable, Trace = options.Trace ? Console.Error : null };
+        Pilot = new Autopilot(app.Input)
+        {
+            IsInvulnerable = options.Invulnerable,
+            IsCareless = options.Careless,
+            Trace = options.Trace ? Console.Error : null,
+        };
         app.Logged += Heard;
         onWave = () => (wave, waveSeconds) = (wave + 1, 0);
         onKill = () => kills++;
@@ -154,11 +159,18 @@ internal sealed class Flight
 
         if (state.Ship is { } ship)
             PrefData.CurrentShipIndex = ship;
+        // A boss battle always flies ship 0 and a try-out its own ship, whichever the player has chosen.
+        var flownIndex = state.Mode switch
+        {
+            PlayMode.Boss => 0,
+            PlayMode.Tryout => PrefData.CurrentPlaneIndexTryout,
+            _ => PrefData.CurrentShipIndex,
+        };
         if (state.Upgrade)
-            Hangar.UpgradeFor(state.Fighter is { } fighter ? Arena.Find(fighter)!.CampaignLevel : index);
-        else if (state.Earned
-            && state.Fighter is null
-            && GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is { } flown)
+            Hangar.UpgradeFor(flownIndex, state.Fighter is { } fighter
+                ? Arena.Find(fighter)!.CampaignLevel
+                : Arena.PlaceOf(state.Mode, index));
+        else if (state.Earned && state.Fighter is null && GameResource.Instance.shipData.GetShipByIndex(flownIndex) is { } flown)
             Arena.Earn(flown, Arena.PlaceOf(state.Mode, index));
         SceneSwitch.To(LogoScene.GamePlayScene, null);
     }

@@ -8,10 +8,11 @@ namespace Voidlark.Tools;
 /// </summary>
 internal static class Hangar
 {
+    /// <param name="shipIndex">The ship that the game will fly.</param>
     /// <param name="levelIndex">The campaign level, counted from 0, that the player has unlocked.</param>
-    public static void UpgradeFor(int levelIndex)
+    public static void UpgradeFor(int shipIndex, int levelIndex)
     {
-        if (GameResource.Instance.shipData.GetShipByIndex(PrefData.CurrentShipIndex) is not { } ship)
+        if (GameResource.Instance.shipData.GetShipByIndex(shipIndex) is not { } ship)
             return;
         foreach (var stat in ship.stats)
         {

@@ -31,6 +31,9 @@ internal sealed record PlayOptions
     public int? Ship { get; init; }
     public int Seed { get; init; } = 1;
     public bool Invulnerable { get; init; }
+
+    /// <summary>The pilot dodges no bullet, so that the game is likely lost.</summary>
+    public bool Careless { get; init; }
     public bool Watch { get; init; }
 
     /// <summary>Game seconds that one wave may last before the game counts as stuck.</summary>

@@ -9,15 +9,24 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// <c>soak [--minutes N] [--seed N]</c>: plays game after game headless at full speed, through home between every two,
-/// until N minutes of game time have passed (60 by default), and looks at what the game holds each time it is back
-/// home. It prints the first, last and peak of each figure; one whose peak over the second half of the run is above
-/// its peak over the first half is growing, and gives 1, as does a game that faults. The pool's copies at the end of each
-/// game are shown but not judged, since every level needs its own number of them.
+/// in whole rounds of every game it knows, at least three, until N minutes of game time have passed (60 by default), and
+/// looks at what the game holds each time it is back home. Each round flies every game the other way from the round
+/// before, invulnerable and upgraded or carelessly with the ship as it stands, so that every game is both won and lost.
+/// It prints how each game ended, and the first, last and peak of each figure after the first round, which loads the
+/// content; one whose peak over the later half of the other rounds is above its peak over their first half is growing,
+/// and gives 1, as does a game that faults or never reaches its end. The pool's copies at the end of each game are shown
+/// but not judged, since every level needs its own number of them.
 /// </summary>
 internal static class SoakCommand
 {
     /// <summary>Growth of managed memory that is only the collector's noise.</summary>
     private const double MemorySlack = 0.1;
+
+    /// <summary>
+    /// Rounds of every game at least: the first loads each piece of content for the first time and is not judged, and
+    /// the later ones are judged half against half.
+    /// </summary>
+    private const int Rounds = 3;
 
     /// <summary>Times a campaign game is played again before going home.</summary>
     private const int Replays = 3;
@@ -43,20 +52,22 @@ internal static class SoakCommand
         var samples = new List<Census>();
         var clock = Stopwatch.StartNew();
         var faults = new Dictionary<string, int>();
+        var ends = new Dictionary<Result, int>();
         var gone = 0;
         Console.WriteLine($"{minutes} minutes of game time, game after game, seed {seed}");
-        for (var game = 0; samples.Count == 0 || samples[^1].GameMinutes < minutes; game++)
+        for (var game = 0; game < Rounds * Games.Length || game % Games.Length != 0 || samples[^1].GameMinutes < minutes; game++)
         {
-            // Every other game is flown invulnerable, so that losses, revive offers and their popups come round too.
+            var strong = (game + game / Games.Length) % 2 == 0;
             var options = Games[game % Games.Length] with
             {
                 Seed = seed + game,
-                Invulnerable = game % 2 == 0,
-                Upgrade = true,
-                StallSeconds = 60,
+                Invulnerable = strong,
+                Upgrade = strong,
+                Careless = !strong,
             };
             var outcome = session.Fly(options);
             CloseAdverts(session.Host);
+            var played = new List<Outcome> { outcome };
 
             // A campaign game is played again from its result, as its replay button does, without going home between.
             for (var replay = 0; replay < Replays && options.Mode == PlayMode.Campaign && outcome.Result != Result.Faulted; replay++)
@@ -65,23 +76,19 @@ internal static class SoakCommand
                     break;
                 outcome = session.Fly(options with { StartedElsewhere = true });
                 CloseAdverts(session.Host);
+                played.Add(outcome);
                 gone = Math.Max(gone, Census.Pool().Gone);
             }
 
+            foreach (var each in played)
+            {
+                ends[each.Result] = ends.GetValueOrDefault(each.Result) + 1;
+                if (each.Result == Result.Faulted)
+                    faults[each.Detail] = faults.GetValueOrDefault(each.Detail) + 1;
+            }
+
             var (pooled, spawned, _) = Census.Pool();
-            if (outcome.Result == Result.Stalled)
-            {
-                // The pilot could not finish a wave: no fault of the game's, and it is left like any other.
-                Console.WriteLine($"{options.Title}: {outcome.Result.ToString().ToLowerInvariant()} after {outcome.GameSeconds:0} s");
-            }
-            else if (outcome.IsFault && faults.TryAdd(outcome.Detail, 0))
-            {
-                Console.WriteLine($"{options.Title}: {outcome}");
-            }
-
-            if (outcome.Result == Result.Faulted)
-                faults[outcome.Detail]++;
-
+            Console.WriteLine($"{options.Title}, {(strong ? "invulnerable" : "careless")}: {string.Join("; ", played.Select(Ending))}");
             if (!GoHome(session.Host))
             {
                 Console.WriteLine($"after {options.Title}: home never came");
@@ -94,11 +101,26 @@ internal static class SoakCommand
         }
 
         Console.WriteLine($"{samples.Count} games, {samples[^1].GameMinutes:0.0} minutes of game time in {clock.Elapsed.TotalSeconds:0} s");
+        var endings = Enum.GetValues<Result>().Select(result => $"{ends.GetValueOrDefault(result)} {Name(result)}");
+        Console.WriteLine("ended: " + string.Join(", ", endings));
         Console.WriteLine($"pool entries for copies gone with their scene, at most after a replay: {gone}");
         foreach (var (detail, count) in faults)
             Console.WriteLine($"{count} games ended on the fault \"{detail}\"");
-        return Report(samples) && faults.Count == 0 ? 0 : 1;
+        var stalled = ends.GetValueOrDefault(Result.Stalled);
+        var judged = samples.Skip(Games.Length).ToList();
+        var flat = Report(judged, (samples.Count / Games.Length - 1) / 2 * Games.Length);
+        return flat && faults.Count == 0 && stalled == 0 ? 0 : 1;
     }
+
+    private static string Name(Result result) => result.ToString().ToLowerInvariant();
+
+    /// <summary>A game's end in a few words; a stall or a fault tells what held it.</summary>
+    private static string Ending(Outcome outcome) => outcome.Result switch
+    {
+        Result.Won or Result.Lost =>
+            string.Create(CultureInfo.InvariantCulture, $"{Name(outcome.Result)} in {outcome.GameSeconds:0} s, {outcome.Deaths} deaths"),
+        _ => $"{Name(outcome.Result)}: {outcome.Detail}",
+    };
 
     /// <summary>
     /// Closes the advert a game's end put up as a player does, as soon as it can be closed: it stays over every scene,
@@ -148,12 +170,12 @@ internal static class SoakCommand
         return false;
     }
 
-    private static bool Report(List<Census> samples)
+    /// <param name="half">The samples of the first half of the rounds, whose peaks the later ones must not pass.</param>
+    private static bool Report(List<Census> samples, int half)
     {
         Console.WriteLine();
         Console.WriteLine(Line("", Census.Series));
         var values = samples.Select(sample => sample.Values).ToList();
-        var half = values.Count / 2;
         var series = Enumerable.Range(0, Census.Series.Length);
         var first = series.Select(i => values[0][i]).ToArray();
         var last = series.Select(i => values[^1][i]).ToArray();

@@ -14,11 +14,19 @@ public static class Encryption
 {
     private static readonly ProcessLocal<Aes?> provider = new(() => null);
 
+    /// <summary>Bytes of text and cipher text that are worked on the stack; counters are written at every kill.</summary>
+    private const int OnStack = 256;
+
     public static string EncryptString(string sourceString)
     {
-        using var encryptor = Provider.CreateEncryptor();
-        var bytes = Encoding.UTF8.GetBytes(sourceString);
-        return Convert.ToBase64String(encryptor.TransformFinalBlock(bytes, 0, bytes.Length));
+        var aes = Provider;
+        var length = Encoding.UTF8.GetByteCount(sourceString);
+        var cipherLength = aes.GetCiphertextLengthEcb(length, PaddingMode.PKCS7);
+        Span<byte> plain = length <= OnStack ? stackalloc byte[length] : new byte[length];
+        Span<byte> cipher = cipherLength <= OnStack ? stackalloc byte[cipherLength] : new byte[cipherLength];
+        Encoding.UTF8.GetBytes(sourceString, plain);
+        aes.EncryptEcb(plain, cipher, PaddingMode.PKCS7);
+        return Convert.ToBase64String(cipher);
     }
 
     /// <exception cref="FormatException">Not Base64.</exception>

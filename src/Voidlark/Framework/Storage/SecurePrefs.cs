@@ -18,10 +18,12 @@ public static class SecurePrefs
 
     private const string NoMatch = "Could not decrypt item, no match found in known encrypted key prefixes";
 
-    // Settings such as the sound's are read at every play, so each name is enciphered once a run, and the number last
-    // read under each name is kept with the stored text it came from: the same text deciphers to the same number.
+    // Settings such as the sound's are read at every play, and the season's dates at every kill, so each name is
+    // enciphered once a run, and the number or date last read under each name is kept with the stored text it came
+    // from: the same text deciphers to the same value.
     private static readonly ProcessLocal<Dictionary<string, string>> storeKeys = new(() => []);
     private static readonly ProcessLocal<Dictionary<string, (string Stored, int Bits)>> numbers = new(() => []);
+    private static readonly ProcessLocal<Dictionary<string, (string Stored, DateTime Value)>> dates = new(() => []);
 
     // The names whose damaged values have been logged this run; a value is read again on every use.
     private static readonly ProcessLocal<HashSet<string>> reportedDamage = new(() => []);
@@ -49,10 +51,19 @@ public static class SecurePrefs
     /// <summary>Kept in the round-trip form, with its kind.</summary>
     public static void SetDateTime(string key, DateTime value) => SetString(key, value.ToString("o", CultureInfo.InvariantCulture));
 
-    public static DateTime GetDateTime(string key, DateTime defaultValue) =>
-        Decode(key, defaultValue, payload => Encryption.DecryptString(payload) is { Length: > 0 } text
-            ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
-            : defaultValue);
+    public static DateTime GetDateTime(string key, DateTime defaultValue)
+    {
+        var storeKey = StoreKey(key);
+        if (Preferences.GetString(storeKey, "") is not { Length: > 0 } stored)
+            return defaultValue;
+        var known = dates.Value;
+        if (known.TryGetValue(storeKey, out var last) && string.Equals(last.Stored, stored, StringComparison.Ordinal))
+            return last.Value;
+        if (!TryDecode(key, stored[1..], DecodeDate, out var value) || value is not { } date)
+            return defaultValue;
+        known[storeKey] = (stored, date);
+        return date;
+    }
 
     public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, value.ToString("c", CultureInfo.InvariantCulture));
 
@@ -138,6 +149,11 @@ public static class SecurePrefs
             return false;
         }
     }
+
+    /// <summary>An empty text is no date.</summary>
+    private static DateTime? DecodeDate(string payload) => Encryption.DecryptString(payload) is { Length: > 0 } text
+        ? DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
+        : null;
 
     /// <summary>The enciphered payload without its type character, or null when there is none.</summary>
     private static string? Read(string key) => Preferences.GetString(StoreKey(key), "") is { Length: > 0 } stored ? stored[1..] : null;

@@ -20,13 +20,15 @@ public sealed class SaveTroubleNotice : Component
         if (store.ReadTrouble is { } read)
         {
             SaveTrouble.Tell(read.StartedOver ? SaveTrouble.StartedOver : SaveTrouble.OlderSave, read.StartedOver
-                ? $"We couldn't load your saved progress: {read.Reason}. The game starts over; the old files are kept in the game's data folder."
+                ? $"We couldn't load your saved progress: {read.Reason}. The game starts over; "
+                    + "the old files are kept in the game's data folder."
                 : $"We couldn't load your last save: {read.Reason}. You go on from the save before it.");
         }
 
         if (store.WriteTrouble is { } write)
         {
-            SaveTrouble.Tell(SaveTrouble.CannotSave, $"Your progress can't be saved right now: {write}. You can keep playing and the game keeps trying, "
+            SaveTrouble.Tell(SaveTrouble.CannotSave, $"Your progress can't be saved right now: {write}. "
+                + "You can keep playing and the game keeps trying, "
                 + "but what you do from here is lost if you quit before a save works again.");
         }
 
@@ -35,7 +37,8 @@ public sealed class SaveTroubleNotice : Component
         var message = SaveTrouble.TakeNext();
         Log.Info($"[SAVE] Told the player: {message}");
         popup.SetTile("PROGRESS", true).SetMessage(message, true).SetCloseContent("Ok", true)
-            .SetCurrentNameFrame("menuSaveTrouble").SetPreviousNameFrame(GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull);
+            .SetCurrentNameFrame("menuSaveTrouble")
+            .SetPreviousNameFrame(GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull);
     }
 
     /// <summary>Not in a fight, nor while a scene switch could take the dialog away, nor over another notice of its own.</summary>

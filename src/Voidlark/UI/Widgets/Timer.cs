@@ -1,13 +1,18 @@
 namespace Voidlark.UI.Widgets;
 
 /// <summary>
-/// Drives an on-screen countdown or stopwatch; callers format the time it reports. One run at a time: a new one
-/// drops the old without its completion. A countdown of no time still completes at the next update, never inside
-/// the call, so a caller that restarts it from its completion cannot recurse.
+/// Drives an on-screen countdown or stopwatch; callers format the time it reports. It reports once each time the
+/// whole second changes, and the end, since every clock on screen shows whole seconds at most and each report costs
+/// the caller a new text. One run at a time: a new one drops the old without its completion. A countdown of no time
+/// still completes at the next update, never inside the call, so a caller that restarts it from its completion cannot
+/// recurse.
 /// </summary>
 public sealed class Timer : Component
 {
     private Tween? tween;
+
+    /// <summary>The whole second last reported in this run, or -1 for an end at zero.</summary>
+    private long reported;
 
     /// <summary>Kills the run when the timer is hidden; otherwise it goes on unseen.</summary>
     public bool StopOnDisable { get; init; }
@@ -21,7 +26,8 @@ public sealed class Timer : Component
         tween?.Kill();
         var length = Math.Max(duration, 0);
         // Tweens ease out unless told: a clock must run evenly.
-        tween = Tween.Run(Owner, length, progress => onUpdate?.Invoke(Span(length * (1 - progress))))
+        reported = long.MinValue;
+        tween = Tween.Run(Owner, length, progress => Report(Span(length * (1 - progress)), onUpdate))
             .Eased(Ease.Linear).InRealTime(ignoreTimescale).OnComplete(onComplete);
     }
 
@@ -30,11 +36,21 @@ public sealed class Timer : Component
     {
         tween?.Kill();
         var began = ignoreTimescale ? Time.RealNow : Time.Now;
-        tween = Tween.Run(Owner, float.MaxValue, _ => onUpdate?.Invoke(Span((ignoreTimescale ? Time.RealNow : Time.Now) - began)))
+        reported = long.MinValue;
+        tween = Tween.Run(Owner, float.MaxValue, _ => Report(Span((ignoreTimescale ? Time.RealNow : Time.Now) - began), onUpdate))
             .InRealTime(ignoreTimescale);
     }
 
     public void Stop() => tween?.Kill();
+
+    private void Report(TimeSpan time, Action<TimeSpan>? onUpdate)
+    {
+        var second = time == TimeSpan.Zero ? -1 : time.Ticks / TimeSpan.TicksPerSecond;
+        if (second == reported)
+            return;
+        reported = second;
+        onUpdate?.Invoke(time);
+    }
 
     /// <summary>Whole ticks of the single-precision seconds.</summary>
     public static TimeSpan Span(float seconds) => TimeSpan.FromTicks((long)(seconds * 1e7f));
