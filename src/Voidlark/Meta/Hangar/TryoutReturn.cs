@@ -31,7 +31,7 @@ public static class TryoutReturn
         if (PrefData.CurrentPackSaleID != -1)
         {
             ShowTopBar();
-            HUD<PopupHUD>.Instance?.Show<PackPopup>(null, false, false, false)?.SetPack(PrefData.CurrentPackSaleID);
+            HUD<PopupHUD>.Instance?.Show<PackPopup>()?.SetPack(PrefData.CurrentPackSaleID);
             return;
         }
         var home = HUD<HomeHUD>.Present;
@@ -55,5 +55,5 @@ public static class TryoutReturn
         });
     }
 
-    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>(null, false, false, false);
+    private static void ShowTopBar() => HUD<HeadHUD>.Instance?.Show<HeadPanel>();
 }

@@ -12,6 +12,7 @@ using Voidlark.UI.Popups;
 namespace Voidlark.Tests.Meta.Promotion;
 
 /// <summary>The promotion end to end: a list served on the loopback address, its icons cached, and each offer played by pointer.</summary>
+[Collection(Sequential.Name)]
 public sealed class PromotionOfferTests
 {
     [Fact]
