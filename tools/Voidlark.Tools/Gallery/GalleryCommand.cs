@@ -11,7 +11,8 @@ namespace Voidlark.Tools;
 /// </summary>
 public static class GalleryCommand
 {
-    private const string Usage = "usage: Voidlark.Tools gallery OUT [NAME...]   (only the pictures whose names start with a NAME)";
+    private const string Usage = "usage: Voidlark.Tools gallery OUT [NAME...]   (only the pictures whose names start with a NAME;"
+        + " it draws through the window library, so it needs a display: a virtual one such as Xvfb will do)";
 
     public static int Run(string[] args)
     {
