@@ -41,6 +41,8 @@ internal static class HomeStage
     {
         PrefData.IsCompleteTutorial = true;
         PrefData.UnlockLevelCampain = 48;
+        // The campaign wins that brought the player here opened the easy boss battles as they went.
+        GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
         PrefSaver.instance.DailyGiftDayReady = 5;
         PrefSaver.instance.DailyGiftDateTimeReady = SteadyClock.Today;
         GameResource.Instance.playerInventory.Add([
