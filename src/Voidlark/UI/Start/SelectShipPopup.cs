@@ -47,7 +47,7 @@ public class SelectShipPopup : BasePopup
         return this;
     }
 
-    /// <summary>Every ship consumable but the starter ship's, owned or not.</summary>
+    /// <summary>Every ship consumable but the one the slot holds when nothing is picked, owned or not.</summary>
     public static IItemInstance[] Ships()
     {
         var inventory = GameResource.Instance.playerInventory;
