@@ -126,19 +126,30 @@ public static class ItemTables
     };
 
     /// <summary>
-    /// The first, the starter ship's, is what the start popup's ship slot holds when nothing else is picked. Each shows
-    /// the ship it launches, so the ship picker tells them apart.
+    /// The first is what the start popup's ship slot holds when nothing else is picked: it flies the ship the player
+    /// has, so it names no ship and changes none. Each of the others shows the ship it launches, so the ship picker
+    /// tells them apart.
     /// </summary>
     private static IEnumerable<Item> ShipSorties() =>
-        GameResourceTable.Table<ShipData>(ShipTables.ShipsPath).ships.Select((ship, index) => new ItemShipConsume
-        {
-            id = GameConstant.StarterShipConsumeId + index,
-            icon = ship.icon,
-            type = ItemType.Ticker,
-            displayName = $"{ship.displayName} Sortie",
-            description = $"Fly one game in the {ship.displayName}, owned or not.",
-            nameButton = $"Sortie{ship.displayName}",
-            ship = ship,
-            useAction = new TriggerShipAction { idShipIndex = index },
-        });
+        GameResourceTable.Table<ShipData>(ShipTables.ShipsPath).ships.Select((ship, index) => index == 0
+            ? new ItemShipConsume
+            {
+                id = GameConstant.StarterShipConsumeId,
+                icon = ItemIcons.ShipTrial,
+                type = ItemType.Ticker,
+                displayName = "Your Ship",
+                description = "Fly the ship that home shows, in the skin it wears.",
+                nameButton = "SortieOwnShip",
+            }
+            : new ItemShipConsume
+            {
+                id = GameConstant.StarterShipConsumeId + index,
+                icon = ship.icon,
+                type = ItemType.Ticker,
+                displayName = $"{ship.displayName} Sortie",
+                description = $"Fly one game in the {ship.displayName}, owned or not.",
+                nameButton = $"Sortie{ship.displayName}",
+                ship = ship,
+                useAction = new TriggerShipAction { idShipIndex = index },
+            });
 }

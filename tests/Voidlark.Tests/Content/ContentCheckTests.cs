@@ -66,7 +66,8 @@ public sealed class ContentCheckTests
         root.endlessModeData.endlessStages[2].endlessBossWaveInfors.RemoveAt(0);
         items[0].icon = "items#nothing";
         items.OfType<Pack>().First(pack => pack.id == 331).useAction = null;
-        items.OfType<ItemShipConsume>().First().useAction = new TriggerShipAction { idShipIndex = 2 };
+        items.OfType<ItemShipConsume>().First().useAction = new TriggerShipAction { idShipIndex = 0 };
+        items.OfType<ItemShipConsume>().Last().useAction = new TriggerShipAction { idShipIndex = 2 };
         var faults = DataTableChecks.Faults(root).ToList();
 
         Assert.StartsWith("The icon of Coins does not load", faults[1]);
@@ -75,12 +76,13 @@ public sealed class ContentCheckTests
         Assert.Equal(
             [
                 "A reward of Gem Pouch names the item 77, which the item database lacks.",
+                "The sortie Your Ship must leave the player's ship as it is.",
                 "The last chest, Diamond Cache, must be the diamond chest on sale, priced above 39 gems.",
                 "The video pack Free Energy has no price, so the shop would hand it out free.",
                 "The boss battle Hollow Watcher opens at level 2, out of order.",
                 "Endless stage 2 has its bosses at 20, not every ten waves back from the last.",
                 "The pack Kestrel Starter grants the ship Kestrel but does not unlock it.",
-                "The sortie Lark Sortie does not choose its own ship for the next game.",
+                "The sortie Seraph Sortie does not choose its own ship for the next game.",
             ],
             faults);
     }

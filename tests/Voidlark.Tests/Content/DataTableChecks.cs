@@ -91,11 +91,13 @@ internal static class DataTableChecks
         if (sorties.Count(sortie => sortie.id == GameConstant.StarterShipConsumeId) != 1)
             yield return $"There must be exactly one ship sortie of id {GameConstant.StarterShipConsumeId}.";
         var table = GameResource.Instance.shipData.ships;
-        foreach (var sortie in sorties.Where(sortie => sortie.ship is null || Array.IndexOf(table, sortie.ship) < 0))
+        foreach (var sortie in sorties.Where(sortie => sortie.id != GameConstant.StarterShipConsumeId
+                     && (sortie.ship is null || Array.IndexOf(table, sortie.ship) < 0)))
             yield return $"The sortie {sortie.displayName} flies no ship of the ship table.";
+        // The start popup's slot holds it when nothing is picked; a ship of its own would replace the player's.
         if (sorties.FirstOrDefault(sortie => sortie.id == GameConstant.StarterShipConsumeId) is { } starter
-            && Array.IndexOf(table, starter.ship) != 0)
-            yield return $"The sortie {starter.displayName} must fly the first ship.";
+            && (starter.ship is not null || starter.useAction is not null))
+            yield return $"The sortie {starter.displayName} must leave the player's ship as it is.";
         foreach (var id in new[] { 7, 8, 9, 10, 12 })
         {
             if (items.FirstOrDefault(item => item.id == id) is not ItemConsume { price.IsEmpty: false })
@@ -195,7 +197,7 @@ internal static class DataTableChecks
                 yield return $"The skin {skin.displayName} is sold by a pack that the item database lacks or that does not unlock it.";
         }
 
-        foreach (var sortie in items.OfType<ItemShipConsume>())
+        foreach (var sortie in items.OfType<ItemShipConsume>().Where(sortie => sortie.id != GameConstant.StarterShipConsumeId))
         {
             if (sortie.useAction is not TriggerShipAction trigger || trigger.idShipIndex != Array.IndexOf(root.shipData.ships, sortie.ship))
                 yield return $"The sortie {sortie.displayName} does not choose its own ship for the next game.";

@@ -99,6 +99,21 @@ public sealed class StartPopupTests : IDisposable
         Assert.Equal(1, Inventory.GetItem(owned).Amount);
     }
 
+    [Fact]
+    public void WithNoShipPickedFightFliesTheShipThePlayerHas()
+    {
+        SetEnergy(50);
+        PrefData.CurrentShipIndex = 2;
+        var popup = Open();
+        // A tap on a sortie not owned closes the list and leaves the slot as it was.
+        stage.Click(ShipView(PickShip(popup), SelectShipPopup.Ships()[0].Item!.Id).SelectButton!);
+        stage.Host.Run(0.5f);
+        stage.Click(popup.ConfirmButton!);
+        stage.Host.Run(1);
+
+        Assert.Equal((1, 2), (starts, PrefData.CurrentShipIndex));
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 1)]

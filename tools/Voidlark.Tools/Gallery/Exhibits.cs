@@ -168,14 +168,12 @@ internal static class Exhibits
         // A press on a shut difficulty: the note says what opens it.
         HomeStage.Of<ModePanel>("home-bosses-shut", late: true, page =>
         {
-            GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
             page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
             page.After(Wait.RealSeconds(0.5f), () => HUD<HomeHUD>.Instance!.GetFrame<BossPanel>()!.shutButtons[1].InvokeOnClick());
         }, seconds: 2),
         HomeStage.Of<ModePanel>("home-bosses-late", late: true, page =>
         {
             var table = GameResource.Instance.bossBattleData;
-            table.CheckUnlockLevel(PrefData.UnlockLevelCampain);
             var shown = table.HighestUnlockedBossIndex();
             (
                 table.GetModeBossBattle(shown, DifficultMode.Easy).WinTimes,

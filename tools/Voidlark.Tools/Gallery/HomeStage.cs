@@ -41,6 +41,7 @@ internal static class HomeStage
     {
         PrefData.IsCompleteTutorial = true;
         PrefData.UnlockLevelCampain = 48;
+        OpenBossBattles();
         PrefSaver.instance.DailyGiftDayReady = 5;
         PrefSaver.instance.DailyGiftDateTimeReady = SteadyClock.Today;
         GameResource.Instance.playerInventory.Add([
@@ -48,6 +49,9 @@ internal static class HomeStage
             new ItemStack(GameConstant.GemId, 4_820),
             new ItemStack(GameConstant.EnergyId, 87)]);
     }
+
+    /// <summary>The easy boss battles that the campaign wins up to the unlocked level opened as they went.</summary>
+    internal static void OpenBossBattles() => GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
 
     private sealed class Opener(Action open) : Component
     {

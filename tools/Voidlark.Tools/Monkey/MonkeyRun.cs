@@ -127,6 +127,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         if (late && launches == 1)
             HomeStage.Veteran();
         Host.Launch();
+        // The launch read the boss table afresh from the new save; the late player's wins opened its easy battles.
+        if (late && launches == 1)
+            HomeStage.OpenBossBattles();
         Step(30);
     }
 

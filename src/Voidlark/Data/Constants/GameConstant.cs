@@ -11,7 +11,7 @@ public static partial class GameConstant
     public const int EnergyId = 6;
     public const int ExtraLiftId = 12;
 
-    /// <summary>The starter ship's consumable: what the start popups' ship slot holds by default.</summary>
+    /// <summary>What the start popups' ship slot holds when nothing is picked: the player flies the ship they have.</summary>
     public const int StarterShipConsumeId = 101;
 
     public const int GemFreeVideoMaxDaily = 3;

@@ -5,6 +5,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Widgets;
 using Voidlark.Meta.Gifts;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Items;
@@ -34,10 +35,19 @@ public class SelectShipPopup : BasePopup
     {
         ShipDisplayer?.OnSelect(OnShipClicked);
         ShipDisplayer?.SetItems(ships).SetCapacity(ships.Length).Show();
+        // A sortie not owned still takes the tap, which closes the list and keeps the ship the player has.
+        foreach (var view in ShipDisplayer?.GetAllDisplayer() ?? [])
+        {
+            var unowned = view.Item is not { Amount: > 0 };
+            view.SelectButton?.ShowRefused(unowned);
+            if (view.ItemIcon is { } icon)
+                UIHelper.SetGray(icon, unowned, false);
+        }
+
         return this;
     }
 
-    /// <summary>Every ship consumable but the starter ship's, owned or not.</summary>
+    /// <summary>Every ship consumable but the one the slot holds when nothing is picked, owned or not.</summary>
     public static IItemInstance[] Ships()
     {
         var inventory = GameResource.Instance.playerInventory;
