@@ -71,9 +71,8 @@ internal sealed class HomeStage : IDisposable
     /// </summary>
     public void AwaitRemoteConfiguration()
     {
+        // The launch's chain may not even have asked yet: its steps go through the main loop one by one.
         string[] ends = ["Fetch canceled.", "Fetch encountered an error.", "Fetch completed successfully!"];
-        if (!Host.Messages.Any(entry => entry.Message == "Fetching data..."))
-            return;
         var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!Host.Messages.Any(entry => ends.Contains(entry.Message)))
         {
