@@ -73,13 +73,8 @@ internal sealed class HomeStage : IDisposable
     {
         // The launch's chain may not even have asked yet: its steps go through the main loop one by one.
         string[] ends = ["Fetch canceled.", "Fetch encountered an error.", "Fetch completed successfully!"];
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!Host.Messages.Any(entry => ends.Contains(entry.Message)))
-        {
-            Assert.True(DateTime.UtcNow < deadline, "The remote configuration did not finish.");
-            Host.Step();
-            System.Threading.Thread.Sleep(1);
-        }
+        var finished = Host.StepUntil(() => Host.Messages.Any(entry => ends.Contains(entry.Message)));
+        Assert.True(finished, "The remote configuration did not finish.");
     }
 
     private static Vector2 Middle(ButtonBase button)

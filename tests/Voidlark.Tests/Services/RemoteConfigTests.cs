@@ -166,14 +166,10 @@ public sealed class RemoteConfigTests : IDisposable
         game.Host.App.Provide<IRemoteConfigSdk>(new LocalRemoteConfig(source, TimeSpan.FromSeconds(5), data));
         game.Host.Launch();
         // The fetch runs on a worker thread, so steps alone do not bring it to an end.
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!game.Host.Messages.Any(entry => entry.Message.StartsWith("Remote data loaded", StringComparison.Ordinal)
-            || entry.Message == "Fetch failed for unknown reason"))
-        {
-            Assert.True(DateTime.UtcNow < deadline, "The remote configuration did not finish.");
-            game.Host.Step();
-            Thread.Sleep(1);
-        }
+        var finished = game.Host.StepUntil(() => game.Host.Messages.Any(entry =>
+            entry.Message.StartsWith("Remote data loaded", StringComparison.Ordinal)
+            || entry.Message == "Fetch failed for unknown reason"));
+        Assert.True(finished, "The remote configuration did not finish.");
 
         return game;
     }

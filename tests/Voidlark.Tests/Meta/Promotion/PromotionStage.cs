@@ -1,5 +1,4 @@
 using System.IO;
-using System.Threading;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services;
 using Voidlark.Services.Device;
@@ -63,13 +62,7 @@ internal sealed class PromotionStage : IDisposable
     /// <summary>Steps the game while work on other threads comes in, until the condition holds.</summary>
     public void Await(Func<bool> condition, string what)
     {
-        // A deadline of wall time, not of steps: on a busy machine the worker's turn on the thread pool can come late.
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-        while (!condition() && DateTime.UtcNow < deadline)
-        {
-            Home.Host.Step();
-            Thread.Sleep(10);
-        }
+        Home.Host.StepUntil(condition, pauseMilliseconds: 10);
 
         // On a miss, what the game logged meanwhile tells a slow answer from a wrong one.
         Assert.True(condition(), $"{what}; the log holds:\n{string.Join('\n', Home.Host.Messages.Select(entry => entry.Message))}");
