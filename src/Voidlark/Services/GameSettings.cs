@@ -35,8 +35,11 @@ public sealed record GameSettings
     /// <summary>Fills the cipher key up to 32 characters; a single ASCII character.</summary>
     public char KeyPaddingCharacter { get; init; } = '#';
 
-    /// <summary>The app's store page; {0} takes the package identifier.</summary>
-    public string RateLinkPattern { get; init; } = "https://voidlark.example/store?id={0}";
+    /// <summary>
+    /// The app's store page, which a five-star rating opens; {0} takes the package identifier. Empty, as a build that
+    /// is in no store has it, opens nothing.
+    /// </summary>
+    public string RateLinkPattern { get; init; } = "";
 
     /// <summary>An http(s) address of the privacy page; empty opens the page that ships with the game.</summary>
     public string PolicyLink { get; init; } = "";

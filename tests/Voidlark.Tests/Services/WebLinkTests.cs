@@ -11,7 +11,6 @@ public sealed class WebLinkTests
     [InlineData("javascript:alert(1)", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("voidlark.example/terms", false)]
-    [InlineData("", false)]
     public void OnlyAbsoluteWebAddressesReachTheBrowser(string address, bool opens)
     {
         using var host = new HeadlessHost();
@@ -22,6 +21,19 @@ public sealed class WebLinkTests
         if (!opens)
             Assert.Single(host.Messages, entry => entry.Level == LogLevel.Warning
                 && entry.Message.StartsWith("[Links]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    public void AnAddressThatNoSettingNamesOpensNothingAndIsNoFault(string address)
+    {
+        using var host = new HeadlessHost();
+        var opened = new List<Uri>();
+        host.App.Provide<ILinkOpener>(new Browser(opened));
+        Assert.False(WebLinks.Open(address));
+        Assert.Empty(opened);
+        Assert.DoesNotContain(host.Messages, entry => entry.Level >= LogLevel.Warning);
     }
 
     private sealed class Browser(List<Uri> opened) : ILinkOpener

@@ -11,6 +11,7 @@ using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Meta.Actions;
+using Voidlark.Services;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Adverts.Networks;
@@ -306,6 +307,8 @@ public sealed class ResultPopupTests
         });
         var opened = new List<Uri>();
         sortie.Host.App.Provide<ILinkOpener>(new Browser(opened));
+        // The store page is a setting of the build, empty in one that no store sells.
+        sortie.Host.App.Provide(new GameSettings { RateLinkPattern = "https://store.test/app?id={0}" });
         Win(sortie);
         var rate = Assert.IsType<RatePopup>(Popups.GetFrameOnTop());
         Assert.True(PrefData.IsShowedRateApp);

@@ -58,12 +58,12 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ThePolicyPagesAreTheGamesOwnAndANoticeSaysWhereWhenNothingOpensThem()
+    public void ThePolicyPagesAreTheGamesOwnAndANoticeSaysSoWhenNothingOpensThem()
     {
         using var stage = new PopupStage();
         var popup = stage.Open<SettingPopup>();
         stage.Click(popup.PolicyButton!);
-        Assert.Contains("pages/privacy.html", popup.LinkNotice!.Text);
+        Assert.Equal("No web browser found to open the privacy policy.", popup.LinkNotice!.Text);
         Assert.True(popup.LinkNotice.Owner.ActiveSelf);
 
         var opened = new List<Uri>();

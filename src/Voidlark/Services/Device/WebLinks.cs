@@ -5,7 +5,8 @@ namespace Voidlark.Services.Device;
 /// <summary>
 /// The platform's web-page opening. Addresses come from settings and tables, so only absolute http(s) ones are
 /// handed on: anything else could start a program or open a file. The pages that ship with the game are opened by a
-/// name that code gives, from the assets' pages folder.
+/// name that code gives, from the assets' pages folder. An empty address is a page that the build does not name, not a
+/// fault.
 /// </summary>
 public static class WebLinks
 {
@@ -14,6 +15,12 @@ public static class WebLinks
     /// <returns>Whether the address was handed to the browser and it took it.</returns>
     public static bool Open(string? address)
     {
+        if (string.IsNullOrWhiteSpace(address))
+        {
+            Log.Info("[Links] No address is set for this page, so nothing is opened.");
+            return false;
+        }
+
         if (!Uri.TryCreate(address?.Trim(), UriKind.Absolute, out var uri)
             || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
@@ -24,7 +31,7 @@ public static class WebLinks
         return Hand(uri);
     }
 
-    /// <summary>Where a page that ships with the game lies, for a player whose machine has nothing to open it.</summary>
+    /// <summary>Where a page that ships with the game lies.</summary>
     public static string ShippedPath(string fileName) => AssetFiles.PathOf(Path.Combine(PagesFolder, fileName));
 
     /// <returns>Whether the page was handed to the browser and it took it.</returns>

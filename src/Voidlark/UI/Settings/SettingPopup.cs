@@ -12,7 +12,7 @@ public sealed class SettingPopup : BasePopup
     public ButtonBase? PolicyButton { get; init; }
     public ButtonBase? TermsOfUseButton { get; init; }
 
-    /// <summary>Says in one line why a page did not open, and where the shipped one can be read instead.</summary>
+    /// <summary>Says in one line, in a player's words, that a page could not open.</summary>
     public Label? LinkNotice { get; init; }
 
     public override string GetCurrentNameFrame() => "menuSetting";
@@ -20,8 +20,8 @@ public sealed class SettingPopup : BasePopup
     protected override void OnStart()
     {
         base.OnStart();
-        PolicyButton?.OnClick.Add(() => Visit("btn_Policy", GameConstant.PolicyLink, "privacy.html"));
-        TermsOfUseButton?.OnClick.Add(() => Visit("btn_TermsOfUse", GameConstant.TermsOfUseLink, "terms.html"));
+        PolicyButton?.OnClick.Add(() => Visit("btn_Policy", GameConstant.PolicyLink, "privacy.html", "privacy policy"));
+        TermsOfUseButton?.OnClick.Add(() => Visit("btn_TermsOfUse", GameConstant.TermsOfUseLink, "terms.html", "terms of use"));
     }
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -38,12 +38,11 @@ public sealed class SettingPopup : BasePopup
 
     /// <param name="link">The address that the settings name; empty for the page that ships with the game.</param>
     /// <param name="shipped">That page's file name.</param>
-    private void Visit(string button, string link, string shipped)
+    /// <param name="page">What the player calls the page.</param>
+    private void Visit(string button, string link, string shipped, string page)
     {
         GameTracking.TrackingButtonPress(button, this, "");
-        var own = string.IsNullOrWhiteSpace(link);
-        var opened = own ? WebLinks.OpenShipped(shipped) : WebLinks.Open(link);
-        var where = own ? $"read assets/{WebLinks.PagesFolder}/{shipped}" : "the page is " + link.Trim();
-        Views.ShowText(LinkNotice, opened ? "" : $"No browser here: {where}.", !opened);
+        var opened = string.IsNullOrWhiteSpace(link) ? WebLinks.OpenShipped(shipped) : WebLinks.Open(link);
+        Views.ShowText(LinkNotice, opened ? "" : $"No web browser found to open the {page}.", !opened);
     }
 }
