@@ -82,20 +82,24 @@ public sealed class HomeShellTests
     }
 
     [Fact]
-    public void TheBackKeyOnThePlayPageAsksToQuitAndXLeavesHomeAsItWas()
+    public void TheBackKeyOnThePlayPageAsksToQuitAndXOrNoLeavesHomeAsItWas()
     {
         using var stage = new HomeStage();
         stage.Back();
         var ask = Assert.IsType<ConfirmPopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.Equal("Quit game?", ask.TileText!.Text);
         Assert.Equal(QuitConfirmation.NameFrame, ask.GetCurrentNameFrame());
-        stage.Click(ask.CloseButton!);
-        stage.Host.Run(0.5f);
-        Assert.False(ask.Owner.ActiveSelf);
-        Assert.False(stage.Host.App.IsQuitRequested);
-        Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+        Assert.Equal("No", ask.DeclineText!.Text);
+        foreach (var stay in new[] { ask.CloseButton!, ask.DeclineButton! })
+        {
+            stage.Click(stay);
+            stage.Host.Run(0.5f);
+            Assert.False(ask.Owner.ActiveSelf);
+            Assert.False(stage.Host.App.IsQuitRequested);
+            Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+            stage.Back();
+        }
 
-        stage.Back();
         stage.Click(ask.ConfirmButton!);
         Assert.True(stage.Host.App.IsQuitRequested);
         Assert.Equal(1, stage.Reports("buttonPress", "btnId=btn_yes"));

@@ -23,13 +23,17 @@ public static class Dialogs
 
     public static readonly Template<ConfirmPopup> Confirm = new("Confirm", root =>
     {
-        var parts = Frame(root, Theme.Units(52));
-        var confirm = parts.Panel.MainButton("OK", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "check");
+        var parts = Frame(root, Theme.Units(42));
+        // A question shown without its decline button has the confirm button alone in the middle of the row.
+        var actions = parts.Panel.ButtonRow("Actions", Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, Theme.Units(6)));
+        var decline = actions.QuietButton("NO", Theme.Units(30), icon: "close");
+        var confirm = actions.MainButton("OK", Theme.Units(30), icon: "check");
         return root.Add(new ConfirmPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
             ConfirmButton = confirm.Pressable(), ConfirmText = Caption(confirm),
+            DeclineButton = decline.Pressable(), DeclineText = Caption(decline),
         });
     });
 

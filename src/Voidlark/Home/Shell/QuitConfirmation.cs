@@ -18,7 +18,8 @@ public static class QuitConfirmation
         if (HUD<PopupHUD>.Present?.Show<ConfirmPopup>() is not { } popup)
             return null;
         popup.SetTile("Quit game?", true).SetMessage("You want to quit the game?", true);
-        popup.SetConfirmContent("Yes", true)
+        // The close button is a way to stay, but a question asked with "Yes" is answered as plainly the other way too.
+        popup.SetDeclineContent("No", true).SetConfirmContent("Yes", true)
             .OnPreConfirm(() =>
             {
                 GameTracking.TrackingButtonPress("btn_yes", popup, "");

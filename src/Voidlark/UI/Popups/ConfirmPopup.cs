@@ -2,7 +2,11 @@ using Voidlark.Framework.Buttons;
 
 namespace Voidlark.UI.Popups;
 
-/// <summary>A popup that asks the player to accept something; the banner shows while it is open.</summary>
+/// <summary>
+/// A popup that asks the player to accept something; the banner shows while it is open. An opener that asks a question
+/// with a plain answer "no" may offer a decline button beside the confirm one, which closes the popup as its close
+/// button does; it is hidden at each showing.
+/// </summary>
 public class ConfirmPopup : BasePopup
 {
     private Action? confirmAction;
@@ -10,10 +14,20 @@ public class ConfirmPopup : BasePopup
 
     public ButtonBase? ConfirmButton { get; init; }
     public Label? ConfirmText { get; init; }
+    public ButtonBase? DeclineButton { get; init; }
+    public Label? DeclineText { get; init; }
 
     public ConfirmPopup SetConfirmContent(string content, bool show)
     {
         Views.ShowText(ConfirmText, content, show);
+        return this;
+    }
+
+    /// <summary>Shows or hides the decline button; when shown, gives it its caption.</summary>
+    public ConfirmPopup SetDeclineContent(string content, bool show)
+    {
+        DeclineButton?.Owner.SetActive(show);
+        Views.ShowText(DeclineText, content, show);
         return this;
     }
 
@@ -46,6 +60,7 @@ public class ConfirmPopup : BasePopup
     {
         base.OnStart();
         ConfirmButton?.OnClick.Add(OnConfirmButtonClicked);
+        DeclineButton?.OnClick.Add(OnCloseButtonClicked);
     }
 
     /// <summary>The pre-confirm action is left alone: every opener sets both actions at each showing.</summary>
@@ -53,6 +68,7 @@ public class ConfirmPopup : BasePopup
     {
         base.OnShow(onCompleted, instant);
         ConfirmText?.Owner.SetActive(false);
+        DeclineButton?.Owner.SetActive(false);
         confirmAction = null;
         Banner.Show();
     }
