@@ -19,6 +19,25 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
     public TextOverflow Overflow { get; set; }
     public float LineSpacing { get; set; } = 1;
 
+    /// <summary>
+    /// Above 0, text whose lines are wider than the box is drawn smaller, down to this size, so that an amount of any
+    /// length keeps to its box on one line; 0 keeps <see cref="Size"/> always.
+    /// </summary>
+    public float MinFitSize { get; set; }
+
+    /// <summary>The size the text is drawn at: <see cref="Size"/>, or less where <see cref="MinFitSize"/> lets it fit.</summary>
+    public float DrawnSize
+    {
+        get
+        {
+            if (MinFitSize <= 0 || Font is null)
+                return Size;
+            var wanted = Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow, Size).Width;
+            var room = InnerWidth;
+            return wanted <= room || wanted <= 0 ? Size : Math.Clamp(Size * room / wanted, MinFitSize, Size);
+        }
+    }
+
     /// <summary>Reads colour runs in the text.</summary>
     public bool RichText { get; set; } = true;
 
@@ -27,11 +46,11 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
 
     /// <summary>The width that the text would take on one line per paragraph, margins included.</summary>
     public float PreferredWidth =>
-        Font is null ? 0 : Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow).Width + Margins.X + Margins.Z;
+        Font is null ? 0 : Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow, Size).Width + Margins.X + Margins.Z;
 
     /// <summary>The height that the text takes when wrapped in the current width, margins included.</summary>
     public float PreferredHeight =>
-        Font is null ? 0 : Measure(InnerWidth, float.PositiveInfinity, TextOverflow.Overflow).Height + Margins.Y + Margins.W;
+        Font is null ? 0 : Measure(InnerWidth, float.PositiveInfinity, TextOverflow.Overflow, DrawnSize).Height + Margins.Y + Margins.W;
 
     public Vector2 MinSize => new(-1);
     public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
@@ -45,7 +64,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
             if (Font is null)
                 return null;
             var inner = Inner;
-            return Measure(inner.Width, inner.Height, Overflow);
+            return Measure(inner.Width, inner.Height, Overflow, DrawnSize);
         }
     }
 
@@ -80,7 +99,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         var toView = state.ToView(Owner);
         var ink = Material.Apply(Color);
         var tint = state.Tint;
-        var scale = Matrix3x2.CreateScale(Size);
+        var scale = Matrix3x2.CreateScale(DrawnSize);
         var glyphs = laidOut.Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -94,7 +113,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         }
     }
 
-    private TextLayout Measure(float width, float height, TextOverflow overflow)
+    private TextLayout Measure(float width, float height, TextOverflow overflow, float size)
     {
         // Only text that is cut to fit depends on the height.
         if (overflow is TextOverflow.Overflow or TextOverflow.Clip)
@@ -102,7 +121,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         var wanted = new LayoutKey(
             Text,
             Font!,
-            Size,
+            size,
             Wrap || overflow == TextOverflow.Ellipsis ? width : float.PositiveInfinity,
             height,
             Wrap,
@@ -111,7 +130,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
             RichText);
         ref var cached = ref float.IsPositiveInfinity(width) ? ref wide : ref boxed;
         if (cached.Layout is null || wanted != cached.Key)
-            cached = (TextLayout.Create(Text, Font!, Size, width, height, Wrap, overflow, LineSpacing, RichText), wanted);
+            cached = (TextLayout.Create(Text, Font!, size, width, height, Wrap, overflow, LineSpacing, RichText), wanted);
         return cached.Layout;
     }
 

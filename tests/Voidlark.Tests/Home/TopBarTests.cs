@@ -25,6 +25,7 @@ public sealed class TopBarTests
         Assert.True(HomeStage.Owned(GameConstant.EnergyId) >= GameConstant.MaxEnergy);
         Assert.Equal($"{HomeStage.Owned(GameConstant.EnergyId)}", Shown(GameConstant.EnergyId));
         Assert.False(Bar.enegyTimer.Owner.ActiveSelf);
+        Assert.True(Bar.energyFull!.ActiveSelf);
 
         var inventory = GameResource.Instance.playerInventory;
         inventory.Add([new ItemStack(GameConstant.CoinId, 1_250_000), new ItemStack(GameConstant.GemId, 7)]);
@@ -33,6 +34,7 @@ public sealed class TopBarTests
         Assert.Equal("1,250,000", Shown(GameConstant.CoinId));
         Assert.Equal("7", Shown(GameConstant.GemId));
         Assert.True(Bar.enegyTimer.Owner.ActiveSelf);
+        Assert.False(Bar.energyFull.ActiveSelf);
         Assert.Matches(@"^0[0-2]:\d\d$", Bar.enegyTimerContent!.Text);
 
         // A tank left a long while ago refills at once, up to the cap and no further.
@@ -41,6 +43,7 @@ public sealed class TopBarTests
         stage.Host.Run(0.1f);
         Assert.Equal(GameConstant.MaxEnergy, HomeStage.Owned(GameConstant.EnergyId));
         Assert.False(Bar.enegyTimer.Owner.ActiveSelf);
+        Assert.True(Bar.energyFull.ActiveSelf);
     }
 
     [Fact]

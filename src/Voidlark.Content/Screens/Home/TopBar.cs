@@ -16,6 +16,12 @@ public static class TopBar
 
     private static readonly float Height = Theme.Units(10);
 
+    /// <summary>From just right of the counter's icon to its right edge.</summary>
+    private static readonly float AmountWidth = Theme.Units(16.5f);
+
+    /// <summary>The least size a long amount is drawn at: 2,147,483,647 fits the slot at it.</summary>
+    private const float LeastAmountSize = 18;
+
     /// <summary>Room for the energy cap, "/120" at most.</summary>
     private static readonly float CapWidth = Theme.Units(6.5f);
 
@@ -55,6 +61,11 @@ public static class TopBar
         refill.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         var countdown = refill.Text("02:25", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(11));
         var timer = refill.Add<Timer>();
+        // In the same place, while the tank is full and the amount shows red.
+        var full = energy.Owner.Box("Full", refill.Require<UIRect>().SizeDelta, Alignment.Bottom, refill.Require<UIRect>().AnchoredPosition).Owner;
+        full.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        full.Text("FULL", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(11));
+        full.SetActive(false);
 
         var flights = root.Cover("Flights").Owner;
         var show = root.Child("Show").Add(new TweenAnimation
@@ -86,7 +97,7 @@ public static class TopBar
                 new(GameConstant.GemId, gems.Owner),
                 new(GameConstant.EnergyId, energy.Owner),
             ],
-            enegyTimer = timer, enegyTimerContent = countdown,
+            enegyTimer = timer, enegyTimerContent = countdown, energyFull = full,
             currencyButtons = [.. bar.GetAllInChildren<SelectableCurrencyItemListener>()],
         });
     }
@@ -112,9 +123,10 @@ public static class TopBar
                 new Vector2(-Theme.Units(1.5f), -Theme.Units(0.5f)))
             : null;
         cap?.Alignment = Alignment.Right;
-        var amount = slot.Text("0", TextStyle.Number, Theme.Units(18) - (cap is null ? 0 : CapWidth), Alignment.Right,
+        var amount = slot.Text("0", TextStyle.Number, AmountWidth - (cap is null ? 0 : CapWidth), Alignment.Right,
             new Vector2(-Theme.Units(2) - (cap is null ? 0 : CapWidth - Theme.Units(0.5f)), 0));
-        amount.Alignment = Alignment.Right;
+        // Any balance the inventory can hold keeps to the slot on one line: the figure is drawn smaller rather than wrapped.
+        (amount.Alignment, amount.Wrap, amount.MinFitSize) = (Alignment.Right, false, LeastAmountSize);
         var view = slot.Add(new SimpleItemDisplayer { ItemIcon = picture, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
         if (shop is null)
         {

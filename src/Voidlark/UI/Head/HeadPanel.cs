@@ -37,6 +37,12 @@ public sealed class HeadPanel : TweenFrame
     public required Timer enegyTimer;
     public Label? enegyTimerContent;
 
+    /// <summary>
+    /// Shown in the countdown's place while the tank is full, so that the amount, red at the cap, reads as full and
+    /// not as a warning.
+    /// </summary>
+    public SceneObject? energyFull;
+
     private readonly List<CollectAnimation> instances = [];
 
     public IReadOnlyList<CollectAnimation> Instances => instances;
@@ -91,6 +97,7 @@ public sealed class HeadPanel : TweenFrame
     public void CheckTimerEnergy()
     {
         var energy = GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount;
+        energyFull?.SetActive(energy >= GameConstant.MaxEnergy);
         if (energy >= GameConstant.MaxEnergy)
         {
             enegyTimer.Stop();

@@ -42,6 +42,24 @@ public sealed class TextTests
         Assert.True(label.PreferredWidth > 240);
     }
 
+    /// <summary>An amount too wide for its box is drawn smaller on its one line, never below the floor; a short one keeps its size.</summary>
+    [Theory]
+    [InlineData("1,250", 30, 30)]
+    [InlineData("2,147,483,647", 18, 30)]
+    [InlineData("2,147,483,647,000,000,000", 16, 16)]
+    public void AnAmountThatMayShrinkKeepsToItsBoxOnOneLine(string amount, float least, float most)
+    {
+        using var stage = new UIStage();
+        var box = stage.Box("amount", new Vector2(130, 40));
+        var label = box.Owner.Add(new Label(Body, amount) { Size = 30, Wrap = false, MinFitSize = 16 });
+        stage.Host.Step();
+
+        Assert.InRange(label.DrawnSize, least, most);
+        Assert.Single(label.Layout!.Lines);
+        if (label.DrawnSize > label.MinFitSize)
+            Assert.InRange(label.Layout.Width, 1, 130.01f);
+    }
+
     [Theory]
     [InlineData(TextOverflow.Truncate, "Hold the line until")]
     [InlineData(TextOverflow.Ellipsis, "Hold the line until\u2026")]
