@@ -18,7 +18,9 @@ namespace Voidlark.Meta.Packs;
 
 /// <summary>
 /// What the play page offers: at each showing, the daily reward once a run, then the sale pack and the legendary pack;
-/// the sale-pack, daily-pack and starter buttons, and the countdowns of the two starter sales.
+/// the sale-pack, daily-pack and starter buttons, and the countdowns of the two starter sales. An offer waits its turn:
+/// it opens only while the page is on top of home and no popup is open, so it never covers another screen's moment
+/// (the daily reward's "Congratulations!", a result that followed the player home) and follows it once it is closed.
 /// </summary>
 public sealed class HomeOffers : Component
 {
@@ -148,9 +150,22 @@ public sealed class HomeOffers : Component
 
     private void OnBuySalePack() => SetStatePackButton(false);
 
+    /// <summary>Nothing else holds the player's eye: the page is on top of home, and no popup is open over it.</summary>
+    private bool Clear() => Page.Hud?.GetFrameOnTop() == Page && HUD<PopupHUD>.Present?.GetFrameOnTop() is null;
+
+    /// <summary>Runs the push once the screen is <see cref="Clear"/>; ends with the page, as the offer routine does.</summary>
+    private void WhenClear(Action push) => StartRoutine(Queued(push));
+
+    private IEnumerable<Wait> Queued(Action push)
+    {
+        while (!Clear())
+            yield return Wait.NextFrame;
+        push();
+    }
+
     private IEnumerable<Wait> OfferRoutine()
     {
-        while (Page.Hud?.GetFrameOnTop() != Page)
+        while (!Clear())
             yield return Wait.NextFrame;
         CheckStartSalePack();
         CheckConditionPackButton();
@@ -170,13 +185,14 @@ public sealed class HomeOffers : Component
         if (Page.Hud?.Show<DailyRewardPanel>() is not { } daily)
             return;
         daily.SetPreviousNameFrame(previous);
-        daily.OnHidden.AddListener(_ =>
+        // The claim's reward popup opens as the page closes: the next offer waits for it.
+        daily.OnHidden.AddListener(_ => WhenClear(() =>
         {
             if (CanShowSalePack())
                 PushSalePack();
             else if (CanShowLegendaryPack())
                 PushLegendaryPack();
-        });
+        }));
         GameTracking.TrackingMenuShow(daily);
     }
 
@@ -189,7 +205,7 @@ public sealed class HomeOffers : Component
         {
             if (CanShowLegendaryPack())
             {
-                PushLegendaryPack();
+                WhenClear(PushLegendaryPack);
                 return;
             }
 

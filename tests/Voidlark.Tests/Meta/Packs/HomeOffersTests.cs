@@ -45,6 +45,21 @@ public sealed class HomeOffersTests
         Assert.Null(HomeStage.Popups.GetFrameOnTop());
     }
 
+    /// <summary>The claim's "Congratulations!" opens as the daily page closes; the starter pack waits until it is closed.</summary>
+    [Fact]
+    public void AClaimedDailyRewardsCongratulationsClosesBeforeTheStarterPackOpens()
+    {
+        using var stage = new HomeStage(before: Offers.Release);
+        var daily = Assert.IsType<DailyRewardPanel>(HomeStage.Home.GetFrameOnTop());
+        stage.Click(daily.GetShipDislay(1)!.SelectButton!);
+        stage.Host.Run(2);
+        Assert.Equal("Congratulations!", Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop()).TileText!.Text);
+        Assert.Equal(1, HomeStage.Popups.GetActiveFrameCount());
+
+        stage.ClosePopup();
+        Assert.Equal(SalePackHepler.GetRandomStarterPackId(), TopPack.CurrentPack!.pack.id);
+    }
+
     [Fact]
     public void AStarterPackTakenOnTheFirstVisitStaysTakenAndTheNextLaunchMovesTheSaleOn()
     {
