@@ -13,7 +13,9 @@ namespace Voidlark.Home.Modes;
 
 /// <summary>
 /// The campaign page: the map of every level along its route, the open ones numbered and starred, the boss levels
-/// ringed, the newest level marked and scrolled to. A node opens the level's start popup.
+/// ringed, the newest level marked and scrolled to. A node opens the level's start popup. Of the boss levels, the one
+/// where a boss of the boss battles is met carries the boss's mark, and a level with a mini-boss a lesser one, so the
+/// map and the boss page agree on where each boss is.
 /// </summary>
 public sealed class StoryPanel : TweenFrame
 {
@@ -28,6 +30,9 @@ public sealed class StoryPanel : TweenFrame
     public Sprite? smallBossLockCricle, bigBossLockCricle;
     public Sprite? smallBossUnlockCricle, bigBossUnlockCricle;
     public Sprite? bossLockIcon, bossUnlockIcon;
+
+    /// <summary>The mark of a boss level that meets no boss of the boss battles; without it, the boss's mark.</summary>
+    public Sprite? miniBossLockIcon, miniBossUnlockIcon;
     public Sprite? stepHighlight;
 
     public override string GetCurrentNameFrame() => NameFrame;
@@ -82,7 +87,7 @@ public sealed class StoryPanel : TweenFrame
         if (boss)
             node.SetSmallCricleIcon(locked ? smallBossLockCricle : smallBossUnlockCricle, true)
                 .SetBigCricleIcon(locked ? bigBossLockCricle : bigBossUnlockCricle, true)
-                .SetIcon(locked ? bossLockIcon : bossUnlockIcon, true)
+                .SetIcon(BossIcon(node.Level, locked), true)
                 .SetSmallCricleAnimation(newest);
         else
             node.SetSmallCricleIcon(locked ? null : smallUnlockCricle, true)
@@ -94,6 +99,19 @@ public sealed class StoryPanel : TweenFrame
         SetSelectGraphic(node.Owner, true);
         SetMaxUnlockGraphic(node.Owner, boss, true);
         levelCreator.FocusAt(node.Level);
+    }
+
+    /// <summary>A boss battle opens as the campaign unlocks the level where its boss is met (its unlock index + 1).</summary>
+    private Sprite? BossIcon(int level, bool locked)
+    {
+        var meets = GameResource.Instance.bossBattleData.bossBattleLevels.Any(boss => boss.levelUnlock == level - 1);
+        return (meets, locked) switch
+        {
+            (true, true) => bossLockIcon,
+            (true, false) => bossUnlockIcon,
+            (false, true) => miniBossLockIcon ?? bossLockIcon,
+            (false, false) => miniBossUnlockIcon ?? bossUnlockIcon,
+        };
     }
 
     public void OnLevelSelected(LevelDisplayer node)

@@ -104,16 +104,26 @@ public sealed class CampaignMapTests
         Assert.True(map.levelCreator.GetLevelDislay(LevelCount)!.selectButton!.Interactable);
     }
 
+    /// <summary>
+    /// Both kinds of boss level are ringed; the one where a boss of the boss battles is met bears that boss's mark, and
+    /// a mini-boss's level a lesser one, so the map agrees with the boss page on where the first boss is.
+    /// </summary>
     [Fact]
-    public void ABossLevelIsRingedAndPulsesOnlyAsTheNewestLevel()
+    public void ABossLevelIsRingedAndPulsesOnlyAsTheNewestLevelAndOnlyABossBattlesBossBearsItsMark()
     {
-        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 1);
-        GameResource.Instance.levelCollection.levels[1].waveDatas.Add(new WaveData { type = WaveType.Boss });
-        GameResource.Instance.levelCollection.levels[2].waveDatas.Add(new WaveData { type = WaveType.Boss });
+        int mini = 0, boss = 0;
+        using var stage = new HomeStage(before: () =>
+        {
+            var met = GameResource.Instance.bossBattleData.bossBattleLevels[0].levelUnlock + 1;
+            mini = Enumerable.Range(1, met - 1).First(level => GameResource.Instance.GetLevelResource(level - 1)!.HasWaveType(WaveType.Boss));
+            boss = met;
+            PrefData.UnlockLevelCampain = mini - 1;
+        });
+        Assert.True(GameResource.Instance.GetLevelResource(boss - 1)!.HasWaveType(WaveType.Boss));
         var map = OpenMap(stage);
 
-        var (newest, locked) = (map.levelCreator.GetLevelDislay(2)!, map.levelCreator.GetLevelDislay(3)!);
-        Assert.Equal((MapArt.SmallBossOpen, MapArt.BossOpen), (newest.smallCicle!.OverrideSprite, newest.icon!.OverrideSprite));
+        var (newest, locked) = (map.levelCreator.GetLevelDislay(mini)!, map.levelCreator.GetLevelDislay(boss)!);
+        Assert.Equal((MapArt.SmallBossOpen, MapArt.MiniBossOpen), (newest.smallCicle!.OverrideSprite, newest.icon!.OverrideSprite));
         Assert.Equal((MapArt.SmallBossShut, MapArt.BossShut), (locked.smallCicle!.OverrideSprite, locked.icon!.OverrideSprite));
         Assert.True(newest.smallCicle.Owner.Get<IEScaleTo>()!.Enabled);
         Assert.False(locked.smallCicle.Owner.Get<IEScaleTo>()!.Enabled);

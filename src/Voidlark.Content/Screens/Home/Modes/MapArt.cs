@@ -12,6 +12,8 @@ public static class MapArt
     public static Sprite BigBossShut => Part("big-boss-shut");
     public static Sprite BossOpen => Part("boss-open");
     public static Sprite BossShut => Part("boss-shut");
+    public static Sprite MiniBossOpen => Part("mini-boss-open");
+    public static Sprite MiniBossShut => Part("mini-boss-shut");
     public static Sprite Band => Part("band");
     public static Sprite Step => Part("step");
     public static Sprite StepLit => Part("step-lit");

@@ -94,6 +94,7 @@ public static class StoryPage
             smallBossLockCricle = MapArt.SmallBossShut, bigBossLockCricle = MapArt.BigBossShut,
             smallBossUnlockCricle = MapArt.SmallBossOpen, bigBossUnlockCricle = MapArt.BigBossOpen,
             bossLockIcon = MapArt.BossShut, bossUnlockIcon = MapArt.BossOpen, stepHighlight = MapArt.StepLit,
+            miniBossLockIcon = MapArt.MiniBossShut, miniBossUnlockIcon = MapArt.MiniBossOpen,
         });
     }
 
