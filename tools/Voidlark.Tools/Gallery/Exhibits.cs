@@ -128,6 +128,16 @@ internal static class Exhibits
             page.CheckBattlePassTime();
         }),
         HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
+        HomeStage.Of<PlayPanel>("home-play-quit", late: false, page => page.OnBack()),
+        // The most the inventory can hold, and a full tank: the counters keep to their slots, and the red cap reads as full.
+        HomeStage.Of<PlayPanel>("home-play-richest", late: true, _ =>
+        {
+            var inventory = GameResource.Instance.playerInventory;
+            inventory.Add([
+                new ItemStack(GameConstant.CoinId, int.MaxValue - inventory.GetItem(GameConstant.CoinId).Amount),
+                new ItemStack(GameConstant.GemId, 1_284_000 - inventory.GetItem(GameConstant.GemId).Amount),
+                new ItemStack(GameConstant.EnergyId, GameConstant.MaxEnergy - inventory.GetItem(GameConstant.EnergyId).Amount)]);
+        }),
         HomeStage.Of<PlayPanel>("home-play-no-ads", late: false, page => page.removeAdsButton!.InvokeOnClick(), seconds: 1.5f),
         // Long enough for the wisp of gas to have drifted into view, and the stars behind the mode page to have moved.
         HomeStage.Of<PlayPanel>("home-play-drift", late: true, seconds: 16),

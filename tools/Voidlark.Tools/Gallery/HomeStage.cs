@@ -41,7 +41,7 @@ internal static class HomeStage
     {
         PrefData.IsCompleteTutorial = true;
         PrefData.UnlockLevelCampain = 48;
-        OpenBossBattles();
+        RecordCampaignWins();
         PrefSaver.instance.DailyGiftDayReady = 5;
         PrefSaver.instance.DailyGiftDateTimeReady = SteadyClock.Today;
         GameResource.Instance.playerInventory.Add([
@@ -50,8 +50,24 @@ internal static class HomeStage
             new ItemStack(GameConstant.EnergyId, 87)]);
     }
 
-    /// <summary>The easy boss battles that the campaign wins up to the unlocked level opened as they went.</summary>
-    internal static void OpenBossBattles() => GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+    /// <summary>
+    /// What the campaign wins up to the unlocked level left behind, as a real player's would: the stars of the
+    /// difficulties won on each level (all three early on, fewer further up), their total, and the easy boss battles
+    /// that the wins opened as they went. Both tables are read afresh at a launch, so this follows it.
+    /// </summary>
+    internal static void RecordCampaignWins()
+    {
+        var stars = 0;
+        for (var index = 0; index < PrefData.UnlockLevelCampain; index++)
+        {
+            if (GameResource.Instance.GetLevelResource(index) is not { } level)
+                break;
+            level.CurrentDifficult = index < 12 ? 3 : index < 30 ? 2 : 1;
+            stars += level.CurrentDifficult;
+        }
+        PrefData.NumberStarCollected = stars;
+        GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+    }
 
     private sealed class Opener(Action open) : Component
     {

@@ -127,9 +127,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         if (late && launches == 1)
             HomeStage.Veteran();
         Host.Launch();
-        // The launch read the boss table afresh from the new save; the late player's wins opened its easy battles.
+        // The launch read the level and boss tables afresh from the new save: the late player's wins go in after it.
         if (late && launches == 1)
-            HomeStage.OpenBossBattles();
+            HomeStage.RecordCampaignWins();
         Step(30);
     }
 
