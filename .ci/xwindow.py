@@ -7,8 +7,8 @@
                               folder DATA: the tutorial, home, the map, the first level's start popup, the level, its
                               result, home, Escape out of every page, quit; then relaunches and finds the progress there
     xwindow.py pages DATA GAME...
-                              on a save past the tutorial, goes from each mode page to each of the hangar, quests and
-                              chests and back to the play tab, and fails when the play page then shows anything of the
+                              on a save past the tutorial, goes from each mode page to each of the shop, hangar, quests
+                              and chests and back to the play tab, and fails when the play page then shows anything of the
                               mode page below it, or when the log says a frame was opened twice
 """
 import ctypes
@@ -186,7 +186,7 @@ TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]
 MODES = [(133, 155), (360, 155), (587, 155)]
 LEVEL_1, LEVEL_2 = (360, 924), (508, 676)
-QUIT_YES = (360, 752)
+QUIT_YES = (487, 712)              # the quit question's Yes, right of its No
 
 
 def home_shown(window):
@@ -280,7 +280,7 @@ def pages(data, game):
     reach_home(window)
     bare = window.shot("pages-bare")
     for mode, mode_name in [(0, "the map"), (1, "the endless page"), (2, "the boss page")]:
-        for tab, tab_name in [(2, "the hangar"), (3, "the quests"), (4, "the chests")]:
+        for tab, tab_name in [(1, "the shop"), (2, "the hangar"), (3, "the quests"), (4, "the chests")]:
             window.click(*PLAY[:2])
             window.click(*MODES[mode])
             window.click(*TABS[tab])
