@@ -68,9 +68,8 @@ public static class BossPage
         {
             var x = (i - 1) * Theme.Units(27);
             var cell = row.Box(Difficulties[i], new Vector2(Theme.Units(25), Theme.Units(22)), Alignment.Center, new Vector2(x, 0)).Owner;
-            var button = i == 2
-                ? cell.MainButton(Difficulties[i], Theme.Units(25), Alignment.Top)
-                : cell.QuietButton(Difficulties[i], Theme.Units(25), Alignment.Top);
+            // Three choices of one kind, alike: a shut one differs only by its grey and padlock.
+            var button = cell.QuietButton(Difficulties[i], Theme.Units(25), Alignment.Top);
             buttons[i] = button.Pressable(once: false);
             var progress = cell.Text(
                 "0/3",

@@ -14,7 +14,9 @@ public static class StoryPage
     private const float Spacing = 250;
     private const float Margin = 220;
     private const float Swing = 190;
-    private const int SectorSize = 10;
+
+    /// <summary>The game's own sectors, each ending with the level where its boss is met.</summary>
+    private const int SectorSize = BossWaves.LevelsPerSector;
 
     /// <summary>Within the left margin: the route's rings swing no nearer the edge than <see cref="Swing"/> and their radius.</summary>
     private static readonly float StarsWidth = Theme.Units(12.5f);
@@ -116,7 +118,7 @@ public static class StoryPage
     }
 
     /// <summary>
-    /// Every ten levels a new sector: a faint wash of colour, soft at its edges, with its name at the map's right edge,
+    /// Every six levels a new sector: a faint wash of colour, soft at its edges, with its name at the map's right edge,
     /// clear of the star count at the left.
     /// </summary>
     private static void Sectors(SceneObject map, int levels)
