@@ -30,6 +30,9 @@ public sealed class BossPanel : TweenFrame
 
     public ItemCollectionDisplayer? rewardDisplayer;
     public Label? txtNameBoss, txtLevelBoss;
+
+    /// <summary>Where the campaign meets the boss, the level that the map marks with the boss's skull.</summary>
+    public Label? txtMeetLevel;
     public ButtonBase? previousButton, nextButton, claimButton, easyButton, mediumButton, hardButton;
 
     /// <summary>Under the easy, medium and hard buttons, in that order.</summary>
@@ -140,6 +143,7 @@ public sealed class BossPanel : TweenFrame
         SetSkeletonGraphic(modes.Length > 0 && modes[0].HasUnlock ? Color.White : Color.Black);
         Views.ShowText(txtNameBoss, boss.nameBoss, true);
         Views.ShowText(txtLevelBoss, (bossIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), true);
+        Views.ShowText(txtMeetLevel, $"MET AT CAMPAIGN LEVEL {boss.levelUnlock + 1}", true);
         notificationListener?.SetNotificationGraphicState(boss.CanGetGift());
         var holder = skeletonGraphics[0].Owner.Parent;
         if (boss.animator is null)

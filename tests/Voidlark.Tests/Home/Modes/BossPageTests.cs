@@ -50,6 +50,8 @@ public sealed class BossPageTests
         var page = OpenBosses(stage);
 
         Assert.Equal((0, "1", Table.bossBattleLevels[0].nameBoss), (page.currentIndex, page.txtLevelBoss!.Text, page.txtNameBoss!.Text));
+        // The level where the map bears this boss's mark.
+        Assert.Equal("MET AT CAMPAIGN LEVEL 6", page.txtMeetLevel!.Text);
         Assert.NotEmpty(Figure(page));
         Assert.All(Figure(page), image => Assert.Equal((0f, 0f, 0f), (image.Color.R, image.Color.G, image.Color.B)));
         Assert.All([page.easyButton!, page.mediumButton!, page.hardButton!, page.claimButton!],

@@ -45,6 +45,8 @@ public static class BossPage
         var image = framed.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var animator = framed.Add<BossFigure>();
         framed.SetActive(false);
+        var meet = stage.Text("", TextStyle.Caption with { Font = Theme.Display }, Width - Theme.Units(20), Alignment.Top,
+            new Vector2(Theme.Units(5), 0));
         var previous = stage.IconButton("caret-left", Alignment.Left).Pressable(once: false);
         var next = stage.IconButton("caret-right", Alignment.Right).Pressable(once: false);
 
@@ -91,7 +93,7 @@ public static class BossPage
         return root.Add(new BossPanel
         {
             ShowAnimation = show, HideAnimation = hide,
-            rewardDisplayer = rewards, txtNameBoss = name, txtLevelBoss = number,
+            rewardDisplayer = rewards, txtNameBoss = name, txtLevelBoss = number, txtMeetLevel = meet,
             previousButton = previous, nextButton = next, claimButton = claim,
             easyButton = buttons[0], mediumButton = buttons[1], hardButton = buttons[2], difficultButtons = labels,
             shutButtons = shut, difficultyNames = Difficulties,
