@@ -68,6 +68,8 @@ public static class RedDots
     {
         var dot = button.Box("Red dot", new Vector2(Theme.Units(4)), Alignment.TopRight).Owner;
         dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false });
+        // On a button that lays out its icon and caption, the dot keeps to its corner and its round shape.
+        dot.Add(new LayoutElement { IgnoreLayout = true });
         return button.Add(new NotificationListener { notificationGraphic = dot, registers = [register], conditions = conditions });
     }
 
