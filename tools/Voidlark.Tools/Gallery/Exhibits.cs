@@ -3,6 +3,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Modes;
+using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
@@ -150,6 +151,14 @@ internal static class Exhibits
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
+        // A first visit's claim: its "Congratulations!" shows alone, and the starter pack waits for it to be closed.
+        HomeStage.Of<PlayPanel>("home-daily-claimed", late: false, page =>
+        {
+            (SeasonGameData.Instance.isFirstOpenMenuScene, PrefData.IsFirstTimeOpenGame) = (true, true);
+            SalePackHepler.SetCurrentPackType(SalePackHepler.SalePackType.NotStart);
+            page.After(Wait.RealSeconds(1.5f), () =>
+                HUD<HomeHUD>.Instance?.GetFrame<DailyRewardPanel>()?.GetShipDislay(1)?.SelectButton?.InvokeOnClick());
+        }, seconds: 3.5f),
         HomeStage.Of<ModePanel>(
             "home-map-new",
             late: false,
