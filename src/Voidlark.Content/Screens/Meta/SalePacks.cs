@@ -15,14 +15,15 @@ namespace Voidlark.Content;
 /// </summary>
 public static class SalePacks
 {
-    private static readonly Vector2 StageSize = new(Dialogs.Width - Theme.Units(6), Theme.Units(62));
+    /// <summary>Each layout ends with its row of rewards a little above Buy, so the card has no empty band.</summary>
+    private static readonly Vector2 StageSize = new(Dialogs.Width - Theme.Units(6), Theme.Units(56));
     private static readonly Vector2 SlotSize = new(Theme.Units(14), Theme.Units(19));
     private static readonly TextStyle BigAmount = TextStyle.Number with { Size = 56 };
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
 
     public static readonly Template<PackPopup> Popup = new("Sale pack", root =>
     {
-        var parts = Dialogs.Frame(root, Theme.Units(104));
+        var parts = Dialogs.Frame(root, Theme.Units(96));
         parts.Message.Owner.SetActive(false);
         var clock = parts.Panel.Box(
             "Clock",
