@@ -1,3 +1,4 @@
+using Voidlark.Services.Adverts.House;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
@@ -62,6 +63,24 @@ public sealed class PlayPageTests
         Assert.False(page.freeCoinButton.Owner.ActiveSelf);
         Revisit(stage);
         Assert.False(page.freeCoinButton.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void FreeCoinsPayNothingWhenTheirVideoIsClosedBeforeItsEnd()
+    {
+        using var stage = new HomeStage();
+        var page = Page;
+        page.freeGiftOptions = [new() { reward = new ItemStack(GameConstant.CoinId, 100),
+            specialReward = new ItemStack(GameConstant.GemId, 5), chance = 0 }];
+        stage.Host.Run(PlayPanel.FreeCoinDelay);
+        Revisit(stage);
+        var coins = HomeStage.Owned(GameConstant.CoinId);
+        stage.Click(page.freeCoinButton!);
+        stage.Host.Run(1);
+        Scenes.Find<AdvertCard>()!.Close();
+        stage.Host.Run(8);
+        Assert.Equal(coins, HomeStage.Owned(GameConstant.CoinId));
+        Assert.True(page.freeCoinButton!.Owner.ActiveSelf);
     }
 
     /// <summary>To the shop tab and back, so the play page shows again.</summary>
