@@ -32,7 +32,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         {
             if (MinFitSize <= 0 || Font is null)
                 return Size;
-            var wanted = Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow, Size).Width;
+            var wanted = OneLineWidth;
             var room = InnerWidth;
             return wanted <= room || wanted <= 0 ? Size : Math.Clamp(Size * room / wanted, MinFitSize, Size);
         }
@@ -46,7 +46,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
 
     /// <summary>The width that the text would take on one line per paragraph, margins included.</summary>
     public float PreferredWidth =>
-        Font is null ? 0 : Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow, Size).Width + Margins.X + Margins.Z;
+        Font is null ? 0 : OneLineWidth + Margins.X + Margins.Z;
 
     /// <summary>The height that the text takes when wrapped in the current width, margins included.</summary>
     public float PreferredHeight =>
@@ -78,6 +78,9 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
     }
 
     private float InnerWidth => Box.Size.X - Margins.X - Margins.Z;
+
+    /// <summary>At <see cref="Size"/>, one line per paragraph.</summary>
+    private float OneLineWidth => Measure(float.PositiveInfinity, float.PositiveInfinity, TextOverflow.Overflow, Size).Width;
 
     protected internal override void Bequeath(ref DrawState state)
     {

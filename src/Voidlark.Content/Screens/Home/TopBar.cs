@@ -62,7 +62,8 @@ public static class TopBar
         var countdown = refill.Text("02:25", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(11));
         var timer = refill.Add<Timer>();
         // In the same place, while the tank is full and the amount shows red.
-        var full = energy.Owner.Box("Full", refill.Require<UIRect>().SizeDelta, Alignment.Bottom, refill.Require<UIRect>().AnchoredPosition).Owner;
+        var place = refill.Require<UIRect>();
+        var full = energy.Owner.Box("Full", place.SizeDelta, Alignment.Bottom, place.AnchoredPosition).Owner;
         full.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         full.Text("FULL", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(11));
         full.SetActive(false);

@@ -131,7 +131,7 @@ public sealed class HomeOffers : Component
     /// <summary>The page is switched on at each showing.</summary>
     protected override void OnEnable()
     {
-        After(Wait.Seconds(0.5f), () => StartRoutine(OfferRoutine()));
+        After(Wait.Seconds(0.5f), () => WhenClear(PushFirstDue));
         Refresh();
     }
 
@@ -153,7 +153,7 @@ public sealed class HomeOffers : Component
     /// <summary>Nothing else holds the player's eye: the page is on top of home, and no popup is open over it.</summary>
     private bool Clear() => Page.Hud?.GetFrameOnTop() == Page && HUD<PopupHUD>.Present?.GetFrameOnTop() is null;
 
-    /// <summary>Runs the push once the screen is <see cref="Clear"/>; ends with the page, as the offer routine does.</summary>
+    /// <summary>Runs the push once the screen is <see cref="Clear"/>; a routine of the page, it ends with it.</summary>
     private void WhenClear(Action push) => StartRoutine(Queued(push));
 
     private IEnumerable<Wait> Queued(Action push)
@@ -163,10 +163,8 @@ public sealed class HomeOffers : Component
         push();
     }
 
-    private IEnumerable<Wait> OfferRoutine()
+    private void PushFirstDue()
     {
-        while (!Clear())
-            yield return Wait.NextFrame;
         CheckStartSalePack();
         CheckConditionPackButton();
         if (CanShowDailyReward())

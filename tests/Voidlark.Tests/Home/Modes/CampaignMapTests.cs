@@ -115,7 +115,8 @@ public sealed class CampaignMapTests
         using var stage = new HomeStage(before: () =>
         {
             var met = GameResource.Instance.bossBattleData.bossBattleLevels[0].levelUnlock + 1;
-            mini = Enumerable.Range(1, met - 1).First(level => GameResource.Instance.GetLevelResource(level - 1)!.HasWaveType(WaveType.Boss));
+            mini = Enumerable.Range(1, met - 1)
+                .First(level => GameResource.Instance.GetLevelResource(level - 1)!.HasWaveType(WaveType.Boss));
             boss = met;
             PrefData.UnlockLevelCampain = mini - 1;
         });
