@@ -42,7 +42,9 @@ public sealed class TextTests
         Assert.True(label.PreferredWidth > 240);
     }
 
-    /// <summary>An amount too wide for its box is drawn smaller on its one line, never below the floor; a short one keeps its size.</summary>
+    /// <summary>
+    /// An amount too wide for its box is drawn smaller on its one line, never below the floor; a short one keeps its size.
+    /// </summary>
     [Theory]
     [InlineData("1,250", 30, 30)]
     [InlineData("2,147,483,647", 18, 30)]
