@@ -30,10 +30,10 @@ public sealed class StoryPanel : TweenFrame
     public Sprite? smallBossLockCricle, bigBossLockCricle;
     public Sprite? smallBossUnlockCricle, bigBossUnlockCricle;
     public Sprite? bossLockIcon, bossUnlockIcon;
+    public Sprite? stepHighlight;
 
     /// <summary>The mark of a boss level that meets no boss of the boss battles; without it, the boss's mark.</summary>
     public Sprite? miniBossLockIcon, miniBossUnlockIcon;
-    public Sprite? stepHighlight;
 
     public override string GetCurrentNameFrame() => NameFrame;
 
