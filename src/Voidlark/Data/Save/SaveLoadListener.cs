@@ -1,4 +1,3 @@
-using System.Globalization;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -7,7 +6,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Analytics;
+using Voidlark.Data.Reports;
 
 namespace Voidlark.Data.Save;
 
@@ -35,7 +34,7 @@ public sealed class SaveLoadListener : Component
     public static void CheckDayOpenGame()
     {
         var daysPlayed = PlainPrefs.GetInt(PrefData.PLAY_DAY_TOTAL, 0);
-        GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, daysPlayed.ToString(CultureInfo.InvariantCulture));
+        IPlayerReports.Current.Property(PlayerProperty.DaysPlayed, daysPlayed);
         var saver = PrefSaver.instance;
         if (!saver.IsNewDay())
             return;
