@@ -1,3 +1,4 @@
+using Voidlark.UI.Hud;
 using Voidlark.Framework.Buttons;
 using Voidlark.InGame.Banners;
 using Voidlark.InGame.Hud;

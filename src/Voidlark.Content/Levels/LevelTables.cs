@@ -2,13 +2,13 @@ using System.IO;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Voidlark.UI.Hud;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Enemies;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Levels;
-using Voidlark.InGame.Hud;
 using Voidlark.InGame.Spawners;
 
 namespace Voidlark.Content;

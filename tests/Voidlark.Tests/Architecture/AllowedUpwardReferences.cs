@@ -33,10 +33,7 @@ public static class AllowedUpwardReferences
         ("Home/Play/PlayPanel.cs", "FreeAdsGiftItem", "the play page's free coins use the free gift's options and its payment"),
         ("Home/Play/PlayPanel.cs", "GiftBoxDailyPopup", "the play page's button is the way into the gift boxes and opens their popup"),
         ("Home/Play/PlayPanel.cs", "PromotionGateButton", "the play page carries the promotions' gate and refreshes it as it shows"),
-        ("InGame/Hud/CombatPanel.cs", "BossHealthBar", "the fight's panel holds the shared boss bar and binds it to the boss of the wave"),
-        ("InGame/Hud/CombatPanel.cs", "PausePopup", "the fight's pause button and back key open the pause popup"),
         ("InGame/StartUp/LogoScene.cs", "HeadPanel", "a static entry run from any scene: no wiring reaches it"),
-        ("InGame/StartUp/LogoScene.cs", "Tryout", "a static entry run from any scene: no wiring reaches it"),
         ("Services/Adverts/InterstitialController.cs", "Game", "the end-of-game interstitial is gated on the running game"),
         ("Services/Analytics/GameTracking.cs", "Game", "reports made during a fight name its mode and level"),
         ("Services/Analytics/Tracking.Context.cs", "Game", "every event made during a fight names its mode and level"),
@@ -45,7 +42,6 @@ public static class AllowedUpwardReferences
         ("UI/Results/GameOverPopup.cs", "HomePanel", "upgrade leads to the hangar tab of the home shell once home has loaded"),
         ("UI/Results/LevelCompletePopup.cs", "ModePanel", "next after a boss battle and the way home land on the mode menu's page"),
         ("UI/Results/ResultPopup.cs", "ModePanel", "the back key leaves for the campaign map of the mode menu"),
-        ("UI/Start/Replays.cs", "Tryout", "the way home from a try-out gives the player's own ship back by the try-out's rule"),
         ("UI/Start/SelectShipPopup.cs", "GiftBoxDailyPopup", "the ship list's gift button opens the gift boxes' popup"),
     ];
 }

@@ -1,3 +1,4 @@
+using Voidlark.UI.Hud;
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -11,7 +12,6 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Home.Shop;
 using Voidlark.InGame.Flow;
-using Voidlark.InGame.Hud;
 using Voidlark.InGame.StartUp;
 using Voidlark.Meta.Actions;
 using Voidlark.Services.Adverts.House;

@@ -1,3 +1,4 @@
+using Voidlark.UI.Hud;
 using Voidlark.Content;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;

@@ -1,3 +1,4 @@
+using Voidlark.InGame.Flow;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
@@ -10,7 +11,6 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
-using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
 using Voidlark.UI.Head;

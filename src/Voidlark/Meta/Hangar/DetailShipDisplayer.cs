@@ -1,4 +1,5 @@
 using System.Globalization;
+using Voidlark.InGame.Flow;
 using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;

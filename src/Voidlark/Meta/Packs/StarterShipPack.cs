@@ -1,3 +1,4 @@
+using Voidlark.InGame.Flow;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
@@ -9,7 +10,6 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Utilities;
-using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Items;
 

@@ -1,3 +1,4 @@
+using Voidlark.UI.Hud;
 using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Player;
