@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Reports;
@@ -9,15 +8,6 @@ namespace Voidlark.Services.Analytics;
 /// <summary>The player's state's reports, laid out as analytics events and user properties.</summary>
 internal sealed class AnalyticsReports : IPlayerReports
 {
-    /// <summary>
-    /// Fills Data's port as the rules' assembly loads: every host and test passes through that, whatever it provides,
-    /// and no code of the rules runs before it.
-    /// </summary>
-#pragma warning disable CA2255 // The rules' assembly belongs to the game alone, and its load is the one point every host shares.
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void Fill() => IPlayerReports.Fill(new AnalyticsReports());
-
     public void Property(PlayerProperty property, int value)
     {
         switch (property)
