@@ -14,7 +14,6 @@ public static class AllowedUpwardReferences
         ("Combat/Player/PlayerAttackBase.cs", "PlayerAttackComponent", "the ship arms and levels its weapons through their base"),
         ("Combat/Player/PlayerBase.cs", "PowerLevelDisplayer", "the power event carries the meter's own record"),
         ("Data/Constants/GameConstant.cs", "GameSettings", "the store and policy links are settings of the build"),
-        ("Data/GameResource.cs", "StartItemCollector", "the data root holds the free start items beside every other table it saves"),
         ("Data/Missions/Checkers/KillEnemy.cs", "EnemyType", "the checker counts kills of the kind of enemy that combat names"),
         ("Framework/Buttons/ButtonExplorer.cs", "SoundManager", "a button plays its click through the one sound manager"),
         ("Framework/Events/EventKey.Records.cs", "DifficultMode", "typed records nest in EventKey beside the integer keys"),

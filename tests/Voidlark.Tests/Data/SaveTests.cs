@@ -1,4 +1,5 @@
 using System.IO;
+using Voidlark.Data.StartItems;
 using Voidlark.Data.Battles;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;

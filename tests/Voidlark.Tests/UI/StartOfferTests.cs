@@ -1,3 +1,4 @@
+using Voidlark.Data.StartItems;
 using Voidlark.Content;
 using Voidlark.Data;
 using Voidlark.Data.Constants;

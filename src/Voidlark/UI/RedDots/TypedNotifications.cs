@@ -1,3 +1,4 @@
+using Voidlark.Data.StartItems;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.GameActions;
