@@ -1,9 +1,9 @@
-using Voidlark.UI.Hud;
 using Voidlark.Framework.Buttons;
 using Voidlark.InGame.Banners;
 using Voidlark.InGame.Hud;
 using Voidlark.InGame.StartItems;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Content;
 

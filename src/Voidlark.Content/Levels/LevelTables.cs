@@ -2,7 +2,6 @@ using System.IO;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Voidlark.UI.Hud;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Enemies;
@@ -10,6 +9,7 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Levels;
 using Voidlark.InGame.Spawners;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Content;
 

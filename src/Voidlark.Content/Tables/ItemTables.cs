@@ -1,7 +1,7 @@
-using Voidlark.Data.StartItems;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
 using Voidlark.Meta.Actions;
 using static Voidlark.Content.Stacks;

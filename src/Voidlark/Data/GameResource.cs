@@ -1,10 +1,10 @@
-using Voidlark.Data.StartItems;
 using Voidlark.Data.Items;
 using Voidlark.Data.Levels;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 
 namespace Voidlark.Data;
 

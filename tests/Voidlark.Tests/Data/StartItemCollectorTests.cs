@@ -1,5 +1,5 @@
-using Voidlark.Data.StartItems;
 using Voidlark.Data.Progress;
+using Voidlark.Data.StartItems;
 using Voidlark.Data;
 
 namespace Voidlark.Tests.Data;

@@ -1,4 +1,3 @@
-using Voidlark.UI.Hud;
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -17,6 +16,7 @@ using Voidlark.Meta.Actions;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Tests.InGame;
 using Voidlark.UI.Head;
+using Voidlark.UI.Hud;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Results;
 using Voidlark.UI.Revive;

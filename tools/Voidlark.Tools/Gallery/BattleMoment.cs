@@ -1,10 +1,10 @@
-using Voidlark.UI.Hud;
 using Voidlark.Content;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Hud;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Tools;
 

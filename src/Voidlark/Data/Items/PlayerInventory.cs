@@ -1,6 +1,6 @@
 using Voidlark.Data.Constants;
-using Voidlark.Framework.Events;
 using Voidlark.Data.Reports;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Data.Items;
 

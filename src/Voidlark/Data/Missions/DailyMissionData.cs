@@ -1,9 +1,9 @@
 using Voidlark.Data.Items;
+using Voidlark.Data.Reports;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
-using Voidlark.Data.Reports;
 
 namespace Voidlark.Data.Missions;
 

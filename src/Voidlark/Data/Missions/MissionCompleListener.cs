@@ -1,5 +1,5 @@
-using Voidlark.Framework.Events;
 using Voidlark.Data.Reports;
+using Voidlark.Framework.Events;
 
 namespace Voidlark.Data.Missions;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
+using Voidlark.Data.Reports;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Singletons;
 using Voidlark.Framework.Storage;
-using Voidlark.Data.Reports;
 
 namespace Voidlark.Data.Progress;
 

@@ -2,9 +2,9 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
+using Voidlark.Data.Reports;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Storage;
-using Voidlark.Data.Reports;
 
 namespace Voidlark.Data.Ships;
 

@@ -1,4 +1,3 @@
-using Voidlark.InGame.Flow;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
@@ -11,6 +10,7 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
+using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
 using Voidlark.UI.Head;

@@ -1,4 +1,3 @@
-using Voidlark.InGame.Flow;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
@@ -10,6 +9,7 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Utilities;
+using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Items;
 

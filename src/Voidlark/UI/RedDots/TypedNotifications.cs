@@ -1,6 +1,6 @@
-using Voidlark.Data.StartItems;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
 using Voidlark.InGame.StartItems;
 

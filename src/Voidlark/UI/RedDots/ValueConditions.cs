@@ -1,7 +1,7 @@
-using Voidlark.Data.StartItems;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
 
 namespace Voidlark.UI.RedDots;

@@ -1,4 +1,3 @@
-using Voidlark.UI.Hud;
 using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Player;
@@ -8,6 +7,7 @@ using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Hud;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Tests.InGame.Fx;
 
