@@ -4,8 +4,8 @@ using Voidlark.Framework.Managers;
 namespace Voidlark.Services;
 
 /// <summary>
-/// The running game as analytics and adverts see it: its mode, place and difficulty. The in-game flow fills it, as it
-/// fills the fight's battle; outside a game none is found, and what would name the game reports "null" or is not sent.
+/// The running game as analytics and adverts see it: its mode, place and difficulty. The in-game flow fills it, and the
+/// fight's battle extends it; outside a game none is found, and what would name the game reports "null" or is not sent.
 /// </summary>
 public interface IPlayedGame : IDestroyable
 {

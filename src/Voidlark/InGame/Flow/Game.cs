@@ -7,7 +7,6 @@ using Voidlark.Data.Seasons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Managers;
 using Voidlark.InGame.Tutorial;
-using Voidlark.Services;
 
 namespace Voidlark.InGame.Flow;
 
@@ -15,7 +14,7 @@ namespace Voidlark.InGame.Flow;
 /// Runs one game in the gameplay scene: the one entry point of the in-game components into the running game. The mode,
 /// difficulty, level and wave live in the player state and are read through it at every call.
 /// </summary>
-public sealed partial class Game : Manager, IBattle, IPlayedGame
+public sealed partial class Game : Manager, IBattle
 {
     public required GameLoader gameLoader { get; init; }
 

@@ -10,35 +10,20 @@ internal sealed class AnalyticsReports : IPlayerReports
 {
     public void Property(PlayerProperty property, int value)
     {
-        switch (property)
+        // Method groups of static methods are cached, so a report makes no delegate.
+        Action<int> set = property switch
         {
-            case PlayerProperty.Coins:
-                GameUserPropertie.SetCoinProperty(value);
-                break;
-            case PlayerProperty.Gems:
-                GameUserPropertie.SetGemProperty(value);
-                break;
-            case PlayerProperty.Energy:
-                GameUserPropertie.SetEnergyProperty(value);
-                break;
-            case PlayerProperty.DaysPlayed:
-                GameUserPropertie.SetPlayDayTotal(value);
-                break;
-            case PlayerProperty.PlayTime:
-                GameUserPropertie.SetPlayTimeTotal(value);
-                break;
-            case PlayerProperty.CombatPower:
-                GameUserPropertie.SetTotalCombatPowerProperty(value);
-                break;
-            case PlayerProperty.ShipsOwned:
-                GameUserPropertie.SetTotalShip(value);
-                break;
-            case PlayerProperty.MainShip:
-                GameUserPropertie.SetMainShip(value);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(property), property, null);
-        }
+            PlayerProperty.Coins => GameUserPropertie.SetCoinProperty,
+            PlayerProperty.Gems => GameUserPropertie.SetGemProperty,
+            PlayerProperty.Energy => GameUserPropertie.SetEnergyProperty,
+            PlayerProperty.DaysPlayed => GameUserPropertie.SetPlayDayTotal,
+            PlayerProperty.PlayTime => GameUserPropertie.SetPlayTimeTotal,
+            PlayerProperty.CombatPower => GameUserPropertie.SetTotalCombatPowerProperty,
+            PlayerProperty.ShipsOwned => GameUserPropertie.SetTotalShip,
+            PlayerProperty.MainShip => GameUserPropertie.SetMainShip,
+            _ => throw new ArgumentOutOfRangeException(nameof(property), property, null),
+        };
+        set(value);
     }
 
     public void CurrencyEarned(int currencyId, int amount)
