@@ -23,7 +23,6 @@ public static class AllowedUpwardReferences
         ("Framework/Events/EventKey.Records.cs", "PlayerInventory", "typed records nest in EventKey beside the integer keys"),
         ("Framework/Managers/GameManager.Control.cs", "SoundManager", "pause and resume set the music volume, stored and heard at once"),
         ("Framework/SceneHelpers/AutoPlayAudio.cs", "SoundManager", "the helper plays its effect through the one sound manager"),
-        ("Framework/Screens/HUD.Back.cs", "Context", "the back key first closes the promotion panel that Context holds"),
         ("Home/Play/PlayPanel.cs", "BattlePassMenuPopup", "the play page's button is the way into the battle pass and opens its popup"),
         ("Home/Play/PlayPanel.cs", "FreeAdsGiftItem", "the play page's free coins use the free gift's options and its payment"),
         ("Home/Play/PlayPanel.cs", "GiftBoxDailyPopup", "the play page's button is the way into the gift boxes and opens their popup"),
