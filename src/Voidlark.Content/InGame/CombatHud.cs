@@ -3,6 +3,7 @@ using Voidlark.InGame.Banners;
 using Voidlark.InGame.Hud;
 using Voidlark.InGame.StartItems;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Content;
 

@@ -8,8 +8,8 @@ using Voidlark.Combat.Enemies;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Levels;
-using Voidlark.InGame.Hud;
 using Voidlark.InGame.Spawners;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Content;
 

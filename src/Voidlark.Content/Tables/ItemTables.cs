@@ -1,8 +1,8 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
-using Voidlark.InGame.StartItems;
 using Voidlark.Meta.Actions;
 using static Voidlark.Content.Stacks;
 

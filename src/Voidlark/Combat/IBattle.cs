@@ -1,35 +1,24 @@
 using Voidlark.Combat.Actors;
 using Voidlark.Combat.Player;
 using Voidlark.Data.Items;
-using Voidlark.Data.Modes;
 using Voidlark.Framework.Managers;
+using Voidlark.Services;
 
 namespace Voidlark.Combat;
 
 /// <summary>
-/// The running game as the fight sees it: its mode and place, its ship, and where actors report that they leave. The
-/// in-game flow fills it; a fight outside a game (a headless test, the gallery) finds none and tells nobody.
+/// The running game as the fight sees it: beside its mode and place, its ship and where actors report that they leave.
+/// The in-game flow fills it; a fight outside a game (a headless test, the gallery) finds none and tells nobody.
 /// </summary>
-public interface IBattle : IDestroyable
+public interface IBattle : IPlayedGame
 {
     private static readonly ProcessLocal<IBattle?> found = new(() => null);
 
     /// <summary>The first battle among the scene's managers, cached; null without one.</summary>
-    static IBattle? Current => found.Value.OrNull() ?? (found.Value = GameManager.Instance?.GetManager<IBattle>());
-
-    ModePlay CurrentModePlay { get; }
+    new static IBattle? Current => found.Value.OrNull() ?? (found.Value = GameManager.Instance?.GetManager<IBattle>());
 
     /// <summary>1 to 3, easy to hard.</summary>
     int DifficultMode { get; }
-
-    int CurrentLevelCampaignIndex { get; }
-
-    int CurrentStageEndlessIndex { get; }
-
-    int CurrentLevelBossBattleIndex { get; }
-
-    /// <summary>The wave of a campaign or endless game, one less once it is won; −1 in a boss battle.</summary>
-    int GetWaveIndex { get; }
 
     bool IsInTutorial { get; }
 

@@ -4,7 +4,7 @@ using Voidlark.Data.Missions;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
-using Voidlark.InGame.StartItems;
+using Voidlark.Data.StartItems;
 
 namespace Voidlark.Data;
 

@@ -7,6 +7,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Events;

@@ -1,6 +1,6 @@
 using Voidlark.Data.Progress;
+using Voidlark.Data.StartItems;
 using Voidlark.Data;
-using Voidlark.InGame.StartItems;
 
 namespace Voidlark.Tests.Data;
 

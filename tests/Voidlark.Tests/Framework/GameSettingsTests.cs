@@ -1,5 +1,5 @@
 using System.IO;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 
 namespace Voidlark.Tests.Framework;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using Voidlark.Data.Modes;
+using Voidlark.Framework.Settings;
 using Voidlark.Framework.Storage;
-using Voidlark.Services;
 
 namespace Voidlark.Tests.Framework;
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 
 namespace Voidlark.Tests.Services;
 

@@ -10,6 +10,7 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Settings;
 using Voidlark.Meta.Actions;
 using Voidlark.Services;
 using Voidlark.Services.Adverts;

@@ -1,4 +1,5 @@
 using Voidlark.Content;
+using Voidlark.Data.StartItems;
 using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;

@@ -4,6 +4,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Hud;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Tools;
 

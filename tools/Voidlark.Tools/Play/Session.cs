@@ -1,7 +1,7 @@
 using Voidlark.Content;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Settings;
 using Voidlark.Services.Analytics;
-using Voidlark.Services;
 
 namespace Voidlark.Tools;
 

@@ -18,7 +18,11 @@ public sealed class GraphicManager : Component
     /// <summary>Shown where a teleporting enemy is about to appear.</summary>
     public required Template appearEnemyFx { get; init; }
 
-    /// <summary>Found once a scene and cached; null in a scene without one.</summary>
+    /// <summary>
+    /// Found once a scene and cached; null in a scene without one. An effect asked there (a blast, an appearing flash)
+    /// is cosmetic and a clearing has no bullets to clear, so a caller's <c>?.</c> leaves it out; a shot is not, and its
+    /// callers assert the manager instead.
+    /// </summary>
     public static GraphicManager? Instance
     {
         get

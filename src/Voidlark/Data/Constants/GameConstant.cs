@@ -1,5 +1,5 @@
 using System.Globalization;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 
 namespace Voidlark.Data.Constants;
 

@@ -1,7 +1,6 @@
-using System.Globalization;
 using Voidlark.Data.Constants;
+using Voidlark.Data.Reports;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Data.Items;
 
@@ -24,36 +23,32 @@ public partial class PlayerInventory : Inventory
         Tell(ActionType.Remove, items);
     }
 
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
-
     private void Tell(ActionType action, ItemStack[] items)
     {
         foreach (var stack in items)
         {
             EventDispatcher.Instance.Dispatch(new EventKey.InventoryChange(action, stack.item, stack.amount));
             var held = GetItem(stack.item).amount;
+            var reports = IPlayerReports.Current;
             switch (stack.item)
             {
                 case GameConstant.EnergyId:
-                    GameUserPropertie.SetEnergyProperty(held);
+                    reports.Property(PlayerProperty.Energy, held);
                     break;
                 case GameConstant.GemId:
                     if (action == ActionType.Add)
-                        GameTracking.TrackEarnVirtualCurrency(Currency.Gem, Decimal(stack.amount), null);
-                    GameUserPropertie.SetGemProperty(held);
+                        reports.CurrencyEarned(stack.item, stack.amount);
+                    reports.Property(PlayerProperty.Gems, held);
                     break;
                 case GameConstant.CoinId:
                     if (action == ActionType.Add)
-                        GameTracking.TrackEarnVirtualCurrency(Currency.Coin, Decimal(stack.amount), null);
-                    GameUserPropertie.SetCoinProperty(held);
+                        reports.CurrencyEarned(stack.item, stack.amount);
+                    reports.Property(PlayerProperty.Coins, held);
                     break;
             }
 
             if (ItemDatabase.TryGetItem(stack.item, out var found) && found is Item { type: not ItemType.None } item)
-            {
-                var change = action == ActionType.Add ? ItemAction.Gain : ItemAction.Spend;
-                GameTracking.TrackItemChage(change, item.type, Decimal(item.id), stack.amount, null);
-            }
+                reports.ItemChanged(action == ActionType.Add, item.type, item.id, stack.amount);
         }
 
         EventDispatcher.Instance.Dispatch(EventKey.OnPlayerInventoryChanged);

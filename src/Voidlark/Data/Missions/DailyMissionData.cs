@@ -1,10 +1,9 @@
-using System.Globalization;
 using Voidlark.Data.Items;
+using Voidlark.Data.Reports;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Data.Missions;
 
@@ -68,7 +67,7 @@ public sealed class DailyMissionData : MissionData
         foreach (var mission in dailyMissions)
         {
             if (mission is not null)
-                Tracking.Instance.SendDailyQuestAddEvent(mission.Id.ToString(CultureInfo.InvariantCulture));
+                IPlayerReports.Current.DailyQuestDrawn(mission.Id);
         }
     }
 

@@ -1,6 +1,5 @@
-using System.Globalization;
+using Voidlark.Data.Reports;
 using Voidlark.Framework.Events;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Data.Missions;
 
@@ -18,15 +17,14 @@ public sealed class MissionCompleListener : Component
     {
         if (record.mission is not Mission mission)
             return;
-        var id = mission.Id.ToString(CultureInfo.InvariantCulture);
         switch (mission.Type)
         {
             case MissionType.DailyQuest:
                 var questLevel = missionData is DailyMissionData daily ? daily.GetMissionCompleteCount() : 0;
-                Tracking.Instance.SendDailyQuestCompletedEvent(id, questLevel.ToString(CultureInfo.InvariantCulture));
+                IPlayerReports.Current.DailyQuestCompleted(mission.Id, questLevel);
                 break;
             case MissionType.Achievement:
-                Tracking.Instance.SendAchievementQuestCompletedEvent(id);
+                IPlayerReports.Current.AchievementCompleted(mission.Id);
                 break;
         }
     }

@@ -1,8 +1,8 @@
 using System.Globalization;
+using Voidlark.Data.Reports;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Singletons;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Data.Progress;
 
@@ -174,7 +174,7 @@ public sealed partial class PrefData : Singleton<PrefData>
         get => Int(PLAY_DAY_TOTAL);
         set
         {
-            GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, Decimal(value));
+            IPlayerReports.Current.Property(PlayerProperty.DaysPlayed, value);
             SetInt(PLAY_DAY_TOTAL, value);
         }
     }
@@ -185,7 +185,7 @@ public sealed partial class PrefData : Singleton<PrefData>
         get => Int(PLAY_TIME_TOTAL);
         set
         {
-            GameUserPropertie.SetUserProperty(GameUserPropertie.playTimeTotal, Decimal(value));
+            IPlayerReports.Current.Property(PlayerProperty.PlayTime, value);
             SetInt(PLAY_TIME_TOTAL, value);
         }
     }
@@ -196,7 +196,7 @@ public sealed partial class PrefData : Singleton<PrefData>
         get => Int(TOTAL_COMBAT_POWER);
         set
         {
-            GameUserPropertie.SetUserProperty(GameUserPropertie.combatPower, Decimal(value));
+            IPlayerReports.Current.Property(PlayerProperty.CombatPower, value);
             SetInt(TOTAL_COMBAT_POWER, value);
             EventDispatcher.Instance.Dispatch(EventKey.OnCombatPowerChange);
         }

@@ -1,13 +1,12 @@
-using System.Globalization;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
+using Voidlark.Data.Reports;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Data.Save;
 
@@ -35,7 +34,7 @@ public sealed class SaveLoadListener : Component
     public static void CheckDayOpenGame()
     {
         var daysPlayed = PlainPrefs.GetInt(PrefData.PLAY_DAY_TOTAL, 0);
-        GameUserPropertie.SetUserProperty(GameUserPropertie.playDayTotal, daysPlayed.ToString(CultureInfo.InvariantCulture));
+        IPlayerReports.Current.Property(PlayerProperty.DaysPlayed, daysPlayed);
         var saver = PrefSaver.instance;
         if (!saver.IsNewDay())
             return;

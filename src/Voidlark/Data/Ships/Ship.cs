@@ -2,9 +2,9 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
+using Voidlark.Data.Reports;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Storage;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Data.Ships;
 
@@ -224,8 +224,8 @@ public partial class Ship : Item
     private static void ReportFleet()
     {
         var ships = GameResource.Instance.ShipData;
-        GameUserPropertie.SetTotalShip(ships.GetNumberShipUnlocked());
+        IPlayerReports.Current.Property(PlayerProperty.ShipsOwned, ships.GetNumberShipUnlocked());
         if (ships.StrognestShipUnlocked() is { } strongest)
-            GameUserPropertie.SetMainShip(strongest.Id);
+            IPlayerReports.Current.Property(PlayerProperty.MainShip, strongest.Id);
     }
 }

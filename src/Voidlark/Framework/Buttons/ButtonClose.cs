@@ -1,5 +1,4 @@
 using Voidlark.Framework.Screens;
-using Voidlark.Services.Analytics;
 
 namespace Voidlark.Framework.Buttons;
 
@@ -11,13 +10,13 @@ public sealed class ButtonClose : FrameButton
 {
     public override void Close()
     {
-        var location = GameTracking.TrackingButtonPress("btn_back", null, "");
+        var location = IScreenReports.Current.BackPressed(null);
         if (Frame?.Hud is { } hud)
             hud.Hide(Frame);
         if (GameInfor.Instance.GetOnTopFrame() is { } top)
         {
             top.SetPreviousNameFrame(location);
-            GameTracking.TrackingMenuShow(top);
+            IScreenReports.Current.Shown(top);
         }
     }
 }

@@ -15,7 +15,10 @@ public partial class GameManager : Manager
     /// <summary>The operation that a broadcast applies to each manager.</summary>
     public delegate void ActionManager(IManager manager);
 
-    /// <summary>The broadcaster of the scene, found and initialised on first use; null in a scene without one.</summary>
+    /// <summary>
+    /// The broadcaster of the scene, found and initialised on first use; null in a scene without one. Only the gameplay
+    /// scene carries one, so elsewhere a caller's <c>?.</c> skips a change of a game's course that no game would hear.
+    /// </summary>
     public static GameManager? Instance
     {
         get

@@ -1,5 +1,3 @@
-using Voidlark.Services.Analytics;
-
 namespace Voidlark.Framework.Screens;
 
 public partial class Frame
@@ -7,13 +5,13 @@ public partial class Frame
     /// <summary>The back key's reaction: the frame closes, and the frame now on top is reported as shown, coming from this one.</summary>
     public virtual Frame OnBack()
     {
-        var location = GameTracking.TrackingButtonPress("btn_back", this, "");
+        var location = IScreenReports.Current.BackPressed(this);
         Showed = false;
         OnHide(null, false);
         if (GameInfor.Instance.GetOnTopFrame() is { } top)
         {
             top.SetPreviousNameFrame(location);
-            GameTracking.TrackingMenuShow(top);
+            IScreenReports.Current.Shown(top);
         }
 
         return this;

@@ -1,18 +1,28 @@
-using Voidlark.Services.Adverts;
-
 namespace Voidlark.Framework.Screens;
 
 public abstract partial class HUD
 {
+    private static readonly ProcessLocal<Component?> closedFirst = new(() => null);
+
     /// <summary>
-    /// Takes the back key for this frame when it went down: an open cross-promotion panel closes first, else the top
-    /// frame gets it; an empty layer lets it pass.
+    /// A panel over every layer, the cross-promotion's, that the back key closes before any frame while it is open; null
+    /// for none.
+    /// </summary>
+    public static Component? ClosedFirstOnBack
+    {
+        get => closedFirst.Value.OrNull();
+        set => closedFirst.Value = value;
+    }
+
+    /// <summary>
+    /// Takes the back key for this frame when it went down: an open <see cref="ClosedFirstOnBack"/> closes first, else the
+    /// top frame gets it; an empty layer lets it pass.
     /// </summary>
     public new virtual bool OnUpdate()
     {
         if (!Input.WentDown(Key.Escape))
             return false;
-        if (Context.panelPromotion is { Owner.IsActive: true } panel)
+        if (ClosedFirstOnBack is { Owner.IsActive: true } panel)
         {
             panel.Owner.SetActive(false);
             return true;

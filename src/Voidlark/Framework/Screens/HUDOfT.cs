@@ -5,7 +5,11 @@ public abstract class HUD<T> : HUD where T : HUD<T>
 {
     private static readonly ProcessLocal<T?> instance = new(() => null);
 
-    /// <summary>Searched for in the scene when none is registered; null, with an error, when there is none.</summary>
+    /// <summary>
+    /// Searched for in the scene when none is registered; null, with an error, when there is none, so a caller's
+    /// <c>?.</c> skips a frame the log has already reported missing. A caller to whom a missing layer is normal asks
+    /// <see cref="Present"/>.
+    /// </summary>
     public static T? Instance
     {
         get

@@ -8,7 +8,10 @@ public abstract class DataAssetDatabase<T> : DataAsset, IDisposable where T : Da
 
     private static readonly ProcessLocal<T?> instance = new(() => null);
 
-    /// <summary>Null while the content lacks the asset; every access then tries and logs again.</summary>
+    /// <summary>
+    /// Null while the content lacks the asset; every access then tries and logs again, so a caller's <c>?.</c> reads an
+    /// empty table that the log reports.
+    /// </summary>
     public static T? Instance
     {
         get

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 
 namespace Voidlark.Framework.Storage;
 

@@ -36,7 +36,10 @@ public sealed partial class DropItemManager : Component, IDrops
 
     public float lasttimeSpawnSuperKey { get; private set; }
 
-    /// <summary>The manager of the running scene; null in a scene without one.</summary>
+    /// <summary>
+    /// The manager of the running scene; null in a scene without one, where a caller's <c>?.</c> drops nothing since
+    /// there is no game to drop into.
+    /// </summary>
     public static DropItemManager? Instance => IDrops.Current as DropItemManager;
 
     public void DropUpPower(Vector2 position) => lasttimeSpawnPowerUp = Spawn(powerUp, position);

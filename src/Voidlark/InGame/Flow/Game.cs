@@ -22,7 +22,10 @@ public sealed partial class Game : Manager, IBattle
 
     public int bossDefeatCount { get; private set; }
 
-    /// <summary>The scene's battle, which is its game; null without one.</summary>
+    /// <summary>
+    /// The scene's battle, which is its game; null without one. Outside a game (home, the gallery, a headless test) a
+    /// caller's <c>?.</c> drops what only a game needs: there is no game to tell, leave or read.
+    /// </summary>
     public static Game? Instance => IBattle.Current as Game;
 
     PlayerBase? IBattle.Player => gameLoader.Player;

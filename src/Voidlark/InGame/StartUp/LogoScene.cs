@@ -10,7 +10,7 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Storage;
-using Voidlark.Meta.Hangar;
+using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
 using Voidlark.UI.Head;

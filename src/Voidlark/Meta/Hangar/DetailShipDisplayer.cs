@@ -8,6 +8,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;

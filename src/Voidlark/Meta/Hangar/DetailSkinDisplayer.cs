@@ -5,6 +5,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
+using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;

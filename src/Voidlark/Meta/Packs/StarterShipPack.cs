@@ -9,7 +9,7 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Utilities;
-using Voidlark.Meta.Hangar;
+using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Items;
 

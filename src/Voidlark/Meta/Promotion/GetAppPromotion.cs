@@ -1,6 +1,6 @@
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Settings;
 using Voidlark.Framework.Singletons;
-using Voidlark.Services;
 using Voidlark.Services.Device;
 
 namespace Voidlark.Meta.Promotion;

@@ -1,5 +1,5 @@
 using Voidlark.Framework.Buttons;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;

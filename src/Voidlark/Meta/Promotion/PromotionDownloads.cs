@@ -1,7 +1,7 @@
 using System.IO;
 using System.Net.Http;
 using System.Threading.Tasks;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 
 namespace Voidlark.Meta.Promotion;
 

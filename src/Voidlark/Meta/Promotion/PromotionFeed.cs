@@ -1,5 +1,5 @@
 using System.Text;
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 
 namespace Voidlark.Meta.Promotion;
 

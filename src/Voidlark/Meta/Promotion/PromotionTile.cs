@@ -1,4 +1,4 @@
-using Voidlark.Services;
+using Voidlark.Framework.Settings;
 using Voidlark.Services.Analytics;
 using Voidlark.Services.Device;
 

@@ -1,3 +1,5 @@
+using Voidlark.Framework.Screens;
+
 namespace Voidlark.Services.Adverts;
 
 /// <summary>What the start-up leaves for the rest of the run.</summary>
@@ -21,8 +23,8 @@ public static class Context
     /// <summary>The cross-promotion panel on screen, which the back key closes before anything else.</summary>
     public static Component? panelPromotion
     {
-        get => state.Value.PanelPromotion.OrNull();
-        set => state.Value.PanelPromotion = value;
+        get => HUD.ClosedFirstOnBack;
+        set => HUD.ClosedFirstOnBack = value;
     }
 
     /// <summary>Starts the advert networks, once a run.</summary>
@@ -41,6 +43,5 @@ public static class Context
         public bool IsInit;
         public float TimeStartGame;
         public bool HasShowCrossPromotion;
-        public Component? PanelPromotion;
     }
 }

@@ -2,7 +2,6 @@ using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Singletons;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Services.Adverts;
 
@@ -32,7 +31,7 @@ public sealed class InterstitialController : SingletonBind<InterstitialControlle
     /// <param name="position">Not used.</param>
     public void ShowInterstitial(string? position, Action? onComplete)
     {
-        if (!AdsManager.Instance.CheckVideoRewardReady() || !CanShowInterstitial || Game.Instance is not { } game
+        if (!AdsManager.Instance.CheckVideoRewardReady() || !CanShowInterstitial || IPlayedGame.Current is not { } game
             || !CheckCanShowBy(game.CurrentModePlay))
         {
             onComplete?.Invoke();

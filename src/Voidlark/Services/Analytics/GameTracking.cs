@@ -2,7 +2,6 @@ using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Services.Analytics;
 
@@ -72,19 +71,19 @@ public static class GameTracking
     /// <summary>Reads the game controller, so the gameplay scene must be loaded; without one nothing is sent.</summary>
     public static void TrackCampaignStart()
     {
-        if (Game.Instance is { } game)
+        if (IPlayedGame.Current is { } game)
             Tracking.Instance.LogCampaignStart(ParameterBuilder.TextOf(game.CurrentLevelCampaignIndex + 1), game.DifficultyName);
     }
 
     public static void TrackEndlessStart()
     {
-        if (Game.Instance is { } game)
+        if (IPlayedGame.Current is { } game)
             Tracking.Instance.LogEndlessStart(ParameterBuilder.TextOf(game.CurrentStageEndlessIndex + 1));
     }
 
     public static void TrackBossStart()
     {
-        if (Game.Instance is { } game)
+        if (IPlayedGame.Current is { } game)
             Tracking.Instance.LogBossStart(ParameterBuilder.TextOf(game.CurrentLevelBossBattleIndex + 1), game.DifficultyName);
     }
 

@@ -1,6 +1,5 @@
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
-using Voidlark.InGame.Flow;
 
 namespace Voidlark.Services.Analytics;
 
@@ -73,7 +72,7 @@ public partial class Tracking
         : (GeneralHelper.strNull, GeneralHelper.strNull, GeneralHelper.strNull);
 
     /// <summary>The game controller, while a game scene with its in-game layer is loaded.</summary>
-    private static Game? RunningGame() => GameInfor.Instance.IsInGamePlay() ? Game.Instance : null;
+    private static IPlayedGame? RunningGame() => GameInfor.Instance.IsInGamePlay() ? IPlayedGame.Current : null;
 
     private static string Text(int value) => ParameterBuilder.TextOf(value);
 }

@@ -1,3 +1,5 @@
+using Voidlark.Framework.Settings;
+
 namespace Voidlark.Services.RemoteConfig;
 
 /// <summary>Typed reads of the activated remote values, each with the default for a key the configuration lacks.</summary>

@@ -1,5 +1,6 @@
 using Voidlark.Data.Missions;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
 using Voidlark.InGame.StartItems;
 

@@ -1,8 +1,8 @@
 using Voidlark.Data.Missions;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
+using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
-using Voidlark.InGame.StartItems;
 
 namespace Voidlark.UI.RedDots;
 

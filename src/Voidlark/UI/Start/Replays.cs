@@ -6,7 +6,6 @@ using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.InGame.Flow;
-using Voidlark.Meta.Hangar;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Head;
 using Voidlark.UI.Popups;

@@ -7,6 +7,7 @@ using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Hud;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Tests.InGame.Fx;
 

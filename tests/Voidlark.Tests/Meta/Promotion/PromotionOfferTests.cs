@@ -2,10 +2,10 @@ using System.IO;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
+using Voidlark.Framework.Settings;
 using Voidlark.Home.Play;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
-using Voidlark.Services;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
 

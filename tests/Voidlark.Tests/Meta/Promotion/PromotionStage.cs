@@ -1,6 +1,6 @@
 using System.IO;
+using Voidlark.Framework.Settings;
 using Voidlark.Meta.Promotion;
-using Voidlark.Services;
 using Voidlark.Services.Device;
 using Voidlark.Tests.Home;
 

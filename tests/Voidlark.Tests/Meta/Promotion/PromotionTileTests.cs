@@ -1,7 +1,7 @@
 using System.IO;
+using Voidlark.Framework.Settings;
 using Voidlark.Meta.Promotion;
 using Voidlark.Services.Adverts;
-using Voidlark.Services;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 

@@ -1,3 +1,5 @@
+using Voidlark.Framework.Settings;
+
 namespace Voidlark.Services.Adverts.Networks;
 
 /// <summary>The advert identifiers, which are settings of the build, and the fixed rules of loading.</summary>

@@ -1,3 +1,4 @@
+using Voidlark.Framework.Settings;
 using Voidlark.Framework.Singletons;
 using Voidlark.Services.Adverts.House;
 

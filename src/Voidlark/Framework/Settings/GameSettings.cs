@@ -2,7 +2,7 @@ using System.IO;
 using System.Text.Json.Serialization;
 using System.Text.Json;
 
-namespace Voidlark.Services;
+namespace Voidlark.Framework.Settings;
 
 /// <summary>
 /// The addresses and identifiers that a build is set up with. They are read from <see cref="FileName"/> beside the

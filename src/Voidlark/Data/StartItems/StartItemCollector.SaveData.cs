@@ -1,4 +1,4 @@
-namespace Voidlark.InGame.StartItems;
+namespace Voidlark.Data.StartItems;
 
 public sealed partial class StartItemCollector
 {

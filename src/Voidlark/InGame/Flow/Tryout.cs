@@ -6,7 +6,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Utilities;
 using Voidlark.Services.Analytics;
 
-namespace Voidlark.Meta.Hangar;
+namespace Voidlark.InGame.Flow;
 
 /// <summary>
 /// Starts a try-out game from the hangar: the top bar goes, and the gameplay scene loads in the try-out mode. A

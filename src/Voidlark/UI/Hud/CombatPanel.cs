@@ -8,11 +8,12 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
 using Voidlark.InGame.Flow;
+using Voidlark.InGame.Hud;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Pause;
 
-namespace Voidlark.InGame.Hud;
+namespace Voidlark.UI.Hud;
 
 /// <summary>
 /// The HUD of a fight: the boss's health bar and name when a boss wave starts, the lives of an endless run and the

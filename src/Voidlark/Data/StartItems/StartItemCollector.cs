@@ -2,7 +2,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Save;
 using Voidlark.Framework.Storage;
 
-namespace Voidlark.InGame.StartItems;
+namespace Voidlark.Data.StartItems;
 
 /// <summary>
 /// The start items that the player may still take once for free by watching a video. The choice is open only below

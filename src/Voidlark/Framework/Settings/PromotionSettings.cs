@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Voidlark.Services;
+namespace Voidlark.Framework.Settings;
 
 /// <summary>
 /// Where the list of promoted apps comes from and how the promotion is steered. With no source nothing is promoted
