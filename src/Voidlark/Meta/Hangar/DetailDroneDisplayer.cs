@@ -2,6 +2,7 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
 using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
@@ -15,6 +16,27 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
     public Label? statusDronesDescription;
     public SimpleItemDisplayer? partDisplayerDrones;
 
+    /// <summary>The first drone, or one whose predecessor in the table is owned.</summary>
+    private bool PreviousOwned =>
+        currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked);
+
+    /// <summary>A drone waiting for the one before it says so, in its own words, whichever button was pressed.</summary>
+    protected override void OnCoinRefused()
+    {
+        if (Item is { } drone && !PreviousOwned)
+            Refusal.Show(Refusal.LockedTitle, drone.Description);
+        else if (Item is { } affordable)
+            Refusal.ShowShort(affordable.coinPrice);
+    }
+
+    protected override void OnGemRefused()
+    {
+        if (Item is { } drone && !PreviousOwned)
+            Refusal.Show(Refusal.LockedTitle, drone.Description);
+        else if (Item is { } affordable)
+            Refusal.ShowShort(affordable.gemPrice);
+    }
+
     public override void Show()
     {
         base.Show();
@@ -26,8 +48,7 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
 
         var unlocked = drone.IsUnlocked;
         Views.ShowText(statusDronesDescription, unlocked ? "Upgrade" : "Unlock", true);
-        var previousOwned = !unlocked
-            && (currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked));
+        var previousOwned = !unlocked && PreviousOwned;
         SetName(drone.Name, true);
         SetDescription("", false);
         UpdateCombatPower();
