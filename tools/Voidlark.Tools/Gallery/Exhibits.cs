@@ -138,6 +138,12 @@ internal static class Exhibits
             seconds: 40),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
+        // No gems: the paid spin is grey, and a press on it says why.
+        HomeStage.Of<LuckySpinPanel>(
+            "home-spin-short-new",
+            late: false,
+            page => page.After(Wait.RealSeconds(0.5f), () => HangarStage.Press(page.buyButton)),
+            seconds: 2),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
         HomeStage.Of<ModePanel>(
@@ -354,6 +360,19 @@ internal static class Exhibits
         HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
         HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),
         HangarStage.Of("home-skins-late", late: true, tab: 0, skins: true),
+        // The states that were silent or unclear: a press on a buy button that refuses, a purchase made, a locked
+        // ship's looks, and a skin whose name takes "an".
+        HangarStage.Of("home-hangar-level-locked-new", late: false, tab: 0, card: 3,
+            then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
+        HangarStage.Of("home-hangar-bought-late", late: true, tab: 0, card: 5,
+            then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
+        HangarStage.Of("home-drones-waiting-late", late: true, tab: 1, card: 3,
+            then: (detail, _) => HangarStage.Press(detail.buyByGemButton)),
+        HangarStage.Of("home-skins-locked-ship-new", late: false, tab: 0, card: 4, skins: true),
+        HangarStage.Of("home-skins-locked-ship-equip-new", late: false, tab: 0, card: 4, skins: true,
+            then: (_, skin) => HangarStage.Press(skin?.equipSkinButton)),
+        HangarStage.Of("home-skins-obsidian-late", late: true, tab: 0, card: 6, skins: true,
+            then: (_, skin) => skin?.OnNextButtonClicked()),
         PromotionShowcase.Offers("popup-promotion-offers", finished: false),
         PromotionShowcase.Offers("popup-promotion-empty", finished: true),
         PromotionShowcase.PlayPage("home-play-promotion"),

@@ -1,12 +1,15 @@
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Modes;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.UI.Head;
@@ -41,7 +44,7 @@ internal static class HomeStage
     {
         PrefData.IsCompleteTutorial = true;
         PrefData.UnlockLevelCampain = 48;
-        OpenBossBattles();
+        CampaignRecords();
         PrefSaver.instance.DailyGiftDayReady = 5;
         PrefSaver.instance.DailyGiftDateTimeReady = SteadyClock.Today;
         GameResource.Instance.playerInventory.Add([
@@ -50,8 +53,20 @@ internal static class HomeStage
             new ItemStack(GameConstant.EnergyId, 87)]);
     }
 
-    /// <summary>The easy boss battles that the campaign wins up to the unlocked level opened as they went.</summary>
-    internal static void OpenBossBattles() => GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+    /// <summary>
+    /// What the campaign wins up to the unlocked level left in the tables as they went: the easy boss battles they opened,
+    /// and the achievements that count won levels, each win told to them as the game tells it.
+    /// </summary>
+    internal static void CampaignRecords()
+    {
+        GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+        var achievements = GameResource.Instance.QuestData.missions[0].missions.OfType<LevelCompleteMission>();
+        foreach (var mission in achievements)
+        {
+            for (var level = 1; level <= PrefData.UnlockLevelCampain; level++)
+                mission.UpdateMission(new EventKey.LevelComplete(ModePlay.Campaign, DifficultMode.Easy, level, 0, 0));
+        }
+    }
 
     private sealed class Opener(Action open) : Component
     {

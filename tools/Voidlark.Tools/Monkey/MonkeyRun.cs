@@ -127,9 +127,9 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         if (late && launches == 1)
             HomeStage.Veteran();
         Host.Launch();
-        // The launch read the boss table afresh from the new save; the late player's wins opened its easy battles.
+        // The launch read the boss table and the missions afresh from the new save; the late player's wins moved them.
         if (late && launches == 1)
-            HomeStage.OpenBossBattles();
+            HomeStage.CampaignRecords();
         Step(30);
     }
 

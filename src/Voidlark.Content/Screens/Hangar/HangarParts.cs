@@ -50,11 +50,14 @@ internal static class HangarParts
         return dot;
     }
 
-    /// <summary>An owned-amount counter: the item's icon and the number beside it.</summary>
-    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset)
+    /// <summary>An owned-amount counter: the item's icon and the number beside it, and what it counts to their left.</summary>
+    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset, string caption)
     {
         var price = parent.Price(pin, offset);
         price.ItemAmount!.Color = Theme.Ink;
+        var words = price.Owner.Text(caption, TextStyle.Caption, Theme.Units(20), Alignment.Left, new Vector2(-Theme.Units(21), 0));
+        words.Alignment = Alignment.Right;
+        words.Owner.Add(new LayoutElement { IgnoreLayout = true });
         return price;
     }
 }

@@ -33,7 +33,7 @@ public static class SkinPage
             width,
             Alignment.Top,
             new Vector2(0, -Theme.Units(61)));
-        var require = panel.Text("", TextStyle.Body with { Color = Theme.Danger }, width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
+        var require = panel.Requirement(width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
 
         // The ways to have the look share one row: the two prices of a locked one, or the equip of an owned one, centred.
         var ways = panel.ButtonRow("Ways", width, Alignment.Bottom, new Vector2(0, Theme.Units(17)), gap: Theme.Units(4));

@@ -23,7 +23,7 @@ public static class HomeShell
     [
         new("PLAY", "icons#rocket", new HomeTab<PlayPanel>("btn_tabMenu")),
         new("SHOP", "icons#cart", new HomeTab<ShopPanel>("btn_tabShop"), ShopDot),
-        new("HANGAR", "icons#shield", new HomeTab<ShipPanel>("btn_tabUpgrade") { ForceFirstTab = true }, HangarDot),
+        new("HANGAR", "icons#jet", new HomeTab<ShipPanel>("btn_tabUpgrade") { ForceFirstTab = true }, HangarDot),
         new("QUESTS", "icons#list", new HomeTab<MissionPanel>("btn_tabQuest"), QuestsDot),
         new("CHESTS", ItemIcons.GoldChest, new HomeTab<ChestPanel>("btn_tabChest"), ChestDot),
     ];
