@@ -99,6 +99,13 @@ internal static class Exhibits
             seconds: 1.5f),
         PopupStage.Of<BattlePassInfoPopup>("popup-battle-pass-info", _ => { }),
         PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium", _ => { }),
+        // As the menu brings it up by itself at the day's first visit, and once the lane is bought.
+        PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium-unasked", popup => popup.ShownUnasked()),
+        PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium-open", popup =>
+        {
+            PrefSaver.instance.IsBattlePassVip = true;
+            popup.UpdateUI();
+        }),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0])),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-open", popup => GiftBoxes(popup, videos: 6, claims: [0, 1, 0])),
         // Caught in their show animations.
