@@ -239,6 +239,13 @@ internal static class Exhibits
             popup.DailyPack1.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)]);
             popup.DailyPack2.SetRewards([.. PopupStage.Big[..3]]);
         }),
+        // A bargain taken today, as its card leaves at once; then every pack of the day taken.
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs-taken", popup => popup.DailyPack1.Owner.SetActive(false)),
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs-none", popup =>
+        {
+            foreach (var card in (Component[])[popup.DailyFreePack, popup.DailyPack1, popup.DailyPack2])
+                card.Owner.SetActive(false);
+        }),
         Exhibit.Actor("pack-cards", PackRow.Build),
         SaleStage.Of("popup-sale-offer", GameConstant.OfferPackId),
         SaleStage.Of("popup-sale-legendary", GameConstant.LegendaryPackId),
