@@ -31,7 +31,7 @@ public static class Texts
     {
         var box = parent.Box("Marquee", new Vector2(width, style.Size * 1.3f), pin, offset);
         var label = box.Owner.Add(Styled("", style));
-        (label.Alignment, label.Wrap, label.Overflow, label.EdgeFade) = (Alignment.Left, false, TextOverflow.Clip, Theme.Units(4));
+        (label.Alignment, label.Wrap, label.Overflow, label.EdgeFade) = (Alignment.Left, false, TextOverflow.Clip, Theme.Units(6));
         box.Owner.Add(new TextScroll { Speed = -Theme.Units(6) });
         return label;
     }

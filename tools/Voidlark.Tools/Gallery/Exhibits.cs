@@ -366,6 +366,8 @@ internal static class Exhibits
             inGame: true),
         HomeStage.Of<MissionPanel>("home-quests-new", late: false),
         HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
+        // Past its rest at the start: a long description on its way by, faded at both edges.
+        HomeStage.Of<MissionPanel>("home-quests-marquee-late", late: true, page => QuestProgress(page, tab: 0), seconds: 5.5f),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
         HangarStage.Of("home-hangar-new", late: false, tab: 0),
         HangarStage.Of("home-hangar-late", late: true, tab: 0),
