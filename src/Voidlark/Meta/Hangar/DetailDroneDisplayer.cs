@@ -1,5 +1,6 @@
 using System.Globalization;
 using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
@@ -20,21 +21,19 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
     private bool PreviousOwned =>
         currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked);
 
-    /// <summary>A drone waiting for the one before it says so, in its own words, whichever button was pressed.</summary>
-    protected override void OnCoinRefused()
-    {
-        if (Item is { } drone && !PreviousOwned)
-            Refusal.Show(Refusal.LockedTitle, drone.Description);
-        else if (Item is { } affordable)
-            Refusal.ShowShort(affordable.coinPrice);
-    }
+    protected override void OnCoinRefused() => Refuse(drone => drone.coinPrice);
 
-    protected override void OnGemRefused()
+    protected override void OnGemRefused() => Refuse(drone => drone.gemPrice);
+
+    /// <summary>A drone waiting for the one before it says so in its own words, whichever button was pressed; else its price.</summary>
+    private void Refuse(Func<Ship, ItemStack> price)
     {
-        if (Item is { } drone && !PreviousOwned)
+        if (Item is not { } drone)
+            return;
+        if (PreviousOwned)
+            Refusal.ShowShort(price(drone));
+        else
             Refusal.Show(Refusal.LockedTitle, drone.Description);
-        else if (Item is { } affordable)
-            Refusal.ShowShort(affordable.gemPrice);
     }
 
     public override void Show()
