@@ -166,7 +166,7 @@ public static class HangarPage
                 icon: "star").Pressable(once: false);
         var parts = view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)), "DRONE PARTS");
         var stones = drone ? null : view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(9.5f)), "CORE STONES");
-        var status = drone ? StatusTag(view) : null;
+        var status = drone ? view.StatusTag(Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12))) : null;
         if (drone)
         {
             // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
@@ -212,17 +212,6 @@ public static class HangarPage
         detail.nameButtonTab = drone ? "Drone" : "Ship";
         detail.nameContentTab = drone ? "upDrone" : "upShip";
         return (detail, list, scroll);
-    }
-
-    /// <summary>The drone's state, "Unlock" or "Upgrade", on a small plate beside its stars, a label and not a link.</summary>
-    private static Label StatusTag(SceneObject view)
-    {
-        var tag = view.Box("Status", new Vector2(Theme.Units(16), Theme.Units(4.5f)), Alignment.TopLeft,
-            new Vector2(Theme.Units(3), -Theme.Units(12))).Owner;
-        tag.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }));
-        label.Alignment = Alignment.Center;
-        return label;
     }
 
     private static string? Glow(Ship ship, int skin)
@@ -293,6 +282,8 @@ public static class HangarPage
         cost.ItemAmount!.Color = Theme.Ink;
         var upgrade = button.Add(new ButtonBase { Background = back });
         var dot = button.DotMark();
+        // Out at the corner, clear of the price's last digit.
+        dot.Require<UIRect>().AnchoredPosition = new Vector2(Theme.Units(1.5f), Theme.Units(1.5f));
         var maxed = root.Box(
             "Maxed",
             new Vector2(Theme.Units(24), Theme.Units(6.5f)),

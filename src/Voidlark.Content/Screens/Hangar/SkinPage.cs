@@ -26,7 +26,7 @@ public static class SkinPage
         var previous = panel.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(30), -Theme.Units(35)))
             .Pressable(once: false);
         var next = panel.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
-        var inUse = panel.Text("", TextStyle.Action with { Color = Theme.Accent }, width, Alignment.Top, new Vector2(0, -Theme.Units(55)));
+        var inUse = panel.StatusTag(Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(55)));
         var description = panel.Text(
             "",
             TextStyle.Body with { Color = Theme.Muted },
