@@ -1,3 +1,5 @@
+using Voidlark.UI.Widgets;
+
 namespace Voidlark.Content;
 
 /// <summary>Text in a shared style. It wraps within its width and its height follows the lines, so it is never clipped.</summary>
@@ -14,6 +16,49 @@ public static class Texts
         var box = parent.Box("Text", new Vector2(width, style.Size), pin, offset);
         box.Owner.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         return box.Owner.Add(Styled(text, style));
+    }
+
+    /// <summary>
+    /// One line in a box of its own: a text that fits stands still at its start; a longer one rests there, then runs by
+    /// as a marquee, clipped to the box and fading out at the edges it runs past.
+    /// </summary>
+    public static Label Marquee(
+        this SceneObject parent,
+        TextStyle style,
+        float width,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
+    {
+        var box = parent.Box("Marquee", new Vector2(width, style.Size * 1.3f), pin, offset);
+        var label = box.Owner.Add(Styled("", style));
+        (label.Alignment, label.Wrap, label.Overflow, label.EdgeFade) = (Alignment.Left, false, TextOverflow.Clip, Theme.Units(6));
+        box.Owner.Add(new TextScroll { Speed = -Theme.Units(6) });
+        return label;
+    }
+
+    /// <summary>
+    /// What a locked purchase waits for, in the one look every screen gives it: a padlock, then the words in the danger
+    /// colour. On one line it keeps to the width of its words, so that the two stay together wherever it is pinned; in
+    /// a narrow place it wraps within its width instead.
+    /// </summary>
+    public static Label Requirement(
+        this SceneObject parent,
+        float width,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default,
+        bool wrap = false)
+    {
+        var style = TextStyle.Caption with { Font = Theme.Display, Color = Theme.Danger };
+        var icon = Theme.Units(3.5f);
+        var box = parent.Box("Requirement", new Vector2(width, Theme.Units(4.5f)), pin, offset);
+        box.Owner.Add(wrap
+            ? new ContentSizeFitter { Vertical = FitMode.Preferred }
+            : new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        var label = box.Owner.Add(Styled("", style));
+        (label.Alignment, label.Wrap, label.Margins) = (Alignment.Left, wrap, new Vector4(icon + Theme.Units(1), 0, 0, 0));
+        box.Owner.Box("Lock", new Vector2(icon), wrap ? Alignment.TopLeft : Alignment.Left, new Vector2(0, wrap ? -Theme.Units(0.5f) : 0))
+            .Owner.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
+        return label;
     }
 
     /// <summary>A label in a style, for a rectangle that is already placed.</summary>

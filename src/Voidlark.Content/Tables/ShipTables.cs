@@ -114,7 +114,8 @@ public static class ShipTables
         id = FirstSkinId + 2 * shipIndex + skin,
         icon = ShipLooks.Ships[shipIndex].Skins[skin],
         displayName = $"{Ships[shipIndex].Name} {name}",
-        description = $"A {name.ToLowerInvariant()} finish for the {Ships[shipIndex].Name}, with {damage}% more damage.",
+        description =
+            $"{English.Article(name)} {name.ToLowerInvariant()} finish for the {Ships[shipIndex].Name}, with {damage}% more damage.",
         skinName = name,
         damaBonus = damage,
         levelRequire = Ships[shipIndex].LevelRequire + 2 + 4 * skin,

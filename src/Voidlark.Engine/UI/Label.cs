@@ -44,6 +44,12 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
     /// <summary>Left, top, right, bottom, in reference pixels.</summary>
     public Vector4 Margins { get; set; }
 
+    /// <summary>
+    /// Reference pixels over which a line that runs past the rectangle's left or right edge fades out towards it, so a
+    /// clipped text reads as going on rather than cut; an edge that the line stays within keeps its glyphs whole.
+    /// </summary>
+    public float EdgeFade { get; set; }
+
     /// <summary>The width that the text would take on one line per paragraph, margins included.</summary>
     public float PreferredWidth =>
         Font is null ? 0 : OneLineWidth + Margins.X + Margins.Z;
@@ -103,6 +109,7 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
         var ink = Material.Apply(Color);
         var tint = state.Tint;
         var scale = Matrix3x2.CreateScale(DrawnSize);
+        var box = Box.Rect;
         var glyphs = laidOut.Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -110,10 +117,21 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
             if (char.IsWhiteSpace(glyph.Character))
                 continue;
             var line = laidOut.Lines[glyph.Line];
-            var pen = new Vector2(inner.Min.X + (inner.Width - line.Width) * align.X + glyph.X, top + line.Baseline);
+            var start = inner.Min.X + (inner.Width - line.Width) * align.X;
+            var pen = new Vector2(start + glyph.X, top + line.Baseline);
             var color = glyph.Color is { } run ? Material.Apply(run.WithAlpha(run.A * ink.A)) : ink;
+            if (EdgeFade > 0)
+                color = color.WithAlpha(color.A * Fade(pen.X + glyph.Advance / 2, start, start + line.Width, box));
             renderer.DrawGlyph(font, glyph.Character, scale * Matrix3x2.CreateTranslation(pen) * toView, color * tint);
         }
+    }
+
+    /// <summary>The share of its ink that a glyph centred at <paramref name="x"/> keeps, on a line from start to end.</summary>
+    private float Fade(float x, float start, float end, Rect box)
+    {
+        var left = start < box.Min.X ? Math.Clamp((x - box.Min.X) / EdgeFade, 0, 1) : 1;
+        var right = end > box.Max.X ? Math.Clamp((box.Max.X - x) / EdgeFade, 0, 1) : 1;
+        return Math.Min(left, right);
     }
 
     private TextLayout Measure(float width, float height, TextOverflow overflow, float size)

@@ -27,7 +27,16 @@ internal static class DataTableChecks
         var known = items.Select(item => item.id).ToHashSet();
         return [.. Ids(items), .. Stacks(root, items, known), .. Icons(items), .. Consumables(items, known), .. Chests(items),
             .. Packs(items, root),
-            .. Shop(root), .. Boxes(root.giftBoxRewardData), .. Bosses(root.bossBattleData), .. Endless(root), .. Actions(items, root)];
+            .. Shop(root), .. Boxes(root.giftBoxRewardData), .. Bosses(root.bossBattleData), .. Endless(root), .. Actions(items, root),
+            .. Articles(items)];
+    }
+
+    /// <summary>Texts put together from names read as English: "an" before a vowel, as in "An obsidian finish".</summary>
+    private static IEnumerable<string> Articles(Item[] items)
+    {
+        var wrong = new System.Text.RegularExpressions.Regex(@"\b[Aa] [AEIOUaeiou]");
+        foreach (var item in items.Where(item => wrong.IsMatch(item.displayName + " " + item.description)))
+            yield return $"The item {item.displayName} ({item.id}) reads \"a\" before a vowel: {item.description}";
     }
 
     private static IEnumerable<string> Ids(Item[] items)

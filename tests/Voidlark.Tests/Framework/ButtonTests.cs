@@ -28,14 +28,15 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void AButtonThatIsOffNeitherShrinksNorClicksAndAOnceButtonIsReArmedByAnEnable()
+    public void AButtonThatIsOffNeitherShrinksNorClicksButSaysItRefusedAndAOnceButtonIsReArmedByAnEnable()
     {
         using var stage = new UIStage();
         var button = Placed<ButtonBase>(stage, "claim", Vector2.Zero);
-        var clicks = 0;
+        var (clicks, refusals) = (0, 0);
         void Count() => clicks++;
         button.AddListener(Count, false);
         button.AddListener(Count, false);
+        button.OnRefused.Add(() => refusals++);
         stage.Host.Step();
 
         button.SetState(false);
@@ -43,7 +44,7 @@ public sealed class ButtonTests
         Assert.Equal(Vector2.One, button.Owner.LocalScale);
         stage.Host.App.Input.ReleasePointer();
         stage.Host.Step();
-        Assert.Equal(0, clicks);
+        Assert.Equal((0, 1), (clicks, refusals));
 
         button.SetState(true);
         button.InvokeOnce = true;
@@ -53,7 +54,7 @@ public sealed class ButtonTests
         button.Owner.SetActive(false);
         button.Owner.SetActive(true);
         Click(stage, button);
-        Assert.Equal(2, clicks);
+        Assert.Equal((2, 1), (clicks, refusals));
     }
 
     [Fact]

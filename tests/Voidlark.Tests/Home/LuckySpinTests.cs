@@ -102,7 +102,12 @@ public sealed class LuckySpinTests
         Assert.False(spin.IsSpining);
         stage.ClosePopup();
 
+        // Short of its price the paid spin is switched off, and a press on it says so without turning the wheels.
         Assert.False(spin.buyButton!.Interactable);
+        stage.Click(spin.buyButton);
+        Assert.False(spin.IsSpining);
+        Assert.Equal("Not enough Gems!", Assert.IsType<MessagePopup>(HUD<PopupHUD>.Instance!.GetFrameOnTop()).MessageText!.Text);
+        stage.ClosePopup();
         GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 25)]);
         Assert.True(spin.buyButton.Interactable);
         stage.Click(spin.buyButton);

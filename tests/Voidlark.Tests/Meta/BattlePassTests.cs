@@ -32,8 +32,9 @@ public sealed class BattlePassTests
             Pass.AddAndCheckPointBP(Pass.battlePassRewards[0].point + Pass.battlePassRewards[1].point + 10);
             var menu = OpenFromPlayPage(stage);
 
-            // The premium lane's popup comes up by itself over the menu at the first opening of the day.
+            // The premium lane's popup comes up by itself over the menu at the first opening of the day, and says why.
             var bonus = Assert.IsType<BattlePassBonusInfoPopup>(HomeStage.Popups.GetFrameOnTop());
+            Assert.True(bonus.reasonNote!.ActiveSelf);
             Assert.Equal(("2", "10/200"), (menu.currentProcessText.Text, menu.processPointText.Text));
             var tier = menu.battlePassContentItem[0];
             Assert.True(tier.vipStatusLock.ActiveSelf && !tier.vipStatusCanTake.ActiveSelf);
@@ -51,10 +52,13 @@ public sealed class BattlePassTests
             // Opened for its gems, the premium lane makes every tier reached claimable.
             stage.Click(menu.openBattleButton);
             Assert.Same(bonus, HomeStage.Popups.GetFrameOnTop());
+            Assert.False(bonus.reasonNote.ActiveSelf);
+            Assert.False(bonus.openedMark!.ActiveSelf);
             stage.Click(bonus.openBattleButton);
             Assert.True(PrefSaver.instance.IsBattlePassVip);
             Assert.Equal(gems - Priced(PackTables.PremiumPassId), HomeStage.Owned(GameConstant.GemId));
             Assert.False(bonus.openBattleButton.Owner.ActiveSelf);
+            Assert.True(bonus.openedMark.ActiveSelf);
             stage.ClosePopup();
             Assert.True(tier.vipStatusCanTake.ActiveSelf && menu.battlePassContentItem[1].vipStatusCanTake.ActiveSelf);
 

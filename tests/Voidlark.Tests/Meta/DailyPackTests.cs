@@ -40,6 +40,14 @@ public sealed class DailyPackTests
         Assert.Equal([true, false, true],
             [popup.DailyFreePack.Owner.ActiveSelf, popup.DailyPack1.Owner.ActiveSelf, popup.DailyPack2.Owner.ActiveSelf]);
         Assert.Equal(DailyPackPopup.NameFrame, popup.GetCurrentNameFrame());
+        Assert.False(popup.NoneLeft!.ActiveSelf);
+
+        // Once the day's last pack is taken, the panel says so in place of an empty frame.
+        PrefSaver.instance.SetBoolWithKey(popup.DailyFreePack.PackName, false);
+        PrefSaver.instance.SetBoolWithKey(popup.DailyPack2.PackName, false);
+        HomeStage.Popups.HideAll();
+        popup = Open(stage);
+        Assert.True(popup.NoneLeft!.ActiveSelf);
     }
 
     [Theory]

@@ -100,6 +100,13 @@ internal static class Exhibits
             seconds: 1.5f),
         PopupStage.Of<BattlePassInfoPopup>("popup-battle-pass-info", _ => { }),
         PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium", _ => { }),
+        // As the menu brings it up by itself at the day's first visit, and once the lane is bought.
+        PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium-unasked", popup => popup.ShownUnasked()),
+        PopupStage.Of<BattlePassBonusInfoPopup>("popup-battle-pass-premium-open", popup =>
+        {
+            PrefSaver.instance.IsBattlePassVip = true;
+            popup.UpdateUI();
+        }),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes", popup => GiftBoxes(popup, videos: 2, claims: [0, 0, 0])),
         PopupStage.Of<GiftBoxDailyPopup>("popup-gift-boxes-open", popup => GiftBoxes(popup, videos: 6, claims: [0, 1, 0])),
         // Caught in their show animations.
@@ -149,6 +156,12 @@ internal static class Exhibits
             seconds: 40),
         HomeStage.Of<LuckySpinPanel>("home-spin-new", late: false),
         HomeStage.Of<LuckySpinPanel>("home-spin-late", late: true),
+        // No gems: the paid spin is grey, and a press on it says why.
+        HomeStage.Of<LuckySpinPanel>(
+            "home-spin-short-new",
+            late: false,
+            page => page.After(Wait.RealSeconds(0.5f), () => HangarStage.Press(page.buyButton)),
+            seconds: 2),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
         // A first visit's claim: its "Congratulations!" shows alone, and the starter pack waits for it to be closed.
@@ -244,6 +257,13 @@ internal static class Exhibits
             popup.DailyFreePack.SetRewards([.. PopupStage.Big[..2]]);
             popup.DailyPack1.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)]);
             popup.DailyPack2.SetRewards([.. PopupStage.Big[..3]]);
+        }),
+        // A bargain taken today, as its card leaves at once; then every pack of the day taken.
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs-taken", popup => popup.DailyPack1.Owner.SetActive(false)),
+        PopupStage.Of<DailyPackPopup>("popup-daily-packs-none", popup =>
+        {
+            foreach (var card in (Component[])[popup.DailyFreePack, popup.DailyPack1, popup.DailyPack2])
+                card.Owner.SetActive(false);
         }),
         Exhibit.Actor("pack-cards", PackRow.Build),
         SaleStage.Of("popup-sale-offer", GameConstant.OfferPackId),
@@ -365,6 +385,8 @@ internal static class Exhibits
             inGame: true),
         HomeStage.Of<MissionPanel>("home-quests-new", late: false),
         HomeStage.Of<MissionPanel>("home-quests-late", late: true, page => QuestProgress(page, tab: 0)),
+        // Past its rest at the start: a long description on its way by, faded at both edges.
+        HomeStage.Of<MissionPanel>("home-quests-marquee-late", late: true, page => QuestProgress(page, tab: 0), seconds: 5.5f),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
         HangarStage.Of("home-hangar-new", late: false, tab: 0),
         HangarStage.Of("home-hangar-late", late: true, tab: 0),
@@ -373,6 +395,19 @@ internal static class Exhibits
         HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
         HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),
         HangarStage.Of("home-skins-late", late: true, tab: 0, skins: true),
+        // The states that were silent or unclear: a press on a buy button that refuses, a purchase made, a locked
+        // ship's looks, and a skin whose name takes "an".
+        HangarStage.Of("home-hangar-level-locked-new", late: false, tab: 0, card: 3,
+            then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
+        HangarStage.Of("home-hangar-bought-late", late: true, tab: 0, card: 5,
+            then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
+        HangarStage.Of("home-drones-waiting-late", late: true, tab: 1, card: 3,
+            then: (detail, _) => HangarStage.Press(detail.buyByGemButton)),
+        HangarStage.Of("home-skins-locked-ship-new", late: false, tab: 0, card: 4, skins: true),
+        HangarStage.Of("home-skins-locked-ship-equip-new", late: false, tab: 0, card: 4, skins: true,
+            then: (_, skin) => HangarStage.Press(skin?.equipSkinButton)),
+        HangarStage.Of("home-skins-obsidian-late", late: true, tab: 0, card: 6, skins: true,
+            then: (_, skin) => skin?.OnNextButtonClicked()),
         PromotionShowcase.Offers("popup-promotion-offers", finished: false),
         PromotionShowcase.Offers("popup-promotion-empty", finished: true),
         PromotionShowcase.PlayPage("home-play-promotion"),

@@ -1,6 +1,9 @@
 using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
+using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.Meta.Hangar;
 
 namespace Voidlark.Tools;
@@ -8,7 +11,14 @@ namespace Voidlark.Tools;
 /// <summary>The hangar opened on one of its tabs, for a new player or for one whose fleet has grown.</summary>
 internal static class HangarStage
 {
-    public static Exhibit Of(string name, bool late, int tab, int card = 0, bool skins = false) =>
+    /// <param name="then">Half a second after the page is up: a press on the detail (or, with skins, on the skin view).</param>
+    public static Exhibit Of(
+        string name,
+        bool late,
+        int tab,
+        int card = 0,
+        bool skins = false,
+        Action<DetailShipDisplayer, DetailSkinDisplayer?>? then = null) =>
         HomeStage.Of<ShipPanel>(name, late, page =>
         {
             if (late)
@@ -17,7 +27,23 @@ internal static class HangarStage
             page.ShowShip(card);
             if (skins)
                 page.detailDisplayers[0].OnSkinButtonClicked();
-        }, seconds: 2);
+            if (then is not null)
+            {
+                page.After(Wait.RealSeconds(0.5f), () =>
+                    then(page.detailDisplayers[tab], HUD<PopupHUD>.Instance?.GetFrame<SkinPanel>()?.detailSkinDisplayers));
+            }
+        }, seconds: 2.5f);
+
+    /// <summary>As a finger would: a switched-off button answers with its refusal.</summary>
+    public static void Press(ButtonBase? button)
+    {
+        if (button is null)
+            return;
+        if (button.Interactable)
+            button.InvokeOnClick();
+        else
+            button.OnRefused.Invoke();
+    }
 
     /// <summary>Five ships and two drones owned, the first ships raised a few levels, a skin bought and worn.</summary>
     private static void Fleet()

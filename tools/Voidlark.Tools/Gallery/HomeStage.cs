@@ -1,12 +1,15 @@
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
+using Voidlark.Data.Missions;
+using Voidlark.Data.Modes;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.UI.Head;
@@ -52,8 +55,9 @@ internal static class HomeStage
 
     /// <summary>
     /// What the campaign wins up to the unlocked level left behind, as a real player's would: the stars of the
-    /// difficulties won on each level (all three early on, fewer further up), their total, and the easy boss battles
-    /// that the wins opened as they went. Both tables are read afresh at a launch, so this follows it.
+    /// difficulties won on each level (all three early on, fewer further up), their total, the easy boss battles that
+    /// the wins opened as they went, and the achievements that count won levels, each win told to them as the game
+    /// tells it. The tables are read afresh at a launch, so this follows it.
     /// </summary>
     internal static void RecordCampaignWins()
     {
@@ -67,6 +71,12 @@ internal static class HomeStage
         }
         PrefData.NumberStarCollected = stars;
         GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
+        var achievements = GameResource.Instance.QuestData.missions[0].missions.OfType<LevelCompleteMission>();
+        foreach (var mission in achievements)
+        {
+            for (var level = 1; level <= PrefData.UnlockLevelCampain; level++)
+                mission.UpdateMission(new EventKey.LevelComplete(ModePlay.Campaign, DifficultMode.Easy, level, 0, 0));
+        }
     }
 
     private sealed class Opener(Action open) : Component

@@ -8,7 +8,7 @@ using Voidlark.Framework.Clock;
 
 namespace Voidlark.Tools;
 
-/// <summary>The pack cards side by side: shop list cards over the fixed coin, legendary and supply cards.</summary>
+/// <summary>The pack cards: shop rows, one of several rewards, over the fixed coin, legendary and supply cards.</summary>
 internal static class PackRow
 {
     public static void Build(SceneObject stage)
@@ -16,12 +16,12 @@ internal static class PackRow
         SpaceBackdrop.Add(stage, BackdropLooks.Campaign[0], pace: 0);
         var canvas = stage.UICanvas("Cards", order: 10).Owner;
         var row = canvas.Box(
-            "Row",
-            new Vector2(PackCards.ListCardSize.X * 3 + Theme.Units(2), PackCards.ListCardSize.Y),
+            "Rows",
+            new Vector2(PackCards.ListCardSize.X, PackCards.ListCardSize.Y * 2 + Theme.Units(1)),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(8))).Owner;
-        row.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
-        foreach (var id in new[] { 303, PackTables.EnergyForGemsId, 363 })
+            new Vector2(0, -Theme.Units(6))).Owner;
+        row.Add(new ColumnLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Top });
+        foreach (var id in new[] { 303, 363 })
             PackCards.ListCard.Spawn(row).SetItem(new ItemStack(id, 1)).Show();
         canvas.CoinCenter(Pack(312), Alignment.Top, new Vector2(0, -Theme.Units(58)));
         canvas.Legendary(Pack(GameConstant.LegendaryPackId), Alignment.Top, new Vector2(0, -Theme.Units(84)));

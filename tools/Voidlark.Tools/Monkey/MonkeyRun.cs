@@ -127,7 +127,7 @@ internal sealed class MonkeyRun(int seed, DataFolder folder, bool late, bool mar
         if (late && launches == 1)
             HomeStage.Veteran();
         Host.Launch();
-        // The launch read the level and boss tables afresh from the new save: the late player's wins go in after it.
+        // The launch read the level, boss and mission tables afresh from the new save: the late player's wins go in after it.
         if (late && launches == 1)
             HomeStage.RecordCampaignWins();
         Step(30);

@@ -12,6 +12,8 @@ public static class ChestPage
     public static readonly Template<ChestPanel> Template = new("Chests", Build);
 
     private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(36));
+    private static readonly float ActionWidth = Theme.Units(24);
+    private static readonly float RequireWidth = Theme.Units(30);
 
     private static readonly Template<SimpleChestDisplayer> Card = new("Chest", BuildCard);
 
@@ -113,23 +115,21 @@ public static class ChestPage
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
 
+        // Buy, free and open side by side, one width each; a chest without a free opening closes up the other two about
+        // the middle rather than leaving a hole between them.
+        var row = root.ButtonRow("Actions", CardSize.X - Theme.Units(4), Alignment.Bottom, new Vector2(0, Theme.Units(2)));
         // The buy button carries its price where a caption would be.
-        var buyButton = root.QuietButton("", Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(2), Theme.Units(2)));
+        var buyButton = row.QuietButton("", ActionWidth);
         var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
-        var free = root.QuietButton("FREE", Theme.Units(22), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "video")
-            .Pressable(once: false);
+        var free = row.QuietButton("FREE", ActionWidth, icon: "video").Pressable(once: false);
         free.Owner.SetActive(false);
-        var open = root.MainButton("OPEN", Theme.Units(24), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(2)))
-            .Pressable(once: false);
+        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height)).Owner;
+        var open = opening.MainButton("OPEN", ActionWidth).Pressable(once: false);
 
         // Over the open button while it waits: the clock to the next opening.
-        var wait = root.Box(
-            "Wait",
-            new Vector2(Theme.Units(24), Buttons.Height),
-            Alignment.BottomRight,
-            new Vector2(-Theme.Units(2), Theme.Units(2))).Owner;
+        var wait = opening.Box("Wait", new Vector2(ActionWidth, Buttons.Height)).Owner;
         wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
         wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
@@ -140,14 +140,11 @@ public static class ChestPage
             Alignment.Right,
             new Vector2(-Theme.Units(1.5f), 0));
 
-        // Over the open button of a chest the player's level has not reached; it takes the presses meant for it.
-        var require = root.Box(
-            "Require",
-            new Vector2(Theme.Units(32), Buttons.Height),
-            Alignment.BottomRight,
-            new Vector2(-Theme.Units(2), Theme.Units(2))).Owner;
+        // Over the open button of a chest the player's level has not reached; it takes the presses meant for it. It reaches
+        // past the button's right edge, into the card's margin, so that the words take two lines rather than three.
+        var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Left).Owner;
         var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
-        var requireText = require.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(30));
+        var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
 
         var flights = root.Cover("Flights").Owner;
         var flight = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights });

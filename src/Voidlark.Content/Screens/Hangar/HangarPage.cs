@@ -19,6 +19,7 @@ public static class HangarPage
     private static readonly float DetailHeight = Theme.Units(79);
     private static readonly float RowWidth = Theme.Units(82);
     private static readonly float TabWidth = Theme.Units(30);
+    private static readonly float PairWidth = Theme.Units(26);
 
     private static readonly Template<SimpleShipDisplayer> Card = new("Card", BuildCard);
     private static readonly Template<SimpleStatDisplayer> StatRow = new("Stat", BuildStatRow);
@@ -108,11 +109,14 @@ public static class HangarPage
             star.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f), PreferredHeight = Theme.Units(3.5f) });
             return star.Add(new Image(HangarArt.StarOff) { PreserveAspect = true, RaycastTarget = false });
         }).ToArray();
+        // The stars are the craft's class, fixed by the table, not its upgrades: the word beside them says so.
+        view.Text("CLASS", TextStyle.Caption, Theme.Units(9), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.25f)))
+            .Alignment = Alignment.Left;
         var lockMark = view.Box(
             "Lock",
             new Vector2(Theme.Units(4)),
             Alignment.TopLeft,
-            new Vector2(Theme.Units(24), -Theme.Units(7.5f))).Owner;
+            new Vector2(Theme.Units(33), -Theme.Units(7.5f))).Owner;
         lockMark.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         lockMark.SetActive(false);
 
@@ -133,12 +137,7 @@ public static class HangarPage
         });
         var statList = stats.Add(new SimpleStatCollectionDisplayer { Template = StatRow, Layout = stats });
 
-        var require = view.Text(
-            "",
-            TextStyle.Body with { Color = Theme.Danger },
-            RowWidth,
-            Alignment.Top,
-            new Vector2(0, -Theme.Units(46)));
+        var require = view.Requirement(RowWidth, Alignment.Top, new Vector2(0, -Theme.Units(45)));
         var (coinButton, coinPrice) = view.PriceButton(
             "Buy for coins",
             main: true,
@@ -151,26 +150,33 @@ public static class HangarPage
             new Vector2(Theme.Units(17), -Theme.Units(51)));
         var buyDot = coinButton.Owner.DotMark();
 
+        // TRY and SKINS are a pair of one width, wide enough for SKINS with its star.
         var tryButton = view.QuietButton(
             "TRY",
-            Theme.Units(20),
+            PairWidth,
             Alignment.BottomLeft,
             new Vector2(Theme.Units(3), Theme.Units(3)),
             icon: "play").Pressable(once: false);
         ButtonBase? skinButton = drone ? null
-            : view.QuietButton("SKINS", Theme.Units(20), Alignment.BottomLeft, new Vector2(Theme.Units(26), Theme.Units(3)), icon: "star")
-                .Pressable(once: false);
-        var parts = view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)));
-        var stones = drone ? null : view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(9.5f)));
-        var status = drone
-            ? view.Text(
-                "",
-                TextStyle.Heading with { Color = Theme.Accent },
-                Theme.Units(30),
-                Alignment.TopLeft,
-                new Vector2(Theme.Units(3), -Theme.Units(11.5f)))
-            : null;
-        status?.Alignment = Alignment.Left;
+            : view.QuietButton(
+                "SKINS",
+                PairWidth,
+                Alignment.BottomLeft,
+                new Vector2(Theme.Units(5) + PairWidth, Theme.Units(3)),
+                icon: "star").Pressable(once: false);
+        var parts = view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)), "DRONE PARTS");
+        var stones = drone ? null : view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(9.5f)), "CORE STONES");
+        var status = drone ? view.StatusTag(Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12))) : null;
+        if (drone)
+        {
+            // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
+            view.Text(
+                "Drones fly beside your ship and fire on their own. Each one is bought once the one before it is yours.",
+                TextStyle.Body with { Color = Theme.Muted },
+                RowWidth,
+                Alignment.Top,
+                new Vector2(0, -Theme.Units(37)));
+        }
 
         var buyListener = coinButton.Owner.Add(new BuyShipNotificationListener
         {
@@ -262,13 +268,7 @@ public static class HangarPage
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
         var name = root.Text("", TextStyle.Body, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(7), -Theme.Units(0.5f)));
         name.Alignment = Alignment.Left;
-        var require = root.Text(
-            "",
-            TextStyle.Caption with { Color = Theme.Danger },
-            Theme.Units(22),
-            Alignment.BottomLeft,
-            new Vector2(Theme.Units(7), Theme.Units(0.5f)));
-        require.Alignment = Alignment.Left;
+        var require = root.Requirement(Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(7), Theme.Units(0.5f)));
         var pips = root.Box("Pips", new Vector2(Theme.Units(30), Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(26), 0)).Owner;
         pips.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
 
@@ -282,6 +282,8 @@ public static class HangarPage
         cost.ItemAmount!.Color = Theme.Ink;
         var upgrade = button.Add(new ButtonBase { Background = back });
         var dot = button.DotMark();
+        // Out at the corner, clear of the price's last digit.
+        dot.Require<UIRect>().AnchoredPosition = new Vector2(Theme.Units(1.5f), Theme.Units(1.5f));
         var maxed = root.Box(
             "Maxed",
             new Vector2(Theme.Units(24), Theme.Units(6.5f)),

@@ -41,6 +41,16 @@ internal static class HangarParts
         return (root.Add(new ButtonBase { Background = back }), price);
     }
 
+    /// <summary>A craft's or a look's state ("Unlock", "Upgrade", "In Use") on a small plate: a label, not a link.</summary>
+    public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset)
+    {
+        var tag = parent.Box("Status", new Vector2(width, Theme.Units(4.5f)), pin, offset).Owner;
+        tag.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }));
+        label.Alignment = Alignment.Center;
+        return label;
+    }
+
     /// <summary>The red dot at the corner of a card, a button or a row, for a typed listener to switch.</summary>
     public static SceneObject DotMark(this SceneObject owner)
     {
@@ -50,11 +60,14 @@ internal static class HangarParts
         return dot;
     }
 
-    /// <summary>An owned-amount counter: the item's icon and the number beside it.</summary>
-    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset)
+    /// <summary>An owned-amount counter: the item's icon and the number beside it, and what it counts to their left.</summary>
+    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset, string caption)
     {
         var price = parent.Price(pin, offset);
         price.ItemAmount!.Color = Theme.Ink;
+        var words = price.Owner.Text(caption, TextStyle.Caption, Theme.Units(20), Alignment.Left, new Vector2(-Theme.Units(21), 0));
+        words.Alignment = Alignment.Right;
+        words.Owner.Add(new LayoutElement { IgnoreLayout = true });
         return price;
     }
 }

@@ -26,14 +26,14 @@ public static class SkinPage
         var previous = panel.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(30), -Theme.Units(35)))
             .Pressable(once: false);
         var next = panel.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
-        var inUse = panel.Text("", TextStyle.Action with { Color = Theme.Accent }, width, Alignment.Top, new Vector2(0, -Theme.Units(55)));
+        var inUse = panel.StatusTag(Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(55)));
         var description = panel.Text(
             "",
             TextStyle.Body with { Color = Theme.Muted },
             width,
             Alignment.Top,
             new Vector2(0, -Theme.Units(61)));
-        var require = panel.Text("", TextStyle.Body with { Color = Theme.Danger }, width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
+        var require = panel.Requirement(width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
 
         // The ways to have the look share one row: the two prices of a locked one, or the equip of an owned one, centred.
         var ways = panel.ButtonRow("Ways", width, Alignment.Bottom, new Vector2(0, Theme.Units(17)), gap: Theme.Units(4));

@@ -76,10 +76,11 @@ public static class LuckySpinPage
                 Gems(5),
                 Energy(10),
                 Coins(1000),
-                new ItemStack(ItemTables.BombId, 1),
+                // Two, not one: a slice with one item would show it without an amount.
+                new ItemStack(ItemTables.BombId, 2),
                 Gems(10),
                 Coins(2500),
-                new ItemStack(ItemTables.ShieldId, 1),
+                new ItemStack(ItemTables.ShieldId, 2),
             ],
             bonus = [1, 2, 1, 3, 1, 2, 1, 5],
             price = Gems(20),

@@ -14,21 +14,26 @@ public static class DailyPacks
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
         var packs = GameResource.Instance.dailyPack.GetPacks(false).ToArray();
         var bargains = packs.Where(pack => !pack.isVideoReward).ToArray();
-        // A taken card goes at once: the column closes the gap, so no empty frame is left at the top.
-        var cards = panel.Box(
-            "Cards",
-            new Vector2(PackCards.StripSize.X, 3 * PackCards.StripSize.Y + 2 * Theme.Units(2)),
-            Alignment.Top,
-            new Vector2(0, -Theme.Units(15))).Owner;
-        cards.Add(new ColumnLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Top });
-        var free = cards.FreeVideo(packs.First(pack => pack.isVideoReward));
-        var first = cards.Daily(bargains[0]);
-        var second = cards.Daily(bargains[1]);
+        // The panel is a column of what is left today under its title: a taken card goes at once, the rest close up
+        // and the panel shrinks about its middle, so neither a gap nor an empty stretch is left behind.
+        foreach (var placed in panel.Children)
+            placed.GetOrAdd<LayoutElement>().IgnoreLayout = true;
+        panel.Add(new ColumnLayout
+        {
+            Padding = new Padding(0, 0, Theme.Units(15), Theme.Units(5)), Spacing = Theme.Units(2), ChildAlignment = Alignment.Top,
+        });
+        panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        var free = panel.FreeVideo(packs.First(pack => pack.isVideoReward));
+        var first = panel.Daily(bargains[0]);
+        var second = panel.Daily(bargains[1]);
+        var none = panel.Box("None left", new Vector2(PackCards.StripSize.X, Theme.Units(12))).Owner;
+        none.Text("Today's packs are all yours. New ones arrive tomorrow.", TextStyle.Body with { Color = Theme.Muted },
+            PackCards.StripSize.X);
         var (show, hide) = root.Motion();
         return root.Add(new DailyPackPopup
         {
             ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
-            DailyFreePack = free, DailyPack1 = first, DailyPack2 = second,
+            DailyFreePack = free, DailyPack1 = first, DailyPack2 = second, NoneLeft = none,
         });
     });
 }

@@ -17,62 +17,67 @@ public static class PackCards
     /// <summary>A wide card, as the daily packs and the supply offer use, one beneath the other.</summary>
     public static readonly Vector2 StripSize = new(Theme.Units(72), Theme.Units(22));
 
-    public static readonly Vector2 ListCardSize = new(Theme.Units(27), Theme.Units(38));
+    /// <summary>The size of a shop row, as wide as the section's fixed cards.</summary>
+    public static readonly Vector2 ListCardSize = new(Theme.Units(72), Theme.Units(20));
+
+    /// <summary>Every buy button at a card's right, list row or fixed card, so that a column of them lines up.</summary>
+    private static readonly float PriceWidth = Theme.Units(23);
+
+    /// <summary>What a shop row keeps free of words: its picture on the left, its buy button on the right.</summary>
+    private static readonly float TextInsets = Theme.Units(19.5f) + PriceWidth;
+
+    private static readonly float TextWidth = ListCardSize.X - TextInsets;
 
     private static readonly Vector2 SlotSize = new(Theme.Units(10), Theme.Units(14));
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
     private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
-    /// <summary>A shop card: the pack's name, its rewards, and its price in the button that buys it.</summary>
+    /// <summary>What a shop row pays: the item's icon and the amount large beside it.</summary>
+    private static readonly Template<SimpleItemDisplayer> PaidRow = new("Reward", root =>
+    {
+        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(24), Theme.Units(6));
+        root.Add(new LayoutElement { MinWidth = Theme.Units(12), PreferredWidth = Theme.Units(24), PreferredHeight = Theme.Units(6) });
+        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var amount = root.Text("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(6), 0));
+        amount.Alignment = Alignment.Left;
+        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
+    });
+
+    /// <summary>A shop row: the pack's picture, its name over what it pays, its description, and its price in its button.</summary>
     public static readonly Template<SimplePackDisplayer> ListCard = new("Pack card", root =>
     {
         root.Add<UIRect>().SizeDelta = ListCardSize;
+        root.Add(new LayoutElement { PreferredHeight = ListCardSize.Y, MinHeight = ListCardSize.Y });
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
-        var name = root.Text("", Name with { Size = 24 }, ListCardSize.X - Theme.Units(2), Alignment.Top, new Vector2(0, -Theme.Units(2)));
-        var rewards = RewardGrid(root);
-        var button = root.Box(
-            "Buy",
-            new Vector2(ListCardSize.X - Theme.Units(4), Buttons.Height),
-            Alignment.Bottom,
-            new Vector2(0, Theme.Units(2))).Owner;
+        var icon = root.Box("Picture", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var name = root.Text("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
+        name.Alignment = Alignment.Left;
+        var rewards = root.Box(
+            "Rewards",
+            new Vector2(TextWidth, Theme.Units(6)),
+            Alignment.Left,
+            new Vector2(Theme.Units(15), 0)).Owner;
+        // Several rewards share the width, each down to its icon and a short amount.
+        rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Left, ControlChildWidth = true });
+        var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = PaidRow, Layout = rewards });
+        var about = root.Text("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
+        about.Alignment = Alignment.Left;
+        // The words take whatever width the row is given, between the picture and the button.
+        foreach (var words in (UIRect[])[name.Box, rewards.Require<UIRect>(), about.Box])
+            (words.AnchorMax, words.SizeDelta) = (words.AnchorMax with { X = 1 }, words.SizeDelta with { X = -TextInsets });
+        var button = root.Box("Buy", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
         var price = PriceView(button);
         var buy = BuyButton(button);
         var card = root.Add(new SimplePackDisplayer
         {
-            ItemName = name, RewardDisplayer = rewards, PriceDisplayer = price, SelectButton = buy, PrefectSize = ItemViews.IconBox,
-            PackIconForLoneReward = true,
+            ItemIcon = icon, ItemName = name, ItemDescription = about, RewardDisplayer = rewardList,
+            PriceDisplayer = price, SelectButton = buy, PrefectSize = new Vector2(Theme.Units(10)),
         });
         button.Add(new PriceLook { Button = buy, Price = () => (card.Item?.Item as Pack)?.price });
         return card;
     });
-
-    /// <summary>Rows for a list card's rewards: three to a line, then a second line below.</summary>
-    private static readonly Template<SimpleItemDisplayer> GridRow = new("Reward", root =>
-    {
-        root.Add<UIRect>().SizeDelta = SlotSize * 0.8f;
-        var frame = root.Frame("Slot", new Vector2(SlotSize.X * 0.8f), Alignment.Top).Owner;
-        var icon = frame.Box("Icon", new Vector2(Theme.Units(6))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount with { Size = 22 }, SlotSize.X, Alignment.Bottom);
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
-    });
-
-    private static SimpleItemCollectionDisplayer RewardGrid(SceneObject card)
-    {
-        var box = card.Box(
-            "Rewards",
-            new Vector2(ListCardSize.X - Theme.Units(2), SlotSize.Y * 1.6f + Theme.Units(1)),
-            Alignment.Center,
-            new Vector2(0, Theme.Units(1))).Owner;
-        box.Add(new GridLayout
-        {
-            CellSize = SlotSize * 0.8f,
-            Spacing = new Vector2(Theme.Units(1)),
-            Constraint = GridConstraint.FixedColumns,
-            ConstraintCount = 3,
-            ChildAlignment = Alignment.Center,
-        });
-        return box.Add(new SimpleItemCollectionDisplayer { Template = GridRow, Layout = box });
-    }
 
     /// <summary>The price inside a list card's button, filled from the bound pack.</summary>
     private static SimpleItemDisplayer PriceView(SceneObject button)
@@ -130,14 +135,14 @@ public static class PackCards
         var title = root.Text(
             "",
             Name with { Color = Theme.Reward },
-            Theme.Units(34),
+            Theme.Units(29),
             Alignment.TopLeft,
             new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
         title.Alignment = Alignment.Left;
         var about = root.Text(
             pack.description,
             TextStyle.Caption,
-            Theme.Units(33),
+            Theme.Units(29),
             Alignment.TopLeft,
             new Vector2(Theme.Units(17), -Theme.Units(7.5f)));
         about.Alignment = Alignment.Left;
@@ -157,7 +162,7 @@ public static class PackCards
             .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
         var title = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
         title.Alignment = Alignment.Left;
-        var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(44),
+        var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(42),
             Alignment.TopLeft,
             new Vector2(Theme.Units(15), -Theme.Units(6.5f)));
         terms.Alignment = Alignment.TopLeft;
@@ -241,7 +246,7 @@ public static class PackCards
     /// <summary>The buy button at the card's right, its price inside it; a pack without a price says what it is.</summary>
     private static ButtonBase PriceButton(SceneObject card, Pack pack)
     {
-        var root = card.Box("Buy", new Vector2(Theme.Units(19), Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
+        var root = card.Box("Buy", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
         if (pack.price.IsEmpty)
             root.Text("GET", TextStyle.Action, Theme.Units(16)).Alignment = Alignment.Center;
         else

@@ -103,7 +103,7 @@ public static class SalePacks
             new Vector2(0, -Theme.Units(24)));
         var slots = Row(box, pack.rewards.Length, -Theme.Units(36));
         foreach (var (slot, reward) in slots.Zip(pack.rewards))
-            slot.SetIcon(reward.Icon, true).SetAmount("x" + reward.amount.ToString(CultureInfo.InvariantCulture), true);
+            slot.SetIcon(reward.Icon, true).SetAmount("x" + reward.amount.ToString("#,##0", CultureInfo.InvariantCulture), true);
         return box.Add(new LegendaryPackDisplayer());
     }
 
@@ -117,7 +117,7 @@ public static class SalePacks
         var rest = pack.rewards.Skip(1).ToArray();
         var slots = Row(box, rest.Length, -Theme.Units(36));
         foreach (var (slot, reward) in slots.Zip(rest))
-            slot.SetIcon(reward.Icon, true).SetAmount("x" + reward.amount.ToString(CultureInfo.InvariantCulture), true);
+            slot.SetIcon(reward.Icon, true).SetAmount("x" + reward.amount.ToString("#,##0", CultureInfo.InvariantCulture), true);
         return box.Add(new StarterPackDisplayer { TxtAmount = amount });
     }
 

@@ -166,11 +166,25 @@ public static class BattlePassScreens
         }
 
         var open = PriceButton(parts.Panel, "OPEN", PackTables.PremiumPassId, Alignment.Bottom, new Vector2(0, Theme.Units(6)));
+        var opened = parts.Panel.Box("Opened", new Vector2(Theme.Units(66), Buttons.Height), Alignment.Bottom,
+            new Vector2(0, Theme.Units(6))).Owner;
+        opened.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = PremiumTint, RaycastTarget = false });
+        opened.Text("Your premium lane is open until the season ends.", TextStyle.Body with { Size = 24, Color = Theme.Reward },
+            Theme.Units(60));
+        opened.SetActive(false);
+        // Over the button, when the menu brings the popup up by itself at the day's first visit.
+        var reason = parts.Panel.Text(
+            "A new day of the season: here is what the premium lane holds for you.",
+            TextStyle.Caption with { Color = Theme.Reward },
+            Theme.Units(66),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(57))).Owner;
+        reason.SetActive(false);
         return root.Add(new BattlePassBonusInfoPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             CloseTap = parts.Tap, CloseButton = parts.Close,
-            openBattleButton = open,
+            openBattleButton = open, openedMark = opened, reasonNote = reason,
         });
     });
 
@@ -216,13 +230,14 @@ public static class BattlePassScreens
         locked.Box("Icon", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
 
+        // Wide enough for its word with room at both ends.
         var claim = root.Box(
             "Claim",
-            new Vector2(Theme.Units(12), Theme.Units(5)),
+            new Vector2(Theme.Units(15), Theme.Units(5)),
             Alignment.BottomLeft,
             new Vector2(Theme.Units(11.5f), Theme.Units(1.5f))).Owner;
         claim.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
-        claim.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Color.Hex(0x2a1400) }, Theme.Units(11));
+        claim.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Color.Hex(0x2a1400) }, Theme.Units(14));
 
         var taken = root.Cover("Taken", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.45f), RaycastTarget = false });

@@ -21,6 +21,7 @@ public static class QuestPage
     private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(19));
     private static readonly float BarWidth = Theme.Units(62);
     private static readonly TextStyle Small = TextStyle.Caption;
+    private static readonly float ActionWidth = Theme.Units(20);
 
     private static readonly Template<SimpleMissionDisplayer> Card = new("Mission", BuildCard);
     private static readonly Template<UIRect> Line = new("Line", BuildLine);
@@ -254,9 +255,7 @@ public static class QuestPage
             new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
         name.Alignment = Alignment.Left;
         // One line over the bar: a description too long for it runs by as a marquee.
-        var description = root.Text("", Small, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
-        (description.Alignment, description.Wrap, description.Overflow) = (Alignment.TopLeft, false, TextOverflow.Clip);
-        description.Owner.Add(new TextScroll { Speed = -Theme.Units(6) });
+        var description = root.Marquee(Small, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
         var fill = root.Bar(
             "Progress",
             new Vector2(Theme.Units(40), Theme.Units(3.5f)),
@@ -281,8 +280,8 @@ public static class QuestPage
             ItemIcon = rewardIcon, ItemAmount = rewardAmount, PrefectSize = new Vector2(Theme.Units(5.5f)),
         });
 
-        // Grey until the mission is complete.
-        var claimButton = root.MainButton("CLAIM", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)));
+        // Grey until the mission is complete. CLAIM and GO take turns in one place, so they share one width that fits both.
+        var claimButton = root.MainButton("CLAIM", ActionWidth, Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)));
         var claimOwner = claimButton.Owner;
         claimButton.DestroyNow();
         var claim = claimOwner.Add(new ButtonExplorer
@@ -301,7 +300,7 @@ public static class QuestPage
             notificationGraphic = dot, conditions = [new CompleteMissionCondition()],
         });
         // In the claim button's place until a mission with a way to it is complete.
-        var follow = root.QuietButton("GO", Theme.Units(16), Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)))
+        var follow = root.QuietButton("GO", ActionWidth, Alignment.BottomRight, new Vector2(-Theme.Units(2), Theme.Units(1.5f)))
             .Pressable(once: false);
         return root.Add(new SimpleMissionDisplayer
         {

@@ -8,7 +8,7 @@ using Voidlark.UI.Tabs;
 
 namespace Voidlark.Content;
 
-/// <summary>The shop: three tabs under the title, each a scrolling section of its fixed cards over a grid of pack cards.</summary>
+/// <summary>The shop: three tabs under the title, each a scrolling section of its fixed cards over a row for each other pack.</summary>
 public static class ShopPage
 {
     public static readonly Template<ShopPanel> Template = new("Shop", Build);
@@ -85,17 +85,15 @@ public static class ShopPage
             offset: new Vector2(0, -Theme.Units(24)));
         var column = list.Content!.Owner;
         var own = fixedCards(column);
-        var grid = column.Child("Packs").Add<UIRect>().Owner;
-        grid.Add(new GridLayout
+        // One pack a row under the fixed cards, as wide as they are: a section never strands a lone card in a grid, and
+        // its rows fill the page as far as it has packs to show.
+        var rows = column.Child("Packs").Add<UIRect>().Owner;
+        rows.Add(new ColumnLayout
         {
-            CellSize = PackCards.ListCardSize,
-            Spacing = new Vector2(Theme.Units(1.5f)),
-            Constraint = GridConstraint.FixedColumns,
-            ConstraintCount = 3,
-            ChildAlignment = Alignment.Top,
+            Spacing = Theme.Units(1.5f), ControlChildWidth = true, ExpandChildWidth = true, ChildAlignment = Alignment.Top,
         });
-        grid.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
-        var cards = grid.Add(new SelectableItemCollectionDisplayer { Template = PackCards.ListCard, Layout = grid });
+        rows.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        var cards = rows.Add(new SelectableItemCollectionDisplayer { Template = PackCards.ListCard, Layout = rows });
         list.Owner.SetActive(false);
         return list.Owner.Add(new ShopDisplayer
         {

@@ -29,6 +29,12 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     public UIEvent OnClick { get; } = new();
 
+    /// <summary>
+    /// A click on the button while it is switched off: a screen listens to say why it refuses, so that no press of a
+    /// shown button goes unanswered.
+    /// </summary>
+    public UIEvent OnRefused { get; } = new();
+
     /// <summary>The scale the button rests at, taken when it starts.</summary>
     public Vector2 OriginScale { get; private set; } = Vector2.One;
 
@@ -62,7 +68,13 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (!Interactable || (InvokeOnce && invoked))
+        if (!Interactable)
+        {
+            OnRefused.Invoke();
+            return;
+        }
+
+        if (InvokeOnce && invoked)
             return;
         invoked = true;
         InvokeOnClick();

@@ -154,6 +154,8 @@ public sealed class LuckySpinPanel : TweenFrame
         spinButton?.OnClick.Add(OnSpinButtonClicked);
         adsButton?.OnClick.Add(OnAdsButtonClicked);
         buyButton?.OnClick.Add(OnBuyButtonClicked);
+        // Switched off while the price cannot be paid: the press says so, as a refused purchase does everywhere.
+        buyButton?.OnRefused.Add(() => Refusal.ShowShort(price));
         EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, OnInventoryChanged);
     }
 

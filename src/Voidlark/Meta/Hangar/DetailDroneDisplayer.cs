@@ -1,7 +1,9 @@
 using System.Globalization;
 using Voidlark.Data.Items;
+using Voidlark.Data.Ships;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
 using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
@@ -15,6 +17,25 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
     public Label? statusDronesDescription;
     public SimpleItemDisplayer? partDisplayerDrones;
 
+    /// <summary>The first drone, or one whose predecessor in the table is owned.</summary>
+    private bool PreviousOwned =>
+        currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked);
+
+    protected override void OnCoinRefused() => Refuse(drone => drone.coinPrice);
+
+    protected override void OnGemRefused() => Refuse(drone => drone.gemPrice);
+
+    /// <summary>A drone waiting for the one before it says so in its own words, whichever button was pressed; else its price.</summary>
+    private void Refuse(Func<Ship, ItemStack> price)
+    {
+        if (Item is not { } drone)
+            return;
+        if (PreviousOwned)
+            Refusal.ShowShort(price(drone));
+        else
+            Refusal.Show(Refusal.LockedTitle, drone.Description);
+    }
+
     public override void Show()
     {
         base.Show();
@@ -26,8 +47,7 @@ public sealed class DetailDroneDisplayer : DetailShipDisplayer
 
         var unlocked = drone.IsUnlocked;
         Views.ShowText(statusDronesDescription, unlocked ? "Upgrade" : "Unlock", true);
-        var previousOwned = !unlocked
-            && (currentIndex == 0 || (currentIndex > 0 && currentIndex - 1 < ships.Length && ships[currentIndex - 1].IsUnlocked));
+        var previousOwned = !unlocked && PreviousOwned;
         SetName(drone.Name, true);
         SetDescription("", false);
         UpdateCombatPower();

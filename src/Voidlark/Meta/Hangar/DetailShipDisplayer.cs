@@ -12,6 +12,7 @@ using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
 using Voidlark.UI.Purchase;
 using Voidlark.UI.RedDots;
 
@@ -270,6 +271,23 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         Show();
     }
 
+    /// <summary>A press on the switched-off coin button: the level the craft waits for, else the coins it costs.</summary>
+    protected virtual void OnCoinRefused()
+    {
+        if (Item is not { } ship)
+            return;
+        if (PrefData.UnlockLevelCampain + 1 < ship.levelRequire)
+            Refusal.ShowLevel(ship.levelRequire, ship.Name);
+        else
+            Refusal.ShowShort(ship.coinPrice);
+    }
+
+    protected virtual void OnGemRefused()
+    {
+        if (Item is { } ship)
+            Refusal.ShowShort(ship.gemPrice);
+    }
+
     public void OnPreviousButtonClicked() => onPrevious?.Invoke();
 
     public void OnNextButtonClicked() => onNext?.Invoke();
@@ -332,6 +350,9 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         onReload?.Invoke();
         var id = ship.Id.ToString(CultureInfo.InvariantCulture);
         GameTracking.TrackSpendVirtualCurrency(id, price);
+        // The purchase shows itself: sparks off the craft, and a word that it is now the player's.
+        upgradeParticle?.Play();
+        Notice.Show("UNLOCKED", $"The {ship.Name} is yours, ready to upgrade here in the hangar.", "menuUnlocked");
         return id;
     }
 
@@ -356,6 +377,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         nextButton?.OnClick.Add(OnNextButtonClicked);
         buyByCoinButton?.OnClick.Add(OnCoinButtonClicked);
         buyByGemButton?.OnClick.Add(OnGemButtonClicked);
+        buyByCoinButton?.OnRefused.Add(OnCoinRefused);
+        buyByGemButton?.OnRefused.Add(OnGemRefused);
         tryButton?.OnClick.Add(OnTryButtonClicked);
         tryDroneButton?.OnClick.Add(OnTryDroneButtonClicked);
         skinButton?.OnClick.Add(OnSkinButtonClicked);

@@ -9,6 +9,7 @@ using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
 using Voidlark.UI.Purchase;
 using Voidlark.UI.RedDots;
 
@@ -116,7 +117,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         Views.ShowButton(equipSkinButton, inUse != -1, true);
         SetPicture(ship.Icon);
         Views.ShowText(bonusDamageText, "Default", true);
-        Views.ShowText(infoUnlockEquip, "In Use", inUse == -1);
+        // A ship not yet owned wears nothing: its own look is not in use until it is bought.
+        Views.ShowText(infoUnlockEquip, "In Use", inUse == -1 && ship.IsUnlocked);
         Views.ShowButton(nextButton, true, ship.itemSkin.Length > 0);
         Views.ShowButton(previousButton, false, false);
     }
@@ -235,6 +237,33 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         PrefData.CalculatorTotalCombatPower();
     }
 
+    private void OnCoinRefused()
+    {
+        if (Item is not { } ship || Shown(ship) is not { } skin)
+            return;
+        if (PrefData.UnlockLevelCampain + 1 < skin.levelRequire)
+            Refusal.ShowLevel(skin.levelRequire, skin.Name);
+        else
+            Refusal.ShowShort(skin.coinPrice);
+    }
+
+    private void OnGemRefused()
+    {
+        if (Item is { } ship && Shown(ship) is { } skin)
+            Refusal.ShowShort(skin.gemPrice);
+    }
+
+    /// <summary>Equip is switched off only on the look already worn, or on the own look of a ship that wears nothing.</summary>
+    private void OnEquipRefused()
+    {
+        if (Item is not { } ship)
+            return;
+        if (skinIndexShowing < 0 && !ship.IsUnlocked)
+            Refusal.Show(Refusal.LockedTitle, $"Buy the {ship.Name} in the hangar to fly it in any look.");
+        else
+            Refusal.Show("IN USE", $"The {Shown(ship)?.Name ?? ship.Name} is the look you fly already.");
+    }
+
     public void OnTryButtonClicked() => Tryout.Ship(currentShipIndex, skinIndexShowing);
 
     protected override void OnStart()
@@ -245,6 +274,9 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         buyByGemButton?.OnClick.Add(OnGemButtonClicked);
         tryButton?.OnClick.Add(OnTryButtonClicked);
         equipSkinButton?.OnClick.Add(OnEquipSkinClicked);
+        buyByCoinButton?.OnRefused.Add(OnCoinRefused);
+        buyByGemButton?.OnRefused.Add(OnGemRefused);
+        equipSkinButton?.OnRefused.Add(OnEquipRefused);
     }
 
     private ItemSkin? Shown(Ship ship) =>

@@ -13,6 +13,9 @@ public sealed class DailyPackPopup : BasePopup
     public required SimplePackDisplayer_DailyPack DailyPack1 { get; init; }
     public required SimplePackDisplayer_DailyPack DailyPack2 { get; init; }
 
+    /// <summary>Says that every pack of the day is taken, in place of an empty panel.</summary>
+    public SceneObject? NoneLeft { get; init; }
+
     public override string GetCurrentNameFrame() => NameFrame;
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -21,5 +24,12 @@ public sealed class DailyPackPopup : BasePopup
         DailyFreePack.Owner.SetActive(PrefSaver.instance.CheckBoolWithKey(DailyFreePack.PackName));
         DailyPack1.Owner.SetActive(PrefSaver.instance.CheckBoolWithKey(DailyPack1.PackName));
         DailyPack2.Owner.SetActive(PrefSaver.instance.CheckBoolWithKey(DailyPack2.PackName));
+        ShowNoneLeft();
     }
+
+    /// <summary>A card taken while the popup is open goes at once; the note follows it.</summary>
+    protected override void OnUpdate() => ShowNoneLeft();
+
+    private void ShowNoneLeft() =>
+        NoneLeft?.SetActive(!DailyFreePack.Owner.ActiveSelf && !DailyPack1.Owner.ActiveSelf && !DailyPack2.Owner.ActiveSelf);
 }

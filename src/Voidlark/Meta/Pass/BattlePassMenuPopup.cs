@@ -65,7 +65,7 @@ public sealed class BattlePassMenuPopup : BasePopup
             return;
         if (HUD<PopupHUD>.Present?.Show<BattlePassBonusInfoPopup>() is { } bonus)
         {
-            bonus.SetPreviousNameFrame(ScreenName);
+            bonus.ShownUnasked().SetPreviousNameFrame(ScreenName);
             GameTracking.TrackingMenuShow(bonus);
         }
 

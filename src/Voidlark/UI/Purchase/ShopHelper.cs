@@ -33,15 +33,14 @@ public static class ShopHelper
             if (AdsManager.Instance.CheckVideoRewardReady())
                 AdsTracking.Instance.ShowRewardVideo(nameof(ShopHelper), AdsType.VideoReward, () => BuyComplete(pack, onComplete));
             else
-                Fail(pack, "ADS", "Ads is not available right now.");
+                Refusal.Show("ADS", "Ads is not available right now.", pack.failPanel);
             return;
         }
 
         var inventory = GameResource.Instance.playerInventory;
         if (inventory.GetItem(pack.price.item).Amount < pack.price.amount)
         {
-            var name = ItemDatabase.TryGetItem(pack.price.item, out var item) ? item?.Name : "";
-            Fail(pack, "BUY FAILED", $"Not enough {name}!");
+            Refusal.Show(Refusal.ShortTitle, Refusal.Short(pack.price.item), pack.failPanel);
             return;
         }
 
@@ -81,15 +80,5 @@ public static class ShopHelper
     {
         if (frame is not null)
             GameTracking.TrackingMenuShow(frame);
-    }
-
-    private static void Fail(Pack pack, string title, string message)
-    {
-        var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
-        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } popup)
-            return;
-        popup.SetTile(title, true).SetMessage(message, true).SetCloseContent("Ok", true).SetCurrentNameFrame(pack.failPanel)
-            .SetPreviousNameFrame(location);
-        GameTracking.TrackingMenuShow(popup);
     }
 }

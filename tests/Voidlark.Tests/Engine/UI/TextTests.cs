@@ -101,4 +101,35 @@ public sealed class TextTests
         Assert.Equal(Color.White.WithAlpha(0.25f), drawn[1].Color);
         Assert.All(drawn, each => Assert.Equal(box.WorldBounds, each.Clip));
     }
+
+    /// <summary>
+    /// A clipped line with an edge fade dims the glyphs towards each edge that it runs past, and only those: the glyphs
+    /// within the box, and a line that fits, keep their ink.
+    /// </summary>
+    [Fact]
+    public void AClippedLineFadesOnlyAtTheEdgesItRunsPast()
+    {
+        using var stage = new UIStage();
+        var box = stage.Box("marquee", new Vector2(200, 40));
+        var label = box.Owner.Add(new Label(Body, Story)
+        {
+            Size = 24, Wrap = false, Overflow = TextOverflow.Clip, Alignment = Alignment.Left, EdgeFade = 40,
+        });
+        stage.Host.Step();
+        float[] Alphas() => [.. Recorder.Draw(stage.Host).Glyphs.Select(each => each.Color.A)];
+
+        // At its start the line runs past the right edge only.
+        var resting = Alphas();
+        Assert.Equal(1, resting[0]);
+        Assert.Contains(resting, alpha => alpha is > 0 and < 1);
+        Assert.Equal(0, resting[^1]);
+
+        // Moved on, it runs past both: its first glyphs now fade too.
+        label.Margins = new Vector4(-300, 0, 0, 0);
+        Assert.True(Alphas()[0] < 1);
+
+        label.Text = "Short";
+        label.Margins = Vector4.Zero;
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
+    }
 }

@@ -15,6 +15,7 @@ using Voidlark.Meta.Hangar;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Head;
 using Voidlark.UI.Pause;
+using Voidlark.UI.Popups;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Hangar;
@@ -109,6 +110,7 @@ public sealed class HangarTests
         stage.Click(detail.buyByCoinButton);
         stage.Host.Run(0.2f);
         Assert.False(kestrel.IsUnlocked);
+        Told(stage, "LOCKED", "Reach level 6 of the campaign to buy the Kestrel with coins.");
 
         PrefData.UnlockLevelCampain = 5;
         Select(stage, hangar, 0, 3);
@@ -118,6 +120,7 @@ public sealed class HangarTests
         stage.Host.Run(0.2f);
 
         Assert.True(kestrel.IsUnlocked);
+        Told(stage, "UNLOCKED", "The Kestrel is yours, ready to upgrade here in the hangar.");
         Assert.Equal(0, HomeStage.Owned(GameConstant.CoinId));
         Assert.False(detail.buyByCoinButton.Owner.ActiveSelf);
         Assert.True(detail.statDisplayer!.Owner.ActiveSelf);
@@ -142,8 +145,11 @@ public sealed class HangarTests
         Assert.False(detail.buyByCoinButton!.Interactable);
         Assert.False(detail.buyByGemButton!.Interactable);
         stage.Click(detail.buyByCoinButton);
+        stage.Host.Run(0.2f);
+        Told(stage, "LOCKED", Drones.ships[1].Description);
         stage.Click(detail.buyByGemButton);
         stage.Host.Run(0.2f);
+        Told(stage, "LOCKED", Drones.ships[1].Description);
         Assert.False(Drones.ships[1].IsUnlocked);
         Assert.Equal(1_000_000, HomeStage.Owned(GameConstant.CoinId));
         Assert.Equal(10_000, HomeStage.Owned(GameConstant.GemId));
@@ -153,6 +159,7 @@ public sealed class HangarTests
         stage.Click(detail.buyByGemButton);
         stage.Host.Run(0.2f);
         Assert.True(Drones.ships[0].IsUnlocked);
+        Told(stage, "UNLOCKED", "The Spark is yours, ready to upgrade here in the hangar.");
         Assert.Equal(10_000 - Drones.ships[0].gemPrice.amount, HomeStage.Owned(GameConstant.GemId));
         Assert.Equal("Upgrade", detail.statusDronesDescription.Text);
 
@@ -275,12 +282,40 @@ public sealed class HangarTests
         Assert.Equal(combat, PrefData.TotalCombatPower);
     }
 
+    /// <summary>A ship not yet bought wears no look: none reads "In Use", and its switched-off EQUIP says why.</summary>
+    [Fact]
+    public void TheLooksOfAShipNotOwnedAreNotInUseAndEquipSaysWhy()
+    {
+        using var stage = new HomeStage();
+        var hangar = OpenHangar(stage);
+        Select(stage, hangar, 0, 4);
+        stage.Click(hangar.detailDisplayers[0].skinButton!);
+        stage.Host.Run(0.6f);
+        var view = Assert.IsType<SkinPanel>(HomeStage.Popups.GetFrameOnTop()).detailSkinDisplayers;
+        Assert.Same(Ships.ships[4], view.Item);
+        Assert.False(view.infoUnlockEquip!.Owner.ActiveSelf);
+        Assert.False(view.equipSkinButton!.Interactable);
+
+        stage.Click(view.equipSkinButton);
+        stage.Host.Run(0.2f);
+        Told(stage, "LOCKED", "Buy the Osprey in the hangar to fly it in any look.");
+        Assert.Equal(-1, Ships.ships[4].GetUsingSkinIndex());
+    }
+
     private static ShipPanel OpenHangar(HomeStage stage)
     {
         var shell = HomeStage.Home.GetFrame<HomePanel>()!;
         Press(stage, shell.Owner.GetAllInChildren<FrameTab>()[2].Owner);
         stage.Host.Run(0.6f);
         return Assert.IsType<ShipPanel>(shell.currentTab);
+    }
+
+    /// <summary>The dialog on top says what a press did, or why it did nothing, and is closed again.</summary>
+    private static void Told(HomeStage stage, string title, string message)
+    {
+        var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal((title, message), (notice.TileText!.Text, notice.MessageText!.Text));
+        stage.ClosePopup();
     }
 
     private static void PressTab(HomeStage stage, ShipPanel hangar, int tab)

@@ -1,0 +1,26 @@
+using Voidlark.Data.Items;
+
+namespace Voidlark.UI.Popups;
+
+/// <summary>
+/// Says in the game's own dialog why a press was refused, with the words a refused purchase uses everywhere, so that
+/// a button that is switched off still answers when pressed.
+/// </summary>
+public static class Refusal
+{
+    public const string ShortTitle = "BUY FAILED";
+    public const string LockedTitle = "LOCKED";
+
+    /// <summary>The purchase's own message for a price the player cannot pay.</summary>
+    public static string Short(int item) => $"Not enough {(ItemDatabase.TryGetItem(item, out var found) ? found?.Name : "")}!";
+
+    /// <param name="screen">The name the dialog reports itself by.</param>
+    public static void Show(string title, string message, string screen = "menuFail") => Notice.Show(title, message, screen);
+
+    /// <summary>A coin price that waits for a campaign level, as a ship's and a skin's do.</summary>
+    public static void ShowLevel(int level, string name) =>
+        Show(LockedTitle, $"Reach level {level} of the campaign to buy the {name} with coins.");
+
+    /// <summary>A price the player cannot pay.</summary>
+    public static void ShowShort(ItemStack price) => Show(ShortTitle, Short(price.item));
+}
