@@ -1,5 +1,6 @@
 using System.IO;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Voidlark.Combat.Bosses;
@@ -162,8 +163,12 @@ public static partial class LevelTables
     {
         using var stream = Maps.GetManifestResourceStream(name)
             ?? throw new InvalidDataException($"The content was built without {name}; build it again to write the level maps.");
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
+
+        // A wave's maps are first read as it starts, in play: decoded whole, they make one text and nothing on the way.
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        var text = bytes.AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
     }
 
     private sealed record LevelEntry(string set, int level, List<WaveEntry> waves, RewardEntry? reward);

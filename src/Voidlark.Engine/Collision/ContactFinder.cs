@@ -77,8 +77,14 @@ internal sealed class ContactFinder
         }
 
         var candidates = CollectionsMarshal.AsSpan(solids);
-        foreach (var collider in Colliders)
+        var colliders = CollectionsMarshal.AsSpan(Colliders);
+        for (var i = 0; i < colliders.Length; i++)
         {
+            if (i + 2 * CacheHint.Ahead < colliders.Length)
+                CacheHint.Fetch(colliders[i + 2 * CacheHint.Ahead]);
+            if (i + CacheHint.Ahead < colliders.Length)
+                CacheHint.Fetch(colliders[i + CacheHint.Ahead].OwnerOrNull);
+            var collider = colliders[i];
             if (collider.IsProjectile)
             {
                 var shape = collider.Shape;

@@ -36,6 +36,7 @@ public abstract partial class Component : IDestroyable
     public bool IsDestroyed { get; private set; }
 
     internal Hook Hooks { get; private set; }
+    internal SceneObject? OwnerOrNull => owner;
     internal HookList.Slots Slots;
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>

@@ -37,7 +37,13 @@ internal sealed class HookList(Hook hook, int slot)
         if (gaps > members.Count / 4)
             CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
+        {
+            if (i + 2 * CacheHint.Ahead < count)
+                CacheHint.Fetch(members[i + 2 * CacheHint.Ahead]);
+            if (i + CacheHint.Ahead < count)
+                CacheHint.Fetch(members[i + CacheHint.Ahead]?.OwnerOrNull);
             members[i]?.Call(hook);
+        }
     }
 
     private void CloseGaps()

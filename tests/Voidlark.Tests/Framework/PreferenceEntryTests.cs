@@ -88,6 +88,10 @@ public sealed class PreferenceEntryTests
         Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
         Preferences.SetString(key, "1" + Convert.ToBase64String(new byte[15]));
         Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
+        Preferences.SetString(key, "1" + Encryption.EncryptString("AAA="));
+        Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
+        Preferences.SetString(key, "1" + Encryption.EncryptString("not a number!"));
+        Assert.Equal(7, SecurePrefs.GetInt("COINS", 7));
         Preferences.SetString(Preferences.Store.Entries.Keys.Last(), "2" + Encryption.EncryptString("no date"));
         Assert.Equal(DateTime.MaxValue, SecurePrefs.GetDateTime("WHEN", DateTime.MaxValue));
         Assert.Equal(["COINS", "WHEN"],

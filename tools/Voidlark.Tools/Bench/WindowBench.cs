@@ -13,17 +13,17 @@ namespace Voidlark.Tools;
 /// <summary>
 /// <c>bench --window BATTLE</c>, which the bench runs in a process of its own: the busiest boss battle in a real window, drawn
 /// by the game's renderer. It fights three times. Of each scene switch between them, on the game's own pace, the time
-/// outside its fades is measured; in the second fight, frames take turns between the game's renderer and a bare
-/// sprite batch that draws the same quads from the renderer's own textures (a glyph from a plain one), and each frame is timed from the
-/// start of its
-/// drawing to the end of its present. Then the same at heavier loads: the frame's quads repeated to about 2,000 and 8,000,
-/// handed to both. The resident memory is read through every fight. Prints one figure a line.
+/// outside its fades is measured; in the last fight, frames take turns between the game's renderer and a bare sprite
+/// batch that draws the same quads from the renderer's own textures (a glyph from a plain one), and each frame is timed
+/// from the start of its drawing to the end of its present. Then the same at heavier loads: the frame's quads repeated
+/// to about 2,000 and 8,000, handed to both. The resident memory is read through every fight until those loads begin,
+/// since no fight draws so much and the graphics driver keeps what they took. Prints one figure a line.
 /// </summary>
 internal sealed class WindowBench : Microsoft.Xna.Framework.Game
 {
     public const string Prefix = "figure ";
 
-    /// <summary>Frames of each kind in the second fight, at the fight's own load.</summary>
+    /// <summary>Frames of each kind in the last fight, at the fight's own load.</summary>
     private const int FramesEach = 400;
 
     /// <summary>Frames of each kind at each heavier load.</summary>
@@ -75,6 +75,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private long drawStart;
     private float fought;
     private long peakResident;
+    private bool heavierLoadsBegun;
     private Routine? watched;
     private Routine? lastWatched;
     private double fading;
@@ -136,7 +137,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         WatchSwitch(elapsed);
 
         load = NextLoad();
-        var timing = fight.Ended == 1 && BossFight.IsFighting && fought >= Settle && load >= 0;
+        var timing = fight.Ended == Fights - 1 && BossFight.IsFighting && fought >= Settle && load >= 0;
         var steps = timing ? 1 : BossFight.IsFighting ? FastSteps : pacer.StepsFor(elapsed);
         for (var i = 0; i < steps && failure is null; i++)
         {
@@ -149,8 +150,9 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         if (!BossFight.IsFighting)
             fought = 0;
         // The repeated frames of the heavier loads are not the fight's, nor is what the graphics driver keeps for them.
-        else if (++updates % 10 == 0 && (!timing || LoadQuads[load] == 0))
+        else if (++updates % 10 == 0 && !heavierLoadsBegun)
             peakResident = Math.Max(peakResident, Environment.WorkingSet);
+        heavierLoadsBegun |= timing && LoadQuads[load] > 0;
 
         isTimed = timing;
         if (isTimed)

@@ -8,8 +8,9 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// The figures that need the real window: the game's own process from its start to the first picture, cold (nothing
-/// rasterised yet) and then warm, and what <see cref="WindowBench"/> measures in a process of its own: a frame of the
-/// busiest fight against a bare sprite batch, what each scene switch adds to its fades, and the resident memory.
+/// rasterised yet) and then warm, what it keeps busy idling at home (<see cref="IdleAtHome"/>), and what
+/// <see cref="WindowBench"/> measures in a process of its own: a frame of the busiest fight against a bare sprite batch,
+/// what each scene switch adds to its fades, and the resident memory.
 /// </summary>
 internal static partial class WindowFigures
 {
@@ -39,8 +40,9 @@ internal static partial class WindowFigures
                 Console.WriteLine("There is no desktop build to start: build the solution in Release first.");
             var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => game is null ? null : FirstFrame(game, folder.FullName, i))
                 .ToList();
+            var idle = game is null ? null : IdleAtHome.Measure(game, folder.FullName);
             var figures = Window(battle);
-            return Judge(starts, figures);
+            return Judge(starts, idle, figures);
         }
         finally
         {
@@ -48,7 +50,7 @@ internal static partial class WindowFigures
         }
     }
 
-    private static bool Judge(List<double?> starts, Dictionary<string, double>? figures)
+    private static bool Judge(List<double?> starts, (double Main, double Whole)? idle, Dictionary<string, double>? figures)
     {
         var allMet = true;
         void Line(string what, string value, string budget, bool? isMet)
@@ -62,6 +64,12 @@ internal static partial class WindowFigures
         Line("start to first picture, cold", starts[0] is { } cold ? Seconds(cold) : "no picture", "", starts[0] is null ? false : null);
         Line("start to first picture, warm", warm.Count == 0 ? "no picture" : $"{Seconds(warm[warm.Count / 2])} (median of {warm.Count})",
             $"≤ {FirstPicture} s", warm.Count == WarmStarts && warm[warm.Count / 2] <= FirstPicture);
+        Line(
+            "idle at home, the game's thread",
+            idle is { } home ? Invariant($"{home.Main:0.00} cores") : "the game did not run",
+            $"≤ {IdleAtHome.MainThreadBudget} cores",
+            idle is { } measured && measured.Main <= IdleAtHome.MainThreadBudget);
+        Line("idle at home, the whole process", idle is { } all ? Invariant($"{all.Whole:0.00} cores, the driver's too") : "", "", null);
         if (figures is null)
         {
             Line("the busiest fight", "the window bench failed", "", false);

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using Voidlark.Framework.Settings;
@@ -39,23 +41,51 @@ public static class Encryption
     }
 
     /// <summary>The four bytes, least significant first, go through Base64 before they are enciphered.</summary>
-    public static string EncryptInt(int value)
+    public static string EncryptInt(int value) => EncryptNumber("", value);
+
+    public static string EncryptFloat(float value) => EncryptNumber("", BitConverter.SingleToInt32Bits(value));
+
+    /// <summary>
+    /// <paramref name="prefix"/> and the cipher text of a number's four bytes, made as one string: numbers are stored
+    /// at every kill, so nothing on the way to the stored text is made on the heap.
+    /// </summary>
+    public static string EncryptNumber(string prefix, int bits)
     {
-        Span<byte> bytes = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return EncryptString(Convert.ToBase64String(bytes));
+        Span<byte> raw = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(raw, bits);
+
+        // Base64 text is ASCII, so its UTF-8 bytes are what the cipher takes.
+        Span<byte> plain = stackalloc byte[8];
+        Base64.EncodeToUtf8(raw, plain, out _, out var plainLength);
+        Span<byte> cipher = stackalloc byte[32];
+        var cipherLength = Provider.EncryptEcb(plain[..plainLength], cipher, PaddingMode.PKCS7);
+        Span<char> text = stackalloc char[prefix.Length + 64];
+        prefix.CopyTo(text);
+        Convert.TryToBase64Chars(cipher[..cipherLength], text[prefix.Length..], out var textLength);
+        return new string(text[..(prefix.Length + textLength)]);
     }
 
-    public static string EncryptFloat(float value)
+    /// <exception cref="FormatException">Not Base64, or it holds fewer than four bytes.</exception>
+    /// <exception cref="CryptographicException">Not a cipher text of this key.</exception>
+    public static int DecryptInt(ReadOnlySpan<char> sourceString)
     {
-        Span<byte> bytes = stackalloc byte[4];
-        BinaryPrimitives.WriteSingleLittleEndian(bytes, value);
-        return EncryptString(Convert.ToBase64String(bytes));
+        Span<byte> cipher = sourceString.Length <= OnStack ? stackalloc byte[OnStack] : new byte[sourceString.Length];
+        if (!Convert.TryFromBase64Chars(sourceString, cipher, out var cipherLength))
+            throw new FormatException("An enciphered number is not Base64.");
+        Span<byte> plain = cipherLength <= OnStack ? stackalloc byte[OnStack] : new byte[cipherLength];
+        var plainLength = Provider.DecryptEcb(cipher[..cipherLength], plain, PaddingMode.PKCS7);
+        var decodedLength = (plainLength + 3) / 4 * 3;
+        Span<byte> bytes = decodedLength <= OnStack ? stackalloc byte[OnStack] : new byte[decodedLength];
+        if (Base64.DecodeFromUtf8(plain[..plainLength], bytes, out _, out var length) != OperationStatus.Done)
+            throw new FormatException("An enciphered number does not hold Base64.");
+        return length >= 4
+            ? BinaryPrimitives.ReadInt32LittleEndian(bytes)
+            : throw new FormatException("An enciphered number holds fewer than four bytes.");
     }
 
-    public static int DecryptInt(string sourceString) => BinaryPrimitives.ReadInt32LittleEndian(Payload(sourceString));
+    public static int DecryptInt(string sourceString) => DecryptInt(sourceString.AsSpan());
 
-    public static float DecryptFloat(string sourceString) => BinaryPrimitives.ReadSingleLittleEndian(Payload(sourceString));
+    public static float DecryptFloat(string sourceString) => BitConverter.Int32BitsToSingle(DecryptInt(sourceString.AsSpan()));
 
     /// <summary>Makes the cipher; the enciphering operations call it when there is none yet.</summary>
     public static void SetupProvider()
@@ -84,11 +114,5 @@ public static class Encryption
                 SetupProvider();
             return provider.Value!;
         }
-    }
-
-    private static byte[] Payload(string sourceString)
-    {
-        var bytes = Convert.FromBase64String(DecryptString(sourceString));
-        return bytes.Length >= 4 ? bytes : throw new FormatException("An enciphered number holds fewer than four bytes.");
     }
 }

@@ -28,10 +28,9 @@ public static class SecurePrefs
     // The names whose damaged values have been logged this run; a value is read again on every use.
     private static readonly ProcessLocal<HashSet<string>> reportedDamage = new(() => []);
 
-    public static void SetInt(string key, int value) => Preferences.SetString(StoreKey(key), ValueIntPrefix + Encryption.EncryptInt(value));
+    public static void SetInt(string key, int value) => SetBits(key, ValueIntPrefix, value);
 
-    public static void SetFloat(string key, float value) =>
-        Preferences.SetString(StoreKey(key), ValueFloatPrefix + Encryption.EncryptFloat(value));
+    public static void SetFloat(string key, float value) => SetBits(key, ValueFloatPrefix, BitConverter.SingleToInt32Bits(value));
 
     public static void SetString(string key, string value) =>
         Preferences.SetString(StoreKey(key), ValueStringPrefix + Encryption.EncryptString(value));
@@ -124,10 +123,28 @@ public static class SecurePrefs
         var known = numbers.Value;
         if (known.TryGetValue(storeKey, out var last) && string.Equals(last.Stored, stored, StringComparison.Ordinal))
             return last.Bits;
-        if (!TryDecode(key, stored[1..], Encryption.DecryptInt, out var bits))
+        int bits;
+        try
+        {
+            bits = Encryption.DecryptInt(stored.AsSpan(1));
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            ReportDamage(key, exception);
             return null;
+        }
+
         known[storeKey] = (stored, bits);
         return bits;
+    }
+
+    /// <summary>What is written is known again at once, so reading it back deciphers nothing.</summary>
+    private static void SetBits(string key, string typePrefix, int bits)
+    {
+        var storeKey = StoreKey(key);
+        var stored = Encryption.EncryptNumber(typePrefix, bits);
+        Preferences.SetString(storeKey, stored);
+        numbers.Value[storeKey] = (stored, bits);
     }
 
     private static T Decode<T>(string key, T defaultValue, Func<string, T> decode) =>
@@ -140,14 +157,22 @@ public static class SecurePrefs
             value = decode(payload);
             return true;
         }
-        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException or OverflowException)
+        catch (Exception exception) when (IsDamage(exception))
         {
-            if (reportedDamage.Value.Add(key))
-                Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is "
-                    + "written again.");
+            ReportDamage(key, exception);
             value = default!;
             return false;
         }
+    }
+
+    private static bool IsDamage(Exception exception) =>
+        exception is FormatException or CryptographicException or ArgumentException or OverflowException;
+
+    private static void ReportDamage(string key, Exception exception)
+    {
+        if (reportedDamage.Value.Add(key))
+            Log.Error($"[Prefs] The stored value of {key} could not be read ({exception.Message}); its default is used until it is "
+                + "written again.");
     }
 
     /// <summary>An empty text is no date.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Voidlark.Combat.Enemies.Records;
 
 namespace Voidlark.InGame.Levels;
@@ -11,6 +12,9 @@ public static class LevelMaps
 {
     public const string MoveFolder = "Maps/Move/";
     public const string DataFolder = "Maps/Data/";
+
+    // "x0", "yV23"...: every enemy's path reads its points by these names at every wave, so each is made once.
+    private static readonly ConcurrentDictionary<(string Axis, int Number), string> pointKeys = new();
 
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
     public static EnemyMoveData[] Moves(string path)
@@ -120,7 +124,9 @@ public static class LevelMaps
     {
         var points = new Vector2[Math.Max(count, 0)];
         for (var k = 0; k < points.Length; k++)
-            points[k] = new Vector2(file.Float(index, x + k), file.Float(index, y + k));
+            points[k] = new Vector2(file.Float(index, PointKey(x, k)), file.Float(index, PointKey(y, k)));
         return points;
     }
+
+    private static string PointKey(string axis, int number) => pointKeys.GetOrAdd((axis, number), static key => key.Axis + key.Number);
 }
