@@ -1,3 +1,4 @@
+using Voidlark.Services.Adverts.House;
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -300,6 +301,21 @@ internal static class Exhibits
             popup.SetRewards([new ItemStack(ItemTables.BombId, 1)]).SetCost(new ItemStack(GameConstant.GemId, 10), true)
                 .SetConfirmContent("BUY", true).SetTile("Bomb", true).SetMessage("Clears every bullet on the screen.", true);
         }),
+        // As a tap on a start item not owned opens it: the opener's own title and message, which do not name the item.
+        PopupStage.Of<StartStoryPopup>("popup-buy-start-item", popup =>
+        {
+            Hold(GameConstant.GemId, 0);
+            popup.SetLevel(4).SetConfirmContent("Fight", true);
+            popup.BuyItem(GameResource.Instance.playerInventory.GetItem(GameConstant.ExtraLiftId));
+        }),
+        // The same item after its free video: chosen for this start, with nothing of it in the inventory.
+        PopupStage.Of<StartStoryPopup>("popup-start-story-free", popup =>
+        {
+            PrefData.CurrentViewLevelCampain = 5;
+            popup.SetLevel(4).SetConfirmContent("Fight", true);
+            popup.BuyItem(GameResource.Instance.playerInventory.GetItem(GameConstant.ExtraLiftId));
+            popup.After(Wait.RealSeconds(0.5f), () => popup.Hud!.GetFrame<BuyConfirmPopup>()!.BtnWatchAds!.InvokeOnClick());
+        }, seconds: AdvertCard.RewardedLength + 2),
         PopupStage.Of<PausePopup>("popup-pause-tutorial", popup =>
         {
             popup.Hide(null, true);

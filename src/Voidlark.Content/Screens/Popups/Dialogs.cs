@@ -49,7 +49,12 @@ public static class Dialogs
     public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
     {
         var parts = Frame(root, Theme.Units(96));
-        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        // What is bought is named under its amount, since the openers' titles and messages may not say.
+        var rewards = parts.Panel.RewardList(
+            new Vector2(MessageWidth, Theme.Units(50)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)),
+            named: true);
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");
         var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
