@@ -324,7 +324,10 @@ internal static class Exhibits
         }, inGame: true),
         PopupStage.Of<LevelCompletePopup>("popup-level-complete-tutorial", popup =>
         {
-            Result(popup, ResultPopup.TutorialTitle, "Easy", "94s", "42", 1);
+            // As the first training flight ends: its 1,000 coins and one pick-up, no pass points, HOME alone.
+            Result(popup, ResultPopup.TutorialTitle, "Easy", "94s", "18", 1);
+            popup.SetRewards([new ItemStack(GameConstant.CoinId, 1_000)], [new ItemStack(GameConstant.ExtraLiftId, 1)], true);
+            popup.ContainerBot2!.SetActive(false);
             popup.SetNextButtonClicked(true, false).SetDoubleRewardButtonState(false, false).SetReplayButtonClicked(false, false);
             popup.SetHomeButtonClicked(true, false);
             popup.HomeTutorialButton!.Owner.SetActive(true);

@@ -102,7 +102,7 @@ public static class InGame
         return waived;
     }
 
-    /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached.</summary>
+    /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached, which it reads out.</summary>
     /// <param name="top">The caption's distance below the panel's top; the bar lies 12 units lower.</param>
     internal static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel, float width = 0, float? top = null)
     {
@@ -119,6 +119,8 @@ public static class InGame
         var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
         arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        var reading = arrow.Owner.Text("", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(12));
+        arrow.Owner.Add(new ProgressReading { Arrow = arrow, Text = reading });
         return (track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 }), arrow);
     }
 }
