@@ -1,4 +1,5 @@
 using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Sound;
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -268,6 +269,12 @@ internal static class Exhibits
         PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
             popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
         PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),
+        // Each switch in the other state, so that on and off are told apart at a glance.
+        PopupStage.Of<PausePopup>("popup-pause-switched-off", _ =>
+        {
+            SoundManager.Instance!.VibrateEnable = false;
+            SoundManager.Instance.SoundEffectEnable = false;
+        }, inGame: true),
         PopupStage.Of<RevivePopup>("popup-revive", popup =>
         {
             popup.SetCost(new ItemStack(GameConstant.CoinId, 1_250_000)).SetMessage("Continue to play?", true);
