@@ -20,6 +20,10 @@ public static class CombatHud
 
     public const string Warning = "warning";
 
+    /// <summary>The banners that end a try-out, won or lost.</summary>
+    public const string TryoutWon = "tryout-won";
+    public const string TryoutLost = "tryout-lost";
+
     private const int Cells = ShipTables.ShipBulletLevels;
 
     /// <summary>Three seconds of blasts over the field, in which the ship cannot be hurt.</summary>
@@ -171,8 +175,6 @@ public static class CombatHud
         return status;
     }
 
-    private const string TryoutWon = "tryout-won";
-    private const string TryoutLost = "tryout-lost";
 
     /// <summary>A banner rests faded out; its clip swells it in, holds it and, unless it is to <paramref name="hold"/>, lets it go.</summary>
     private static void Banner(
