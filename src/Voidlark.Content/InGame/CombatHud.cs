@@ -175,8 +175,9 @@ public static class CombatHud
         return status;
     }
 
-
-    /// <summary>A banner rests faded out; its clip swells it in, holds it and, unless it is to <paramref name="hold"/>, lets it go.</summary>
+    /// <summary>
+    /// A banner rests faded out; its clip swells it in, holds it and, unless it is to <paramref name="hold"/>, lets it go.
+    /// </summary>
     private static void Banner(
         SceneObject stage, Rig rig, string clip, string art, Vector2 size, string words, Color color, float seconds, bool hold = false)
     {

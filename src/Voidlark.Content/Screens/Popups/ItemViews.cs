@@ -19,7 +19,9 @@ public static class ItemViews
 
     private static readonly Vector2 NamedRowSize = RowSize + new Vector2(0, Theme.Units(5));
 
-    /// <summary>A grid of reward rows, centred, three to a line, over the given box; <paramref name="named"/> rows say what each is.</summary>
+    /// <summary>
+    /// A grid of reward rows, centred, three to a line, over the given box; <paramref name="named"/> rows say what each is.
+    /// </summary>
     public static SimpleItemCollectionDisplayer RewardList(
         this SceneObject parent,
         Vector2 size,

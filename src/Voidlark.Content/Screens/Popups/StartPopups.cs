@@ -26,6 +26,8 @@ public static class StartPopups
     private static ToggleItemDisplayer StartItem(SceneObject root, bool freeDot)
     {
         var (icon, amount, name) = Cell(root);
+        // One line, as wide as the cell and its gap, so the row reads evenly: the start items' names are short enough.
+        name.Wrap = false;
         var mark = root.FindChild("Slot")!.Box(
             "Chosen",
             new Vector2(Theme.Units(4)),
@@ -257,9 +259,8 @@ public static class StartPopups
     {
         root.Add<UIRect>().SizeDelta = CellSize;
         root.Add(new LayoutElement { PreferredWidth = CellSize.X, PreferredHeight = CellSize.Y });
-        // One line, as wide as the cell and its gap: the start items' names are kept short enough for it.
+        // A long name takes a second line upwards, never over the slot.
         var name = root.Text("", TextStyle.Caption, CellSize.X + Theme.Units(1), Alignment.Bottom, new Vector2(0, Theme.Units(16)));
-        name.Wrap = false;
         var frame = root.Frame("Slot", new Vector2(Theme.Units(12)), Alignment.Bottom, new Vector2(0, Theme.Units(3.5f))).Owner;
         var icon = frame.Box("Icon", new Vector2(Theme.Units(8))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.Text("", SmallAmount, CellSize.X, Alignment.Bottom);
