@@ -48,10 +48,11 @@ public static class Dialogs
 
     public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
     {
-        var parts = Frame(root, Theme.Units(96));
+        // One row of named rewards between the message and the price over the buttons, with little room to spare.
+        var parts = Frame(root, Theme.Units(88));
         // What is bought is named under its amount, since the openers' titles and messages may not say.
         var rewards = parts.Panel.RewardList(
-            new Vector2(MessageWidth, Theme.Units(50)),
+            new Vector2(MessageWidth, Theme.Units(42)),
             Alignment.Top,
             new Vector2(0, -Theme.Units(24)),
             named: true);
