@@ -1,5 +1,3 @@
-using Voidlark.Services.Adverts.House;
-using Voidlark.Services.Sound;
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -24,6 +22,8 @@ using Voidlark.Meta.Hangar;
 using Voidlark.Meta.Packs;
 using Voidlark.Meta.Pass;
 using Voidlark.Meta.Quests;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Sound;
 using Voidlark.UI.Energy;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Popups;
