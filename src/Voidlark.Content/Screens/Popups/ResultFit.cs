@@ -16,8 +16,8 @@ public sealed class ResultFit : Component
     /// <summary>The height with two rows of rewards and the offers shown.</summary>
     public required float FullHeight { get; init; }
 
+    /// <summary>The reward list's grid, whose column count makes a row.</summary>
     public required SceneObject Rewards { get; init; }
-    public required int RewardsPerRow { get; init; }
 
     /// <summary>What one row of rewards takes, its gap included.</summary>
     public required float RewardRowHeight { get; init; }
@@ -35,8 +35,8 @@ public sealed class ResultFit : Component
 
     protected override void OnLateUpdate()
     {
-        var rewards = Shown(Rewards);
-        var rows = Math.Clamp((rewards + RewardsPerRow - 1) / RewardsPerRow, 1, 2);
+        var perRow = Math.Max(1, Rewards.Require<GridLayout>().ConstraintCount);
+        var rows = Math.Clamp((Shown(Rewards) + perRow - 1) / perRow, 1, 2);
         var lift = PointsLine.ActiveSelf ? 0 : PointsLineHeight;
         var height = FullHeight - (2 - rows) * RewardRowHeight - (Shown(Offers) == 0 ? OffersHeight : 0) - lift;
         if (height == fitted)

@@ -168,7 +168,7 @@ public static class Results
 
     private static void Fit(SceneObject panel, Lines lines, SceneObject offers) => panel.Add(new ResultFit
     {
-        Panel = panel.Require<UIRect>(), FullHeight = Height, Rewards = lines.Rewards.Owner, RewardsPerRow = 3,
+        Panel = panel.Require<UIRect>(), FullHeight = Height, Rewards = lines.Rewards.Owner,
         RewardRowHeight = ItemViews.RowSize.Y + Theme.Units(2), Offers = offers, OffersHeight = Upper.Y - Lower.Y,
         PointsLine = lines.PointsLine, PointsLineHeight = PointsStep, BelowPoints = [lines.Earned, lines.Rewards.Owner.Require<UIRect>()],
     });
