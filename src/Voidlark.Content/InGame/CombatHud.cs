@@ -21,6 +21,10 @@ public static class CombatHud
 
     public const string Warning = "warning";
 
+    /// <summary>The banners that end a try-out, won or lost.</summary>
+    public const string TryoutWon = "tryout-won";
+    public const string TryoutLost = "tryout-lost";
+
     private const int Cells = ShipTables.ShipBulletLevels;
 
     /// <summary>Three seconds of blasts over the field, in which the ship cannot be hurt.</summary>
@@ -164,17 +168,25 @@ public static class CombatHud
                 words[i],
                 Theme.Reward,
                 1.8f);
-        return stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
+        var status = stage.Add(new StatusController { anim = rig, animNames = Cheers, warningBoss = Warning });
+        // A try-out's end holds its banner until home loads: 4 s after a win, 1 s after a loss.
+        Banner(stage, rig, TryoutWon, HudLooks.ClearedBanners[0], new Vector2(640, 140), "TRY-OUT COMPLETE", Theme.Reward, 3, hold: true);
+        Banner(stage, rig, TryoutLost, HudLooks.WarningBanner, new Vector2(720, 180), "TRY-OUT OVER", Theme.Danger, 3, hold: true);
+        stage.Add(new TryoutBanner { Anim = rig, WonClip = TryoutWon, LostClip = TryoutLost, Banners = status });
+        return status;
     }
 
-    /// <summary>A banner rests faded out; its clip swells it in, holds it and lets it go.</summary>
-    private static void Banner(SceneObject stage, Rig rig, string clip, string art, Vector2 size, string words, Color color, float seconds)
+    /// <summary>
+    /// A banner rests faded out; its clip swells it in, holds it and, unless it is to <paramref name="hold"/>, lets it go.
+    /// </summary>
+    private static void Banner(
+        SceneObject stage, Rig rig, string clip, string art, Vector2 size, string words, Color color, float seconds, bool hold = false)
     {
         var banner = stage.Box(clip, size).Owner;
         banner.Add(new Tint { Alpha = 0 });
         banner.Add(new Image(Sprite.Load(art)) { RaycastTarget = false });
         banner.Cover("Words").Owner.Add(Texts.Styled(words, TextStyle.Title)).Color = color;
-        rig.Clip(clip, seconds).Fade(banner, 0, 1, 1, 1, 1, 1, 0).Scale(banner, 1.6f, 1, 1, 1, 1, 1, 1.1f);
+        rig.Clip(clip, seconds).Fade(banner, 0, 1, 1, 1, 1, 1, hold ? 1 : 0).Scale(banner, 1.6f, 1, 1, 1, 1, 1, hold ? 1 : 1.1f);
     }
 
     private static void Items(SceneObject root)

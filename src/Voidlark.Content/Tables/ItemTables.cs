@@ -78,7 +78,7 @@ public static class ItemTables
         StartItem(
             PowerUpId,
             ItemIcons.PowerUp,
-            "Power Surge",
+            "Power Up",
             "Start with a power-up drop that raises your guns a level.",
             Coins(600),
             new TriggerPowerUpAction()),
@@ -106,7 +106,7 @@ public static class ItemTables
         StartItem(
             ShieldId,
             ItemIcons.Shield,
-            "Aegis Shield",
+            "Shield",
             "A shield that takes the first hits for you.",
             Coins(800),
             new TriggerShieldAction()),

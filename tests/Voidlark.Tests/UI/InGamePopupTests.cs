@@ -53,8 +53,9 @@ public sealed class InGamePopupTests : IDisposable
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
         // The first rung shows its coin price, though only a video takes it: in sight, not only switched on.
+        // The coin offer's place says that the video waives that price, and says it only while no coin button stands there.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
-        Assert.True(first.CostDisplayer.Owner.IsActive);
+        Assert.True(first.CostDisplayer.Owner.IsActive && first.WaivedMark!.IsActive);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);
@@ -69,6 +70,7 @@ public sealed class InGamePopupTests : IDisposable
         var second = Die<RevivePopup>();
         Assert.Equal(("Ads(2)", 6000), (Caption(second), second.CostDisplayer!.Item!.Amount));
         Assert.True(second.CoinButton!.Owner.ActiveSelf && second.CostDisplayer.Owner.ActiveSelf);
+        Assert.False(second.WaivedMark!.ActiveSelf);
         Watch(second);
         Assert.True(second.Showed);
         Assert.Equal("Ads", Caption(second));

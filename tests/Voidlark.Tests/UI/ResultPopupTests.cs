@@ -338,6 +338,14 @@ public sealed class ResultPopupTests
         // Alone on its row, the way on stands in the middle of the popup.
         var (home, panel) = (popup.HomeTutorialButton.Owner.Require<UIRect>(), popup.Owner.FindChild("Panel")!.Require<UIRect>());
         Assert.Equal(panel.ToWorld(panel.Rect.Center).X, home.ToWorld(home.Rect.Center).X, 0.01f);
+        // One row of rewards and no row of offers: the panel gives up their room and stays a short step above HOME.
+        var rewards = popup.RewardDisplayer!.Owner.Require<UIRect>();
+        var lastRow = rewards.Owner.Children.Where(row => row.ActiveSelf).Min(row => row.Require<UIRect>().WorldBounds.Min.Y);
+        var gap = lastRow - home.WorldBounds.Max.Y;
+        Assert.InRange(gap, 0.05f, 0.5f);
+        Assert.InRange(panel.SizeDelta.Y, 0, Voidlark.Content.Theme.Units(115));
+        // The arrow over the full bar says what it marks.
+        Assert.Equal("100%", popup.ProgressArrow!.Owner.GetInChildren<Label>()!.Text);
     }
 
     [Fact]

@@ -70,6 +70,8 @@ public sealed class StartOfferTests : IDisposable
         var start = Assert.IsType<StartStoryPopup>(PopupStage.Popups.GetFrameOnTop());
         var row = start.ItemDisplayer!.GetAllDisplayer().Single(view => view.Owner.IsActive && view.Item?.Item?.Id == free.item);
         Assert.True(row.Selected);
+        // Beside its mark it reads as the grant, not as the none that the inventory still holds.
+        Assert.Equal(StartEndlessPopup.FreeAmount, row.ItemAmount!.Text);
         Assert.DoesNotContain(free.item, Dotted(start));
         // Granted for this start: a tap cannot turn it off, and Fight uses it without taking one.
         stage.Click(row.SelectButton!);

@@ -23,6 +23,8 @@ using Voidlark.Meta.Hangar;
 using Voidlark.Meta.Packs;
 using Voidlark.Meta.Pass;
 using Voidlark.Meta.Quests;
+using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Sound;
 using Voidlark.UI.Energy;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Popups;
@@ -43,6 +45,9 @@ internal static class Exhibits
         Exhibit.Scene("home", "Home"),
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
         Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
+        Exhibit.Actor("hud-wave-cleared", BannerMoment.Of(CombatHud.Cheers[0]), seconds: BannerMoment.Seconds),
+        Exhibit.Actor("hud-tryout-complete", BannerMoment.Of(CombatHud.TryoutWon), seconds: BannerMoment.Seconds),
+        Exhibit.Actor("hud-tryout-over", BannerMoment.Of(CombatHud.TryoutLost), seconds: BannerMoment.Seconds),
         .. Enumerable.Range(1, 12).Select(SectorMoment.Of),
         SectorMoment.GrowingIn(),
         Exhibit.Actor("backdrop-blue", stage => Backdrops.Campaign[0].Spawn(Stage(stage)), seconds: 4),
@@ -306,6 +311,12 @@ internal static class Exhibits
         PopupStage.Of<SelectShipPopup>("popup-select-ship", popup =>
             popup.SetShips([.. SelectShipPopup.Ships().Select(ship => new ItemStack(ship.Item!.Id, 1_250_000))])),
         PopupStage.Of<PausePopup>("popup-pause", _ => { }, inGame: true),
+        // Each switch in the other state, so that on and off are told apart at a glance.
+        PopupStage.Of<PausePopup>("popup-pause-switched-off", _ =>
+        {
+            SoundManager.Instance!.VibrateEnable = false;
+            SoundManager.Instance.SoundEffectEnable = false;
+        }, inGame: true),
         PopupStage.Of<RevivePopup>("popup-revive", popup =>
         {
             popup.SetCost(new ItemStack(GameConstant.CoinId, 1_250_000)).SetMessage("Continue to play?", true);
@@ -339,6 +350,21 @@ internal static class Exhibits
             popup.SetRewards([new ItemStack(ItemTables.BombId, 1)]).SetCost(new ItemStack(GameConstant.GemId, 10), true)
                 .SetConfirmContent("BUY", true).SetTile("Bomb", true).SetMessage("Clears every bullet on the screen.", true);
         }),
+        // As a tap on a start item not owned opens it: the opener's own title and message, which do not name the item.
+        PopupStage.Of<StartStoryPopup>("popup-buy-start-item", popup =>
+        {
+            Hold(GameConstant.GemId, 0);
+            popup.SetLevel(4).SetConfirmContent("Fight", true);
+            popup.BuyItem(GameResource.Instance.playerInventory.GetItem(GameConstant.ExtraLiftId));
+        }),
+        // The same item after its free video: chosen for this start, with nothing of it in the inventory.
+        PopupStage.Of<StartStoryPopup>("popup-start-story-free", popup =>
+        {
+            PrefData.CurrentViewLevelCampain = 5;
+            popup.SetLevel(4).SetConfirmContent("Fight", true);
+            popup.BuyItem(GameResource.Instance.playerInventory.GetItem(GameConstant.ExtraLiftId));
+            popup.After(Wait.RealSeconds(0.5f), () => popup.Hud!.GetFrame<BuyConfirmPopup>()!.BtnWatchAds!.InvokeOnClick());
+        }, seconds: AdvertCard.RewardedLength + 2),
         PopupStage.Of<PausePopup>("popup-pause-tutorial", popup =>
         {
             popup.Hide(null, true);
@@ -347,7 +373,10 @@ internal static class Exhibits
         }, inGame: true),
         PopupStage.Of<LevelCompletePopup>("popup-level-complete-tutorial", popup =>
         {
-            Result(popup, ResultPopup.TutorialTitle, "Easy", "94s", "42", 1);
+            // As the first training flight ends: its 1,000 coins and one pick-up, no pass points, HOME alone.
+            Result(popup, ResultPopup.TutorialTitle, "Easy", "94s", "18", 1);
+            popup.SetRewards([new ItemStack(GameConstant.CoinId, 1_000)], [new ItemStack(GameConstant.ExtraLiftId, 1)], true);
+            popup.ContainerBot2!.SetActive(false);
             popup.SetNextButtonClicked(true, false).SetDoubleRewardButtonState(false, false).SetReplayButtonClicked(false, false);
             popup.SetHomeButtonClicked(true, false);
             popup.HomeTutorialButton!.Owner.SetActive(true);

@@ -52,8 +52,14 @@ public static class Dialogs
 
     public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
     {
-        var parts = Frame(root, Theme.Units(96));
-        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        // One row of named rewards between the message and the price over the buttons, with little room to spare.
+        var parts = Frame(root, Theme.Units(88));
+        // What is bought is named under its amount, since the openers' titles and messages may not say.
+        var rewards = parts.Panel.RewardList(
+            new Vector2(MessageWidth, Theme.Units(42)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)),
+            named: true);
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");
         var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();

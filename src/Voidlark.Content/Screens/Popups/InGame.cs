@@ -44,12 +44,13 @@ public static class InGame
         coinSlot.Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(30), PreferredHeight = Buttons.Height });
         var coins = coinSlot.Owner.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
         var price = coinSlot.PriceTag();
+        var waived = Waived(coinSlot.Owner);
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
             CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins,
-            PayLook = coins.RefusedBelowPrice(),
+            PayLook = coins.RefusedBelowPrice(), WaivedMark = waived,
         });
     });
 
@@ -79,7 +80,29 @@ public static class InGame
 
     public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
 
-    /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached.</summary>
+    /// <summary>
+    /// The coin offer's place when its button is hidden: the price above it struck through, and words that say the
+    /// video beside it revives for nothing this time.
+    /// </summary>
+    private static SceneObject Waived(SceneObject slot)
+    {
+        // Words alone, not a plate, so that nothing here looks like a button to press.
+        var waived = slot.Box("Waived", new Vector2(Theme.Units(30), Buttons.Height)).Owner;
+        var free = TextStyle.Body with { Color = Theme.Gain };
+        waived.Text("FREE THIS TIME", free, Theme.Units(30), Alignment.Top, new Vector2(0, -Theme.Units(1)));
+        waived.Text("with the video", TextStyle.Caption, Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(1.5f)));
+        // Across the middle of the price tag, which stands its own height and a unit above the slot.
+        var strike = waived.Box(
+            "Strike",
+            new Vector2(Theme.Units(20), 4),
+            Alignment.Top,
+            new Vector2(0, ItemViews.PriceHeight / 2 + Theme.Units(1) + 2));
+        strike.Owner.Add(new Image(UIArt.White) { Color = Theme.Danger, RaycastTarget = false });
+        waived.SetActive(false);
+        return waived;
+    }
+
+    /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached, which it reads out.</summary>
     /// <param name="top">The caption's distance below the panel's top; the bar lies 12 units lower.</param>
     internal static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel, float width = 0, float? top = null)
     {
@@ -96,6 +119,8 @@ public static class InGame
         var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
         arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        var reading = arrow.Owner.Text("", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(12));
+        arrow.Owner.Add(new ProgressReading { Arrow = arrow, Text = reading });
         return (track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 }), arrow);
     }
 }

@@ -14,23 +14,31 @@ public static class ItemViews
 
     public static readonly Template<SimpleItemDisplayer> Row = new("Item", root => Slot(root, root.Add<UIRect>()));
 
-    /// <summary>A grid of reward rows, centred, three to a line, over the given box.</summary>
+    /// <summary>A row that also names its item under the amount, for a popup that offers a thing and must say what it is.</summary>
+    public static readonly Template<SimpleItemDisplayer> NamedRow = new("Named item", root => Slot(root, root.Add<UIRect>(), named: true));
+
+    private static readonly Vector2 NamedRowSize = RowSize + new Vector2(0, Theme.Units(5));
+
+    /// <summary>
+    /// A grid of reward rows, centred, three to a line, over the given box; <paramref name="named"/> rows say what each is.
+    /// </summary>
     public static SimpleItemCollectionDisplayer RewardList(
         this SceneObject parent,
         Vector2 size,
         Alignment pin = Alignment.Center,
-        Vector2 offset = default)
+        Vector2 offset = default,
+        bool named = false)
     {
         var box = parent.Box("Rewards", size, pin, offset).Owner;
         box.Add(new GridLayout
         {
-            CellSize = RowSize,
+            CellSize = named ? NamedRowSize : RowSize,
             Spacing = new Vector2(Theme.Units(2)),
             Constraint = GridConstraint.FixedColumns,
             ConstraintCount = 3,
             ChildAlignment = Alignment.Center,
         });
-        return box.Add(new SimpleItemCollectionDisplayer { Template = Row, Layout = box });
+        return box.Add(new SimpleItemCollectionDisplayer { Template = named ? NamedRow : Row, Layout = box });
     }
 
     public static readonly float PriceHeight = Theme.Units(7);
@@ -51,12 +59,20 @@ public static class ItemViews
         return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
     }
 
-    private static SimpleItemDisplayer Slot(SceneObject root, UIRect rect)
+    private static SimpleItemDisplayer Slot(SceneObject root, UIRect rect, bool named = false)
     {
-        rect.SizeDelta = RowSize;
+        rect.SizeDelta = named ? NamedRowSize : RowSize;
         var frame = root.Frame("Slot", new Vector2(Theme.Units(17)), Alignment.Top).Owner;
         var icon = frame.Box("Icon", IconBox).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount, RowSize.X, Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = IconBox });
+        var amount = root.Text("", Amount, RowSize.X, Alignment.Bottom, new Vector2(0, Theme.Units(named ? 5.5f : 0.5f)));
+        Label? name = null;
+        if (named)
+        {
+            // A little wider than the row, on one line: a name overhangs into the grid's gap rather than wrap.
+            name = root.Text("", TextStyle.Body, RowSize.X + Theme.Units(2), Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
+            name.Wrap = false;
+        }
+
+        return root.Add(new SimpleItemDisplayer { ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = IconBox });
     }
 }

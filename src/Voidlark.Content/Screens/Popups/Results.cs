@@ -16,7 +16,8 @@ public static class Results
     /// <summary>Wider than a dialog, for three worded buttons side by side.</summary>
     private static readonly float Width = Theme.Units(86);
     private static readonly float LineWidth = Width - Theme.Units(16);
-    private static readonly float Height = Theme.Units(146);
+    /// <summary>Two rows of rewards with a little room above the buttons; <see cref="ResultFit"/> takes off what is not shown.</summary>
+    private static readonly float Height = Theme.Units(150);
     /// <summary>Two to a row, with the gap between them, fill the width of the lines.</summary>
     private static readonly float ButtonWidth = (LineWidth - Theme.Units(2)) / 2;
 
@@ -34,6 +35,7 @@ public static class Results
     {
         var (panel, lines) = Body(root, "VICTORY");
         var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
+        Fit(panel, lines, offers);
         var replay = offers.QuietButton("REPLAY", ButtonWidth, icon: "replay");
         var triple = offers.MainButton("x3 COINS", ButtonWidth, icon: "video");
         var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
@@ -74,7 +76,9 @@ public static class Results
     public static readonly Template<GameOverPopup> GameOver = new("Game over", root =>
     {
         var (panel, lines) = Body(root, "GAME OVER");
-        var replay = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper).MainButton("REPLAY", ButtonWidth, icon: "replay");
+        var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
+        Fit(panel, lines, offers);
+        var replay = offers.MainButton("REPLAY", ButtonWidth, icon: "replay");
         var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
         var home = ways.QuietButton("HOME", ButtonWidth, icon: "home");
         var upgrade = ways.QuietButton("UPGRADE", ButtonWidth, icon: "arrow-up");
@@ -122,7 +126,7 @@ public static class Results
     private sealed record Lines(
         Label TopLeft, Label TopRight, Label Time, Label Kills, Label Points, Label Boss, SceneObject Level, SceneObject BossLine,
         SceneObject PointsLine,
-        ButtonBase DoublePoints, ProgressBar Bar, UIRect Arrow, SimpleItemCollectionDisplayer Rewards);
+        ButtonBase DoublePoints, ProgressBar Bar, UIRect Arrow, SimpleItemCollectionDisplayer Rewards, UIRect Earned);
 
     /// <summary>
     /// Below the bar: the level (or boss) line, the time, the kills, the battle-pass points with their video, then the
@@ -153,10 +157,24 @@ public static class Results
             MinHeight = Theme.Units(9), PreferredWidth = Theme.Units(9), PreferredHeight = Theme.Units(9),
         });
         // Clear of the pass points' video button above it.
-        panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(60))).Alignment = Alignment.Left;
-        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(47)), Alignment.Top, new Vector2(0, -Theme.Units(65)));
-        return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards));
+        var earned = panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(60)));
+        earned.Alignment = Alignment.Left;
+        var rewards = panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(65)));
+        // From the top, so that a single row stands under its caption, and the room of a second can go.
+        rewards.Owner.Require<GridLayout>().ChildAlignment = Alignment.Top;
+        return (panel, new Lines(topLeft, topRight, time, kills, points, boss, level, bossLine, pointsLine, twice, bar, arrow, rewards,
+            earned.Owner.Require<UIRect>()));
     }
+
+    private static void Fit(SceneObject panel, Lines lines, SceneObject offers) => panel.Add(new ResultFit
+    {
+        Panel = panel.Require<UIRect>(), FullHeight = Height, Rewards = lines.Rewards.Owner,
+        RewardRowHeight = ItemViews.RowSize.Y + Theme.Units(2), Offers = offers, OffersHeight = Upper.Y - Lower.Y,
+        PointsLine = lines.PointsLine, PointsLineHeight = PointsStep, BelowPoints = [lines.Earned, lines.Rewards.Owner.Require<UIRect>()],
+    });
+
+    /// <summary>From the kills' line to the pass points' line, and from that to the caption of what was earned.</summary>
+    private static readonly float PointsStep = Theme.Units(6.5f);
 
     /// <summary>
     /// The play page's remove-ads offer, dressed as there: its icon on a round plate over its caption, in the top corner.

@@ -26,6 +26,8 @@ public static class StartPopups
     private static ToggleItemDisplayer StartItem(SceneObject root, bool freeDot)
     {
         var (icon, amount, name) = Cell(root);
+        // One line, as wide as the cell and its gap, so the row reads evenly: the start items' names are short enough.
+        name.Wrap = false;
         var mark = root.FindChild("Slot")!.Box(
             "Chosen",
             new Vector2(Theme.Units(4)),

@@ -154,9 +154,14 @@ public sealed class PlayerMoveBase : CharacterMoveBase
         (RangeMoveX, RangeMoveY) = (corner.X, corner.Y - TopMargin);
     }
 
+    /// <summary>
+    /// A finger that came down before the ship could be steered (held from Fight, or through the fly-in) takes the
+    /// ship as soon as it may, as a new touch would, unless it rests on the interface.
+    /// </summary>
     private void GetInput()
     {
-        if (Input.PointerWentDown && !UIInput.IsPointerOverUI)
+        var takes = Input.PointerWentDown || (Input.PointerHeld && !isTouching);
+        if (takes && !UIInput.IsPointerOverUI)
         {
             oldMousePosition = Input.PointerInWorld;
             if (!isTouching)

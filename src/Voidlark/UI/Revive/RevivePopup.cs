@@ -14,6 +14,12 @@ public class RevivePopup : ReviveFrame
     public ButtonBase? AdsButton { get; init; }
     public ButtonBase? CoinButton { get; init; }
 
+    /// <summary>
+    /// Stands in the coin offer's place while its button is hidden, as on the first offer, whose coin price is shown
+    /// though only the video pays for it: it tells the player that the video waives that price.
+    /// </summary>
+    public SceneObject? WaivedMark { get; init; }
+
     public RevivePopup OnAds(Action? action)
     {
         adsAction = action;
@@ -39,6 +45,7 @@ public class RevivePopup : ReviveFrame
     public RevivePopup SetCoinState(bool interactable, bool show)
     {
         Views.ShowButton(CoinButton, interactable, show);
+        WaivedMark?.SetActive(!show);
         return this;
     }
 

@@ -31,6 +31,9 @@ public class StartEndlessPopup : ConfirmPopup
     /// <summary>Granted free for this start; a confirm uses them without taking any from the inventory.</summary>
     protected List<IItemInstance> ForceSelectedItems { get; } = new(5);
 
+    /// <summary>What a start item granted free for this start shows in place of its amount.</summary>
+    public const string FreeAmount = "FREE";
+
     public int[] SelectableItems { get; init; } = [];
     public int DefaultShip { get; init; } = GameConstant.StarterShipConsumeId;
     public ToggleItemCollectionDisplayer? ItemDisplayer { get; init; }
@@ -259,12 +262,15 @@ public class StartEndlessPopup : ConfirmPopup
             head.Hide<HeadPanel>(null, false);
     }
 
-    /// <summary>A start item granted free for this start: it is chosen, cannot be turned off, and costs nothing at Fight.</summary>
+    /// <summary>
+    /// A start item granted free for this start: it is chosen, cannot be turned off, and costs nothing at Fight. Its
+    /// amount reads as the grant, since the inventory's count, which the grant leaves alone, may be 0 beside the mark.
+    /// </summary>
     protected void ForceSelect(int id)
     {
         ForceSelectedItems.Add(new ItemStack(id, 1));
         foreach (var view in Views(id))
-            view.Select(true).SetLockClick(true);
+            view.Select(true).SetLockClick(true).SetAmount(FreeAmount, true);
     }
 
     protected static void ReportTop(string previous)

@@ -91,6 +91,26 @@ public sealed class ShipFlightTests
         Assert.False(flight.Mover.isTouching);
     }
 
+    [Fact]
+    public void AFingerHeldThroughTheFlyInTakesTheShipOnceItEnds()
+    {
+        using var flight = new Flight();
+        var heard = flight.Listen(EventKey.START_INPUT_TOUCH_DOWN);
+        flight.Host.App.Input.MovePointer(new Vector2(0, -3));
+        flight.Host.App.Input.PressPointer();
+        flight.FlyIn();
+        flight.Host.Step();
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            flight.Host.App.Input.MovePointer(new Vector2(0.075f * frame, -3));
+            flight.Host.Step();
+        }
+
+        Assert.True(flight.Mover.isTouching);
+        Assert.Single(heard);
+        PatternShapeTestsNear(new Vector2(1.5f, -4), flight.Ship.Owner.Position);
+    }
+
     [Theory]
     [InlineData("nothing", true)]
     [InlineData("shield", false)]

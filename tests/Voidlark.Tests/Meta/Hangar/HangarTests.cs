@@ -10,6 +10,7 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
+using Voidlark.InGame.Banners;
 using Voidlark.InGame.Flow;
 using Voidlark.Meta.Hangar;
 using Voidlark.Tests.Home;
@@ -217,6 +218,30 @@ public sealed class HangarTests
         Assert.Same(Ships.ships[3], back.detailDisplayers[0].Item);
         Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Owner.ActiveSelf);
         Assert.Equal((1, -1), (PrefData.CurrentShipIndex, PrefData.OwnShipDuringTryout));
+    }
+
+    /// <summary>A try-out opens no result before home loads, so the fight itself says how it ended.</summary>
+    [Theory]
+    [InlineData(true, "tryout-won", "TRY-OUT COMPLETE")]
+    [InlineData(false, "tryout-lost", "TRY-OUT OVER")]
+    public void ATryOutsEndIsToldInTheFightBeforeHomeLoads(bool won, string banner, string words)
+    {
+        using var stage = new HomeStage();
+        var hangar = OpenHangar(stage);
+        Select(stage, hangar, 0, 3);
+        stage.Click(hangar.detailDisplayers[0].tryButton!);
+        stage.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
+        var shown = Scenes.Find<TryoutBanner>()!.Owner.FindChild(banner)!;
+        Assert.Equal(words, shown.GetInChildren<Label>()!.Text);
+        Assert.Equal(0, shown.Require<Tint>().Alpha);
+
+        if (won)
+            GameManager.Instance!.Win();
+        else
+            Game.Instance!.Lose();
+        stage.Host.Run(0.8f);
+        Assert.Equal("GamePlay", Scenes.Active!.Name);
+        Assert.True(shown.Require<Tint>().Alpha > 0.5f);
     }
 
     [Fact]
