@@ -13,11 +13,12 @@ public static class WeaponTables
     public const int DroneLevels = ShipTables.DronePowerLevels + 2;
 
     /// <summary>
-    /// Twin pulse cannons: a pair more every second level, and every level a little wider. A volley's damage grows by a
-    /// fifth of the first one's a level, shared by its bullets, so the starter ship tops out beside the others.
+    /// Twin pulse cannons: a pair more at the first level and every second one after it, so that a new ship's first power
+    /// cores each show, and every level a little wider. A volley's damage grows by a fifth of the first one's a level,
+    /// shared by its bullets, so the starter ship tops out beside the others.
     /// </summary>
     public static readonly AttackData Twin = Ship(0.12f,
-        level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
+        level => Pairs(TwinPairs(level), 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * TwinPairs(level)), speed: 44));
 
     /// <summary>
     /// A fan that widens with every level and takes two bullets more every third one. Its count stays odd, so one bullet
@@ -72,13 +73,22 @@ public static class WeaponTables
         levelBegin: 6);
 
     public static readonly AttackData DroneGun = Drone(0.3f, level => Pairs(1 + level / 4, 0.08f, 0, damage: 5, speed: 40));
-    public static readonly AttackData DroneSpread = Drone(0.4f, level => Fan(2 + level / 3, 12, damage: 4, speed: 34));
+    /// <summary>
+    /// A fan of an odd count, so that one shot flies straight ahead: two more every fourth level, the volley's damage
+    /// growing by a bullet's every third.
+    /// </summary>
+    public static readonly AttackData DroneSpread = Drone(0.4f,
+        level => Fan(3 + 2 * (level / 4), 12, damage: 4f * (2 + level / 3) / (3 + 2 * (level / 4)), speed: 34));
     public static readonly AttackData DroneBeam = Drone(0.15f, level => [Beam(0.12f + 0.015f * level, damage: 3 + level * 0.5f)]);
     public static readonly AttackData DroneMissiles = Drone(1.1f,
         level => [.. Enumerable.Range(0,
             2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4,
                 SpeedBullet = 20 })]);
-    public static readonly AttackData DroneHalo = Drone(0.5f, level => Fan(3 + level / 2, 20, damage: 4, speed: 30));
+    /// <summary>A wide fan, odd as the spread drone's: two more every third level, the volley a bullet harder every second.</summary>
+    public static readonly AttackData DroneHalo = Drone(0.5f,
+        level => Fan(3 + 2 * (level / 3), 20, damage: 4f * (3 + level / 2) / (3 + 2 * (level / 3)), speed: 30));
+
+    private static int TwinPairs(int level) => 1 + (level + 1) / 2;
 
     private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels,
         _ => fireRate, rows, levelBegin);
@@ -102,15 +112,15 @@ public static class WeaponTables
     };
 
     /// <summary>
-    /// Pairs side by side, <paramref name="gap"/> apart, the outer ones turned outward by <paramref name="splay"/>
-    /// degrees a pair.
+    /// Pairs side by side, <paramref name="gap"/> apart, each turned outward by <paramref name="splay"/> degrees a pair
+    /// from the middle, the innermost by half of it, so that a wider splay shows from the first pair.
     /// </summary>
     private static BulletAttackInfor[] Pairs(int pairs, float gap, float splay, float damage, float speed) =>
     [
         .. Enumerable.Range(0, pairs).SelectMany(pair => new[] { -1, 1 }.Select(side => new BulletAttackInfor
         {
             Offset = new Vector2(side * gap * (pair + 0.5f), 0),
-            Angle = -side * splay * pair,
+            Angle = -side * splay * (pair + 0.5f),
             DamScale = damage,
             SpeedBullet = speed,
         })),
