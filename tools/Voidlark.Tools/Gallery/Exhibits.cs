@@ -56,6 +56,7 @@ internal static class Exhibits
         .. ShipVolley.All,
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
+        Exhibit.Actor("pickups", Lineup.Pickups, seconds: 0.5f),
         Exhibit.Actor("widgets", SamplePopup.Build),
         Exhibit.Actor(
             "tutorial-ship",
