@@ -19,7 +19,7 @@ public sealed class ShotPower : Component
 
     public Color brightCore { get; init; } = Color.White;
 
-    public Color haloColor { get; init; } = new(0.4f, 0.85f, 1f, 0.6f);
+    public Color haloColor { get; init; } = new(0.4f, 0.85f, 1f, 0.45f);
 
     public Color superColor { get; init; } = new(1f, 0.8f, 0.25f, 0.75f);
 
