@@ -50,8 +50,9 @@ public sealed class ArsenalTests
             for (var level = 1; level < ShipTables.ShipBulletLevels; level++)
             {
                 var (below, here) = (Signature(main.Row(0, level - 1)), Signature(main.Row(0, level)));
-                Assert.True(here.Count >= below.Count && here.Spread >= below.Spread && here.Width >= below.Width && here.Pause <= below.Pause
-                    && here != below, $"ship {attacker.planeIndex + 1} at power {level} looks as it does at {level - 1}");
+                var grows = here.Count >= below.Count && here.Spread >= below.Spread && here.Width >= below.Width
+                    && here.Pause <= below.Pause;
+                Assert.True(grows && here != below, $"ship {attacker.planeIndex + 1} at power {level} looks as it does at {level - 1}");
             }
         }
 
