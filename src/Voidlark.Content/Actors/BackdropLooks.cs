@@ -16,8 +16,15 @@ public static class BackdropLooks
     public static IReadOnlyList<BackdropLook> Campaign { get; } = [.. new[] { "blue", "violet", "ember", "teal", "rose",
         "jade" }.Select(Of)];
 
-    /// <summary>Dark red on near black, under a boss's red and magenta fire.</summary>
+    /// <summary>Dark red on near black, for a boss battle that has no backdrop of its own.</summary>
     public static BackdropLook Boss { get; } = Of("blood");
+
+    /// <summary>
+    /// One for each boss battle, in boss order: cool and dark, so that each boss's red, orange and magenta fire stands out
+    /// over it. Some share a tint but not their scenery.
+    /// </summary>
+    public static IReadOnlyList<BackdropLook> Bosses { get; } = [.. new[] { "blue", "indigo", "teal", "jade", "slate", "abyss",
+        "frost", "violet", "night", "indigo", "frost", "abyss" }.Select(Of)];
 
     /// <summary>The darkest, for every mode but the campaign and boss battles.</summary>
     public static BackdropLook Default { get; } = Of("night");
@@ -49,7 +56,7 @@ public static class BackdropLooks
     public const string SpeedLines = "scenery#speed-lines";
 
     public static IEnumerable<string> All =>
-        Campaign.Append(Boss).Append(Default).SelectMany(look => look.Layers).Concat(
+        Campaign.Concat(Bosses).Append(Boss).Append(Default).Distinct().SelectMany(look => look.Layers).Concat(
             [RingedPlanet, RedPlanet, IcePlanet, Moon, Asteroids, Station, Wreck, Debris, Freighter, Meteor, Cloud, SpeedLines]);
 
     private static BackdropLook Of(string tint) => new($"backdrop/deep#{tint}", $"backdrop/dust#{tint}", "backdrop/stars#far",

@@ -108,7 +108,8 @@ internal static class BossRig
     /// swells and flares, and the parts that fire it light up, swell and, when they are arms, open wide. A pattern of the
     /// hull alone lights the core only.
     /// </summary>
-    public static void Telegraph(BossBody body, BossAttack attack)
+    /// <param name="signs">Marks of a pattern's own, such as where a beam will lie, shown only in its warning.</param>
+    public static void Telegraph(BossBody body, BossAttack attack, params (EnemyAttackComponent Pattern, SceneObject Sign)[] signs)
     {
         var names = new Dictionary<EnemyAttackComponent, string>();
         for (var i = 0; i < attack.attackInfors.Count; i++)
@@ -119,6 +120,8 @@ internal static class BossRig
             var step = (WarningLead + pattern.delayAttack) / 3;
             var clip = body.Rig.Clip(names[pattern], step * 4)
                 .Fade(body.CoreGlow, 0.2f, 1, 1, 1, 0.2f).Scale(body.Core, 1, 1.3f, 1.2f, 1.2f, 1);
+            foreach (var (_, sign) in signs.Where(sign => sign.Pattern == pattern))
+                clip.Fade(sign, 0, 1, 1, 1, 0);
             foreach (var part in pattern.influenceParts)
             {
                 if (Array.IndexOf(body.Parts, part) is var k and >= 0)

@@ -4,7 +4,7 @@ using Voidlark.InGame.Scenery;
 namespace Voidlark.Content;
 
 /// <summary>
-/// The eight backdrops of a game, each three parallax layers of endless tiles and a field of stars, with its own
+/// The backdrops of a game, each three parallax layers of endless tiles and a field of stars, with its own
 /// scenery: planets that drift down, a station that turns, wrecks that tumble, a freighter flying far below the fight
 /// or meteors streaking across. The layers run at their full speed from the first frame.
 /// </summary>
@@ -49,7 +49,7 @@ public static class Backdrops
     }
 
     /// <summary>Campaign order, then the boss battles' and the default.</summary>
-    public static IReadOnlyList<Template> All => [.. Campaign, Boss, Default];
+    public static IReadOnlyList<Template> All => [.. Campaign, .. Bosses, Boss, Default];
 
     public static IReadOnlyList<Template> Campaign { get; } =
     [
@@ -91,6 +91,26 @@ public static class Backdrops
             (BackdropLooks.Station, 2, -2.8f, -0.6f)),
     ];
 
+    /// <summary>
+    /// One for each boss battle, in boss order, over the tints of <see cref="BackdropLooks.Bosses"/>. None has speed
+    /// lines, whose streaks would pass for shots among a boss's fire.
+    /// </summary>
+    public static IReadOnlyList<Template> Bosses { get; } =
+    [
+        ForBoss(1, Flight.Meteors, (BackdropLooks.RedPlanet, -1.8f, 2.6f, 0.6f), (BackdropLooks.Debris, 2.2f, -3, -1)),
+        ForBoss(2, Flight.Freighter, (BackdropLooks.Moon, 2, 3, 0.5f), (BackdropLooks.Asteroids, -2, -2.5f, 0.6f)),
+        ForBoss(3, Flight.Freighter, (BackdropLooks.IcePlanet, -2, 1.5f, 0.6f), (BackdropLooks.Wreck, 2.2f, -2.5f, -1)),
+        ForBoss(4, Flight.None, (BackdropLooks.Station, 1.8f, 2.8f, -0.6f), (BackdropLooks.Debris, -2, -2, -1)),
+        ForBoss(5, Flight.Meteors, (BackdropLooks.RingedPlanet, -1.6f, 3, 0.6f), (BackdropLooks.Moon, 2.2f, -3, 0.45f)),
+        ForBoss(6, Flight.Freighter, (BackdropLooks.Wreck, -2, 2.4f, -1), (BackdropLooks.Asteroids, 2, -3, 0.6f)),
+        ForBoss(7, Flight.None, (BackdropLooks.IcePlanet, 2, 3.2f, 0.5f), (BackdropLooks.Debris, -2.2f, -2.6f, -1)),
+        ForBoss(8, Flight.Meteors, (BackdropLooks.Station, -1.8f, 2.4f, -0.6f), (BackdropLooks.RedPlanet, 2.2f, -3.2f, 0.5f)),
+        ForBoss(9, Flight.None, (BackdropLooks.Moon, -2, 3, 0.45f), (BackdropLooks.Wreck, 2, -2.8f, -1)),
+        ForBoss(10, Flight.Freighter, (BackdropLooks.RingedPlanet, 1.8f, 2.6f, 0.6f), (BackdropLooks.Debris, -2.2f, -3, -1)),
+        ForBoss(11, Flight.Meteors, (BackdropLooks.Asteroids, -2, 2.8f, 0.6f), (BackdropLooks.Station, 2, -2.6f, -0.6f)),
+        ForBoss(12, Flight.Meteors, (BackdropLooks.RingedPlanet, -1.8f, 1.8f, 0.5f), (BackdropLooks.Wreck, 2.2f, -3, -1)),
+    ];
+
     public static Template Boss { get; } = Make(
         "Boss",
         BackdropLooks.Boss,
@@ -104,6 +124,10 @@ public static class Backdrops
         Flight.None,
         (BackdropLooks.IcePlanet, -1.8f, 2.8f, 0.5f),
         (BackdropLooks.Debris, 2.2f, -2, -1));
+
+    /// <param name="boss">Counted from 1.</param>
+    private static Template ForBoss(int boss, Flight flight, params (string Look, float X, float Y, float Speed)[] scenery) =>
+        Make($"Boss {boss}", BackdropLooks.Bosses[boss - 1], flight, scenery);
 
     /// <summary>What flies over a backdrop besides its drifting scenery.</summary>
     private enum Flight

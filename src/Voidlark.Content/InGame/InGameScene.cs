@@ -25,7 +25,7 @@ public static class InGameScene
         backdrop.SiblingIndex = 0;
         backdrop.Add(new BackgroundInGameController
         {
-            _allBg = [.. Backdrops.Campaign], _bbBg = Backdrops.Boss, _originBg = Backdrops.Default,
+            _allBg = [.. Backdrops.Campaign], _bbBg = Backdrops.Boss, _bossBgs = [.. Backdrops.Bosses], _originBg = Backdrops.Default,
         });
         Clouds(scene);
         if (scene.GetInChildren<Camera>() is { } camera)

@@ -4,7 +4,8 @@ namespace Voidlark.Content;
 
 /// <summary>
 /// The pick-ups that enemies drop: power, super power and the mission key in the colours of reward, and every ship and
-/// drone as its own picture on a disc inside two spinning rings. Each falls slowly enough to be chased.
+/// drone as its own picture on a gold token with a green plus, inside two spinning rings, so that a craft coming down
+/// reads as something to catch and never as a foe. Each falls slowly enough to be chased.
 /// </summary>
 public static class Pickups
 {
@@ -51,7 +52,7 @@ public static class Pickups
     {
         root.Add(new CircleCollider(0.45f));
         var (outer, inner) = Rings(root, PickupLooks.DroneRingOuter, PickupLooks.DroneRingInner);
-        Craft(root, look.Body, 0.38f);
+        Craft(root, look.Body, 0.55f);
         return root.Add(new DroneItemIngameController { idDrone = index, speed = Speed, inCircle = inner, outCircle = outer });
     });
 

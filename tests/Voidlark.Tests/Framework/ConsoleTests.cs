@@ -1,6 +1,7 @@
 using System.Globalization;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Console;
+using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Storage;
 using Voidlark.Framework.Utilities;
 using Voidlark.Tests.Data;
@@ -41,6 +42,35 @@ public sealed class ConsoleTests
         Assert.False(console.IsShown);
         TimeScale.SetTimeScale(1);
         stage.Host.Run(3.1f);
+        Assert.True(console.IsShown);
+    }
+
+    [Fact]
+    public void APressHeldThroughAFightNeverOpensTheWindowEvenWhenItBeganBeforeTheFightCameIn()
+    {
+        using var stage = new UIStage();
+        var console = SceneObject.Create("console").Add(new IngameConsole());
+        stage.Host.Step();
+        var input = stage.Host.App.Input;
+        input.MovePointer(new Vector2(0, 3));
+        input.PressPointer();
+        stage.Host.Run(2);
+        var fight = SceneObject.Create("Ingame Layer").Add(new IngameHUD());
+        stage.Host.Run(4);
+        Assert.False(console.IsShown);
+
+        input.ReleasePointer();
+        stage.Host.Step();
+        input.PressPointer();
+        stage.Host.Run(6);
+        Assert.False(console.IsShown);
+
+        // Out of the fight the same hold opens it again.
+        input.ReleasePointer();
+        fight.Owner.Destroy();
+        stage.Host.Step();
+        input.PressPointer();
+        stage.Host.Run(5.1f);
         Assert.True(console.IsShown);
     }
 

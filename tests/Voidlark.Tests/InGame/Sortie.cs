@@ -1,6 +1,6 @@
-using Voidlark.Combat;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Player;
+using Voidlark.Combat;
 using Voidlark.Content;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
@@ -10,6 +10,7 @@ using Voidlark.InGame.Flow;
 using Voidlark.Services.Adverts.House;
 using Voidlark.Services.Adverts.Networks;
 using Voidlark.Tests.Data;
+using Voidlark.UI.Hud;
 
 namespace Voidlark.Tests.InGame;
 
@@ -59,6 +60,15 @@ internal sealed class Sortie : IDisposable
     public PlayerBase? Ship { get; }
 
     public List<int> Listen(params int[] keys) => run.Listen(keys);
+
+    /// <summary>The fight's HUD panel on a canvas of its own, started.</summary>
+    public CombatPanel AddPanel()
+    {
+        var canvas = SceneObject.Create("Canvas").UICanvas("Ingame", 10).Owner;
+        var panel = CombatHud.Panel.Spawn(canvas);
+        Host.Step();
+        return panel;
+    }
 
     /// <summary>Every live enemy's hit points run out, so each dies at its next step; the ship is out of harm's way.</summary>
     public void SweepEnemies()

@@ -111,6 +111,37 @@ public sealed class WaveEndTests
         Assert.Equal(0, sortie.Game.bossDefeatCount);
     }
 
+    [Fact]
+    public void ATryoutsBossBreaksUpInBlastsAsItLeavesAndTakesItsBarAndNameAway()
+    {
+        using var sortie = new Sortie(ModePlay.Tryout, 2);
+        var panel = sortie.AddPanel();
+        Kill(sortie, spareBosses: true);
+        sortie.Host.RunUntil(() => sortie.Loader.enemies.OfType<BossBase>().Any(), 60);
+        var boss = sortie.Loader.enemies.OfType<BossBase>().Single();
+        var leaving = false;
+        boss.Owner.Get<BossAutoDefeat>()!.Leaving += () => leaving = true;
+        sortie.Host.Run(3);
+        Assert.True(panel.bossHealthBar!.Owner.ActiveSelf);
+        Assert.True(panel.txtNameBoss.Owner.Parent!.ActiveSelf);
+
+        sortie.Host.RunUntil(() => leaving, LevelTables.TryoutBossSeconds + 5);
+        var (lit, blasts) = (new HashSet<SceneObject>(), 0);
+        for (var step = 0; step < Time.StepsPerSecond * 1.5f; step++)
+        {
+            sortie.Host.Step();
+            var now = Scenes.FindAll<ParticleEmitter>().Select(view => view.Owner)
+                .Where(blast => blast.Name.StartsWith(EnemyEffects.Explosion.Name, StringComparison.Ordinal) && blast.IsActive).ToHashSet();
+            blasts += now.Count(blast => !lit.Contains(blast));
+            lit = now;
+        }
+
+        Assert.Equal(7, blasts);
+        Assert.False(panel.bossHealthBar.Owner.ActiveSelf);
+        Assert.False(panel.txtNameBoss.Owner.Parent!.ActiveSelf);
+        Assert.True(boss.hp > 0);
+    }
+
     /// <returns>The game as it was won.</returns>
     internal static Game PlayToWin(ModePlay mode, int difficulty, Action choose, string what)
     {

@@ -10,9 +10,10 @@ namespace Voidlark.Tools;
 /// <summary>A boss fight's bare stage: the backdrop, a game in play, the ship held still below, and the boss.</summary>
 internal static class BossStage
 {
-    public static void Add(SceneObject stage, Template boss)
+    /// <param name="battle">The boss battle, counted from 1, whose backdrop to show; 0 for the shared one.</param>
+    public static void Add(SceneObject stage, Template boss, int battle = 0)
     {
-        SpaceBackdrop.Add(stage, BackdropLooks.Boss, pace: 0);
+        SpaceBackdrop.Add(stage, battle > 0 ? BackdropLooks.Bosses[battle - 1] : BackdropLooks.Boss, pace: 0);
         GameManager.SetState(GameState.Playing);
         stage.Child("GraphicManager").Add(new GraphicManager { enemyBullet = EnemyBullets.Plain, appearEnemyFx = EnemyEffects.Appear });
         var control = stage.Child("Game");

@@ -62,6 +62,7 @@ internal static class Exhibits
         .. ShipVolley.All,
         Exhibit.Actor("drones", Lineup.Drones),
         Exhibit.Actor("items", Lineup.Items),
+        Exhibit.Actor("pickups", Lineup.Pickups, seconds: 0.5f),
         Exhibit.Actor("widgets", SamplePopup.Build),
         Exhibit.Actor(
             "tutorial-ship",
@@ -218,19 +219,12 @@ internal static class Exhibits
             table.GetModeBossBattle(shown, DifficultMode.Medium).Unlock();
             page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
         }, seconds: 2.5f),
-        Exhibit.Busiest("boss01", stage => BossStage.Add(stage, Boss01.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss02", stage => BossStage.Add(stage, Boss02.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss03", stage => BossStage.Add(stage, Boss03.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss04", stage => BossStage.Add(stage, Boss04.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss05", stage => BossStage.Add(stage, Boss05.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss06", stage => BossStage.Add(stage, Boss06.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss07", stage => BossStage.Add(stage, Boss07.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss08", stage => BossStage.Add(stage, Boss08.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss09", stage => BossStage.Add(stage, Boss09.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss10", stage => BossStage.Add(stage, Boss10.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss11", stage => BossStage.Add(stage, Boss11.Templates[1]), seconds: 40),
-        Exhibit.Busiest("boss12", stage => BossStage.Add(stage, Boss12.Templates[1]), seconds: 40),
-        Exhibit.Actor("boss12-bursts", stage => BossStage.Add(stage, Boss12.Templates[1]), seconds: 38),
+        .. new Template[]
+        {
+            Boss01.Templates[1], Boss02.Templates[1], Boss03.Templates[1], Boss04.Templates[1], Boss05.Templates[1], Boss06.Templates[1],
+            Boss07.Templates[1], Boss08.Templates[1], Boss09.Templates[1], Boss10.Templates[1], Boss11.Templates[1], Boss12.Templates[1],
+        }.Select((boss, i) => Exhibit.Busiest($"boss{i + 1:00}", stage => BossStage.Add(stage, boss, battle: i + 1), seconds: 40)),
+        Exhibit.Actor("boss12-bursts", stage => BossStage.Add(stage, Boss12.Templates[1], battle: 12), seconds: 38),
         Exhibit.Busiest("mini01", stage => BossStage.Add(stage, Mini01.Templates[1]), seconds: 20),
         Exhibit.Actor("mini02", stage => BossStage.Add(stage, Mini02.Templates[1]), seconds: 5.6f),
         Exhibit.Busiest("mini03", stage => BossStage.Add(stage, Mini03.Templates[1]), seconds: 20),

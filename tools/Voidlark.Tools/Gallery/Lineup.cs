@@ -42,4 +42,19 @@ internal static class Lineup
 
     public static void Items(SceneObject stage) =>
         Add(stage, ItemIcons.All.Select(icon => (icon, (string?)null)), columns: 5, spacing: 1.4f);
+
+    /// <summary>
+    /// What enemies drop, falling over a campaign backdrop beside a row of enemies, so that a pick-up can be told from a
+    /// foe at a glance: power, super power, the key, a ship and a drone on their discs.
+    /// </summary>
+    public static void Pickups(SceneObject stage)
+    {
+        SpaceBackdrop.Add(stage, pace: 0);
+        Add(stage, EnemyLooks.Enemies.Take(5).Select(enemy => (enemy, (string?)null)), columns: 5, spacing: 1.3f);
+        stage.FindChild("Lineup")!.LocalPosition = new Vector2(0, 3);
+        Template[] drops = [Content.Pickups.PowerUp, Content.Pickups.SuperPower, Content.Pickups.SuperKey, Content.Pickups.Ships[1],
+            Content.Pickups.Drones[0], Content.Pickups.Ships[6]];
+        for (var i = 0; i < drops.Length; i++)
+            drops[i].Spawn(new Vector2((i % 3 - 1) * 2, -(i / 3) * 2.2f), parent: stage);
+    }
 }

@@ -1,3 +1,4 @@
+using Voidlark.Attacks.Player;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 using Voidlark.Framework.SceneHelpers;
@@ -51,8 +52,8 @@ public static class PlayerShots
 
     /// <summary>Each ship's shot in its default paint, then one per skin, in the order of the ship table.</summary>
     public static readonly IReadOnlyList<(Template Default, Template[] Skins)> Ships =
-        [.. BulletLooks.ShipShots.Select((look, ship) => (Straight($"Ship {ship + 1} Shot", look.Default),
-            look.Skins.Select((skin, s) => Straight($"Ship {ship + 1} Shot Skin {s + 1}", skin)).ToArray()))];
+        [.. BulletLooks.ShipShots.Select((look, ship) => (Powered($"Ship {ship + 1} Shot", look.Default),
+            look.Skins.Select((skin, s) => Powered($"Ship {ship + 1} Shot Skin {s + 1}", skin)).ToArray()))];
 
     /// <summary>The homing ships' missiles, in each ship's paints.</summary>
     public static readonly Template Missile = Homing("Missile", BulletLooks.Missile);
@@ -95,6 +96,15 @@ public static class PlayerShots
         root.Add(new FrontBullet { targetTypes = enemies, explosion = Hit });
     });
 
+    /// <summary>A ship's shot, which burns brighter and wears a larger halo the fuller the power meter is.</summary>
+    private static Template Powered(string name, string look) => new(name, root =>
+    {
+        var halo = root.Child("Halo").Add(new SpriteView(Sprite.Load(EffectLooks.Dot)) { Blend = Blend.Additive, Color = Color.Clear });
+        var core = Shot(root, look, 0.14f);
+        root.Add(new FrontBullet { targetTypes = enemies, explosion = Hit });
+        root.Add(new ShotPower { core = core, halo = halo });
+    });
+
     private static Template Homing(string name, string look) => new(name, root =>
     {
         Shot(root, look, 0.16f);
@@ -103,11 +113,12 @@ public static class PlayerShots
         root.Add(new HomingAutoDestroy { bullet = missile, timeLife = 3 });
     });
 
-    private static void Shot(SceneObject root, string look, float radius)
+    private static SpriteView Shot(SceneObject root, string look, float radius)
     {
         (root.Layer, root.DrawOrder) = (PlayerLayers.Shots, PlayerLayers.ShotDrawOrder);
-        root.Add(new SpriteView(Sprite.Load(look)) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f) });
+        var view = root.Add(new SpriteView(Sprite.Load(look)) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f) });
         root.Add(new CircleCollider(radius) { IsProjectile = true });
+        return view;
     }
 
     private static Template Burst(string name, string look, Color color, int count, float life) => new(name, root =>

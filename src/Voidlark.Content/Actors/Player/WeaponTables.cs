@@ -13,11 +13,12 @@ public static class WeaponTables
     public const int DroneLevels = ShipTables.DronePowerLevels + 2;
 
     /// <summary>
-    /// Twin pulse cannons: a pair more every second level, and every level a little wider. A volley's damage grows by a
-    /// fifth of the first one's a level, shared by its bullets, so the starter ship tops out beside the others.
+    /// Twin pulse cannons: a pair more with each of a new ship's first power cores, then every second level, and every level
+    /// a little wider and quicker. A volley's damage grows by a fifth of the first one's a level, shared by its bullets, so
+    /// the starter ship tops out beside the others.
     /// </summary>
-    public static readonly AttackData Twin = Ship(0.12f,
-        level => Pairs(1 + level / 2, 0.14f, 1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * (1 + level / 2)), speed: 44));
+    public static readonly AttackData Twin = Ship(level => 0.12f * Quicker(level), level => Pairs(TwinPairs(level), 0.14f,
+        1.5f + 0.3f * level, damage: 20 * (1 + 0.22f * level) / (2 * TwinPairs(level)) * Quicker(level), speed: 44));
 
     /// <summary>
     /// A fan that widens with every level and takes two bullets more every third one. Its count stays odd, so one bullet
@@ -31,8 +32,12 @@ public static class WeaponTables
     /// </summary>
     public static readonly AttackData Lance = Ship(0.1f, level => [Beam(0.16f + 0.03f * level, damage: 15 + 2.5f * level)]);
 
-    /// <summary>A quick needle gun beside missiles: a pair more every third level, fanning a little wider every level.</summary>
-    public static readonly AttackData Needle = Ship(0.14f, level => Pairs(1 + level / 3, 0.1f, 0.4f * level, damage: 8, speed: 48));
+    /// <summary>
+    /// A quick needle gun beside missiles: a pair more every third level, fanning a little wider and firing a little quicker
+    /// every level.
+    /// </summary>
+    public static readonly AttackData Needle = Ship(level => 0.14f * Quicker(level),
+        level => Pairs(1 + level / 3, 0.1f, 0.4f * level, damage: 8 * Quicker(level), speed: 48));
 
     /// <summary>Seeking darts in pairs, more of them with the level.</summary>
     public static readonly AttackData Darts = Ship(0.55f, level => Pairs(1 + level / 4, 0.3f, 12, damage: 4, speed: 18));
@@ -62,23 +67,43 @@ public static class WeaponTables
     /// <summary>The flagship's guard, once it has a tenth level.</summary>
     public static readonly AttackData Guard = Ship(3.5f, _ => [new BulletAttackInfor { DamScale = 0, SpeedBullet = 12 }], levelBegin: 9);
 
-    /// <summary>Six emitters weaving a storm: pairs spread along the wings.</summary>
-    public static readonly AttackData Storm = Ship(0.11f,
-        level => [.. Pairs(1 + level / 4, 0.22f, 3 + 0.3f * level, damage: 7, speed: 46),
-            .. Fan(1 + level / 5 * 2, 6, damage: 5, speed: 40)]);
+    /// <summary>Six emitters weaving a storm: pairs spread along the wings, a little wider and quicker every level.</summary>
+    public static readonly AttackData Storm = Ship(level => 0.11f * Quicker(level),
+        level => [.. Pairs(1 + level / 4, 0.22f, 3 + 0.3f * level, damage: 7 * Quicker(level), speed: 46),
+            .. Fan(1 + level / 5 * 2, 6, damage: 5 * Quicker(level), speed: 40)]);
 
     /// <summary>The flagship's missiles join from the seventh level.</summary>
     public static readonly AttackData StormMissiles = Ship(0.9f, level => Pairs(1 + level / 7, 0.45f, 18, damage: 3, speed: 16),
         levelBegin: 6);
 
     public static readonly AttackData DroneGun = Drone(0.3f, level => Pairs(1 + level / 4, 0.08f, 0, damage: 5, speed: 40));
-    public static readonly AttackData DroneSpread = Drone(0.4f, level => Fan(2 + level / 3, 12, damage: 4, speed: 34));
+    /// <summary>
+    /// A fan of an odd count, so that one shot flies straight ahead: two more every fourth level, the volley's damage
+    /// growing by a bullet's every third.
+    /// </summary>
+    public static readonly AttackData DroneSpread = Drone(0.4f,
+        level => Fan(3 + 2 * (level / 4), 12, damage: 4f * (2 + level / 3) / (3 + 2 * (level / 4)), speed: 34));
     public static readonly AttackData DroneBeam = Drone(0.15f, level => [Beam(0.12f + 0.015f * level, damage: 3 + level * 0.5f)]);
     public static readonly AttackData DroneMissiles = Drone(1.1f,
         level => [.. Enumerable.Range(0,
             2 + level / 2).Select(i => new BulletAttackInfor { Offset = new(i % 2 == 0 ? -0.1f : 0.1f, 0), DamScale = 4,
                 SpeedBullet = 20 })]);
-    public static readonly AttackData DroneHalo = Drone(0.5f, level => Fan(3 + level / 2, 20, damage: 4, speed: 30));
+    /// <summary>A wide fan, odd as the spread drone's: two more every third level, the volley a bullet harder every second.</summary>
+    public static readonly AttackData DroneHalo = Drone(0.5f,
+        level => Fan(3 + 2 * (level / 3), 20, damage: 4f * (3 + level / 2) / (3 + 2 * (level / 3)), speed: 30));
+
+    /// <summary>
+    /// A paired gun's pause and shot, as a share of its first level's: a hundredth less a level, so that a level that adds no
+    /// pair still fires a denser stream, while each shot is as much lighter and the damage a second and the aim hold. A
+    /// wider volley would throw damage wide of a boss.
+    /// </summary>
+    private static float Quicker(int level) => 1 - 0.01f * level;
+
+    /// <summary>
+    /// One pair, one more at the first and third levels, which a new ship reaches and where the fan is still narrow, and
+    /// from the fourth one more every second level.
+    /// </summary>
+    private static int TwinPairs(int level) => level < ShipTables.ShipBulletStartup ? 1 + (level + 1) / 2 : 1 + level / 2;
 
     private static AttackData Ship(float fireRate, Func<int, BulletAttackInfor[]> rows, int levelBegin = 0) => Table(ShipLevels,
         _ => fireRate, rows, levelBegin);

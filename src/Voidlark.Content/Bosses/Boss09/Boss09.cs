@@ -112,12 +112,13 @@ public static class Boss09
         // The beams reach in from beyond the edges and close to run parallel to the gantry's aim, 2.2 apart.
         var (left, leftMuzzle) = Laser(laserLeft.Part.Owner, Parts.LaserLeft, -22);
         var (right, rightMuzzle) = Laser(laserRight.Part.Owner, Parts.LaserRight, 22);
-        attack.attackInfors.Add(root.Add(new Boss9AttackComponent2
+        var beams = root.Add(new Boss9AttackComponent2
         {
             influenceParts = [laserRight.Part, laserLeft.Part], fireRate = tuning.Rest, delayAttack = 0.9f, attackData = attack,
             laserLeft = left, laserRight = right, muzzleLeft = leftMuzzle, muzzleRight = rightMuzzle, rotateAngle = 22,
             rotateDuration = tuning.Sweep,
-        }));
+        });
+        attack.attackInfors.Add(beams);
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
         {
             anims = [body.Rig], influenceParts = [.. launchers, wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
@@ -131,7 +132,8 @@ public static class Boss09
             anims = [body.Rig], influenceParts = [axis.Part], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoint = axis.Guns[0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
         }));
-        BossRig.Telegraph(body, attack);
+        BossRig.Telegraph(body, attack, (beams, Guide(laserLeft.Part.Owner, Parts.LaserLeft, -22)),
+            (beams, Guide(laserRight.Part.Owner, Parts.LaserRight, 22)));
         root.Add(attack);
         root.Add(EnemyGraphs.Turret());
         return boss;
@@ -162,6 +164,17 @@ public static class Boss09
             Growth = 0.5f, StartColor = new Color(1f, 0.55f, 0.85f),
         });
         return (laser, muzzle);
+    }
+
+    /// <summary>A dashed line, unseen but in the beams' warning, along where the part's laser will first lie.</summary>
+    private static SceneObject Guide(SceneObject part, BossPart piece, float angle)
+    {
+        var guide = BossRig.At(part, "Laser Guide", piece.Muzzles[0] - piece.Mount);
+        (guide.LocalAngle, guide.DrawOrder) = (angle, DrawOrders.EnemyBullets);
+        var line = BossRig.At(guide, "Line", new Vector2(0, -LaserLength / 2));
+        line.LocalScale = new Vector2(1, LaserLength);
+        line.Add(new SpriteView(Sprite.Load($"{Sheet}#laser-guide")) { Color = Color.White with { A = 0 } });
+        return line;
     }
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>

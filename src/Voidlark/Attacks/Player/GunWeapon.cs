@@ -1,3 +1,5 @@
+using Voidlark.Combat.Player;
+
 namespace Voidlark.Attacks.Player;
 
 /// <summary>A weapon that fires bullets from one fire point, in the ship's own bullets or the skin's.</summary>
@@ -23,5 +25,13 @@ public abstract class GunWeapon : PlayerAttackComponent
         currentBullet = indexSkinUsing == -1 ? bullet : skinBullets[indexSkinUsing];
         muzzleEffect?.Restart();
         return currentBullet;
+    }
+
+    /// <summary>One bullet of the volley, dressed for the power it leaves at when its template shows power.</summary>
+    protected void Fire(Template template, BulletAttackInfor row, float angle)
+    {
+        var shot = ShootRow(template, firePoint, row, angle, DamageOf(row));
+        if (playerBase is { } ship)
+            shot.Owner.Get<ShotPower>()?.Show(currentLevel, ship.LevelCap);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Player7AttackComponent : GunWeapon
     {
         var template = BeginVolley();
         var row = LevelRow.bulletAttackInfors[0];
-        ShootRow(template, firePoint, row, Rng.Gameplay.Range(-row.Angle, row.Angle), DamageOf(row));
+        Fire(template, row, Rng.Gameplay.Range(-row.Angle, row.Angle));
         EndAttack();
     }
 }

@@ -7,7 +7,7 @@ public sealed class PlayerShotComponent : GunWeapon
     {
         var template = BeginVolley();
         foreach (var row in LevelRow.bulletAttackInfors)
-            ShootRow(template, firePoint, row, row.Angle, DamageOf(row));
+            Fire(template, row, row.Angle);
         EndAttack();
     }
 }

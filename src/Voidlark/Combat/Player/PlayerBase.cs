@@ -103,7 +103,8 @@ public sealed partial class PlayerBase : CharacterBase
     /// <summary>Compared with the Power stat, not with the Bullet stat that caps the level.</summary>
     public bool IsMaxPower => currentLevelPower == CurrentPowerUpgradeLevel;
 
-    private int LevelCap => Math.Max(0, CurrentBulletUpgradeLevel - 1);
+    /// <summary>The highest power level the flown ship reaches: one below its Bullet level.</summary>
+    public int LevelCap => Math.Max(0, CurrentBulletUpgradeLevel - 1);
 
     private static ModePlay Mode => IBattle.Current?.CurrentModePlay ?? (ModePlay)PrefData.ModePlay;
 

@@ -1,12 +1,14 @@
 using System.Globalization;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Screens;
 using Voidlark.Framework.Singletons;
 
 namespace Voidlark.Framework.Console;
 
 /// <summary>
 /// The testers' log window. It records every message logged while it is enabled and opens when the screen is pressed
-/// and held for 5 s of game time outside the interface. It exists only where a scene places it.
+/// and held for 5 s of game time outside the interface, but never in the gameplay scene, where the pointer steers the
+/// ship and is held down for whole fights. It exists only where a scene places it.
 /// </summary>
 public sealed partial class IngameConsole : SingletonFreeAlive<IngameConsole>
 {
@@ -78,10 +80,10 @@ public sealed partial class IngameConsole : SingletonFreeAlive<IngameConsole>
         }
     }
 
-    /// <summary>Arms the gesture unless it is armed already or the press is on the interface.</summary>
+    /// <summary>Arms the gesture unless it is armed already, the press is on the interface or a fight is on screen.</summary>
     public void CheckBeginHold()
     {
-        if (holdToShow || UIInput.IsPointerOverUI)
+        if (holdToShow || UIInput.IsPointerOverUI || GameInfor.Instance.IsInGamePlay())
             return;
         holdToShow = true;
         StopRoutines(HoldTimer);
@@ -90,12 +92,14 @@ public sealed partial class IngameConsole : SingletonFreeAlive<IngameConsole>
 
     public void CheckEndHold() => holdToShow = false;
 
+    /// <summary>A hold that began before the gameplay scene came in does not open the window over the fight.</summary>
     public void CheckHoldingTimeToShow()
     {
         if (!holdToShow)
             return;
         holdToShow = false;
-        Show();
+        if (!GameInfor.Instance.IsInGamePlay())
+            Show();
     }
 
     protected override void OnEnable() => App.Current.Logged += OnLogged;

@@ -5,8 +5,8 @@ using Voidlark.Framework.Events;
 namespace Voidlark.InGame.Scenery;
 
 /// <summary>
-/// Puts up the backdrop of the game about to be played: by group of four campaign levels, the boss battles' own, or the
-/// default.
+/// Puts up the backdrop of the game about to be played: by group of four campaign levels, the boss battle's own (the
+/// shared one for a battle that has none), or the default.
 /// </summary>
 public sealed class BackgroundInGameController : Component
 {
@@ -16,6 +16,10 @@ public sealed class BackgroundInGameController : Component
     public required Template[] _allBg { get; init; }
 
     public required Template _bbBg { get; init; }
+
+    /// <summary>By boss battle, counted from 0, so that each boss is fought over a backdrop that suits its fire.</summary>
+    public Template[] _bossBgs { get; init; } = [];
+
     public required Template _originBg { get; init; }
     public bool isStarted { get; private set; }
 
@@ -42,7 +46,9 @@ public sealed class BackgroundInGameController : Component
     private Template Choose() => (ModePlay)PrefData.ModePlay switch
     {
         ModePlay.Campaign => _allBg[PrefData.CurrentLevelCampain / LevelsPerBackdrop % _allBg.Length],
-        ModePlay.BossBattle => _bbBg,
+        ModePlay.BossBattle => PrefData.CurrentLevelBossBattleIndex is var boss && boss >= 0 && boss < _bossBgs.Length
+            ? _bossBgs[boss]
+            : _bbBg,
         _ => _originBg,
     };
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Voidlark.Data;
+using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Buttons;
 using Voidlark.InGame.StartUp;
@@ -21,9 +22,10 @@ public sealed class StartGameTest : Component
     }
 
     /// <summary>
-    /// Stores the level and the wave and loads the gameplay scene at once, without the loader's fades; the stored mode
-    /// and difficulty stay as they are. A field that is no whole number, or names a level or wave the table lacks,
-    /// stops it.
+    /// Stores the level and the wave and loads the gameplay scene at once, without the loader's fades. It is a campaign
+    /// launcher, so it stores the campaign as the mode too: the mode of the last game played (a boss battle, a try-out)
+    /// would fly some other game and count its waves against the level's. The stored difficulty stays. A field that is
+    /// no whole number, or names a level or wave the table lacks, stops it.
     /// </summary>
     /// <returns>Whether the game is loading.</returns>
     public bool Play()
@@ -40,6 +42,7 @@ public sealed class StartGameTest : Component
 
         PrefData.CurrentLevelCampain = level;
         PrefData.CurrentWaveCampaign = wave;
+        PrefData.ModePlay = (int)ModePlay.Campaign;
         Scenes.Load(LogoScene.GamePlayScene);
         return true;
     }

@@ -68,6 +68,41 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void AShipsShotsBurnBrighterAsItsPowerRisesBrightestAtItsCapAndGoldInSuperPower()
+    {
+        using var flight = new Flight();
+        // The starter's own table and shot, without the cool-down between volleys.
+        var levels = WeaponTables.Twin.rankAttackInfors[0].levelAttackInfors
+            .Select(level => new LevelAttackInfor { fireRate = 0, bulletAttackInfors = level.bulletAttackInfors });
+        var gun = Weapon(new PlayerShotComponent
+        {
+            attackData = new AttackData { rankAttackInfors = [new RankAttackInfor { levelAttackInfors = [.. levels] }] },
+            bullet = PlayerShots.Ships[0].Default, firePoint = Point(), playerBase = flight.Ship,
+        });
+        flight.Host.Step();
+        flight.Ship.Owner.SetActive(false);
+        var cap = flight.Ship.LevelCap;
+        Assert.True(cap > 0);
+        var fired = new List<ShotPower>();
+        List<ShotPower> Volley(int level)
+        {
+            (gun.currentLevel, gun.indexSkinUsing) = (level, -1);
+            gun.Initalize();
+            gun.Attack();
+            var volley = Live<ShotPower>(flight).Except(fired).ToList();
+            fired.AddRange(volley);
+            return volley;
+        }
+
+        var (empty, full, super) = (Volley(0), Volley(cap), Volley(PlayerBase.SuperPowerLevel));
+        Assert.True(full.Count > empty.Count);
+        Assert.True(full[0].core.Color.A > empty[0].core.Color.A);
+        Assert.True(full[0].halo.Owner.LocalScale.X > empty[0].halo.Owner.LocalScale.X);
+        Assert.True(full[0].halo.Color.A > empty[0].halo.Color.A);
+        Assert.True(super[0].halo.Color.R > super[0].halo.Color.B, "super power's halo is gold");
+    }
+
+    [Fact]
     public void AWeaponBelowItsRankOrLevelGateNeverFiresButTheDroneBeamIgnoresTheGates()
     {
         using var flight = new Flight();

@@ -22,7 +22,7 @@ public sealed class CombatHudTests
         string label)
     {
         using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
-        var power = Panel(sortie).Owner.GetInChildren<PowerLevelDisplayer>()!;
+        var power = sortie.AddPanel().Owner.GetInChildren<PowerLevelDisplayer>()!;
 
         EventDispatcher.Instance.Dispatch(EventKey.PLAYER_LEVEL_CHANGED, new PowerLevelDisplayer.PlayerLevelInfor(level, max));
         Assert.Equal(label, power.txtNumberLevel.Text);
@@ -40,7 +40,7 @@ public sealed class CombatHudTests
     public void LiftingTheFingerOffersOnlyAnArmedItemInSlowMotionForTwoRealSecondsAndNeverOverAFrozenGame()
     {
         using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
-        var items = Panel(sortie).Owner.GetInChildren<ItemController>()!;
+        var items = sortie.AddPanel().Owner.GetInChildren<ItemController>()!;
         var (bomb, shield) = (items.activeItems[0].btnClick.Owner, items.activeItems[1].btnClick.Owner);
 
         EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
@@ -61,7 +61,7 @@ public sealed class CombatHudTests
     public void SlowMotionComesBackOnceTheBombIsSpentEvenWhenAFingerCutsTheOfferShort()
     {
         using var sortie = new Sortie(ModePlay.Campaign);
-        var items = Panel(sortie).Owner.GetInChildren<ItemController>()!;
+        var items = sortie.AddPanel().Owner.GetInChildren<ItemController>()!;
         PrefData.IsUseBombItem = true;
         EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
         Assert.True(items.isShowing);
@@ -79,7 +79,7 @@ public sealed class CombatHudTests
     public void TheWaveBannerCountsTheWavesOfACampaignLevelAndComesFromEachSideInTurn()
     {
         using var sortie = new Sortie(ModePlay.Campaign);
-        var banner = Panel(sortie).Owner.GetInChildren<WaveDisplay>()!;
+        var banner = sortie.AddPanel().Owner.GetInChildren<WaveDisplay>()!;
         PrefData.CurrentWaveCampaign = 2;
 
         var status = banner.banners!;
@@ -111,7 +111,7 @@ public sealed class CombatHudTests
     public void ACampaignBossWaveNamesItsBossForAFewSeconds()
     {
         using var sortie = new Sortie(ModePlay.Campaign, withShip: false);
-        var panel = Panel(sortie);
+        var panel = sortie.AddPanel();
         var boss = SceneObject.Create("Boss").Add(new BossBase { type = EnemyType.Boss, nameBoss = "Tide Warden" });
         sortie.Loader.enemies.Add(boss);
         Assert.Equal(WaveType.Boss, sortie.Game.CurrentWaveType);
@@ -128,20 +128,12 @@ public sealed class CombatHudTests
     public void AnEndlessRunShowsThreeLivesAndARevivePutsOutThoseSpent()
     {
         using var sortie = new Sortie(ModePlay.Endless, withShip: false);
-        var lives = Panel(sortie).lifeEndlessDisplayer;
+        var lives = sortie.AddPanel().lifeEndlessDisplayer;
         sortie.Host.Step();
         Assert.True(lives.Owner.ActiveSelf);
         Assert.Equal(3, lives.lifeViews.Count(view => view.ActiveSelf));
 
         EventDispatcher.Instance.Dispatch(EventKey.OnPlayerRevive, 1);
         Assert.Equal([true, false, false], lives.lifeViews.Select(view => view.ActiveSelf));
-    }
-
-    private static CombatPanel Panel(Sortie sortie)
-    {
-        var canvas = SceneObject.Create("Canvas").UICanvas("Ingame", 10).Owner;
-        var panel = CombatHud.Panel.Spawn(canvas);
-        sortie.Host.Step();
-        return panel;
     }
 }

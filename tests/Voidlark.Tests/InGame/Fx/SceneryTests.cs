@@ -13,16 +13,22 @@ public sealed class SceneryTests
     [InlineData(ModePlay.Campaign, 4, "Campaign 1")]
     [InlineData(ModePlay.Campaign, 13, "Campaign 0")]
     [InlineData(ModePlay.BossBattle, 9, "Boss")]
+    [InlineData(ModePlay.BossBattle, 0, "Boss 1", 0)]
+    [InlineData(ModePlay.BossBattle, 0, "Boss 2", 1)]
+    [InlineData(ModePlay.BossBattle, 0, "Boss", 2)]
     [InlineData(ModePlay.Endless, 4, "Origin")]
     [InlineData(ModePlay.Tutorial, 4, "Origin")]
-    public void TheBackdropChangesEveryFourCampaignLevelsAndRepeatsAndOtherModesHaveTheirOwn(ModePlay mode, int level, string expected)
+    public void TheBackdropChangesEveryFourCampaignLevelsAndRepeatsAndOtherModesHaveTheirOwn(
+        ModePlay mode, int level, string expected, int battle = -1)
     {
         using var game = new Data.TestGame();
         PrefData.ModePlay = (int)mode;
         PrefData.CurrentLevelCampain = level;
+        PrefData.CurrentLevelBossBattleIndex = battle;
         var controller = SceneObject.Create("Backdrop").Add(new BackgroundInGameController
         {
             _allBg = [Named("Campaign 0"), Named("Campaign 1"), Named("Campaign 2")], _bbBg = Named("Boss"), _originBg = Named("Origin"),
+            _bossBgs = [Named("Boss 1"), Named("Boss 2")],
         });
         game.Host.Step();
         controller.OnStartGame();

@@ -62,8 +62,8 @@ public sealed class DeveloperToolTests
         }
 
         Assert.Equal(0, PrefData.CurrentLevelCampain);
-        // The scene comes in at once, with no fades, and in the mode stored.
-        PrefData.ModePlay = (int)ModePlay.Campaign;
+        // The scene comes in at once, with no fades, and flies the campaign whatever game was played last.
+        PrefData.ModePlay = (int)ModePlay.BossBattle;
         (launcher.ipLevel.Text, launcher.ipWave.Text) = ("3", "1");
         stage.Click(launcher.btnPlay);
         stage.Host.Step(2);
@@ -71,6 +71,7 @@ public sealed class DeveloperToolTests
         Assert.Equal((3, 1, (int)ModePlay.Campaign), (PrefData.CurrentLevelCampain, PrefData.CurrentWaveCampaign, PrefData.ModePlay));
 
         stage.Host.RunUntil(() => Scenes.Find<GameLoader>()?.enemies.Count > 0, 20);
+        Assert.Equal((ModePlay.Campaign, 1), (Game.Instance!.CurrentModePlay, Game.Instance.CurrentWaveCampaignIndex));
         var test = Scenes.Find<Start1>()!;
         var ship = Scenes.Find<GameLoader>()!.Player!;
         stage.Click(test.btnSuperPower);
