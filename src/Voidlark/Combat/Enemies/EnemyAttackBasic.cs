@@ -4,9 +4,15 @@ using Voidlark.Data.Progress;
 
 namespace Voidlark.Combat.Enemies;
 
-/// <summary>Shoots the plain enemy bullet straight down, faster on harder difficulties.</summary>
+/// <summary>
+/// Shoots the plain enemy bullet, faster on harder difficulties: straight down, or from the record's difficulty on
+/// aimed at the ship or across the field, one bullet or a fan.
+/// </summary>
 public class EnemyAttackBasic : EnemyAttackBase
 {
+    /// <summary>The bottom edge of the view, which crossing shots aim at.</summary>
+    private const float FieldFloor = -6.4f;
+
     public EnemyAttackData attackData { get; private set; } = new();
 
     /// <summary>Seconds until the next shot may fire.</summary>
@@ -34,8 +40,28 @@ public class EnemyAttackBasic : EnemyAttackBase
             return;
         isFirstTimeFire = false;
         fireCountdown = attackData.timeLoop;
+        var difficulty = PrefData.DifficultMode;
         // × 1.1 on easy, × 1.3 on medium, × 1.5 on hard.
-        var speed = attackData.speedBullet * (1 + (2 * PrefData.DifficultMode - 1) / 10f);
-        GraphicManager.Instance!.GetEnemyBullet(Owner.Position).Require<FrontBullet>().Shoot(speed, Geometry.Down, 0);
+        var speed = attackData.speedBullet * (1 + (2 * difficulty - 1) / 10f);
+        var heading = difficulty >= attackData.aimFrom ? Heading(attackData.aim) : Geometry.Down;
+        var shots = difficulty >= attackData.shotsFrom ? Math.Max(attackData.shots, 1) : 1;
+        for (var shot = 0; shot < shots; shot++)
+        {
+            var turn = (shot - (shots - 1) / 2f) * attackData.spread;
+            GraphicManager.Instance!.GetEnemyBullet(Owner.Position).Require<FrontBullet>().Shoot(speed, heading.Rotated(turn), 0);
+        }
+    }
+
+    /// <summary>Straight down when there is nothing to aim at, or the ship sits on the enemy.</summary>
+    private Vector2 Heading(EnemyAim aim)
+    {
+        var from = Owner.Position;
+        var at = aim switch
+        {
+            EnemyAim.Ship when IBattle.Current?.Player?.Owner is { } ship => ship.Position,
+            EnemyAim.Cross => new Vector2(-from.X, FieldFloor),
+            _ => from + Geometry.Down,
+        };
+        return (at - from).Normalized() is var heading && heading != Vector2.Zero ? heading : Geometry.Down;
     }
 }
