@@ -166,9 +166,9 @@ public static class LevelScript
             ? -1
             : Get(options, "fire", 0f) is >= 0 and var every ? every : throw new FormatException("fire is seconds between shots, or once");
 
-    public static readonly string[] Aims = ["down", "ship", "cross"];
+    private static readonly string[] Aims = ["down", "ship", "cross"];
 
-    public static readonly string[] Difficulties = ["easy", "normal", "hard"];
+    private static readonly string[] Difficulties = ["easy", "normal", "hard"];
 
     /// <summary>
     /// Where the shots point (<c>aim=ship</c> or <c>aim=cross</c>) and from which difficulty on (<c>aimfrom=normal</c>),

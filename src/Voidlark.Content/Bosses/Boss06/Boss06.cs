@@ -59,9 +59,9 @@ public static class Boss06
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([7000, 7000, 9200], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
-        new([9100, 9100, 11650], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
-        new([10350, 10350, 13250], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.66f),
+        new([6850, 6850, 9000], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
+        new([9450, 9450, 12100], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
+        new([10800, 10800, 13800], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.66f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

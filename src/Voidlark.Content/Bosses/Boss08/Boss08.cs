@@ -50,9 +50,9 @@ public static class Boss08
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([9300, 9300, 11700], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
-        new([9650, 9650, 12300], Speed: 3.3f, Increase: 0.25f, Volleys: 7, Fan: 5, Spread: 16, Sweep: 11, Rest: 0.88f),
-        new([11050, 11050, 13600], Speed: 3.8f, Increase: 0.3f, Volleys: 10, Fan: 7, Spread: 13, Sweep: 14, Rest: 0.57f),
+        new([9650, 9650, 12150], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
+        new([9750, 9750, 12450], Speed: 3.3f, Increase: 0.25f, Volleys: 7, Fan: 5, Spread: 16, Sweep: 11, Rest: 0.88f),
+        new([11000, 11000, 13550], Speed: 3.8f, Increase: 0.3f, Volleys: 10, Fan: 7, Spread: 13, Sweep: 14, Rest: 0.57f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
