@@ -13,6 +13,9 @@ public class EnemyAttackBasic : EnemyAttackBase
     /// <summary>The bottom edge of the view, which crossing shots aim at.</summary>
     private const float FieldFloor = -6.4f;
 
+    /// <summary>World units: a shot aimed from closer than this, as a diving enemy's would be, leaves no time to dodge.</summary>
+    private const float NearestAim = 3;
+
     public EnemyAttackData attackData { get; private set; } = new();
 
     /// <summary>Seconds until the next shot may fire.</summary>
@@ -52,13 +55,14 @@ public class EnemyAttackBasic : EnemyAttackBase
         }
     }
 
-    /// <summary>Straight down when there is nothing to aim at, or the ship sits on the enemy.</summary>
+    /// <summary>Straight down when there is nothing to aim at, or the ship is too near to aim at fairly.</summary>
     private Vector2 Heading(EnemyAim aim)
     {
         var from = Owner.Position;
         var at = aim switch
         {
-            EnemyAim.Ship when IBattle.Current?.Player?.Owner is { } ship => ship.Position,
+            EnemyAim.Ship when IBattle.Current?.Player?.Owner is { } ship && Vector2.Distance(ship.Position, from) >= NearestAim =>
+                ship.Position,
             EnemyAim.Cross => new Vector2(-from.X, FieldFloor),
             _ => from + Geometry.Down,
         };
