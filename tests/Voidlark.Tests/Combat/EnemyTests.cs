@@ -113,13 +113,14 @@ public sealed class EnemyTests
     [InlineData(EnemyAim.Cross, 1, 2, 3, new[] { -0.3916f, -0.9201f })]
     [InlineData(EnemyAim.Ship, 1, 3, 3, new[] { -0.6f, -0.8f, -0.452f, -0.892f, -0.7298f, -0.6837f })]
     [InlineData(EnemyAim.Ship, 1, 2, 3, new[] { -0.6f, -0.8f })]
-    [InlineData(EnemyAim.Ship, 1, 1, 3, new[] { 0f, -1f }, 2.4f)]
+    [InlineData(EnemyAim.Ship, 1, 1, 3, new float[0], 2.4f)]
+    [InlineData(EnemyAim.Ship, 2, 1, 3, new[] { 0f, -1f }, 2.4f)]
     public void AnEnemyAimsAtTheShipOrAcrossTheFieldAndFansItsShotsOnlyFromTheirDifficultiesOn(
         EnemyAim aim, int aimFrom, int difficulty, int shotsFrom, float[] headings, float shipAway = 10)
     {
         using var field = new Battlefield();
         PrefData.DifficultMode = difficulty;
-        // Down and to the left of the enemy's slot, in the direction (-0.6, -0.8); too near to aim at when 2.4 away.
+        // Down and to the left of the enemy's slot, in the direction (-0.6, -0.8); too near for an aimed shot 2.4 away.
         Battlefield.Ship(new Vector2(2, 3) + new Vector2(-0.6f, -0.8f) * shipAway);
         var attack = new EnemyAttackData
         {

@@ -13,7 +13,7 @@ public class EnemyAttackBasic : EnemyAttackBase
     /// <summary>The bottom edge of the view, which crossing shots aim at.</summary>
     private const float FieldFloor = -6.4f;
 
-    /// <summary>World units: a shot aimed from closer than this, as a diving enemy's would be, leaves no time to dodge.</summary>
+    /// <summary>World units: a shot aimed from closer than this leaves no time to dodge.</summary>
     private const float NearestAim = 3;
 
     public EnemyAttackData attackData { get; private set; } = new();
@@ -46,7 +46,11 @@ public class EnemyAttackBasic : EnemyAttackBase
         var difficulty = PrefData.DifficultMode;
         // × 1.1 on easy, × 1.3 on medium, × 1.5 on hard.
         var speed = attackData.speedBullet * (1 + (2 * difficulty - 1) / 10f);
-        var heading = difficulty >= attackData.aimFrom ? Heading(attackData.aim) : Geometry.Down;
+        var aimed = difficulty >= attackData.aimFrom && attackData.aim != EnemyAim.Down;
+        // An aimed gun holds its fire while the ship is too near to dodge, as it is when a diving enemy closes in.
+        if (aimed && Vector2.Distance(TargetPosition, Owner.Position) < NearestAim)
+            return;
+        var heading = aimed ? Heading(attackData.aim) : Geometry.Down;
         var shots = difficulty >= attackData.shotsFrom ? Math.Max(attackData.shots, 1) : 1;
         for (var shot = 0; shot < shots; shot++)
         {
@@ -55,14 +59,16 @@ public class EnemyAttackBasic : EnemyAttackBase
         }
     }
 
-    /// <summary>Straight down when there is nothing to aim at, or the ship is too near to aim at fairly.</summary>
+    /// <summary>Far off when there is no ship.</summary>
+    private static Vector2 TargetPosition => IBattle.Current?.Player?.Owner is { } ship ? ship.Position : new Vector2(float.MaxValue);
+
+    /// <summary>Straight down when there is nothing to aim at.</summary>
     private Vector2 Heading(EnemyAim aim)
     {
         var from = Owner.Position;
         var at = aim switch
         {
-            EnemyAim.Ship when IBattle.Current?.Player?.Owner is { } ship && Vector2.Distance(ship.Position, from) >= NearestAim =>
-                ship.Position,
+            EnemyAim.Ship when IBattle.Current?.Player is not null => TargetPosition,
             EnemyAim.Cross => new Vector2(-from.X, FieldFloor),
             _ => from + Geometry.Down,
         };
