@@ -49,7 +49,17 @@ public sealed record EnemyStats(
     int Drop,
     int DropType,
     int Bonus,
-    float Shield);
+    float Shield,
+    EnemyAiming Aiming);
+
+/// <param name="Aim">0 straight down, 1 at the ship, 2 across the field.</param>
+/// <param name="From">The lowest difficulty, 1 to 3, at which the aim applies.</param>
+/// <param name="Spread">Degrees between the bullets of a volley.</param>
+/// <param name="ShotsFrom">The lowest difficulty, 1 to 3, at which a shot is a volley.</param>
+public sealed record EnemyAiming(int Aim, int From, int Shots, float Spread, int ShotsFrom)
+{
+    public static EnemyAiming Plain { get; } = new(0, 1, 1, 12, 1);
+}
 
 public sealed record EnemyEntry(EnemyStats Stats, Placement Placement, string Enter, float Duration, string Then);
 

@@ -108,7 +108,7 @@ public static class LevelScript
     private static IEnumerable<EnemyEntry> Formation(string shape, string countText, Dictionary<string, string> options)
     {
         Known(options, "at", "gap", "radius", "from", "to", "enter", "after", "stagger", "time", "enemy", "hp", "fire",
-            "firstshot", "bullet", "drop", "droptype", "bonus", "shield", "then");
+            "firstshot", "bullet", "aim", "aimfrom", "volley", "drop", "droptype", "bonus", "shield", "then");
         if (!Shapes.Names.Contains(shape))
             throw new FormatException($"there is no formation \"{shape}\"; the formations are {string.Join(", ", Shapes.Names)}");
         var (count, rows) = shape == "grid" ? Grid(countText) : (Int(countText), 1);
@@ -134,7 +134,8 @@ public static class LevelScript
             Percent(Int(options.GetValueOrDefault("drop", "10"))),
             Int(options.GetValueOrDefault("droptype", "0")),
             Int(options.GetValueOrDefault("bonus", "0")),
-            Get(options, "shield", 0f));
+            Get(options, "shield", 0f),
+            Aim(options));
         var duration = Positive(Get(options, "time", 1.8f), "time");
         foreach (var (slot, index) in slots.Select((slot, index) => (slot, index)))
         {
@@ -164,6 +165,34 @@ public static class LevelScript
         options.GetValueOrDefault("fire") == "once"
             ? -1
             : Get(options, "fire", 0f) is >= 0 and var every ? every : throw new FormatException("fire is seconds between shots, or once");
+
+    private static readonly string[] Aims = ["down", "ship", "cross"];
+
+    private static readonly string[] Difficulties = ["easy", "normal", "hard"];
+
+    /// <summary>
+    /// Where the shots point (<c>aim=ship</c> or <c>aim=cross</c>) and from which difficulty on (<c>aimfrom=normal</c>),
+    /// below which they fall straight down; how many bullets each shot fans out, how far apart and from which difficulty
+    /// (<c>volley=3,14,hard</c>), below which it is one bullet.
+    /// </summary>
+    private static EnemyAiming Aim(Dictionary<string, string> options)
+    {
+        var aim = options.GetValueOrDefault("aim", "down");
+        if (!Aims.Contains(aim))
+            throw new FormatException($"there is no aim \"{aim}\"; the aims are {string.Join(", ", Aims)}");
+        var volley = options.GetValueOrDefault("volley", "1").Split(',');
+        if (volley.Length > 3)
+            throw new FormatException("volley is a count, the degrees between its bullets and a difficulty, as volley=3,14,hard");
+        var shots = Int(volley[0]) is > 0 and var count ? count : throw new FormatException("a volley needs a count above 0");
+        var spread = volley.Length > 1 ? Positive(Float(volley[1]), "a volley's spread") : EnemyAiming.Plain.Spread;
+        return new EnemyAiming(Array.IndexOf(Aims, aim), Difficulty(options.GetValueOrDefault("aimfrom", "easy")), shots, spread,
+            Difficulty(volley.Length > 2 ? volley[2] : "easy"));
+    }
+
+    /// <returns>1 to 3.</returns>
+    private static int Difficulty(string name) => Array.IndexOf(Difficulties, name) is >= 0 and var index
+        ? index + 1
+        : throw new FormatException($"\"{name}\" is no difficulty; the difficulties are {string.Join(", ", Difficulties)}");
 
     private static (float, float, float) Gun(Dictionary<string, string> options) =>
         (Fire(options), Get(options, "firstshot", 1.5f), Positive(Get(options, "bullet", 4f), "bullet"));

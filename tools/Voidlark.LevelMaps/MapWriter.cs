@@ -67,6 +67,14 @@ public static class MapWriter
             yield return ("isShield", true);
             yield return ("timeDelayShield", stats.Shield);
         }
+        var aiming = stats.Aiming;
+        if (aiming == EnemyAiming.Plain)
+            yield break;
+        yield return ("aim", aiming.Aim);
+        yield return ("aimFrom", aiming.From);
+        yield return ("shots", aiming.Shots);
+        yield return ("spread", aiming.Spread);
+        yield return ("shotsFrom", aiming.ShotsFrom);
     }
 
     private static IEnumerable<(string Key, object Value)> RockKeys(RockEntry rock) =>

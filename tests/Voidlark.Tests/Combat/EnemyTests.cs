@@ -107,6 +107,36 @@ public sealed class EnemyTests
         Assert.Equal((3, -Vector2.UnitY), (bullet.speed, bullet.direction));
     }
 
+    [Theory]
+    [InlineData(EnemyAim.Ship, 1, 1, 3, new[] { -0.6f, -0.8f })]
+    [InlineData(EnemyAim.Ship, 2, 1, 3, new[] { 0f, -1f })]
+    [InlineData(EnemyAim.Cross, 1, 2, 3, new[] { -0.3916f, -0.9201f })]
+    [InlineData(EnemyAim.Ship, 1, 3, 3, new[] { -0.6f, -0.8f, -0.452f, -0.892f, -0.7298f, -0.6837f })]
+    [InlineData(EnemyAim.Ship, 1, 2, 3, new[] { -0.6f, -0.8f })]
+    [InlineData(EnemyAim.Ship, 1, 1, 3, new float[0], 2.4f)]
+    [InlineData(EnemyAim.Ship, 2, 1, 3, new[] { 0f, -1f }, 2.4f)]
+    public void AnEnemyAimsAtTheShipOrAcrossTheFieldAndFansItsShotsOnlyFromTheirDifficultiesOn(
+        EnemyAim aim, int aimFrom, int difficulty, int shotsFrom, float[] headings, float shipAway = 10)
+    {
+        using var field = new Battlefield();
+        PrefData.DifficultMode = difficulty;
+        // Down and to the left of the enemy's slot, in the direction (-0.6, -0.8); too near for an aimed shot 2.4 away.
+        Battlefield.Ship(new Vector2(2, 3) + new Vector2(-0.6f, -0.8f) * shipAway);
+        var attack = new EnemyAttackData
+        {
+            isFire = true, delayStartFire = 0.5f, speedBullet = 2, aim = aim, aimFrom = aimFrom, shots = 3, spread = 10,
+            shotsFrom = shotsFrom,
+        };
+        Spawn(field, new EnemyMoveData { durationMove = 0.2f, totalPaths = [new(2, 3)] }, hp: 10, attack: attack);
+        field.Host.Run(1.5f);
+
+        var shots = PoolManager.GetSpawned<FrontBullet>(Template(field.EnemyShot), null, false)
+            .OrderBy(bullet => bullet.direction.X).Select(bullet => bullet.direction).ToList();
+        var expected = headings.Chunk(2).Select(pair => new Vector2(pair[0], pair[1])).OrderBy(heading => heading.X).ToList();
+        Assert.Equal(expected.Count, shots.Count);
+        Assert.All(shots.Zip(expected), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 1e-3f, $"{pair.First}"));
+    }
+
     [Fact]
     public void TheShipFliesInStartsTheGameAndShootsDownAFormationThatFliesInOverIt()
     {

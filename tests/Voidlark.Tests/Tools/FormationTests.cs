@@ -113,6 +113,17 @@ public sealed class FormationTests
     }
 
     [Fact]
+    public void AFormationAimsAndFansItsShotsFromTheDifficultiesItNamesAndAPlainOneWritesNoAim()
+    {
+        var waves = Parse("campaign 1\nwave\n  line 2 aim=cross aimfrom=normal volley=3,15,hard\n  v 3").Waves[0].Enemies;
+        var keys = waves.Select(enemy => MapWriter.DataKeys(enemy).ToDictionary(pair => pair.Key, pair => pair.Value)).ToList();
+
+        Assert.Equal((2, 2, 3, 15f, 3), ((int)keys[0]["aim"], (int)keys[0]["aimFrom"], (int)keys[0]["shots"], (float)keys[0]["spread"],
+            (int)keys[0]["shotsFrom"]));
+        Assert.DoesNotContain("aim", keys[^1].Keys);
+    }
+
+    [Fact]
     public void RocksRainAcrossTheirSpanAtTheirPace()
     {
         var rocks = Parse("campaign 1\nwave\n  rain 5 rock=2 hp=9 across=-2,2 every=0.5 after=1").Waves[0].Rocks;
@@ -137,6 +148,9 @@ public sealed class FormationTests
     [InlineData("campaign 1\nwave\n  line 3 enter=warp then=loop", "Test.level(3): a loop needs a path to fly, and warp has none")]
     [InlineData("campaign 1\nwave\n  fallers 5 rows=3 every=1 speed=2", "Test.level(3): faller 3 would start at y 11.2")]
     [InlineData("campaign 1\nwave\n  flyers 2 enter=top", "Test.level(3): flyers fly a curved entry")]
+    [InlineData("campaign 1\nwave\n  line 3 aim=up", "Test.level(3): there is no aim \"up\"")]
+    [InlineData("campaign 1\nwave\n  line 3 aim=ship aimfrom=brutal", "Test.level(3): \"brutal\" is no difficulty")]
+    [InlineData("campaign 1\nwave\n  line 3 volley=0,10", "Test.level(3): a volley needs a count above 0")]
     public void AMistakeNamesTheFileAndLine(string text, string message)
     {
         var fault = Assert.Throws<FormatException>(() => Parse(text));

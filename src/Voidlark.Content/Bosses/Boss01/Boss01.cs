@@ -41,11 +41,11 @@ public static class Boss01
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([3350, 3350], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f,
+        new([3400, 3400], SpreadSpeed: 3.2f, Spread: 16, SpreadVolleys: 3, StreamSpeed: 4, StreamVolleys: 6, Ring: 14, RingSpeed: 2.6f,
             Rest: 1.4f),
         new([4350, 4350], SpreadSpeed: 3.8f, Spread: 14, SpreadVolleys: 4, StreamSpeed: 4.6f, StreamVolleys: 8, Ring: 18, RingSpeed: 3f,
             Rest: 1.1f),
-        new([5050, 5050], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f,
+        new([5150, 5150], SpreadSpeed: 4.4f, Spread: 12, SpreadVolleys: 5, StreamSpeed: 5.2f, StreamVolleys: 10, Ring: 24, RingSpeed: 3.4f,
             Rest: 0.8f),
     ];
 

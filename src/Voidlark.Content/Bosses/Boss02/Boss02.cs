@@ -46,11 +46,11 @@ public static class Boss02
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([2800, 2800, 3650], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f,
+        new([2600, 2600, 3350], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f,
             AimVolleys: 5, Rest: 1.4f),
-        new([3600, 3600, 4550], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f,
+        new([3350, 3350, 4250], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f,
             AimVolleys: 7, Rest: 1.07f),
-        new([4300, 4300, 5350], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f,
+        new([4050, 4050, 5050], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f,
             AimVolleys: 9, Rest: 0.77f),
     ];
 

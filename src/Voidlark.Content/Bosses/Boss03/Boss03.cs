@@ -42,11 +42,11 @@ public static class Boss03
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4700, 4700, 5850], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f,
+        new([4150, 4150, 5100], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f,
             Rest: 1.4f),
-        new([5800, 5800, 6850], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3,
+        new([5350, 5350, 6250], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3,
             RingSpeed: 2.9f, Rest: 1.04f),
-        new([6700, 6700, 8450], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
+        new([5500, 5500, 6950], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
             RingSpeed: 3.2f, Rest: 0.74f),
     ];
 

@@ -62,9 +62,9 @@ public static class Boss05
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([3000, 3000, 2550, 2550, 3700], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
-        new([3800, 3800, 3250, 3250, 4600], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 0.99f),
-        new([4400, 4400, 3650, 3650, 5600], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.69f),
+        new([3450, 3450, 2950, 2950, 4300], Speed: 2.8f, Ring: 10, Spins: 7, Volleys: 4, Fan: 3, Spread: 18, Rest: 1.4f),
+        new([4500, 4500, 3850, 3850, 5400], Speed: 3.2f, Ring: 12, Spins: 9, Volleys: 6, Fan: 5, Spread: 15, Rest: 0.99f),
+        new([5200, 5200, 4300, 4300, 6600], Speed: 3.6f, Ring: 16, Spins: 11, Volleys: 8, Fan: 7, Spread: 12, Rest: 0.69f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

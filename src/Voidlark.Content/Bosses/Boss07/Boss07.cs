@@ -76,9 +76,9 @@ public static class Boss07
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([6650, 6650, 8400], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rest: 1.4f),
-        new([8750, 8750, 11150], Speed: 3.2f, Row: 4, Volleys: 4, Spray: 14, Angle: 20, Ring: 13, Rest: 0.94f),
-        new([10050, 10050, 13450], Speed: 3.6f, Row: 4, Volleys: 6, Spray: 18, Angle: 24, Ring: 16, Rest: 0.63f),
+        new([6400, 6400, 8050], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rest: 1.4f),
+        new([9150, 9150, 11650], Speed: 3.3f, Row: 4, Volleys: 5, Spray: 18, Angle: 20, Ring: 16, Rest: 0.9f),
+        new([8900, 8900, 11900], Speed: 3.8f, Row: 5, Volleys: 7, Spray: 24, Angle: 24, Ring: 20, Rest: 0.6f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

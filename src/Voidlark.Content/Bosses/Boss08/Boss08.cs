@@ -50,9 +50,9 @@ public static class Boss08
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([7750, 7750, 9750], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
-        new([8500, 8500, 10850], Speed: 3.2f, Increase: 0.25f, Volleys: 6, Fan: 5, Spread: 16, Sweep: 9, Rest: 0.91f),
-        new([11350, 11350, 13950], Speed: 3.6f, Increase: 0.3f, Volleys: 8, Fan: 5, Spread: 13, Sweep: 11, Rest: 0.6f),
+        new([9650, 9650, 12150], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
+        new([9750, 9750, 12450], Speed: 3.3f, Increase: 0.25f, Volleys: 7, Fan: 5, Spread: 16, Sweep: 11, Rest: 0.88f),
+        new([11000, 11000, 13550], Speed: 3.8f, Increase: 0.3f, Volleys: 10, Fan: 7, Spread: 13, Sweep: 14, Rest: 0.57f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

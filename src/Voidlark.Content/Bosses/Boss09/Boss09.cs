@@ -59,9 +59,9 @@ public static class Boss09
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(4.45f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 2, Widen: 8, Stream: 12, Rest: 1.4f),
-        new(4.89f, Speed: 3.2f, Seekers: 4, Sweep: 2.1f, Turns: 3, Widen: 9, Stream: 16, Rest: 0.88f),
-        new(5.24f, Speed: 3.6f, Seekers: 5, Sweep: 1.7f, Turns: 4, Widen: 10, Stream: 20, Rest: 0.58f),
+        new(3.37f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 3, Widen: 8, Stream: 16, Rest: 1.4f),
+        new(4.43f, Speed: 3.4f, Seekers: 5, Sweep: 2.1f, Turns: 5, Widen: 9, Stream: 24, Rest: 0.8f),
+        new(5.1f, Speed: 3.9f, Seekers: 6, Sweep: 1.7f, Turns: 7, Widen: 10, Stream: 30, Rest: 0.5f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -140,10 +140,11 @@ public static class Boss09
     });
 
     /// <summary>
-    /// Launchers, lasers, wings, axis: the hit points that the tunings multiply. The axis gun, which streams wherever the
-    /// gantry faces, is the weak point: shot off early, it leaves the ship free to stand under the turning beam.
+    /// Launchers, lasers, wings, axis: the hit points that the tunings multiply. The lasers are the weak point: shot off
+    /// early, they leave a fight of bullets, which the launchers and the axis, the toughest, keep up to the end rather
+    /// than leave the ship alone with the beams.
     /// </summary>
-    private static float[] BaseHp { get; } = [800, 800, 800, 800, 650, 650, 450];
+    private static float[] BaseHp { get; } = [950, 950, 600, 600, 750, 750, 900];
 
     /// <summary>
     /// A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise

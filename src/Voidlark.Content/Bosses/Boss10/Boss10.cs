@@ -48,9 +48,9 @@ public static class Boss10
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(5.13f, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
-        new(6.66f, Speed: 3.2f, Ring: 10, Rings: 4, Spray: 14, Angle: 20, Sweep: 9, Fan: 5, Spread: 15, Rest: 0.85f),
-        new(7.6f, Speed: 3.6f, Ring: 12, Rings: 5, Spray: 18, Angle: 24, Sweep: 11, Fan: 5, Spread: 12, Rest: 0.55f),
+        new(5.71f, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
+        new(7.31f, Speed: 3.4f, Ring: 13, Rings: 4, Spray: 18, Angle: 20, Sweep: 11, Fan: 5, Spread: 15, Rest: 0.82f),
+        new(8.93f, Speed: 3.9f, Ring: 16, Rings: 6, Spray: 24, Angle: 24, Sweep: 14, Fan: 7, Spread: 12, Rest: 0.52f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

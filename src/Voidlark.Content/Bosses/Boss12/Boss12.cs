@@ -78,9 +78,9 @@ public static class Boss12
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(6.47f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
-        new(8.36f, Speed: 3.2f, Spray: 14, Angle: 20, Ring: 10, Rings: 4, Fan: 5, Spread: 15, Volleys: 6, Swing: 12, Rest: 0.8f),
-        new(9.59f, Speed: 3.6f, Spray: 18, Angle: 24, Ring: 12, Rings: 5, Fan: 5, Spread: 12, Volleys: 8, Swing: 16, Rest: 0.49f),
+        new(7.15f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
+        new(8.97f, Speed: 3.5f, Spray: 18, Angle: 20, Ring: 14, Rings: 4, Fan: 5, Spread: 15, Volleys: 7, Swing: 12, Rest: 0.77f),
+        new(10.26f, Speed: 4f, Spray: 24, Angle: 24, Ring: 16, Rings: 6, Fan: 7, Spread: 12, Volleys: 10, Swing: 16, Rest: 0.47f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

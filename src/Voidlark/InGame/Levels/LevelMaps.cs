@@ -6,7 +6,7 @@ namespace Voidlark.InGame.Levels;
 /// <summary>
 /// The records of the three kinds of level file: the enemy move map and data map of a <see cref="SpawnLevel"/>, and
 /// the rock map of a <see cref="SpawnRockWave"/>. Every key of a move map and rock map may be absent; the data map's
-/// first ten keys read 0 or false when absent.
+/// first ten keys read 0 or false when absent, and without its aim keys an enemy fires one bullet straight down.
 /// </summary>
 public static class LevelMaps
 {
@@ -94,6 +94,12 @@ public static class LevelMaps
             file.Read(i, "dropBonusEnemy", ref stat.dropBonusEnemy);
             file.Read(i, "isShield", ref stat.isShield);
             file.Read(i, "timeDelayShield", ref stat.timeDelayShield);
+            if (file.Has(i, "aim"))
+                attack.aim = (EnemyAim)file.Int(i, "aim");
+            file.Read(i, "aimFrom", ref attack.aimFrom);
+            file.Read(i, "shots", ref attack.shots);
+            file.Read(i, "shotsFrom", ref attack.shotsFrom);
+            file.Read(i, "spread", ref attack.spread);
             data[i] = (stat, attack);
         }
         return data;
