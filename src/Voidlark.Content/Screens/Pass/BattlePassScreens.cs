@@ -34,8 +34,7 @@ public static class BattlePassScreens
         var clock = panel.Box("Clock", new Vector2(Theme.Units(44), Theme.Units(4)), Alignment.Top, new Vector2(0, -Theme.Units(7))).Owner;
         clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var time = clock.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(40), Alignment.Right);
-        time.Alignment = Alignment.Left;
+        var time = clock.LeftText("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(40), Alignment.Right);
 
         var progress = panel.Box(
             "Progress",
@@ -121,8 +120,12 @@ public static class BattlePassScreens
                 Alignment.Top,
                 new Vector2(0, -Theme.Units(18) - index * Theme.Units(8))).Owner;
             line.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-            var title = line.Text("", TextStyle.Body with { Size = 24 }, Theme.Units(50), Alignment.Left, new Vector2(Theme.Units(2), 0));
-            title.Alignment = Alignment.Left;
+            var title = line.LeftText(
+                "",
+                TextStyle.Body with { Size = 24 },
+                Theme.Units(50),
+                Alignment.Left,
+                new Vector2(Theme.Units(2), 0));
             var value = line.Text(
                 "",
                 TextStyle.Number with { Size = 26 },
@@ -221,8 +224,7 @@ public static class BattlePassScreens
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });
         var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
-        amount.Alignment = Alignment.Left;
+        var amount = root.LeftText("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
         var view = root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(9)) });
 
         var locked = root.Cover("Lock", Theme.Units(0.5f)).Owner;

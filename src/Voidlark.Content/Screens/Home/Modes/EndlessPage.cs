@@ -46,13 +46,12 @@ public static class EndlessPage
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
         arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
         var bar = track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 });
-        var min = track.Text(
+        var min = track.LeftText(
             "0",
             TextStyle.Number with { Color = Theme.Ink },
             Theme.Units(20),
             Alignment.BottomLeft,
             new Vector2(0, -Theme.Units(6)));
-        min.Alignment = Alignment.Left;
         var max = track.Text(
             "10",
             TextStyle.Number with { Color = Theme.Ink },
