@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
 
 namespace Voidlark.UI;
 
@@ -23,5 +24,25 @@ public static class Views
         button.Owner.SetActive(show);
         if (show)
             button.SetState(interactable);
+    }
+
+    /// <summary>Shows or hides the view; only a shown one takes the new value and draws it.</summary>
+    public static void ShowView<T>(Displayer<T>? view, T? value, bool show)
+    {
+        if (view is null)
+            return;
+        view.Owner.SetActive(show);
+        if (show)
+            view.SetItem(value).Show();
+    }
+
+    /// <summary>Shows or hides the list; only a shown one takes the new elements, one row each, and draws them.</summary>
+    public static void ShowList<T>(CollectionDisplayer<T>? list, T[] items, bool show)
+    {
+        if (list is null)
+            return;
+        list.Owner.SetActive(show);
+        if (show)
+            list.SetItems(items).SetCapacity(items.Length).Show();
     }
 }

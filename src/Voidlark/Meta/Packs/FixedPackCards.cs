@@ -44,15 +44,7 @@ public sealed class SimplePackDisplayer_CoinCenter : SelectableItemDisplayer
 
     public SimplePackDisplayer_CoinCenter SetRewards(IItemInstance[] rewards, bool show)
     {
-        if (RewardDisplayer is not { } list)
-            return this;
-        list.Owner.SetActive(show);
-        if (show)
-        {
-            list.SetItems(rewards).SetCapacity(rewards.Length);
-            list.Show();
-        }
-
+        Views.ShowList(RewardDisplayer, rewards, show);
         return this;
     }
 
