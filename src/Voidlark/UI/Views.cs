@@ -16,6 +16,16 @@ public static class Views
             label.Text = text;
     }
 
+    /// <summary>Shows or hides the image; only a shown one takes the named sprite, and an empty name keeps the one it has.</summary>
+    public static void ShowIcon(Image? image, string icon, bool show)
+    {
+        if (image is null)
+            return;
+        image.Owner.SetActive(show);
+        if (show && icon.Length > 0)
+            image.OverrideSprite = Sprite.Load(icon);
+    }
+
     /// <summary>Shows or hides the button; only a shown one takes the new state.</summary>
     public static void ShowButton(ButtonBase? button, bool interactable, bool show)
     {
