@@ -80,11 +80,7 @@ public static class ChestPage
         locked.Box("Lock", new Vector2(Theme.Units(7))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
 
-        var name = root.LeftText(
-            "",
-            TextStyle.Heading,
-            Theme.Units(46),
-            Alignment.TopLeft,
+        var name = root.LeftText("", TextStyle.Heading, Theme.Units(46), Alignment.TopLeft,
             new Vector2(Theme.Units(22), -Theme.Units(2.5f)));
         var info = root.IconButton("info", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
 

@@ -95,11 +95,7 @@ public static class HangarPage
             new Vector2(Width, DetailHeight),
             Alignment.Bottom,
             new Vector2(0, Theme.Units(1))).Owner;
-        var name = view.LeftText(
-            "",
-            TextStyle.Heading,
-            Theme.Units(40),
-            Alignment.TopLeft,
+        var name = view.LeftText("", TextStyle.Heading, Theme.Units(40), Alignment.TopLeft,
             new Vector2(Theme.Units(3), -Theme.Units(2.5f)));
         var stars = view.Box(
             "Stars",

@@ -39,11 +39,7 @@ public static class PackCards
         root.Add(new LayoutElement { MinWidth = Theme.Units(12), PreferredWidth = Theme.Units(24), PreferredHeight = Theme.Units(6) });
         var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.LeftText(
-            "",
-            TextStyle.Number with { Size = 32 },
-            Theme.Units(18),
-            Alignment.Left,
+        var amount = root.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left,
             new Vector2(Theme.Units(6), 0));
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
     });

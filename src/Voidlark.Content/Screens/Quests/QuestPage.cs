@@ -104,12 +104,12 @@ public static class QuestPage
             Theme.Units(30),
             Alignment.TopLeft,
             new Vector2(Theme.Units(16), -Theme.Units(1.5f)));
-        card.Text(
+        card.LeftText(
             "Keys drop in battle.",
             Small,
             Theme.Units(30),
             Alignment.Left,
-            new Vector2(Theme.Units(16), 0)).Alignment = Alignment.Left;
+            new Vector2(Theme.Units(16), 0));
         var clock = card.LeftText(
             "",
             Small with { Color = Theme.Ink },
