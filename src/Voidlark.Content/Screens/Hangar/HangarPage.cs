@@ -120,8 +120,7 @@ public static class HangarPage
         lockMark.SetActive(false);
 
         var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
-        var previous = view.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
-        var next = view.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
+        var (previous, next) = view.Arrows(Theme.Units(25), Theme.Units(20));
         var description = view.Text(
             "",
             TextStyle.Body with { Color = Theme.Muted },
