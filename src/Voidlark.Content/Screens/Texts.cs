@@ -19,18 +19,8 @@ public static class Texts
     }
 
     /// <summary>Text that reads from its left edge, as a name or an amount does beside an icon; wraps as <see cref="Text"/> does.</summary>
-    public static Label LeftText(
-        this SceneObject parent,
-        string text,
-        TextStyle style,
-        float width,
-        Alignment pin = Alignment.Center,
-        Vector2 offset = default)
-    {
-        var label = parent.Text(text, style, width, pin, offset);
-        label.Alignment = Alignment.Left;
-        return label;
-    }
+    public static Label LeftText(this SceneObject parent, string text, TextStyle style, float width, Alignment pin = Alignment.Center,
+        Vector2 offset = default) => parent.Text(text, style with { Alignment = Alignment.Left }, width, pin, offset);
 
     /// <summary>
     /// One line in a box of its own: a text that fits stands still at its start; a longer one rests there, then runs by
