@@ -18,6 +18,10 @@ public static class Texts
         return box.Owner.Add(Styled(text, style));
     }
 
+    /// <summary>Text that reads from its left edge, as a name or an amount does beside an icon; wraps as <see cref="Text"/> does.</summary>
+    public static Label LeftText(this SceneObject parent, string text, TextStyle style, float width, Alignment pin = Alignment.Center,
+        Vector2 offset = default) => parent.Text(text, style with { Alignment = Alignment.Left }, width, pin, offset);
+
     /// <summary>
     /// One line in a box of its own: a text that fits stands still at its start; a longer one rests there, then runs by
     /// as a marquee, clipped to the box and fading out at the edges it runs past.

@@ -46,32 +46,20 @@ public static class ItemTables
 
     private static IEnumerable<Item> Currencies() =>
     [
-        new()
-        {
-            id = GameConstant.CoinId, icon = ItemIcons.Coin, displayName = "Coins",
-            description = "Salvage credits, paid for every wreck. Spend them on upgrades.",
-        },
-        new()
-        {
-            id = GameConstant.GemId, icon = ItemIcons.Gem, displayName = "Gems",
-            description = "Rare crystals that buy chests, skins and the finest ships.",
-        },
-        new()
-        {
-            id = ShipTables.PartsId, icon = ItemIcons.Parts, displayName = "Drone Parts",
-            description = "Servos and circuits that upgrade your drones.",
-        },
-        new()
-        {
-            id = ShipTables.StonesId, icon = ItemIcons.Stones, displayName = "Core Stones",
-            description = "Charged cores that add bullets to a ship's volleys.",
-        },
-        new()
-        {
-            id = GameConstant.EnergyId, icon = ItemIcons.Energy, displayName = "Energy",
-            description = "Fuel for a sortie. It refills by itself over time.",
-        },
+        Currency(GameConstant.CoinId, ItemIcons.Coin, "Coins", "Salvage credits, paid for every wreck. Spend them on upgrades."),
+        Currency(GameConstant.GemId, ItemIcons.Gem, "Gems", "Rare crystals that buy chests, skins and the finest ships."),
+        Currency(ShipTables.PartsId, ItemIcons.Parts, "Drone Parts", "Servos and circuits that upgrade your drones."),
+        Currency(ShipTables.StonesId, ItemIcons.Stones, "Core Stones", "Charged cores that add bullets to a ship's volleys."),
+        Currency(GameConstant.EnergyId, ItemIcons.Energy, "Energy", "Fuel for a sortie. It refills by itself over time."),
     ];
+
+    private static Item Currency(int id, string icon, string name, string description) => new()
+    {
+        id = id,
+        icon = icon,
+        displayName = name,
+        description = description,
+    };
 
     private static IEnumerable<Item> StartItems() =>
     [

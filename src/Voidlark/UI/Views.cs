@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Displayers;
 
 namespace Voidlark.UI;
 
@@ -15,6 +16,16 @@ public static class Views
             label.Text = text;
     }
 
+    /// <summary>Shows or hides the image; only a shown one takes the named sprite, and an empty name keeps the one it has.</summary>
+    public static void ShowIcon(Image? image, string icon, bool show)
+    {
+        if (image is null)
+            return;
+        image.Owner.SetActive(show);
+        if (show && icon.Length > 0)
+            image.OverrideSprite = Sprite.Load(icon);
+    }
+
     /// <summary>Shows or hides the button; only a shown one takes the new state.</summary>
     public static void ShowButton(ButtonBase? button, bool interactable, bool show)
     {
@@ -23,5 +34,25 @@ public static class Views
         button.Owner.SetActive(show);
         if (show)
             button.SetState(interactable);
+    }
+
+    /// <summary>Shows or hides the view; only a shown one takes the new value and draws it.</summary>
+    public static void ShowView<T>(Displayer<T>? view, T? value, bool show)
+    {
+        if (view is null)
+            return;
+        view.Owner.SetActive(show);
+        if (show)
+            view.SetItem(value).Show();
+    }
+
+    /// <summary>Shows or hides the list; only a shown one takes the new elements, one row each, and draws them.</summary>
+    public static void ShowList<T>(CollectionDisplayer<T>? list, T[] items, bool show)
+    {
+        if (list is null)
+            return;
+        list.Owner.SetActive(show);
+        if (show)
+            list.SetItems(items).SetCapacity(items.Length).Show();
     }
 }

@@ -80,8 +80,8 @@ public static class ChestPage
         locked.Box("Lock", new Vector2(Theme.Units(7))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
 
-        var name = root.Text("", TextStyle.Heading, Theme.Units(46), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(2.5f)));
-        name.Alignment = Alignment.Left;
+        var name = root.LeftText("", TextStyle.Heading, Theme.Units(46), Alignment.TopLeft,
+            new Vector2(Theme.Units(22), -Theme.Units(2.5f)));
         var info = root.IconButton("info", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
 
         // Six rewards end short of the info button, which stands beside the name and reaches down to them.
@@ -164,8 +164,7 @@ public static class ChestPage
         var box = parent.Box(name, new Vector2(Theme.Units(12), Theme.Units(5)), pin, offset).Owner;
         var icon = box.Box("Icon", new Vector2(Theme.Units(4.5f)), Alignment.Left).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = box.Text("", TextStyle.Number with { Color = color }, Theme.Units(7), Alignment.Right);
-        amount.Alignment = Alignment.Left;
+        var amount = box.LeftText("", TextStyle.Number with { Color = color }, Theme.Units(7), Alignment.Right);
         return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(4.5f)) });
     }
 

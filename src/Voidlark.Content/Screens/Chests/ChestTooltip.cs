@@ -25,8 +25,7 @@ public static class ChestTooltip
         var name = panel.Header("");
         var icon = view.Box("Icon", new Vector2(Theme.Units(16)), Alignment.TopLeft, new Vector2(Theme.Units(4), -Theme.Units(10))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var description = view.Text("", TextStyle.Body, Theme.Units(54), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(11)));
-        description.Alignment = Alignment.Left;
+        var about = view.LeftText("", TextStyle.Body, Theme.Units(54), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(11)));
         var rows = view.Box("Groups", new Vector2(Theme.Units(74), Theme.Units(70)), Alignment.Top, new Vector2(0, -Theme.Units(29))).Owner;
         rows.Add(new ColumnLayout
         {
@@ -35,7 +34,7 @@ public static class ChestTooltip
         });
         var detail = view.Add(new ChestDetailDisplayer
         {
-            ItemName = name, ItemIcon = icon, ItemDescription = description, PrefectSize = new Vector2(Theme.Units(16)),
+            ItemName = name, ItemIcon = icon, ItemDescription = about, PrefectSize = new Vector2(Theme.Units(16)),
             rowTemplate = Group, layout = rows, epicSprite = UIArt.Frame.Recolor(("url(#steel)", "url(#gold)")),
         });
         var (show, hide) = root.Motion();

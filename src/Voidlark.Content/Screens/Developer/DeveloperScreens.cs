@@ -25,14 +25,14 @@ public static class DeveloperScreens
     {
         var panel = root.PopupPanel("CHEATS", new Vector2(Dialogs.Width, Theme.Units(56)));
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
-        panel.Text("Item", TextStyle.Caption, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(9))).Alignment = Alignment.Left;
+        panel.LeftText("Item", TextStyle.Caption, Theme.Units(66), Alignment.Top, new Vector2(0, -Theme.Units(9)));
         var items = LongChoice(panel, Theme.Units(66), new Vector2(0, -Theme.Units(13)));
-        panel.Text(
+        panel.LeftText(
             "Amount",
             TextStyle.Caption,
             Theme.Units(66),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(24))).Alignment = Alignment.Left;
+            new Vector2(0, -Theme.Units(24)));
         var amount = panel.Field("Amount", "1000", Theme.Units(66), limit: 10, Alignment.Top, new Vector2(0, -Theme.Units(28)));
         var ok = panel.MainButton("GIVE", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift")
             .Pressable(once: false);
@@ -55,18 +55,18 @@ public static class DeveloperScreens
             Theme.Units(66),
             Alignment.Top,
             new Vector2(0, -Theme.Units(9)));
-        panel.Text(
+        panel.LeftText(
             "Level",
             TextStyle.Caption,
             Theme.Units(32),
             Alignment.TopLeft,
-            new Vector2(Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
-        panel.Text(
+            new Vector2(Theme.Units(6), -Theme.Units(13)));
+        panel.LeftText(
             "Wave",
             TextStyle.Caption,
             Theme.Units(32),
             Alignment.TopRight,
-            new Vector2(-Theme.Units(6), -Theme.Units(13))).Alignment = Alignment.Left;
+            new Vector2(-Theme.Units(6), -Theme.Units(13)));
         var level = panel.Field(
             "Level",
             "level",

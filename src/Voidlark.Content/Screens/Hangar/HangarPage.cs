@@ -95,8 +95,8 @@ public static class HangarPage
             new Vector2(Width, DetailHeight),
             Alignment.Bottom,
             new Vector2(0, Theme.Units(1))).Owner;
-        var name = view.Text("", TextStyle.Heading, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2.5f)));
-        name.Alignment = Alignment.Left;
+        var name = view.LeftText("", TextStyle.Heading, Theme.Units(40), Alignment.TopLeft,
+            new Vector2(Theme.Units(3), -Theme.Units(2.5f)));
         var stars = view.Box(
             "Stars",
             new Vector2(Theme.Units(20), Theme.Units(3.5f)),
@@ -110,8 +110,7 @@ public static class HangarPage
             return star.Add(new Image(HangarArt.StarOff) { PreserveAspect = true, RaycastTarget = false });
         }).ToArray();
         // The stars are the craft's class, fixed by the table, not its upgrades: the word beside them says so.
-        view.Text("CLASS", TextStyle.Caption, Theme.Units(9), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.25f)))
-            .Alignment = Alignment.Left;
+        view.LeftText("CLASS", TextStyle.Caption, Theme.Units(9), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.25f)));
         var lockMark = view.Box(
             "Lock",
             new Vector2(Theme.Units(4)),
@@ -121,8 +120,7 @@ public static class HangarPage
         lockMark.SetActive(false);
 
         var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
-        var previous = view.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
-        var next = view.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(25), -Theme.Units(20))).Pressable(once: false);
+        var (previous, next) = view.Arrows(Theme.Units(25), Theme.Units(20));
         var description = view.Text(
             "",
             TextStyle.Body with { Color = Theme.Muted },
@@ -266,8 +264,7 @@ public static class HangarPage
         root.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
-        var name = root.Text("", TextStyle.Body, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(7), -Theme.Units(0.5f)));
-        name.Alignment = Alignment.Left;
+        var name = root.LeftText("", TextStyle.Body, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(7), -Theme.Units(0.5f)));
         var require = root.Requirement(Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(7), Theme.Units(0.5f)));
         var pips = root.Box("Pips", new Vector2(Theme.Units(30), Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(26), 0)).Owner;
         pips.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });

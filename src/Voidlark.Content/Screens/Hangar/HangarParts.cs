@@ -26,6 +26,14 @@ internal static class HangarParts
         return (body, glow);
     }
 
+    /// <summary>The arrows either side of the craft that step to the previous and the next, as far out as the spread.</summary>
+    public static (ButtonBase Previous, ButtonBase Next) Arrows(this SceneObject parent, float spread, float fromTop)
+    {
+        var previous = parent.IconButton("caret-left", Alignment.Top, new Vector2(-spread, -fromTop)).Pressable(once: false);
+        var next = parent.IconButton("caret-right", Alignment.Top, new Vector2(spread, -fromTop)).Pressable(once: false);
+        return (previous, next);
+    }
+
     /// <summary>A wide button with the price it asks inside it, so the price goes wherever the button goes.</summary>
     public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(
         this SceneObject parent,

@@ -23,9 +23,7 @@ public static class SkinPage
         var name = panel.Text("", TextStyle.Heading, width, Alignment.Top, new Vector2(0, -Theme.Units(12)));
         var bonus = panel.Text("", TextStyle.Number with { Color = Theme.Gain }, width, Alignment.Top, new Vector2(0, -Theme.Units(17)));
         var (body, _) = panel.Craft(Theme.Units(30), new Vector2(0, -Theme.Units(22)));
-        var previous = panel.IconButton("caret-left", Alignment.Top, new Vector2(-Theme.Units(30), -Theme.Units(35)))
-            .Pressable(once: false);
-        var next = panel.IconButton("caret-right", Alignment.Top, new Vector2(Theme.Units(30), -Theme.Units(35))).Pressable(once: false);
+        var (previous, next) = panel.Arrows(Theme.Units(30), Theme.Units(35));
         var inUse = panel.StatusTag(Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(55)));
         var description = panel.Text(
             "",

@@ -38,13 +38,12 @@ public static class EnergyPopup
     private static SimpleEnergyPackDisplayer GemCard(SceneObject panel, Pack pack)
     {
         var root = PackCards.Strip(panel, "Energy for gems", Alignment.Top, new Vector2(0, -Theme.Units(20)));
-        var name = root.Text(
+        var name = root.LeftText(
             "",
             TextStyle.Heading with { Size = 28 },
             Theme.Units(44),
             Alignment.TopLeft,
             new Vector2(Theme.Units(3), -Theme.Units(2)));
-        name.Alignment = Alignment.Left;
         var rewards = root.Box(
             "Rewards",
             new Vector2(Theme.Units(30), Theme.Units(14)),

@@ -39,8 +39,8 @@ public static class PackCards
         root.Add(new LayoutElement { MinWidth = Theme.Units(12), PreferredWidth = Theme.Units(24), PreferredHeight = Theme.Units(6) });
         var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(6), 0));
-        amount.Alignment = Alignment.Left;
+        var amount = root.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left,
+            new Vector2(Theme.Units(6), 0));
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
     });
 
@@ -52,8 +52,7 @@ public static class PackCards
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
         var icon = root.Box("Picture", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var name = root.Text("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
-        name.Alignment = Alignment.Left;
+        var name = root.LeftText("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
         var rewards = root.Box(
             "Rewards",
             new Vector2(TextWidth, Theme.Units(6)),
@@ -62,8 +61,7 @@ public static class PackCards
         // Several rewards share the width, each down to its icon and a short amount.
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Left, ControlChildWidth = true });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = PaidRow, Layout = rewards });
-        var about = root.Text("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
-        about.Alignment = Alignment.Left;
+        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
         // The words take whatever width the row is given, between the picture and the button.
         foreach (var words in (UIRect[])[name.Box, rewards.Require<UIRect>(), about.Box])
             (words.AnchorMax, words.SizeDelta) = (words.AnchorMax with { X = 1 }, words.SizeDelta with { X = -TextInsets });
@@ -98,17 +96,15 @@ public static class PackCards
         Vector2 offset = default)
     {
         var root = Strip(parent, "Coin center", pin, offset);
-        var name = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
-        name.Alignment = Alignment.Left;
+        var name = root.LeftText("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
         root.Box("Coins", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(3), -Theme.Units(3))).Owner
             .Add(new Image(Sprite.Load(ItemIcons.CoinsSack)) { PreserveAspect = true, RaycastTarget = false });
-        var coins = root.Text(
+        var coins = root.LeftText(
             "",
             TextStyle.Number with { Size = 40 },
             Theme.Units(20),
             Alignment.Left,
             new Vector2(Theme.Units(13), -Theme.Units(3)));
-        coins.Alignment = Alignment.Left;
         var rewards = root.RewardList(
             new Vector2(Theme.Units(22), ItemViews.RowSize.Y),
             Alignment.Center,
@@ -132,20 +128,18 @@ public static class PackCards
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
         root.Box("Emblem", new Vector2(Theme.Units(12)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
-        var title = root.Text(
+        var title = root.LeftText(
             "",
             Name with { Color = Theme.Reward },
             Theme.Units(29),
             Alignment.TopLeft,
             new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
-        title.Alignment = Alignment.Left;
-        var about = root.Text(
+        var about = root.LeftText(
             pack.description,
             TextStyle.Caption,
             Theme.Units(29),
             Alignment.TopLeft,
             new Vector2(Theme.Units(17), -Theme.Units(7.5f)));
-        about.Alignment = Alignment.Left;
         var button = PriceButton(root, pack);
         return root.Add(new SimplePackDisplayer_Legendary
         {
@@ -160,8 +154,7 @@ public static class PackCards
         root.Require<UIRect>().SizeDelta = new Vector2(StripSize.X, Theme.Units(30));
         root.Box("Emblem", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
-        var title = root.Text("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
-        title.Alignment = Alignment.Left;
+        var title = root.LeftText("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
         var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(42),
             Alignment.TopLeft,
             new Vector2(Theme.Units(15), -Theme.Units(6.5f)));
@@ -225,8 +218,7 @@ public static class PackCards
         Vector2 offset)
     {
         var root = Strip(parent, name, pin, offset);
-        var title = root.Text(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
-        title.Alignment = Alignment.Left;
+        var title = root.LeftText(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
         // Apart enough for a seven-digit amount under each.
         var slots = pack.rewards.Select((_, index) => Slot(
             root,

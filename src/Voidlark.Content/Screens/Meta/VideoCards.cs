@@ -35,13 +35,12 @@ public static class VideoCards
     {
         var root = PackCards.Strip(parent, "Free gift", pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
-        var title = root.Text(
+        var title = root.LeftText(
             "FREE GIFT",
             TextStyle.Heading with { Size = 28, Color = Theme.Reward },
             Theme.Units(30),
             Alignment.TopLeft,
             new Vector2(Theme.Units(3), -Theme.Units(2)));
-        title.Alignment = Alignment.Left;
         var reward = root.Box(
             "Reward",
             new Vector2(Theme.Units(12), Theme.Units(13)),
@@ -54,13 +53,12 @@ public static class VideoCards
         {
             ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)),
         });
-        var about = root.Text(
+        var about = root.LeftText(
             "Watch a short transmission for a gift. It grows as you advance.",
             TextStyle.Caption,
             Theme.Units(22),
             Alignment.Left,
             new Vector2(Theme.Units(17), -Theme.Units(2)));
-        about.Alignment = Alignment.Left;
         var watch = root.MainButton(
             "WATCH",
             Theme.Units(16),

@@ -34,8 +34,7 @@ public static class BattlePassScreens
         var clock = panel.Box("Clock", new Vector2(Theme.Units(44), Theme.Units(4)), Alignment.Top, new Vector2(0, -Theme.Units(7))).Owner;
         clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var time = clock.Text("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(40), Alignment.Right);
-        time.Alignment = Alignment.Left;
+        var time = clock.LeftText("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(40), Alignment.Right);
 
         var progress = panel.Box(
             "Progress",
@@ -45,12 +44,12 @@ public static class BattlePassScreens
         var plate = progress.Box("Tier", new Vector2(Theme.Units(12)), Alignment.Left).Owner;
         plate.Add(new Image(PassArt.Tier) { PreserveAspect = true, RaycastTarget = false });
         var tier = plate.Text("0", TextStyle.Heading with { Size = 30 }, Theme.Units(10));
-        progress.Text(
+        progress.LeftText(
             "TIER",
             TextStyle.Caption with { Font = Theme.Display },
             Theme.Units(20),
             Alignment.TopLeft,
-            new Vector2(Theme.Units(14), -Theme.Units(1))).Alignment = Alignment.Left;
+            new Vector2(Theme.Units(14), -Theme.Units(1)));
         var points = progress.Text(
             "0/0",
             TextStyle.Number with { Size = 24, Color = Theme.Ink },
@@ -121,8 +120,8 @@ public static class BattlePassScreens
                 Alignment.Top,
                 new Vector2(0, -Theme.Units(18) - index * Theme.Units(8))).Owner;
             line.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-            var title = line.Text("", TextStyle.Body with { Size = 24 }, Theme.Units(50), Alignment.Left, new Vector2(Theme.Units(2), 0));
-            title.Alignment = Alignment.Left;
+            var title = line.LeftText("", TextStyle.Body with { Size = 24 }, Theme.Units(50), Alignment.Left,
+                new Vector2(Theme.Units(2), 0));
             var value = line.Text(
                 "",
                 TextStyle.Number with { Size = 26 },
@@ -162,7 +161,7 @@ public static class BattlePassScreens
                 new Vector2(0, -Theme.Units(43) - index * Theme.Units(7))).Owner;
             line.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left).Owner
                 .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-            line.Text(perk, TextStyle.Body with { Size = 24 }, Theme.Units(60), Alignment.Right).Alignment = Alignment.Left;
+            line.LeftText(perk, TextStyle.Body with { Size = 24 }, Theme.Units(60), Alignment.Right);
         }
 
         var open = PriceButton(parts.Panel, "OPEN", PackTables.PremiumPassId, Alignment.Bottom, new Vector2(0, Theme.Units(6)));
@@ -221,8 +220,7 @@ public static class BattlePassScreens
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });
         var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
-        amount.Alignment = Alignment.Left;
+        var amount = root.LeftText("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
         var view = root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(9)) });
 
         var locked = root.Cover("Lock", Theme.Units(0.5f)).Owner;
@@ -256,12 +254,12 @@ public static class BattlePassScreens
         var art = root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
         root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(UIArt.Icon("video")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        root.Text(
+        root.LeftText(
             $"+{BattlePassFreeVideoPack.PointsPerVideo}",
             TextStyle.Action,
             Theme.Units(12),
             Alignment.Left,
-            new Vector2(Theme.Units(9), 0)).Alignment = Alignment.Left;
+            new Vector2(Theme.Units(9), 0));
         var count = root.Text(
             "",
             TextStyle.Caption with { Color = Theme.Ink },

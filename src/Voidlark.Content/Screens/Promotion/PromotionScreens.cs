@@ -72,13 +72,12 @@ public static class PromotionScreens
         tap!.OnClick.Add(tile.OnClick);
 
         const float left = 24;
-        var title = root.Text(
+        var title = root.LeftText(
             "",
             TextStyle.Heading with { Size = 28, Color = Theme.Reward },
             Theme.Units(48),
             Alignment.TopLeft,
             new Vector2(Theme.Units(left), -Theme.Units(1.5f)));
-        title.Alignment = Alignment.Left;
         var description = root.Text("", Small, Theme.Units(48), Alignment.TopLeft, new Vector2(Theme.Units(left), -Theme.Units(6)));
         description.Alignment = Alignment.TopLeft;
         var rewards = Rewards(root, new Vector2(Theme.Units(48), RewardSize.Y), new Vector2(Theme.Units(left), -Theme.Units(13)));
@@ -91,12 +90,11 @@ public static class PromotionScreens
         var install = actions.MainButton("INSTALL", Theme.Units(24), Alignment.Right, icon: "arrow-down").Pressable(once: false);
         var claimInstall = actions.MainButton("CLAIM", Theme.Units(24), Alignment.Right, icon: "gift").Pressable(once: false);
         var claimHold = actions.MainButton("CLAIM", Theme.Units(24), Alignment.Right, icon: "gift").Pressable(once: false);
-        var countdown = actions.Text(
+        var countdown = actions.LeftText(
             "",
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent },
             Theme.Units(48),
             Alignment.Left);
-        countdown.Alignment = Alignment.Left;
         var timer = countdown.Owner.Add(new Timer { StopOnDisable = true });
         return root.Add(new PromotionAppDisplayer
         {

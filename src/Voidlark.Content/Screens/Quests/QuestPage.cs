@@ -98,26 +98,24 @@ public static class QuestPage
             Theme.Units(14),
             Alignment.BottomLeft,
             new Vector2(Theme.Units(1), Theme.Units(1.5f)));
-        var heading = card.Text(
+        var heading = card.LeftText(
             "KEY LADDER",
             TextStyle.Heading with { Size = 28 },
             Theme.Units(30),
             Alignment.TopLeft,
             new Vector2(Theme.Units(16), -Theme.Units(1.5f)));
-        heading.Alignment = Alignment.Left;
-        card.Text(
+        card.LeftText(
             "Keys drop in battle.",
             Small,
             Theme.Units(30),
             Alignment.Left,
-            new Vector2(Theme.Units(16), 0)).Alignment = Alignment.Left;
-        var clock = card.Text(
+            new Vector2(Theme.Units(16), 0));
+        var clock = card.LeftText(
             "",
             Small with { Color = Theme.Ink },
             Theme.Units(24),
             Alignment.BottomLeft,
             new Vector2(Theme.Units(16), Theme.Units(2)));
-        clock.Alignment = Alignment.Left;
         var rewards = card.Box(
             "Rewards",
             new Vector2(Theme.Units(24), Theme.Units(12)),
@@ -159,13 +157,12 @@ public static class QuestPage
         var bar = track.Add(new ProgressBar { PrimaryBar = fill });
         var marks = track.Cover("Milestones").Owner;
         var rewards = marks.Add(new SelectableItemCollectionDisplayer { Template = Milestone, Layout = marks });
-        milestones.Text(
+        milestones.LeftText(
             "TODAY",
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
             Theme.Units(16),
             Alignment.TopLeft,
-            new Vector2(Theme.Units(3), -Theme.Units(2)))
-            .Alignment = Alignment.Left;
+            new Vector2(Theme.Units(3), -Theme.Units(2)));
 
         var list = daily.List("Cards", new Vector2(Theme.Units(84), Theme.Units(57)), spacing: Theme.Units(1), pin: Alignment.Bottom);
         return daily.Add(new DailyMissionCollectionDisplayer
@@ -197,13 +194,12 @@ public static class QuestPage
         border.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Center, new Vector2(-Theme.Units(4.5f), Theme.Units(5.5f))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text(
+        var amount = root.LeftText(
             "",
             TextStyle.Number with { Size = 22 },
             Theme.Units(8.5f),
             Alignment.Center,
             new Vector2(Theme.Units(3.25f), Theme.Units(5.5f)));
-        amount.Alignment = Alignment.Left;
         var node = root.Box("Node", new Vector2(Theme.Units(4.5f)), Alignment.Center).Owner;
         node.Add(new Image(UIArt.Knob) { RaycastTarget = false, Color = Theme.Reward });
         var number = node.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(4));
@@ -247,13 +243,12 @@ public static class QuestPage
             .Add(new Image(UIArt.White) { Color = Color.Hex(0x8fb8ff, 0.07f), RaycastTarget = false });
         var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
-        var name = root.Text(
+        var name = root.LeftText(
             "",
             TextStyle.Heading with { Size = 26 },
             Theme.Units(40),
             Alignment.TopLeft,
             new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
-        name.Alignment = Alignment.Left;
         // One line over the bar: a description too long for it runs by as a marquee.
         var description = root.Marquee(Small, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
         var fill = root.Bar(
@@ -273,8 +268,7 @@ public static class QuestPage
             new Vector2(-Theme.Units(2), -Theme.Units(1.5f))).Owner;
         var rewardIcon = slot.Box("Icon", new Vector2(Theme.Units(5.5f)), Alignment.Left).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var rewardAmount = slot.Text("", TextStyle.Number with { Size = 26 }, Theme.Units(17), Alignment.Right);
-        rewardAmount.Alignment = Alignment.Left;
+        var rewardAmount = slot.LeftText("", TextStyle.Number with { Size = 26 }, Theme.Units(17), Alignment.Right);
         var reward = slot.Add(new SimpleItemDisplayer
         {
             ItemIcon = rewardIcon, ItemAmount = rewardAmount, PrefectSize = new Vector2(Theme.Units(5.5f)),

@@ -39,4 +39,8 @@ public sealed class DisplayerRows<TView>(Func<TView> create) where TView : Compo
         for (var hidden = Math.Max(capacity(), 0); hidden < rows.Count; hidden++)
             rows[hidden].OrNull()?.Owner.SetActive(false);
     }
+
+    /// <summary>Shows the list's rows up to its capacity, each set up with its element, or the default past the last.</summary>
+    public void Show<TElement>(CollectionDisplayer<TElement> list, Action<TView, TElement?> setUp) =>
+        Show(() => list.Capacity, (row, index) => setUp(row, list.GetItem(index)));
 }

@@ -3,23 +3,19 @@ using System.Text;
 namespace Voidlark.Framework.Transitions;
 
 /// <summary>Fades a graphic's colour, keeping its red, green and blue.</summary>
-public sealed class TweenAlpha : TweenTransition<Graphic, float>
+public sealed class TweenAlpha : TweenNumber<Graphic>
 {
     protected override float Read(Graphic target) => target.Alpha;
 
     protected override void Write(Graphic target, float value) => target.Alpha = value;
-
-    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
 }
 
 /// <summary>Fades a group, and with it everything below it.</summary>
-public sealed class TweenFade : TweenTransition<UIGroup, float>
+public sealed class TweenFade : TweenNumber<UIGroup>
 {
     protected override float Read(UIGroup target) => target.Alpha;
 
     protected override void Write(UIGroup target, float value) => target.Alpha = value;
-
-    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
 }
 
 public sealed class TweenColor : TweenTransition<Graphic, Color>
@@ -31,13 +27,11 @@ public sealed class TweenColor : TweenTransition<Graphic, Color>
     protected override Color Mix(Color from, Color to, float progress) => Color.Lerp(from, to, progress);
 }
 
-public sealed class TweenFillAmount : TweenTransition<Image, float>
+public sealed class TweenFillAmount : TweenNumber<Image>
 {
     protected override float Read(Image target) => target.FillAmount;
 
     protected override void Write(Image target, float value) => target.FillAmount = value;
-
-    protected override float Mix(float from, float to, float progress) => float.Lerp(from, to, progress);
 }
 
 /// <summary>Types <see cref="TweenTransition{TTarget, TValue}.To"/> in over the text it starts from, a character at a time.</summary>

@@ -213,14 +213,7 @@ public sealed class BossPanel : TweenFrame
 
     public BossPanel SetRewards(IItemInstance[] rewards, bool show)
     {
-        if (rewardDisplayer is null)
-            return this;
-        rewardDisplayer.Owner.SetActive(show);
-        if (show)
-        {
-            rewardDisplayer.SetItems(rewards).SetCapacity(rewards.Length);
-            rewardDisplayer.Show();
-        }
+        Views.ShowList(rewardDisplayer, rewards, show);
         return this;
     }
 

@@ -87,15 +87,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     public SimpleChestDisplayer SetRewards(IReadOnlyDictionary<int, ItemStack> rewards, bool show)
     {
-        if (rewardDisplayer is not { } strip)
-            return this;
-        strip.Owner.SetActive(show);
-        if (show)
-        {
-            strip.SetItems(rewards.Values.Cast<IItemInstance>()).SetCapacity(rewards.Count);
-            strip.Show();
-        }
-
+        Views.ShowList(rewardDisplayer, [.. rewards.Values.Cast<IItemInstance>()], show);
         return this;
     }
 
@@ -328,15 +320,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     private SimpleChestDisplayer Fill(SimpleItemDisplayer? view, IItemInstance? item, bool show)
     {
-        if (view is null)
-            return this;
-        view.Owner.SetActive(show);
-        if (show)
-        {
-            view.SetItem(item);
-            view.Show();
-        }
-
+        Views.ShowView(view, item, show);
         return this;
     }
 }

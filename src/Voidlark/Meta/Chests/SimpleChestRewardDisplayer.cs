@@ -19,11 +19,7 @@ public sealed class SimpleChestRewardDisplayer : Displayer<ItemChest.Reward>
 
     public SimpleChestRewardDisplayer SetIcon(string icon, bool show)
     {
-        if (itemIcon is not { } image)
-            return this;
-        image.Owner.SetActive(show);
-        if (show && icon.Length > 0)
-            image.OverrideSprite = Sprite.Load(icon);
+        Views.ShowIcon(itemIcon, icon, show);
         return this;
     }
 

@@ -137,15 +137,7 @@ public sealed class FreeAdsGiftItem : Component
 
     public FreeAdsGiftItem SetReward(IItemInstance reward, bool show)
     {
-        if (RewardDisplayer is not { } view)
-            return this;
-        view.Owner.SetActive(show);
-        if (show)
-        {
-            view.SetItem(reward);
-            view.Show();
-        }
-
+        Views.ShowView(RewardDisplayer, reward, show);
         return this;
     }
 

@@ -2,6 +2,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.RedDots;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Hangar;
 
@@ -42,11 +43,7 @@ public class SimpleShipDisplayer : ShipDisplayer
 
     public SimpleShipDisplayer SetIcon(string sprite, bool show)
     {
-        if (shipIcon is null)
-            return this;
-        shipIcon.Owner.SetActive(show);
-        if (show && sprite.Length > 0)
-            shipIcon.OverrideSprite = Sprite.Load(sprite);
+        Views.ShowIcon(shipIcon, sprite, show);
         return this;
     }
 

@@ -77,11 +77,7 @@ public sealed class SimpleStatDisplayer : StatDisplayer
 
     public SimpleStatDisplayer SetIcon(string sprite, bool show)
     {
-        if (statIcon is null)
-            return this;
-        statIcon.Owner.SetActive(show);
-        if (show && sprite.Length > 0)
-            statIcon.OverrideSprite = Sprite.Load(sprite);
+        Views.ShowIcon(statIcon, sprite, show);
         return this;
     }
 

@@ -44,23 +44,18 @@ public sealed class SimplePackDisplayer_CoinCenter : SelectableItemDisplayer
 
     public SimplePackDisplayer_CoinCenter SetRewards(IItemInstance[] rewards, bool show)
     {
-        if (RewardDisplayer is not { } list)
-            return this;
-        list.Owner.SetActive(show);
-        if (show)
-        {
-            list.SetItems(rewards).SetCapacity(rewards.Length);
-            list.Show();
-        }
-
+        Views.ShowList(RewardDisplayer, rewards, show);
         return this;
     }
 
     public void OnPackSelected() => ShopHelper.Buy(Pack, null);
 }
 
-/// <summary>The legendary pack's card: its title and its sale badge over the authored art.</summary>
-public sealed class SimplePackDisplayer_Legendary : Component
+/// <summary>
+/// What the legendary and supply cards share: a pack held directly, its title, its buy button and its sale badge,
+/// drawn afresh whenever the card is enabled.
+/// </summary>
+public abstract class FixedPackCard : Component
 {
     public Pack? Pack { get; init; }
     public required ButtonBase BtnPack { get; init; }
@@ -76,50 +71,41 @@ public sealed class SimplePackDisplayer_Legendary : Component
         Views.ShowText(TxtTittle, Pack.Name, true);
         BtnPack.OnClick.RemoveAll();
         BtnPack.OnClick.Add(OnPackSelected);
+        ShowContents(Pack);
         SaleObject?.SetActive(Pack.IsSaling());
     }
 
     public void OnPackSelected()
     {
         if (Pack is not null)
-            ShopHelper.Buy(Pack, null);
+            ShopHelper.Buy(Pack, OnBought);
     }
+
+    /// <summary>What the card shows of the pack besides its title; nothing unless a card says so.</summary>
+    protected virtual void ShowContents(Pack pack) { }
+
+    /// <summary>Runs once the pack is granted, before the reward popup opens.</summary>
+    protected virtual void OnBought() { }
 }
 
+/// <summary>The legendary pack's card: its title and its sale badge over the authored art.</summary>
+public sealed class SimplePackDisplayer_Legendary : FixedPackCard;
+
 /// <summary>A supply pack's card: one authored view for each reward, in the pack's order.</summary>
-public class SimplePackDisplayer_Supply : Component
+public class SimplePackDisplayer_Supply : FixedPackCard
 {
-    public Pack? Pack { get; init; }
-    public required ButtonBase BtnPack { get; init; }
-    public Label? TxtTittle { get; init; }
-    public SceneObject? SaleObject { get; init; }
     public required SimpleItemDisplayer[] ItemDisplayers { get; init; }
 
     public string PackName => Pack?.Name ?? "";
 
-    protected override void OnEnable() => Show();
-
-    public void Show()
-    {
-        if (Pack is null)
-            return;
-        Views.ShowText(TxtTittle, Pack.Name, true);
-        BtnPack.OnClick.RemoveAll();
-        BtnPack.OnClick.Add(OnPackSelected);
-        SetRewards(Pack.rewards);
-        SaleObject?.SetActive(Pack.IsSaling());
-    }
-
     public void SetRewards(ItemStack[] rewards) => RewardSlots.Fill(ItemDisplayers, rewards, Owner);
-
-    public void OnPackSelected()
-    {
-        if (Pack is not null)
-            ShopHelper.Buy(Pack, OnCompeleAction);
-    }
 
     /// <summary>Runs once the pack is granted, before the reward popup opens.</summary>
     public virtual void OnCompeleAction() { }
+
+    protected override void ShowContents(Pack pack) => SetRewards(pack.rewards);
+
+    protected override void OnBought() => OnCompeleAction();
 }
 
 /// <summary>A daily pack's card: once taken it is gone until the daily reset.</summary>

@@ -52,12 +52,7 @@ public class SimpleMissionDisplayer : MissionDisplayer
     /// <param name="icon">A sprite name.</param>
     public SimpleMissionDisplayer SetIcon(string icon, bool show)
     {
-        if (iconImage is not { } image)
-            return this;
-        image.Owner.SetActive(show);
-        if (show && icon.Length > 0)
-            image.OverrideSprite = Sprite.Load(icon);
-
+        Views.ShowIcon(iconImage, icon, show);
         return this;
     }
 

@@ -33,12 +33,7 @@ public partial class SoundManager
     public float BackgroundVolume
     {
         get => StoredMusicVolume;
-        set
-        {
-            var volume = Math.Clamp(value, 0, 1);
-            SecurePrefs.SetFloat(BackgroundMusicVolumeKey, volume);
-            BackgroundMusic?.Volume = volume;
-        }
+        set => StoreVolume(BackgroundMusicVolumeKey, value, BackgroundMusic);
     }
 
     /// <summary>Audible: switched on with a stored volume above 0. Writing it leaves sounds that play alone.</summary>
@@ -52,12 +47,7 @@ public partial class SoundManager
     public float SoundEffectVolume
     {
         get => StoredEffectVolume;
-        set
-        {
-            var volume = Math.Clamp(value, 0, 1);
-            SecurePrefs.SetFloat(SoundEffectVolumeKey, volume);
-            SoundEffect?.Volume = volume;
-        }
+        set => StoreVolume(SoundEffectVolumeKey, value, SoundEffect);
     }
 
     /// <summary>Callers vibrate only when it is on; a desktop has nothing to vibrate.</summary>
@@ -65,6 +55,14 @@ public partial class SoundManager
     {
         get => SecurePrefs.GetBool(VibrateEnableKey, true);
         set => SecurePrefs.SetBool(VibrateEnableKey, value);
+    }
+
+    /// <summary>Keeps the volume within 0 and 1, stores it, and sets it on the source at once.</summary>
+    private static void StoreVolume(string key, float value, SoundSource? source)
+    {
+        var volume = Math.Clamp(value, 0, 1);
+        SecurePrefs.SetFloat(key, volume);
+        source?.Volume = volume;
     }
 
     private static bool StoredMusicEnable => SecurePrefs.GetBool(BackgroundMusicEnableKey, true);

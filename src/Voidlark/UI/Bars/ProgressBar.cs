@@ -32,11 +32,17 @@ public class ProgressBar : Component
     /// <summary>Seconds for a change of the given size, within the limits.</summary>
     public float DurationFor(float change) => Math.Max(Math.Min(MathF.Abs(change) / Speed, DurationLimit.Y), DurationLimit.X);
 
-    public virtual ProgressBar SetProgress(float progress, Action? onComplete)
+    public virtual ProgressBar SetProgress(float progress, Action? onComplete) =>
+        MoveTo(progress, PrimaryBar?.FillAmount ?? 0, progress, onComplete);
+
+    /// <summary>
+    /// Moves from where the bar stands to the target, both in the bar's own measure, taking as long as the distance
+    /// asks: a rise eases the primary fill after the delay while the second keeps a straight pace, a fall the reverse.
+    /// </summary>
+    protected ProgressBar MoveTo(float progress, float current, float target, Action? onComplete)
     {
-        var current = PrimaryBar?.FillAmount ?? 0;
-        var duration = DurationFor(progress - current);
-        return progress >= current
+        var duration = DurationFor(target - current);
+        return target >= current
             ? SetProgress(progress, Ease, Delay, Ease.Linear, 0, duration, onComplete)
             : SetProgress(progress, Ease.Linear, 0, Ease, Delay, duration, onComplete);
     }

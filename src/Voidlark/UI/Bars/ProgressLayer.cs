@@ -52,15 +52,8 @@ public class ProgressLayer : ProgressBar
     }
 
     /// <summary>Measured in passes: the bar stands at its fill plus the passes behind it.</summary>
-    public override ProgressBar SetProgress(float progress, Action? onComplete)
-    {
-        var current = (PrimaryBar?.FillAmount ?? 0) + (CurrentLayer - 1);
-        var target = Layer * progress;
-        var duration = DurationFor(target - current);
-        return target >= current
-            ? SetProgress(progress, Ease, Delay, Ease.Linear, 0, duration, onComplete)
-            : SetProgress(progress, Ease.Linear, 0, Ease, Delay, duration, onComplete);
-    }
+    public override ProgressBar SetProgress(float progress, Action? onComplete) =>
+        MoveTo(progress, (PrimaryBar?.FillAmount ?? 0) + (CurrentLayer - 1), Layer * progress, onComplete);
 
     /// <summary>Both fills run on game time here, and a whole number of passes shows an empty bar with that pass's label.</summary>
     public override ProgressBar SetProgress(float progress, Ease primaryEase, float primaryDelay, Ease secondEase, float secondDelay,

@@ -23,19 +23,10 @@ public abstract class ItemCollectionDisplayer<T> : ItemCollectionDisplayer where
 
     public IEnumerable<T> GetAllDisplayer() => Rows.All();
 
-    public override void Show() => Rows.Show(() => Capacity, (row, index) =>
-    {
-        SetupDisplayer(row, GetItem(index));
-    });
+    public override void Show() => Rows.Show(this, SetupDisplayer);
 
     /// <summary>Binds and draws the row; lists override it to attach their callbacks.</summary>
-    public virtual void SetupDisplayer(T? view, IItemInstance? element)
-    {
-        if (view.OrNull() is not { } row)
-            return;
-        row.SetItem(element);
-        row.Show();
-    }
+    public virtual void SetupDisplayer(T? view, IItemInstance? element) => view.Draw(element);
 
     protected T CreateDisplayer() => Template.Spawn(Layout);
 }

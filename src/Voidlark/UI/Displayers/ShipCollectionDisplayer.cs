@@ -30,13 +30,7 @@ public abstract class ShipCollectionDisplayer<T> : ShipCollectionDisplayer where
     });
 
     /// <summary>Binds and draws the row; lists override it to attach their callbacks.</summary>
-    public virtual void SetupDisplayer(T? view, Ship? element)
-    {
-        if (view.OrNull() is not { } row)
-            return;
-        row.SetItem(element);
-        row.Show();
-    }
+    public virtual void SetupDisplayer(T? view, Ship? element) => view.Draw(element);
 
     protected T CreateDisplayer() => Template.Spawn(Layout);
 }

@@ -23,19 +23,10 @@ public class StatCollectionDisplayer<T> : StatCollectionDisplayer where T : Stat
 
     public IEnumerable<T> GetAllDisplayer() => Rows.All();
 
-    public override void Show() => Rows.Show(() => Capacity, (row, index) =>
-    {
-        SetupDisplayer(row, GetItem(index));
-    });
+    public override void Show() => Rows.Show(this, SetupDisplayer);
 
     /// <summary>Binds and draws the row; lists override it to attach their callbacks.</summary>
-    public virtual void SetupDisplayer(T? view, IStat? element)
-    {
-        if (view.OrNull() is not { } row)
-            return;
-        row.SetItem(element);
-        row.Show();
-    }
+    public virtual void SetupDisplayer(T? view, IStat? element) => view.Draw(element);
 
     protected T CreateDisplayer() => Template.Spawn(Layout);
 }

@@ -41,11 +41,7 @@ public class SimpleItemDisplayer : ItemDisplayer
     /// <param name="icon">A sprite name, such as those of the item icons.</param>
     public SimpleItemDisplayer SetIcon(string icon, bool show)
     {
-        if (ItemIcon is not { } image)
-            return this;
-        image.Owner.SetActive(show);
-        if (show && icon.Length > 0)
-            image.OverrideSprite = Sprite.Load(icon);
+        Views.ShowIcon(ItemIcon, icon, show);
         return this;
     }
 

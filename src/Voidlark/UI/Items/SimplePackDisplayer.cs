@@ -36,29 +36,13 @@ public class SimplePackDisplayer : SelectableItemDisplayer
 
     public SimplePackDisplayer SetRewards(IItemInstance[] rewards, bool show)
     {
-        if (RewardDisplayer is not { } list)
-            return this;
-        list.Owner.SetActive(show);
-        if (show)
-        {
-            list.SetItems(rewards).SetCapacity(rewards.Length);
-            list.Show();
-        }
-
+        Views.ShowList(RewardDisplayer, rewards, show);
         return this;
     }
 
     public SimplePackDisplayer SetPrice(IItemInstance? item, bool show)
     {
-        if (PriceDisplayer is not { } price)
-            return this;
-        price.Owner.SetActive(show);
-        if (show)
-        {
-            price.SetItem(item);
-            price.Show();
-        }
-
+        Views.ShowView(PriceDisplayer, item, show);
         return this;
     }
 }

@@ -39,20 +39,19 @@ public static class EndlessPage
             new Vector2(0, -Theme.Units(41)));
 
         var panel = content.Panel("Run", new Vector2(Width, Theme.Units(56)), Alignment.Top, new Vector2(0, -Theme.Units(47))).Owner;
-        panel.Text("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3))).Alignment = Alignment.Left;
+        panel.LeftText("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3)));
         var fill = panel.Bar("Best", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(14)));
         var track = fill.Owner.Parent!;
         var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
         arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
         var bar = track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 });
-        var min = track.Text(
+        var min = track.LeftText(
             "0",
             TextStyle.Number with { Color = Theme.Ink },
             Theme.Units(20),
             Alignment.BottomLeft,
             new Vector2(0, -Theme.Units(6)));
-        min.Alignment = Alignment.Left;
         var max = track.Text(
             "10",
             TextStyle.Number with { Color = Theme.Ink },
@@ -60,7 +59,7 @@ public static class EndlessPage
             Alignment.BottomRight,
             new Vector2(0, -Theme.Units(6)));
         max.Alignment = Alignment.Right;
-        panel.Text("ON OFFER", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(27))).Alignment = Alignment.Left;
+        panel.LeftText("ON OFFER", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(27)));
         var rewards = panel.RewardList(new Vector2(BarWidth, ItemViews.RowSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(30)));
 
         var start = content.MainButton("START", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "play")
