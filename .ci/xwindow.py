@@ -105,6 +105,21 @@ class Window:
                                "%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]", "info:"], capture_output=True, text=True).stdout
         return tuple(int(v) for v in text.split(","))
 
+    def column(self, x, y0, y1, name="column"):
+        """The colours down a one-pixel column of the view from y0 to y1, as (reference y, colour) a window row."""
+        left, top = self.at(x, y0)
+        bottom = self.at(x, y1)[1]
+        crop = "1x%d+%s+%s" % (int(bottom) - int(top), left, top)
+        text = subprocess.run(["/usr/bin/convert", self.shot(name), "-crop", crop, "+repage", "-depth", "8", "txt:-"],
+                              capture_output=True, text=True).stdout
+        rows = []
+        for line in text.splitlines()[1:]:
+            place, rest = line.split(":", 1)
+            row = int(place.split(",")[1])
+            colour = tuple(int(float(v)) for v in rest[rest.index("(") + 1:rest.index(")")].split(",")[:3])
+            rows.append((y0 + row / self.scale, colour))
+        return rows
+
     def wait(self, what, test, seconds, name):
         deadline = time.time() + seconds
         while time.time() < deadline:
@@ -178,11 +193,10 @@ def green(c):
 # Where things are on the 720 x 1280 view.
 PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
-RESULT_BAR = (100, 272, 40, 12)    # the start of a result popup's progress bar
+RESULT_BAR = (100, 150, 620)       # the column and the rows where a result popup's progress bar starts
 REVIVE_BAR = (125, 660, 60, 12)    # the start of the revive offer's progress bar
 REVIVE_VIDEO = (208, 840)           # left of the coin offer's place
-HOME_BUTTON = (128, 1127)          # a result's home button, shown 2.5 s after a win
-TUTORIAL_HOME = (360, 1127)        # the first tutorial win's only way on
+HOME_LINE = 250                    # a column through a result's home button, whichever of its rows it is in
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]
 MODES = [(133, 155), (360, 155), (587, 155)]
 LEVEL_1, LEVEL_2 = (360, 924), (508, 676)
@@ -194,7 +208,24 @@ def home_shown(window):
 
 
 def result_shown(window):
-    return green(window.colour(*RESULT_BAR, name="result"))
+    """A result popup is as tall as what it shows, so its bar is looked for down a column, above the revive offer's."""
+    x, top, bottom = RESULT_BAR
+    rows = [y for y, colour in window.column(x, top, bottom, name="result") if green(colour)]
+    # A green shot or pick-up can cross the column; only the bar is green 60 px across.
+    starts = [y for i, y in enumerate(rows) if i == 0 or y - rows[i - 1] > 20]
+    return any(green(window.colour(x, y + 2, 60, 4, name="result-bar")) for y in starts[:3])
+
+
+def result_home(window):
+    """
+    A result's home button, shown 2.5 s after a win: the lowest button on the card, whether the card shows it alone, in
+    a column or in a grid, so the lowest light edge down its column is the button's bottom, 40 px below its middle.
+    """
+    edges = [y for y, c in window.column(HOME_LINE, 700, 1279, name="result-edge") if c[2] > 180 and c[1] > 140]
+    if not edges:
+        window.shot("failed-result-home")
+        raise Failure("no home button on the result")
+    return HOME_LINE, max(edges) - 40
 
 
 def back_home(window, what):
@@ -225,7 +256,7 @@ def loop(data, game):
     print("first launch")
     window = Window(game, data, shots)
     window.fly(240)
-    window.click(*TUTORIAL_HOME)
+    window.click(*result_home(window))
     reach_home(window)
     print("  the tutorial led home")
 
@@ -246,7 +277,7 @@ def loop(data, game):
     window.click(*FIGHT[:2], settle=3)
     window.fly(300)
     time.sleep(3)
-    window.click(*HOME_BUTTON)
+    window.click(*result_home(window))
     reach_home(window)
     print("  level 1 won and home again")
 
