@@ -7,7 +7,7 @@ namespace Voidlark.Combat.Enemies;
 /// <summary>Shoots the plain enemy bullet straight down, faster on harder difficulties.</summary>
 public class EnemyAttackBasic : EnemyAttackBase
 {
-    public EnemyAttackData attackData { get; private set; } = new();
+    public EnemyAttackData attackData { get; private set; } = EnemyAttackData.None;
 
     /// <summary>Seconds until the next shot may fire.</summary>
     public float fireCountdown { get; private set; }

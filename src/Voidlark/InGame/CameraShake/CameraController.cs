@@ -9,7 +9,9 @@ namespace Voidlark.InGame.CameraShake;
 /// </summary>
 public sealed class CameraController : SingletonBind<CameraController>
 {
+    // Made once: a kill shakes the camera, and kills come many a second.
     private Action? backToOrigin;
+    private Action? snapToPixels;
 
     public required Camera currentCamera { get; init; }
 
@@ -41,9 +43,14 @@ public sealed class CameraController : SingletonBind<CameraController>
         var shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
         // Snapping keeps the camera on whole reference pixels.
         if (snapping)
-            shake.OnUpdate(() =>
-                camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100);
+            shake.OnUpdate(snapToPixels ??= SnapToPixels);
         currentTween = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
+    }
+
+    private void SnapToPixels()
+    {
+        var camera = myTranform!;
+        camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100;
     }
 
     protected override void OnStart()
