@@ -7,7 +7,8 @@ namespace Voidlark.Engine;
 public sealed class RigClip
 {
     private readonly Rig rig;
-    private readonly List<Channel> channels = [];
+    // Most clips move one bone, and an enemy's copy is built with each enemy: the list grows only for those that need more.
+    private readonly List<Channel> channels = new(1);
 
     internal RigClip(Rig rig, float duration)
     {
