@@ -13,6 +13,10 @@ public sealed class CameraController : SingletonBind<CameraController>
     private Action? backToOrigin;
     private Action? snapToPixels;
 
+    // A shake of each setting is kept and restarted, as kills come many a second and each shakes the camera.
+    private readonly Dictionary<(float Duration, float Strength, int Vibrato, float Randomness, bool Snapping, bool FadeOut), Tween>
+        kept = [];
+
     public required Camera currentCamera { get; init; }
 
     /// <summary>Entry i is for <see cref="CameraShakeType"/> i.</summary>
@@ -40,11 +44,16 @@ public sealed class CameraController : SingletonBind<CameraController>
         var camera = myTranform ??= currentCamera.Owner;
         currentTween?.Complete();
         camera.Position = originPosition;
-        var shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
-        // Snapping keeps the camera on whole reference pixels.
-        if (snapping)
-            shake.OnUpdate(snapToPixels ??= SnapToPixels);
-        currentTween = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
+        var settings = (duration, strenght, vibrato, randommess, snapping, fadeout);
+        if (!kept.TryGetValue(settings, out var shake))
+        {
+            shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
+            // Snapping keeps the camera on whole reference pixels.
+            if (snapping)
+                shake.OnUpdate(snapToPixels ??= SnapToPixels);
+            kept[settings] = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
+        }
+        currentTween = shake.Restart();
     }
 
     private void SnapToPixels()
