@@ -10,11 +10,14 @@ public sealed class RigClip
     // Most clips move one bone, and an enemy's copy is built with each enemy: the list grows only for those that need more.
     private readonly List<Channel> channels = new(1);
 
-    internal RigClip(Rig rig, float duration)
+    internal RigClip(Rig rig, string name, float duration)
     {
         this.rig = rig;
+        Name = name;
         Duration = duration;
     }
+
+    public string Name { get; }
 
     public float Duration { get; }
 
