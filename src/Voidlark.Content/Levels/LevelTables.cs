@@ -58,7 +58,13 @@ public static partial class LevelTables
 
     private static LevelData Level(LevelEntry entry) => new()
     {
-        waveDatas = [.. entry.waves.Select(wave => new WaveData { level = entry.level, wave = wave.wave, type = TypeOf(wave) })],
+        waveDatas =
+        [
+            .. entry.waves.Select(wave => new WaveData
+            {
+                level = entry.level, wave = wave.wave, type = TypeOf(wave), enemyMaps = wave.enemies ?? "", rockMap = wave.rocks ?? "",
+            }),
+        ],
         specialReward = entry.reward is { } reward ? new ItemStack(RewardId(reward.item), reward.count) : new ItemStack(0, 0),
     };
 

@@ -10,7 +10,8 @@ public sealed class Rig : Component
 {
     private const float Crossfade = 0.12f;
 
-    private readonly Dictionary<string, RigClip> clips = [];
+    // A rig knows a few clips, and an enemy's, built with each enemy, knows one: a list searched by name costs less than a table.
+    private readonly List<RigClip> clips = [];
     private readonly List<Bone> bones = [];
     private readonly List<Playback> playing = [];
 
@@ -23,9 +24,18 @@ public sealed class Rig : Component
     public bool RealTime { get; set; }
 
     /// <summary>Defines a clip. Pose the bones first: their pose now is what the clip is relative to.</summary>
-    public RigClip Clip(string name, float duration) => clips[name] = new RigClip(this, duration);
+    public RigClip Clip(string name, float duration)
+    {
+        var clip = new RigClip(this, name, duration);
+        var known = IndexOf(name);
+        if (known >= 0)
+            clips[known] = clip;
+        else
+            clips.Add(clip);
+        return clip;
+    }
 
-    public bool Has(string name) => clips.ContainsKey(name);
+    public bool Has(string name) => IndexOf(name) >= 0;
 
     public string? ClipOn(int track)
     {
@@ -41,8 +51,10 @@ public sealed class Rig : Component
     /// <summary>A name that the rig does not know changes nothing.</summary>
     public void Play(string name, int track = 0, bool loop = false)
     {
-        if (!clips.TryGetValue(name, out var clip))
+        var index = IndexOf(name);
+        if (index < 0)
             return;
+        var clip = clips[index];
         var weight = ClipOn(track) is null ? 1 : 0;
         Clear(track, Crossfade);
         playing.Add(new Playback { Name = name, Clip = clip, Track = track, Loops = loop, Weight = weight, FadeRate = 1 / Crossfade });
@@ -57,6 +69,17 @@ public sealed class Rig : Component
             if (playback.Track == track && playback.FadeRate > 0)
                 playback.FadeRate = -1 / Math.Max(fade, Time.Step);
         }
+    }
+
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < clips.Count; i++)
+        {
+            if (clips[i].Name == name)
+                return i;
+        }
+
+        return -1;
     }
 
     internal Bone BoneOf(SceneObject target)

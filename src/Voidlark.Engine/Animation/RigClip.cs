@@ -7,13 +7,17 @@ namespace Voidlark.Engine;
 public sealed class RigClip
 {
     private readonly Rig rig;
-    private readonly List<Channel> channels = [];
+    // Most clips move one bone, and an enemy's copy is built with each enemy: the list grows only for those that need more.
+    private readonly List<Channel> channels = new(1);
 
-    internal RigClip(Rig rig, float duration)
+    internal RigClip(Rig rig, string name, float duration)
     {
         this.rig = rig;
+        Name = name;
         Duration = duration;
     }
+
+    public string Name { get; }
 
     public float Duration { get; }
 

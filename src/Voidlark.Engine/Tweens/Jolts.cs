@@ -20,20 +20,26 @@ public static class Jolts
         return Through(target, get, set, offsets, duration);
     }
 
-    /// <summary>Rattles from side to side; each swing strays from straight back by up to <paramref name="randomness"/> degrees.</summary>
+    /// <summary>
+    /// Rattles from side to side; each swing strays from straight back by up to <paramref name="randomness"/> degrees. The
+    /// swings are drawn as each run begins, so a shake that is kept and restarted rattles anew.
+    /// </summary>
     public static Tween Shake(
         SceneObject target, Func<Vector2> get, Action<Vector2> set, Vector2 strength, float duration,
         int vibrato = 10, float randomness = 90, bool fadeOut = true)
     {
         var offsets = NewOffsets(vibrato, duration);
-        var angle = Rng.Cosmetic.Range(0f, 360f);
-        for (var i = 1; i < offsets.Length - 1; i++)
-        {
-            angle += 180 + Rng.Cosmetic.Range(-randomness, randomness);
-            offsets[i] = Vector2.UnitX.Rotated(angle) * strength * (fadeOut ? Remaining(i, offsets) : 1);
-        }
+        return Through(target, get, set, offsets, duration, Draw);
 
-        return Through(target, get, set, offsets, duration);
+        void Draw()
+        {
+            var angle = Rng.Cosmetic.Range(0f, 360f);
+            for (var i = 1; i < offsets.Length - 1; i++)
+            {
+                angle += 180 + Rng.Cosmetic.Range(-randomness, randomness);
+                offsets[i] = Vector2.UnitX.Rotated(angle) * strength * (fadeOut ? Remaining(i, offsets) : 1);
+            }
+        }
     }
 
     public static Tween PunchPosition(this SceneObject target, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -51,10 +57,18 @@ public static class Jolts
 
     private static float Remaining(int swing, Vector2[] offsets) => 1 - (swing - 1f) / (offsets.Length - 1);
 
-    private static Tween Through(SceneObject target, Func<Vector2> get, Action<Vector2> set, Vector2[] offsets, float duration)
+    /// <param name="draw">Fills the offsets as each run begins; without it they stay as given.</param>
+    private static Tween Through(
+        SceneObject target, Func<Vector2> get, Action<Vector2> set, Vector2[] offsets, float duration, Action? draw = null)
     {
         var rest = Vector2.Zero;
-        return Tween.Run(target, duration, Swing, () => rest = get()).Eased(Ease.Linear);
+        return Tween.Run(target, duration, Swing, Begin).Eased(Ease.Linear);
+
+        void Begin()
+        {
+            draw?.Invoke();
+            rest = get();
+        }
 
         void Swing(float t)
         {

@@ -20,7 +20,9 @@ public sealed class Route
     /// <param name="waypoints">At least one.</param>
     public void Reset(IReadOnlyList<Vector2> waypoints, RouteShape shape, int samples = 10)
     {
+        // Sized once, so that a new route's lists do not grow through copies on their way there.
         corners.Clear();
+        corners.EnsureCapacity(waypoints.Count);
         for (var i = 0; i < waypoints.Count; i++)
         {
             if (i == 0 || waypoints[i] != waypoints[i - 1])
@@ -28,11 +30,13 @@ public sealed class Route
         }
 
         points.Clear();
+        points.EnsureCapacity(shape == RouteShape.Straight ? corners.Count : (corners.Count - 1) * Math.Max(1, samples) + 1);
         if (shape == RouteShape.Straight)
             points.AddRange(corners);
         else
             Curve(corners, Math.Max(1, samples), points);
         distances.Clear();
+        distances.EnsureCapacity(points.Count);
         for (var i = 0; i < points.Count; i++)
             distances.Add(i == 0 ? 0 : distances[i - 1] + Vector2.Distance(points[i - 1], points[i]));
     }

@@ -1,6 +1,7 @@
 using Voidlark.Combat;
 using Voidlark.Data.Levels;
 using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Spawners;
@@ -79,6 +80,27 @@ public sealed class SpawnerTests
         // The cleared wave's successor waits for a game in play, so only these maps could spawn.
         sortie.Host.Run(2.5f);
         Assert.Empty(sortie.Loader.enemies);
+    }
+
+    /// <summary>A map is read once a run, and the spawner writes the scaled hit points back: each wave has its own copies.</summary>
+    [Fact]
+    public void AWavePlayedAgainScalesItsHitPointsFromTheMapAgain()
+    {
+        using var sortie = Wave(root => root.Add(new SpawnLevel { nameData = "Trio" }), ("Maps/Move/Trio", Trio),
+            ("Maps/Data/Trio", TrioData));
+        PrefData.CurrentLevelCampain = 8;
+        float[] Spawned()
+        {
+            sortie.Host.Run(4.6f);
+            var hp = sortie.Loader.enemies.Select(enemy => enemy.hpMax).ToArray();
+            sortie.Loader.enemies.ToList().ForEach(enemy => enemy.Destroy(false));
+            return hp;
+        }
+
+        var first = Spawned();
+        sortie.Sortie.Game.LoadWave(new WaveData { level = 77, wave = 1 });
+        Assert.Equal([6, 6, 6], first, (a, b) => Math.Abs(a - b) < 1e-4);
+        Assert.Equal(first, Spawned());
     }
 
     /// <summary>A campaign game whose first wave is a made-up template over made-up maps.</summary>

@@ -16,7 +16,7 @@ public class EnemyAttackBasic : EnemyAttackBase
     /// <summary>World units: a shot aimed from closer than this leaves no time to dodge.</summary>
     private const float NearestAim = 3;
 
-    public EnemyAttackData attackData { get; private set; } = new();
+    public EnemyAttackData attackData { get; private set; } = EnemyAttackData.None;
 
     /// <summary>Seconds until the next shot may fire.</summary>
     public float fireCountdown { get; private set; }

@@ -24,7 +24,7 @@ public sealed partial class EnemyMoveBasic : EnemyMoveBase
         Swap = 6,
     }
 
-    public EnemyMoveData moveData { get; private set; } = new();
+    public EnemyMoveData moveData { get; private set; } = EnemyMoveData.None;
 
     public bool isMoving { get; private set; }
 

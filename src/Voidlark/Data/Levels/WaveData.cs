@@ -14,6 +14,14 @@ public sealed class WaveData
     public int wave;
     public WaveType type;
 
+    /// <summary>
+    /// The name of the enemy map pair that the wave's spawner reads, and that of its rock map; empty when it has none. A
+    /// game reads them as it starts, so that its waves find their maps read.
+    /// </summary>
+    public string enemyMaps = "";
+
+    public string rockMap = "";
+
     /// <summary>"Levels/Level12-3" for wave 3 of level 12; none when the content lacks it.</summary>
     public Template? WaveTemplate => Catalog.Current.FindTemplate(TemplatePath);
 

@@ -9,7 +9,13 @@ namespace Voidlark.InGame.CameraShake;
 /// </summary>
 public sealed class CameraController : SingletonBind<CameraController>
 {
+    // Made once: a kill shakes the camera, and kills come many a second.
     private Action? backToOrigin;
+    private Action? snapToPixels;
+
+    // A shake of each setting is kept and restarted, as kills come many a second and each shakes the camera.
+    private readonly Dictionary<(float Duration, float Strength, int Vibrato, float Randomness, bool Snapping, bool FadeOut), Tween>
+        kept = [];
 
     public required Camera currentCamera { get; init; }
 
@@ -38,12 +44,22 @@ public sealed class CameraController : SingletonBind<CameraController>
         var camera = myTranform ??= currentCamera.Owner;
         currentTween?.Complete();
         camera.Position = originPosition;
-        var shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
-        // Snapping keeps the camera on whole reference pixels.
-        if (snapping)
-            shake.OnUpdate(() =>
-                camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100);
-        currentTween = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
+        var settings = (duration, strenght, vibrato, randommess, snapping, fadeout);
+        if (!kept.TryGetValue(settings, out var shake))
+        {
+            shake = camera.ShakePosition(new Vector2(strenght), duration, vibrato, randommess, fadeout);
+            // Snapping keeps the camera on whole reference pixels.
+            if (snapping)
+                shake.OnUpdate(snapToPixels ??= SnapToPixels);
+            kept[settings] = shake.OnComplete(backToOrigin ??= () => myTranform!.Position = originPosition);
+        }
+        currentTween = shake.Restart();
+    }
+
+    private void SnapToPixels()
+    {
+        var camera = myTranform!;
+        camera.Position = new Vector2(MathF.Round(camera.Position.X * 100), MathF.Round(camera.Position.Y * 100)) / 100;
     }
 
     protected override void OnStart()

@@ -7,6 +7,9 @@ public sealed class CharacterShakeCamera : Component
 {
     private CharacterBase? character;
 
+    // One delegate for the object's life, so that each enable and disable of a pooled or fresh enemy makes none.
+    private Action? shake;
+
     public CameraShakeType type { get; init; }
 
     /// <summary>A scene without a camera controller, such as a bare test field, stays still.</summary>
@@ -19,8 +22,12 @@ public sealed class CharacterShakeCamera : Component
     protected override void OnEnable()
     {
         character ??= Owner.Get<CharacterBase>();
-        character?.AddOnDie(DoShake);
+        character?.AddOnDie(shake ??= DoShake);
     }
 
-    protected override void OnDisable() => character?.RemoveOnDie(DoShake);
+    protected override void OnDisable()
+    {
+        if (shake is not null)
+            character?.RemoveOnDie(shake);
+    }
 }

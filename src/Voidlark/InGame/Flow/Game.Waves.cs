@@ -5,6 +5,7 @@ using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Managers;
+using Voidlark.InGame.Levels;
 
 namespace Voidlark.InGame.Flow;
 
@@ -58,10 +59,12 @@ public sealed partial class Game
         switch (CurrentModePlay)
         {
             case ModePlay.Campaign:
+                LevelMaps.ReadAhead(CurrentLevelCampaign?.waveDatas);
                 LoadWave(CurrentLevelCampaign?.GetWave(CurrentWaveCampaignIndex));
                 break;
             case ModePlay.Endless:
                 GameResource.Instance.endlessModeData.GenerateEndlessLevel(CurrentStageEndlessIndex);
+                LevelMaps.ReadAhead(GameResource.Instance.endlessModeData.endlesWaves);
                 LoadWave(EndlessWave(CurrentWaveEndlessIndex));
                 break;
             case ModePlay.BossBattle:
@@ -72,11 +75,13 @@ public sealed partial class Game
                     Log.Error($"[Game] Boss battle {CurrentLevelBossBattleIndex} has no difficulty {DifficultMode}.");
                 break;
             case ModePlay.Tutorial:
+                LevelMaps.ReadAhead(Levels.tutorialLevel.waveDatas);
                 LoadWave(Levels.tutorialLevel.GetWave(CurrentTutoralWaveIndex));
                 return;
             case ModePlay.Tryout:
                 CurrentWaveTryoutIndex = 0;
                 PrefData.CurrentShipIndex = PrefData.CurrentPlaneIndexTryout;
+                LevelMaps.ReadAhead(TryoutLevel?.waveDatas);
                 LoadWave(TryoutLevel?.GetWave(0));
                 break;
             default:

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Voidlark.Combat.Enemies.Records;
+using Voidlark.Data.Levels;
 
 namespace Voidlark.InGame.Levels;
 
@@ -8,6 +9,10 @@ namespace Voidlark.InGame.Levels;
 /// the rock map of a <see cref="SpawnRockWave"/>. Every key of a move map and rock map may be absent; the data map's
 /// first ten keys read 0 or false when absent, and without its aim keys an enemy fires one bullet straight down.
 /// </summary>
+/// <remarks>
+/// A wave's spawners read their maps as it starts, and no map changes during a run: each file becomes records once a
+/// run, and every wave that reads it is given the same ones. A caller copies a record before it writes to it.
+/// </remarks>
 public static class LevelMaps
 {
     public const string MoveFolder = "Maps/Move/";
@@ -16,8 +21,53 @@ public static class LevelMaps
     // "x0", "yV23"...: every enemy's path reads its points by these names at every wave, so each is made once.
     private static readonly ConcurrentDictionary<(string Axis, int Number), string> pointKeys = new();
 
+    // Keyed by the kind of record too, as a data map and a rock map share a folder. A broken file is not kept.
+    private static readonly ProcessLocal<Dictionary<(string Path, Type Kind), Array>> read = new(() => []);
+
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
-    public static EnemyMoveData[] Moves(string path)
+    public static EnemyMoveData[] Moves(string path) => Once(path, ReadMoves);
+
+    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    public static (EnemyStatData Stat, EnemyAttackData Attack)[] Data(string path) => Once(path, ReadData);
+
+    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    public static RockData[] Rocks(string path) => Once(path, ReadRocks);
+
+    /// <summary>
+    /// Reads the maps of the waves to come before they start, when a game does, rather than in the middle of a fight. A
+    /// broken map is left to its wave's spawner to report.
+    /// </summary>
+    public static void ReadAhead(IReadOnlyList<WaveData>? waves)
+    {
+        foreach (var wave in waves ?? [])
+        {
+            try
+            {
+                if (wave.enemyMaps.Length > 0)
+                {
+                    _ = Moves(MoveFolder + wave.enemyMaps);
+                    _ = Data(DataFolder + wave.enemyMaps);
+                }
+                if (wave.rockMap.Length > 0)
+                    _ = Rocks(DataFolder + wave.rockMap);
+            }
+            catch (LevelFileException)
+            {
+            }
+        }
+    }
+
+    private static T[] Once<T>(string path, Func<string, T[]> parse)
+    {
+        var records = read.Value;
+        if (records.TryGetValue((path, typeof(T)), out var known))
+            return (T[])known;
+        var parsed = parse(path);
+        records[(path, typeof(T))] = parsed;
+        return parsed;
+    }
+
+    private static EnemyMoveData[] ReadMoves(string path)
     {
         var file = LevelFile.Open(path);
         var moves = new EnemyMoveData[file.Count];
@@ -67,8 +117,7 @@ public static class LevelMaps
         return moves;
     }
 
-    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
-    public static (EnemyStatData Stat, EnemyAttackData Attack)[] Data(string path)
+    private static (EnemyStatData Stat, EnemyAttackData Attack)[] ReadData(string path)
     {
         var file = LevelFile.Open(path);
         var data = new (EnemyStatData, EnemyAttackData)[file.Count];
@@ -105,8 +154,7 @@ public static class LevelMaps
         return data;
     }
 
-    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
-    public static RockData[] Rocks(string path)
+    private static RockData[] ReadRocks(string path)
     {
         var file = LevelFile.Open(path);
         var rocks = new RockData[file.Count];

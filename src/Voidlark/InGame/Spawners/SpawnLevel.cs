@@ -95,7 +95,11 @@ public sealed class SpawnLevel : WaveSpawner<EnemyData>
         loader.SpawnEnemyAt(template, SpawnPoint, Owner).Get<EnemyBasic>()?.SetInfor(entry.statData, entry.moveData, entry.attackData);
     }
 
-    /// <summary>Both maps describe the same enemies, element by element; when their counts differ nothing of them spawns.</summary>
+    /// <summary>
+    /// Both maps describe the same enemies, element by element; when their counts differ nothing of them spawns. The move
+    /// and attack records are only ever read, so the entries share the map's; the scaled hit points are written back into
+    /// the stat record, so each entry has a copy of its own.
+    /// </summary>
     private EnemyData[] ReadMaps()
     {
         var moves = LevelMaps.Moves(pathMoveFolder + nameData);
@@ -105,6 +109,9 @@ public sealed class SpawnLevel : WaveSpawner<EnemyData>
             Log.Error($"Text Map Data Conflic ({moves.Length}/{data.Length})");
             return [];
         }
-        return [.. moves.Select((move, i) => new EnemyData { moveData = move, statData = data[i].Stat, attackData = data[i].Attack })];
+        var read = new EnemyData[moves.Length];
+        for (var i = 0; i < read.Length; i++)
+            read[i] = new EnemyData(data[i].Stat.Copy(), data[i].Attack, moves[i]);
+        return read;
     }
 }

@@ -54,7 +54,7 @@ public sealed class SpawnRockWave : WaveSpawner<RockData>
     }
 
     /// <summary>A rock map without rocks is done at once.</summary>
-    public void LoadMap() => Load(() => LevelMaps.Rocks(pathDataFolder + nameData));
+    public void LoadMap() => Load(ReadMap);
 
     public void SpawnRock(RockData rock) => Spawn(rock);
 
@@ -67,5 +67,15 @@ public sealed class SpawnRockWave : WaveSpawner<RockData>
         if (template is null || Loader is not { } loader)
             return;
         loader.SpawnEnemyAt(template, new Vector2(0, SpawnHeight), Owner).Get<EnemyRock>()?.SetInfor(entry);
+    }
+
+    /// <summary>The scaled hit points are written back into each rock's record, so the wave has copies of the map's.</summary>
+    private RockData[] ReadMap()
+    {
+        var rocks = LevelMaps.Rocks(pathDataFolder + nameData);
+        var copies = new RockData[rocks.Length];
+        for (var i = 0; i < copies.Length; i++)
+            copies[i] = rocks[i].Copy();
+        return copies;
     }
 }

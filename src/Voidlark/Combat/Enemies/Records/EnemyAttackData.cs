@@ -3,6 +3,9 @@ namespace Voidlark.Combat.Enemies.Records;
 /// <summary>How a data-driven enemy shoots: straight down, or, from a difficulty on, aimed and in volleys.</summary>
 public sealed class EnemyAttackData
 {
+    /// <summary>What an attacker holds until its spawner hands it its record; shared, as an attack record is only ever read.</summary>
+    public static readonly EnemyAttackData None = new();
+
     public bool isFire;
 
     /// <summary>Keeps shooting after the first shot.</summary>

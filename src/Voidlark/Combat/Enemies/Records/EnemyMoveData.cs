@@ -8,6 +8,9 @@ namespace Voidlark.Combat.Enemies.Records;
 /// </summary>
 public sealed class EnemyMoveData
 {
+    /// <summary>What a mover holds until its spawner hands it its record; shared, as a move record is only ever read.</summary>
+    public static readonly EnemyMoveData None = new();
+
     /// <summary>The appear move repeats whenever the enemy is idle.</summary>
     public bool loopPath;
 

@@ -21,4 +21,6 @@ public sealed class EnemyStatData
 
     /// <summary>Seconds of each shield phase.</summary>
     public float timeDelayShield;
+
+    public EnemyStatData Copy() => (EnemyStatData)MemberwiseClone();
 }

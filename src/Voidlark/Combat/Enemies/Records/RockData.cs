@@ -24,4 +24,6 @@ public sealed class RockData
 
     /// <summary>Seconds into the rock wave.</summary>
     public float delayTime;
+
+    public RockData Copy() => (RockData)MemberwiseClone();
 }
