@@ -44,8 +44,12 @@ public static class Boss12
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
 
-    /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> OrangeCrown { get; } = BossBullets.Own("Boss12 Orange Crown", Family(DangerColour.Orange), 0.09f);
+    /// <summary>
+    /// Its rounds: its own shot in magenta, with the hitbox of a plain round. Not orange, which would draw a gold star
+    /// as like the power-up as a bullet can be.
+    /// </summary>
+    private static Template<FrontBullet> MagentaCrown { get; } =
+        BossBullets.Own("Boss12 Magenta Crown", Family(DangerColour.Magenta), 0.09f);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
     private static Template<FrontBullet> SmallCrown { get; } = BossBullets.Own("Boss12 Small Crown", Family(DangerColour.Red), 0.07f);
@@ -140,7 +144,7 @@ public static class Boss12
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns,
-            bullet = OrangeCrown, speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan,
+            bullet = MagentaCrown, speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread, deltaShot = 0.5f,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent4
@@ -157,7 +161,7 @@ public static class Boss12
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
         {
             anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
-            bullet = OrangeCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing,
+            bullet = MagentaCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing,
             numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
         }));
         attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
