@@ -30,6 +30,15 @@ internal static class BossRig
     private const float PartRadius = 0.62f;
     private const float StrikeLength = 14;
 
+    /// <summary>Units across of a gun's warning flare and of the core's, at rest, and of the effect sprites at scale 1.</summary>
+    private const float GunMark = 0.7f;
+    private const float CoreMark = 1.1f;
+    private const float FlareSize = 0.8f;
+    private const float RingSize = 1.28f;
+
+    /// <summary>A hot orange-white, in the family of danger rather than of the player's cyan.</summary>
+    private static readonly Color WarningColour = Color.Hex(0xFFB060);
+
     private static readonly State remain = new() { AssetName = "Remain" };
     private static readonly State alive = new()
     {
@@ -105,13 +114,15 @@ internal static class BossRig
     /// <summary>
     /// Gives every pattern a warning that is read before its first shot: it starts <see cref="WarningLead"/> seconds
     /// before the pattern's turn, during the rotation's wait, and holds through the pattern's own lead-in. The core
-    /// swells and flares, and the parts that fire it light up, swell and, when they are arms, open wide. A pattern of the
-    /// hull alone lights the core only.
+    /// swells and flares, and the parts that fire it light up, swell and, when they are arms, open wide, while a flare
+    /// kindles on each of their guns inside a ring that closes on it. A pattern of the hull alone lights the core only.
     /// </summary>
     /// <param name="signs">Marks of a pattern's own, such as where a beam will lie, shown only in its warning.</param>
     public static void Telegraph(BossBody body, BossAttack attack, params (EnemyAttackComponent Pattern, SceneObject Sign)[] signs)
     {
         var names = new Dictionary<EnemyAttackComponent, string>();
+        var marks = new Dictionary<SceneObject, (SceneObject Flare, SceneObject Ring)>();
+        var coreMark = Kindle(body.Core, Vector2.Zero, CoreMark);
         for (var i = 0; i < attack.attackInfors.Count; i++)
         {
             var pattern = attack.attackInfors[i];
@@ -119,7 +130,8 @@ internal static class BossRig
             // A rise over a third of the time to the first shot, a hold until that shot, and an ease back as long as the rise.
             var step = (WarningLead + pattern.delayAttack) / 3;
             var clip = body.Rig.Clip(names[pattern], step * 4)
-                .Fade(body.CoreGlow, 0.2f, 1, 1, 1, 0.2f).Scale(body.Core, 1, 1.3f, 1.2f, 1.2f, 1);
+                .Fade(body.CoreGlow, 0.2f, 1, 1, 1, 0.2f).Scale(body.Core, 1, 1.5f, 1.35f, 1.35f, 1);
+            Flare(clip, coreMark);
             foreach (var (_, sign) in signs.Where(sign => sign.Pattern == pattern))
                 clip.Fade(sign, 0, 1, 1, 1, 0);
             foreach (var part in pattern.influenceParts)
@@ -127,7 +139,13 @@ internal static class BossRig
                 if (Array.IndexOf(body.Parts, part) is var k and >= 0)
                 {
                     var charge = body.Charges[k];
-                    clip.Fade(charge, 0.2f, 1, 1, 1, 0.2f).Scale(charge.Parent!, 1, 1.45f, 1.25f, 1.25f, 1);
+                    clip.Fade(charge, 0.2f, 1, 1, 1, 0.2f).Scale(charge.Parent!, 1, 1.7f, 1.45f, 1.45f, 1);
+                    foreach (var gun in body.Guns[k])
+                    {
+                        if (!marks.TryGetValue(gun, out var mark))
+                            marks[gun] = mark = Kindle(gun, Vector2.Zero, GunMark);
+                        Flare(clip, mark);
+                    }
                     var open = Open * Outward(body.Look.Parts[k]);
                     if (body.Look.Parts[k].Motion == PartMotion.Swing)
                         clip.Turn(part.Owner, 0, open, open, open, 0);
@@ -141,6 +159,29 @@ internal static class BossRig
             attack = attack, lead = WarningLead, announce = pattern => rig.Play(names[pattern], WarningTrack),
         }).Listen();
     }
+
+    /// <summary>
+    /// A flare and a ring on <paramref name="at"/>, unseen until a warning lights them, <paramref name="size"/> units
+    /// across at rest. Drawn over the hull and in the danger colour of fire, so that they read against any armour.
+    /// </summary>
+    private static (SceneObject Flare, SceneObject Ring) Kindle(SceneObject at, Vector2 local, float size)
+    {
+        var flare = At(at, "Warning Flare", local);
+        flare.LocalScale = new Vector2(size / FlareSize);
+        flare.Add(new SpriteView(Sprite.Load(EffectLooks.Flare)) { Blend = Blend.Additive, Color = WarningColour with { A = 0 } });
+        var ring = At(at, "Warning Ring", local);
+        ring.LocalScale = new Vector2(size / RingSize);
+        ring.Add(new SpriteView(Sprite.Load(EffectLooks.Ring)) { Blend = Blend.Additive, Color = WarningColour with { A = 0 } });
+        return (flare, ring);
+    }
+
+    /// <summary>
+    /// Keys over the warning's rise, hold and ease: the flare grows to its height by the first shot, as the ring closes in
+    /// on it.
+    /// </summary>
+    private static void Flare(RigClip clip, (SceneObject Flare, SceneObject Ring) mark) => clip
+        .Fade(mark.Flare, 0, 0.75f, 1, 1, 0).Scale(mark.Flare, 0.5f, 1, 1.25f, 1.4f, 1)
+        .Fade(mark.Ring, 0, 0.9f, 1, 0.8f, 0).Scale(mark.Ring, 2.6f, 1.7f, 1, 0.7f, 0.7f);
 
     /// <summary>1 for a part on the right, which opens anticlockwise; -1 on the left; 0 on the middle line.</summary>
     private static float Outward(BossPart piece) => MathF.Sign(piece.Mount.X);
