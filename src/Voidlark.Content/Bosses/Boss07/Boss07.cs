@@ -8,7 +8,7 @@ using Voidlark.Combat.Special;
 namespace Voidlark.Content;
 
 /// <summary>
-/// Red Bastion, the seventh boss: a fortress between two towers with a gate beneath. The towers fire level rows at the
+/// Ash Bastion, the seventh boss: a fortress between two towers with a gate beneath. The towers fire level rows at the
 /// ship, straight and seeking, and rain rows down beside the gate's swaying stream; the gate sprays, and the keep rings.
 /// </summary>
 public static class Boss07
@@ -27,7 +27,7 @@ public static class Boss07
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Red Bastion", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
+        new("Ash Bastion", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
             [Parts.TowerRight, Parts.TowerLeft, Parts.Gate]);
 
     /// <summary>Its own shot, which no other fighter fires.</summary>
