@@ -8,6 +8,7 @@ using Voidlark.Framework.Clock;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home;
@@ -39,6 +40,7 @@ public sealed class PlayPageTests
         Assert.Equal(600, HomeStage.Owned(GameConstant.GemId));
         var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.Equal(Page.removeAdsPack!.Name, notice.TileText!.Text);
+        Assert.Equal(SwitchedOnNotice.AdvertsOff, notice.MessageText!.Text);
         Assert.True(Page.removeAdsButton.Owner.ActiveSelf);
         stage.Host.Run(0.7f);
         Assert.False(Page.removeAdsButton.Owner.ActiveSelf);

@@ -127,7 +127,7 @@ public sealed class PlayPanel : TweenFrame
         var pack = removeAdsPack;
         ShopHelper.Buy(pack, () =>
         {
-            SwitchedOnNotice.Show(pack);
+            SwitchedOnNotice.Show(pack, SwitchedOnNotice.AdvertsOff);
             After(Wait.RealSeconds(1), () => removeAdsButton?.Owner.SetActive(false));
         });
     }
