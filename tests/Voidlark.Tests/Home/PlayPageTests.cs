@@ -57,6 +57,8 @@ public sealed class PlayPageTests
         stage.Host.Run(PlayPanel.FreeCoinDelay);
         Revisit(stage);
         Assert.True(page.freeCoinButton.Owner.ActiveSelf);
+        // The prize is named before the video is asked for.
+        Assert.Equal("+300", page.freeCoinCaption!.Text);
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
         page.OnFreeCoinWatched();
