@@ -5,6 +5,9 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
+using Voidlark.UI.Head;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
 using Voidlark.UI.Popups;
@@ -62,6 +65,11 @@ public sealed class PlayPageTests
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
         page.OnFreeCoinWatched();
+        // The coins fly from the button to the top bar's counter.
+        var bar = (HeadPanel)HUD<HeadHUD>.Instance!.GetFrameOnTop()!;
+        var from = page.freeCoinButton.Owner.Get<UIRect>()!;
+        Assert.Equal(from.ToWorld(from.Rect.Center), bar.Instances[0].Owner.Position);
+        Assert.Contains(bar.Instances[0].Instances, icon => icon.ActiveSelf);
         Assert.Equal(coins + 300, HomeStage.Owned(GameConstant.CoinId));
         Assert.Equal(300, page.realReward!.amount);
         Assert.False(page.freeCoinButton.Owner.ActiveSelf);
