@@ -5,9 +5,13 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
+using Voidlark.UI.Head;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Home;
@@ -39,6 +43,7 @@ public sealed class PlayPageTests
         Assert.Equal(600, HomeStage.Owned(GameConstant.GemId));
         var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.Equal(Page.removeAdsPack!.Name, notice.TileText!.Text);
+        Assert.Equal(SwitchedOnNotice.AdvertsOff, notice.MessageText!.Text);
         Assert.True(Page.removeAdsButton.Owner.ActiveSelf);
         stage.Host.Run(0.7f);
         Assert.False(Page.removeAdsButton.Owner.ActiveSelf);
@@ -55,9 +60,16 @@ public sealed class PlayPageTests
         stage.Host.Run(PlayPanel.FreeCoinDelay);
         Revisit(stage);
         Assert.True(page.freeCoinButton.Owner.ActiveSelf);
+        // The prize is named before the video is asked for.
+        Assert.Equal("+300", page.freeCoinCaption!.Text);
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
         page.OnFreeCoinWatched();
+        // The coins fly from the button to the top bar's counter.
+        var bar = (HeadPanel)HUD<HeadHUD>.Instance!.GetFrameOnTop()!;
+        var from = page.freeCoinButton.Owner.Get<UIRect>()!;
+        Assert.Equal(from.ToWorld(from.Rect.Center), bar.Instances[0].Owner.Position);
+        Assert.Contains(bar.Instances[0].Instances, icon => icon.ActiveSelf);
         Assert.Equal(coins + 300, HomeStage.Owned(GameConstant.CoinId));
         Assert.Equal(300, page.realReward!.amount);
         Assert.False(page.freeCoinButton.Owner.ActiveSelf);

@@ -47,7 +47,7 @@ public sealed class StartPopupTests : IDisposable
     }
 
     [Fact]
-    public void AnItemBoughtFromTheRowIsChosenByTheFirstTapAndUsedOnceAtTheNextStartToo()
+    public void AnItemBoughtFromTheRowIsChosenAtOnceAndUsedOnceAtTheNextStartToo()
     {
         SetEnergy(50);
         Inventory.Add([new ItemStack(GameConstant.CoinId, 1000)]);
@@ -61,9 +61,8 @@ public sealed class StartPopupTests : IDisposable
         stage.Host.Run(0.5f);
         Assert.Equal((300, 1), (Inventory.GetItem(GameConstant.CoinId).Amount, Inventory.GetItem(ItemTables.BombId).Amount));
 
-        bomb = Row(popup, ItemTables.BombId);
-        stage.Click(bomb.SelectButton!);
-        Assert.True(bomb.Selected);
+        Assert.True(Row(popup, ItemTables.BombId).Selected);
+        Assert.Equal([ItemTables.BombId], popup.SelectedItems().Select(item => item.Item!.Id));
         stage.Click(popup.ConfirmButton!);
         stage.Host.Run(1);
         Assert.Equal(0, Inventory.GetItem(ItemTables.BombId).Amount);

@@ -52,6 +52,9 @@ public sealed class PlayPanel : TweenFrame
     public ButtonBase? removeAdsButton;
     public Pack? removeAdsPack;
     public ButtonBase? freeCoinButton;
+
+    /// <summary>The free-coin button's caption, which names the prize before the video is asked for.</summary>
+    public Label? freeCoinCaption;
     public FreeAdsGiftItem.FreeGiftOptions[] freeGiftOptions = [];
 
     /// <summary>The pack whose count of special gifts the free coins draw on.</summary>
@@ -127,7 +130,7 @@ public sealed class PlayPanel : TweenFrame
         var pack = removeAdsPack;
         ShopHelper.Buy(pack, () =>
         {
-            SwitchedOnNotice.Show(pack);
+            SwitchedOnNotice.Show(pack, SwitchedOnNotice.AdvertsOff);
             After(Wait.RealSeconds(1), () => removeAdsButton?.Owner.SetActive(false));
         });
     }
@@ -169,7 +172,23 @@ public sealed class PlayPanel : TweenFrame
     public static bool HasFreeCoinNow =>
         !PrefSaver.instance.HasGetAdsGiftToday && PrefSaver.instance.HasFreeCoinInHome && Time.RealNow > FreeCoinDelay;
 
-    public void CheckShowFreeCoin() => freeCoinButton?.Owner.SetActive(HasFreeCoinNow && freeGiftOptions.Length > 0);
+    public void CheckShowFreeCoin()
+    {
+        var shown = HasFreeCoinNow && freeGiftOptions.Length > 0;
+        freeCoinButton?.Owner.SetActive(shown);
+        if (shown && freeCoinCaption is not null)
+            freeCoinCaption.Text = "+" + FreeCoinPrize.amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The option's reward, 20 more for every campaign level unlocked.</summary>
+    public ItemStack FreeCoinPrize
+    {
+        get
+        {
+            var option = freeGiftOptions[FreeAdsGiftIndex];
+            return new ItemStack(option.reward.item, option.reward.amount + 20 * PrefData.UnlockLevelCampain);
+        }
+    }
 
     /// <summary>The stored option, read only: an index that the options no longer hold reads as the first.</summary>
     public int FreeAdsGiftIndex
@@ -206,10 +225,9 @@ public sealed class PlayPanel : TweenFrame
         freeCoinButton?.Owner.SetActive(false);
         if (freeGiftOptions.Length == 0)
             return;
-        var option = freeGiftOptions[FreeAdsGiftIndex];
-        var reward = new ItemStack(option.reward.item, option.reward.amount + 20 * PrefData.UnlockLevelCampain);
+        var reward = FreeCoinPrize;
         realReward = reward;
-        var given = FreeAdsGiftItem.Pay(option, reward, packForFreeCoin);
+        var given = FreeAdsGiftItem.Pay(freeGiftOptions[FreeAdsGiftIndex], reward, packForFreeCoin);
         // The top bar takes the start in world space, the same space the button lies in.
         var from = freeCoinButton?.Owner.Get<UIRect>();
         var position = from is null ? Vector2.Zero : from.ToWorld(from.Rect.Center);

@@ -150,7 +150,7 @@ public class LevelCompletePopup : ResultPopup
             return;
         ShopHelper.Buy(pack, () =>
         {
-            SwitchedOnNotice.Show(pack);
+            SwitchedOnNotice.Show(pack, SwitchedOnNotice.AdvertsOff);
             After(Wait.RealSeconds(1), () => RemoveAdsButton?.Owner.SetActive(false));
         });
     }

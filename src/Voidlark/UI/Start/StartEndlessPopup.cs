@@ -131,7 +131,7 @@ public class StartEndlessPopup : ConfirmPopup
         }
         else if (item.Amount <= 0)
         {
-            // Not owned: the row goes back to off, so the first tap after buying turns it on.
+            // Not owned: the row goes back to off until the purchase goes through, which turns it on.
             view.Select(false);
             BuyItem(item);
         }
@@ -299,8 +299,20 @@ public class StartEndlessPopup : ConfirmPopup
         inventory.Remove([price]);
         inventory.Add([new ItemStack(data.Id, 1)]);
         LoadBuff();
+        Choose(data.Id);
         ReportTop("menuBuy");
         GameTracking.TrackSpendVirtualCurrency(data.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
+    }
+
+    /// <summary>A start item just bought is the one the player asked for by its tap, so it is on for this start.</summary>
+    private void Choose(int id)
+    {
+        var owned = GameResource.Instance.playerInventory.GetItem(id);
+        if (owned.Item is not ItemConsume || selectedItems.Any(chosen => chosen.Item?.Id == id))
+            return;
+        selectedItems.Add(owned);
+        foreach (var view in Views(id))
+            view.SetLockClick(false).Select(true);
     }
 
     /// <summary>Runs as a purchase with enough coins or gems goes through, before the price is paid.</summary>
