@@ -44,6 +44,14 @@ public sealed class MiniBossTests
         var (head1, head2) = (hounds.parts[1].Owner.Position.X, hounds.parts[0].Owner.Position.X);
         Assert.Equal(MiniBoss2Component.SecondHeadX(head1), head2, 3);
 
+        // Each bolt falls straight down its column for as long as it lasts: a head that swayed would sweep it aside.
+        for (var step = 0; step < 30; step++)
+        {
+            field.Host.Step(2);
+            Assert.All(strikes.Where(strike => strike.Owner.IsActive),
+                strike => Assert.Equal(strike.m_StartObject.Position.X, strike.m_EndObject.Position.X, 2));
+        }
+
         hounds.parts[0].TakeHitDamage(hounds.parts[0].hp + 1);
         field.Host.Step(2);
         Assert.False(hounds.parts[0].IsActiving);

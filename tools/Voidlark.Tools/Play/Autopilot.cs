@@ -41,6 +41,12 @@ internal sealed class Autopilot
     /// <summary>How far above the ship an enemy that has slid across may strike down at it.</summary>
     private const float StrikeReach = 4;
 
+    /// <summary>Seconds of its present speed that a mini-boss's head sliding across may still go before it stops.</summary>
+    private const float SlideLeft = 0.5f;
+
+    /// <summary>What passing under a mini-boss's head that has just slid across costs, on the way to a spot clear of it.</summary>
+    private const float CrossUnder = 4;
+
     /// <summary>Half the width of the column kept clear under an enemy that slides across.</summary>
     private const float Column = 0.9f;
 
@@ -412,10 +418,19 @@ internal sealed class Autopilot
                 // One that slides across above the ship may strike straight down where it stops.
                 if (threat.HasSlid && threat.Shape.Center.Y > spot.Y && (threat.IsBoss || threat.Shape.Center.Y < spot.Y + StrikeReach))
                 {
-                    // It may stop anywhere between where it is and where it is headed.
-                    var (from, to) = (threat.Shape.Center.X, threat.CenterAt(0.35f).X);
+                    // It may stop anywhere between where it is and where it is headed. A mini-boss's head slides eased out
+                    // over a second, with at most half its speed in seconds still to go, which a bend measured mid-slide
+                    // underrates.
+                    var from = threat.Shape.Center.X;
+                    var to = threat.IsMini ? from + threat.Velocity.X * SlideLeft : threat.CenterAt(0.35f).X;
                     var across = MathF.Max(0, MathF.Max(MathF.Min(from, to) - spot.X, spot.X - MathF.Max(from, to)));
                     cost += (threat.IsBoss ? 6 : 2) * Caution * MathF.Max(0, Column - across);
+
+                    // Nor does the ship pass under a mini-boss's head on the way, since it strikes the moment it stops.
+                    var (left, right) = (MathF.Min(at.X, spot.X), MathF.Max(at.X, spot.X));
+                    var under = MathF.Max(0, MathF.Max(MathF.Min(from, to) - right, left - MathF.Max(from, to)));
+                    if (threat.IsMini)
+                        cost += CrossUnder * Caution * MathF.Max(0, Column - under);
                 }
 
                 // A mini-boss's part is shot from a little aside: its spread still hits, and a strike down the column misses.

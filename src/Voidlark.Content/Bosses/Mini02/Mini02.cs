@@ -11,11 +11,18 @@ public static class Mini02
 {
     private const string Sheet = "bosses/mini02";
 
-    /// <summary>Its pieces that can be shot off, named for what they are, which tells how each moves.</summary>
+    /// <summary>
+    /// Its pieces that can be shot off, named for what they are. The heads hold still rather than sway as heads do: each
+    /// strike hangs from its head, and a sway of a few degrees would sweep the bolt half a unit either way at the ship's
+    /// row, off the column that the heads stopped over.
+    /// </summary>
     public static class Parts
     {
-        public static BossPart HeadRight { get; } = BossPart.On(Sheet, "head-r", new(3f, 0.1f), [new(3f, -0.69f)]);
-        public static BossPart HeadLeft { get; } = BossPart.On(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]);
+        public static BossPart HeadRight { get; } =
+            BossPart.On(Sheet, "head-r", new(3f, 0.1f), [new(3f, -0.69f)]) with { Motion = PartMotion.Pulse };
+
+        public static BossPart HeadLeft { get; } =
+            BossPart.On(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]) with { Motion = PartMotion.Pulse };
     }
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
