@@ -86,6 +86,10 @@ public static class CombatHud
             Size = (10, 20), Lifetime = (0.4f, 0.8f),
             StartColor = Theme.Reward,
         });
+        // The number and its letters ("M" at the top, "S" in super power) are the meter's own words; the word under the
+        // frame says what they count.
+        root.Text("POWER", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink, Alignment = Alignment.Left }, 120,
+            Alignment.TopLeft, new Vector2(16 + 14, -16 - 64 - 2));
         frame.Add(new PowerLevelDisplayer
         {
             spActiveBar = Sprite.Load(HudLooks.PowerCellOn), spInactiveBar = off, txtNumberLevel = number, imgBars = cells,
