@@ -86,6 +86,10 @@ public static class CombatHud
             Size = (10, 20), Lifetime = (0.4f, 0.8f),
             StartColor = Theme.Reward,
         });
+        // The number and its letters ("M" at the top, "S" in super power) are the meter's own words; the word beside the
+        // frame says what they count. It keeps level with the meter, clear of the boss bar below.
+        frame.Text("POWER", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink, Alignment = Alignment.Left }, 120,
+            Alignment.Right, new Vector2(128, 0)).Owner.Add(new LayoutElement { IgnoreLayout = true });
         frame.Add(new PowerLevelDisplayer
         {
             spActiveBar = Sprite.Load(HudLooks.PowerCellOn), spInactiveBar = off, txtNumberLevel = number, imgBars = cells,

@@ -1,3 +1,5 @@
+using Voidlark.Framework.Buttons;
+
 namespace Voidlark.Content;
 
 /// <summary>
@@ -7,6 +9,21 @@ namespace Voidlark.Content;
 public static class Buttons
 {
     public static readonly float Height = Theme.Units(12);
+
+    /// <summary>
+    /// A padlock over a shut choice, and a press over it that the screen answers with what opens it: the choice itself
+    /// stays unusable, but a tap on it is never met with silence. Hidden until the screen shows it.
+    /// </summary>
+    public static ButtonBase Shut(this SceneObject parent, Vector2 size, Alignment pin = Alignment.Center)
+    {
+        var cover = parent.Box("Shut", size, pin).Owner;
+        cover.Add(new LayoutElement { IgnoreLayout = true });
+        cover.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
+        cover.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner
+            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        cover.SetActive(false);
+        return cover.Add(new ButtonBase { ClickScale = 1 });
+    }
 
     /// <summary>The one main action of a screen, in the accent colour.</summary>
     public static Button MainButton(

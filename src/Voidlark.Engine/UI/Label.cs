@@ -121,16 +121,20 @@ public sealed class Label(Font? font = null, string text = "") : Graphic, ILayou
             var pen = new Vector2(start + glyph.X, top + line.Baseline);
             var color = glyph.Color is { } run ? Material.Apply(run.WithAlpha(run.A * ink.A)) : ink;
             if (EdgeFade > 0)
-                color = color.WithAlpha(color.A * Fade(pen.X + glyph.Advance / 2, start, start + line.Width, box));
+                color = color.WithAlpha(color.A * Fade(pen.X, pen.X + glyph.Advance, start, start + line.Width, box));
             renderer.DrawGlyph(font, glyph.Character, scale * Matrix3x2.CreateTranslation(pen) * toView, color * tint);
         }
     }
 
-    /// <summary>The share of its ink that a glyph centred at <paramref name="x"/> keeps, on a line from start to end.</summary>
-    private float Fade(float x, float start, float end, Rect box)
+    /// <summary>
+    /// The share of its ink that a glyph from <paramref name="from"/> to <paramref name="to"/> keeps, on a line from start
+    /// to end. The fade is measured to the glyph's far side, so a glyph that the edge cuts has none left: the line thins
+    /// out into the edge instead of stopping at it mid-letter.
+    /// </summary>
+    private float Fade(float from, float to, float start, float end, Rect box)
     {
-        var left = start < box.Min.X ? Math.Clamp((x - box.Min.X) / EdgeFade, 0, 1) : 1;
-        var right = end > box.Max.X ? Math.Clamp((box.Max.X - x) / EdgeFade, 0, 1) : 1;
+        var left = start < box.Min.X ? Math.Clamp((from - box.Min.X) / EdgeFade, 0, 1) : 1;
+        var right = end > box.Max.X ? Math.Clamp((box.Max.X - to) / EdgeFade, 0, 1) : 1;
         return Math.Min(left, right);
     }
 

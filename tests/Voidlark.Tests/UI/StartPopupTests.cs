@@ -1,3 +1,4 @@
+using System.Globalization;
 using Voidlark.Content;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
@@ -138,6 +139,32 @@ public sealed class StartPopupTests : IDisposable
         Assert.Equal(1, PrefData.DifficultMode);
         var reward = Assert.IsType<ItemStack>(popup.RewardDisplayer!.Items!.Single());
         Assert.Equal(GameResource.Instance.levelCollection.GetRewards(5, 1)[0].amount, reward.amount);
+    }
+
+    /// <summary>
+    /// A shut tab stays unusable, but a tap on it says what opens it, as the boss page does; stars enough for it read
+    /// as met, not as a share beyond the whole.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, "Collect {0} stars to open MEDIUM.", false)]
+    [InlineData(0, 1000, "Win this level on EASY to open MEDIUM.", true)]
+    public void AShutTabSaysWhatOpensIt(int won, int stars, string reason, bool met)
+    {
+        var level = GameResource.Instance.GetLevelResource(4)!;
+        level.currentDifficult = won;
+        PrefData.NumberStarCollected = stars;
+        PrefData.CurrentViewLevelCampain = 5;
+        var popup = stage.Open<StartStoryPopup>(configure: popup => popup.SetLevel(4));
+        var medium = popup.DifficultButtons[1];
+
+        Assert.False(medium.button!.Interactable);
+        Assert.Equal(met ? medium.starsMet : medium.starsShort, medium.txtStar!.Color);
+        Assert.NotEqual(medium.starsMet, medium.starsShort);
+        stage.Click(medium.shut!);
+        var notice = Assert.IsType<MessagePopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.Equal("LOCKED", notice.TileText!.Text);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, reason, level.DifficultRequireStat(2)), notice.MessageText!.Text);
+        Assert.Equal(1, PrefData.DifficultMode);
     }
 
     [Fact]

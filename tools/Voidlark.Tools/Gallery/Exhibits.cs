@@ -84,8 +84,8 @@ internal static class Exhibits
             .SetTile("Need a hand?", true).SetMessage("These will see you through the wave that stopped you.", true)),
         PopupStage.Of<RatePopup>("popup-rate", popup =>
         {
+            // As the player meets it: no star chosen until the slider is moved.
             popup.SetConfirmContent("No, Thanks", true).SetMessage("Please rate and tell us what you think", true);
-            popup.Rate(4);
         }, seconds: 2),
         PopupStage.Of<SettingPopup>("popup-settings", _ => { }),
         // The gallery has no browser: the privacy page's press says where the page is instead.

@@ -56,26 +56,35 @@ internal static class HomeStage
     /// <summary>
     /// What the campaign wins up to the unlocked level left behind, as a real player's would: the stars of the
     /// difficulties won on each level (all three early on, fewer further up), their total, the easy boss battles that
-    /// the wins opened as they went, and the achievements that count won levels, each win told to them as the game
-    /// tells it. The tables are read afresh at a launch, so this follows it.
+    /// the wins opened as they went, and the achievements that count games launched, games won and the coins they
+    /// paid: each win is one game launched and won, paying the coins of a first win on its difficulty, told to them as
+    /// the game tells it. The tables are read afresh at a launch, so this follows it.
     /// </summary>
     internal static void RecordCampaignWins()
     {
         var stars = 0;
+        var wins = new List<(int Level, int Difficulty)>();
         for (var index = 0; index < PrefData.UnlockLevelCampain; index++)
         {
             if (GameResource.Instance.GetLevelResource(index) is not { } level)
                 break;
             level.CurrentDifficult = index < 12 ? 3 : index < 30 ? 2 : 1;
             stars += level.CurrentDifficult;
+            for (var difficulty = 1; difficulty <= level.CurrentDifficult; difficulty++)
+                wins.Add((index, difficulty));
         }
         PrefData.NumberStarCollected = stars;
         GameResource.Instance.bossBattleData.CheckUnlockLevel(PrefData.UnlockLevelCampain);
-        var achievements = GameResource.Instance.QuestData.missions[0].missions.OfType<LevelCompleteMission>();
-        foreach (var mission in achievements)
+        var achievements = GameResource.Instance.QuestData.missions[0].missions;
+        foreach (var (index, difficulty) in wins)
         {
-            for (var level = 1; level <= PrefData.UnlockLevelCampain; level++)
-                mission.UpdateMission(new EventKey.LevelComplete(ModePlay.Campaign, DifficultMode.Easy, level, 0, 0));
+            var mode = (DifficultMode)difficulty;
+            // The coins of a first win on that difficulty, as the game pays them, without the kills and waves on the way.
+            var coins = 100 * difficulty + 75 * index + 650;
+            foreach (var mission in achievements.OfType<StartLevelMission>())
+                mission.UpdateMission(new EventKey.StartLevel(ModePlay.Campaign, mode, index + 1));
+            foreach (var mission in achievements.OfType<LevelCompleteMission>())
+                mission.UpdateMission(new EventKey.LevelComplete(ModePlay.Campaign, mode, index + 1, 0, coins));
         }
     }
 

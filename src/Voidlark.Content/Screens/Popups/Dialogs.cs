@@ -63,6 +63,7 @@ public static class Dialogs
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");
         var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
+        var cart = buy.Owner.FindChild("Icon");
         var price = buy.PriceTag();
         return root.Add(new BuyConfirmPopup
         {
@@ -70,6 +71,7 @@ public static class Dialogs
             TileText = parts.Title, MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
             ConfirmButton = buy, ConfirmText = Caption(buy), ConfirmLook = buy.RefusedBelowPrice(),
             RewardDisplayer = rewards, CostDisplayer = price, BtnWatchAds = watch.Pressable(), TxtWatchAds = Caption(watch),
+            PurchaseMark = cart,
         });
     });
 
@@ -109,7 +111,9 @@ public static class Dialogs
             .Add(new LayoutElement { PreferredWidth = Theme.Units(10) }).Owner
             .Add(new Image(empty) { PreserveAspect = true, RaycastTarget = false })).ToList();
         var slider = parts.Panel.SliderBar("Rating", Theme.Units(60), Alignment.Center, new Vector2(0, -Theme.Units(8)));
-        var confirm = parts.Panel.MainButton("RATE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "star");
+        // The slider is what rates: the button under it only declines ("No, Thanks" from its opener), so it is the quiet
+        // kind and bears no star, lest it read as the way to give one.
+        var confirm = parts.Panel.QuietButton("No, Thanks", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)));
         return root.Add(new RatePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -141,9 +141,11 @@ public static class StartPopups
             star.Add(new Image(UIArt.Icon("star")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
             var count = starLine.Text("", TextStyle.Caption, tabWidth - Theme.Units(6), Alignment.Right);
             count.Alignment = Alignment.Left;
+            var shut = button.Owner.Shut(new Vector2(tabWidth, Buttons.Height));
             return new DifficultButtonInfor
             {
-                button = button.Pressable(once: false), txtStar = count, iconStat = star, iconStatPassed = passed,
+                button = button.Pressable(once: false), txtStar = count, iconStat = star, iconStatPassed = passed, shut = shut,
+                starsShort = count.Color, starsMet = Theme.Gain,
             };
         }).ToArray();
         panel.Text(

@@ -23,6 +23,9 @@ public static class QuestPage
     private static readonly TextStyle Small = TextStyle.Caption;
     private static readonly float ActionWidth = Theme.Units(20);
 
+    // From the text column at 13 units to 3 units short of the reward column, which takes the right 26.
+    private static readonly float DescriptionWidth = CardSize.X - Theme.Units(13 + 26 + 3);
+
     private static readonly Template<SimpleMissionDisplayer> Card = new("Mission", BuildCard);
     private static readonly Template<UIRect> Line = new("Line", BuildLine);
     private static readonly Template<SelectableMisssionItemDisplayer> Milestone = new("Milestone", BuildMilestone);
@@ -249,8 +252,9 @@ public static class QuestPage
             Theme.Units(40),
             Alignment.TopLeft,
             new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
-        // One line over the bar: a description too long for it runs by as a marquee.
-        var description = root.Marquee(Small, Theme.Units(40), Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
+        // One line over the bar: a description too long for it runs by as a marquee, in a box that ends a gap short of
+        // the reward column so that its fading edge reads apart from the reward.
+        var description = root.Marquee(Small, DescriptionWidth, Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
         var fill = root.Bar(
             "Progress",
             new Vector2(Theme.Units(40), Theme.Units(3.5f)),

@@ -41,6 +41,7 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static readonly string IS_COMPLETE_TUTORIALS = nameof(IS_COMPLETE_TUTORIALS);
     public static readonly string IS_SHOWED_RATE_APP = nameof(IS_SHOWED_RATE_APP);
     public static readonly string IS_SHOWED_GET_STUCK = nameof(IS_SHOWED_GET_STUCK);
+    public static readonly string HAS_SCROLLED_MAP = nameof(HAS_SCROLLED_MAP);
     public static readonly string IS_SHOWED_FREE_START_ITEM = nameof(IS_SHOWED_FREE_START_ITEM);
     public static readonly string IS_FIRST_TIME_OPEN = nameof(IS_FIRST_TIME_OPEN);
     public static readonly string IS_REMOVES_ADS = nameof(IS_REMOVES_ADS);
@@ -144,6 +145,9 @@ public sealed partial class PrefData : Singleton<PrefData>
     public static bool IsCompleteTutorial { get => Flag(IS_COMPLETE_TUTORIALS); set => PlainPrefs.SetBool(IS_COMPLETE_TUTORIALS, value); }
     public static bool IsShowedRateApp { get => Flag(IS_SHOWED_RATE_APP); set => PlainPrefs.SetBool(IS_SHOWED_RATE_APP, value); }
     public static bool IsShowedGetStuck { get => Flag(IS_SHOWED_GET_STUCK); set => PlainPrefs.SetBool(IS_SHOWED_GET_STUCK, value); }
+
+    /// <summary>The player has dragged the campaign map once, so its hint has nothing left to teach.</summary>
+    public static bool HasScrolledMap { get => Flag(HAS_SCROLLED_MAP); set => PlainPrefs.SetBool(HAS_SCROLLED_MAP, value); }
 
     /// <summary>Shown today; cleared on a new day.</summary>
     public static bool IsShowFreeStartItem

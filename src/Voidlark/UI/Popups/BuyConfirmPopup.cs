@@ -15,6 +15,12 @@ public class BuyConfirmPopup : ConfirmPopup
 
     /// <summary>On the confirm button, which pays the price.</summary>
     public PriceLook? ConfirmLook { get; init; }
+    /// <summary>
+    /// The cart on the confirm button. It stands with the price: a confirm that costs nothing, such as the new-ship
+    /// notice's, takes the player somewhere rather than buying, and must not look like a purchase.
+    /// </summary>
+    public SceneObject? PurchaseMark { get; init; }
+
     public ButtonBase? BtnWatchAds { get; init; }
     public Label? TxtWatchAds { get; init; }
 
@@ -27,6 +33,7 @@ public class BuyConfirmPopup : ConfirmPopup
     public BuyConfirmPopup SetCost(IItemInstance item, bool show)
     {
         ConfirmLook?.Watch(show ? item : null);
+        PurchaseMark?.SetActive(show);
         if (CostDisplayer is null)
             return this;
         CostDisplayer.Owner.SetActive(show);
@@ -69,6 +76,7 @@ public class BuyConfirmPopup : ConfirmPopup
         base.OnShow(onCompleted, instant);
         SetContentWatchAds("", true);
         ConfirmLook?.Watch(null);
+        PurchaseMark?.SetActive(true);
         onWatch = null;
         BtnWatchAds?.Owner.SetActive(false);
     }

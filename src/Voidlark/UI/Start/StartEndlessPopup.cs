@@ -1,5 +1,6 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
@@ -94,6 +95,10 @@ public class StartEndlessPopup : ConfirmPopup
         slot.OnSelect(OnShipSelected);
         slot.SetItem(ship).Show();
         slot.ItemAmount?.Owner.SetActive(ship.Amount > 0);
+        // "Your Ship" flies the ship that home shows, so the slot shows that ship rather than an icon for any ship.
+        if (ship.Item?.Id == GameConstant.StarterShipConsumeId
+            && GameResource.Instance.ShipData.GetShipByIndex(PrefData.CurrentShipIndex) is { icon.Length: > 0 } own)
+            slot.SetIcon(own.icon, true);
     }
 
     /// <summary>The last start's items and ship are chosen again while the player still owns them.</summary>

@@ -2,6 +2,7 @@ using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Levels;
+using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
@@ -20,6 +21,12 @@ public sealed class DifficultButtonInfor
     public Label? txtStar;
     public SceneObject? iconStat;
     public SceneObject? iconStatPassed;
+
+    /// <summary>Over the tab while it is shut: a press says what opens it. May be absent.</summary>
+    public ButtonBase? shut;
+
+    /// <summary>The star text's colour while the stars are short of the requirement, and once they meet it.</summary>
+    public Color starsShort = Color.White, starsMet = Color.White;
 }
 
 /// <summary>
@@ -70,8 +77,15 @@ public class StartStoryPopup : StartEndlessPopup
 
     public StartStoryPopup SetDifficultButtonInfor(LevelData levelData, int difficult)
     {
-        SetDifficultButtonState(difficult, levelData.IsUnlockedDifficult(difficult), true);
+        var open = levelData.IsUnlockedDifficult(difficult);
+        SetDifficultButtonState(difficult, open, true);
         SetDifficultButtonStar(levelData, difficult);
+        if (Tab(difficult)?.shut is { } shut)
+        {
+            shut.Owner.SetActive(!open);
+            shut.OnClick.RemoveAll();
+            shut.OnClick.Add(() => ShowShut(levelData, difficult));
+        }
         return this;
     }
 
@@ -91,8 +105,30 @@ public class StartStoryPopup : StartEndlessPopup
         tab.iconStatPassed?.SetActive(passed);
         tab.iconStat?.SetActive(stars);
         tab.txtStar?.Owner.SetActive(stars);
-        if (stars)
-            tab.txtStar?.Text = $"{PrefData.NumberStarCollected}/{levelData.DifficultRequireStat(difficult)}";
+        if (!stars || tab.txtStar is not { } text)
+            return;
+        var require = levelData.DifficultRequireStat(difficult);
+        text.Text = $"{PrefData.NumberStarCollected}/{require}";
+        // Stars beyond the requirement are not a share of it: once met the count reads as done, and what still
+        // shuts the tab is the win below it, which its padlock tells.
+        text.Color = PrefData.NumberStarCollected >= require ? tab.starsMet : tab.starsShort;
+    }
+
+    /// <summary>What opens a shut difficulty, in the note that the boss page gives for its own.</summary>
+    public static string ShutReason(LevelData levelData, int difficult)
+    {
+        var require = levelData.DifficultRequireStat(difficult);
+        return PrefData.NumberStarCollected < require
+            ? $"Collect {require} stars to open {DifficultyName(difficult)}."
+            : $"Win this level on {DifficultyName(difficult - 1)} to open {DifficultyName(difficult)}.";
+    }
+
+    private static string DifficultyName(int difficult) => ((DifficultMode)difficult).ToString().ToUpperInvariant();
+
+    private static void ShowShut(LevelData levelData, int difficult)
+    {
+        if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is { } popup)
+            popup.SetTile("LOCKED", true).SetMessage(ShutReason(levelData, difficult), true).SetCloseContent("Ok", true);
     }
 
     /// <summary>Selects the tab of that 0-based index as if tapped, without a report.</summary>

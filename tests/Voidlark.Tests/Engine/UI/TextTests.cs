@@ -123,6 +123,12 @@ public sealed class TextTests
         Assert.Equal(1, resting[0]);
         Assert.Contains(resting, alpha => alpha is > 0 and < 1);
         Assert.Equal(0, resting[^1]);
+        // The glyph that the right edge cuts has no ink left, so the line never stops there mid-letter.
+        var placed = label.Layout!.Glyphs.Where(each => !char.IsWhiteSpace(each.Character)).ToList();
+        var cut = placed.FindIndex(each => each.X + each.Advance > 200);
+        Assert.InRange(cut, 1, placed.Count - 1);
+        Assert.Equal(0, resting[cut]);
+        Assert.True(resting[cut - 1] < 1);
 
         // Moved on, it runs past both: its first glyphs now fade too.
         label.Margins = new Vector4(-300, 0, 0, 0);

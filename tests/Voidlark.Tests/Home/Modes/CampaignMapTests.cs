@@ -22,6 +22,27 @@ public sealed class CampaignMapTests
         return HomeStage.Home.GetFrame<StoryPanel>()!;
     }
 
+    /// <summary>The note that the map scrolls shows until the player first drags it, and never after.</summary>
+    [Fact]
+    public void TheScrollHintGoesForGoodOnceTheMapIsDragged()
+    {
+        using (var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 20))
+        {
+            var map = OpenMap(stage);
+            var hint = map.Owner.GetInChildren<MapScrollHint>(includeInactive: true)!;
+            Assert.True(hint.Owner.ActiveSelf);
+            var middle = map.Owner.GetInChildren<ScrollView>()!.Owner.Require<UIRect>();
+            var start = middle.ToWorld(middle.Rect.Center);
+            stage.Host.Drag(start, start + new Vector2(0, 1), frames: 6);
+            stage.Host.Step();
+            Assert.False(hint.Owner.ActiveSelf);
+            Assert.True(PrefData.HasScrolledMap);
+        }
+
+        using var again = new HomeStage(before: () => (PrefData.UnlockLevelCampain, PrefData.HasScrolledMap) = (20, true));
+        Assert.False(OpenMap(again).Owner.GetInChildren<MapScrollHint>(includeInactive: true)!.Owner.ActiveSelf);
+    }
+
     [Fact]
     public void PlayOpensTheMapOnTheNewestLevelAndItsNodeStartsThatLevel()
     {

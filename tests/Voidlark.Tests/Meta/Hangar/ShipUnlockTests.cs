@@ -1,4 +1,6 @@
 using Voidlark.Data;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
@@ -40,6 +42,10 @@ public sealed class ShipUnlockTests
         Assert.Equal(("You have unlocked a new ship", "GET NOW"), (popup.MessageText!.Text, popup.ConfirmText!.Text));
         Assert.Equal([ships[announced].id], popup.RewardDisplayer!.Items!.Select(item => item.Item!.Id));
         Assert.False(popup.CostDisplayer!.Owner.ActiveSelf);
+        // Nothing is bought, so the confirm bears no cart; the same popup given a price has it back.
+        Assert.False(popup.PurchaseMark!.ActiveSelf);
+        popup.SetCost(new ItemStack(GameConstant.GemId, 10), true);
+        Assert.True(popup.PurchaseMark.ActiveSelf);
     }
 
     [Fact]

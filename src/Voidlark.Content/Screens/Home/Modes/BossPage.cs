@@ -86,7 +86,7 @@ public static class BossPage
                 Alignment.Bottom,
                 new Vector2(0, -Theme.Units(1)));
             labels[i] = new BossPanel.DifficultButtonInfor { txtProgress = progress, txtDrop = drop };
-            shut[i] = Shut(cell);
+            shut[i] = cell.Shut(new Vector2(Theme.Units(25), Buttons.Height), Alignment.Top);
         }
 
         var (show, hide) = root.PageMotion();
@@ -99,16 +99,5 @@ public static class BossPage
             shutButtons = shut, difficultyNames = Difficulties,
             skeletonGraphics = [figure], notificationListener = dot, bossImage = image, bossAnimator = animator,
         });
-    }
-
-    /// <summary>A padlock on a shut difficulty's grey button, and a press over it that asks what opens it.</summary>
-    private static ButtonBase Shut(SceneObject cell)
-    {
-        var cover = cell.Box("Shut", new Vector2(Theme.Units(25), Buttons.Height), Alignment.Top).Owner;
-        cover.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
-        cover.Box("Lock", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(Theme.Units(1), Theme.Units(1))).Owner
-            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        cover.SetActive(false);
-        return cover.Add(new ButtonBase { ClickScale = 1 });
     }
 }

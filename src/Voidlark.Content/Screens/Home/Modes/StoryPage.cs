@@ -80,7 +80,7 @@ public static class StoryPage
             Alignment.Right,
             new Vector2(-Theme.Units(0.5f), 0));
 
-        DragHint(content);
+        DragHint(content, scroll);
 
         var creator = root.Add(new LevelCreator
         {
@@ -102,9 +102,9 @@ public static class StoryPage
 
     /// <summary>
     /// A note at the foot of the map on its first showing in a run: it goes by itself after a few seconds, or at once
-    /// when tapped, and stays gone.
+    /// when tapped, and stays gone. Once the player has dragged the map it is never shown again.
     /// </summary>
-    private static void DragHint(SceneObject content)
+    private static void DragHint(SceneObject content, ScrollView scroll)
     {
         var hint = content.Box(
             "Hint",
@@ -114,6 +114,7 @@ public static class StoryPage
         hint.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.85f) });
         hint.Text("DRAG TO SCROLL THE MAP", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(42));
         hint.Add(new AutoVisible { TimeOut = 4 });
+        hint.Add(new MapScrollHint { Scroll = scroll });
         hint.Add(new ButtonBase { ClickScale = 1 }).OnClick.AddAuthored(hint.Add<AutoInvisible>().Disable);
     }
 
