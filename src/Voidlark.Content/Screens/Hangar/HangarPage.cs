@@ -168,8 +168,10 @@ public static class HangarPage
         if (drone)
         {
             // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
+            // A drone is no fixture of the ship: it joins a fight as a pick-up, so the words say where to meet it.
             view.Text(
-                "Drones fly beside your ship and fire on their own. Each one is bought once the one before it is yours.",
+                "Enemies drop the drones you own: catch one in a fight and it flies beside you for a while. "
+                + "Each is bought once the one before it is yours.",
                 TextStyle.Body with { Color = Theme.Muted },
                 RowWidth,
                 Alignment.Top,
