@@ -129,6 +129,18 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void TheShipCardOfTheShipInUseSaysSoAndNoDroneCardDoes()
+    {
+        using var stage = new HomeStage(before: () => PrefData.CurrentShipIndex = 2);
+        var hangar = OpenHangar(stage);
+        bool[] marked = [.. Enumerable.Range(0, 5).Select(index => hangar.displayer[0].GetDisplayer(index)!.inUse!.ActiveSelf)];
+        Assert.Equal([false, false, true, false, false], marked);
+
+        PressTab(stage, hangar, 1);
+        Assert.All(Enumerable.Range(0, 5), index => Assert.False(hangar.displayer[1].GetDisplayer(index)!.inUse!.ActiveSelf));
+    }
+
+    [Fact]
     public void DronesAreBoughtInOrderWhateverTheLevel()
     {
         using var stage = new HomeStage();
