@@ -166,6 +166,8 @@ public sealed class HangarTests
         Assert.False(Drones.ships[1].IsUnlocked);
         Assert.Equal(1_000_000, HomeStage.Owned(GameConstant.CoinId));
         Assert.Equal(10_000, HomeStage.Owned(GameConstant.GemId));
+        // No dot offers a drone that cannot be bought yet, on its card or its buy button.
+        Assert.Equal((false, false, false), (Dot(hangar, 1), Dot(hangar, 2), detail.notifiListener!.notificationGraphic!.ActiveSelf));
 
         Select(stage, hangar, 1, 0);
         Assert.Equal("Unlock", detail.statusDronesDescription!.Text);
@@ -173,6 +175,7 @@ public sealed class HangarTests
         stage.Host.Run(0.2f);
         Assert.True(Drones.ships[0].IsUnlocked);
         Told(stage, "UNLOCKED", "The Spark is yours, ready to upgrade here in the hangar.");
+        Assert.Equal((true, false), (Dot(hangar, 1), Dot(hangar, 2)));
         Assert.Equal(10_000 - Drones.ships[0].gemPrice.amount, HomeStage.Owned(GameConstant.GemId));
         Assert.Equal("Upgrade", detail.statusDronesDescription.Text);
 
@@ -369,6 +372,9 @@ public sealed class HangarTests
         stage.Host.Run(1);
         Assert.Same(card.Item, hangar.detailDisplayers[tab].Item);
     }
+
+    private static bool Dot(ShipPanel hangar, int drone) =>
+        hangar.displayer[1].GetDisplayer(drone)!.shipNotification!.notificationGraphic!.ActiveSelf;
 
     private static SimpleStatDisplayer Row(DetailShipDisplayer detail, int index) => detail.statDisplayer!.GetDisplayer(index)!;
 
