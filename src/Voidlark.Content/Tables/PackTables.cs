@@ -150,7 +150,8 @@ public static class PackTables
         productId = $"pack.{id}", nameButton = Button(name), successPanel = "ShopRewardPopup", failPanel = "ShopFailPopup",
         background = ItemIcons.Pack, dailyRewards = daily, dailyRewardTime = 30,
         // The grant pays the first day's gift too, and the gifts run on with no end: a missed day is skipped, not lost for good.
-        subDescriptions = [$"{Words(rewards.Concat(daily))} at once, then {Words(daily)} on each day you play.", benefit],
+        // The words name the first gift apart from the rest, as the reward popup shows it.
+        subDescriptions = [$"{Words(rewards)} now, and {Words(daily)} on each day you play, starting today.", benefit],
         colors = [Color.Hex(0x4DD0E1), Color.Hex(0x1A237E)],
     };
 

@@ -276,7 +276,8 @@ public sealed class DamagedStoreTests(DamagedStoreTests.LateSave save) : IClassF
         if (value.Kind == PreferenceKind.String)
         {
             var text = value.Text;
-            yield return ("garbled", PreferenceValue.Of(text[..(text.Length / 3)] + "#@!" + text[(text.Length / 2)..]));
+            // A control character is wrong in and out of a JSON string, so the blob reads as damaged wherever the cut lands.
+            yield return ("garbled", PreferenceValue.Of(text[..(text.Length / 3)] + "\u0001#@!" + text[(text.Length / 2)..]));
             yield break;
         }
 

@@ -57,6 +57,35 @@ public sealed class SubPackGiftTests
     }
 
     [Fact]
+    public void ACharterIsSoldOnceAndItsCardThenReadsOwnedAlsoAfterARelaunch()
+    {
+        var folder = new DataFolder("/data", new FaultyDisk());
+        using (var stage = new HomeStage(data: folder))
+        {
+            GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 1000)]);
+            var gems = HomeStage.Owned(GameConstant.GemId);
+            BuyInShop(stage, PackTables.GemCharterId);
+            stage.ClosePopup();
+            var card = Charter(Assert.IsType<ShopPanel>(HomeStage.Home.GetFrame<HomePanel>()!.currentTab), PackTables.GemCharterId);
+            Assert.Equal((false, true), (card.Offer.ActiveSelf, card.OwnedMark.ActiveSelf));
+
+            // A press that reaches the card by another way charges nothing more.
+            card.OnPackSelected();
+            stage.Host.Run(0.5f);
+            Assert.Equal(gems - 400 + 55, HomeStage.Owned(GameConstant.GemId));
+            stage.Host.App.Quit();
+        }
+
+        using var again = new HomeStage(data: folder);
+        var shell = HomeStage.Home.GetFrame<HomePanel>()!;
+        Click(again, shell.Owner.GetAllInChildren<FrameTab>()[1].Owner);
+        var shop = Assert.IsType<ShopPanel>(shell.currentTab);
+        Click(again, shop.Owner.Require<FrameTabController>().Tabs[2].Owner);
+        Assert.True(Charter(shop, PackTables.GemCharterId).OwnedMark.ActiveSelf);
+        Assert.True(Charter(shop, CoinCharter).Offer.ActiveSelf);
+    }
+
+    [Fact]
     public void TwoPacksDueShowTheirGiftsOneAfterTheOtherAndAPackNotOwnedGivesNothing()
     {
         var folder = new DataFolder("/data", new FaultyDisk());
@@ -94,10 +123,13 @@ public sealed class SubPackGiftTests
         Click(stage, shell.Owner.GetAllInChildren<FrameTab>()[1].Owner);
         var shop = Assert.IsType<ShopPanel>(shell.currentTab);
         Click(stage, shop.Owner.Require<FrameTabController>().Tabs[2].Owner);
-        var card = shop.displayers[2].Owner.GetAllInChildren<SimplePackDisplayer_Legendary>().Single(card => card.Pack!.id == id);
+        var card = Charter(shop, id);
         stage.Click(card.BtnPack);
         stage.Host.Run(0.5f);
     }
+
+    private static CharterCard Charter(ShopPanel shop, int id) =>
+        shop.displayers[2].Owner.GetAllInChildren<CharterCard>().Single(card => card.Pack!.id == id);
 
     private static void Click(HomeStage stage, SceneObject target)
     {

@@ -56,7 +56,10 @@ public sealed class InGamePopupTests : IDisposable
         // The coin offer's place says that the video waives that price, and says it only while no coin button stands there.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
         Assert.True(first.CostDisplayer.Owner.IsActive && first.WaivedMark!.IsActive);
-        Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
+        var bar = HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!;
+        Assert.True(bar.Showed);
+        // The bar only shows the counters over the offer: none of them opens a popup over it.
+        Assert.All(bar.currencyButtons, counter => Assert.False(counter.SelectButton!.Interactable || counter.BuyIcon.ActiveSelf));
         // The close button waits 2 s of real time over the frozen game.
         Assert.False(first.CloseButton!.Owner.ActiveSelf);
         sortie.Host.Run(RevivePopup.CloseDelay);
@@ -96,7 +99,8 @@ public sealed class InGamePopupTests : IDisposable
         DoubleClick(last.CloseButton!);
         sortie.Host.Run(1);
         Assert.Equal(1, gameOvers);
-        Assert.False(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
+        Assert.False(bar.Showed);
+        Assert.All(bar.currencyButtons, counter => Assert.True(counter.SelectButton!.Interactable));
     }
 
     [Fact]

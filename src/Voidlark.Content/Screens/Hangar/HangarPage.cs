@@ -21,7 +21,10 @@ public static class HangarPage
     private static readonly float TabWidth = Theme.Units(30);
     private static readonly float PairWidth = Theme.Units(26);
 
-    private static readonly Template<SimpleShipDisplayer> Card = new("Card", BuildCard);
+    private static readonly Template<SimpleShipDisplayer> Card = new("Card", root => BuildCard(root, new SelectShipCondition()));
+
+    /// <summary>A drone's card, whose dot keeps to the order in which drones are sold.</summary>
+    private static readonly Template<SimpleShipDisplayer> DroneCard = new("Card", root => BuildCard(root, new SelectDroneCondition()));
     private static readonly Template<SimpleStatDisplayer> StatRow = new("Stat", BuildStatRow);
     private static readonly Template<Image> Pip = new("Pip", root =>
     {
@@ -87,7 +90,7 @@ public static class HangarPage
         marker.Add(new Image(HangarArt.Mark) { RaycastTarget = false });
         var list = scroll.Owner.Add(new SimpleShipCollectionDisplayer
         {
-            Template = Card, Layout = scroll.Content!.Owner, graphicSelect = marker,
+            Template = drone ? DroneCard : Card, Layout = scroll.Content!.Owner, graphicSelect = marker,
         });
 
         var view = content.Panel(
@@ -168,8 +171,10 @@ public static class HangarPage
         if (drone)
         {
             // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
+            // A drone is no fixture of the ship: it joins a fight as a pick-up, so the words say where to meet it.
             view.Text(
-                "Drones fly beside your ship and fire on their own. Each one is bought once the one before it is yours.",
+                "Enemies drop the drones you own: catch one in a fight and it flies beside you for a while. "
+                + "Each is bought once the one before it is yours.",
                 TextStyle.Body with { Color = Theme.Muted },
                 RowWidth,
                 Alignment.Top,
@@ -178,7 +183,7 @@ public static class HangarPage
 
         var buyListener = coinButton.Owner.Add(new BuyShipNotificationListener
         {
-            notificationGraphic = buyDot, conditions = [new UnlockShipCondition()],
+            notificationGraphic = buyDot, conditions = [drone ? new UnlockDroneCondition() : new UnlockShipCondition()],
         });
         DetailShipDisplayer detail = drone
             ? view.Add(new DetailDroneDisplayer { statusDronesDescription = status, partDisplayerDrones = parts })
@@ -220,7 +225,7 @@ public static class HangarPage
     }
 
     /// <summary>A framed tile: the craft's icon, its stars along the foot, a lock while it is not owned, and its dot.</summary>
-    private static SimpleShipDisplayer BuildCard(SceneObject root)
+    private static SimpleShipDisplayer BuildCard(SceneObject root, SelectShipCondition dotCondition)
     {
         root.Add<UIRect>().SizeDelta = CardSize;
         root.Add(new LayoutElement { PreferredWidth = CardSize.X, PreferredHeight = CardSize.Y, MinWidth = CardSize.X });
@@ -243,13 +248,15 @@ public static class HangarPage
         lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
         lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        var inUse = root.StatusTag(Theme.Units(12), Alignment.Top, new Vector2(0, -Theme.Units(0.3f)));
+        inUse.Text = "IN USE";
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });
-        var listener = root.Add(new SelectShipNotificationListener { notificationGraphic = dot, conditions = [new SelectShipCondition()] });
+        var listener = root.Add(new SelectShipNotificationListener { notificationGraphic = dot, conditions = [dotCondition] });
         return root.Add(new SimpleShipDisplayer
         {
             shipIcon = icon, stars = starImages, starFilled = HangarArt.StarOn, locked = lockMark, selectButton = select,
-            shipNotification = listener,
+            shipNotification = listener, inUse = inUse.Owner,
         });
     }
 

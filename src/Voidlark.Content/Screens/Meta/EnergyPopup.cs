@@ -15,8 +15,8 @@ public static class EnergyPopup
     public static readonly Template<BuyEnergyPopup> Popup = new("Buy energy", root =>
     {
         var parts = Dialogs.Frame(root, Theme.Units(74));
-        // The popup's own words: nothing opens it with a title of its own.
-        (parts.Title.Text, parts.Message.Text) = ("ENERGY", "Out of energy? Refuel and fly on.");
+        // The popup's own title: nothing opens it with one of its own. The message follows the tank as it shows.
+        parts.Title.Text = "ENERGY";
         var packs = ItemDatabase.Instance!.items.OfType<Pack>().ToDictionary(pack => pack.id);
         var card = GemCard(parts.Panel, packs[PackTables.EnergyForGemsId]);
         parts.Panel.EnergyVideo(packs[PackTables.FreeEnergyId], Alignment.Top, new Vector2(0, -Theme.Units(45)));
@@ -29,7 +29,7 @@ public static class EnergyPopup
         return root.Add(new BuyEnergyPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            CloseTap = parts.Tap, CloseButton = parts.Close,
+            CloseTap = parts.Tap, CloseButton = parts.Close, MessageText = parts.Message,
             SimplePackDisplayer = card, EnergyGemPack = new ItemStack(PackTables.EnergyForGemsId, 1),
         });
     });

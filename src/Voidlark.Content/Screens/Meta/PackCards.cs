@@ -147,8 +147,8 @@ public static class PackCards
         });
     }
 
-    /// <summary>A charter: its emblem and name, what it pays at once and every day and for how long, and its lasting benefit.</summary>
-    public static SimplePackDisplayer_Legendary Charter(this SceneObject parent, SubPack pack)
+    /// <summary>A charter: its emblem and name, what it pays at once and every day, its lasting benefit, and its price until owned.</summary>
+    public static CharterCard Charter(this SceneObject parent, SubPack pack)
     {
         var root = Strip(parent, "Charter", Alignment.Center, default);
         root.Require<UIRect>().SizeDelta = new Vector2(StripSize.X, Theme.Units(30));
@@ -160,7 +160,9 @@ public static class PackCards
             new Vector2(Theme.Units(15), -Theme.Units(6.5f)));
         terms.Alignment = Alignment.TopLeft;
         var button = PriceButton(root, pack);
-        return root.Add(new SimplePackDisplayer_Legendary { Pack = pack, BtnPack = button, TxtTittle = title });
+        var owned = root.Box("Owned", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
+        owned.Text("OWNED", TextStyle.Action with { Color = Theme.Reward }, PriceWidth).Alignment = Alignment.Center;
+        return root.Add(new CharterCard { Pack = pack, BtnPack = button, TxtTittle = title, Offer = button.Owner, OwnedMark = owned });
     }
 
     /// <summary>A supply offer: one slot for each reward.</summary>

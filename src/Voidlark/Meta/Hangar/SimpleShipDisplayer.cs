@@ -1,3 +1,6 @@
+using Voidlark.Data;
+using Voidlark.Data.Progress;
+using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.UI.Displayers;
@@ -16,6 +19,9 @@ public class SimpleShipDisplayer : ShipDisplayer
     public Sprite? starFilled;
 
     public SceneObject? locked;
+
+    /// <summary>Marks the ship that the next flight takes, so the hangar tells it apart from the ships merely owned.</summary>
+    public SceneObject? inUse;
     public ButtonBase? selectButton;
     public SelectShipNotificationListener? shipNotification;
     public Action<SimpleShipDisplayer>? onSelect;
@@ -37,6 +43,7 @@ public class SimpleShipDisplayer : ShipDisplayer
 
         SetIcon(ship.Icon, true);
         SetLocked(!ship.IsUnlocked);
+        inUse?.SetActive(IsInUse(ship));
         SetStar(ship.star);
         shipNotification?.CheckToShow(ship);
     }
@@ -57,6 +64,10 @@ public class SimpleShipDisplayer : ShipDisplayer
 
         return this;
     }
+
+    /// <summary>Drones have no ship in use: they join a fight as pick-ups.</summary>
+    public static bool IsInUse(Ship ship) =>
+        ship.shipType == ShipType.SpaceShip && GameResource.Instance.ShipData.GetIndexShip(ship) == PrefData.CurrentShipIndex;
 
     public SimpleShipDisplayer SetLocked(bool show)
     {

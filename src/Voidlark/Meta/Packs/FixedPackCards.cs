@@ -1,6 +1,7 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
+using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
@@ -77,9 +78,12 @@ public abstract class FixedPackCard : Component
 
     public void OnPackSelected()
     {
-        if (Pack is not null)
+        if (Pack is not null && CanBuy())
             ShopHelper.Buy(Pack, OnBought);
     }
+
+    /// <summary>Whether the pack is still for sale on this card.</summary>
+    protected virtual bool CanBuy() => true;
 
     /// <summary>What the card shows of the pack besides its title; nothing unless a card says so.</summary>
     protected virtual void ShowContents(Pack pack) { }
@@ -90,6 +94,30 @@ public abstract class FixedPackCard : Component
 
 /// <summary>The legendary pack's card: its title and its sale badge over the authored art.</summary>
 public sealed class SimplePackDisplayer_Legendary : FixedPackCard;
+
+/// <summary>
+/// A charter's card. A charter is bought once and lasts for good, so once it is owned the card says so in place of its
+/// price and offers nothing more to pay for.
+/// </summary>
+public sealed class CharterCard : FixedPackCard
+{
+    /// <summary>The buy button with the price inside it.</summary>
+    public required SceneObject Offer { get; init; }
+
+    public required SceneObject OwnedMark { get; init; }
+
+    public bool Owned => Pack is not null && PrefData.HasBuySubPack(Pack.id);
+
+    protected override void ShowContents(Pack pack)
+    {
+        Offer.SetActive(!Owned);
+        OwnedMark.SetActive(Owned);
+    }
+
+    protected override bool CanBuy() => !Owned;
+
+    protected override void OnBought() => Show();
+}
 
 /// <summary>A supply pack's card: one authored view for each reward, in the pack's order.</summary>
 public class SimplePackDisplayer_Supply : FixedPackCard

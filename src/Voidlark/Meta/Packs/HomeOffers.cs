@@ -64,12 +64,16 @@ public sealed class HomeOffers : Component
     public bool CanShowDailyReward() =>
         SteadyClock.Today >= PrefSaver.instance.DailyGiftDateTimeReady && SeasonGameData.Instance.isFirstOpenMenuScene;
 
-    /// <summary>Clears the first visit's mark, whatever it answers.</summary>
+    /// <summary>
+    /// Clears the first visit's mark, whatever it answers. The pack must still be on sale: the new day lasts until the
+    /// game pauses, and a pack that is free to take would otherwise be handed out again at every return home.
+    /// </summary>
     public bool CanShowSalePack()
     {
         var forced = forceShowSalePack;
         forceShowSalePack = false;
-        return (PrefSaver.instance.IsNewDay() && SalePackHepler.GetSalePackId() > 0) || forced;
+        var id = SalePackHepler.GetSalePackId();
+        return ((PrefSaver.instance.IsNewDay() && id > 0) || forced) && SalePackHepler.GetPackSaleStatus(id);
     }
 
     public bool CanShowLegendaryPack() =>

@@ -1,4 +1,7 @@
+using Voidlark.Data;
+using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
+using Voidlark.Framework.Events;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 
@@ -15,11 +18,26 @@ public sealed class BuyEnergyPopup : BasePopup
     public required SimpleEnergyPackDisplayer SimplePackDisplayer { get; init; }
     public required ItemStack EnergyGemPack { get; init; }
 
+    /// <summary>Said while the tank is below its cap.</summary>
+    public const string ShortMessage = "Out of energy? Refuel and fly on.";
+
+    /// <summary>Said once the tank is at or over its cap: energy bought then is kept over the cap.</summary>
+    public const string FullMessage = "Your tank is full. Energy you add now is kept for the flights ahead.";
+
     public override string GetCurrentNameFrame() => NameFrame;
+
+    /// <summary>The popup opens from the top bar at any time, so its words follow the tank rather than assume it empty.</summary>
+    public void ShowTankState()
+    {
+        var energy = GameResource.Instance.playerInventory.GetItem(GameConstant.EnergyId).Amount;
+        SetMessage(energy >= GameConstant.MaxEnergy ? FullMessage : ShortMessage, true);
+    }
 
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
+        ShowTankState();
+        EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, ShowTankState);
         Banner.Show();
         SimplePackDisplayer.SetItem(EnergyGemPack);
         SimplePackDisplayer.Show();
@@ -28,6 +46,7 @@ public sealed class BuyEnergyPopup : BasePopup
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
+        EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, ShowTankState);
         Banner.Hide();
     }
 }

@@ -22,6 +22,14 @@ internal static class Holdings
     /// <summary>The level being played next counts, as when buying in the hangar.</summary>
     public static bool CanBuy(Ship ship) => PrefData.UnlockLevelCampain + 1 >= ship.levelRequire && Affords(ship.coinPrice);
 
+    /// <summary>An owned drone, the first of the table, or one whose predecessor is owned: one the hangar would sell.</summary>
+    public static bool InReach(Ship drone)
+    {
+        var drones = GameResource.Instance.DroneData.ships;
+        var index = Array.FindIndex(drones, each => each.Id == drone.Id);
+        return drone.IsUnlocked || index <= 0 || drones[index - 1].IsUnlocked;
+    }
+
     public static bool CanUpgrade(IStat stat) =>
         !stat.IsMaxLevel && stat.GetStatLevel(stat.CurrentLevel) is { } next && PrefData.UnlockLevelCampain >= next.levelRequire
             && Affords(next.cost);

@@ -26,9 +26,30 @@ public sealed class CompleteMileStoneCondition : GameCondition<DailyMissionData.
 }
 
 /// <summary>Whether the ship could be bought; an owned ship is not told apart.</summary>
-public sealed class UnlockShipCondition : GameCondition<Ship>
+public class UnlockShipCondition : GameCondition<Ship>
 {
     public override bool CheckCondition(Ship target) => Holdings.CanBuy(target);
+}
+
+/// <summary>Drones are bought in table order: a buy dot waits for the drone before it to be owned.</summary>
+public sealed class UnlockDroneCondition : UnlockShipCondition
+{
+    public override bool CheckCondition(Ship target) => Holdings.InReach(target) && base.CheckCondition(target);
+}
+
+/// <summary>
+/// A drone card's dot, which like its buy dot waits for the drone before it to be owned. A look at a drone out of reach
+/// is no look at an offer, so its seen mark is cleared and the dot comes once the drone can be bought.
+/// </summary>
+public sealed class SelectDroneCondition : SelectShipCondition
+{
+    public override bool CheckCondition(Ship target)
+    {
+        if (Holdings.InReach(target))
+            return base.CheckCondition(target);
+        Forget(target);
+        return false;
+    }
 }
 
 public sealed class UpgradeStatCondition : GameCondition<IStat>

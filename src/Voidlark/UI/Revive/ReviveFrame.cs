@@ -79,7 +79,9 @@ public abstract class ReviveFrame : BasePopup
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
-        HUD<HeadHUD>.Present?.Show<HeadPanel>();
+        // The bar stands over the offer to show what the player holds; a press on it would open a popup over the
+        // offer, so its counters only show while the offer is open. The offer's own buttons lead to the shop.
+        HUD<HeadHUD>.Present?.Show<HeadPanel>()?.SetCurrencyButtonState(false, true);
         ProgressBar?.OnProgressChange(SetArrowPos);
         if (Game.Instance is { } game)
             SetProgress(GameProgress(game));
@@ -88,6 +90,7 @@ public abstract class ReviveFrame : BasePopup
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
+        HUD<HeadHUD>.Present?.GetFrame<HeadPanel>()?.SetCurrencyButtonState(true, true);
         HUD<HeadHUD>.Present?.Hide<HeadPanel>(null, false);
     }
 

@@ -129,6 +129,18 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void TheShipCardOfTheShipInUseSaysSoAndNoDroneCardDoes()
+    {
+        using var stage = new HomeStage(before: () => PrefData.CurrentShipIndex = 2);
+        var hangar = OpenHangar(stage);
+        bool[] marked = [.. Enumerable.Range(0, 5).Select(index => hangar.displayer[0].GetDisplayer(index)!.inUse!.ActiveSelf)];
+        Assert.Equal([false, false, true, false, false], marked);
+
+        PressTab(stage, hangar, 1);
+        Assert.All(Enumerable.Range(0, 5), index => Assert.False(hangar.displayer[1].GetDisplayer(index)!.inUse!.ActiveSelf));
+    }
+
+    [Fact]
     public void DronesAreBoughtInOrderWhateverTheLevel()
     {
         using var stage = new HomeStage();
@@ -154,6 +166,8 @@ public sealed class HangarTests
         Assert.False(Drones.ships[1].IsUnlocked);
         Assert.Equal(1_000_000, HomeStage.Owned(GameConstant.CoinId));
         Assert.Equal(10_000, HomeStage.Owned(GameConstant.GemId));
+        // No dot offers a drone that cannot be bought yet, on its card or its buy button.
+        Assert.Equal((false, false, false), (Dot(hangar, 1), Dot(hangar, 2), detail.notifiListener!.notificationGraphic!.ActiveSelf));
 
         Select(stage, hangar, 1, 0);
         Assert.Equal("Unlock", detail.statusDronesDescription!.Text);
@@ -161,6 +175,7 @@ public sealed class HangarTests
         stage.Host.Run(0.2f);
         Assert.True(Drones.ships[0].IsUnlocked);
         Told(stage, "UNLOCKED", "The Spark is yours, ready to upgrade here in the hangar.");
+        Assert.Equal((true, false), (Dot(hangar, 1), Dot(hangar, 2)));
         Assert.Equal(10_000 - Drones.ships[0].gemPrice.amount, HomeStage.Owned(GameConstant.GemId));
         Assert.Equal("Upgrade", detail.statusDronesDescription.Text);
 
@@ -357,6 +372,9 @@ public sealed class HangarTests
         stage.Host.Run(1);
         Assert.Same(card.Item, hangar.detailDisplayers[tab].Item);
     }
+
+    private static bool Dot(ShipPanel hangar, int drone) =>
+        hangar.displayer[1].GetDisplayer(drone)!.shipNotification!.notificationGraphic!.ActiveSelf;
 
     private static SimpleStatDisplayer Row(DetailShipDisplayer detail, int index) => detail.statDisplayer!.GetDisplayer(index)!;
 

@@ -17,6 +17,14 @@ public sealed class EnergyPopupTests : IDisposable
     private static Inventory Inventory => GameResource.Instance.playerInventory;
 
     [Fact]
+    public void OverAFullTankThePopupSaysTheTankIsFullRatherThanEmpty()
+    {
+        Inventory.Add([new ItemStack(GameConstant.EnergyId, 412)]);
+        var energy = stage.Open<BuyEnergyPopup>();
+        Assert.Equal(BuyEnergyPopup.FullMessage, energy.MessageText!.Text);
+    }
+
+    [Fact]
     public void FightShortOfEnergyOpensTheEnergyPopupWhoseGemPackSellsTenADayAndLeavesItOpen()
     {
         Inventory.Remove([new ItemStack(GameConstant.EnergyId, Inventory.GetItem(GameConstant.EnergyId).Amount)]);
@@ -28,6 +36,7 @@ public sealed class EnergyPopupTests : IDisposable
         Assert.Equal(start.GetCurrentNameFrame(), energy.GetPreviousNameFrame());
         var card = energy.SimplePackDisplayer;
         Assert.Equal("Remain Today: 10", card.RemainCount!.Text);
+        Assert.Equal(BuyEnergyPopup.ShortMessage, energy.MessageText!.Text);
 
         stage.Click(card.SelectButton!);
         stage.Host.Run(0.5f);

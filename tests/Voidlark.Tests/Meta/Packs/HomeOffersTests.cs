@@ -6,12 +6,15 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Storage;
 using Voidlark.Home.Daily;
 using Voidlark.Home.Play;
+using Voidlark.Home.Shell;
 using Voidlark.Meta.Packs;
 using Voidlark.Tests.Data;
 using Voidlark.Tests.Home;
 using Voidlark.UI.Popups;
+using Voidlark.UI.Tabs;
 
 namespace Voidlark.Tests.Meta.Packs;
 
@@ -85,6 +88,30 @@ public sealed class HomeOffersTests
         again.Click(Rules.PackButton);
         again.Host.Run(0.5f);
         Assert.Equal(GameConstant.SupplyPackId, TopPack.CurrentPack!.pack.id);
+    }
+
+    [Fact]
+    public void ASalePackTakenOnANewDayIsNotOfferedAgainAtTheNextReturnHome()
+    {
+        using var stage = new HomeStage(before: () =>
+        {
+            SalePackHepler.SetCurrentPackType(SalePackHepler.SalePackType.King);
+            SalePackHepler.ResetTimeSalePack(GameConstant.KingPackId, 24);
+            SecurePrefs.SetDateTime("LAST_DAY_PLAY", SteadyClock.Now.AddDays(-1));
+        });
+        stage.Host.Run(0.5f);
+        Assert.Equal(GameConstant.KingPackId, TopPack.CurrentPack!.pack.id);
+        stage.Click(TopPack.ConfirmButton!);
+        stage.ClosePopup();
+        var coins = HomeStage.Owned(GameConstant.CoinId);
+
+        var tabs = HomeStage.Home.GetFrame<HomePanel>()!.Owner.Get<FrameTabController>()!;
+        tabs.ForceSwitchTab(1, null);
+        stage.Host.Run(0.5f);
+        tabs.ForceSwitchTab(0, null);
+        stage.Host.Run(1.5f);
+        Assert.Null(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal(coins, HomeStage.Owned(GameConstant.CoinId));
     }
 
     [Theory]
