@@ -38,6 +38,22 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void EverySlicesLabelReadsUprightWhileTheWheelsTurnAndWhenTheyStop()
+    {
+        using var stage = new HomeStage();
+        var spin = stage.Open<LuckySpinPanel>();
+        var labels = spin.Owner.GetAllInChildren<Upright>();
+        Assert.Equal(16, labels.Count);
+
+        stage.Click(spin.spinButton!);
+        stage.Host.Run(1);
+        Assert.NotEqual(22.5f, spin.rewardRotator.Owner.LocalAngle % 360, 1);
+        Assert.All(labels, label => Assert.Equal(0, label.Owner.Angle % 360, 2));
+        stage.Host.RunUntil(() => !spin.IsSpining, 10);
+        Assert.All(labels, label => Assert.Equal(0, label.Owner.Angle % 360, 2));
+    }
+
+    [Fact]
     public void ASpinCutOffByASceneSwitchGivesThePointerBack()
     {
         using var stage = new HomeStage();

@@ -422,6 +422,8 @@ internal static class Exhibits
         // ship's looks, and a skin whose name takes "an".
         HangarStage.Of("home-hangar-level-locked-new", late: false, tab: 0, card: 3,
             then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
+        HangarStage.Of("home-hangar-stat-locked-new", late: false, tab: 0, then: (detail, _) =>
+            detail.Owner.GetInChildren<SimpleStatDisplayer>()!.SetRequireContent("Require level 12", true)),
         HangarStage.Of("home-hangar-bought-late", late: true, tab: 0, card: 5,
             then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
         HangarStage.Of("home-drones-waiting-late", late: true, tab: 1, card: 3,

@@ -28,8 +28,8 @@ public static class HangarPage
     private static readonly Template<SimpleStatDisplayer> StatRow = new("Stat", BuildStatRow);
     private static readonly Template<Image> Pip = new("Pip", root =>
     {
-        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(2), Theme.Units(4));
-        root.Add(new LayoutElement { PreferredWidth = Theme.Units(2), PreferredHeight = Theme.Units(4) });
+        root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(2), Theme.Units(3));
+        root.Add(new LayoutElement { PreferredWidth = Theme.Units(2), PreferredHeight = Theme.Units(3) });
         return root.Add(new Image(HangarArt.PipOff) { RaycastTarget = false });
     });
 
@@ -261,7 +261,8 @@ public static class HangarPage
     }
 
     /// <summary>
-    /// The stat's icon and name with its requirement under them, a pip a level, and the upgrade button carrying its price.
+    /// The stat's icon and name with a pip a level on their line, the requirement under them with the whole width up to
+    /// the upgrade button to itself, and the button carrying its price.
     /// </summary>
     private static SimpleStatDisplayer BuildStatRow(SceneObject root)
     {
@@ -272,8 +273,12 @@ public static class HangarPage
         var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false, Color = Theme.Accent });
         var name = root.LeftText("", TextStyle.Body, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(7), -Theme.Units(0.5f)));
-        var require = root.Requirement(Theme.Units(22), Alignment.BottomLeft, new Vector2(Theme.Units(7), Theme.Units(0.5f)));
-        var pips = root.Box("Pips", new Vector2(Theme.Units(30), Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(26), 0)).Owner;
+        var require = root.Requirement(Theme.Units(49), Alignment.BottomLeft, new Vector2(Theme.Units(7), 0));
+        var pips = root.Box(
+            "Pips",
+            new Vector2(Theme.Units(30), Theme.Units(3)),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(26), -Theme.Units(1))).Owner;
         pips.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
 
         var button = root.Box(

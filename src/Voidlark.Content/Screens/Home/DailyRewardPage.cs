@@ -65,10 +65,11 @@ public static class DailyRewardPage
         root.Add(new LayoutElement { PreferredHeight = RowSize.Y });
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8) });
         var name = root.LeftText("Day 1", TextStyle.Heading, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(3), 0));
-        var icon = root.Box("Icon", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(23), 0)).Owner
+        var icon = root.Box("Icon", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(18), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.LeftText("", TextStyle.Number, Theme.Units(20), Alignment.Left, new Vector2(Theme.Units(35), 0));
-        var claim = root.MainButton("CLAIM", Theme.Units(20), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
+        var amount = root.LeftText("", TextStyle.Number, Theme.Units(13), Alignment.Left, new Vector2(Theme.Units(30), 0));
+        // As wide as its longest caption, "TOMORROW", so that the days' buttons stand in one column of one width.
+        var claim = root.MainButton("CLAIM", Theme.Units(32), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
 
         // Over the whole row, the claim button included: a taken day is dimmed and ticked.
         var taken = root.Cover("Claimed", Theme.Units(0.5f)).Owner;

@@ -111,12 +111,13 @@ public static class LuckySpinPage
         return button.Pressable(once: false);
     }
 
-    /// <summary>A wedge of the outer ring, with its item halfway out: the icon, and the amount nearer the centre.</summary>
+    /// <summary>A wedge of the outer ring, with its item halfway out and upright: the icon, and the amount under it.</summary>
     private static SpinItemDisplayer BuildRewardSegment(SceneObject root)
     {
         root.Add<UIRect>().SizeDelta = new Vector2(WheelSize);
         var wedge = root.Add(new Image(HomeArt.RewardWedge) { RaycastTarget = false });
         var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 226)).Owner;
+        item.Add<Upright>();
         var icon = item.Box("Icon", new Vector2(60), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var alone = item.Box("Alone", new Vector2(76), Alignment.Center, new Vector2(0, 4)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
@@ -128,12 +129,13 @@ public static class LuckySpinPage
         return root.Add(new SpinItemDisplayer { rewardDisplayer = view, background = wedge });
     }
 
-    /// <summary>A wedge of the inner ring with its multiplier.</summary>
+    /// <summary>A wedge of the inner ring with its multiplier, upright.</summary>
     private static SpinBonusDisplayer BuildBonusSegment(SceneObject root)
     {
         root.Add<UIRect>().SizeDelta = new Vector2(BonusSize);
         var back = root.Cover("Wedge").Owner.Add(new Image(HomeArt.BonusWedge) { RaycastTarget = false });
         var text = root.Text("x1", TextStyle.Heading with { Color = Theme.Ink }, 90, Alignment.Center, new Vector2(0, 112));
+        text.Owner.Add<Upright>();
         return root.Add(new SpinBonusDisplayer { background = back, contentText = text });
     }
 }

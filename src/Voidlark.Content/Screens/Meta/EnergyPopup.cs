@@ -73,10 +73,13 @@ public static class EnergyPopup
             Alignment.BottomRight,
             new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f)));
         remain.Alignment = Alignment.Right;
+        var buy = button.Add(new ButtonBase { Background = art });
+        // Grey while the gems fall short; the press still answers with the shop's own refusal.
+        button.Add(new PriceLook { Button = buy, Price = () => pack.price });
         return root.Add(new SimpleEnergyPackDisplayer
         {
             ItemName = name, RewardDisplayer = list, PriceDisplayer = priceView,
-            SelectButton = button.Add(new ButtonBase { Background = art }),
+            SelectButton = buy,
             PrefectSize = ItemViews.IconBox, RemainCount = remain,
         });
     }

@@ -234,7 +234,8 @@ public static class BattlePassScreens
             new Vector2(Theme.Units(15), Theme.Units(5)),
             Alignment.BottomLeft,
             new Vector2(Theme.Units(11.5f), Theme.Units(1.5f))).Owner;
-        claim.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
+        // A gold tag, the reward colour, under dark words: the blue button art would tint to a green that swallows them.
+        claim.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         claim.Text("CLAIM", TextStyle.Caption with { Font = Theme.Display, Color = Color.Hex(0x2a1400) }, Theme.Units(14));
 
         var taken = root.Cover("Taken", Theme.Units(0.5f)).Owner;

@@ -153,7 +153,8 @@ public static class QuestPage
             new Vector2(BarWidth, Theme.Units(3)),
             Theme.Reward,
             Alignment.Center,
-            new Vector2(-Theme.Units(4), -Theme.Units(1)));
+            // Right of the middle by as much as keeps the first reward clear of "TODAY" and the last inside the panel.
+            new Vector2(-Theme.Units(1), -Theme.Units(1)));
         fill.FillAmount = 0;
         var track = fill.Owner.Parent!;
         var lines = track.Cover("Lines").Owner;

@@ -84,14 +84,15 @@ public sealed class StoryPanel : TweenFrame
     {
         node.SetStar(data.CurrentDifficult, true);
         var boss = data.HasWaveType(WaveType.Boss);
+        // The glow marks the one level to play next: a level already flown keeps its lit ring without it.
         if (boss)
             node.SetSmallCricleIcon(locked ? smallBossLockCricle : smallBossUnlockCricle, true)
-                .SetBigCricleIcon(locked ? bigBossLockCricle : bigBossUnlockCricle, true)
+                .SetBigCricleIcon(locked ? bigBossLockCricle : newest ? bigBossUnlockCricle : null, true)
                 .SetIcon(BossIcon(node.Level, locked), true)
                 .SetSmallCricleAnimation(newest);
         else
             node.SetSmallCricleIcon(locked ? null : smallUnlockCricle, true)
-                .SetBigCricleIcon(locked ? null : bigUnlockCricle, true)
+                .SetBigCricleIcon(newest ? bigUnlockCricle : null, true)
                 .SetIcon(null, false)
                 .SetSmallCricleAnimation(false);
         if (!newest)

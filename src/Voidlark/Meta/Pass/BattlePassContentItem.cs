@@ -122,5 +122,5 @@ public sealed class BattlePassContentItem : Component
     }
 
     private static void Reward(SimpleItemDisplayer view, ItemStack stack) =>
-        view.SetIcon(stack.Icon, true).SetAmount(stack.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), true);
+        view.SetIcon(stack.Icon, true).SetAmount(SimpleItemDisplayer.FormatAmount(stack), true);
 }

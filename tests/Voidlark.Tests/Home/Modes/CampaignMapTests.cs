@@ -63,6 +63,8 @@ public sealed class CampaignMapTests
         Assert.Equal(MapArt.StepLit, map.levelCreator.GetAllStep(3).First().Get<Image>()!.OverrideSprite);
         Assert.Null(map.levelCreator.GetAllStep(4).First().Get<Image>()!.OverrideSprite);
         Assert.Same(nodes[2].Owner, map.selectGraphic!.Parent);
+        // Only the level to play next glows; the ones flown keep their lit ring alone.
+        Assert.Equal([false, false, true], nodes.Take(3).Select(node => node.bigCicle!.OverrideSprite is not null));
 
         // The map has scrolled up to level 3, so a press there reaches its node.
         stage.Click(nodes[2].selectButton!);

@@ -57,5 +57,18 @@ public sealed class EnergyPopupTests : IDisposable
             (card.RemainCount.Text, card.SelectButton!.Interactable, Inventory.GetItem(GameConstant.GemId).Amount));
     }
 
+    [Fact]
+    public void WithTooFewGemsTheGemPackLooksRefusedYetStillTakesThePressThatExplains()
+    {
+        Inventory.Remove([new ItemStack(GameConstant.GemId, Inventory.GetItem(GameConstant.GemId).Amount)]);
+        var card = stage.Open<BuyEnergyPopup>().SimplePackDisplayer;
+        stage.Host.Run(0.5f);
+        Assert.Equal((SpriteFinish.Grey, true), (card.SelectButton!.Background!.Material.Finish, card.SelectButton.Interactable));
+
+        Inventory.Add([new ItemStack(GameConstant.GemId, 10)]);
+        stage.Host.Run(0.1f);
+        Assert.NotEqual(SpriteFinish.Grey, card.SelectButton.Background.Material.Finish);
+    }
+
     public void Dispose() => stage.Dispose();
 }
