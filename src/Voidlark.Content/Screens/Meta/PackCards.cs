@@ -147,7 +147,9 @@ public static class PackCards
         });
     }
 
-    /// <summary>A charter: its emblem and name, what it pays at once and every day, its lasting benefit, and its price until owned.</summary>
+    /// <summary>
+    /// A charter: its emblem and name, what it pays at once and every day, its lasting benefit, and its price until owned.
+    /// </summary>
     public static CharterCard Charter(this SceneObject parent, SubPack pack)
     {
         var root = Strip(parent, "Charter", Alignment.Center, default);
