@@ -79,8 +79,8 @@ internal static class HomeStage
         foreach (var (index, difficulty) in wins)
         {
             var mode = (DifficultMode)difficulty;
-            // The coins of a first win on that difficulty, as the game pays them, without the kills and waves on the way.
-            var coins = 100 * difficulty + 75 * index + 650;
+            // The coins of a first win on that difficulty, from the level table, without the kills and waves on the way.
+            var coins = GameResource.Instance.LevelCollection.GetRewards(index + 1, difficulty)[0].amount;
             foreach (var mission in achievements.OfType<StartLevelMission>())
                 mission.UpdateMission(new EventKey.StartLevel(ModePlay.Campaign, mode, index + 1));
             foreach (var mission in achievements.OfType<LevelCompleteMission>())
