@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Threading.Tasks;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -14,9 +13,6 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
 
     /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
     private const int MaxSide = 2048;
-
-    /// <summary>Bytes of rasters in one batch past which their memory is handed back at once.</summary>
-    private const long CompactAfterBytes = 16 << 20;
 
     // The scale goes in steps of 1/20, so that dragging a window's edge does not rasterise everything at every pixel.
     private const float ScaleStep = 1 / 20f;
@@ -91,23 +87,8 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
             regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
         }
 
-        ReleaseRasters(jobs.Sum(job => job.Raster is { } raster ? (long)raster.Pixels.Length : 0));
-    }
-
-    /// <summary>
-    /// The rasters of a batch are garbage once on the atlas, most of them on the large-object heap, which the collector
-    /// never compacts unless asked, and the pages that a change of scale dropped linger in the C heap: left alone, each
-    /// scene's batch and each change of scale would grow the process for good. A large batch comes with a scene load or a
-    /// new window size, where a pause of a few milliseconds goes unseen; a sprite or two that first appear in play leave
-    /// too little to be worth one.
-    /// </summary>
-    private static void ReleaseRasters(long bytes)
-    {
-        if (bytes < CompactAfterBytes)
-            return;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        // Each raster is garbage once on the atlas, with the framed copy that went to the page.
+        LargeGarbage.Discarded(jobs.Sum(job => job.Raster is { } raster ? 2L * raster.Pixels.Length : 0));
     }
 
     public void Dispose() => atlas.Dispose();
