@@ -11,6 +11,9 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
 {
     private const int PageSize = 2048;
 
+    /// <summary>Bytes of rasters drawn together and put on the atlas before the next are drawn.</summary>
+    private const long PartBytes = 32 << 20;
+
     /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
     private const int MaxSide = 2048;
 
@@ -65,7 +68,22 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         if (jobs.Length == 0)
             return;
 
-        Parallel.ForEach(jobs, job =>
+        // Tall ones first, so that the shelves of the atlas fill evenly; a part at a time, each on the atlas and thrown
+        // away before the next is drawn, so that a scene's rasters are never all held at once.
+        var ordered = jobs.OrderByDescending(job => job.Height).ToArray();
+        for (var first = 0; first < ordered.Length;)
+        {
+            var (next, bytes) = (first, 0L);
+            while (next < ordered.Length && (next == first || bytes + ordered[next].Bytes <= PartBytes))
+                bytes += ordered[next++].Bytes;
+            Rasterise(ordered[first..next]);
+            first = next;
+        }
+    }
+
+    private void Rasterise(Job[] part)
+    {
+        Parallel.ForEach(part, job =>
         {
             if (job.Svg is null)
                 return;
@@ -79,16 +97,18 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
             }
         });
 
-        // Tall ones first, so that the shelves of the atlas fill evenly.
-        foreach (var job in jobs.OrderByDescending(job => job.Height))
+        var placed = 0L;
+        foreach (var job in part)
         {
             if (job.Failure is not null)
                 Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
             regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
+            // Once on the atlas the raster is garbage, and so is the framed copy that went to the page.
+            placed += 2L * (job.Raster?.Pixels.Length ?? 0);
+            job.Raster = null;
         }
 
-        // Each raster is garbage once on the atlas, with the framed copy that went to the page.
-        LargeGarbage.Discarded(jobs.Sum(job => job.Raster is { } raster ? 2L * raster.Pixels.Length : 0));
+        LargeGarbage.Discarded(placed);
     }
 
     public void Dispose() => atlas.Dispose();
@@ -101,5 +121,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         public int Height => height;
         public Raster? Raster { get; set; }
         public Exception? Failure { get; set; }
+
+        public long Bytes => 4L * width * height;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime;
+using SkiaSharp;
 
 namespace Voidlark.Desktop;
 
@@ -26,6 +27,9 @@ internal static class LargeGarbage
         // The aggressive mode also gives the emptied regions back to the system rather than keeping them for later.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        // What the art library keeps of its blurs and glyphs is worth nothing once the rasters are on the atlas.
+        SKGraphics.PurgeAllCaches();
         NativeHeap.Trim();
     }
 }
