@@ -13,7 +13,6 @@ using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
-using Voidlark.UI.Purchase;
 using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
@@ -25,8 +24,6 @@ namespace Voidlark.Meta.Hangar;
 /// </summary>
 public class DetailShipDisplayer : SimpleShipDisplayer
 {
-    public const string RequireFormat = "Require Level {0}";
-
     /// <summary>The items the stat upgrades are paid in, counted beside the list.</summary>
     public const int PartsId = 3;
     public const int StonesId = 4;
@@ -124,7 +121,6 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         }
 
         var unlocked = ship.IsUnlocked;
-        var reach = PrefData.UnlockLevelCampain + 1 >= ship.levelRequire;
         SetName(ship.Name, true);
         SetDescription(ship.Description, true);
         UpdateCombatPower();
@@ -142,9 +138,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
             SetGemPrice(ship.gemPrice, !unlocked);
         }
 
-        SetCoinRequireContent(string.Format(CultureInfo.InvariantCulture, RequireFormat, ship.levelRequire), !unlocked && !reach);
-        SetCoinButtonState(reach && Holdings.Affords(ship.coinPrice), !unlocked);
-        SetGemButtonState(Holdings.Affords(ship.gemPrice), !unlocked && (!ship.gemPrice.IsEmpty || ship.packPrice is not null));
+        OfferButtons.Show(ship, unlocked, buyByCoinRequireText, buyByCoinButton, buyByGemButton);
         SetShipImage(ship, true);
         ShowStatsOrDot(ship, unlocked);
         UpdateStone();
@@ -274,12 +268,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     /// <summary>A press on the switched-off coin button: the level the craft waits for, else the coins it costs.</summary>
     protected virtual void OnCoinRefused()
     {
-        if (Item is not { } ship)
-            return;
-        if (PrefData.UnlockLevelCampain + 1 < ship.levelRequire)
-            Refusal.ShowLevel(ship.levelRequire, ship.Name);
-        else
-            Refusal.ShowShort(ship.coinPrice);
+        if (Item is { } ship)
+            OfferButtons.RefuseCoins(ship);
     }
 
     protected virtual void OnGemRefused()
@@ -327,13 +317,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     /// <summary>A craft without a gem price is sold as its pack, whose own action unlocks it.</summary>
     public void OnBuyByGem(Ship ship)
     {
-        if (ship.gemPrice.IsEmpty)
-        {
-            if (ship.packPrice is { } pack)
-                ShopHelper.Buy(new ItemStack(pack.Id, 1), null);
+        if (OfferButtons.BuyAsPack(ship))
             return;
-        }
-
         var id = Pay(ship, ship.gemPrice);
         GameTracking.TrackingButtonPress("btn_buyGem", null, "");
         GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
