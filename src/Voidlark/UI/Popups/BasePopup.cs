@@ -53,6 +53,9 @@ public class BasePopup : TweenFrame
 
     public override string GetCurrentNameFrame() => nameFrame.Length > 0 ? nameFrame : GeneralHelper.strNull;
 
+    /// <summary>The advert banner shows while the popup is open and goes when it hides.</summary>
+    protected virtual bool ShowsBanner => false;
+
     /// <summary>The back key runs the close sequence of the popup on top.</summary>
     public override Frame OnBack()
     {
@@ -97,6 +100,15 @@ public class BasePopup : TweenFrame
         SetCloseState(true, true);
         preCloseAction = () => GameTracking.TrackingButtonPress("btn_back", this, "");
         closeAction = ReportReturn;
+        if (ShowsBanner)
+            Banner.Show();
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        if (ShowsBanner)
+            Banner.Hide();
     }
 
     /// <summary>The frame left on top is told it was reached from here.</summary>

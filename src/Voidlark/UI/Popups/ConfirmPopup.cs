@@ -56,6 +56,8 @@ public class ConfirmPopup : BasePopup
         confirmAction?.Invoke();
     }
 
+    protected override bool ShowsBanner => true;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -70,12 +72,5 @@ public class ConfirmPopup : BasePopup
         ConfirmText?.Owner.SetActive(false);
         DeclineButton?.Owner.SetActive(false);
         confirmAction = null;
-        Banner.Show();
-    }
-
-    protected override void OnHide(Action? onCompleted, bool instant)
-    {
-        base.OnHide(onCompleted, instant);
-        Banner.Hide();
     }
 }
