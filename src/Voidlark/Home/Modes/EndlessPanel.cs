@@ -63,13 +63,7 @@ public sealed class EndlessPanel : TweenFrame
         progressBar?.SetProgress(PrefData.HighestWaveEndless / (float)PrefData.MaxWaveEndless, null);
     }
 
-    public void SetArrowPos(float value)
-    {
-        if (arrowProgress is null)
-            return;
-        arrowProgress.AnchorMin = arrowProgress.AnchorMin with { X = value };
-        arrowProgress.AnchorMax = arrowProgress.AnchorMax with { X = value };
-    }
+    public void SetArrowPos(float value) => arrowProgress.PlaceAt(value);
 
     public void OnStageButtonClicked()
     {

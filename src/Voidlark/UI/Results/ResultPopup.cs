@@ -93,13 +93,7 @@ public abstract class ResultPopup : TweenFrame
         bar.SetProgress(value, null);
     }
 
-    public virtual void SetArrowPos(float value)
-    {
-        if (ProgressArrow is not { } arrow)
-            return;
-        arrow.AnchorMin = arrow.AnchorMin with { X = value };
-        arrow.AnchorMax = arrow.AnchorMax with { X = value };
-    }
+    public virtual void SetArrowPos(float value) => ProgressArrow.PlaceAt(value);
 
     /// <summary>Goes home, once: a press during the hide does nothing.</summary>
     public virtual void OnHomeButtonClicked()
