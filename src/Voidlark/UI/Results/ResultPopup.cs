@@ -115,8 +115,7 @@ public abstract class ResultPopup : TweenFrame
     {
         if (!Showed || Game.Instance is not { } game)
             return;
-        var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
-        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        var location = Replays.Pressed();
         switch (game.CurrentModePlay)
         {
             case ModePlay.Campaign:
