@@ -65,11 +65,7 @@ public sealed class LevelDisplayer : Component
         return this;
     }
 
-    public LevelDisplayer SetSelectButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(selectButton, interactable, show);
-        return this;
-    }
+    public LevelDisplayer SetSelectButtonState(bool interactable, bool show) => Views.ShowButton(this, selectButton, interactable, show);
 
     public LevelDisplayer SetLockState(bool show)
     {

@@ -113,11 +113,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         return this;
     }
 
-    public SimpleChestDisplayer SetRequireContent(string text, bool show)
-    {
-        Views.ShowText(requireContent, text, show);
-        return this;
-    }
+    public SimpleChestDisplayer SetRequireContent(string text, bool show) => Views.ShowText(this, requireContent, text, show);
 
     public SimpleChestDisplayer SetRequireColor(Color color, bool show)
     {

@@ -168,11 +168,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         shipImage?.Owner.SetActive(false);
     }
 
-    public DetailShipDisplayer SetPreviousButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(previousButton, interactable, show);
-        return this;
-    }
+    public DetailShipDisplayer SetPreviousButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, previousButton, interactable, show);
 
     /// <summary>The stone and part counters take the next button's place at the end of the list.</summary>
     public DetailShipDisplayer SetNextButtonState(bool interactable, bool show)
@@ -183,13 +180,13 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         return this;
     }
 
-    public DetailShipDisplayer SetName(string text, bool show) => Text(shipName, text, show);
+    public DetailShipDisplayer SetName(string text, bool show) => Views.ShowText(this, shipName, text, show);
 
-    public DetailShipDisplayer SetDescription(string text, bool show) => Text(shipDescription, text, show);
+    public DetailShipDisplayer SetDescription(string text, bool show) => Views.ShowText(this, shipDescription, text, show);
 
-    public DetailShipDisplayer SetPower(string text, bool show) => Text(shipPower, text, show);
+    public DetailShipDisplayer SetPower(string text, bool show) => Views.ShowText(this, shipPower, text, show);
 
-    public DetailShipDisplayer SetCoinRequireContent(string text, bool show) => Text(buyByCoinRequireText, text, show);
+    public DetailShipDisplayer SetCoinRequireContent(string text, bool show) => Views.ShowText(this, buyByCoinRequireText, text, show);
 
     public DetailShipDisplayer SetStats(IStat[]? stats, bool show)
     {
@@ -231,17 +228,11 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         return this;
     }
 
-    public DetailShipDisplayer SetCoinButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(buyByCoinButton, interactable, show);
-        return this;
-    }
+    public DetailShipDisplayer SetCoinButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, buyByCoinButton, interactable, show);
 
-    public DetailShipDisplayer SetGemButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(buyByGemButton, interactable, show);
-        return this;
-    }
+    public DetailShipDisplayer SetGemButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, buyByGemButton, interactable, show);
 
     public void UpdateStone()
     {
@@ -380,12 +371,6 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, Show);
         EventDispatcher.Instance.RemoveListener(EventKey.OnShipSkinChange, Show);
         EventDispatcher.Instance.RemoveListener(EventKey.OnCombatPowerChange, UpdateCombatPower);
-    }
-
-    private DetailShipDisplayer Text(Label? label, string text, bool show)
-    {
-        Views.ShowText(label, text, show);
-        return this;
     }
 
     private DetailShipDisplayer Slot(SimpleItemDisplayer? slot, ItemStack? item, bool show)

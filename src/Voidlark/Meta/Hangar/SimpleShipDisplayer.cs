@@ -48,11 +48,7 @@ public class SimpleShipDisplayer : ShipDisplayer
         shipNotification?.CheckToShow(ship);
     }
 
-    public SimpleShipDisplayer SetIcon(string sprite, bool show)
-    {
-        Views.ShowIcon(shipIcon, sprite, show);
-        return this;
-    }
+    public SimpleShipDisplayer SetIcon(string sprite, bool show) => Views.ShowIcon(this, shipIcon, sprite, show);
 
     public SimpleShipDisplayer SetStar(int count)
     {

@@ -16,11 +16,8 @@ public class SelectableItemDisplayer : SimpleItemDisplayer
         return this;
     }
 
-    public virtual SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show)
-    {
-        Views.ShowButton(SelectButton, interacable, show);
-        return this;
-    }
+    public virtual SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show) =>
+        Views.ShowButton(this, SelectButton, interacable, show);
 
     public virtual SelectableItemDisplayer SetLockState(bool show)
     {

@@ -50,11 +50,7 @@ public class ToggleItemDisplayer : SimpleItemDisplayer
         return this;
     }
 
-    public ToggleItemDisplayer SetSelectButtonState(bool interacable, bool show)
-    {
-        Views.ShowButton(SelectButton, interacable, show);
-        return this;
-    }
+    public ToggleItemDisplayer SetSelectButtonState(bool interacable, bool show) => Views.ShowButton(this, SelectButton, interacable, show);
 
     public ToggleItemDisplayer SetLockClick(bool isLock)
     {

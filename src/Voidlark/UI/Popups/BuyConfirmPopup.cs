@@ -42,17 +42,9 @@ public class BuyConfirmPopup : ConfirmPopup
         return this;
     }
 
-    public BuyConfirmPopup SetContentWatchAds(string content, bool show)
-    {
-        Views.ShowText(TxtWatchAds, content, show);
-        return this;
-    }
+    public BuyConfirmPopup SetContentWatchAds(string content, bool show) => Views.ShowText(this, TxtWatchAds, content, show);
 
-    public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(BtnWatchAds, interactable, show);
-        return this;
-    }
+    public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show) => Views.ShowButton(this, BtnWatchAds, interactable, show);
 
     public BuyConfirmPopup OnWatchAds(Action? action)
     {

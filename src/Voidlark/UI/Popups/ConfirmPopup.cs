@@ -17,11 +17,7 @@ public class ConfirmPopup : BasePopup
     public ButtonBase? DeclineButton { get; init; }
     public Label? DeclineText { get; init; }
 
-    public ConfirmPopup SetConfirmContent(string content, bool show)
-    {
-        Views.ShowText(ConfirmText, content, show);
-        return this;
-    }
+    public ConfirmPopup SetConfirmContent(string content, bool show) => Views.ShowText(this, ConfirmText, content, show);
 
     /// <summary>Shows or hides the decline button; when shown, gives it its caption.</summary>
     public ConfirmPopup SetDeclineContent(string content, bool show)

@@ -56,17 +56,9 @@ public abstract class ResultPopup : TweenFrame
     /// <summary>The stacks shown are the stacks paid.</summary>
     public ItemStack[] Rewards => rewards;
 
-    public virtual ResultPopup SetHomeButtonClicked(bool interactable, bool show)
-    {
-        Views.ShowButton(HomeButton, interactable, show);
-        return this;
-    }
+    public virtual ResultPopup SetHomeButtonClicked(bool interactable, bool show) => Views.ShowButton(this, HomeButton, interactable, show);
 
-    public ResultPopup SetReplayButtonClicked(bool interactable, bool show)
-    {
-        Views.ShowButton(ReplayButton, interactable, show);
-        return this;
-    }
+    public ResultPopup SetReplayButtonClicked(bool interactable, bool show) => Views.ShowButton(this, ReplayButton, interactable, show);
 
     public ResultPopup SetRewards(IItemInstance[]? paid, IItemInstance[]? claimed, bool show)
     {

@@ -15,11 +15,7 @@ public class ReviveGemPopup : ReviveFrame
         return this;
     }
 
-    public ReviveGemPopup SetGemState(bool interactable, bool show)
-    {
-        Views.ShowButton(GemButton, interactable, show);
-        return this;
-    }
+    public ReviveGemPopup SetGemState(bool interactable, bool show) => Views.ShowButton(this, GemButton, interactable, show);
 
     public void OnGemButtonClicked() => Run(gemAction);
 
