@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI;
 
@@ -75,11 +76,7 @@ public sealed class LevelDisplayer : Component
         return this;
     }
 
-    public LevelDisplayer OnSelect(Action<LevelDisplayer>? callback)
-    {
-        onSelect = callback;
-        return this;
-    }
+    public LevelDisplayer OnSelect(Action<LevelDisplayer>? callback) => Chain.Store(this, ref onSelect, callback);
 
     public LevelDisplayer SetIcon(Sprite? sprite, bool show)
     {

@@ -8,6 +8,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Utilities;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
@@ -93,23 +94,11 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         return ships;
     }
 
-    public DetailShipDisplayer OnReload(Action? callback)
-    {
-        onReload = callback;
-        return this;
-    }
+    public DetailShipDisplayer OnReload(Action? callback) => Chain.Store(this, ref onReload, callback);
 
-    public DetailShipDisplayer OnNext(Action? callback)
-    {
-        onNext = callback;
-        return this;
-    }
+    public DetailShipDisplayer OnNext(Action? callback) => Chain.Store(this, ref onNext, callback);
 
-    public DetailShipDisplayer OnPrevious(Action? callback)
-    {
-        onPrevious = callback;
-        return this;
-    }
+    public DetailShipDisplayer OnPrevious(Action? callback) => Chain.Store(this, ref onPrevious, callback);
 
     public override void Show()
     {

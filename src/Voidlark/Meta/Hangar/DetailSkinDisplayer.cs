@@ -5,6 +5,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Utilities;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
@@ -48,29 +49,13 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
 
     public int CurrentShipIndex { get => currentShipIndex; set => currentShipIndex = value; }
 
-    public DetailSkinDisplayer SetSkinDisplayerType(int skinIndex)
-    {
-        skinIndexShowing = skinIndex;
-        return this;
-    }
+    public DetailSkinDisplayer SetSkinDisplayerType(int skinIndex) => Chain.Store(this, ref skinIndexShowing, skinIndex);
 
-    public DetailSkinDisplayer OnReload(Action? callback)
-    {
-        onReload = callback;
-        return this;
-    }
+    public DetailSkinDisplayer OnReload(Action? callback) => Chain.Store(this, ref onReload, callback);
 
-    public DetailSkinDisplayer OnNext(Action? callback)
-    {
-        onNext = callback;
-        return this;
-    }
+    public DetailSkinDisplayer OnNext(Action? callback) => Chain.Store(this, ref onNext, callback);
 
-    public DetailSkinDisplayer OnPrevious(Action? callback)
-    {
-        onPrevious = callback;
-        return this;
-    }
+    public DetailSkinDisplayer OnPrevious(Action? callback) => Chain.Store(this, ref onPrevious, callback);
 
     public override void Show()
     {

@@ -3,6 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
@@ -128,11 +129,7 @@ public sealed class SimpleStatDisplayer : StatDisplayer
         return this;
     }
 
-    public SimpleStatDisplayer OnUpdate(Action<IStat>? callback)
-    {
-        onUpgrade = callback;
-        return this;
-    }
+    public SimpleStatDisplayer OnUpdate(Action<IStat>? callback) => Chain.Store(this, ref onUpgrade, callback);
 
     public void OnUpgradeButtonClicked()
     {

@@ -3,6 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
@@ -43,11 +44,7 @@ public class SimpleMissionDisplayer : MissionDisplayer
         return this;
     }
 
-    public SimpleMissionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback)
-    {
-        onClaim = callback;
-        return this;
-    }
+    public SimpleMissionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback) => Chain.Store(this, ref onClaim, callback);
 
     /// <param name="icon">A sprite name.</param>
     public SimpleMissionDisplayer SetIcon(string icon, bool show) => Views.ShowIcon(this, iconImage, icon, show);

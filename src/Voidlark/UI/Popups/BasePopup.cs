@@ -2,6 +2,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
+using Voidlark.Framework.Utilities;
 using Voidlark.Services.Analytics;
 
 namespace Voidlark.UI.Popups;
@@ -33,23 +34,11 @@ public class BasePopup : TweenFrame
 
     public BasePopup SetTapState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseTap, interactable, show));
 
-    public BasePopup OnPreClose(Action? action)
-    {
-        preCloseAction = action;
-        return this;
-    }
+    public BasePopup OnPreClose(Action? action) => Chain.Store(this, ref preCloseAction, action);
 
-    public BasePopup OnClose(Action? action)
-    {
-        closeAction = action;
-        return this;
-    }
+    public BasePopup OnClose(Action? action) => Chain.Store(this, ref closeAction, action);
 
-    public BasePopup SetCurrentNameFrame(string name)
-    {
-        nameFrame = name;
-        return this;
-    }
+    public BasePopup SetCurrentNameFrame(string name) => Chain.Store(this, ref nameFrame, name);
 
     public override string GetCurrentNameFrame() => nameFrame.Length > 0 ? nameFrame : GeneralHelper.strNull;
 

@@ -1,5 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 
@@ -46,11 +47,7 @@ public class BuyConfirmPopup : ConfirmPopup
 
     public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show) => Views.ShowButton(this, BtnWatchAds, interactable, show);
 
-    public BuyConfirmPopup OnWatchAds(Action? action)
-    {
-        onWatch = action;
-        return this;
-    }
+    public BuyConfirmPopup OnWatchAds(Action? action) => Chain.Store(this, ref onWatch, action);
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Popups;
 
@@ -27,17 +28,9 @@ public class ConfirmPopup : BasePopup
         return this;
     }
 
-    public ConfirmPopup OnPreConfirm(Action? action)
-    {
-        preConfirmAction = action;
-        return this;
-    }
+    public ConfirmPopup OnPreConfirm(Action? action) => Chain.Store(this, ref preConfirmAction, action);
 
-    public ConfirmPopup OnConfirm(Action? action)
-    {
-        confirmAction = action;
-        return this;
-    }
+    public ConfirmPopup OnConfirm(Action? action) => Chain.Store(this, ref confirmAction, action);
 
     /// <summary>
     /// The pre-confirm action, the hide, then the confirm action; a popup that is hiding takes no press, so nothing is
