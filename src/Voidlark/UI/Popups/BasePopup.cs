@@ -24,15 +24,15 @@ public class BasePopup : TweenFrame
     public ButtonBase? CloseButton { get; init; }
     public Label? CloseText { get; init; }
 
-    public BasePopup SetTile(string tile, bool show) => Set(() => Views.ShowText(TileText, tile, show));
+    public BasePopup SetTile(string tile, bool show) => Views.ShowText(this, TileText, tile, show);
 
-    public BasePopup SetMessage(string message, bool show) => Set(() => Views.ShowText(MessageText, message, show));
+    public BasePopup SetMessage(string message, bool show) => Views.ShowText(this, MessageText, message, show);
 
-    public BasePopup SetCloseContent(string content, bool show) => Set(() => Views.ShowText(CloseText, content, show));
+    public BasePopup SetCloseContent(string content, bool show) => Views.ShowText(this, CloseText, content, show);
 
-    public BasePopup SetCloseState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseButton, interactable, show));
+    public BasePopup SetCloseState(bool interactable, bool show) => Views.ShowButton(this, CloseButton, interactable, show);
 
-    public BasePopup SetTapState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseTap, interactable, show));
+    public BasePopup SetTapState(bool interactable, bool show) => Views.ShowButton(this, CloseTap, interactable, show);
 
     public BasePopup OnPreClose(Action? action) => Chain.Store(this, ref preCloseAction, action);
 
@@ -107,11 +107,5 @@ public class BasePopup : TweenFrame
             return;
         top.SetPreviousNameFrame(GetCurrentNameFrame());
         GameTracking.TrackingMenuShow(top);
-    }
-
-    private BasePopup Set(Action change)
-    {
-        change();
-        return this;
     }
 }
