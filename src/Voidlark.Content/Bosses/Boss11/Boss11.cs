@@ -51,7 +51,7 @@ public static class Boss11
     [
         new(5.52f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Sweep: 7, Swing: 8, Rest: 1.4f),
         new(6.98f, Speed: 3.6f, Spray: 40, Angle: 24, Ring: 20, Rings: 6, Fan: 7, Spread: 12, Sweep: 17, Swing: 28, Rest: 0.55f),
-        new(8.03f, Speed: 3.9f, Spray: 46, Angle: 28, Ring: 22, Rings: 8, Fan: 7, Spread: 12, Sweep: 20, Swing: 32, Rest: 0.55f),
+        new(8.03f, Speed: 3.8f, Spray: 52, Angle: 28, Ring: 22, Rings: 9, Fan: 7, Spread: 12, Sweep: 20, Swing: 36, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

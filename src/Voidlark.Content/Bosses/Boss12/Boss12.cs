@@ -84,7 +84,7 @@ public static class Boss12
     [
         new(7.15f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
         new(8.97f, Speed: 3.7f, Spray: 44, Angle: 26, Ring: 22, Rings: 7, Fan: 9, Spread: 10, Volleys: 12, Swing: 30, Rest: 0.55f),
-        new(10.26f, Speed: 4f, Spray: 50, Angle: 30, Ring: 24, Rings: 9, Fan: 11, Spread: 9, Volleys: 15, Swing: 36, Rest: 0.55f),
+        new(10.26f, Speed: 3.9f, Spray: 64, Angle: 30, Ring: 24, Rings: 12, Fan: 11, Spread: 9.5f, Volleys: 18, Swing: 40, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
