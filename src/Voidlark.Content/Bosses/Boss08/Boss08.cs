@@ -52,7 +52,7 @@ public static class Boss08
     [
         new([9650, 9650, 12150], Speed: 2.8f, Increase: 0.2f, Volleys: 3, Fans: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
         new([9750, 9750, 12450], Speed: 3.3f, Increase: 0.2f, Volleys: 12, Fans: 8, Fan: 7, Spread: 13, Sweep: 13, Rest: 0.55f),
-        new([11000, 11000, 13550], Speed: 3.5f, Increase: 0.16f, Volleys: 22, Fans: 13, Fan: 7, Spread: 12, Sweep: 13, Rest: 0.55f),
+        new([11650, 11650, 14350], Speed: 3.5f, Increase: 0.16f, Volleys: 22, Fans: 13, Fan: 7, Spread: 12, Sweep: 13, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

@@ -60,9 +60,9 @@ public static class Boss09
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(2.93f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 3, Widen: 8, Stream: 16, Rest: 1.4f),
-        new(3.85f, Speed: 3.4f, Seekers: 12, Sweep: 1.8f, Turns: 10, Widen: 5, Stream: 70, Rest: 0.55f),
-        new(4.42f, Speed: 3.5f, Seekers: 16, Sweep: 1.5f, Turns: 14, Widen: 5, Stream: 90, Rest: 0.55f),
+        new(2.75f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 3, Widen: 8, Stream: 16, Rest: 1.4f),
+        new(3.6f, Speed: 3.4f, Seekers: 12, Sweep: 1.8f, Turns: 10, Widen: 5, Stream: 70, Rest: 0.55f),
+        new(4.1f, Speed: 3.5f, Seekers: 16, Sweep: 1.5f, Turns: 14, Widen: 5, Stream: 90, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
