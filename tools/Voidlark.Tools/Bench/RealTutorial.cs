@@ -33,14 +33,7 @@ internal static class RealTutorial
     /// <param name="folder">A scratch folder, whose raster cache is already filled.</param>
     public static Figures? Measure(string game, string folder)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(game);
-        start.Environment["VOIDLARK_DATA"] = Path.Combine(folder, "first launch");
-        start.Environment["VOIDLARK_CACHE"] = Path.Combine(folder, "cache");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var process = Process.Start(start)!;
-        _ = process.StandardOutput.ReadToEndAsync();
-        _ = process.StandardError.ReadToEndAsync();
+        using var process = GameProcess.Start(game, Path.Combine(folder, "first launch"), Path.Combine(folder, "cache"));
         try
         {
             var peak = Watch(process, Fight);
