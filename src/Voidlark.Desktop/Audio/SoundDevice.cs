@@ -135,6 +135,8 @@ public sealed class SoundDevice : ISoundDevice, IDisposable
             // The samples are 16-bit little-endian stereo, which is what the framework takes.
             var bytes = MemoryMarshal.AsBytes(render.Result.AsSpan()).ToArray();
             effect = new SoundEffect(bytes, SoundClip.SampleRate, AudioChannels.Stereo) { Name = clip.Name };
+            // The device keeps its own copy: both the samples and their bytes are garbage now.
+            LargeGarbage.Discarded(2L * bytes.Length);
         }
         else
         {

@@ -45,6 +45,7 @@ public sealed class Renderer : IRenderer, IDisposable
     /// <param name="cache">Where rasterised sprites are kept between runs.</param>
     public Renderer(GraphicsDevice device, RasterCache cache)
     {
+        NativeHeap.MapLargeBlocksApart();
         this.device = device;
         sprites = new SpriteTextures(device, cache);
         glyphs = new GlyphTextures(device);

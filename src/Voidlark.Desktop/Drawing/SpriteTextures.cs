@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Threading.Tasks;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -12,11 +11,11 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
 {
     private const int PageSize = 2048;
 
+    /// <summary>Bytes of rasters drawn together and put on the atlas before the next are drawn.</summary>
+    private const long PartBytes = 32 << 20;
+
     /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
     private const int MaxSide = 2048;
-
-    /// <summary>Bytes of rasters in one batch past which their memory is handed back at once.</summary>
-    private const long CompactAfterBytes = 16 << 20;
 
     // The scale goes in steps of 1/20, so that dragging a window's edge does not rasterise everything at every pixel.
     private const float ScaleStep = 1 / 20f;
@@ -69,7 +68,22 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         if (jobs.Length == 0)
             return;
 
-        Parallel.ForEach(jobs, job =>
+        // Tall ones first, so that the shelves of the atlas fill evenly; a part at a time, each on the atlas and thrown
+        // away before the next is drawn, so that a scene's rasters are never all held at once.
+        var ordered = jobs.OrderByDescending(job => job.Height).ToArray();
+        for (var first = 0; first < ordered.Length;)
+        {
+            var (next, bytes) = (first, 0L);
+            while (next < ordered.Length && (next == first || bytes + ordered[next].Bytes <= PartBytes))
+                bytes += ordered[next++].Bytes;
+            Rasterise(ordered[first..next]);
+            first = next;
+        }
+    }
+
+    private void Rasterise(Job[] part)
+    {
+        Parallel.ForEach(part, job =>
         {
             if (job.Svg is null)
                 return;
@@ -83,31 +97,18 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
             }
         });
 
-        // Tall ones first, so that the shelves of the atlas fill evenly.
-        foreach (var job in jobs.OrderByDescending(job => job.Height))
+        var placed = 0L;
+        foreach (var job in part)
         {
             if (job.Failure is not null)
                 Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
             regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
+            // Once on the atlas the raster is garbage, and so is the framed copy that went to the page.
+            placed += 2L * (job.Raster?.Pixels.Length ?? 0);
+            job.Raster = null;
         }
 
-        ReleaseRasters(jobs.Sum(job => job.Raster is { } raster ? (long)raster.Pixels.Length : 0));
-    }
-
-    /// <summary>
-    /// The rasters of a batch are garbage once on the atlas, most of them on the large-object heap, which the collector
-    /// never compacts unless asked, and the pages that a change of scale dropped linger in the C heap: left alone, each
-    /// scene's batch and each change of scale would grow the process for good. A large batch comes with a scene load or a
-    /// new window size, where a pause of a few milliseconds goes unseen; a sprite or two that first appear in play leave
-    /// too little to be worth one.
-    /// </summary>
-    private static void ReleaseRasters(long bytes)
-    {
-        if (bytes < CompactAfterBytes)
-            return;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        LargeGarbage.Discarded(placed);
     }
 
     public void Dispose() => atlas.Dispose();
@@ -120,5 +121,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         public int Height => height;
         public Raster? Raster { get; set; }
         public Exception? Failure { get; set; }
+
+        public long Bytes => 4L * width * height;
     }
 }

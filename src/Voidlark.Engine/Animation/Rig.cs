@@ -71,6 +71,14 @@ public sealed class Rig : Component
         }
     }
 
+    /// <summary>Stops every clip at once and puts the bones back in their authored pose, as a copy made afresh has them.</summary>
+    public void Rewind()
+    {
+        playing.Clear();
+        foreach (var bone in bones)
+            bone.Apply();
+    }
+
     private int IndexOf(string name)
     {
         for (var i = 0; i < clips.Count; i++)

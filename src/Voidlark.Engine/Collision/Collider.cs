@@ -26,8 +26,11 @@ public abstract class Collider : Component
     /// <summary>The place in the list of enabled colliders that are not projectiles.</summary>
     internal int SolidIndex { get; set; }
 
-    /// <summary>Names one unbroken stretch of being enabled; later ones have higher numbers.</summary>
-    internal long Stint { get; set; }
+    /// <summary>
+    /// Names one unbroken stretch of being enabled; later ones have higher numbers, and 0 is none. A pooled copy put to
+    /// use again starts a new one, as a fresh copy does, so a watcher can tell a new life from the old.
+    /// </summary>
+    public long Stint { get; internal set; }
 
     protected sealed override void OnEnable() => Owner.App.Contacts.Add(this);
 

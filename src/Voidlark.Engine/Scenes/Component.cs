@@ -125,6 +125,13 @@ public abstract partial class Component : IDestroyable
         Call(shouldRun ? Hook.Enable : Hook.Disable);
     }
 
+    /// <summary>A component that is not running starts again once it runs; out of the updates, it joins them then.</summary>
+    internal void ForgetStart()
+    {
+        if (!IsRunning)
+            hasStarted = false;
+    }
+
     internal void RunStart()
     {
         isStartQueued = false;

@@ -5,7 +5,9 @@ internal sealed class Lifecycle
 {
     private readonly List<Component> batchStack = [];
     private readonly Queue<Component> starts = new();
-    private readonly Queue<IDestroyable> doomed = new();
+    // Each is destroyed, or handed to its action, in the order asked for: contacts keep their colliders in the order in
+    // which they came and went, so an object that leaves the scene in its place here changes no later contact's order.
+    private readonly Queue<(IDestroyable Target, Action<SceneObject>? Then)> doomed = new();
 
     public HookList FixedUpdates { get; } = new(Hook.FixedUpdate, slot: 0);
     public HookList EarlyUpdates { get; } = new(Hook.Update, slot: 1);
@@ -22,7 +24,9 @@ internal sealed class Lifecycle
 
     public void StartLater(Component component) => starts.Enqueue(component);
 
-    public void DestroyLater(IDestroyable target) => doomed.Enqueue(target);
+    public void DestroyLater(IDestroyable target) => doomed.Enqueue((target, null));
+
+    public void LaterAtEnd(SceneObject target, Action<SceneObject> then) => doomed.Enqueue((target, then));
 
     public void SetUpdating(Component component, bool updating)
     {
@@ -39,10 +43,17 @@ internal sealed class Lifecycle
 
     public void RunDestroys()
     {
-        while (doomed.TryDequeue(out var target))
+        while (doomed.TryDequeue(out var entry))
         {
-            (target as SceneObject)?.DestroyNow();
-            (target as Component)?.DestroyNow();
+            if (entry.Then is { } then)
+            {
+                if (entry.Target is SceneObject { IsDestroyed: false } still)
+                    then(still);
+                continue;
+            }
+
+            (entry.Target as SceneObject)?.DestroyNow();
+            (entry.Target as Component)?.DestroyNow();
         }
     }
 }

@@ -96,6 +96,19 @@ public sealed partial class SceneObject(string name) : IDestroyable
         return this;
     }
 
+    /// <summary>
+    /// Switches on an object that waited switched off, as a fresh copy enters the scene: each component starts again
+    /// before its first update and joins the updates only then, so that a copy taken up in the middle of a pass takes its
+    /// turn where a new one would.
+    /// </summary>
+    public void Renew()
+    {
+        if (IsActive)
+            return;
+        ForgetStarts();
+        SetActive(true);
+    }
+
     public void SetActive(bool active)
     {
         if (ActiveSelf == active)
@@ -126,6 +139,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
 
     /// <summary>Destroys the object and its subtree at the end of this frame.</summary>
     public void Destroy() => App.Lifecycle.DestroyLater(this);
+
+    /// <summary>
+    /// Runs <paramref name="action"/> on the object where <see cref="Destroy()"/> would take it, at the end of the frame
+    /// and in turn with the objects destroyed in it; not at all if it is destroyed first. Pass a cached delegate on hot paths.
+    /// </summary>
+    public void AtFrameEnd(Action<SceneObject> action) => App.Lifecycle.LaterAtEnd(this, action);
 
     /// <param name="delay">Game seconds.</param>
     public void Destroy(float delay) => Tween.Run(this, delay).OnComplete(Destroy);
@@ -174,6 +193,14 @@ public sealed partial class SceneObject(string name) : IDestroyable
         using var batch = App.Lifecycle.BeginBatch();
         Propagate(batch);
         batch.Synchronize();
+    }
+
+    private void ForgetStarts()
+    {
+        foreach (var component in components)
+            component.ForgetStart();
+        foreach (var child in children)
+            child.ForgetStarts();
     }
 
     private void Propagate(ComponentBatch batch)

@@ -1,4 +1,5 @@
 using Voidlark.Combat;
+using Voidlark.Combat.Actors.AI;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Enemies;
 using Voidlark.Combat.Enemies.Records;
@@ -152,6 +153,54 @@ public sealed class EnemyTests
         Assert.Equal((5, 5), (field.Game.enemyDefeatCount, field.Kills.Count));
         Assert.Same(ship, field.Loader.Player);
         Assert.All(formation, enemy => Assert.False(enemy.Owner.IsSet()));
+    }
+
+    [Fact]
+    public void AKilledEnemyWaitsInThePoolStillAndComesBackAsFreshAsANewOne()
+    {
+        using var field = new Battlefield();
+        var template = EnemyBodies.Formation[0].Untyped;
+        var first = field.Loader.ReuseEnemyAt(template, OffScreen, null).Require<EnemyBasic>();
+        first.SetInfor(new EnemyStatData { Hp = 50, isShield = true, timeDelayShield = 0.1f },
+            new EnemyMoveData { isNewAppear = 2, durationMove = 0.1f, totalPaths = [new(0, 3)] }, new EnemyAttackData());
+        field.Host.Run(0.22f);
+        first.TakeHitDamage(1);
+        field.Host.Run(0.1f);
+        // Killed in the middle of everything: growing in with its collider off, shielded, flashing from the hit.
+        var copy = first.Owner;
+        var flash = copy.FindChild("Render")!.FindChild("Flash")!.Require<SpriteView>();
+        Assert.True(first.isShielding);
+        Assert.True(flash.Color.A > 0);
+        Assert.False(copy.Require<Collider>().Enabled);
+        first.hp = 0;
+        first.Die();
+        Assert.True(copy.IsActive);
+        field.Host.Step();
+        Assert.False(copy.IsActive);
+        var (waitingAt, waitingScale) = (copy.Position, copy.LocalScale);
+        field.Host.Run(1);
+        Assert.Equal((waitingAt, waitingScale), (copy.Position, copy.LocalScale));
+        // It rests out of the pool until the next wave loads.
+        Assert.Equal(0, PoolManager.CountPooled(template));
+        field.Loader.Load((Template?)null);
+        Assert.Equal(1, PoolManager.CountPooled(template));
+
+        var again = field.Loader.ReuseEnemyAt(template, OffScreen, null).Require<EnemyBasic>();
+        again.SetInfor(new EnemyStatData { Hp = 5 }, new EnemyMoveData { durationMove = 1, totalPaths = [new(0, 3)] },
+            new EnemyAttackData());
+        Assert.Same(first, again);
+        Assert.Equal((false, false, 5f, 0f), (again.HasLeft, again.isShielding, again.hp, flash.Color.A));
+        Assert.Equal(Vector2.One, copy.LocalScale);
+        Assert.True(copy.Require<Collider>().Enabled);
+        Assert.False(copy.FindChild(EnemyBasic.ShieldName)!.ActiveSelf);
+        Assert.Equal("Idle", copy.Require<StateController>().currentState.AssetName);
+        field.Host.Run(1.1f);
+        Assert.Equal(new Vector2(0, 3), copy.Position);
+        again.TakeHitDamage(5);
+        field.Host.Step(2);
+        Assert.Equal(2, field.Kills.Count);
+        Assert.False(copy.IsActive);
+        Assert.Empty(field.Loader.enemies);
     }
 
     internal static EnemyBasic Spawn(Battlefield field, EnemyMoveData move, float hp, EnemyStatData? stat = null,

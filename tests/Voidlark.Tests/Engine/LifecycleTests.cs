@@ -31,6 +31,67 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ARenewedObjectStartsAgainAndTakesItsTurnWhereAFreshCopyWould()
+    {
+        using var host = new HeadlessHost();
+        var updates = new List<string>();
+        SceneObject Waiting(string name)
+        {
+            var made = SceneObject.Create(name);
+            made.Add(new Probe(name, journal) { Updating = () => updates.Add(name) });
+            return made;
+        }
+
+        var (renewed, switched) = (Waiting("renewed"), Waiting("switched"));
+        var isDue = false;
+        SceneObject.Create("spawner").Add(new Probe("spawner", journal)
+        {
+            Updating = () =>
+            {
+                if (!isDue)
+                    return;
+                isDue = false;
+                renewed.Renew();
+                switched.SetActive(true);
+            },
+        });
+        host.Step();
+        renewed.SetActive(false);
+        switched.SetActive(false);
+        isDue = true;
+        updates.Clear();
+        journal.Clear();
+
+        host.Step(2);
+        Assert.Equal(["renewed enable", "switched enable", "renewed start"], journal);
+        // The plainly switched one joined the updates at once; the renewed one, like a new copy, once it had started.
+        Assert.Equal(["switched", "renewed"], updates);
+    }
+
+    [Fact]
+    public void WhatIsLeftForTheFrameEndRunsInTurnWithTheDestroysAndNotOnWhatWentFirst()
+    {
+        using var host = new HeadlessHost();
+        var (first, middle, last, doomed) =
+            (SceneObject.Create("first"), SceneObject.Create("middle"), SceneObject.Create("last"), SceneObject.Create("doomed"));
+        foreach (var each in (SceneObject[])[first, last, doomed])
+            each.Add(new Probe(each.Name, journal));
+        host.Step();
+        journal.Clear();
+        first.Destroy();
+        middle.AtFrameEnd(target => journal.Add($"{target.Name} at the end"));
+        last.Destroy();
+        doomed.Destroy();
+        doomed.AtFrameEnd(target => journal.Add($"{target.Name} at the end"));
+        Assert.Empty(journal);
+
+        host.Step();
+        Assert.Equal(
+            ["first disable", "first destroy", "middle at the end", "last disable", "last destroy", "doomed disable", "doomed destroy"],
+            journal);
+    }
+
+    [Fact]
     public void AnObjectDestroyedInItsOwnWakeIsNeverEnabled()
     {
         using var host = new HeadlessHost();

@@ -26,15 +26,7 @@ internal static class IdleAtHome
     {
         var data = Path.Combine(folder, "idle");
         LateSave(data);
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(game);
-        start.ArgumentList.Add("--dev");
-        start.Environment["VOIDLARK_DATA"] = data;
-        start.Environment["VOIDLARK_CACHE"] = Path.Combine(folder, "cache");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var process = Process.Start(start)!;
-        _ = process.StandardOutput.ReadToEndAsync();
-        _ = process.StandardError.ReadToEndAsync();
+        using var process = GameProcess.Start(game, data, Path.Combine(folder, "cache"), "--dev");
         try
         {
             if (process.WaitForExit(Settle))

@@ -8,7 +8,8 @@ namespace Voidlark.Tools;
 
 /// <summary>
 /// The figures that need the real window: the game's own process from its start to the first picture, cold (nothing
-/// rasterised yet) and then warm, what it keeps busy idling at home (<see cref="IdleAtHome"/>), and what
+/// rasterised yet) and then warm, what it keeps busy idling at home (<see cref="IdleAtHome"/>), what it holds in the
+/// first-launch tutorial and after a huge resize (<see cref="RealTutorial"/>), and what
 /// <see cref="WindowBench"/> measures in a process of its own: a frame of the busiest fight against a bare sprite batch,
 /// what each scene switch adds to its fades, and the resident memory.
 /// </summary>
@@ -41,8 +42,9 @@ internal static partial class WindowFigures
             var starts = Enumerable.Range(0, 1 + WarmStarts).Select(i => game is null ? null : FirstFrame(game, folder.FullName, i))
                 .ToList();
             var idle = game is null ? null : IdleAtHome.Measure(game, folder.FullName);
+            var tutorial = game is null ? null : RealTutorial.Measure(game, folder.FullName);
             var figures = Window(battle);
-            return Judge(starts, idle, figures);
+            return Judge(starts, idle, tutorial, figures);
         }
         finally
         {
@@ -50,7 +52,8 @@ internal static partial class WindowFigures
         }
     }
 
-    private static bool Judge(List<double?> starts, (double Main, double Whole)? idle, Dictionary<string, double>? figures)
+    private static bool Judge(
+        List<double?> starts, (double Main, double Whole)? idle, RealTutorial.Figures? tutorial, Dictionary<string, double>? figures)
     {
         var allMet = true;
         void Line(string what, string value, string budget, bool? isMet)
@@ -70,6 +73,17 @@ internal static partial class WindowFigures
             $"≤ {IdleAtHome.MainThreadBudget} cores",
             idle is { } measured && measured.Main <= IdleAtHome.MainThreadBudget);
         Line("idle at home, the whole process", idle is { } all ? Invariant($"{all.Whole:0.00} cores, the driver's too") : "", "", null);
+        Line(
+            "resident in the first-launch tutorial",
+            tutorial is null ? "the game did not run" : Invariant($"{tutorial.Peak:0} MB at its peak"),
+            $"≤ {ResidentMegabytes} MB",
+            tutorial is not null && tutorial.Peak <= ResidentMegabytes);
+        Line(
+            "resident after 5000 × 5000 and back",
+            tutorial is { Before: { } before, After: { } after } ? Invariant($"{after:0} MB, {before:0} before: {after / before:0.00} ×")
+                : "not measured: no xdotool or no window",
+            $"≤ {RealTutorial.ResizeFactor} ×",
+            tutorial is { Before: { } was, After: { } now } ? now <= was * RealTutorial.ResizeFactor : null);
         if (figures is null)
         {
             Line("the busiest fight", "the window bench failed", "", false);

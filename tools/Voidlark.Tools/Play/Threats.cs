@@ -19,7 +19,8 @@ internal sealed class Threats
     /// <summary>Steps after sliding across during which an enemy still counts as having just slid.</summary>
     private const int SlideMemory = 40;
 
-    private readonly Dictionary<Collider, (Vector2 Position, Vector2 Velocity, long Frame, long Slid)> seen = [];
+    // Keyed by the collider and told apart by its stint, since a pooled enemy or bullet comes back as the same collider.
+    private readonly Dictionary<Collider, (Vector2 Position, Vector2 Velocity, long Frame, long Slid, long Stint)> seen = [];
     private readonly List<Threat> now = [];
     private readonly List<Collider> gone = [];
 
@@ -30,7 +31,7 @@ internal sealed class Threats
 
     /// <summary>How fast a collider moved at its last sight, nothing when it was not seen moving.</summary>
     public Vector2 VelocityOf(Collider collider) =>
-        seen.TryGetValue(collider, out var last) && last.Frame == Time.Frame ? last.Velocity : Vector2.Zero;
+        Sighting(collider) is { } last && last.Frame == Time.Frame ? last.Velocity : Vector2.Zero;
 
     /// <summary>Measures the threats of this step; velocities are in world units a second of game time.</summary>
     public void Update()
@@ -46,7 +47,8 @@ internal sealed class Threats
                 continue;
             var shape = collider.Shape;
             var (velocity, turn) = (Vector2.Zero, Vector2.Zero);
-            if (seen.TryGetValue(collider, out var before) && frame - before.Frame is var frames and > 0 && delta > 0)
+            var earlier = Sighting(collider);
+            if (earlier is { } before && frame - before.Frame is var frames and > 0 && delta > 0)
             {
                 var moved = shape.Center - before.Position;
                 if (moved.Length() < Teleport * frames)
@@ -58,8 +60,8 @@ internal sealed class Threats
                 }
             }
 
-            var slid = MathF.Abs(velocity.X) > 1 ? frame : seen.TryGetValue(collider, out var last) ? last.Slid : long.MinValue / 2;
-            seen[collider] = (shape.Center, velocity, frame, slid);
+            var slid = MathF.Abs(velocity.X) > 1 ? frame : earlier?.Slid ?? long.MinValue / 2;
+            seen[collider] = (shape.Center, velocity, frame, slid, collider.Stint);
             var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
             var type = isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
             now.Add(new Threat(
@@ -94,6 +96,10 @@ internal sealed class Threats
 
         BulletsOnScreen = bullets;
     }
+
+    /// <summary>The last sight of the collider in its present life, if any.</summary>
+    private (Vector2 Position, Vector2 Velocity, long Frame, long Slid, long Stint)? Sighting(Collider collider) =>
+        seen.TryGetValue(collider, out var last) && last.Stint == collider.Stint ? last : null;
 
     /// <summary>As <see cref="PlayerHitBox"/> and the bullets aimed at the ship decide it.</summary>
     private static bool IsHarmful(Collider collider)

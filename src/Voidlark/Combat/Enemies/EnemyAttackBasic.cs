@@ -27,6 +27,7 @@ public class EnemyAttackBasic : EnemyAttackBase
     {
         attackData = attack;
         fireCountdown = attack.delayStartFire;
+        isFirstTimeFire = true;
     }
 
     public override void Countdown()

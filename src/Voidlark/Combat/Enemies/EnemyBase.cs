@@ -1,4 +1,5 @@
 using Voidlark.Combat.Actors;
+using Voidlark.Combat.Actors.AI;
 using Voidlark.Combat.Bullets;
 using Voidlark.Data.Modes;
 using Voidlark.Framework.Events;
@@ -67,7 +68,7 @@ public class EnemyBase : CharacterBase
         if (game?.IsInTutorial != true)
             Drop();
         game?.RemoveCharacter(this, type);
-        PoolManager.Recycle(Owner);
+        PoolManager.Retire(Owner);
         if (game is not null)
             EventDispatcher.Instance.Dispatch(new EventKey.EnemyDead(game.CurrentModePlay, (DifficultMode)game.DifficultMode, type,
                 LevelOf(game)));
@@ -81,7 +82,7 @@ public class EnemyBase : CharacterBase
         if (withExplosion && explosion is not null)
             GraphicManager.Instance?.ExplosionAt(explosion, ExplosionPoint);
         IBattle.Current?.RemoveCharacter(this);
-        PoolManager.Recycle(Owner);
+        PoolManager.Retire(Owner);
     }
 
     public override void TakeHitDamage(float damage)
@@ -113,6 +114,27 @@ public class EnemyBase : CharacterBase
 
     /// <summary>A boss flying in takes no damage.</summary>
     protected virtual bool IgnoresHits => false;
+
+    /// <summary>
+    /// Clears what a life leaves on the copy, so that one taken from the pool starts as a fresh one does: not left, no
+    /// target, its picture at rest, its rig and graph at their start, its collider on and its scale whole. The spawner's
+    /// set-up calls it before filling in the records.
+    /// </summary>
+    protected void Rearm()
+    {
+        HasLeft = false;
+        (target, useLookTarget) = (null, true);
+        if (isDamping)
+        {
+            dammpingTween?.Kill();
+            enemyRender!.LocalPosition = recoilRest;
+            isDamping = false;
+        }
+        animator?.Rewind();
+        Owner.Get<StateController>()?.Rewind();
+        hitBox?.Enabled = true;
+        Owner.LocalScale = Vector2.One;
+    }
 
     /// <summary>False when the enemy has already left; otherwise marks it as leaving.</summary>
     protected bool BeginLeaving()

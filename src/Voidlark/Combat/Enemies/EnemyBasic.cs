@@ -26,8 +26,16 @@ public class EnemyBasic : EnemyBase
 
     public bool isShielding { get; private set; }
 
+    /// <summary>Sets the enemy up for a life, on a fresh copy or on one that the pool hands out again.</summary>
     public void SetInfor(EnemyStatData data, EnemyMoveData move, EnemyAttackData attack)
     {
+        Rearm();
+        if (isShielding)
+        {
+            isShielding = false;
+            shield!.SetActive(false);
+        }
+        shield = null;
         Owner.Require<EnemyMoveBasic>().SetInfors(move);
         Owner.Require<EnemyAttackBasic>().SetInfors(attack);
         hpMax = data.Hp;

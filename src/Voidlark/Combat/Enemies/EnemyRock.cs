@@ -8,8 +8,10 @@ public class EnemyRock : EnemyBase
 {
     public const float StartY = 8;
 
+    /// <summary>Sets the rock up for a life, on a fresh copy or on one that the pool hands out again.</summary>
     public void SetInfor(RockData data)
     {
+        Rearm();
         Owner.Require<RockMove>().SetSpeed(data.speed);
         hp = hpMax = data.hp;
         // Rocks may always drop, whatever the record says.

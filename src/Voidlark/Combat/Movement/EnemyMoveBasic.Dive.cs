@@ -15,6 +15,12 @@ public sealed partial class EnemyMoveBasic
     private bool isMovingAround;
     private bool isFlyingBack;
 
+    private void RewindDive()
+    {
+        (localOrginPosition, rotate, timeAround) = (default, 0, 0);
+        (isFirstTimeAround, isMovingAround, isFlyingBack) = (true, false, false);
+    }
+
     private void StartMoveAround()
     {
         isMovingAround = true;

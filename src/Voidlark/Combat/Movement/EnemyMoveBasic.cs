@@ -47,8 +47,12 @@ public sealed partial class EnemyMoveBasic : EnemyMoveBase
     /// <summary>In its slot, neither moving nor waiting off screen for its appear nor flying back from a dive.</summary>
     public bool IsResting => !isMoving && !isFirstTimeAppear && !isFlyingBack;
 
+    /// <summary>Also starts a pooled copy's mover afresh: its moves and their tweens from the life before are gone.</summary>
     public void SetInfors(EnemyMoveData move)
     {
+        Owner.KillTweens();
+        (isMoving, isFirstTimeAppear, hitted, isSwapping, moveType) = (false, true, false, false, MoveTypeBasic.None);
+        RewindDive();
         moveData = move;
         delayJumpCountdown = move.delayJump;
         delayMoveSquidCountdown = move.timeDelayMoveSquid;

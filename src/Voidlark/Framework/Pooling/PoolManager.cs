@@ -11,8 +11,12 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
 {
     private static readonly ProcessLocal<List<SceneObject>> tempList = new(() => []);
 
+    // One delegate for all, so that retiring at the frame's end allocates nothing.
+    private static readonly Action<SceneObject> retire = RetireNow;
+
     private Dictionary<Template, List<SceneObject>> pooledObjects = [];
     private Dictionary<SceneObject, Template> spawnedObjects = [];
+    private readonly List<(SceneObject Copy, Template Template)> retired = [];
     private bool startupPoolsCreated;
 
     /// <summary>When the authored start-up pools are made.</summary>
@@ -57,7 +61,18 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
 
     /// <param name="position">Local to <paramref name="parent"/>, or world when there is none.</param>
     /// <param name="rotation">Degrees, local like the position.</param>
-    public static SceneObject Spawn(Template template, SceneObject? parent, Vector2 position, float rotation)
+    public static SceneObject Spawn(Template template, SceneObject? parent, Vector2 position, float rotation) =>
+        Spawn(template, parent, position, rotation, renew: false);
+
+    /// <summary>
+    /// <see cref="Spawn(Template, SceneObject?, Vector2, float)"/>, but a waiting copy comes back as a fresh one enters the
+    /// scene (<see cref="SceneObject.Renew"/>): its components start again and take their turn in the frame where a new
+    /// copy's would, so that whether the pool had one to give changes nothing in the game's course.
+    /// </summary>
+    public static SceneObject SpawnAsNew(Template template, SceneObject? parent, Vector2 position, float rotation) =>
+        Spawn(template, parent, position, rotation, renew: true);
+
+    private static SceneObject Spawn(Template template, SceneObject? parent, Vector2 position, float rotation, bool renew)
     {
         var manager = Instance;
         if (manager.pooledObjects.TryGetValue(template, out var waiting))
@@ -70,7 +85,10 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
                     continue;
                 copy.SetParent(parent);
                 (copy.LocalPosition, copy.LocalAngle) = (position, rotation);
-                copy.SetActive(true);
+                if (renew)
+                    copy.Renew();
+                else
+                    copy.SetActive(true);
                 manager.spawnedObjects[copy] = template;
                 return copy;
             }
@@ -120,6 +138,56 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
     }
 
     public static void Recycle<T>(T component) where T : Component => Recycle(component.Owner);
+
+    /// <summary>
+    /// Takes the copy out of the scene as <see cref="SceneObject.Destroy()"/> would, at the end of the frame and with
+    /// every tween in its tree ended there, so that it leaves its colliders and its updates just when a fresh copy would
+    /// have been destroyed, and does nothing while it waits. It rests until <see cref="ReleaseRetired"/> gives it back to
+    /// its pool: until then every copy handed out is another object, as a fresh one would be, for whoever still holds
+    /// the one that left.
+    /// </summary>
+    public static void Retire(SceneObject copy)
+    {
+        if (Instance.spawnedObjects.ContainsKey(copy))
+            copy.AtFrameEnd(retire);
+        else
+            copy.Destroy();
+    }
+
+    /// <summary>Every retired copy that is still whole joins the end of its pool.</summary>
+    public static void ReleaseRetired()
+    {
+        var manager = Instance;
+        foreach (var (copy, template) in manager.retired)
+        {
+            if (copy.IsSet())
+                manager.Recycle(copy, template);
+        }
+
+        manager.retired.Clear();
+    }
+
+    private static void RetireNow(SceneObject copy)
+    {
+        var manager = Instance;
+        if (!manager.spawnedObjects.Remove(copy, out var template))
+        {
+            copy.Destroy();
+            return;
+        }
+
+        KillAllTweens(copy);
+        copy.SetParent(manager.Owner);
+        copy.SetActive(false);
+        manager.retired.Add((copy, template));
+    }
+
+    private static void KillAllTweens(SceneObject tree)
+    {
+        tree.KillTweens();
+        for (var i = 0; i < tree.Children.Count; i++)
+            KillAllTweens(tree.Children[i]);
+    }
 
     public static void RecycleAll(Template template)
     {
@@ -202,6 +270,7 @@ public sealed partial class PoolManager : SingletonFreeAlive<PoolManager>
             child.Destroy();
         manager.pooledObjects = [];
         manager.spawnedObjects = [];
+        manager.retired.Clear();
     }
 
     /// <summary>A manager that a later scene brings hands its start-up pools to the registered one and removes itself.</summary>

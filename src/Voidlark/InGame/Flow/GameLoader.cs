@@ -68,6 +68,19 @@ public sealed class GameLoader : Component
         var copy = template.Build();
         (copy.LocalPosition, copy.LocalAngle) = (localPosition, 0);
         copy.SetParent(parent);
+        return Enlist(copy);
+    }
+
+    /// <summary>
+    /// A copy from the pool, or a fresh one when none waits, with no turn, added to the live list. Only for the kinds
+    /// whose spawner's set-up starts a used copy afresh (<see cref="EnemyBasic.SetInfor"/>, <see cref="EnemyRock.SetInfor"/>):
+    /// waves make them by the dozen. An enemy that leaves is retired, and waits for the next wave before it comes back.
+    /// </summary>
+    public SceneObject ReuseEnemyAt(Template template, Vector2 localPosition, SceneObject? parent) =>
+        Enlist(PoolManager.SpawnAsNew(template, parent, localPosition, 0));
+
+    private SceneObject Enlist(SceneObject copy)
+    {
         if (copy.Get<EnemyBase>() is { } enemy)
             enemies.Add(enemy);
         return copy;
@@ -82,8 +95,10 @@ public sealed class GameLoader : Component
         return null;
     }
 
+    /// <summary>The enemies that the last wave retired may be handed out again from now on.</summary>
     public SceneObject? Load(Template? template)
     {
+        PoolManager.ReleaseRetired();
         currentLevelGO?.Destroy();
         currentLevelGO = template?.Spawn(content);
         return currentLevelGO;
@@ -94,7 +109,7 @@ public sealed class GameLoader : Component
     {
         for (var i = enemies.Count - 1; i >= 0; i--)
         {
-            PoolManager.Recycle(enemies[i].Owner);
+            PoolManager.Retire(enemies[i].Owner);
             enemies.RemoveAt(i);
         }
         game?.CheckWinWave();

@@ -92,7 +92,7 @@ public sealed class SpawnLevel : WaveSpawner<EnemyData>
             pathDataFolder + nameData);
         if (template is null || Loader is not { } loader)
             return;
-        loader.SpawnEnemyAt(template, SpawnPoint, Owner).Get<EnemyBasic>()?.SetInfor(entry.statData, entry.moveData, entry.attackData);
+        loader.ReuseEnemyAt(template, SpawnPoint, Owner).Get<EnemyBasic>()?.SetInfor(entry.statData, entry.moveData, entry.attackData);
     }
 
     /// <summary>

@@ -66,7 +66,7 @@ public sealed class SpawnRockWave : WaveSpawner<RockData>
         var template = TemplateAt(GameResource.Instance.EnemyBasicResource.rocks, entry.type - 1, "rock", pathDataFolder + nameData);
         if (template is null || Loader is not { } loader)
             return;
-        loader.SpawnEnemyAt(template, new Vector2(0, SpawnHeight), Owner).Get<EnemyRock>()?.SetInfor(entry);
+        loader.ReuseEnemyAt(template, new Vector2(0, SpawnHeight), Owner).Get<EnemyRock>()?.SetInfor(entry);
     }
 
     /// <summary>The scaled hit points are written back into each rock's record, so the wave has copies of the map's.</summary>

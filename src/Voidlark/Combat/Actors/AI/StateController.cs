@@ -4,6 +4,7 @@ namespace Voidlark.Combat.Actors.AI;
 public sealed class StateController : Component
 {
     private CharacterBase? found;
+    private State? start;
 
     /// <summary>The character on the same object, looked up when the controller wakes.</summary>
     public CharacterBase character => found ?? throw new InvalidOperationException($"{Owner} has no character.");
@@ -38,7 +39,13 @@ public sealed class StateController : Component
 
     public bool CheckIfCountDownElapsed(float duration) => duration <= stateTimeElapsed;
 
-    protected override void OnWake() => found = Owner.Get<CharacterBase>();
+    /// <summary>
+    /// Back in the authored start state with its timer at 0, running no action: a pooled copy put to use again walks its
+    /// graph from the start, as a fresh one does.
+    /// </summary>
+    public void Rewind() => (currentState, stateTimeElapsed) = (start ?? currentState, 0);
+
+    protected override void OnWake() => (found, start) = (Owner.Get<CharacterBase>(), currentState);
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,35 @@
+using System.Runtime;
+using SkiaSharp;
+
+namespace Voidlark.Desktop;
+
+/// <summary>
+/// Counts the large buffers thrown away, rasters once on the atlas and sound samples once in the device, and hands their
+/// memory back once enough has piled up. They lie on the large-object heap, which the collector neither compacts nor
+/// collects until a full collection comes, and in a steady game none comes: left alone, each scene's rasters and each
+/// piece of music would grow the process for good. Most of it is thrown away as a scene loads or the window changes
+/// size, where a pause of a few milliseconds goes unseen.
+/// </summary>
+internal static class LargeGarbage
+{
+    /// <summary>Bytes thrown away past which their memory is handed back at once.</summary>
+    private const long CollectAfterBytes = 16 << 20;
+
+    private static long pending;
+
+    /// <summary>Called on the game's thread.</summary>
+    public static void Discarded(long bytes)
+    {
+        pending += bytes;
+        if (pending < CollectAfterBytes)
+            return;
+        pending = 0;
+        // The aggressive mode also gives the emptied regions back to the system rather than keeping them for later.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        // What the art library keeps of its blurs and glyphs is worth nothing once the rasters are on the atlas.
+        SKGraphics.PurgeAllCaches();
+        NativeHeap.Trim();
+    }
+}
