@@ -414,6 +414,8 @@ internal static class Exhibits
         HangarStage.Of("home-hangar-new", late: false, tab: 0),
         HangarStage.Of("home-hangar-late", late: true, tab: 0),
         HangarStage.Of("home-hangar-locked-late", late: true, tab: 0, card: 5),
+        // The last ship, whose hidden next arrow brings out the stone and part counters by the name.
+        HangarStage.Of("home-hangar-last-late", late: true, tab: 0, card: 9),
         HangarStage.Of("home-drones-new", late: false, tab: 1),
         HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
         HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),

@@ -227,7 +227,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         if (skinIndexShowing < 0 && !ship.IsUnlocked)
             Refusal.Show(Refusal.LockedTitle, $"Buy the {ship.Name} in the hangar to fly it in any look.");
         else
-            Refusal.Show("IN USE", $"The {Shown(ship)?.Name ?? ship.Name} is the look you fly already.");
+            Refusal.Show("IN USE", $"The {ship.Name} wears the {Shown(ship)?.Name ?? "default"} look already.");
     }
 
     public void OnTryButtonClicked() => Tryout.Ship(currentShipIndex, skinIndexShowing);
