@@ -46,6 +46,7 @@ internal static class Exhibits
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
         Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
         Exhibit.Actor("hud-wave-cleared", BannerMoment.Of(CombatHud.Cheers[0]), seconds: BannerMoment.Seconds),
+        Exhibit.Actor("hud-tryout", TryoutMoment.Build, seconds: TryoutMoment.Seconds),
         Exhibit.Actor("hud-tryout-complete", BannerMoment.Of(CombatHud.TryoutWon), seconds: BannerMoment.Seconds),
         Exhibit.Actor("hud-tryout-over", BannerMoment.Of(CombatHud.TryoutLost), seconds: BannerMoment.Seconds),
         .. Enumerable.Range(1, 12).Select(SectorMoment.Of),
