@@ -94,7 +94,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         Views.ShowButton(buyByGemButton, false, false);
         costCoinDisplayer?.Owner.SetActive(false);
         SetPrice(false);
-        Views.ShowText(buyByCoinRequireText, "", false);
+        // The padlock line says before any press why a ship not yet owned has its EQUIP greyed.
+        Views.ShowText(buyByCoinRequireText, $"Buy the {ship.Name} in the hangar first", !ship.IsUnlocked);
         Views.ShowButton(equipSkinButton, inUse != -1, true);
         SetPicture(ship.Icon);
         Views.ShowText(bonusDamageText, "Default", true);
