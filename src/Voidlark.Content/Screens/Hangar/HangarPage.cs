@@ -122,6 +122,18 @@ public static class HangarPage
         lockMark.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         lockMark.SetActive(false);
 
+        if (!drone)
+        {
+            // The hangar sells and raises ships but does not pick one: the ship caught last in a fight is flown from then
+            // on, so the line over the detail says why IN USE moves after a fight.
+            view.Text(
+                "IN USE flies next: catch an owned ship's drop in a fight to switch.",
+                TextStyle.Caption,
+                RowWidth,
+                Alignment.Top,
+                new Vector2(0, Theme.Units(5.5f)));
+        }
+
         var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
         var (previous, next) = view.Arrows(Theme.Units(25), Theme.Units(20));
         var description = view.Text(
