@@ -47,6 +47,7 @@ public static class CombatHud
         Power(root);
         var pause = PauseButton(root);
         var lives = Lives(root);
+        TryoutTag(root);
         var bar = BossBar(root);
         var name = BossName(root);
         Wave(root, Banners(root));
@@ -110,6 +111,22 @@ public static class CombatHud
         var row = root.Box("Lives", new Vector2(3 * 44, 44), Alignment.TopRight, new Vector2(-104, -30)).Owner;
         row.Add(new RowLayout { Spacing = 4, ChildAlignment = Alignment.Right, ControlChildWidth = false, ControlChildHeight = false });
         return row.Add(new LifeEndlessDisplayer { lifeViewTemplate = LifeView, container = row });
+    }
+
+    /// <summary>
+    /// Between the power meter and the pause button, where the endless lives would be: a try-out has none. The craft's
+    /// name under the word says what is lent.
+    /// </summary>
+    private static void TryoutTag(SceneObject root)
+    {
+        var stage = root.Box("Try-out", new Vector2(220, 64), Alignment.TopRight, new Vector2(-104, -16)).Owner;
+        var plate = stage.Cover("Plate").Owner;
+        plate.Add(new Image(Sprite.Load(HudLooks.PowerFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
+        plate.Text("TRY-OUT", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent }, 200, Alignment.Top, new Vector2(0, -6));
+        var craft = plate.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, 200, Alignment.Bottom,
+            new Vector2(0, 8));
+        plate.SetActive(false);
+        stage.Add(new TryoutTag { Plate = plate, Craft = craft });
     }
 
     /// <summary>Reference pixels from the top of the screen down to the boss bar, and its height.</summary>

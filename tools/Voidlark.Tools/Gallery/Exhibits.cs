@@ -46,6 +46,7 @@ internal static class Exhibits
         Exhibit.Actor("hud", BattleMoment.Build, seconds: BattleMoment.Seconds),
         Exhibit.Actor("hud-boss-warning", BossWarning.Build, seconds: 1.1f),
         Exhibit.Actor("hud-wave-cleared", BannerMoment.Of(CombatHud.Cheers[0]), seconds: BannerMoment.Seconds),
+        Exhibit.Actor("hud-tryout", TryoutMoment.Build, seconds: TryoutMoment.Seconds),
         Exhibit.Actor("hud-tryout-complete", BannerMoment.Of(CombatHud.TryoutWon), seconds: BannerMoment.Seconds),
         Exhibit.Actor("hud-tryout-over", BannerMoment.Of(CombatHud.TryoutLost), seconds: BannerMoment.Seconds),
         .. Enumerable.Range(1, 12).Select(SectorMoment.Of),
@@ -416,6 +417,8 @@ internal static class Exhibits
         HangarStage.Of("home-hangar-new", late: false, tab: 0),
         HangarStage.Of("home-hangar-late", late: true, tab: 0),
         HangarStage.Of("home-hangar-locked-late", late: true, tab: 0, card: 5),
+        // The last ship, whose hidden next arrow brings out the stone and part counters by the name.
+        HangarStage.Of("home-hangar-last-late", late: true, tab: 0, card: 9),
         HangarStage.Of("home-drones-new", late: false, tab: 1),
         HangarStage.Of("home-drones-late", late: true, tab: 1, card: 2),
         HangarStage.Of("home-skins-new", late: false, tab: 0, skins: true),

@@ -100,11 +100,13 @@ public static class HangarPage
             new Vector2(0, Theme.Units(1))).Owner;
         var name = view.LeftText("", TextStyle.Heading, Theme.Units(40), Alignment.TopLeft,
             new Vector2(Theme.Units(3), -Theme.Units(2.5f)));
+        // The stars are the craft's class, fixed by the table, not its upgrades: the word before them names what they rate.
+        view.LeftText("CLASS", TextStyle.Caption, Theme.Units(9), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(7.25f)));
         var stars = view.Box(
             "Stars",
             new Vector2(Theme.Units(20), Theme.Units(3.5f)),
             Alignment.TopLeft,
-            new Vector2(Theme.Units(3), -Theme.Units(7.5f))).Owner;
+            new Vector2(Theme.Units(12), -Theme.Units(7.5f))).Owner;
         stars.Add(new RowLayout { Spacing = Theme.Units(0.5f), ChildAlignment = Alignment.Left });
         var starImages = Enumerable.Range(0, 5).Select(i =>
         {
@@ -112,8 +114,6 @@ public static class HangarPage
             star.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f), PreferredHeight = Theme.Units(3.5f) });
             return star.Add(new Image(HangarArt.StarOff) { PreserveAspect = true, RaycastTarget = false });
         }).ToArray();
-        // The stars are the craft's class, fixed by the table, not its upgrades: the word beside them says so.
-        view.LeftText("CLASS", TextStyle.Caption, Theme.Units(9), Alignment.TopLeft, new Vector2(Theme.Units(24), -Theme.Units(7.25f)));
         var lockMark = view.Box(
             "Lock",
             new Vector2(Theme.Units(4)),
@@ -121,6 +121,18 @@ public static class HangarPage
             new Vector2(Theme.Units(33), -Theme.Units(7.5f))).Owner;
         lockMark.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         lockMark.SetActive(false);
+
+        if (!drone)
+        {
+            // The hangar sells and raises ships but does not pick one: the ship caught last in a fight is flown from then
+            // on, so the line over the detail says why IN USE moves after a fight.
+            view.Text(
+                "IN USE flies next: catch an owned ship's drop in a fight to switch.",
+                TextStyle.Caption,
+                RowWidth,
+                Alignment.Top,
+                new Vector2(0, Theme.Units(5.5f)));
+        }
 
         var (body, glow) = view.Craft(Theme.Units(drone ? 20 : 25), new Vector2(0, -Theme.Units(drone ? 13 : 11)));
         var (previous, next) = view.Arrows(Theme.Units(25), Theme.Units(20));
@@ -141,32 +153,35 @@ public static class HangarPage
         var require = view.Requirement(RowWidth, Alignment.Top, new Vector2(0, -Theme.Units(45)));
         var (coinButton, coinPrice) = view.PriceButton(
             "Buy for coins",
-            main: true,
             Alignment.Top,
             new Vector2(-Theme.Units(17), -Theme.Units(51)));
         var (gemButton, gemPrice) = view.PriceButton(
             "Buy for gems",
-            main: false,
             Alignment.Top,
             new Vector2(Theme.Units(17), -Theme.Units(51)));
         var buyDot = coinButton.Owner.DotMark();
 
-        // TRY and SKINS are a pair of one width, wide enough for SKINS with its star.
+        // TRY and SKINS are a pair of one width, wide enough for SKINS with its star, centred on the panel's foot; the drone's
+        // lone TRY keeps the left with its parts counter on the right. The ship's counters, shown on its last card only, sit
+        // in the free corner by the name, so the pair never moves and no hole opens beside it.
+        var pairLeft = new Vector2(-(PairWidth + Theme.Units(2)) / 2, Theme.Units(3));
         var tryButton = view.QuietButton(
             "TRY",
             PairWidth,
-            Alignment.BottomLeft,
-            new Vector2(Theme.Units(3), Theme.Units(3)),
+            drone ? Alignment.BottomLeft : Alignment.Bottom,
+            drone ? new Vector2(Theme.Units(3), Theme.Units(3)) : pairLeft,
             icon: "play").Pressable(once: false);
         ButtonBase? skinButton = drone ? null
             : view.QuietButton(
                 "SKINS",
                 PairWidth,
-                Alignment.BottomLeft,
-                new Vector2(Theme.Units(5) + PairWidth, Theme.Units(3)),
+                Alignment.Bottom,
+                pairLeft with { X = -pairLeft.X },
                 icon: "star").Pressable(once: false);
-        var parts = view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)), "DRONE PARTS");
-        var stones = drone ? null : view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(9.5f)), "CORE STONES");
+        var parts = drone
+            ? view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)), "DRONE PARTS")
+            : view.Counter(Alignment.TopRight, new Vector2(Theme.Units(6), -Theme.Units(7.5f)), "DRONE PARTS");
+        var stones = drone ? null : view.Counter(Alignment.TopRight, new Vector2(Theme.Units(6), -Theme.Units(3)), "CORE STONES");
         var status = drone ? view.StatusTag(Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12))) : null;
         if (drone)
         {

@@ -9,6 +9,8 @@ internal static class HangarParts
 {
     public static readonly Vector2 PriceSize = new(Theme.Units(30), Theme.Units(9));
 
+    private static readonly Color TagTint = Color.Hex(0x38c8ff, 0.18f);
+
     /// <summary>The craft's picture over its pad, with its engine glow drawn over the body.</summary>
     public static (Image Body, Image Glow) Craft(this SceneObject parent, float size, Vector2 offset)
     {
@@ -34,27 +36,28 @@ internal static class HangarParts
         return (previous, next);
     }
 
-    /// <summary>A wide button with the price it asks inside it, so the price goes wherever the button goes.</summary>
-    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(
-        this SceneObject parent,
-        string name,
-        bool main,
-        Alignment pin,
-        Vector2 offset)
+    /// <summary>
+    /// A wide button with the price it asks inside it, so the price goes wherever the button goes. Coin and gem buttons wear
+    /// one bright look: only the grey of a price the player cannot pay tells them apart from a press that answers.
+    /// </summary>
+    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(this SceneObject parent, string name, Alignment pin, Vector2 offset)
     {
         var root = parent.Box(name, PriceSize, pin, offset).Owner;
-        var back = root.Add(new Image(main ? UIArt.MainButton : UIArt.QuietButton) { Type = ImageType.Sliced });
+        var back = root.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
         var price = root.Price();
         price.ItemAmount!.Color = Theme.Ink;
         return (root.Add(new ButtonBase { Background = back }), price);
     }
 
-    /// <summary>A craft's or a look's state ("Unlock", "Upgrade", "In Use") on a small plate: a label, not a link.</summary>
+    /// <summary>
+    /// A craft's or a look's state ("Unlock", "Upgrade", "In Use") on a small tinted pill: a label, not a link. It has no
+    /// frame and no button's bevel, so a verb on it never reads as a press.
+    /// </summary>
     public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset)
     {
         var tag = parent.Box("Status", new Vector2(width, Theme.Units(4.5f)), pin, offset).Owner;
-        tag.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }));
+        tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagTint, RaycastTarget = false });
+        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent }));
         label.Alignment = Alignment.Center;
         return label;
     }

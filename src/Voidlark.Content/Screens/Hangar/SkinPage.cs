@@ -35,8 +35,8 @@ public static class SkinPage
 
         // The ways to have the look share one row: the two prices of a locked one, or the equip of an owned one, centred.
         var ways = panel.ButtonRow("Ways", width, Alignment.Bottom, new Vector2(0, Theme.Units(17)), gap: Theme.Units(4));
-        var (coinButton, coinPrice) = ways.PriceButton("Buy for coins", main: true, Alignment.Center, default);
-        var (gemButton, gemPrice) = ways.PriceButton("Buy for gems", main: false, Alignment.Center, default);
+        var (coinButton, coinPrice) = ways.PriceButton("Buy for coins", Alignment.Center, default);
+        var (gemButton, gemPrice) = ways.PriceButton("Buy for gems", Alignment.Center, default);
         var oldPrice = gemButton.Owner.Text("", TextStyle.Caption, HangarParts.PriceSize.X, Alignment.Top, new Vector2(0, Theme.Units(3)));
         oldPrice.Owner.SetActive(false);
         var equip = ways.MainButton("EQUIP", Theme.Units(30), icon: "check").Pressable(once: false);

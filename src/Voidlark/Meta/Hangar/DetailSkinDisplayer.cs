@@ -94,7 +94,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         Views.ShowButton(buyByGemButton, false, false);
         costCoinDisplayer?.Owner.SetActive(false);
         SetPrice(false);
-        Views.ShowText(buyByCoinRequireText, "", false);
+        // The padlock line says before any press why a ship not yet owned has its EQUIP greyed.
+        Views.ShowText(buyByCoinRequireText, $"Buy the {ship.Name} in the hangar first", !ship.IsUnlocked);
         Views.ShowButton(equipSkinButton, inUse != -1, true);
         SetPicture(ship.Icon);
         Views.ShowText(bonusDamageText, "Default", true);
@@ -227,7 +228,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         if (skinIndexShowing < 0 && !ship.IsUnlocked)
             Refusal.Show(Refusal.LockedTitle, $"Buy the {ship.Name} in the hangar to fly it in any look.");
         else
-            Refusal.Show("IN USE", $"The {Shown(ship)?.Name ?? ship.Name} is the look you fly already.");
+            Refusal.Show("IN USE", $"The {ship.Name} wears the {Shown(ship)?.Name ?? "default"} look already.");
     }
 
     public void OnTryButtonClicked() => Tryout.Ship(currentShipIndex, skinIndexShowing);
