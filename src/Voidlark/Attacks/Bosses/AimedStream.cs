@@ -26,7 +26,7 @@ public abstract class AimedStream : EnemyAttackComponent
     private IEnumerable<Wait> Shot()
     {
         yield return Wait.Seconds(delayShot);
-        var aim = TargetPosition(attackData) is { } ship ? ship - attackData.Owner.Position : Aim.Down;
+        var aim = AimAtShip(attackData, attackData.Owner.Position);
         foreach (var wait in Volley.Run(numberShot, deltaShot, _ => Fire(aim)))
             yield return wait;
         EndAttack();

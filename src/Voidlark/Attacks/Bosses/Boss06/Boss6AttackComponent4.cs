@@ -31,10 +31,9 @@ public sealed class Boss6AttackComponent4 : FramedAttack
         var homingTarget = IBattle.Current?.Player?.Owner;
         return Volley.Run(numberShot, deltaShot, _ =>
         {
-            var ship = TargetPosition(attackData);
             foreach (var point in firePoints)
             {
-                var launch = ship is { } at ? at - point.Position : Aim.Down;
+                var launch = AimAtShip(attackData, point.Position);
                 GraphicManager.Instance!.GetBullet(bullet, point.Position).Require<HomingBullet>().Shoot(speedBullet, homingTarget, launch);
             }
         });
