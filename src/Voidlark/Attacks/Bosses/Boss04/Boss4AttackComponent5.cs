@@ -11,7 +11,7 @@ public sealed class Boss4AttackComponent5 : RingBursts
     {
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
-        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ => FireRings(), pauseAfterLast: true))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => FireRings()))
             yield return wait;
         EndAttack();
     }

@@ -24,8 +24,8 @@ public sealed class MiniBoss5Component3 : EnemyAttackComponent
     {
         yield return Wait.Seconds(delayShot);
         var aim = AimAtShip(attackData, attackData.Owner.Position);
-        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
-            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet), pauseAfterLast: true))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
+            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet)))
             yield return wait;
         EndAttack();
     }
