@@ -9,8 +9,8 @@ internal static partial class BossRig
 {
     /// <summary>
     /// A boss: its mover, its body, and its rotation of the patterns that <paramref name="patterns"/> wires to the body
-    /// (with the fighter's root for a marker or gun of a pattern's own), each warned of as it comes. A boss drops a
-    /// bonus when it falls.
+    /// (with the fighter's root for a marker or gun of a pattern's own), each warned of as it comes. In a boss battle a
+    /// hit on one of its parts may drop a pick-up, a ship's with a 2 % chance.
     /// </summary>
     public static Template<BossBase> Boss(string name, BossLook look, IReadOnlyList<float> partHp, Func<BossMove> move,
         Func<SceneObject, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
@@ -45,8 +45,9 @@ internal static partial class BossRig
     });
 
     /// <summary>
-    /// Adds the patterns to the rotation in their order, each as it is made, so that a pattern made later sees the
-    /// fighter as the earlier ones left it; then the warnings, the attacker and the graph that flies the fighter.
+    /// Adds the patterns to the rotation in the order they come, each before the next is made, so that the objects a
+    /// pattern makes on the way stand in the order the patterns are written; then the warnings, the attacker and the
+    /// graph that flies the fighter.
     /// </summary>
     private static void Arm(SceneObject root, BossBody body, BossAttack attack, IEnumerable<EnemyAttackComponent> patterns)
     {
