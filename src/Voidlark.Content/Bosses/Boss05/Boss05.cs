@@ -49,16 +49,8 @@ public static class Boss05
     public const string SlowClip = "Attack_Slow";
 
     /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
-    private static Template Swayer { get; } = new("Boss05 Swayer", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Family(DangerColour.Orange)));
-        root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f,
-        });
-    });
+    private static Template Swayer { get; } = BossBullets.Swayer("Boss05 Swayer", Family(DangerColour.Orange), 0.07f, amplitude: 0.9f,
+        cyclesPerSecond: 0.7f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =

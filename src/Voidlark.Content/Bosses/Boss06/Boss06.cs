@@ -45,17 +45,8 @@ public static class Boss06
     public const string AttackClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = new("Boss06 Seeker", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Family(DangerColour.Magenta)));
-        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f,
-        });
-        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4.5f });
-    });
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss06 Seeker", Family(DangerColour.Magenta), turn: 1.8f, hold: 0.6f,
+        life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
