@@ -51,13 +51,11 @@ public static class Boss01
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss01 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss01", [Look], Templates);
-
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) =>
-        BossRig.Boss($"Boss01 {difficulty + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack));
 
     private static BossMove Move() => new()
     {

@@ -52,13 +52,11 @@ public static class Boss03
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss03 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss03", [Look], Templates);
-
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) =>
-        BossRig.Boss($"Boss03 {difficulty + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack));
 
     private static BossMove Move() => new()
     {

@@ -57,13 +57,11 @@ public static class Boss06
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss06 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss06", [Look], Templates);
-
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) =>
-        BossRig.Boss($"Boss06 {difficulty + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack));
 
     // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
     private static BossMove Move() => new Boss06Move
