@@ -22,8 +22,8 @@ public static class BulletLooks
     public const string StarMagenta = "bullets#star-magenta";
 
     /// <summary>
-    /// One fighter's own shot apiece, in the order of the bosses, then the mini-bosses: no two fighters
-    /// share one, so a player knows a fight by what it fires.
+    /// One fighter's own shot apiece, in the order of the bosses, then the mini-bosses with the twins after the fourth:
+    /// no two fighters share one, so a player knows a fight by what it fires.
     /// </summary>
     public const string Ember = "bullets#ember";
     public const string Shuttle = "bullets#shuttle";
@@ -38,7 +38,9 @@ public static class BulletLooks
     public const string Petal = "bullets#petal";
     public const string Crown = "bullets#crown";
     public const string Sting = "bullets#sting";
+    public const string Fang = "bullets#fang";
     public const string Moth = "bullets#moth";
+    public const string Cinder = "bullets#cinder";
     public const string Grave = "bullets#grave";
     public const string Trident = "bullets#trident";
     public const string Pinwheel = "bullets#pinwheel";
@@ -79,7 +81,8 @@ public static class BulletLooks
     public const string Guard = "bullets#guard";
 
     public static IReadOnlyList<string> FightersOwn { get; } =
-        [Ember, Shuttle, Thorn, Eye, Bead, Rivet, Ingot, Lantern, Hook, Halo, Petal, Crown, Sting, Moth, Grave, Trident, Pinwheel];
+        [Ember, Shuttle, Thorn, Eye, Bead, Rivet, Ingot, Lantern, Hook, Halo, Petal, Crown, Sting, Fang, Moth, Cinder, Grave, Trident,
+            Pinwheel];
 
     public static IEnumerable<string> All =>
         new[]

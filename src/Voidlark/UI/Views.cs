@@ -36,6 +36,27 @@ public static class Views
             button.SetState(interactable);
     }
 
+    /// <summary>A fluent setter's form of <see cref="ShowText(Label?, string, bool)"/>: it answers the view being set.</summary>
+    public static TView ShowText<TView>(TView view, Label? label, string text, bool show)
+    {
+        ShowText(label, text, show);
+        return view;
+    }
+
+    /// <summary>A fluent setter's form of <see cref="ShowIcon(Image?, string, bool)"/>.</summary>
+    public static TView ShowIcon<TView>(TView view, Image? image, string icon, bool show)
+    {
+        ShowIcon(image, icon, show);
+        return view;
+    }
+
+    /// <summary>A fluent setter's form of <see cref="ShowButton(ButtonBase?, bool, bool)"/>.</summary>
+    public static TView ShowButton<TView>(TView view, ButtonBase? button, bool interactable, bool show)
+    {
+        ShowButton(button, interactable, show);
+        return view;
+    }
+
     /// <summary>Shows or hides the view; only a shown one takes the new value and draws it.</summary>
     public static void ShowView<T>(Displayer<T>? view, T? value, bool show)
     {

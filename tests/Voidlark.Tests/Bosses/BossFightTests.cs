@@ -38,7 +38,7 @@ public sealed class BossFightTests
             field.Host.Step();
             fired = Math.Max(fired, field.Graphics.Owner.Children.Count(child => child.IsActive && child.Get<BulletBase>() is not null));
         }
-        Assert.True(fired > 0 || name == "Mini02");
+        Assert.True(fired > 0);
 
         foreach (var part in fighter.parts.Reverse())
         {
@@ -158,6 +158,26 @@ public sealed class BossFightTests
         var frame = boss.Owner.Children.Single(child => child.Name == "Frame");
         Assert.True(Vector2.Dot(frame.Up, -aim) > 0.999f);
         Assert.True(frame.Up.Y > 0.9f);
+    }
+
+    [Fact]
+    public void The_gantry_keeps_firing_from_its_core_once_every_gun_but_one_is_shot_off()
+    {
+        using var field = new Battlefield();
+        Battlefield.Ship(new Vector2(0, -4));
+        var boss = Boss09.Templates[1].Spawn();
+        field.Loader.enemies.Add(boss);
+        var attack = boss.Owner.Require<BossAttack>();
+        field.Host.Run(6);
+        foreach (var part in boss.parts.Skip(1))
+            part.TakeHitDamage(part.hp + 1);
+        field.Host.Step(2);
+        Assert.False(boss.HasLeft);
+
+        var fired = new HashSet<EnemyAttackComponent>();
+        foreach (var pattern in attack.attackInfors.Where(pattern => pattern.influenceParts.Length == 0))
+            pattern.AddListenCompleteAttack(() => fired.Add(pattern));
+        field.Host.RunUntil(() => fired.Count == 2, timeout: 60);
     }
 
     [Fact]

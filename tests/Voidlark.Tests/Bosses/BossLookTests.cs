@@ -9,8 +9,7 @@ public sealed class BossLookTests
 {
     private static readonly string[] Bosses = [.. Enumerable.Range(1, 12).Select(n => $"Boss{n:00}")];
 
-    /// <summary>Mini02 strikes with lightning alone, which the twins also do in colours of their own.</summary>
-    private static readonly string[] Shooters = [.. Bosses, "Mini01", "Mini03", "Mini04", "Mini05", "Mini06", "Mini07"];
+    private static readonly string[] Shooters = [.. Bosses, "Mini01", "Mini02", "Mini03", "Mini04", "Twins", "Mini05", "Mini06", "Mini07"];
 
     /// <summary>
     /// The gantry is left out: its lasers sweep from its launchers, and any lower than it hangs its hard fight cannot be
@@ -111,7 +110,16 @@ public sealed class BossLookTests
     private static HashSet<string> Looks(string name)
     {
         using var field = new Battlefield();
-        Fight(field, name);
+        if (name == "Twins")
+        {
+            Battlefield.Ship(new Vector2(0, -4));
+            Twins.Templates[1].Spawn();
+        }
+        else
+        {
+            Fight(field, name);
+        }
+
         var looks = new HashSet<string>();
         for (var step = 0; step < 60 * 40; step++)
         {

@@ -2,6 +2,7 @@ using Voidlark.Attacks.Bosses.Mini02;
 using Voidlark.Attacks.Bosses.Mini04;
 using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
+using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 using Voidlark.Content;
 using Voidlark.Tests.Combat;
@@ -37,7 +38,7 @@ public sealed class MiniBossTests
         var tether = hounds.Owner.Children.Single(child => child.Name == "Tether");
         field.Host.Run(2.6f);
         Assert.True(tether.IsActive);
-        Assert.IsType<MiniBoss2Component>(Assert.Single(attack.attackInfors));
+        Assert.DoesNotContain(attack.attackInfors, pattern => pattern is MiniBoss2Component2);
 
         var strikes = hounds.Owner.GetAllInChildren<ThunderBullet>(includeInactive: true);
         field.Host.RunUntil(() => strikes.All(strike => strike.Owner.IsActive), timeout: 10);
@@ -57,12 +58,19 @@ public sealed class MiniBossTests
         Assert.False(hounds.parts[0].IsActiving);
         Assert.False(tether.IsActive);
         Assert.False(hounds.HasLeft);
+
+        // Between strikes the hub and the head that is left fire fangs; the lost head's fan is silent.
+        Assert.Single(attack.attackInfors, pattern => pattern.influenceParts.Contains(hounds.parts[0]) && !pattern.IsActive);
+        field.Host.RunUntil(() => field.Graphics.Owner.Children.Any(child => child.IsActive && child.Get<FrontBullet>() is not null),
+            timeout: 20);
     }
 
     [Fact]
     public void The_twins_strike_a_column_and_a_move_that_ends_after_one_falls_lights_nothing()
     {
         using var field = new Battlefield();
+        // A ship that their cinders cannot end the game for.
+        Battlefield.Ship(new Vector2(0, -4)).SetImmortal(60);
         var twins = Twins.Templates[0].Spawn();
         var strikes = twins.Owner.GetAllInChildren<ThunderBullet>(includeInactive: true);
         field.Host.RunUntil(() => strikes.All(strike => strike.Owner.IsActive), timeout: 10);
@@ -79,6 +87,13 @@ public sealed class MiniBossTests
         Assert.False(twins.lineThunder.IsActive);
         Assert.DoesNotContain(strikes, strike => strike.Owner.IsActive);
         Assert.True(twins.enemy2.IsActive);
+
+        // The survivor fights on with its own guns.
+        var guns = twins.enemy2.Require<BossAttack>();
+        var ended = 0;
+        foreach (var pattern in guns.attackInfors)
+            pattern.AddListenCompleteAttack(() => ended++);
+        field.Host.RunUntil(() => ended >= 2, timeout: 10);
     }
 
     [Theory]

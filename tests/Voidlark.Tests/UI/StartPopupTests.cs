@@ -142,8 +142,8 @@ public sealed class StartPopupTests : IDisposable
     }
 
     /// <summary>
-    /// A shut tab stays unusable, but a tap on it says what opens it, as the boss page does; stars enough for it read
-    /// as met, not as a share beyond the whole.
+    /// A shut tab stays unusable; the note under the tabs says what opens it, and so does a tap on it, as on the boss
+    /// page. Stars enough for it read as met, not as a share beyond the whole.
     /// </summary>
     [Theory]
     [InlineData(0, 0, "Collect {0} stars to open MEDIUM.", false)]
@@ -160,10 +160,13 @@ public sealed class StartPopupTests : IDisposable
         Assert.False(medium.button!.Interactable);
         Assert.Equal(met ? medium.starsMet : medium.starsShort, medium.txtStar!.Color);
         Assert.NotEqual(medium.starsMet, medium.starsShort);
+        var expected = string.Format(CultureInfo.InvariantCulture, reason, level.DifficultRequireStat(2));
+        Assert.True(popup.ShutNote!.Owner.IsActive);
+        Assert.Equal(expected, popup.ShutNote.Text);
         stage.Click(medium.shut!);
         var notice = Assert.IsType<MessagePopup>(PopupStage.Popups.GetFrameOnTop());
         Assert.Equal("LOCKED", notice.TileText!.Text);
-        Assert.Equal(string.Format(CultureInfo.InvariantCulture, reason, level.DifficultRequireStat(2)), notice.MessageText!.Text);
+        Assert.Equal(expected, notice.MessageText!.Text);
         Assert.Equal(1, PrefData.DifficultMode);
     }
 

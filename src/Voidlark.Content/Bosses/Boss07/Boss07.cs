@@ -76,9 +76,9 @@ public static class Boss07
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([6400, 6400, 8050], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rest: 1.4f),
-        new([9150, 9150, 11650], Speed: 3.3f, Row: 4, Volleys: 5, Spray: 18, Angle: 20, Ring: 16, Rest: 0.9f),
-        new([8900, 8900, 11900], Speed: 3.8f, Row: 5, Volleys: 7, Spray: 24, Angle: 24, Ring: 20, Rest: 0.6f),
+        new([6400, 6400, 8050], Speed: 2.8f, Row: 2, Volleys: 3, Spray: 10, Angle: 16, Ring: 10, Rings: 2, Rest: 1.4f),
+        new([7900, 7900, 10000], Speed: 3.4f, Row: 5, Volleys: 8, Spray: 36, Angle: 24, Ring: 18, Rings: 4, Rest: 0.55f),
+        new([9800, 9800, 13100], Speed: 3.8f, Row: 7, Volleys: 10, Spray: 44, Angle: 28, Ring: 22, Rings: 5, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -125,7 +125,7 @@ public static class Boss07
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent3
         {
             anims = [body.Rig], influenceParts = [gate.Part], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint = gateGun, bullet = MagentaIngot, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
+            firePoint = gateGun, bullet = MagentaIngot, numberShot = tuning.Spray, deltaShot = 0.08f, maxAngle = tuning.Angle,
         }));
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent4
         {
@@ -138,7 +138,8 @@ public static class Boss07
         attack.attackInfors.Add(root.Add(new Boss7AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [keepGun], bullet = Ingot,
-            speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 2, deltaShot = 0.5f, attackAnim = RingClip,
+            speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = tuning.Rings, deltaShot = 0.5f,
+            attackAnim = RingClip,
         }));
         BossRig.Telegraph(body, attack);
         root.Add(attack);
@@ -146,5 +147,6 @@ public static class Boss07
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float Speed, int Row, float Volleys, float Spray, float Angle, int Ring, float Rest);
+    public sealed record Tuning(float[] PartHp, float Speed, int Row, float Volleys, float Spray, float Angle, int Ring, int Rings,
+        float Rest);
 }

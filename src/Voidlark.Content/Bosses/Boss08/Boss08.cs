@@ -50,9 +50,9 @@ public static class Boss08
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([9650, 9650, 12150], Speed: 2.8f, Increase: 0.2f, Volleys: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
-        new([9750, 9750, 12450], Speed: 3.3f, Increase: 0.25f, Volleys: 7, Fan: 5, Spread: 16, Sweep: 11, Rest: 0.88f),
-        new([11000, 11000, 13550], Speed: 3.8f, Increase: 0.3f, Volleys: 10, Fan: 7, Spread: 13, Sweep: 14, Rest: 0.57f),
+        new([9650, 9650, 12150], Speed: 2.8f, Increase: 0.2f, Volleys: 3, Fans: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
+        new([9750, 9750, 12450], Speed: 3.3f, Increase: 0.2f, Volleys: 12, Fans: 8, Fan: 7, Spread: 13, Sweep: 13, Rest: 0.55f),
+        new([11650, 11650, 14350], Speed: 3.5f, Increase: 0.16f, Volleys: 22, Fans: 13, Fan: 7, Spread: 12, Sweep: 13, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -80,17 +80,19 @@ public static class Boss08
         });
         var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var wickGuns = wick.Guns;
-        SceneObject[] launcherGuns = [.. launcherRight.Guns, .. launcherLeft.Guns];
+        // The lantern's own gun, which no hit takes off, keeps its bursts coming once the launchers are gone.
+        var lanternGun = BossRig.At(root, "Lantern Gun", Look.CoreAt - new Vector2(0, 0.6f));
+        SceneObject[] burstGuns = [.. launcherRight.Guns, .. launcherLeft.Guns, lanternGun];
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent1
         {
             anims = [body.Rig], fireRate = tuning.Rest, firePoints = [wickGuns[1], launcherRight.Guns[0], launcherLeft.Guns[0]],
-            bullet = SmallLantern, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
-            spreadAngle = tuning.Spread, deltaShot = 0.55f,
+            bullet = SmallLantern, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = tuning.Fans,
+            numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.55f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f,
-            attackData = attack, firePoints = launcherGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f,
+            attackData = attack, firePoints = burstGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f,
             speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.35f,
         }));
         attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
@@ -105,5 +107,6 @@ public static class Boss08
         return boss;
     });
 
-    public sealed record Tuning(float[] PartHp, float Speed, float Increase, float Volleys, int Fan, float Spread, int Sweep, float Rest);
+    public sealed record Tuning(float[] PartHp, float Speed, float Increase, float Volleys, float Fans, int Fan, float Spread, int Sweep,
+        float Rest);
 }

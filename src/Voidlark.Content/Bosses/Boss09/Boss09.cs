@@ -10,7 +10,8 @@ namespace Voidlark.Content;
 /// Gallows Array, the ninth boss: a steel gantry that swings to face the ship, with a launcher at either end of its
 /// beam, two lasers, two wing guns and a gun on its axis. The launchers throw seekers out sideways, the lasers close
 /// in from the edges like a gate, the launcher rows fire mirrored pairs that open wider and wider closed by the wings,
-/// and the axis streams along the gantry's aim as it turns.
+/// and the axis streams along the gantry's aim as it turns. Guns about its core, beyond reach of a hit, fire narrower
+/// pairs and a stream of their own until it falls.
 /// </summary>
 public static class Boss09
 {
@@ -53,15 +54,15 @@ public static class Boss09
     private const float LaserLength = 14;
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 1.6f, hold: 0.7f,
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 2.2f, hold: 0.35f,
         life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(3.37f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 3, Widen: 8, Stream: 16, Rest: 1.4f),
-        new(4.43f, Speed: 3.4f, Seekers: 5, Sweep: 2.1f, Turns: 5, Widen: 9, Stream: 24, Rest: 0.8f),
-        new(5.1f, Speed: 3.9f, Seekers: 6, Sweep: 1.7f, Turns: 7, Widen: 10, Stream: 30, Rest: 0.5f),
+        new(2.75f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 3, Widen: 8, Stream: 16, Rest: 1.4f),
+        new(3.6f, Speed: 3.4f, Seekers: 12, Sweep: 1.8f, Turns: 10, Widen: 5, Stream: 70, Rest: 0.55f),
+        new(4.1f, Speed: 3.5f, Seekers: 16, Sweep: 1.5f, Turns: 14, Widen: 5, Stream: 90, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -106,7 +107,20 @@ public static class Boss09
         {
             anims = [body.Rig], influenceParts = launchers, fireRate = tuning.Rest, delayAttack = 0.8f, attackData = attack,
             firePointLeft = leftGuns[1], firePointRight = rightGuns[1], bullet = Seeker, speedBullet = tuning.Speed - 0.6f,
-            numberShot = tuning.Seekers, deltaShot = 0.7f,
+            numberShot = tuning.Seekers, deltaShot = 0.3f,
+        }));
+
+        // The gantry's own guns about its core, which no hit can take off, keep the fight pressing once its parts are
+        // gone: narrower mirrored pairs than the launchers', and a stream down the axis from the core.
+        SceneObject CoreGun(string name, float x, float y) => BossRig.At(frame, name, Look.CoreAt + new Vector2(x, y));
+        SceneObject[] coreLefts = [CoreGun("Core Gun L1", -0.45f, -0.5f), CoreGun("Core Gun L2", -0.75f, -0.7f)];
+        SceneObject[] coreRights = [CoreGun("Core Gun R1", 0.45f, -0.5f), CoreGun("Core Gun R2", 0.75f, -0.7f)];
+        attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.7f, bullet = SmallHook, speedBullet = tuning.Speed - 0.4f,
+            numberShot = tuning.Turns, deltaShot = 0.35f, firePointLefts = Rows(coreLefts, 10), firePointRights = Rows(coreRights, 10),
+            deltaBullet = 0.06f, deltaAngle = tuning.Widen + 1, firePointWingLeft = CoreGun("Core Wing L", -0.3f, -0.9f),
+            firePointWingRight = CoreGun("Core Wing R", 0.3f, -0.9f), delayShotWing = 0.15f, wingAngle = 45,
         }));
 
         // The beams reach in from beyond the edges and close to run parallel to the gantry's aim, 2.2 apart.
@@ -119,18 +133,22 @@ public static class Boss09
             rotateDuration = tuning.Sweep,
         });
         attack.attackInfors.Add(beams);
+        attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
+        {
+            anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack, firePoint = CoreGun("Core Gun", 0, -0.6f),
+            bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Stream * 0.4f, deltaShot = 0.08f,
+        }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent3
         {
             anims = [body.Rig], influenceParts = [.. launchers, wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
-            bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.6f,
-            firePointLefts = [leftGuns[0], leftGuns[1], leftGuns[0], leftGuns[1]],
-            firePointRights = [rightGuns[0], rightGuns[1], rightGuns[0], rightGuns[1]], deltaBullet = 0.12f, deltaAngle = tuning.Widen,
+            bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.4f,
+            firePointLefts = Rows(leftGuns, 8), firePointRights = Rows(rightGuns, 8), deltaBullet = 0.06f, deltaAngle = tuning.Widen,
             firePointWingLeft = wingLeft.Guns[0], firePointWingRight = wingRight.Guns[0], delayShotWing = 0.2f, wingAngle = 30,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
         {
             anims = [body.Rig], influenceParts = [axis.Part], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
-            firePoint = axis.Guns[0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.16f,
+            firePoint = axis.Guns[0], bullet = Hook, speedBullet = tuning.Speed + 0.6f, numberShot = tuning.Stream, deltaShot = 0.1f,
         }));
         BossRig.Telegraph(body, attack, (beams, Guide(laserLeft.Part.Owner, Parts.LaserLeft, -22)),
             (beams, Guide(laserRight.Part.Owner, Parts.LaserRight, 22)));
@@ -144,7 +162,10 @@ public static class Boss09
     /// early, they leave a fight of bullets, which the launchers and the axis, the toughest, keep up to the end rather
     /// than leave the ship alone with the beams.
     /// </summary>
-    private static float[] BaseHp { get; } = [950, 950, 600, 600, 750, 750, 900];
+    private static float[] BaseHp { get; } = [1000, 1000, 450, 450, 1000, 1000, 1100];
+
+    /// <summary>The guns of a row taken in turn, <paramref name="pairs"/> times in all: the pairs of one turn of the rows.</summary>
+    private static SceneObject[] Rows(SceneObject[] guns, int pairs) => [.. Enumerable.Range(0, pairs).Select(i => guns[i % guns.Length])];
 
     /// <summary>
     /// A hidden beam from the part's muzzle, harmful to the ship, turned <paramref name="angle"/> degrees anticlockwise

@@ -49,8 +49,8 @@ public static class Boss10
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
         new(5.71f, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
-        new(7.31f, Speed: 3.4f, Ring: 13, Rings: 4, Spray: 18, Angle: 20, Sweep: 11, Fan: 5, Spread: 15, Rest: 0.82f),
-        new(8.93f, Speed: 3.9f, Ring: 16, Rings: 6, Spray: 24, Angle: 24, Sweep: 14, Fan: 7, Spread: 12, Rest: 0.52f),
+        new(8.1f, Speed: 3.5f, Ring: 18, Rings: 6, Spray: 36, Angle: 24, Sweep: 16, Fan: 7, Spread: 12, Rest: 0.55f),
+        new(9.4f, Speed: 3.7f, Ring: 21, Rings: 9, Spray: 50, Angle: 28, Sweep: 19, Fan: 7, Spread: 12, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

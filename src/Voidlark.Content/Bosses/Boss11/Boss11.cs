@@ -50,8 +50,8 @@ public static class Boss11
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
         new(5.52f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Sweep: 7, Swing: 8, Rest: 1.4f),
-        new(6.98f, Speed: 3.5f, Spray: 18, Angle: 20, Ring: 13, Rings: 4, Fan: 5, Spread: 15, Sweep: 11, Swing: 12, Rest: 0.8f),
-        new(8.03f, Speed: 4f, Spray: 24, Angle: 24, Ring: 16, Rings: 6, Fan: 7, Spread: 12, Sweep: 14, Swing: 16, Rest: 0.5f),
+        new(6.98f, Speed: 3.6f, Spray: 40, Angle: 24, Ring: 20, Rings: 6, Fan: 7, Spread: 12, Sweep: 17, Swing: 28, Rest: 0.55f),
+        new(8.03f, Speed: 3.8f, Spray: 52, Angle: 28, Ring: 22, Rings: 9, Fan: 7, Spread: 12, Sweep: 20, Swing: 36, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

@@ -83,8 +83,8 @@ public static class Boss12
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
         new(7.15f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
-        new(8.97f, Speed: 3.5f, Spray: 18, Angle: 20, Ring: 14, Rings: 4, Fan: 5, Spread: 15, Volleys: 7, Swing: 12, Rest: 0.77f),
-        new(10.26f, Speed: 4f, Spray: 24, Angle: 24, Ring: 16, Rings: 6, Fan: 7, Spread: 12, Volleys: 10, Swing: 16, Rest: 0.47f),
+        new(8.97f, Speed: 3.7f, Spray: 44, Angle: 26, Ring: 22, Rings: 7, Fan: 9, Spread: 10, Volleys: 12, Swing: 30, Rest: 0.55f),
+        new(10.26f, Speed: 3.9f, Spray: 64, Angle: 30, Ring: 24, Rings: 12, Fan: 11, Spread: 9.5f, Volleys: 18, Swing: 40, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

@@ -83,6 +83,13 @@ public static class ChestPage
         var name = root.LeftText("", TextStyle.Heading, Theme.Units(46), Alignment.TopLeft,
             new Vector2(Theme.Units(22), -Theme.Units(2.5f)));
         var info = root.IconButton("info", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
+        // An opening rolls once for each group of the chest, so the strip below is what it may hold, not all that it gives.
+        root.Text(
+            "MAY HOLD",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted },
+            Theme.Units(14),
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(54), -Theme.Units(3.5f))).Alignment = Alignment.Right;
 
         // Six rewards end short of the info button, which stands beside the name and reaches down to them.
         var stripBox = root.Box(

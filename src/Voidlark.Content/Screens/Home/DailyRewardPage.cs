@@ -74,9 +74,10 @@ public static class DailyRewardPage
         // Over the whole row, the claim button included: a taken day is dimmed and ticked.
         var taken = root.Cover("Claimed", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.6f) });
+        // The claim button's own size and place, so that the mark covers it whole.
         var mark = taken.Box(
             "Mark",
-            new Vector2(Theme.Units(24), Theme.Units(12)),
+            new Vector2(Theme.Units(32), Buttons.Height),
             Alignment.Right,
             new Vector2(-Theme.Units(1.5f), 0)).Owner;
         mark.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
@@ -85,9 +86,9 @@ public static class DailyRewardPage
         mark.Text(
             "TAKEN",
             TextStyle.Action with { Color = Theme.Gain },
-            Theme.Units(15),
+            Theme.Units(22),
             Alignment.Right,
-            new Vector2(-Theme.Units(1.5f), 0)).Alignment = Alignment.Right;
+            new Vector2(-Theme.Units(2.5f), 0)).Alignment = Alignment.Right;
         taken.SetActive(false);
         return root.Add(new DailyRewardDisplayer
         {

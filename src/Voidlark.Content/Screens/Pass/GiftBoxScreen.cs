@@ -76,7 +76,8 @@ public static class GiftBoxScreen
         ]);
     }
 
-    private static readonly Vector2 ShineSize = new(Theme.Units(26));
+    /// <summary>Narrower than its column, so that the turning rays stay inside the box's frame.</summary>
+    private static readonly Vector2 ShineSize = new(Theme.Units(22));
 
     /// <summary>One box: its picture and name, its contents (the third's are a surprise), and the button beneath.</summary>
     private static (SimpleItemDisplayer? Contents, ButtonBase Watch, ButtonBase Claim, SceneObject Dot, Label Progress) Column(
@@ -91,7 +92,7 @@ public static class GiftBoxScreen
         if (index == 2)
         {
             // The surprise box stands in a slow gold shine.
-            var shine = root.Box("Shine", ShineSize, Alignment.Top, new Vector2(0, Theme.Units(3))).Owner;
+            var shine = root.Box("Shine", ShineSize, Alignment.Top).Owner;
             shine.Add(new Image(Sprite.Load(EffectLooks.Flare))
             {
                 Color = Theme.Reward with { A = 0.5f }, Blend = Blend.Additive, RaycastTarget = false,

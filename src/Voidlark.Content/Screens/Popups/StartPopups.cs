@@ -106,7 +106,7 @@ public static class StartPopups
 
     public static readonly Template<StartStoryPopup> StartStory = new("Start story", root =>
     {
-        var parts = Common(root, Theme.Units(123), -Theme.Units(44), FreeToggle);
+        var parts = Common(root, Theme.Units(127), -Theme.Units(48), FreeToggle);
         var panel = parts.Frame.Panel;
         string[] names = ["EASY", "MEDIUM", "HARD"];
         var tabWidth = Theme.Units(20);
@@ -148,17 +148,24 @@ public static class StartPopups
                 starsShort = count.Color, starsMet = Theme.Gain,
             };
         }).ToArray();
+        // Under the tabs, before any press: what the first shut one still waits for.
+        var shutNote = panel.Text(
+            "",
+            TextStyle.Caption with { Color = Theme.Muted },
+            Dialogs.Width - Theme.Units(10),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(29.5f)));
         panel.Text(
             "REWARDS",
             TextStyle.Caption,
             Dialogs.Width - Theme.Units(10),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(31))).Alignment = Alignment.Left;
+            new Vector2(0, -Theme.Units(35))).Alignment = Alignment.Left;
         var rewards = panel.Box(
             "Level rewards",
             new Vector2(Dialogs.Width - Theme.Units(10), Theme.Units(7)),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(35))).Owner;
+            new Vector2(0, -Theme.Units(39))).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
         return root.Add(new StartStoryPopup
         {
@@ -170,7 +177,7 @@ public static class StartPopups
             EnergyDisplayer = parts.Energy,
             OutOfEnergyAction = new OpenBuyEnergyAction(),
             RewardDisplayer = rewards.Add(new SimpleItemCollectionDisplayer { Template = Reward, Layout = rewards }),
-            DifficultButtons = tabs, SelectDifficultGraphic = marker,
+            DifficultButtons = tabs, SelectDifficultGraphic = marker, ShutNote = shutNote,
         });
     });
 

@@ -47,12 +47,18 @@ public static class PromotionScreens
             spacing: Theme.Units(1),
             pin: Alignment.Top,
             offset: new Vector2(0, -Theme.Units(14)));
-        var empty = panel.Text("No offers right now. Come back later.", TextStyle.Body, Theme.Units(60), Alignment.Center).Owner;
+        var empty = panel.Text(
+            "No offers right now. Come back later.",
+            TextStyle.Body,
+            Theme.Units(60),
+            Alignment.Center,
+            new Vector2(0, -Theme.Units(3))).Owner;
         var (show, hide) = root.Motion();
         return root.Add(new PromotionAppPopup
         {
             ShowAnimation = show, HideAnimation = hide, CloseTap = tap, CloseButton = close,
             itemAppData = Card, itemContainer = list.Content!.Owner, emptyNote = empty,
+            panel = panel.Require<UIRect>(), emptyHeight = Theme.Units(32),
         });
     });
 

@@ -4,7 +4,7 @@ using Voidlark.Data.Timers;
 namespace Voidlark.Data.Items;
 
 /// <summary>Another look for a ship, with a damage bonus while it is worn. Once owned it stays owned.</summary>
-public class ItemSkin : ItemConsume
+public class ItemSkin : ItemConsume, IUnlockOffer
 {
     public string skinName = "";
 

@@ -12,7 +12,7 @@ namespace Voidlark.Data.Ships;
 /// A ship or drone with upgradeable stats. It is owned once every stat has reached its start-up level; its progress is
 /// the level of each stat, kept in the run's copy of the table and saved with it.
 /// </summary>
-public partial class Ship : Item
+public partial class Ship : Item, IUnlockOffer
 {
     /// <summary>Analytics and hangar views read these; the tables list them in display order.</summary>
     public ShipType shipType = ShipType.SpaceShip;

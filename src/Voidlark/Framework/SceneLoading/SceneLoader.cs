@@ -57,11 +57,7 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
     // which the switch goes on: a fade left to a tween would be seen to end only at the next step.
     private IEnumerable<Wait> Switch(int sceneIndex, Action? onFadeIn, Action? onFadeOut)
     {
-        foreach (var wait in FadeCover(1))
-            yield return wait;
-        LoadingBackground?.SetActive(true);
-        Log.Guard(onFadeIn);
-        foreach (var wait in FadeCover(0))
+        foreach (var wait in BehindCover(loading: true, onFadeIn))
             yield return wait;
 
         var load = Scenes.Load(sceneIndex);
@@ -78,10 +74,17 @@ public sealed class SceneLoader : SingletonBind<SceneLoader>
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
 
+        foreach (var wait in BehindCover(loading: false, onFadeOut))
+            yield return wait;
+    }
+
+    /// <summary>Fades the cover in, shows or hides the loading background, runs the caller's callback, fades it out.</summary>
+    private IEnumerable<Wait> BehindCover(bool loading, Action? callback)
+    {
         foreach (var wait in FadeCover(1))
             yield return wait;
-        LoadingBackground?.SetActive(false);
-        Log.Guard(onFadeOut);
+        LoadingBackground?.SetActive(loading);
+        Log.Guard(callback);
         foreach (var wait in FadeCover(0))
             yield return wait;
     }

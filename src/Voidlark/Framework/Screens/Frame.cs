@@ -1,4 +1,5 @@
 using Voidlark.Framework.SceneHelpers;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.Framework.Screens;
 
@@ -94,11 +95,7 @@ public partial class Frame : Component
         return this;
     }
 
-    public Frame SetPreviousNameFrame(string name)
-    {
-        namePreviousFrame = name;
-        return this;
-    }
+    public Frame SetPreviousNameFrame(string name) => Chain.Store(this, ref namePreviousFrame, name);
 
     /// <summary>The screen name that analytics reports.</summary>
     public virtual string GetCurrentNameFrame() => "Frame-Class";

@@ -6,6 +6,10 @@ public abstract class SingletonResource<T> : SingletonComponent<T> where T : Sin
     /// <summary>The content folder of the templates that these singletons are copied from.</summary>
     public const string TemplateFolder = "Singletons/";
 
+    /// <summary>
+    /// Null only once a missing template or component has been logged as an authoring error, as with
+    /// <see cref="SingletonBind{T}"/>, so a caller's <c>?.</c> skips a step that the log has already reported.
+    /// </summary>
     public static T? Instance
     {
         get

@@ -13,7 +13,6 @@ using Voidlark.Services.Analytics;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.RedDots;
-using Voidlark.UI.Start;
 using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
@@ -274,34 +273,15 @@ public sealed class BossPanel : TweenFrame
         StartBoss(difficulty);
     }
 
-    public void StartBoss(DifficultMode difficulty)
+    public void StartBoss(DifficultMode difficulty) => ModeStart.OpenSortie(GameConstant.WBossEnergyCost, _ =>
     {
-        var location = GameTracking.TrackingButtonPress("btn_level", null, "");
-        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
-            return;
-        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.WBossEnergyCost))
-            .SetConfirmContent("Fight", true)
-            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))
-            .OnConfirm(() =>
-            {
-                PrefData.ModePlay = (int)ModePlay.BossBattle;
-                PrefData.CurrentLevelBossBattleIndex = currentIndex;
-                PrefData.DifficultMode = (int)difficulty;
-                ModeStart.Load(NameFrame, GameTracking.TrackBossStart);
-            })
-            .SetPreviousNameFrame(location);
-        GameTracking.TrackingMenuShow(popup);
-    }
+        PrefData.ModePlay = (int)ModePlay.BossBattle;
+        PrefData.CurrentLevelBossBattleIndex = currentIndex;
+        PrefData.DifficultMode = (int)difficulty;
+        ModeStart.Load(NameFrame, GameTracking.TrackBossStart);
+    });
 
-    private BossPanel SetButton(ButtonBase? button, bool interactable, bool show)
-    {
-        if (button is null)
-            return this;
-        button.Owner.SetActive(show);
-        if (show)
-            button.SetState(interactable);
-        return this;
-    }
+    private BossPanel SetButton(ButtonBase? button, bool interactable, bool show) => Views.ShowButton(this, button, interactable, show);
 
     /// <summary>The two labels under a difficulty button.</summary>
     public sealed class DifficultButtonInfor

@@ -3,7 +3,6 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Modes;
 using Voidlark.Data.Progress;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Analytics;
@@ -63,26 +62,9 @@ public sealed class EndlessPanel : TweenFrame
         progressBar?.SetProgress(PrefData.HighestWaveEndless / (float)PrefData.MaxWaveEndless, null);
     }
 
-    public void SetArrowPos(float value)
-    {
-        if (arrowProgress is null)
-            return;
-        arrowProgress.AnchorMin = arrowProgress.AnchorMin with { X = value };
-        arrowProgress.AnchorMax = arrowProgress.AnchorMax with { X = value };
-    }
+    public void SetArrowPos(float value) => arrowProgress.PlaceAt(value);
 
-    public void OnStageButtonClicked()
-    {
-        var location = GameTracking.TrackingButtonPress("btn_level", null, "");
-        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
-            return;
-        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
-            .SetConfirmContent("Fight", true)
-            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))
-            .OnConfirm(() => Start(popup))
-            .SetPreviousNameFrame(location);
-        GameTracking.TrackingMenuShow(popup);
-    }
+    public void OnStageButtonClicked() => ModeStart.OpenSortie(GameConstant.EndlessEnergyCost, Start);
 
     /// <summary>A run always plays the stored stage from its first wave.</summary>
     private static void Start(StartEndlessPopup popup)

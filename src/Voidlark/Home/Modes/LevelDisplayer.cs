@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI;
 
@@ -65,11 +66,7 @@ public sealed class LevelDisplayer : Component
         return this;
     }
 
-    public LevelDisplayer SetSelectButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(selectButton, interactable, show);
-        return this;
-    }
+    public LevelDisplayer SetSelectButtonState(bool interactable, bool show) => Views.ShowButton(this, selectButton, interactable, show);
 
     public LevelDisplayer SetLockState(bool show)
     {
@@ -79,11 +76,7 @@ public sealed class LevelDisplayer : Component
         return this;
     }
 
-    public LevelDisplayer OnSelect(Action<LevelDisplayer>? callback)
-    {
-        onSelect = callback;
-        return this;
-    }
+    public LevelDisplayer OnSelect(Action<LevelDisplayer>? callback) => Chain.Store(this, ref onSelect, callback);
 
     public LevelDisplayer SetIcon(Sprite? sprite, bool show)
     {

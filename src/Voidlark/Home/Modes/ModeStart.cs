@@ -1,13 +1,33 @@
-using Voidlark.Framework.Screens;
+using Voidlark.Data.Constants;
+using Voidlark.Data.Items;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Screens;
 using Voidlark.InGame.StartUp;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Start;
 
 namespace Voidlark.Home.Modes;
 
-/// <summary>How every mode page leaves for its game once the start popup has paid.</summary>
+/// <summary>How the mode pages open their start popups, and leave for the game once the popup has paid.</summary>
 internal static class ModeStart
 {
+    /// <summary>
+    /// The start popup of an endless run or a boss battle: its energy price and "Fight", with the press reported on the
+    /// way in and the page's own start once the popup has paid.
+    /// </summary>
+    public static void OpenSortie(int energy, Action<StartEndlessPopup> start)
+    {
+        var location = GameTracking.TrackingButtonPress("btn_level", null, "");
+        if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
+            return;
+        popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, energy))
+            .SetConfirmContent("Fight", true)
+            .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))
+            .OnConfirm(() => start(popup))
+            .SetPreviousNameFrame(location);
+        GameTracking.TrackingMenuShow(popup);
+    }
+
     /// <summary>
     /// Hides the top bar and loads the gameplay scene; its first frame is reported as reached from
     /// <paramref name="from"/>.

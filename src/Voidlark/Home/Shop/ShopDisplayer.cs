@@ -1,5 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Shop;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Home.Shop;
@@ -37,11 +38,7 @@ public sealed class ShopDisplayer : Component
         centerPackDisplayer.Show();
     }
 
-    public ShopDisplayer OnBuy(Action<IItemInstance>? callback)
-    {
-        onBuy = callback;
-        return this;
-    }
+    public ShopDisplayer OnBuy(Action<IItemInstance>? callback) => Chain.Store(this, ref onBuy, callback);
 
     public void OnPackSelected(SelectableItemDisplayer displayer)
     {

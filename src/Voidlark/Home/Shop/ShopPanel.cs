@@ -3,6 +3,7 @@ using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Transitions;
+using Voidlark.Framework.Utilities;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Purchase;
@@ -28,11 +29,7 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
     public override string GetCurrentNameFrame() => CurrentSection?.NameContentTab ?? GeneralHelper.strNull;
 
     /// <summary>Runs once, at the next back.</summary>
-    public ShopPanel SetOnBack(Action? action)
-    {
-        onBack = action;
-        return this;
-    }
+    public ShopPanel SetOnBack(Action? action) => Chain.Store(this, ref onBack, action);
 
     public void ForceTabChange(int tab)
     {

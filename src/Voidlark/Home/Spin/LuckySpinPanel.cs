@@ -222,41 +222,33 @@ public sealed class LuckySpinPanel : TweenFrame
         SetBuyButtonState(Affordable(), true);
     }
 
-    private void LoadFreeSpin()
+    private void LoadFreeSpin() =>
+        WaitForSpin(PrefSaver.instance.FreeSpinDateTimeReady, spinTimer, SetSpinButtonState, SetSpinTimerContent, Clock);
+
+    private void LoadFreeSpinAds() =>
+        WaitForSpin(PrefSaver.instance.FreeSpinAdsDateTimeReady, adsTimer, SetAdsButtonState, SetFreeTimerContent,
+            left => "Next spin in " + Clock(left));
+
+    /// <summary>
+    /// A spin button that waits for its stored time: pressable from then on, and until then switched off with the time
+    /// left counted down on its timer line.
+    /// </summary>
+    private static void WaitForSpin(DateTime ready, Timer timer, Action<bool, bool> setButton, Action<string, bool> setLine,
+        Func<TimeSpan, string> line)
     {
-        var ready = PrefSaver.instance.FreeSpinDateTimeReady;
         var now = SteadyClock.Now;
-        SetSpinButtonState(now >= ready, true);
+        setButton(now >= ready, true);
         if (now >= ready)
         {
-            spinTimer.Stop();
-            SetSpinTimerContent("", false);
+            timer.Stop();
+            setLine("", false);
             return;
         }
 
-        spinTimer.Countdown((float)(ready - now).TotalSeconds, left => SetSpinTimerContent(Clock(left), true), () =>
+        timer.Countdown((float)(ready - now).TotalSeconds, left => setLine(line(left), true), () =>
         {
-            SetSpinTimerContent("", false);
-            SetSpinButtonState(true, true);
-        }, true);
-    }
-
-    private void LoadFreeSpinAds()
-    {
-        var ready = PrefSaver.instance.FreeSpinAdsDateTimeReady;
-        var now = SteadyClock.Now;
-        SetAdsButtonState(now >= ready, true);
-        if (now >= ready)
-        {
-            adsTimer.Stop();
-            SetFreeTimerContent("", false);
-            return;
-        }
-
-        adsTimer.Countdown((float)(ready - now).TotalSeconds, left => SetFreeTimerContent("Next spin in " + Clock(left), true), () =>
-        {
-            SetFreeTimerContent("", false);
-            SetAdsButtonState(true, true);
+            setLine("", false);
+            setButton(true, true);
         }, true);
     }
 

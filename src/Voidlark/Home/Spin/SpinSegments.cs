@@ -4,6 +4,7 @@ using Voidlark.Data.Ships;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI;
 
 namespace Voidlark.Home.Spin;
 
@@ -18,11 +19,7 @@ public sealed class SpinItemDisplayer : Component
 
     public SpinItemDisplayer SetReward(IItemInstance reward, bool show)
     {
-        if (rewardDisplayer is null)
-            return this;
-        rewardDisplayer.Owner.SetActive(show);
-        if (show)
-            rewardDisplayer.SetItem(reward).Show();
+        Views.ShowView(rewardDisplayer, reward, show);
         return this;
     }
 
@@ -40,15 +37,7 @@ public sealed class SpinBonusDisplayer : Component
 
     public Label? contentText;
 
-    public SpinBonusDisplayer SetContent(string content, bool show)
-    {
-        if (contentText is null)
-            return this;
-        contentText.Owner.SetActive(show);
-        if (show)
-            contentText.Text = content;
-        return this;
-    }
+    public SpinBonusDisplayer SetContent(string content, bool show) => Views.ShowText(this, contentText, content, show);
 
     public SpinBonusDisplayer SetBackgroundAlpha(float alpha, bool show)
     {

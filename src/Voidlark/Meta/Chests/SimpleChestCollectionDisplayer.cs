@@ -1,4 +1,5 @@
 using Voidlark.Data.Items;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 
 namespace Voidlark.Meta.Chests;
@@ -10,23 +11,11 @@ public sealed class SimpleChestCollectionDisplayer : ItemCollectionDisplayer<Sim
     private Action<SimpleChestDisplayer>? onBuy;
     private Action<SimpleChestDisplayer>? onInfo;
 
-    public SimpleChestCollectionDisplayer OnOpen(Action<SimpleChestDisplayer>? callback)
-    {
-        onOpen = callback;
-        return this;
-    }
+    public SimpleChestCollectionDisplayer OnOpen(Action<SimpleChestDisplayer>? callback) => Chain.Store(this, ref onOpen, callback);
 
-    public SimpleChestCollectionDisplayer OnBuy(Action<SimpleChestDisplayer>? callback)
-    {
-        onBuy = callback;
-        return this;
-    }
+    public SimpleChestCollectionDisplayer OnBuy(Action<SimpleChestDisplayer>? callback) => Chain.Store(this, ref onBuy, callback);
 
-    public SimpleChestCollectionDisplayer OnInfo(Action<SimpleChestDisplayer>? callback)
-    {
-        onInfo = callback;
-        return this;
-    }
+    public SimpleChestCollectionDisplayer OnInfo(Action<SimpleChestDisplayer>? callback) => Chain.Store(this, ref onInfo, callback);
 
     public override void SetupDisplayer(SimpleChestDisplayer? view, IItemInstance? element)
     {

@@ -8,6 +8,7 @@ using Voidlark.Data;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Clock;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
@@ -67,23 +68,11 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     /// <summary>Owning exactly the price is enough, as for every other purchase.</summary>
     public static bool CanAfford(ItemStack price) => GameResource.Instance.playerInventory.GetItem(price.item).Amount >= price.amount;
 
-    public SimpleChestDisplayer OnOpen(Action<SimpleChestDisplayer>? callback)
-    {
-        onOpen = callback;
-        return this;
-    }
+    public SimpleChestDisplayer OnOpen(Action<SimpleChestDisplayer>? callback) => Chain.Store(this, ref onOpen, callback);
 
-    public SimpleChestDisplayer OnBuy(Action<SimpleChestDisplayer>? callback)
-    {
-        onBuy = callback;
-        return this;
-    }
+    public SimpleChestDisplayer OnBuy(Action<SimpleChestDisplayer>? callback) => Chain.Store(this, ref onBuy, callback);
 
-    public SimpleChestDisplayer OnInfo(Action<SimpleChestDisplayer>? callback)
-    {
-        onInfo = callback;
-        return this;
-    }
+    public SimpleChestDisplayer OnInfo(Action<SimpleChestDisplayer>? callback) => Chain.Store(this, ref onInfo, callback);
 
     public SimpleChestDisplayer SetRewards(IReadOnlyDictionary<int, ItemStack> rewards, bool show)
     {
@@ -113,11 +102,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         return this;
     }
 
-    public SimpleChestDisplayer SetRequireContent(string text, bool show)
-    {
-        Views.ShowText(requireContent, text, show);
-        return this;
-    }
+    public SimpleChestDisplayer SetRequireContent(string text, bool show) => Views.ShowText(this, requireContent, text, show);
 
     public SimpleChestDisplayer SetRequireColor(Color color, bool show)
     {

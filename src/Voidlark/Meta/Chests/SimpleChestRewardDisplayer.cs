@@ -17,17 +17,9 @@ public sealed class SimpleChestRewardDisplayer : Displayer<ItemChest.Reward>
 
     public Vector2 PrefectSize { get; set; } = new(100, 100);
 
-    public SimpleChestRewardDisplayer SetIcon(string icon, bool show)
-    {
-        Views.ShowIcon(itemIcon, icon, show);
-        return this;
-    }
+    public SimpleChestRewardDisplayer SetIcon(string icon, bool show) => Views.ShowIcon(this, itemIcon, icon, show);
 
-    public SimpleChestRewardDisplayer SetChance(string text, bool show)
-    {
-        Views.ShowText(itemChance, text, show);
-        return this;
-    }
+    public SimpleChestRewardDisplayer SetChance(string text, bool show) => Views.ShowText(this, itemChance, text, show);
 
     public SimpleChestRewardDisplayer SetChance(Color color)
     {

@@ -155,11 +155,7 @@ public sealed class FreeAdsGiftItem : Component
         return this;
     }
 
-    public FreeAdsGiftItem SetTimerContent(string content, bool show)
-    {
-        Views.ShowText(TimerContent, content, show);
-        return this;
-    }
+    public FreeAdsGiftItem SetTimerContent(string content, bool show) => Views.ShowText(this, TimerContent, content, show);
 
     /// <summary>A stored index past the options, as a shorter table leaves it, offers the first.</summary>
     private FreeGiftOptions Current()

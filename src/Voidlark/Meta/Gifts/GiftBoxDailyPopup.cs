@@ -46,17 +46,12 @@ public sealed class GiftBoxDailyPopup : BasePopup
         buttonClaimGiftBox[2].OnClick.Add(OnClaim3ButtonCLicked);
     }
 
+    protected override bool ShowsBanner => true;
+
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
-        Banner.Show();
         Init();
-    }
-
-    protected override void OnHide(Action? onCompleted, bool instant)
-    {
-        base.OnHide(onCompleted, instant);
-        Banner.Hide();
     }
 
     /// <summary>The boxes opened by the day's videos, and the progress toward the next.</summary>

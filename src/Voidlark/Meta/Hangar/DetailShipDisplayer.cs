@@ -8,12 +8,12 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Utilities;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
-using Voidlark.UI.Purchase;
 using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
@@ -25,8 +25,6 @@ namespace Voidlark.Meta.Hangar;
 /// </summary>
 public class DetailShipDisplayer : SimpleShipDisplayer
 {
-    public const string RequireFormat = "Require Level {0}";
-
     /// <summary>The items the stat upgrades are paid in, counted beside the list.</summary>
     public const int PartsId = 3;
     public const int StonesId = 4;
@@ -96,23 +94,11 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         return ships;
     }
 
-    public DetailShipDisplayer OnReload(Action? callback)
-    {
-        onReload = callback;
-        return this;
-    }
+    public DetailShipDisplayer OnReload(Action? callback) => Chain.Store(this, ref onReload, callback);
 
-    public DetailShipDisplayer OnNext(Action? callback)
-    {
-        onNext = callback;
-        return this;
-    }
+    public DetailShipDisplayer OnNext(Action? callback) => Chain.Store(this, ref onNext, callback);
 
-    public DetailShipDisplayer OnPrevious(Action? callback)
-    {
-        onPrevious = callback;
-        return this;
-    }
+    public DetailShipDisplayer OnPrevious(Action? callback) => Chain.Store(this, ref onPrevious, callback);
 
     public override void Show()
     {
@@ -124,7 +110,6 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         }
 
         var unlocked = ship.IsUnlocked;
-        var reach = PrefData.UnlockLevelCampain + 1 >= ship.levelRequire;
         SetName(ship.Name, true);
         SetDescription(ship.Description, true);
         UpdateCombatPower();
@@ -142,9 +127,7 @@ public class DetailShipDisplayer : SimpleShipDisplayer
             SetGemPrice(ship.gemPrice, !unlocked);
         }
 
-        SetCoinRequireContent(string.Format(CultureInfo.InvariantCulture, RequireFormat, ship.levelRequire), !unlocked && !reach);
-        SetCoinButtonState(reach && Holdings.Affords(ship.coinPrice), !unlocked);
-        SetGemButtonState(Holdings.Affords(ship.gemPrice), !unlocked && (!ship.gemPrice.IsEmpty || ship.packPrice is not null));
+        OfferButtons.Show(ship, unlocked, buyByCoinRequireText, buyByCoinButton, buyByGemButton);
         SetShipImage(ship, true);
         ShowStatsOrDot(ship, unlocked);
         UpdateStone();
@@ -174,11 +157,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         shipImage?.Owner.SetActive(false);
     }
 
-    public DetailShipDisplayer SetPreviousButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(previousButton, interactable, show);
-        return this;
-    }
+    public DetailShipDisplayer SetPreviousButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, previousButton, interactable, show);
 
     /// <summary>The stone and part counters take the next button's place at the end of the list.</summary>
     public DetailShipDisplayer SetNextButtonState(bool interactable, bool show)
@@ -189,13 +169,13 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         return this;
     }
 
-    public DetailShipDisplayer SetName(string text, bool show) => Text(shipName, text, show);
+    public DetailShipDisplayer SetName(string text, bool show) => Views.ShowText(this, shipName, text, show);
 
-    public DetailShipDisplayer SetDescription(string text, bool show) => Text(shipDescription, text, show);
+    public DetailShipDisplayer SetDescription(string text, bool show) => Views.ShowText(this, shipDescription, text, show);
 
-    public DetailShipDisplayer SetPower(string text, bool show) => Text(shipPower, text, show);
+    public DetailShipDisplayer SetPower(string text, bool show) => Views.ShowText(this, shipPower, text, show);
 
-    public DetailShipDisplayer SetCoinRequireContent(string text, bool show) => Text(buyByCoinRequireText, text, show);
+    public DetailShipDisplayer SetCoinRequireContent(string text, bool show) => Views.ShowText(this, buyByCoinRequireText, text, show);
 
     public DetailShipDisplayer SetStats(IStat[]? stats, bool show)
     {
@@ -237,17 +217,11 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         return this;
     }
 
-    public DetailShipDisplayer SetCoinButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(buyByCoinButton, interactable, show);
-        return this;
-    }
+    public DetailShipDisplayer SetCoinButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, buyByCoinButton, interactable, show);
 
-    public DetailShipDisplayer SetGemButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(buyByGemButton, interactable, show);
-        return this;
-    }
+    public DetailShipDisplayer SetGemButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, buyByGemButton, interactable, show);
 
     public void UpdateStone()
     {
@@ -274,12 +248,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     /// <summary>A press on the switched-off coin button: the level the craft waits for, else the coins it costs.</summary>
     protected virtual void OnCoinRefused()
     {
-        if (Item is not { } ship)
-            return;
-        if (PrefData.UnlockLevelCampain + 1 < ship.levelRequire)
-            Refusal.ShowLevel(ship.levelRequire, ship.Name);
-        else
-            Refusal.ShowShort(ship.coinPrice);
+        if (Item is { } ship)
+            OfferButtons.RefuseCoins(ship);
     }
 
     protected virtual void OnGemRefused()
@@ -327,13 +297,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
     /// <summary>A craft without a gem price is sold as its pack, whose own action unlocks it.</summary>
     public void OnBuyByGem(Ship ship)
     {
-        if (ship.gemPrice.IsEmpty)
-        {
-            if (ship.packPrice is { } pack)
-                ShopHelper.Buy(new ItemStack(pack.Id, 1), null);
+        if (OfferButtons.BuyAsPack(ship))
             return;
-        }
-
         var id = Pay(ship, ship.gemPrice);
         GameTracking.TrackingButtonPress("btn_buyGem", null, "");
         GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
@@ -395,12 +360,6 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, Show);
         EventDispatcher.Instance.RemoveListener(EventKey.OnShipSkinChange, Show);
         EventDispatcher.Instance.RemoveListener(EventKey.OnCombatPowerChange, UpdateCombatPower);
-    }
-
-    private DetailShipDisplayer Text(Label? label, string text, bool show)
-    {
-        Views.ShowText(label, text, show);
-        return this;
     }
 
     private DetailShipDisplayer Slot(SimpleItemDisplayer? slot, ItemStack? item, bool show)

@@ -5,13 +5,12 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Utilities;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
-using Voidlark.UI.Purchase;
-using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 
@@ -21,8 +20,6 @@ namespace Voidlark.Meta.Hangar;
 /// </summary>
 public sealed class DetailSkinDisplayer : SimpleShipDisplayer
 {
-    public const string RequireFormat = "Require Level {0}";
-
     public ButtonBase? previousButton;
     public ButtonBase? nextButton;
     public ButtonBase? tryButton;
@@ -52,29 +49,13 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
 
     public int CurrentShipIndex { get => currentShipIndex; set => currentShipIndex = value; }
 
-    public DetailSkinDisplayer SetSkinDisplayerType(int skinIndex)
-    {
-        skinIndexShowing = skinIndex;
-        return this;
-    }
+    public DetailSkinDisplayer SetSkinDisplayerType(int skinIndex) => Chain.Store(this, ref skinIndexShowing, skinIndex);
 
-    public DetailSkinDisplayer OnReload(Action? callback)
-    {
-        onReload = callback;
-        return this;
-    }
+    public DetailSkinDisplayer OnReload(Action? callback) => Chain.Store(this, ref onReload, callback);
 
-    public DetailSkinDisplayer OnNext(Action? callback)
-    {
-        onNext = callback;
-        return this;
-    }
+    public DetailSkinDisplayer OnNext(Action? callback) => Chain.Store(this, ref onNext, callback);
 
-    public DetailSkinDisplayer OnPrevious(Action? callback)
-    {
-        onPrevious = callback;
-        return this;
-    }
+    public DetailSkinDisplayer OnPrevious(Action? callback) => Chain.Store(this, ref onPrevious, callback);
 
     public override void Show()
     {
@@ -126,7 +107,6 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
     private void ShowSkin(Ship ship, ItemSkin skin, int inUse)
     {
         var owned = skin.IsUnlocked;
-        var reach = PrefData.UnlockLevelCampain + 1 >= skin.levelRequire;
         Views.ShowText(skinName, skin.Name, true);
         Views.ShowText(skinDescription, skin.Description, true);
         Slot(costCoinDisplayer, skin.coinPrice, !owned);
@@ -141,10 +121,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
             Slot(costGemButtonDisplayer, skin.gemPrice, !owned);
         }
 
-        Views.ShowText(buyByCoinRequireText, string.Format(CultureInfo.InvariantCulture, RequireFormat, skin.levelRequire),
-            !owned && !reach);
-        Views.ShowButton(buyByCoinButton, reach && Holdings.Affords(skin.coinPrice), !owned);
-        Views.ShowButton(buyByGemButton, Holdings.Affords(skin.gemPrice), !owned && (!skin.gemPrice.IsEmpty || skin.packPrice is not null));
+        OfferButtons.Show(skin, owned, buyByCoinRequireText, buyByCoinButton, buyByGemButton);
         Views.ShowButton(equipSkinButton, inUse != skinIndexShowing, owned);
         Views.ShowText(bonusDamageText, "+" + skin.damaBonus.ToString(CultureInfo.InvariantCulture) + "% Damage", true);
         Views.ShowText(infoUnlockEquip, owned ? "In Use" : "Unlock skin", !owned || inUse == skinIndexShowing);
@@ -201,15 +178,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
     /// <summary>A skin without a gem price is sold as its pack, whose own action unlocks it and raises the unlock.</summary>
     public void OnBuyByGem(Ship ship)
     {
-        if (Shown(ship) is not { } skin)
+        if (Shown(ship) is not { } skin || OfferButtons.BuyAsPack(skin))
             return;
-        if (skin.gemPrice.IsEmpty)
-        {
-            if (skin.packPrice is { } pack)
-                ShopHelper.Buy(new ItemStack(pack.Id, 1), null);
-            return;
-        }
-
         var id = Pay(skin, skin.gemPrice);
         GameTracking.TrackingButtonPress("btn_unlockSkinGem", null, "");
         GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
@@ -239,12 +209,8 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
 
     private void OnCoinRefused()
     {
-        if (Item is not { } ship || Shown(ship) is not { } skin)
-            return;
-        if (PrefData.UnlockLevelCampain + 1 < skin.levelRequire)
-            Refusal.ShowLevel(skin.levelRequire, skin.Name);
-        else
-            Refusal.ShowShort(skin.coinPrice);
+        if (Item is { } ship && Shown(ship) is { } skin)
+            OfferButtons.RefuseCoins(skin);
     }
 
     private void OnGemRefused()

@@ -3,6 +3,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.RedDots;
 using Voidlark.UI;
@@ -26,11 +27,7 @@ public class SimpleShipDisplayer : ShipDisplayer
     public SelectShipNotificationListener? shipNotification;
     public Action<SimpleShipDisplayer>? onSelect;
 
-    public SimpleShipDisplayer OnSelect(Action<SimpleShipDisplayer>? callback)
-    {
-        onSelect = callback;
-        return this;
-    }
+    public SimpleShipDisplayer OnSelect(Action<SimpleShipDisplayer>? callback) => Chain.Store(this, ref onSelect, callback);
 
     public override void Show()
     {
@@ -48,11 +45,7 @@ public class SimpleShipDisplayer : ShipDisplayer
         shipNotification?.CheckToShow(ship);
     }
 
-    public SimpleShipDisplayer SetIcon(string sprite, bool show)
-    {
-        Views.ShowIcon(shipIcon, sprite, show);
-        return this;
-    }
+    public SimpleShipDisplayer SetIcon(string sprite, bool show) => Views.ShowIcon(this, shipIcon, sprite, show);
 
     public SimpleShipDisplayer SetStar(int count)
     {

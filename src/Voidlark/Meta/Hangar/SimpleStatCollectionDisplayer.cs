@@ -1,4 +1,5 @@
 using Voidlark.Data.Ships;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 
 namespace Voidlark.Meta.Hangar;
@@ -8,11 +9,7 @@ public sealed class SimpleStatCollectionDisplayer : StatCollectionDisplayer<Simp
 {
     public Action<IStat>? onUpgrade;
 
-    public SimpleStatCollectionDisplayer OnUpgrate(Action<IStat>? callback)
-    {
-        onUpgrade = callback;
-        return this;
-    }
+    public SimpleStatCollectionDisplayer OnUpgrate(Action<IStat>? callback) => Chain.Store(this, ref onUpgrade, callback);
 
     public override void SetupDisplayer(SimpleStatDisplayer? view, IStat? element)
     {

@@ -3,6 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
@@ -69,23 +70,11 @@ public sealed class SimpleStatDisplayer : StatDisplayer
         notifiListener?.CheckToShow(stat);
     }
 
-    public SimpleStatDisplayer SetName(string text, bool show)
-    {
-        Views.ShowText(statName, text, show);
-        return this;
-    }
+    public SimpleStatDisplayer SetName(string text, bool show) => Views.ShowText(this, statName, text, show);
 
-    public SimpleStatDisplayer SetIcon(string sprite, bool show)
-    {
-        Views.ShowIcon(statIcon, sprite, show);
-        return this;
-    }
+    public SimpleStatDisplayer SetIcon(string sprite, bool show) => Views.ShowIcon(this, statIcon, sprite, show);
 
-    public SimpleStatDisplayer SetRequireContent(string text, bool show)
-    {
-        Views.ShowText(requireLevel, text, show);
-        return this;
-    }
+    public SimpleStatDisplayer SetRequireContent(string text, bool show) => Views.ShowText(this, requireLevel, text, show);
 
     public SimpleStatDisplayer SetIconPerfectSize(Vector2 size)
     {
@@ -131,11 +120,8 @@ public sealed class SimpleStatDisplayer : StatDisplayer
         return this;
     }
 
-    public SimpleStatDisplayer SetUpgradeButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(upgradeButton, interactable, show);
-        return this;
-    }
+    public SimpleStatDisplayer SetUpgradeButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, upgradeButton, interactable, show);
 
     public SimpleStatDisplayer SetMaxedState(bool show)
     {
@@ -143,11 +129,7 @@ public sealed class SimpleStatDisplayer : StatDisplayer
         return this;
     }
 
-    public SimpleStatDisplayer OnUpdate(Action<IStat>? callback)
-    {
-        onUpgrade = callback;
-        return this;
-    }
+    public SimpleStatDisplayer OnUpdate(Action<IStat>? callback) => Chain.Store(this, ref onUpgrade, callback);
 
     public void OnUpgradeButtonClicked()
     {

@@ -2,6 +2,7 @@ using Voidlark.Data;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Popups;
 
 namespace Voidlark.Meta.Hangar;
@@ -17,11 +18,7 @@ public sealed class SkinPanel : BasePopup
 
     public Ship[] ships = [];
 
-    public SkinPanel SetShipIndex(int index)
-    {
-        currentShipIndex = index;
-        return this;
-    }
+    public SkinPanel SetShipIndex(int index) => Chain.Store(this, ref currentShipIndex, index);
 
     /// <summary>After a skin is unlocked by its pack, the look stored for a try-out is shown again.</summary>
     public void Reload()

@@ -37,11 +37,8 @@ public sealed class SimplePackDisplayer_CoinCenter : SelectableItemDisplayer
         SaleObject?.SetActive(Pack.IsSaling());
     }
 
-    public SimplePackDisplayer_CoinCenter SetRewardCoinAmount(string content, bool show)
-    {
-        Views.ShowText(TxtRewardCoinAmount, content, show);
-        return this;
-    }
+    public SimplePackDisplayer_CoinCenter SetRewardCoinAmount(string content, bool show) =>
+        Views.ShowText(this, TxtRewardCoinAmount, content, show);
 
     public SimplePackDisplayer_CoinCenter SetRewards(IItemInstance[] rewards, bool show)
     {

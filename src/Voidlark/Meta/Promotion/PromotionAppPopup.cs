@@ -13,6 +13,13 @@ public sealed class PromotionAppPopup : BasePopup
     /// <summary>What nothing to offer leaves showing, so the popup is never an empty frame.</summary>
     public SceneObject? emptyNote;
 
+    /// <summary>The panel, which closes up to <see cref="emptyHeight"/> around the note when there is nothing to offer.</summary>
+    public UIRect? panel;
+
+    public float emptyHeight;
+
+    private float fullHeight;
+
     public override string GetCurrentNameFrame() => NameFrame;
 
     public IEnumerable<PromotionAppDisplayer> Cards =>
@@ -30,6 +37,11 @@ public sealed class PromotionAppPopup : BasePopup
             itemAppData.Spawn(itemContainer).SetAppData(app, stage).Show();
         }
 
-        emptyNote?.SetActive(!Cards.Any(card => card.Owner.ActiveSelf));
+        var empty = !Cards.Any(card => card.Owner.ActiveSelf);
+        emptyNote?.SetActive(empty);
+        if (panel is null)
+            return;
+        fullHeight = fullHeight > 0 ? fullHeight : panel.SizeDelta.Y;
+        panel.SizeDelta = panel.SizeDelta with { Y = empty && emptyHeight > 0 ? emptyHeight : fullHeight };
     }
 }

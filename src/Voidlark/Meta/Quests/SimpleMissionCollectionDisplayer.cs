@@ -1,4 +1,5 @@
 using Voidlark.Data.Missions;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 
 namespace Voidlark.Meta.Quests;
@@ -26,11 +27,7 @@ public class SimpleMissionCollectionDisplayer : MissionCollectionDisplayer<Simpl
         return this;
     }
 
-    public SimpleMissionCollectionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback)
-    {
-        onClaim = callback;
-        return this;
-    }
+    public SimpleMissionCollectionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback) => Chain.Store(this, ref onClaim, callback);
 
     public override void SetupDisplayer(SimpleMissionDisplayer? view, IMission? element)
     {

@@ -3,6 +3,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Displayers;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
@@ -43,30 +44,14 @@ public class SimpleMissionDisplayer : MissionDisplayer
         return this;
     }
 
-    public SimpleMissionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback)
-    {
-        onClaim = callback;
-        return this;
-    }
+    public SimpleMissionDisplayer OnClaim(Action<SimpleMissionDisplayer>? callback) => Chain.Store(this, ref onClaim, callback);
 
     /// <param name="icon">A sprite name.</param>
-    public SimpleMissionDisplayer SetIcon(string icon, bool show)
-    {
-        Views.ShowIcon(iconImage, icon, show);
-        return this;
-    }
+    public SimpleMissionDisplayer SetIcon(string icon, bool show) => Views.ShowIcon(this, iconImage, icon, show);
 
-    public SimpleMissionDisplayer SetName(string name, bool show)
-    {
-        Views.ShowText(nameText, name, show);
-        return this;
-    }
+    public SimpleMissionDisplayer SetName(string name, bool show) => Views.ShowText(this, nameText, name, show);
 
-    public SimpleMissionDisplayer SetDescription(string description, bool show)
-    {
-        Views.ShowText(descriptionText, description, show);
-        return this;
-    }
+    public SimpleMissionDisplayer SetDescription(string description, bool show) => Views.ShowText(this, descriptionText, description, show);
 
     /// <summary>The bar fills from empty to the share, its count reading the whole numbers it passes, never past the total.</summary>
     public SimpleMissionDisplayer SetProgress(int current, int total, bool show)
@@ -101,17 +86,11 @@ public class SimpleMissionDisplayer : MissionDisplayer
         return this;
     }
 
-    public SimpleMissionDisplayer OnClaimButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(clamButton, interactable, show);
-        return this;
-    }
+    public SimpleMissionDisplayer OnClaimButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, clamButton, interactable, show);
 
-    public SimpleMissionDisplayer OnFollowButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(followButton, interactable, show);
-        return this;
-    }
+    public SimpleMissionDisplayer OnFollowButtonState(bool interactable, bool show) =>
+        Views.ShowButton(this, followButton, interactable, show);
 
     /// <summary>Shown takes the sprite, or its own again for null; hidden switches the image off.</summary>
     public SimpleMissionDisplayer SetBackground(Sprite? sprite, bool show)

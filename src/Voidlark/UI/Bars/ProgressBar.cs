@@ -1,4 +1,5 @@
 using System.Globalization;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Bars;
 
@@ -110,11 +111,7 @@ public class ProgressBar : Component
 
     public ProgressBar SetContent(string content, bool show) => SetText(Content, content, show);
 
-    public ProgressBar OnProgressChange(Action<float>? callback)
-    {
-        onProgressChange = callback;
-        return this;
-    }
+    public ProgressBar OnProgressChange(Action<float>? callback) => Chain.Store(this, ref onProgressChange, callback);
 
     public ProgressBar SetResetOnEnable(bool reset)
     {

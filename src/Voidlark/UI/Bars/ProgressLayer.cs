@@ -1,4 +1,5 @@
 using System.Globalization;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Bars;
 
@@ -28,11 +29,7 @@ public class ProgressLayer : ProgressBar
         }
     } = 1;
 
-    public ProgressLayer OnLayerChange(Action<int>? callback)
-    {
-        onLayerChange = callback;
-        return this;
-    }
+    public ProgressLayer OnLayerChange(Action<int>? callback) => Chain.Store(this, ref onLayerChange, callback);
 
     public ProgressLayer SetLayerContent(string content, bool show)
     {

@@ -33,12 +33,13 @@ public sealed class BuyEnergyPopup : BasePopup
         SetMessage(energy >= GameConstant.MaxEnergy ? FullMessage : ShortMessage, true);
     }
 
+    protected override bool ShowsBanner => true;
+
     protected override void OnShow(Action? onCompleted, bool instant)
     {
         base.OnShow(onCompleted, instant);
         ShowTankState();
         EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, ShowTankState);
-        Banner.Show();
         SimplePackDisplayer.SetItem(EnergyGemPack);
         SimplePackDisplayer.Show();
     }
@@ -47,6 +48,5 @@ public sealed class BuyEnergyPopup : BasePopup
     {
         base.OnHide(onCompleted, instant);
         EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, ShowTankState);
-        Banner.Hide();
     }
 }

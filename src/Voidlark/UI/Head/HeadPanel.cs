@@ -49,15 +49,7 @@ public sealed class HeadPanel : TweenFrame
 
     public override string GetCurrentNameFrame() => "head";
 
-    public HeadPanel SetStateProfileButton(bool interactable, bool show)
-    {
-        if (profileButton is null)
-            return this;
-        profileButton.Owner.SetActive(show);
-        if (show)
-            profileButton.SetState(interactable);
-        return this;
-    }
+    public HeadPanel SetStateProfileButton(bool interactable, bool show) => Views.ShowButton(this, profileButton, interactable, show);
 
     public HeadPanel SetCurrencyButtonState(bool interactable, bool show)
     {

@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Items;
 
@@ -10,17 +11,10 @@ public class SelectableItemDisplayer : SimpleItemDisplayer
     public ButtonBase? SelectButton { get; init; }
     public SceneObject? LockGraphic { get; init; }
 
-    public SelectableItemDisplayer OnSelect(Action<SelectableItemDisplayer>? callback)
-    {
-        onSelect = callback;
-        return this;
-    }
+    public SelectableItemDisplayer OnSelect(Action<SelectableItemDisplayer>? callback) => Chain.Store(this, ref onSelect, callback);
 
-    public virtual SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show)
-    {
-        Views.ShowButton(SelectButton, interacable, show);
-        return this;
-    }
+    public virtual SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show) =>
+        Views.ShowButton(this, SelectButton, interacable, show);
 
     public virtual SelectableItemDisplayer SetLockState(bool show)
     {

@@ -11,11 +11,8 @@ public class SelectableItemListener : ItemListener
     public ButtonBase? SelectButton { get; init; }
     public GameAction? SelectAction { get; init; }
 
-    public virtual SelectableItemListener SetSelectButtonState(bool interacable, bool show)
-    {
-        Views.ShowButton(SelectButton, interacable, show);
-        return this;
-    }
+    public virtual SelectableItemListener SetSelectButtonState(bool interacable, bool show) =>
+        Views.ShowButton(this, SelectButton, interacable, show);
 
     /// <summary>The listener is the action's user; there is no completion.</summary>
     public virtual void OnSelectButtonClicked() => SelectAction?.Execute(this);

@@ -20,11 +20,7 @@ public class SimpleItemDisplayer : ItemDisplayer
     /// <summary>The box, in reference pixels, that the icon is fitted into with its proportions kept.</summary>
     public Vector2 PrefectSize { get; init; } = new(100, 100);
 
-    public SimpleItemDisplayer SetName(string name, bool show)
-    {
-        Views.ShowText(ItemName, name, show);
-        return this;
-    }
+    public SimpleItemDisplayer SetName(string name, bool show) => Views.ShowText(this, ItemName, name, show);
 
     public SimpleItemDisplayer SetName(Color color)
     {
@@ -32,18 +28,10 @@ public class SimpleItemDisplayer : ItemDisplayer
         return this;
     }
 
-    public SimpleItemDisplayer SetDescription(string content, bool show)
-    {
-        Views.ShowText(ItemDescription, content, show);
-        return this;
-    }
+    public SimpleItemDisplayer SetDescription(string content, bool show) => Views.ShowText(this, ItemDescription, content, show);
 
     /// <param name="icon">A sprite name, such as those of the item icons.</param>
-    public SimpleItemDisplayer SetIcon(string icon, bool show)
-    {
-        Views.ShowIcon(ItemIcon, icon, show);
-        return this;
-    }
+    public SimpleItemDisplayer SetIcon(string icon, bool show) => Views.ShowIcon(this, ItemIcon, icon, show);
 
     public SimpleItemDisplayer SetIconPrefectSize(Vector2 prefectSize)
     {
@@ -52,11 +40,7 @@ public class SimpleItemDisplayer : ItemDisplayer
         return this;
     }
 
-    public SimpleItemDisplayer SetAmount(string amount, bool show)
-    {
-        Views.ShowText(ItemAmount, amount, show);
-        return this;
-    }
+    public SimpleItemDisplayer SetAmount(string amount, bool show) => Views.ShowText(this, ItemAmount, amount, show);
 
     public SimpleItemDisplayer SetAmount(Color color)
     {

@@ -1,4 +1,5 @@
 using Voidlark.Data.Items;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Items;
@@ -9,17 +10,10 @@ public class ToggleItemCollectionDisplayer : ItemCollectionDisplayer<ToggleItemD
     private Action<bool, ToggleItemDisplayer>? onSelect;
     private Action<bool, ToggleItemDisplayer>? forceSelect;
 
-    public ToggleItemCollectionDisplayer OnSelect(Action<bool, ToggleItemDisplayer>? callback)
-    {
-        onSelect = callback;
-        return this;
-    }
+    public ToggleItemCollectionDisplayer OnSelect(Action<bool, ToggleItemDisplayer>? callback) => Chain.Store(this, ref onSelect, callback);
 
-    public ToggleItemCollectionDisplayer ForceSelect(Action<bool, ToggleItemDisplayer>? callback)
-    {
-        forceSelect = callback;
-        return this;
-    }
+    public ToggleItemCollectionDisplayer ForceSelect(Action<bool, ToggleItemDisplayer>? callback) =>
+        Chain.Store(this, ref forceSelect, callback);
 
     public override void SetupDisplayer(ToggleItemDisplayer? view, IItemInstance? element)
     {

@@ -1,5 +1,6 @@
 using Voidlark.Data;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.RedDots;
 
 namespace Voidlark.UI.Items;
@@ -24,17 +25,9 @@ public class ToggleItemDisplayer : SimpleItemDisplayer
 
     public bool Selected { get; private set; }
 
-    public ToggleItemDisplayer OnSelect(Action<bool, ToggleItemDisplayer>? callback)
-    {
-        onSelect = callback;
-        return this;
-    }
+    public ToggleItemDisplayer OnSelect(Action<bool, ToggleItemDisplayer>? callback) => Chain.Store(this, ref onSelect, callback);
 
-    public ToggleItemDisplayer ForceSelect(Action<bool, ToggleItemDisplayer>? callback)
-    {
-        forceSelect = callback;
-        return this;
-    }
+    public ToggleItemDisplayer ForceSelect(Action<bool, ToggleItemDisplayer>? callback) => Chain.Store(this, ref forceSelect, callback);
 
     public ToggleItemDisplayer Select(bool select)
     {
@@ -50,11 +43,7 @@ public class ToggleItemDisplayer : SimpleItemDisplayer
         return this;
     }
 
-    public ToggleItemDisplayer SetSelectButtonState(bool interacable, bool show)
-    {
-        Views.ShowButton(SelectButton, interacable, show);
-        return this;
-    }
+    public ToggleItemDisplayer SetSelectButtonState(bool interacable, bool show) => Views.ShowButton(this, SelectButton, interacable, show);
 
     public ToggleItemDisplayer SetLockClick(bool isLock)
     {

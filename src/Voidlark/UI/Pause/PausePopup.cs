@@ -3,7 +3,6 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Managers;
-using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
@@ -54,8 +53,7 @@ public class PausePopup : TweenFrame
     {
         if (!Showed || Game.Instance is not { } game)
             return;
-        var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
-        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        var location = Replays.Pressed();
         switch (game.CurrentModePlay)
         {
             case ModePlay.Campaign:

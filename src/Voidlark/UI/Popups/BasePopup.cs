@@ -2,6 +2,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
+using Voidlark.Framework.Utilities;
 using Voidlark.Services.Analytics;
 
 namespace Voidlark.UI.Popups;
@@ -23,35 +24,26 @@ public class BasePopup : TweenFrame
     public ButtonBase? CloseButton { get; init; }
     public Label? CloseText { get; init; }
 
-    public BasePopup SetTile(string tile, bool show) => Set(() => Views.ShowText(TileText, tile, show));
+    public BasePopup SetTile(string tile, bool show) => Views.ShowText(this, TileText, tile, show);
 
-    public BasePopup SetMessage(string message, bool show) => Set(() => Views.ShowText(MessageText, message, show));
+    public BasePopup SetMessage(string message, bool show) => Views.ShowText(this, MessageText, message, show);
 
-    public BasePopup SetCloseContent(string content, bool show) => Set(() => Views.ShowText(CloseText, content, show));
+    public BasePopup SetCloseContent(string content, bool show) => Views.ShowText(this, CloseText, content, show);
 
-    public BasePopup SetCloseState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseButton, interactable, show));
+    public BasePopup SetCloseState(bool interactable, bool show) => Views.ShowButton(this, CloseButton, interactable, show);
 
-    public BasePopup SetTapState(bool interactable, bool show) => Set(() => Views.ShowButton(CloseTap, interactable, show));
+    public BasePopup SetTapState(bool interactable, bool show) => Views.ShowButton(this, CloseTap, interactable, show);
 
-    public BasePopup OnPreClose(Action? action)
-    {
-        preCloseAction = action;
-        return this;
-    }
+    public BasePopup OnPreClose(Action? action) => Chain.Store(this, ref preCloseAction, action);
 
-    public BasePopup OnClose(Action? action)
-    {
-        closeAction = action;
-        return this;
-    }
+    public BasePopup OnClose(Action? action) => Chain.Store(this, ref closeAction, action);
 
-    public BasePopup SetCurrentNameFrame(string name)
-    {
-        nameFrame = name;
-        return this;
-    }
+    public BasePopup SetCurrentNameFrame(string name) => Chain.Store(this, ref nameFrame, name);
 
     public override string GetCurrentNameFrame() => nameFrame.Length > 0 ? nameFrame : GeneralHelper.strNull;
+
+    /// <summary>The advert banner shows while the popup is open and goes when it hides.</summary>
+    protected virtual bool ShowsBanner => false;
 
     /// <summary>The back key runs the close sequence of the popup on top.</summary>
     public override Frame OnBack()
@@ -97,6 +89,15 @@ public class BasePopup : TweenFrame
         SetCloseState(true, true);
         preCloseAction = () => GameTracking.TrackingButtonPress("btn_back", this, "");
         closeAction = ReportReturn;
+        if (ShowsBanner)
+            Banner.Show();
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        if (ShowsBanner)
+            Banner.Hide();
     }
 
     /// <summary>The frame left on top is told it was reached from here.</summary>
@@ -106,11 +107,5 @@ public class BasePopup : TweenFrame
             return;
         top.SetPreviousNameFrame(GetCurrentNameFrame());
         GameTracking.TrackingMenuShow(top);
-    }
-
-    private BasePopup Set(Action change)
-    {
-        change();
-        return this;
     }
 }

@@ -1,5 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 
@@ -42,23 +43,11 @@ public class BuyConfirmPopup : ConfirmPopup
         return this;
     }
 
-    public BuyConfirmPopup SetContentWatchAds(string content, bool show)
-    {
-        Views.ShowText(TxtWatchAds, content, show);
-        return this;
-    }
+    public BuyConfirmPopup SetContentWatchAds(string content, bool show) => Views.ShowText(this, TxtWatchAds, content, show);
 
-    public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show)
-    {
-        Views.ShowButton(BtnWatchAds, interactable, show);
-        return this;
-    }
+    public BuyConfirmPopup SetWatchButtonState(bool interactable, bool show) => Views.ShowButton(this, BtnWatchAds, interactable, show);
 
-    public BuyConfirmPopup OnWatchAds(Action? action)
-    {
-        onWatch = action;
-        return this;
-    }
+    public BuyConfirmPopup OnWatchAds(Action? action) => Chain.Store(this, ref onWatch, action);
 
     protected override void OnStart()
     {

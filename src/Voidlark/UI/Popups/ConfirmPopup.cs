@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Popups;
 
@@ -17,11 +18,7 @@ public class ConfirmPopup : BasePopup
     public ButtonBase? DeclineButton { get; init; }
     public Label? DeclineText { get; init; }
 
-    public ConfirmPopup SetConfirmContent(string content, bool show)
-    {
-        Views.ShowText(ConfirmText, content, show);
-        return this;
-    }
+    public ConfirmPopup SetConfirmContent(string content, bool show) => Views.ShowText(this, ConfirmText, content, show);
 
     /// <summary>Shows or hides the decline button; when shown, gives it its caption.</summary>
     public ConfirmPopup SetDeclineContent(string content, bool show)
@@ -31,17 +28,9 @@ public class ConfirmPopup : BasePopup
         return this;
     }
 
-    public ConfirmPopup OnPreConfirm(Action? action)
-    {
-        preConfirmAction = action;
-        return this;
-    }
+    public ConfirmPopup OnPreConfirm(Action? action) => Chain.Store(this, ref preConfirmAction, action);
 
-    public ConfirmPopup OnConfirm(Action? action)
-    {
-        confirmAction = action;
-        return this;
-    }
+    public ConfirmPopup OnConfirm(Action? action) => Chain.Store(this, ref confirmAction, action);
 
     /// <summary>
     /// The pre-confirm action, the hide, then the confirm action; a popup that is hiding takes no press, so nothing is
@@ -55,6 +44,8 @@ public class ConfirmPopup : BasePopup
         Hide(null, false);
         confirmAction?.Invoke();
     }
+
+    protected override bool ShowsBanner => true;
 
     protected override void OnStart()
     {
@@ -70,12 +61,5 @@ public class ConfirmPopup : BasePopup
         ConfirmText?.Owner.SetActive(false);
         DeclineButton?.Owner.SetActive(false);
         confirmAction = null;
-        Banner.Show();
-    }
-
-    protected override void OnHide(Action? onCompleted, bool instant)
-    {
-        base.OnHide(onCompleted, instant);
-        Banner.Hide();
     }
 }

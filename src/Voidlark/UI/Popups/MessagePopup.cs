@@ -16,15 +16,5 @@ public class MessagePopup : BasePopup
         return popup;
     }
 
-    protected override void OnShow(Action? onCompleted, bool instant)
-    {
-        base.OnShow(onCompleted, instant);
-        Banner.Show();
-    }
-
-    protected override void OnHide(Action? onCompleted, bool instant)
-    {
-        base.OnHide(onCompleted, instant);
-        Banner.Hide();
-    }
+    protected override bool ShowsBanner => true;
 }

@@ -1,4 +1,5 @@
 using Voidlark.Framework.Screens;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Popups;
 
@@ -21,11 +22,7 @@ public class RatePopup : ConfirmPopup
     /// <summary>Each star's own, unfilled picture, taken before the first rating.</summary>
     private Sprite?[]? starSprites;
 
-    public RatePopup OnRate(Action<int>? action)
-    {
-        onRate = action;
-        return this;
-    }
+    public RatePopup OnRate(Action<int>? action) => Chain.Store(this, ref onRate, action);
 
     /// <summary>Fills the first <paramref name="star"/> stars and reports the count.</summary>
     public void Rate(int star)

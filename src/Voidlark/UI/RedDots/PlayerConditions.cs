@@ -20,7 +20,7 @@ internal static class Holdings
     public static bool Affords(ItemStack price) => Owned(price.item) >= price.amount;
 
     /// <summary>The level being played next counts, as when buying in the hangar.</summary>
-    public static bool CanBuy(Ship ship) => PrefData.UnlockLevelCampain + 1 >= ship.levelRequire && Affords(ship.coinPrice);
+    public static bool CanBuy(Ship ship) => ship.LevelReached() && Affords(ship.coinPrice);
 
     /// <summary>An owned drone, the first of the table, or one whose predecessor is owned: one the hangar would sell.</summary>
     public static bool InReach(Ship drone)

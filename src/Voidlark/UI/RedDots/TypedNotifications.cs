@@ -60,6 +60,21 @@ public abstract class NotificationListener<T> : Component
     }
 }
 
+/// <summary>
+/// A dot whose registers and conditions are each of one kind, as every typed dot's are; content fills both lists.
+/// </summary>
+public abstract class NotificationListener<T, TRegister, TCondition> : NotificationListener<T>
+    where TRegister : NotificationRegister<T>
+    where TCondition : GameCondition<T>
+{
+    public TRegister?[] registers = [];
+    public TCondition[] conditions = [];
+
+    public override IEnumerable<NotificationRegister<T>?> GetRegisters() => registers;
+
+    public override IEnumerable<GameCondition<T>> GetConditions() => conditions;
+}
+
 public sealed class MissionNotificationRegister : NotificationRegister<IMission>
 {
     public override Action<IMission>? OnUpdate { get; set; }
@@ -90,72 +105,18 @@ public sealed class StartItemFreeRegister : NotificationRegister<StartItemCollec
     public override Action<StartItemCollector.StartItemFree>? OnUpdate { get; set; }
 }
 
-public sealed class MissionNotificationListener : NotificationListener<IMission>
-{
-    public MissionNotificationRegister?[] registers = [];
-    public CompleteMissionCondition[] conditions = [];
+public sealed class MissionNotificationListener : NotificationListener<IMission, MissionNotificationRegister, CompleteMissionCondition>;
 
-    public override IEnumerable<NotificationRegister<IMission>?> GetRegisters() => registers;
+public sealed class CompleteMileStoneNotificationListener
+    : NotificationListener<DailyMissionData.DailyReward, CompleteMileStoneRegister, CompleteMileStoneCondition>;
 
-    public override IEnumerable<GameCondition<IMission>> GetConditions() => conditions;
-}
+public sealed class BuyShipNotificationListener : NotificationListener<Ship, BuyShipRegister, UnlockShipCondition>;
 
-public sealed class CompleteMileStoneNotificationListener : NotificationListener<DailyMissionData.DailyReward>
-{
-    public CompleteMileStoneRegister?[] registers = [];
-    public CompleteMileStoneCondition[] conditions = [];
+public sealed class SelectShipNotificationListener : NotificationListener<Ship, ShipNotificationRegister, SelectShipCondition>;
 
-    public override IEnumerable<NotificationRegister<DailyMissionData.DailyReward>?> GetRegisters() => registers;
+public sealed class ShipNotificationListener : NotificationListener<Ship, ShipNotificationRegister, UpgradeShipCondition>;
 
-    public override IEnumerable<GameCondition<DailyMissionData.DailyReward>> GetConditions() => conditions;
-}
+public sealed class UpgradeStatNotificationListener : NotificationListener<IStat, UpgradeStatRegister, UpgradeStatCondition>;
 
-public sealed class BuyShipNotificationListener : NotificationListener<Ship>
-{
-    public BuyShipRegister?[] registers = [];
-    public UnlockShipCondition[] conditions = [];
-
-    public override IEnumerable<NotificationRegister<Ship>?> GetRegisters() => registers;
-
-    public override IEnumerable<GameCondition<Ship>> GetConditions() => conditions;
-}
-
-public sealed class SelectShipNotificationListener : NotificationListener<Ship>
-{
-    public ShipNotificationRegister?[] registers = [];
-    public SelectShipCondition[] conditions = [];
-
-    public override IEnumerable<NotificationRegister<Ship>?> GetRegisters() => registers;
-
-    public override IEnumerable<GameCondition<Ship>> GetConditions() => conditions;
-}
-
-public sealed class ShipNotificationListener : NotificationListener<Ship>
-{
-    public ShipNotificationRegister?[] registers = [];
-    public UpgradeShipCondition[] conditions = [];
-
-    public override IEnumerable<NotificationRegister<Ship>?> GetRegisters() => registers;
-
-    public override IEnumerable<GameCondition<Ship>> GetConditions() => conditions;
-}
-
-public sealed class UpgradeStatNotificationListener : NotificationListener<IStat>
-{
-    public UpgradeStatRegister?[] registers = [];
-    public UpgradeStatCondition[] conditions = [];
-
-    public override IEnumerable<NotificationRegister<IStat>?> GetRegisters() => registers;
-
-    public override IEnumerable<GameCondition<IStat>> GetConditions() => conditions;
-}
-
-public sealed class StartItemFreeNotifiListener : NotificationListener<StartItemCollector.StartItemFree>
-{
-    public StartItemFreeRegister?[] registers = [];
-    public StartItemFreeCondition[] conditions = [];
-
-    public override IEnumerable<NotificationRegister<StartItemCollector.StartItemFree>?> GetRegisters() => registers;
-
-    public override IEnumerable<GameCondition<StartItemCollector.StartItemFree>> GetConditions() => conditions;
-}
+public sealed class StartItemFreeNotifiListener
+    : NotificationListener<StartItemCollector.StartItemFree, StartItemFreeRegister, StartItemFreeCondition>;

@@ -1,3 +1,4 @@
+using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
@@ -89,7 +90,7 @@ public class SelectShipCondition : GameCondition<Ship>
             return false;
         }
 
-        if (PrefData.UnlockLevelCampain + 1 < target.levelRequire)
+        if (!target.LevelReached())
             return false;
         if (Holdings.Affords(target.coinPrice))
             return !Seen(target);

@@ -82,11 +82,7 @@ public class LevelCompletePopup : ResultPopup
         return base.SetHomeButtonClicked(interactable, show);
     }
 
-    public LevelCompletePopup SetNextButtonClicked(bool interactable, bool show)
-    {
-        Views.ShowButton(NextButton, interactable, show);
-        return this;
-    }
+    public LevelCompletePopup SetNextButtonClicked(bool interactable, bool show) => Views.ShowButton(this, NextButton, interactable, show);
 
     /// <summary>Shown, the offer hides the home button's group for a moment, so the player sees it first.</summary>
     public LevelCompletePopup SetDoubleRewardButtonState(bool interactable, bool show)

@@ -56,17 +56,9 @@ public abstract class ResultPopup : TweenFrame
     /// <summary>The stacks shown are the stacks paid.</summary>
     public ItemStack[] Rewards => rewards;
 
-    public virtual ResultPopup SetHomeButtonClicked(bool interactable, bool show)
-    {
-        Views.ShowButton(HomeButton, interactable, show);
-        return this;
-    }
+    public virtual ResultPopup SetHomeButtonClicked(bool interactable, bool show) => Views.ShowButton(this, HomeButton, interactable, show);
 
-    public ResultPopup SetReplayButtonClicked(bool interactable, bool show)
-    {
-        Views.ShowButton(ReplayButton, interactable, show);
-        return this;
-    }
+    public ResultPopup SetReplayButtonClicked(bool interactable, bool show) => Views.ShowButton(this, ReplayButton, interactable, show);
 
     public ResultPopup SetRewards(IItemInstance[]? paid, IItemInstance[]? claimed, bool show)
     {
@@ -93,13 +85,7 @@ public abstract class ResultPopup : TweenFrame
         bar.SetProgress(value, null);
     }
 
-    public virtual void SetArrowPos(float value)
-    {
-        if (ProgressArrow is not { } arrow)
-            return;
-        arrow.AnchorMin = arrow.AnchorMin with { X = value };
-        arrow.AnchorMax = arrow.AnchorMax with { X = value };
-    }
+    public virtual void SetArrowPos(float value) => ProgressArrow.PlaceAt(value);
 
     /// <summary>Goes home, once: a press during the hide does nothing.</summary>
     public virtual void OnHomeButtonClicked()
@@ -121,8 +107,7 @@ public abstract class ResultPopup : TweenFrame
     {
         if (!Showed || Game.Instance is not { } game)
             return;
-        var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
-        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        var location = Replays.Pressed();
         switch (game.CurrentModePlay)
         {
             case ModePlay.Campaign:

@@ -48,13 +48,7 @@ public abstract class ReviveFrame : BasePopup
         bar.SetProgress(value, null);
     }
 
-    public virtual void SetArrowPos(float value)
-    {
-        if (ProgressArrow is not { } arrow)
-            return;
-        arrow.AnchorMin = arrow.AnchorMin with { X = value };
-        arrow.AnchorMax = arrow.AnchorMax with { X = value };
-    }
+    public virtual void SetArrowPos(float value) => ProgressArrow.PlaceAt(value);
 
     /// <summary>
     /// The share of the game played so far, by mode: waves for the campaign and endless, the boss's lost health in a

@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Revive;
 
@@ -9,17 +10,9 @@ public class ReviveGemPopup : ReviveFrame
 
     public ButtonBase? GemButton { get; init; }
 
-    public ReviveGemPopup OnGem(Action? action)
-    {
-        gemAction = action;
-        return this;
-    }
+    public ReviveGemPopup OnGem(Action? action) => Chain.Store(this, ref gemAction, action);
 
-    public ReviveGemPopup SetGemState(bool interactable, bool show)
-    {
-        Views.ShowButton(GemButton, interactable, show);
-        return this;
-    }
+    public ReviveGemPopup SetGemState(bool interactable, bool show) => Views.ShowButton(this, GemButton, interactable, show);
 
     public void OnGemButtonClicked() => Run(gemAction);
 

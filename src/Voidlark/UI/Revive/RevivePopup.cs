@@ -1,4 +1,5 @@
 using Voidlark.Framework.Buttons;
+using Voidlark.Framework.Utilities;
 
 namespace Voidlark.UI.Revive;
 
@@ -20,17 +21,9 @@ public class RevivePopup : ReviveFrame
     /// </summary>
     public SceneObject? WaivedMark { get; init; }
 
-    public RevivePopup OnAds(Action? action)
-    {
-        adsAction = action;
-        return this;
-    }
+    public RevivePopup OnAds(Action? action) => Chain.Store(this, ref adsAction, action);
 
-    public RevivePopup OnCoin(Action? action)
-    {
-        coinAction = action;
-        return this;
-    }
+    public RevivePopup OnCoin(Action? action) => Chain.Store(this, ref coinAction, action);
 
     /// <summary>The caption counts the videos still asked for when more than one.</summary>
     public RevivePopup SetAdsState(bool interactable, bool show, int videoTarget)

@@ -24,17 +24,7 @@ public sealed class SettingPopup : BasePopup
         TermsOfUseButton?.OnClick.Add(() => Visit("btn_TermsOfUse", GameConstant.TermsOfUseLink, "terms.html", "terms of use"));
     }
 
-    protected override void OnShow(Action? onCompleted, bool instant)
-    {
-        base.OnShow(onCompleted, instant);
-        Banner.Show();
-    }
-
-    protected override void OnHide(Action? onCompleted, bool instant)
-    {
-        base.OnHide(onCompleted, instant);
-        Banner.Hide();
-    }
+    protected override bool ShowsBanner => true;
 
     /// <param name="link">The address that the settings name; empty for the page that ships with the game.</param>
     /// <param name="shipped">That page's file name.</param>

@@ -101,6 +101,15 @@ public static class Replays
         });
     }
 
+    /// <summary>What a replay press does first: it is reported, and the map will show the level replayed.</summary>
+    /// <returns>The place it was pressed, for the start popup to report as its way in.</returns>
+    public static string Pressed()
+    {
+        var location = GameTracking.TrackingButtonPress("btn_replay", GameInfor.Instance.GetOnTopFrame(), "");
+        PrefData.CurrentViewLevelCampain = PrefData.CurrentLevelCampain + 1;
+        return location;
+    }
+
     /// <summary>The in-game layer's top frame is told where the player came from, once the new game's scene is in.</summary>
     public static void ReportInGameTop(string previous)
     {

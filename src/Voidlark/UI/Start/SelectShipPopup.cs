@@ -5,6 +5,7 @@ using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
+using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.Meta.Gifts;
 using Voidlark.Services.Analytics;
@@ -25,11 +26,7 @@ public class SelectShipPopup : BasePopup
 
     public override string GetCurrentNameFrame() => "selectShipItem";
 
-    public SelectShipPopup OnSelect(Action<IItemInstance>? action)
-    {
-        onSelect = action;
-        return this;
-    }
+    public SelectShipPopup OnSelect(Action<IItemInstance>? action) => Chain.Store(this, ref onSelect, action);
 
     public SelectShipPopup SetShips(IItemInstance[] ships)
     {

@@ -9,6 +9,7 @@ using Voidlark.Framework.GameActions;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
+using Voidlark.Framework.Utilities;
 using Voidlark.InGame.Flow;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Head;
@@ -62,11 +63,7 @@ public class StartEndlessPopup : ConfirmPopup
     /// Runs once the energy suffices, before anything is paid or armed: a replay closes the running game here, so the
     /// items armed next are kept.
     /// </summary>
-    public StartEndlessPopup OnPrePay(Action? action)
-    {
-        prePayAction = action;
-        return this;
-    }
+    public StartEndlessPopup OnPrePay(Action? action) => Chain.Store(this, ref prePayAction, action);
 
     public StartEndlessPopup SetSelectShipGraphicState(bool show)
     {

@@ -51,6 +51,9 @@ public class StartStoryPopup : StartEndlessPopup
 
     public SceneObject? SelectDifficultGraphic { get; init; }
 
+    /// <summary>What still shuts the lowest shut difficulty, so that no press is needed to learn it; hidden when all are open.</summary>
+    public Label? ShutNote { get; init; }
+
     public override string GetCurrentNameFrame() => "menuCampaignPreview";
 
     /// <summary>Everything an opener shows for a level: its title, cost, tabs and the highest difficulty open to the player.</summary>
@@ -64,6 +67,12 @@ public class StartStoryPopup : StartEndlessPopup
         SetRewards([.. GameResource.Instance.levelCollection.GetRewards(level + 1, -1)]);
         for (var difficult = 1; difficult <= 3; difficult++)
             SetDifficultButtonInfor(data, difficult);
+        if (ShutNote is { } note)
+        {
+            var shut = Enumerable.Range(1, 3).FirstOrDefault(difficult => !data.IsUnlockedDifficult(difficult));
+            note.Owner.SetActive(shut > 0);
+            note.Text = shut > 0 ? ShutReason(data, shut) : "";
+        }
         // The level counts its difficulties from 1, the tabs from 0.
         OnDifficultButtonClickVirtual(data.HighestDifficultUnlocked - 1);
         return this;

@@ -73,12 +73,16 @@ public static class BossPage
             // Three choices of one kind, alike: a shut one differs only by its grey and padlock.
             var button = cell.QuietButton(Difficulties[i], Theme.Units(25), Alignment.Top);
             buttons[i] = button.Pressable(once: false);
+            // A gem beside the count says what is counted: the gems won here, out of what this difficulty can drop.
             var progress = cell.Text(
                 "0/3",
                 TextStyle.Number with { Color = Theme.Ink },
-                Theme.Units(25),
+                Theme.Units(12),
                 Alignment.Bottom,
-                new Vector2(0, Theme.Units(4)));
+                new Vector2(Theme.Units(6), Theme.Units(4)));
+            progress.Alignment = Alignment.Left;
+            cell.Box("Gem", new Vector2(Theme.Units(4)), Alignment.Bottom, new Vector2(-Theme.Units(3), Theme.Units(4.5f))).Owner
+                .Add(new Image(Sprite.Load(ItemIcons.Gem)) { PreserveAspect = true, RaycastTarget = false });
             var drop = cell.Text(
                 "20% Drop",
                 TextStyle.Caption with { Color = Theme.Reward },

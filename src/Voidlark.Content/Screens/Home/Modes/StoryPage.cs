@@ -119,8 +119,8 @@ public static class StoryPage
     }
 
     /// <summary>
-    /// Every six levels a new sector: a faint wash of colour, soft at its edges, with its name at the map's right edge,
-    /// clear of the star count at the left.
+    /// Every six levels a new sector: a faint wash of colour, soft at its edges, a rule where it begins and its name
+    /// above the rule at the map's right edge, clear of the star count at the left.
     /// </summary>
     private static void Sectors(SceneObject map, int levels)
     {
@@ -136,6 +136,13 @@ public static class StoryPage
             {
                 Color = sector % 2 == 0 ? Color.Hex(0x2a5ad0, 0.26f) : Color.Hex(0x8a2ad0, 0.26f), RaycastTarget = false,
             });
+            // A faint rule where the sector begins, so that its name reads as the heading of the band above it.
+            if (sector > 0)
+            {
+                band.Owner.Band("Rule", Theme.Grid / 2, atTop: false, Theme.Units(4)).Owner
+                    .Add(new Image(UIArt.Divider) { Color = Color.Hex(0xffffff, 0.5f), RaycastTarget = false });
+            }
+
             band.Owner.Text(
                 $"SECTOR {sector + 1}",
                 TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted },
