@@ -1,7 +1,6 @@
 using Voidlark.Attacks;
 using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
-using Voidlark.Combat.Enemies;
 
 namespace Voidlark.Content;
 

@@ -1,9 +1,7 @@
 using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss05;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 

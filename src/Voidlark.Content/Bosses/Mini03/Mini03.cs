@@ -1,8 +1,5 @@
 using Voidlark.Attacks.Bosses.Mini03;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
-using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 

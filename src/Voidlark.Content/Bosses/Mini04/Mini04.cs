@@ -1,5 +1,4 @@
 using Voidlark.Attacks.Bosses.Mini04;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;

@@ -1,6 +1,5 @@
 using Voidlark.Attacks.Bosses.Mini06;
 using Voidlark.Attacks.Spawner;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;

@@ -1,4 +1,3 @@
-using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
 
 namespace Voidlark.Attacks.Bosses;

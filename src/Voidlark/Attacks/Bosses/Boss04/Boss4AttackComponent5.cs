@@ -1,4 +1,3 @@
-using Voidlark.Attacks.Shapes;
 
 namespace Voidlark.Attacks.Bosses.Boss04;
 
