@@ -22,9 +22,7 @@ public static class BossBullets
     /// </summary>
     public static Template Seeker(string name, Sprite look, float turn, float hold, float life) => new(name, root =>
     {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(look));
-        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
+        Shell(root, look, 0.13f);
         var seeker = root.Add(new HomingBullet
         {
             targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = turn, delayHoming = hold,
@@ -35,20 +33,38 @@ public static class BossBullets
     /// <summary>A bullet that circles the point it left as it drifts out, gaining <paramref name="acceleration"/> a second.</summary>
     public static Template Circler(string name, Sprite look, float radius, float acceleration) => new(name, root =>
     {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(look));
-        root.Add(new CircleCollider(radius) { IsProjectile = true });
+        Shell(root, look, radius);
         root.Add(new RotateAroundBullet
         {
             targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, accelerationSpeed = acceleration,
         });
     });
 
-    private static Template<FrontBullet> Plain(string name, Sprite look, float radius) => new(name, root =>
+    /// <summary>A bullet that sways from side to side of its heading as it flies.</summary>
+    public static Template Swayer(string name, Sprite look, float radius, float amplitude, float cyclesPerSecond) => new(name, root =>
+    {
+        Shell(root, look, radius);
+        root.Add(new SinBullet
+        {
+            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = amplitude,
+            cyclesPerSecond = cyclesPerSecond,
+        });
+    });
+
+    /// <summary>
+    /// What every bullet of a fighter's is before its motion: clearable, drawn in <paramref name="look"/> among the enemy
+    /// bullets, and hit within <paramref name="radius"/> units of its centre.
+    /// </summary>
+    public static void Shell(SceneObject root, Sprite look, float radius)
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
         root.Add(new SpriteView(look));
         root.Add(new CircleCollider(radius) { IsProjectile = true });
+    }
+
+    private static Template<FrontBullet> Plain(string name, Sprite look, float radius) => new(name, root =>
+    {
+        Shell(root, look, radius);
         return root.Add(new FrontBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit });
     });
 }

@@ -12,7 +12,7 @@ namespace Voidlark.Content;
 /// Builds a boss's body from its look: the hull with its exhaust and core glow, and each part as an enemy of its own
 /// with its collider, hit flash, guns and charge glow, which leaves a scorched stump behind when it is shot off.
 /// </summary>
-internal static class BossRig
+internal static partial class BossRig
 {
     public const string Idle = "idle";
 
@@ -88,28 +88,6 @@ internal static class BossRig
 
         return new BossBody(rig, parts, guns, charges, core, coreGlow, look);
     }
-
-    /// <summary>
-    /// A mini-boss: its body, its mover (a fly-in along <paramref name="path"/>, then moves between
-    /// <paramref name="moves"/>), and its rotation of the patterns that <paramref name="patterns"/> makes.
-    /// </summary>
-    public static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
-        Func<BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
-    {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = path, delayAppear = 0.5f, appearDuration = 2, positonMoves = moves, moveAroundDuratiion = 3, moveAroundDelay = 1,
-        });
-        var body = Build(root, look, move, partHp, EnemyType.MiniBoss);
-        var mini = root.Add(new MiniBossBase { type = EnemyType.MiniBoss, parts = body.Parts, explosion = EnemyEffects.Explosion });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
-        foreach (var pattern in patterns(body, attack))
-            attack.attackInfors.Add(root.Add(pattern));
-        Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return mini;
-    });
 
     /// <summary>
     /// Gives every pattern a warning that is read before its first shot: it starts <see cref="WarningLead"/> seconds

@@ -1,3 +1,4 @@
+using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
 using Voidlark.Combat.Bullets;
 
@@ -80,4 +81,8 @@ public abstract class EnemyAttackComponent : AttackComponent
     /// <summary>Where the carrier's target, the ship, is now; null before a target has been found.</summary>
     protected static Vector2? TargetPosition(CharacterAttackBase attackData) =>
         attackData.Character?.target is { } target && target.IsSet() ? target.Position : null;
+
+    /// <summary>From <paramref name="from"/> to where the ship is now, not normalised; straight down before a target is found.</summary>
+    protected static Vector2 AimAtShip(CharacterAttackBase attackData, Vector2 from) =>
+        TargetPosition(attackData) is { } ship ? ship - from : Aim.Down;
 }

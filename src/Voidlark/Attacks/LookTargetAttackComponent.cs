@@ -1,3 +1,4 @@
+using Voidlark.Attacks.Bosses;
 using Voidlark.Combat.Actors;
 
 namespace Voidlark.Attacks;
@@ -17,15 +18,7 @@ public abstract class LookTargetAttackComponent : EnemyAttackComponent
     public bool isLooking { get; protected set; }
 
     /// <summary>Moves the marker onto the ship every frame while <see cref="isLooking"/>.</summary>
-    protected IEnumerable<Wait> LookTargetNew()
-    {
-        while (isLooking)
-        {
-            if (TargetPosition(attackData) is { } ship)
-                weaponTarget.Position = ship;
-            yield return Wait.NextFrame;
-        }
-    }
+    protected IEnumerable<Wait> LookTargetNew() => Aims.Follow(() => isLooking, attackData, weaponTarget);
 
     /// <summary>
     /// The lead-in: the marker follows the ship for <c>delayAttack</c> seconds, then stays for

@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss01;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -50,55 +50,45 @@ public static class Boss01
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss01 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss01", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss01 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var look = Look;
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
-            positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f,
-            moveAroundDelay = 1.5f,
-        });
-        var body = BossRig.Build(root, look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(0, 9.5f), new(-0.8f, 6), new(0, 2.4f)], appearDuration = 3,
+        positonMoves = [new(-0.6f, 2.2f), new(0, 2.6f), new(0.6f, 2.2f), new(0, 2.4f)], moveAroundDuratiion = 3.5f,
+        moveAroundDelay = 1.5f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (right, left) = (body[Parts.GunRight], body[Parts.GunLeft]);
         BossRig.Warning(body.Rig, RingClip, 0.9f, body.CoreGlow);
         BossRig.Warning(body.Rig, SpreadClip, 0.5f, right.Charge);
         BossRig.Warning(body.Rig, StreamClip, 0.4f, left.Charge);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var marker = root.Child("Marker");
-        attack.attackInfors.Add(root.Add(new Boss1AttackComponent1
+        yield return new Boss1AttackComponent1
         {
             anims = [body.Rig], influenceParts = [right.Part], fireRate = tuning.Rest, delayAttack = 1.2f, delayPreAttack = 0.4f,
             weaponTarget = marker, attackData = attack, firePoint1 = right.Guns[0], firePoint2 = right.Guns[1],
             bullet = RedEmber, speedBullet = tuning.SpreadSpeed, spreadAngle = tuning.Spread, numberShot = tuning.SpreadVolleys,
             deltaShot = 0.45f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss1AttackComponent2
+        };
+        yield return new Boss1AttackComponent2
         {
             anims = [body.Rig], influenceParts = [left.Part], fireRate = tuning.Rest, delayAttack = 1, delayPreAttack = 0.3f,
             weaponTarget = marker, attackData = attack, firePoint1 = left.Guns[0], firePoint2 = left.Guns[1],
             bullet = RedEmber, speedBullet = tuning.StreamSpeed, numberShot = tuning.StreamVolleys, deltaShot = 0.16f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss1AttackComponent3
+        };
+        yield return new Boss1AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = RingClip, firePoint = body.Core,
             bullet = Ember, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring, delayAnim = 1,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float SpreadSpeed, float Spread, float SpreadVolleys, float StreamSpeed,
         float StreamVolleys, int Ring, float RingSpeed, float Rest);

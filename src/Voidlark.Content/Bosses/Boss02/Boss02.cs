@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss02;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -55,54 +55,45 @@ public static class Boss02
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss02 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss02", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss02 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(0, 10), new(1, 6.5f), new(0, 2.2f)], appearDuration = 3,
-            positonMoves = [new(0.5f, 2), new(-0.5f, 2), new(0, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(0, 10), new(1, 6.5f), new(0, 2.2f)], appearDuration = 3,
+        positonMoves = [new(0.5f, 2), new(-0.5f, 2), new(0, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 1.2f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (right, left, keel) = (body[Parts.GunRight], body[Parts.GunLeft], body[Parts.Keel]);
         BuiltPart[] turns = [right, keel, left];
         for (var t = 0; t < turns.Length; t++)
             BossRig.Warning(body.Rig, FanClips[t], 0.5f, turns[t].Charge);
         BossRig.Warning(body.Rig, StreamClip, 0.7f, [body.CoreGlow, .. body.Charges]);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var wings = new[] { right.Guns[0], left.Guns[0] };
-        attack.attackInfors.Add(root.Add(new Boss2AttackComponent1
+        yield return new Boss2AttackComponent1
         {
             anims = [body.Rig], influenceParts = [right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.5f,
             firePoints = wings, bullet = SmallShuttle, speedBullet = tuning.RainSpeed, numberShot = tuning.RainVolleys, deltaShot = 0.3f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss2AttackComponent2
+        };
+        yield return new Boss2AttackComponent2
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
             firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f,
             deltaTurnShot = 0.4f, bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread,
             numberBullet = tuning.Fan,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss2AttackComponent3
+        };
+        yield return new Boss2AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoints = [.. body.Guns.Select(guns => guns[0])], bullet = Shuttle,
             speedBullet = tuning.AimSpeed, speedIncease = tuning.AimIncrease, numberShot = tuning.AimVolleys, deltaShot = 0.35f,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float RainSpeed, float RainVolleys, int Fan, float FanSpread, float FanSpeed,
         float AimSpeed, float AimIncrease, float AimVolleys, float Rest);

@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss03;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -51,54 +51,45 @@ public static class Boss03
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss03 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss03", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss03 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
-            positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3,
-            moveAroundDelay = 1.4f,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(-2, 10), new(1, 6.5f), new(0, 2.5f)], appearDuration = 3,
+        positonMoves = [new(-0.5f, 2.3f), new(0.5f, 2.7f), new(0.5f, 2.3f), new(-0.5f, 2.7f)], moveAroundDuratiion = 3,
+        moveAroundDelay = 1.4f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (right, left, chin) = (body[Parts.GunRight], body[Parts.GunLeft], body[Parts.Chin]);
         BossRig.Warning(body.Rig, FanClip, 0.5f, body.Charges);
         BossRig.Warning(body.Rig, StreamClip, 0.6f, right.Charge, left.Charge);
         BossRig.Warning(body.Rig, RingClip, 0.8f, chin.Charge, body.CoreGlow);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         SceneObject[] flanks = [right.Guns[0], left.Guns[0]];
-        attack.attackInfors.Add(root.Add(new Boss3AttackComponent1
+        yield return new Boss3AttackComponent1
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.6f, attackAnim = FanClip,
             bullet = SmallThorn, speedBullet = tuning.FanSpeed, numberShot = tuning.FanVolleys, deltaShot = 0.3f,
             firePointMid = chin.Guns[0], spreadAngle = tuning.Spread, firePoints = flanks,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss3AttackComponent2
+        };
+        yield return new Boss3AttackComponent2
         {
             anims = [body.Rig], influenceParts = [right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.8f,
             attackData = attack, firePoints = flanks, bullet = SmallThorn, speedBullet = tuning.AimSpeed, numberShot = tuning.AimVolleys,
             deltaShot = 0.2f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss3AttackComponent3
+        };
+        yield return new Boss3AttackComponent3
         {
             anims = [body.Rig], influenceParts = [chin.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
             firePoints = [chin.Guns[0]], bullet = Thorn, speedBullet = tuning.RingSpeed, numberDirection = tuning.Ring,
             numberShot = tuning.Rings, deltaShot = 0.3f,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float FanSpeed, float Spread, float FanVolleys, float AimSpeed, float AimVolleys, int Ring,
         int Rings, float RingSpeed, float Rest);

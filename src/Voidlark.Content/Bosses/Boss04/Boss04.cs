@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss04;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -55,19 +55,20 @@ public static class Boss04
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss04 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss04", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss04 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.5f, 2.4f), new(0.5f, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 3.5f,
+        positonMoves = [new(-0.5f, 2.4f), new(0.5f, 2.4f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (eye, right, left, jaw) = (body[Parts.Eye], body[Parts.HandRight], body[Parts.HandLeft], body[Parts.Jaw]);
         BuiltPart[] turns = [right, jaw, left];
         for (var t = 0; t < turns.Length; t++)
@@ -76,52 +77,42 @@ public static class Boss04
         BossRig.Warning(body.Rig, StareClip, 0.9f, eye.Charge);
         BossRig.Warning(body.Rig, RingFanClip, 0.6f, jaw.Charge, right.Charge, left.Charge);
         BossRig.Warning(body.Rig, EyeRingClip, 0.7f, eye.Charge, body.CoreGlow);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var eyeMarker = BossRig.At(root, "Eye Target", Parts.Eye.Muzzles[0] + new Vector2(0, -2));
         var handMarker = BossRig.At(root, "Hand Target", Parts.HandRight.Muzzles[0] + new Vector2(0, -2));
         var eyeGun = eye.Guns[0];
         SceneObject[] hands = [right.Guns[0], left.Guns[0]];
-        attack.attackInfors.Add(root.Add(new Boss4AttackComponent1
+        yield return new Boss4AttackComponent1
         {
             anims = [body.Rig], influenceParts = [right.Part, jaw.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.4f,
             firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.45f,
             deltaTurnShot = 0.3f, bullet = RedEye, speedBullet = tuning.Speed, spreadAngle = tuning.Spread, numberBullet = tuning.Fan,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss4AttackComponent2
+        };
+        yield return new Boss4AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 1, eyeWeaponTarget = eyeMarker, handWeaponTarget = handMarker,
             attackData = attack, firePoints = [eyeGun, .. hands], bullet = RedEye, speedBullet = tuning.Speed,
             speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.3f, attackAnim = MarkClip,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss4AttackComponent3
+        };
+        yield return new Boss4AttackComponent3
         {
             anims = [body.Rig], influenceParts = [eye.Part], fireRate = tuning.Rest, delayAttack = 0.9f, eyeWeaponTarget = eyeMarker,
             attackData = attack, firePoints = [eyeGun], bullet = RedEye, speedBullet = tuning.Speed, numberShot = tuning.Volleys,
             deltaShot = 0.35f, attackAnim = StareClip,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss4AttackComponent4
+        };
+        yield return new Boss4AttackComponent4
         {
             anims = [body.Rig], influenceParts = [jaw.Part, right.Part, left.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             attackData = attack, firePointMid = jaw.Guns[0], firePoints = hands, bullet = SmallEye, speedBullet = tuning.Speed - 0.4f,
             numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.5f, numberBullet = 3, spreadAngle = tuning.Spread,
             attackAnim = RingFanClip,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss4AttackComponent5
+        };
+        yield return new Boss4AttackComponent5
         {
             anims = [body.Rig], influenceParts = [eye.Part], fireRate = tuning.Rest, delayAttack = 0.7f, firePoints = [eyeGun],
             bullet = Eye, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring, numberShot = 3, deltaShot = 0.6f,
             attackAnim = EyeRingClip,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float Speed, float Increase, float Volleys, int Fan, float Spread, int Ring, float Rest);
 }

@@ -1,8 +1,7 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss05;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 
@@ -48,16 +47,8 @@ public static class Boss05
     public const string SlowClip = "Attack_Slow";
 
     /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
-    private static Template Swayer { get; } = new("Boss05 Swayer", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Family(DangerColour.Orange)));
-        root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.9f, cyclesPerSecond = 0.7f,
-        });
-    });
+    private static Template Swayer { get; } = BossBullets.Swayer("Boss05 Swayer", Family(DangerColour.Orange), 0.07f, amplitude: 0.9f,
+        cyclesPerSecond: 0.7f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -68,75 +59,66 @@ public static class Boss05
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss05 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss05", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss05 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 2f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.6f, 1.8f), new(0, 2.1f), new(0.6f, 1.8f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(0, 10.5f), new(1.2f, 6.5f), new(0, 2f)], appearDuration = 3.5f,
+        positonMoves = [new(-0.6f, 1.8f), new(0, 2.1f), new(0.6f, 1.8f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (armRight, armLeft, legRight, legLeft, needle) = (body[Parts.ArmRight], body[Parts.ArmLeft], body[Parts.LegRight],
             body[Parts.LegLeft], body[Parts.Needle]);
         BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, FastClip, 0.35f, body.CoreGlow);
         BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
         BossRig.Warning(body.Rig, SlowClip, 1.1f, body.CoreGlow);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var needleGun = needle.Guns[0];
         SceneObject[] armGuns = [.. armRight.Guns, .. armLeft.Guns];
         SceneObject[] legGuns = [legRight.Guns[0], legLeft.Guns[0]];
         var coreGun = BossRig.At(root, "Core Gun", new Vector2(0, -0.4f));
-        attack.attackInfors.Add(root.Add(new Boss5AttackComponent1
+        yield return new Boss5AttackComponent1
         {
             anims = [body.Rig], influenceParts = [needle.Part], fireRate = tuning.Rest, delayStartAttack = 0.7f, delayEndAttack = 0.4f,
             firePoints = [needleGun], bullet = OrangeBead, speedBullet = tuning.Speed - 0.6f, numberDirection = tuning.Ring,
             numberShot = tuning.Spins, numberReturn = tuning.Spins / 2, deltaAngle = 9, deltaShot = 0.32f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss5AttackComponent2
+        };
+        yield return new Boss5AttackComponent2
         {
             anims = [body.Rig], influenceParts = [armRight.Part, armLeft.Part], fireRate = tuning.Rest, delayStartAttack = 0.7f,
             delayEndAttack = 0.3f, attackData = attack, firePoints = armGuns, bullet = SmallBead, speedBullet = tuning.Speed,
             numberShot = tuning.Volleys, deltaShot = 0.4f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss5AttackComponent3
+        };
+        yield return new Boss5AttackComponent3
         {
             anims = [body.Rig], influenceParts = [legRight.Part, legLeft.Part], fireRate = tuning.Rest, delayStartAttack = 0.7f,
             delayEndAttack = 0.3f, firePoints = legGuns, bullet = OrangeBead, speedBullet = tuning.Speed, numberShot = 7,
             deltaShot = 0.12f, startAngle = -40, endAngle = 40, numberTurn = 2, deltaTurn = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss5AttackComponent4
+        };
+        yield return new Boss5AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, firePoints = [.. legGuns, needleGun], bullet = SmallBead,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
             deltaShot = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss5AttackComponent5
+        };
+        yield return new Boss5AttackComponent5
         {
             anims = [body.Rig], influenceParts = [needle.Part], fireRate = tuning.Rest, firePoint = needleGun, bullet = Swayer,
             speedBullet = tuning.Speed - 0.4f, numberShot = (int)tuning.Volleys * 2, deltaShot = 0.18f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss5AttackComponent6
+        };
+        yield return new Boss5AttackComponent6
         {
             anims = [body.Rig], fireRate = tuning.Rest, attackData = attack, firePoint = coreGun, bullet = Bead,
             speedBullet = tuning.Speed - 0.6f, deltaShot = 0.45f, spreadAngle1 = tuning.Spread, numberShot2 = 2,
             numberBullet2 = tuning.Fan + 2, spreadAngle2 = tuning.Spread * 0.8f,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float Speed, int Ring, int Spins, float Volleys, int Fan, float Spread, float Rest);
 }

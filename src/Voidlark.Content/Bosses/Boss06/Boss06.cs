@@ -1,8 +1,7 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss06;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 
@@ -44,17 +43,8 @@ public static class Boss06
     public const string AttackClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = new("Boss06 Seeker", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Family(DangerColour.Magenta)));
-        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.8f, delayHoming = 0.6f,
-        });
-        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4.5f });
-    });
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss06 Seeker", Family(DangerColour.Magenta), turn: 1.8f, hold: 0.6f,
+        life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -65,71 +55,62 @@ public static class Boss06
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss06 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss06", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss06 {difficulty + 1}", root =>
+    // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
+    private static BossMove Move() => new Boss06Move
     {
-        // The stop is found from the view: 2.7 below its top leaves the hull clear of the edge and the ship room below.
-        var move = root.Add(new Boss06Move
-        {
-            pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 3.5f, belowTop = 4.3f,
-            positonMoves = [new(-0.7f, 1.9f), new(0.7f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(-3, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 3.5f, belowTop = 4.3f,
+        positonMoves = [new(-0.7f, 1.9f), new(0.7f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 2,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (finRight, finLeft, mouth) = (body[Parts.FinRight], body[Parts.FinLeft], body[Parts.Mouth]);
         BossRig.Warning(body.Rig, AttackClip, 0.8f, [.. body.Charges, body.CoreGlow]);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var mouthGun = mouth.Guns[0];
         SceneObject[] finGuns = [finRight.Guns[0], finLeft.Guns[0]];
         var coreGun = BossRig.At(root, "Core Gun", Look.CoreAt + new Vector2(0, -0.5f));
-        attack.attackInfors.Add(root.Add(new Boss6AttackComponent1
+        yield return new Boss6AttackComponent1
         {
             anims = [body.Rig], influenceParts = [mouth.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = mouthGun, bullet = SmallRivet, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss6AttackComponent2
+        };
+        yield return new Boss6AttackComponent2
         {
             anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             firePoints = finGuns, bullet = MagentaRivet, speedBullet = tuning.Speed, numberShot = 8, deltaShot = 0.1f,
             startAngle = -45, endAngle = 45, numberTurn = 2, deltaTurn = 0.4f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss6AttackComponent3
+        };
+        yield return new Boss6AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. finGuns, mouthGun], bullet = SmallRivet,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
             deltaShot = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss6AttackComponent4
+        };
+        yield return new Boss6AttackComponent4
         {
             anims = [body.Rig], influenceParts = [finRight.Part, finLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             attackData = attack, firePoints = finGuns, bullet = Seeker, speedBullet = tuning.Speed - 0.8f, numberShot = tuning.Seekers,
             deltaShot = 0.6f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss6AttackComponent5
+        };
+        yield return new Boss6AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [coreGun], bullet = MagentaRivet,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.1f, numberShot = 6, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 4, deltaShot = 0.4f, startAngle = -15, endAngle = 15,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss6AttackComponent6
+        };
+        yield return new Boss6AttackComponent6
         {
             anims = [body.Rig], influenceParts = [mouth.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [mouthGun],
             bullet = Rivet, speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = 9, numberReturn = 4,
             deltaAngle = 8, deltaShot = 0.35f,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float Speed, float Spray, float Angle, int Ring, int Fan, float Spread, float Seekers,
         float Rest);

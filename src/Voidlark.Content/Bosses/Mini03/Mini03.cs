@@ -1,8 +1,5 @@
 using Voidlark.Attacks.Bosses.Mini03;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
-using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 
@@ -23,17 +20,8 @@ public static class Mini03
             [Parts.Gun]);
 
     /// <summary>Its own template, as its turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = new("Mini03 Seeker", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.Moth)));
-        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 2.4f, delayHoming = 0.5f,
-        });
-        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
-    });
+    private static Template Seeker { get; } = BossBullets.Seeker("Mini03 Seeker", Sprite.Load(BulletLooks.Moth), turn: 2.4f, hold: 0.5f,
+        life: 4);
 
     /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed and their number.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(4200, 2.2f, 3), (5450, 2.6f, 4), (6500, 3, 6)];

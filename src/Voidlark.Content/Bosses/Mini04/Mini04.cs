@@ -1,5 +1,4 @@
 using Voidlark.Attacks.Bosses.Mini04;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
@@ -24,12 +23,10 @@ public static class Mini04
 
     private static Template Boulder { get; } = new("Mini04 Boulder", root =>
     {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
+        BossBullets.Shell(root, Sprite.Load(BulletLooks.Stone), 0.2f);
 
         // A boulder is drawn larger than a shot, so that it reads as the heavy thing it is while it hangs.
         root.LocalScale = new Vector2(1.6f);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.Stone)));
-        root.Add(new CircleCollider(0.2f) { IsProjectile = true });
         root.Add(new StoneBullet
         {
             targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, moveDuration = 0.7f, timeWait = 0.5f,

@@ -1,6 +1,5 @@
 using Voidlark.Attacks.Bosses.Mini06;
 using Voidlark.Attacks.Spawner;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
@@ -41,9 +40,7 @@ public static class Mini06
 
     private static Template Drifter { get; } = new("Mini06 Drifter", root =>
     {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.ZigZag)));
-        root.Add(new CircleCollider(0.11f) { IsProjectile = true });
+        BossBullets.Shell(root, Sprite.Load(BulletLooks.ZigZag), 0.11f);
         root.Add(new BulletBase { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit });
         root.Add(new MoveTowardZiczac { speed = 1.6f, randomRange = 1.4f });
     });
@@ -87,9 +84,7 @@ public static class Mini06
 
     private static Template Boomerang(string name) => new(name, root =>
     {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.Boomerang)));
-        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
+        BossBullets.Shell(root, Sprite.Load(BulletLooks.Boomerang), 0.13f);
         root.Add(new Boomerang
         {
             targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, deltaEuler = BoomerangVeer,

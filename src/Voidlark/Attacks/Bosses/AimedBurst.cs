@@ -1,37 +1,14 @@
-using Voidlark.Combat.Actors;
-
 namespace Voidlark.Attacks.Bosses;
 
 /// <summary>
-/// Streams from every fire point at where the ship was once the lead-in is over, each point along its own aim; the
-/// aims are taken for hidden points too.
+/// Streams from every fire point at where the ship was once the lead-in is over, under a looping clip, each point along
+/// its own aim; the aims are taken once, for hidden points too.
 /// </summary>
-public abstract class AimedBurst : EnemyAttackComponent
+public abstract class AimedBurst : FramedAimedBurst
 {
-    private Vector2[] aims = [];
+    protected AimedBurst() => attackAnim = "Attack3";
 
-    public required CharacterAttackBase attackData { get; init; }
-    public required SceneObject[] firePoints { get; init; }
-    public required Template bullet { get; init; }
-    public float speedBullet { get; set; }
-    public float numberShot { get; set; }
-    public float deltaShot { get; set; }
-    public string attackAnim { get; init; } = "Attack3";
+    protected override Framing Framing => Framing.LeadInLooped;
 
-    /// <summary>Hidden points keep quiet.</summary>
-    protected abstract bool ActiveOnly { get; }
-
-    public override void Attacking() => StartRoutine(Shot());
-
-    protected virtual float SpeedAt(int volley) => speedBullet;
-
-    private IEnumerable<Wait> Shot()
-    {
-        yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: true);
-        Aims.Take(TargetPosition(attackData), firePoints, ref aims);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, volley => Aims.Fire(bullet, firePoints, aims, SpeedAt(volley), ActiveOnly)))
-            yield return wait;
-        EndAttack();
-    }
+    protected override bool AimEveryShot => false;
 }

@@ -1,4 +1,3 @@
-using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
 
 namespace Voidlark.Attacks.Bosses;
@@ -26,7 +25,7 @@ public abstract class AimedStream : EnemyAttackComponent
     private IEnumerable<Wait> Shot()
     {
         yield return Wait.Seconds(delayShot);
-        var aim = TargetPosition(attackData) is { } ship ? ship - attackData.Owner.Position : Aim.Down;
+        var aim = AimAtShip(attackData, attackData.Owner.Position);
         foreach (var wait in Volley.Run(numberShot, deltaShot, _ => Fire(aim)))
             yield return wait;
         EndAttack();

@@ -22,6 +22,9 @@ public abstract class FramedAimedBurst : FramedAttack
 
     protected virtual float SpeedAt(int volley) => speedBullet;
 
+    /// <summary>One bullet from a fire point along its aim; a plain one by default.</summary>
+    protected virtual void Fire(Vector2 position, Vector2 aim, float speed) => EnemyShots.Fire(bullet, position, aim, speed);
+
     protected override IEnumerable<Wait> Body()
     {
         Aims.Take(TargetPosition(attackData), firePoints, ref aims);
@@ -29,7 +32,11 @@ public abstract class FramedAimedBurst : FramedAttack
         {
             if (AimEveryShot && volley > 0)
                 Aims.Take(TargetPosition(attackData), firePoints, ref aims);
-            Aims.Fire(bullet, firePoints, aims, SpeedAt(volley), ActiveOnly);
+            for (var i = 0; i < firePoints.Length; i++)
+            {
+                if (!ActiveOnly || firePoints[i].IsActive)
+                    Fire(firePoints[i].Position, aims[i], SpeedAt(volley));
+            }
         });
     }
 }

@@ -20,7 +20,7 @@ public abstract class RandomSpray : FramedAttack
     /// <summary>The angle is drawn before the speed.</summary>
     protected override IEnumerable<Wait> Body() => Volley.Run(numberShot, deltaShot, _ =>
     {
-        var aim = TargetPosition(attackData) is { } ship ? ship - firePoint.Position : Aim.Down;
+        var aim = AimAtShip(attackData, firePoint.Position);
         var heading = Aim.Spray(aim.Normalized(), maxAngle, Sense.Clockwise);
         Shoot(bullet, firePoint.Position, heading, Rng.Gameplay.Range(minSpeedBullet, maxSpeedBullet));
     });

@@ -11,8 +11,11 @@ public static class Volley
     public static int Count(float numberShot) => numberShot > 0 ? (int)MathF.Ceiling(numberShot) : 0;
 
     /// <summary><paramref name="numberShot"/> volleys, each followed by its pause, the last one too.</summary>
-    public static IEnumerable<Wait> Run(float numberShot, float deltaShot, Action<int> fire) =>
-        Volleys.Run(Count(numberShot), Wait.Seconds(deltaShot), fire, pauseAfterLast: true);
+    public static IEnumerable<Wait> Run(int numberShot, float deltaShot, Action<int> fire) =>
+        Volleys.Run(numberShot, Wait.Seconds(deltaShot), fire, pauseAfterLast: true);
+
+    /// <summary>As many volleys as the authored count gives (<see cref="Count"/>), each followed by its pause.</summary>
+    public static IEnumerable<Wait> Run(float numberShot, float deltaShot, Action<int> fire) => Run(Count(numberShot), deltaShot, fire);
 
     /// <summary>Fires a fan of <paramref name="numberBullet"/> (one more when even) about a centre heading.</summary>
     public static void Fan(Template bullet, Vector2 position, Vector2 centre, int numberBullet, float spreadAngle, float speed,

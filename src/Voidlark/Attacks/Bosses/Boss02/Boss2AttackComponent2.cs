@@ -37,8 +37,8 @@ public class Boss2AttackComponent2 : EnemyAttackComponent
         {
             PlayAttackAnimation(attackAnims[turn], loop: true);
             var point = firePoints[turn];
-            foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
-                Volley.Fan(bullet, point.Position, Aim.Down, numberBullet, spreadAngle, speedBullet), pauseAfterLast: true))
+            foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
+                Volley.Fan(bullet, point.Position, Aim.Down, numberBullet, spreadAngle, speedBullet)))
                 yield return wait;
             foreach (var rig in anims)
                 rig.Clear(AttackTrack, ClearSeconds);

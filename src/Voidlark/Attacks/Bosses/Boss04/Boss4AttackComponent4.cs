@@ -28,7 +28,7 @@ public sealed class Boss4AttackComponent4 : EnemyAttackComponent
 
     private IEnumerable<Wait> Shot()
     {
-        var aim = TargetPosition(attackData) is { } ship ? ship - firePointMid.Position : Aim.Down;
+        var aim = AimAtShip(attackData, firePointMid.Position);
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
         Volley.Rings(bullet, firePoints, numberDirection, speedBullet);

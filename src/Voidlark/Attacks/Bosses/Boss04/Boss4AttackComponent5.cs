@@ -1,4 +1,3 @@
-using Voidlark.Attacks.Shapes;
 
 namespace Voidlark.Attacks.Bosses.Boss04;
 
@@ -11,7 +10,7 @@ public sealed class Boss4AttackComponent5 : RingBursts
     {
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
-        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ => FireRings(), pauseAfterLast: true))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => FireRings()))
             yield return wait;
         EndAttack();
     }

@@ -22,12 +22,12 @@ public class Boss5AttackComponent1 : FramedAttack
     {
         var heading = Aim.Down;
         var steps = SpinBack.Steps(numberShot, numberReturn, deltaAngle);
-        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), shot =>
+        foreach (var wait in Volley.Run(numberShot, deltaShot, shot =>
         {
             heading = heading.Turned(steps[shot], Sense.Clockwise);
             foreach (var point in firePoints)
                 Volley.Ring(bullet, point.Position, heading, numberDirection, speedBullet);
-        }, pauseAfterLast: true))
+        }))
             yield return wait;
     }
 }

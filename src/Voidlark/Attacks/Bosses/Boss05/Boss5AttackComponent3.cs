@@ -27,7 +27,7 @@ public class Boss5AttackComponent3 : FramedAttack
     {
         for (var turn = 0; turn < numberTurn; turn++)
         {
-            foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), shot =>
+            foreach (var wait in Volley.Run(numberShot, deltaShot, shot =>
             {
                 var heading = Sweep.At(shot, numberShot, startAngle, endAngle);
                 foreach (var point in firePoints)
@@ -35,7 +35,7 @@ public class Boss5AttackComponent3 : FramedAttack
                     if (point.IsActive)
                         Fire(point.Position, heading);
                 }
-            }, pauseAfterLast: true))
+            }))
                 yield return wait;
             yield return Wait.Seconds(deltaTurn);
         }

@@ -18,7 +18,6 @@ public sealed class Boss5AttackComponent5 : FramedAttack
     public int numberShot { get; set; }
     public float deltaShot { get; set; }
 
-    protected override IEnumerable<Wait> Body() => Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
-        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<SinBullet>().Shoot(speedBullet, Aim.Down),
-            pauseAfterLast: true);
+    protected override IEnumerable<Wait> Body() => Volley.Run(numberShot, deltaShot, _ =>
+        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<SinBullet>().Shoot(speedBullet, Aim.Down));
 }

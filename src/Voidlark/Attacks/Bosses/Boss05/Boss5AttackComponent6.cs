@@ -27,7 +27,7 @@ public sealed class Boss5AttackComponent6 : FramedAttack
 
     protected override IEnumerable<Wait> Body()
     {
-        var aim = TargetPosition(attackData) is { } ship ? ship - firePoint.Position : Aim.Down;
+        var aim = AimAtShip(attackData, firePoint.Position);
         var widening = Volley.Run(numberShot1, deltaShot, shot =>
             Volley.Fan(bullet, firePoint.Position, aim, numberBulletIncrease1 * shot + 1, spreadAngle1, speedBullet));
         var fixedFans = Volley.Run(numberShot2, deltaShot, _ =>

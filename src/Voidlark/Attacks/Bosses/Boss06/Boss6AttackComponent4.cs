@@ -1,42 +1,31 @@
-using Voidlark.Attacks.Shapes;
 using Voidlark.Combat;
-using Voidlark.Combat.Actors;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Boss06;
 
 /// <summary>
-/// Homing bullets from every fire point, hidden ones too, launched at where the ship is now and steering after the
-/// ship that the game held when the attack began.
+/// Homing bullets (its bullet carries a <see cref="HomingBullet"/>) from every fire point, hidden ones too, launched at
+/// where the ship is now and steering after the ship that the game held when the attack began.
 /// </summary>
-public sealed class Boss6AttackComponent4 : FramedAttack
+public sealed class Boss6AttackComponent4 : FramedAimedBurst
 {
+    private SceneObject? homingTarget;
+
     public Boss6AttackComponent4() => attackAnim = "Attack";
-
-    public required CharacterAttackBase attackData { get; init; }
-    public required SceneObject[] firePoints { get; init; }
-
-    /// <summary>Carries a <see cref="HomingBullet"/>.</summary>
-    public required Template bullet { get; init; }
-
-    public float speedBullet { get; set; }
-    public float numberShot { get; set; }
-    public float deltaShot { get; set; }
 
     protected override Framing Framing => Framing.LeadIn;
 
+    protected override bool AimEveryShot => true;
+
+    protected override bool ActiveOnly => false;
+
     protected override IEnumerable<Wait> Body()
     {
-        var homingTarget = IBattle.Current?.Player?.Owner;
-        return Volley.Run(numberShot, deltaShot, _ =>
-        {
-            var ship = TargetPosition(attackData);
-            foreach (var point in firePoints)
-            {
-                var launch = ship is { } at ? at - point.Position : Aim.Down;
-                GraphicManager.Instance!.GetBullet(bullet, point.Position).Require<HomingBullet>().Shoot(speedBullet, homingTarget, launch);
-            }
-        });
+        homingTarget = IBattle.Current?.Player?.Owner;
+        return base.Body();
     }
+
+    protected override void Fire(Vector2 position, Vector2 aim, float speed) =>
+        GraphicManager.Instance!.GetBullet(bullet, position).Require<HomingBullet>().Shoot(speed, homingTarget, aim);
 }

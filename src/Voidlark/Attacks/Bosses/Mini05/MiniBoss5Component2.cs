@@ -23,9 +23,8 @@ public sealed class MiniBoss5Component2 : EnemyAttackComponent
         yield return Wait.Seconds(delayShot);
         if (firePoints.Length > 0)
         {
-            foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), volley =>
-                Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet),
-                    pauseAfterLast: true))
+            foreach (var wait in Volley.Run(numberShot, deltaShot, volley =>
+                Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet)))
                 yield return wait;
         }
         EndAttack();

@@ -23,9 +23,9 @@ public sealed class MiniBoss5Component3 : EnemyAttackComponent
     private IEnumerable<Wait> Shot()
     {
         yield return Wait.Seconds(delayShot);
-        var aim = TargetPosition(attackData) is { } ship ? ship - attackData.Owner.Position : Aim.Down;
-        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
-            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet), pauseAfterLast: true))
+        var aim = AimAtShip(attackData, attackData.Owner.Position);
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
+            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet)))
             yield return wait;
         EndAttack();
     }

@@ -27,9 +27,8 @@ public sealed class MiniBoss7Component1 : EnemyAttackComponent
     private IEnumerable<Wait> Shot()
     {
         yield return Wait.Seconds(delayAttack);
-        foreach (var wait in Volleys.Run(numberShot, Wait.Seconds(deltaShot), shot =>
-            RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed),
-                pauseAfterLast: true))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, shot =>
+            RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed)))
             yield return wait;
         EndAttack();
     }

@@ -1,0 +1,59 @@
+using Voidlark.Attacks;
+using Voidlark.Combat;
+using Voidlark.Combat.Bosses;
+
+namespace Voidlark.Content;
+
+internal static partial class BossRig
+{
+    /// <summary>
+    /// A boss: its mover, its body, and its rotation of the patterns that <paramref name="patterns"/> wires to the body
+    /// (with the fighter's root for a marker or gun of a pattern's own), each warned of as it comes. In a boss battle a
+    /// hit on one of its parts may drop a pick-up, a ship's with a 2 % chance.
+    /// </summary>
+    public static Template<BossBase> Boss(string name, BossLook look, IReadOnlyList<float> partHp, Func<BossMove> move,
+        Func<SceneObject, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
+    {
+        var body = Build(root, look, root.Add(move()), partHp, EnemyType.Boss);
+        var boss = root.Add(new BossBase
+        {
+            type = EnemyType.Boss, nameBoss = look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
+            percentBonus = 2,
+        });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
+        Arm(root, body, attack, patterns(root, body, attack));
+        return boss;
+    });
+
+    /// <summary>
+    /// A mini-boss: its body, its mover (a fly-in along <paramref name="path"/>, then moves between
+    /// <paramref name="moves"/>), and its rotation of the patterns that <paramref name="patterns"/> makes.
+    /// </summary>
+    public static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
+        Func<BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
+    {
+        var move = root.Add(new BossMove
+        {
+            pathAppear = path, delayAppear = 0.5f, appearDuration = 2, positonMoves = moves, moveAroundDuratiion = 3, moveAroundDelay = 1,
+        });
+        var body = Build(root, look, move, partHp, EnemyType.MiniBoss);
+        var mini = root.Add(new MiniBossBase { type = EnemyType.MiniBoss, parts = body.Parts, explosion = EnemyEffects.Explosion });
+        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
+        Arm(root, body, attack, patterns(body, attack));
+        return mini;
+    });
+
+    /// <summary>
+    /// Adds the patterns to the rotation in the order they come, each before the next is made, so that the objects a
+    /// pattern makes on the way stand in the order the patterns are written; then the warnings, the attacker and the
+    /// graph that flies the fighter.
+    /// </summary>
+    private static void Arm(SceneObject root, BossBody body, BossAttack attack, IEnumerable<EnemyAttackComponent> patterns)
+    {
+        foreach (var pattern in patterns)
+            attack.attackInfors.Add(root.Add(pattern));
+        Telegraph(body, attack);
+        root.Add(attack);
+        root.Add(EnemyGraphs.Formation());
+    }
+}
