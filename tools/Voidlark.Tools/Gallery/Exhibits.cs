@@ -282,8 +282,16 @@ internal static class Exhibits
         Exhibit.Actor("video-cards", PackRow.Videos),
         PopupStage.Of<StartEndlessPopup>("popup-start-endless", popup =>
         {
+            popup.SetTile(SortieTitle.Endless(), true);
             popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, 1_250_000)).SetConfirmContent("Fight", true);
             popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 9_999_999))]);
+        }),
+        // The longest boss name, as the boss page heads its start.
+        PopupStage.Of<StartEndlessPopup>("popup-start-boss", popup =>
+        {
+            popup.SetTile(SortieTitle.Boss("Brass Leviathan"), true);
+            popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.WBossEnergyCost)).SetConfirmContent("Fight", true);
+            popup.SetItems([.. StartPopups.Offered.Select(id => new ItemStack(id, 3))]);
         }),
         PopupStage.Of<StartStoryPopup>("popup-start-story", popup =>
         {

@@ -146,7 +146,8 @@ public static class Results
             new Vector2(0, -Theme.Units(31))).Owner;
         var boss = Value(bossLine, Alignment.Center, TextStyle.Heading);
         bossLine.SetActive(false);
-        var time = Line(panel, "TIME", -Theme.Units(39)).Value;
+        // The time counts flight alone: tips, pauses and the revive offer stop the clock, so the caption says so.
+        var time = Line(panel, "FLIGHT TIME", -Theme.Units(39)).Value;
         var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(45)).Value;
         // The pass points' video button ends their line; once it has gone, the points stand in line with the others.
         var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f));

@@ -47,9 +47,11 @@ public static class Settings
             tab.Owner.Add(new FrameTab { Index = index, DefaultListener = listener });
         }
 
-        var policy = panel.QuietButton("Privacy", Theme.Units(28), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5)))
+        // One width for both links, wide enough for the longer caption, so the pair reads as a set.
+        var linkWidth = Theme.Units(34);
+        var policy = panel.QuietButton("Privacy", linkWidth, Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(5)))
             .Pressable(once: false);
-        var terms = panel.QuietButton("Terms of use", Theme.Units(28), Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5)))
+        var terms = panel.QuietButton("Terms of use", linkWidth, Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5)))
             .Pressable(once: false);
         var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, Theme.Units(17)));
 

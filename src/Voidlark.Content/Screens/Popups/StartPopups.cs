@@ -95,7 +95,7 @@ public static class StartPopups
         return root.Add(new StartEndlessPopup
         {
             ShowAnimation = parts.Frame.Show, HideAnimation = parts.Frame.Hide,
-            MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
+            TileText = parts.Frame.Title, MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
             ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen,

@@ -13,6 +13,7 @@ using Voidlark.Services.Analytics;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Popups;
 using Voidlark.UI.RedDots;
+using Voidlark.UI.Start;
 using Voidlark.UI;
 
 namespace Voidlark.Home.Modes;
@@ -273,7 +274,10 @@ public sealed class BossPanel : TweenFrame
         StartBoss(difficulty);
     }
 
-    public void StartBoss(DifficultMode difficulty) => ModeStart.OpenSortie(GameConstant.WBossEnergyCost, _ =>
+    public void StartBoss(DifficultMode difficulty) => ModeStart.OpenSortie(
+        GameConstant.WBossEnergyCost,
+        SortieTitle.Boss(bossData[currentIndex].nameBoss),
+        _ =>
     {
         PrefData.ModePlay = (int)ModePlay.BossBattle;
         PrefData.CurrentLevelBossBattleIndex = currentIndex;

@@ -64,7 +64,7 @@ public sealed class EndlessPanel : TweenFrame
 
     public void SetArrowPos(float value) => arrowProgress.PlaceAt(value);
 
-    public void OnStageButtonClicked() => ModeStart.OpenSortie(GameConstant.EndlessEnergyCost, Start);
+    public void OnStageButtonClicked() => ModeStart.OpenSortie(GameConstant.EndlessEnergyCost, SortieTitle.Endless(), Start);
 
     /// <summary>A run always plays the stored stage from its first wave.</summary>
     private static void Start(StartEndlessPopup popup)

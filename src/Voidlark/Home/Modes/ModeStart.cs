@@ -15,11 +15,13 @@ internal static class ModeStart
     /// The start popup of an endless run or a boss battle: its energy price and "Fight", with the press reported on the
     /// way in and the page's own start once the popup has paid.
     /// </summary>
-    public static void OpenSortie(int energy, Action<StartEndlessPopup> start)
+    /// <param name="title">What Fight starts (<see cref="SortieTitle"/>).</param>
+    public static void OpenSortie(int energy, string title, Action<StartEndlessPopup> start)
     {
         var location = GameTracking.TrackingButtonPress("btn_level", null, "");
         if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } popup)
             return;
+        popup.SetTile(title, true);
         popup.SetEnergyCost(new ItemStack(GameConstant.EnergyId, energy))
             .SetConfirmContent("Fight", true)
             .OnPreConfirm(() => GameTracking.TrackingButtonPress("btn_play", popup, ""))

@@ -352,6 +352,7 @@ public class LevelCompletePopup : ResultPopup
         game.GoOutSeasonGamePlay();
         if (HUD<PopupHUD>.Present?.Show<StartEndlessPopup>() is not { } start)
             return;
+        start.SetTile(SortieTitle.Endless(), true);
         start.SetSelectShipGraphicState(false)
             .SetEnergyCost(new ItemStack(GameConstant.EnergyId, GameConstant.EndlessEnergyCost))
             .SetConfirmContent("Fight", true)

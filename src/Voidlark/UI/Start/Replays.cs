@@ -31,6 +31,9 @@ public static class Replays
         var boss = game.CurrentModePlay == ModePlay.BossBattle;
         if (!boss)
             start.SetSelectShipGraphicState(false);
+        start.SetTile(
+            boss ? SortieTitle.Boss(game.CurrentLevelBossBattle.nameBoss) : SortieTitle.Endless(),
+            true);
         start.SetEnergyCost(new ItemStack(GameConstant.EnergyId, boss ? GameConstant.WBossEnergyCost : GameConstant.EndlessEnergyCost))
             .OnPrePay(game.GoOutSeasonGamePlay)
             .SetConfirmContent("Fight", true)

@@ -1,3 +1,4 @@
+using Voidlark.Data.Progress;
 using Voidlark.Framework.Widgets;
 using Voidlark.Home.Modes;
 using Voidlark.UI.Bars;
@@ -42,9 +43,8 @@ public static class EndlessPage
         panel.LeftText("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3)));
         var fill = panel.Bar("Best", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(14)));
         var track = fill.Owner.Parent!;
-        var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
-        arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
-        arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        // The bar counts waves from 0 to the stage's last, so its arrow reads the best run's wave.
+        var arrow = InGame.BarArrow(track, share => (int)MathF.Round(share * PrefData.MaxWaveEndless), "WAVE {0}");
         var bar = track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 });
         var min = track.LeftText(
             "0",
