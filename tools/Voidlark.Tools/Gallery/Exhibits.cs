@@ -100,6 +100,13 @@ internal static class Exhibits
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 3),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
+        // A new season: no points yet, so the bar shows no fill at all.
+        PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-empty", popup =>
+        {
+            Season(popup, reached: 0, vip: false);
+            PrefSaver.instance.BattlePassCurrentPoints = 0;
+            popup.UpdateUI();
+        }, seconds: 1.5f),
         PopupStage.Of<BattlePassMenuPopup>(
             "popup-battle-pass-max",
             popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true),
