@@ -129,7 +129,8 @@ public sealed class BossPageTests
         // A grey claim says why: the boss shown now is unbeaten, the one before it paid already.
         stage.ClosePopup();
         stage.Click(page.claimButton);
-        Assert.StartsWith("Beat ", Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop()).MessageText!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Beat ", Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop()).MessageText!.Text,
+            StringComparison.Ordinal);
         stage.ClosePopup();
         page.SelectBoss(1);
         stage.Click(page.claimButton);
