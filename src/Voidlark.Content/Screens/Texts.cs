@@ -23,20 +23,28 @@ public static class Texts
         Vector2 offset = default) => parent.Text(text, style with { Alignment = Alignment.Left }, width, pin, offset);
 
     /// <summary>
-    /// One line in a box of its own: a text that fits stands still at its start; a longer one rests there, then runs by
-    /// as a marquee, clipped to the box and fading out at the edges it runs past.
+    /// A box of <paramref name="lines"/> lines: a text that fits stands still at its start, wrapped where it needs more
+    /// than one line; a longer one rests there, then runs by on one line as a marquee, clipped to the box and fading out
+    /// at the edges it runs past.
     /// </summary>
     public static Label Marquee(
         this SceneObject parent,
         TextStyle style,
         float width,
         Alignment pin = Alignment.Center,
-        Vector2 offset = default)
+        Vector2 offset = default,
+        int lines = 1)
     {
-        var box = parent.Box("Marquee", new Vector2(width, style.Size * 1.3f), pin, offset);
+        var box = parent.Box("Marquee", new Vector2(width, style.Size * 1.3f * lines), pin, offset);
         var label = box.Owner.Add(Styled("", style));
         (label.Alignment, label.Wrap, label.Overflow, label.EdgeFade) = (Alignment.Left, false, TextOverflow.Clip, Theme.Units(6));
         box.Owner.Add(new TextScroll { Speed = -Theme.Units(6) });
+        if (lines > 1)
+        {
+            label.Alignment = Alignment.TopLeft;
+            box.Owner.Add<WrapOrScroll>();
+        }
+
         return label;
     }
 

@@ -115,6 +115,8 @@ public sealed class Slider : Widget, IPointerDownHandler, IDragHandler
             var (min, max) = (fill.AnchorMin, fill.AnchorMax);
             (min[axis], max[axis]) = reversed ? (1 - share, 1f) : (0f, share);
             (fill.AnchorMin, fill.AnchorMax) = (min, max);
+            // An empty bar shows no fill: an inset fill squeezed to no share would still draw as a sliver.
+            fill.Owner.SetActive(share > 0);
         }
 
         if (Handle is { } handle)

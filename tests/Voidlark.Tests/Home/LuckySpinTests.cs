@@ -101,6 +101,13 @@ public sealed class LuckySpinTests
         Assert.StartsWith("03:59:", spin.spinTimerContent.Text, StringComparison.Ordinal);
         stage.Host.Run(60);
         Assert.StartsWith("03:58:", spin.spinTimerContent.Text, StringComparison.Ordinal);
+        // Pressed before its time the free spin says how long is left on the clock.
+        stage.Game.Clock.Pass(TimeSpan.FromMinutes(90));
+        stage.Click(spin.spinButton);
+        Assert.Equal("Your next free spin is ready in 02:30:00.",
+            Assert.IsType<MessagePopup>(HUD<PopupHUD>.Instance!.GetFrameOnTop()).MessageText!.Text);
+        Assert.False(spin.IsSpining);
+        stage.ClosePopup();
         stage.Game.Clock.Pass(TimeSpan.FromHours(4));
         stage.Back();
         stage.Open<LuckySpinPanel>();

@@ -110,6 +110,20 @@ public sealed class ItemViewTests
         Assert.True(text.Margins.X < 0);
     }
 
+    [Theory]
+    [InlineData("Earn 20,000 coins from won games.", true)]
+    [InlineData("Destroy 10,000 enemies, asteroids and mini-bosses in any mode of the game, on any difficulty", false)]
+    public void ATwoLineMarqueeWrapsWhatFitsItsLinesAndRunsByOnlyTheRest(string words, bool stands)
+    {
+        using var host = new HeadlessHost();
+        var canvas = SceneObject.Create("scene").UICanvas("Cards", order: 10).Owner;
+        var text = canvas.Marquee(TextStyle.Caption, 300, lines: 2);
+        text.Text = words;
+        host.Run(TextScroll.RestTime + 1);
+        Assert.Equal((stands, !stands), (text.Wrap, text.Owner.Get<TextScroll>()!.Enabled));
+        Assert.Equal(stands, text.Margins.X == 0);
+    }
+
     [Fact]
     public void TheEnergyCounterShowsTheCapAndTurnsRedAtIt()
     {

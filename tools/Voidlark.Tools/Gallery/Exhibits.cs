@@ -101,6 +101,13 @@ internal static class Exhibits
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 3),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
+        // A new season: no points yet, so the bar shows no fill at all.
+        PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-empty", popup =>
+        {
+            Season(popup, reached: 0, vip: false);
+            PrefSaver.instance.BattlePassCurrentPoints = 0;
+            popup.UpdateUI();
+        }, seconds: 1.5f),
         PopupStage.Of<BattlePassMenuPopup>(
             "popup-battle-pass-max",
             popup => Season(popup, reached: BattlePassResource.MaxTiers, vip: true),
@@ -169,6 +176,13 @@ internal static class Exhibits
             late: false,
             page => page.After(Wait.RealSeconds(0.5f), () => HangarStage.Press(page.buyButton)),
             seconds: 2),
+        // The free spin taken: its grey FREE, pressed, says how long is left.
+        HomeStage.Of<LuckySpinPanel>("home-spin-wait-new", late: false, page =>
+        {
+            PrefSaver.instance.FreeSpinDateTimeReady = ClockMath.Later(SteadyClock.Now, TimeSpan.FromHours(3));
+            page.LoadSpin();
+            page.After(Wait.RealSeconds(0.5f), () => HangarStage.Press(page.spinButton));
+        }, seconds: 2),
         HomeStage.Of<DailyRewardPanel>("home-daily-new", late: false),
         HomeStage.Of<DailyRewardPanel>("home-daily-late", late: true),
         // A first visit's claim: its "Congratulations!" shows alone, and the starter pack waits for it to be closed.
@@ -204,6 +218,12 @@ internal static class Exhibits
             late: false,
             page => page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null),
             seconds: 2.5f),
+        // A press on the grey first-win CLAIM of a boss not yet beaten: the note says what it waits for.
+        HomeStage.Of<ModePanel>("home-bosses-gift-new", late: false, page =>
+        {
+            page.Owner.Require<FrameTabController>().ForceSwitchTab(2, null);
+            page.After(Wait.RealSeconds(0.5f), () => HangarStage.Press(HUD<HomeHUD>.Instance!.GetFrame<BossPanel>()!.claimButton));
+        }, seconds: 2),
         // A press on a shut difficulty: the note says what opens it.
         HomeStage.Of<ModePanel>("home-bosses-shut", late: true, page =>
         {
@@ -422,6 +442,10 @@ internal static class Exhibits
         // Past its rest at the start: a long description on its way by, faded at both edges.
         HomeStage.Of<MissionPanel>("home-quests-marquee-late", late: true, page => QuestProgress(page, tab: 0), seconds: 5.5f),
         HomeStage.Of<MissionPanel>("home-quests-daily-late", late: true, page => QuestProgress(page, tab: 1)),
+        // A grey CLAIM, pressed: the note says how far the quest has come.
+        HomeStage.Of<MissionPanel>("home-quests-claim-new", late: false, page =>
+            page.After(Wait.RealSeconds(0.5f), () => HangarStage.Press(page.missions[0].displayer.GetDisplayer(0)?.ClaimButton)),
+            seconds: 2),
         HangarStage.Of("home-hangar-new", late: false, tab: 0),
         HangarStage.Of("home-hangar-late", late: true, tab: 0),
         HangarStage.Of("home-hangar-locked-late", late: true, tab: 0, card: 5),

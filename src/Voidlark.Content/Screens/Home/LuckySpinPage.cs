@@ -53,10 +53,16 @@ public static class LuckySpinPage
             Alignment.Bottom,
             new Vector2(0, Theme.Units(3))).Owner;
         var free = Way(ways, "FREE", null, Alignment.TopLeft, main: true);
+        // The clock and its time sit together, centred under the button, as the video spin's line is.
         var clock = ways.Box("Free clock", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomLeft).Owner;
-        clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
+        clock.Add(new RowLayout
+        {
+            Spacing = Theme.Units(1), ChildAlignment = Alignment.Center, ControlChildWidth = true, ControlChildHeight = true,
+            ExpandChildHeight = true,
+        });
+        clock.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f) }).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var freeClock = clock.Text("", TextStyle.Caption with { Font = Theme.Display }, Theme.Units(21), Alignment.Right);
+        var freeClock = clock.Child("Time").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display }));
         var video = Way(ways, "SPIN", "video", Alignment.Top, main: false);
         var videoClock = ways.Text("", TextStyle.Caption, Theme.Units(28), Alignment.Bottom);
         var buy = Way(ways, "SPIN", null, Alignment.TopRight, main: false);

@@ -200,9 +200,11 @@ public static class PackCards
     {
         var (root, _, slots) = RewardStrip(parent, "Free", pack, pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xb8f5cc);
-        var watch = root.MainButton("FREE", Theme.Units(18), Alignment.Right, new Vector2(-Theme.Units(3), 0), icon: "video")
-            .Pressable(once: false);
-        watch.Owner.Name = "btn_dailyFreePack";
+        // Built as the price buttons are, the video in the coin's place, so that the column of buttons lines up.
+        var button = root.Box("Buy", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
+        button.Name = "btn_dailyFreePack";
+        var watch = BuyButton(button);
+        IconAndWords(button, UIArt.Icon("video"), Theme.Ink, "FREE");
         return root.Add(new FreeAdsPackItem { Pack = pack, WatchButton = watch, ItemDisplayers = slots });
     }
 
@@ -252,16 +254,15 @@ public static class PackCards
         return buy;
     }
 
-    private static void PriceInside(SceneObject button, ItemStack price)
+    private static void PriceInside(SceneObject button, ItemStack price) =>
+        IconAndWords(button, Sprite.Load(price.Icon), Color.White, price.amount.ToString("#,##0", CultureInfo.InvariantCulture));
+
+    /// <summary>An icon at the button's left, in its own colours or the ink's, and its words centred in the rest.</summary>
+    private static void IconAndWords(SceneObject button, Sprite icon, Color tint, string words)
     {
         button.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image(Sprite.Load(price.Icon)) { PreserveAspect = true, RaycastTarget = false });
-        var amount = button.Text(
-            price.amount.ToString("#,##0", CultureInfo.InvariantCulture),
-            TextStyle.Action,
-            Theme.Units(11.5f),
-            Alignment.Right,
-            new Vector2(-Theme.Units(1), 0));
+            .Add(new Image(icon) { PreserveAspect = true, RaycastTarget = false, Color = tint });
+        var amount = button.Text(words, TextStyle.Action, Theme.Units(11.5f), Alignment.Right, new Vector2(-Theme.Units(1), 0));
         amount.Alignment = Alignment.Center;
     }
 

@@ -253,9 +253,10 @@ public static class QuestPage
             Theme.Units(40),
             Alignment.TopLeft,
             new Vector2(Theme.Units(13), -Theme.Units(1.5f)));
-        // One line over the bar: a description too long for it runs by as a marquee, in a box that ends a gap short of
-        // the reward column so that its fading edge reads apart from the reward.
-        var description = root.Marquee(Small, DescriptionWidth, Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(6)));
+        // Two lines over the bar, which nearly every description fits; one too long for them runs by as a marquee, in a
+        // box that ends a gap short of the reward column so that its fading edge reads apart from the reward.
+        var description = root.Marquee(
+            Small, DescriptionWidth, Alignment.TopLeft, new Vector2(Theme.Units(13), -Theme.Units(5.5f)), lines: 2);
         var fill = root.Bar(
             "Progress",
             new Vector2(Theme.Units(40), Theme.Units(3.5f)),

@@ -67,6 +67,7 @@ public sealed class BossPanel : TweenFrame
         previousButton?.OnClick.Add(OnPreviousButtonClicked);
         nextButton?.OnClick.Add(OnNextButtonClicked);
         claimButton?.OnClick.Add(OnClaimButtonClicked);
+        claimButton?.OnRefused.Add(OnClaimRefused);
         easyButton?.OnClick.Add(() => OnDifficultyClicked("btn_easy", DifficultMode.Easy));
         mediumButton?.OnClick.Add(() => OnDifficultyClicked("btn_normal", DifficultMode.Medium));
         hardButton?.OnClick.Add(() => OnDifficultyClicked("btn_hard", DifficultMode.Hard));
@@ -247,6 +248,17 @@ public sealed class BossPanel : TweenFrame
         foreach (var graphic in skeletonGraphics)
             graphic.SetAnimation(animationName);
         return this;
+    }
+
+    /// <summary>A grey CLAIM says whether the gift waits for a first win or was taken already.</summary>
+    private void OnClaimRefused()
+    {
+        if (currentIndex < 0 || currentIndex >= capacity)
+            return;
+        var boss = bossData[currentIndex];
+        Refusal.ShowWait(boss.HasGetGift
+            ? $"You have already claimed the first-win gift of {boss.nameBoss}."
+            : $"Beat {boss.nameBoss} once to claim its first-win gift.");
     }
 
     /// <summary>Pays the first-win gift once, and goes back to the highest boss whichever was shown.</summary>

@@ -156,6 +156,9 @@ public sealed class LuckySpinPanel : TweenFrame
         buyButton?.OnClick.Add(OnBuyButtonClicked);
         // Switched off while the price cannot be paid: the press says so, as a refused purchase does everywhere.
         buyButton?.OnRefused.Add(() => Refusal.ShowShort(price));
+        // Switched off while its time is still counting: the press says how long is left.
+        spinButton?.OnRefused.Add(() => RefuseWait("free", PrefSaver.instance.FreeSpinDateTimeReady));
+        adsButton?.OnRefused.Add(() => RefuseWait("video", PrefSaver.instance.FreeSpinAdsDateTimeReady));
         EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, OnInventoryChanged);
     }
 
@@ -212,6 +215,12 @@ public sealed class LuckySpinPanel : TweenFrame
 
         for (var i = count; i < segments.Count; i++)
             segments[i].Owner.SetActive(false);
+    }
+
+    private static void RefuseWait(string kind, DateTime ready)
+    {
+        var left = ready - SteadyClock.Now;
+        Refusal.ShowWait($"Your next {kind} spin is ready in {Clock(left > TimeSpan.Zero ? left : TimeSpan.Zero)}.");
     }
 
     private bool Affordable() => GameResource.Instance.playerInventory.GetItem(price.item).Amount >= price.amount;

@@ -7,6 +7,7 @@ using Voidlark.Framework.Utilities;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
 using Voidlark.UI.RedDots;
 using Voidlark.UI;
 
@@ -63,11 +64,15 @@ public class SimpleMissionDisplayer : MissionDisplayer
             return this;
         bar.SetPrimaryFillAmount(0);
         bar.OnProgressChange(target => bar.SetContent(Count(total, target), true));
-        var share = Math.Clamp(total > 0 ? (float)current / total : 1, 0, 1);
+        var share = Share(current, total);
         bar.SetContent(Count(total, share), true);
         bar.SetProgress(share, null);
         return this;
     }
+
+    private static float Share(int current, int total) => Math.Clamp(total > 0 ? (float)current / total : 1, 0, 1);
+
+    private static float Share(IMission mission) => Share(mission.CurrentProgress, mission.TotalProgress);
 
     /// <summary>"n/total" with thousands separators, n the share of the total rounded half to even.</summary>
     public static string Count(int total, float share)
@@ -147,9 +152,20 @@ public class SimpleMissionDisplayer : MissionDisplayer
 
     public virtual void OnFollowButtonClicked() => Mission?.Follow();
 
+    /// <summary>A grey CLAIM says how far the mission has come, or that its reward was taken.</summary>
+    public virtual void OnClaimRefused()
+    {
+        if (Mission is not { } mission)
+            return;
+        Refusal.ShowWait(mission.Finished
+            ? "You have already claimed this reward."
+            : $"Finish \"{mission.Name}\" to claim its reward: {Count(mission.TotalProgress, Share(mission))} so far.");
+    }
+
     protected override void OnStart()
     {
         clamButton?.OnClick.Add(OnClaimButtonClicked);
+        clamButton?.OnRefused.Add(OnClaimRefused);
         followButton?.OnClick.Add(OnFollowButtonClicked);
     }
 }

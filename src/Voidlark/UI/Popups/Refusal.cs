@@ -10,6 +10,7 @@ public static class Refusal
 {
     public const string ShortTitle = "BUY FAILED";
     public const string LockedTitle = "LOCKED";
+    public const string WaitTitle = "NOT YET";
 
     /// <summary>The purchase's own message for a price the player cannot pay.</summary>
     public static string Short(int item) => $"Not enough {(ItemDatabase.TryGetItem(item, out var found) ? found?.Name : "")}!";
@@ -20,6 +21,9 @@ public static class Refusal
     /// <summary>A coin price that waits for a campaign level, as a ship's and a skin's do.</summary>
     public static void ShowLevel(int level, string name) =>
         Show(LockedTitle, $"Reach level {level} of the campaign to buy the {name} with coins.");
+
+    /// <summary>A press that is not yet due: a reward still to be earned, a spin still counting down.</summary>
+    public static void ShowWait(string message) => Show(WaitTitle, message);
 
     /// <summary>A price the player cannot pay.</summary>
     public static void ShowShort(ItemStack price) => Show(ShortTitle, Short(price.item));

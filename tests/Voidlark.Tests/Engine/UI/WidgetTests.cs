@@ -26,6 +26,12 @@ public sealed class WidgetTests
         Assert.Equal(0.75f, slider.Value, 0.001f);
         Assert.Equal(300, fill.Size.X, 0.5f);
         Assert.Equal("0.25", journal[2]);
+
+        // At no share the fill is gone, not a sliver that an inset fill would draw.
+        slider.Value = 0;
+        Assert.False(fill.Owner.ActiveSelf);
+        slider.Value = 0.1f;
+        Assert.True(fill.Owner.ActiveSelf);
     }
 
     [Fact]

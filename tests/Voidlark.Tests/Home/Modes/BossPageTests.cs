@@ -125,6 +125,17 @@ public sealed class BossPageTests
         Assert.Equal(3, page.currentIndex);
         page.OnClaimButtonClicked();
         Assert.Equal(owned + gift.amount, HomeStage.Owned(gift.item));
+
+        // A grey claim says why: the boss shown now is unbeaten, the one before it paid already.
+        stage.ClosePopup();
+        stage.Click(page.claimButton);
+        Assert.StartsWith("Beat ", Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop()).MessageText!.Text,
+            StringComparison.Ordinal);
+        stage.ClosePopup();
+        page.SelectBoss(1);
+        stage.Click(page.claimButton);
+        Assert.StartsWith("You have already", Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop()).MessageText!.Text,
+            StringComparison.Ordinal);
     }
 
     private static int BattleTablesUnlock(int boss) => Voidlark.Content.BattleTables.BossUnlockLevel(boss);

@@ -38,6 +38,13 @@ public sealed class QuestPageTests : IDisposable
             Assert.False(card.ClaimButton!.Interactable);
             Assert.False(card.notificationListener!.notificationGraphic!.ActiveSelf);
 
+            // The grey claim still answers, with how far the mission has come.
+            stage.Click(card.ClaimButton);
+            var notice = Assert.IsType<MessagePopup>(QuestStage.Popups.GetFrameOnTop());
+            Assert.Equal("NOT YET", notice.TileText!.Text);
+            Assert.EndsWith($": 0/{first.TotalProgress:#,##0} so far.", notice.MessageText!.Text, StringComparison.Ordinal);
+            stage.ClosePopup();
+
             // Progress while the page is open refreshes it at once.
             first.CurrentProgress = first.TotalProgress;
             stage.Host.Run(0.1f);

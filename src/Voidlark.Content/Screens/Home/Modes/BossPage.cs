@@ -29,7 +29,8 @@ public static class BossPage
         var badge = head.Box("Number", new Vector2(Theme.Units(9)), Alignment.Left).Owner;
         badge.Add(new Image(UIArt.RoundButton) { Color = Theme.Danger, RaycastTarget = false });
         var number = badge.Text("1", TextStyle.Heading, Theme.Units(9));
-        var name = head.Text("", TextStyle.Title, Width - Theme.Units(20), Alignment.Center, new Vector2(Theme.Units(5), 0));
+        // Centred on the page, as the figure and the buttons are, in a width that keeps clear of the badge.
+        var name = head.Text("", TextStyle.Title, Width - Theme.Units(20), Alignment.Center);
 
         var stage = content.Box("Stage", new Vector2(Width, FigureSize), Alignment.Top, new Vector2(0, -Theme.Units(11))).Owner;
         stage.Box("Glow", new Vector2(FigureSize)).Owner
@@ -45,8 +46,7 @@ public static class BossPage
         var image = framed.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var animator = framed.Add<BossFigure>();
         framed.SetActive(false);
-        var meet = stage.Text("", TextStyle.Caption with { Font = Theme.Display }, Width - Theme.Units(20), Alignment.Top,
-            new Vector2(Theme.Units(5), 0));
+        var meet = stage.Text("", TextStyle.Caption with { Font = Theme.Display }, Width - Theme.Units(20), Alignment.Top);
         var previous = stage.IconButton("caret-left", Alignment.Left).Pressable(once: false);
         var next = stage.IconButton("caret-right", Alignment.Right).Pressable(once: false);
 
