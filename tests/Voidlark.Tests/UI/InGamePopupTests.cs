@@ -56,6 +56,7 @@ public sealed class InGamePopupTests : IDisposable
         // The coin offer's place says that the video waives that price, and says it only while no coin button stands there.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
         Assert.True(first.CostDisplayer.Owner.IsActive && first.WaivedMark!.IsActive);
+        Assert.False(first.VideoNote!.Owner.ActiveSelf);
         var bar = HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!;
         Assert.True(bar.Showed);
         // The bar only shows the counters over the offer: none of them opens a popup over it.
@@ -74,9 +75,11 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Equal(("Ads(2)", 6000), (Caption(second), second.CostDisplayer!.Item!.Amount));
         Assert.True(second.CoinButton!.Owner.ActiveSelf && second.CostDisplayer.Owner.ActiveSelf);
         Assert.False(second.WaivedMark!.ActiveSelf);
+        Assert.Equal((true, "2 VIDEOS"), (second.VideoNote!.Owner.ActiveSelf, second.VideoNote.Text));
         Watch(second);
         Assert.True(second.Showed);
-        Assert.Equal("Ads", Caption(second));
+        // The offer shown again says why it asks for a video once more.
+        Assert.Equal(("Ads", "1 OF 2 WATCHED"), (Caption(second), second.VideoNote.Text));
         DoubleClick(second.CoinButton!);
         sortie.Host.Run(1);
         Assert.Equal(7000, Inventory.GetItem(GameConstant.CoinId).Amount);

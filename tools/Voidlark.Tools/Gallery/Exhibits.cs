@@ -345,7 +345,7 @@ internal static class Exhibits
         PopupStage.Of<RevivePopup>("popup-revive", popup =>
         {
             popup.SetCost(new ItemStack(GameConstant.CoinId, 1_250_000)).SetMessage("Continue to play?", true);
-            popup.SetAdsState(true, true, 2).SetCoinState(true, true).SetProgress(0.65f);
+            popup.SetAdsState(true, true, 2).SetVideoNote(0, 2).SetCoinState(true, true).SetProgress(0.65f);
         }, seconds: 2.5f, inGame: true),
         PopupStage.Of<ReviveGemPopup>("popup-revive-gem", popup =>
         {

@@ -96,6 +96,9 @@ public static class PlayPage
 
     private const int SlotsPerSide = 8;
 
+    /// <summary>A button's height and a grid step, so that no name under a plate touches the plate below it.</summary>
+    private static readonly float RowStep = Theme.Units(18);
+
     /// <summary>The charter whose count of special gifts the free coins draw on.</summary>
     private const int FreeCoinPackId = 352;
 
@@ -114,7 +117,7 @@ public static class PlayPage
         var row = (int)slot % SlotsPerSide;
         var x = Theme.Units(2) * (left ? 1 : -1);
         // The battle pass stands in the corner, clear of the row below, to leave its countdown room for two lines.
-        var y = slot == Slot.BattlePass ? -Theme.Units(1) : -Theme.Units(12) - row * Theme.Units(17);
+        var y = slot == Slot.BattlePass ? -Theme.Units(1) : -Theme.Units(12) - row * RowStep;
         return (left ? Alignment.TopLeft : Alignment.TopRight, new Vector2(x, y));
     }
 

@@ -37,6 +37,15 @@ public static class InGame
         var (bar, arrow) = Progress(parts.Panel);
         var actions = Dialogs.ActionRow(parts.Panel);
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
+        // Where the price stands over the coin button, the count of videos stands over this one.
+        var videos = ads.Owner.Text(
+            "",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward },
+            Theme.Units(30),
+            Alignment.Top,
+            new Vector2(0, ItemViews.PriceHeight + Theme.Units(1)));
+        videos.Owner.Add(new LayoutElement { IgnoreLayout = true });
+        videos.Owner.SetActive(false);
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
         // The coin offer keeps its place in the row with its price: the first offer shows the price without the button.
@@ -50,6 +59,7 @@ public static class InGame
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
             MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
             CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins,
+            VideoNote = videos,
             PayLook = coins.RefusedBelowPrice(), WaivedMark = waived,
         });
     });

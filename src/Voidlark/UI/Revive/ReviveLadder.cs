@@ -38,7 +38,9 @@ public static class ReviveLadder
         switch (popup)
         {
             case RevivePopup revive:
+                // The second rung's two videos count down from one showing of the offer to the next.
                 revive.SetAdsState(true, offer.OffersVideo, offer.Videos).SetCoinState(true, offer.OffersPay)
+                    .SetVideoNote(offer.OffersVideo && offer.Rung == 1 ? game.videoReviveCount : 0, offer.OffersVideo ? offer.Videos : 0)
                     .OnAds(() => WatchVideo(game, offer, revive))
                     .OnCoin(() => Pay(game, revive, "btn_buyCoin"));
                 break;

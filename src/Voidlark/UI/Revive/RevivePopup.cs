@@ -21,6 +21,9 @@ public class RevivePopup : ReviveFrame
     /// </summary>
     public SceneObject? WaivedMark { get; init; }
 
+    /// <summary>Over the video button: where the revive takes more than one video, how many, and how many are watched.</summary>
+    public Label? VideoNote { get; init; }
+
     public RevivePopup OnAds(Action? action) => Chain.Store(this, ref adsAction, action);
 
     public RevivePopup OnCoin(Action? action) => Chain.Store(this, ref coinAction, action);
@@ -32,6 +35,17 @@ public class RevivePopup : ReviveFrame
             return this;
         Views.ShowButton(AdsButton, interactable, show);
         AdsButton.Owner.GetInChildren<Label>()?.Text = videoTarget == 1 ? "Ads" : $"Ads({videoTarget})";
+        return this;
+    }
+
+    /// <param name="watched">Videos of this offer already watched to their end.</param>
+    public RevivePopup SetVideoNote(int watched, int videoTarget)
+    {
+        if (VideoNote is not { } note)
+            return this;
+        var total = watched + videoTarget;
+        note.Owner.SetActive(total > 1);
+        note.Text = watched > 0 ? $"{watched} OF {total} WATCHED" : $"{total} VIDEOS";
         return this;
     }
 
