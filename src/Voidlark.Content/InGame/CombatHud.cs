@@ -122,7 +122,12 @@ public static class CombatHud
         var stage = root.Box("Try-out", new Vector2(220, 64), Alignment.TopRight, new Vector2(-104, -16)).Owner;
         var plate = stage.Cover("Plate").Owner;
         plate.Add(new Image(Sprite.Load(HudLooks.PowerFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
-        plate.Text("TRY-OUT", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent }, 200, Alignment.Top, new Vector2(0, -6));
+        plate.Text(
+            "TRY-OUT",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent },
+            200,
+            Alignment.Top,
+            new Vector2(0, -6));
         var craft = plate.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, 200, Alignment.Bottom,
             new Vector2(0, 8));
         plate.SetActive(false);

@@ -40,7 +40,11 @@ internal static class HangarParts
     /// A wide button with the price it asks inside it, so the price goes wherever the button goes. Coin and gem buttons wear
     /// one bright look: only the grey of a price the player cannot pay tells them apart from a press that answers.
     /// </summary>
-    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(this SceneObject parent, string name, Alignment pin, Vector2 offset)
+    public static (ButtonBase Button, SimpleItemDisplayer Price) PriceButton(
+        this SceneObject parent,
+        string name,
+        Alignment pin,
+        Vector2 offset)
     {
         var root = parent.Box(name, PriceSize, pin, offset).Owner;
         var back = root.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
