@@ -20,7 +20,7 @@ public sealed class Boss12AttackComponent3 : Boss5AttackComponent4
 
     protected override IEnumerable<Wait> Body()
     {
-        aim = TargetPosition(attackData) is { } ship ? ship - attackData.Owner.Position : Aim.Down;
+        aim = AimAtShip(attackData, attackData.Owner.Position);
         return base.Body();
     }
 
