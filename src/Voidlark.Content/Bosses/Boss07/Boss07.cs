@@ -1,10 +1,8 @@
 using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss07;
-using Voidlark.Combat;
 using Voidlark.Combat.Actors;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 

@@ -1,6 +1,5 @@
 using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss08;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 

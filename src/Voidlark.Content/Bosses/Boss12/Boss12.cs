@@ -1,7 +1,6 @@
 using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss12;
 using Voidlark.Attacks.Spawner;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;

@@ -1,5 +1,4 @@
 using Voidlark.Attacks.Bosses.Boss05;
-using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
 
 namespace Voidlark.Attacks.Bosses.Boss12;
