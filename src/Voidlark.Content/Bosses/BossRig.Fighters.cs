@@ -11,16 +11,22 @@ internal static partial class BossRig
     /// (with the fighter's root for a marker or gun of a pattern's own), each warned of as it comes. In a boss battle a
     /// hit on one of its parts may drop a pick-up, a ship's with a 2 % chance.
     /// </summary>
+    /// <param name="quietStart">Holds the first pattern until the fly-in is over.</param>
     public static Template<BossBase> Boss(string name, BossLook look, IReadOnlyList<float> partHp, Func<BossMove> move,
-        Func<SceneObject, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
+        Func<SceneObject, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns, bool quietStart = false) => new(name, root =>
     {
-        var body = Build(root, look, root.Add(move()), partHp, EnemyType.Boss);
+        var mover = root.Add(move());
+        var body = Build(root, look, mover, partHp, EnemyType.Boss);
         var boss = root.Add(new BossBase
         {
             type = EnemyType.Boss, nameBoss = look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
             percentBonus = 2,
         });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = Idle };
+        var attack = new BossAttack
+        {
+            anims = [body.Rig], idleAnimtion = Idle,
+            delayStartAttack = quietStart ? mover.delayAppear + mover.appearDuration : BossAttack.StartDelay,
+        };
         Arm(root, body, attack, patterns(root, body, attack));
         return boss;
     });

@@ -78,9 +78,12 @@ public abstract class EnemyAttackComponent : AttackComponent
         return shot;
     }
 
+    /// <summary>The carrier's target, the ship; null before a target has been found or once it is gone.</summary>
+    protected static SceneObject? Target(CharacterAttackBase attackData) =>
+        attackData.Character?.target is { } target && target.IsSet() ? target : null;
+
     /// <summary>Where the carrier's target, the ship, is now; null before a target has been found.</summary>
-    protected static Vector2? TargetPosition(CharacterAttackBase attackData) =>
-        attackData.Character?.target is { } target && target.IsSet() ? target.Position : null;
+    protected static Vector2? TargetPosition(CharacterAttackBase attackData) => Target(attackData)?.Position;
 
     /// <summary>From <paramref name="from"/> to where the ship is now, not normalised; straight down before a target is found.</summary>
     protected static Vector2 AimAtShip(CharacterAttackBase attackData, Vector2 from) =>

@@ -1,9 +1,8 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss07;
-using Voidlark.Combat;
 using Voidlark.Combat.Actors;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
-using Voidlark.Combat.Special;
 
 namespace Voidlark.Content;
 
@@ -49,29 +48,12 @@ public static class Boss07
     public const string RingClip = "Attack2";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = new("Boss07 Seeker", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Family(DangerColour.Magenta)));
-        root.Add(new CircleCollider(0.13f) { IsProjectile = true });
-        var seeker = root.Add(new HomingBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, turn = 1.5f, delayHoming = 0.7f,
-        });
-        root.Add(new HomingAutoDestroy { bullet = seeker, timeLife = 4 });
-    });
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss07 Seeker", Family(DangerColour.Magenta), turn: 1.5f, hold: 0.7f,
+        life: 4);
 
     /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
-    private static Template Swayer { get; } = new("Boss07 Swayer", root =>
-    {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Family(DangerColour.Red)));
-        root.Add(new CircleCollider(0.07f) { IsProjectile = true });
-        root.Add(new SinBullet
-        {
-            targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, amplitude = 0.6f, cyclesPerSecond = 0.9f,
-        });
-    });
+    private static Template Swayer { get; } = BossBullets.Swayer("Boss07 Swayer", Family(DangerColour.Red), 0.07f, amplitude: 0.6f,
+        cyclesPerSecond: 0.9f);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -82,70 +64,61 @@ public static class Boss07
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss07 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss07", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss07 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 4,
-            positonMoves = [new(-0.6f, 2.5f), new(0.6f, 2.5f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(0, 10.5f), new(0, 6), new(0, 2.6f)], appearDuration = 4,
+        positonMoves = [new(-0.6f, 2.5f), new(0.6f, 2.5f)], moveAroundDuratiion = 5, moveAroundDelay = 2,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (towerRight, towerLeft, gate) = (body[Parts.TowerRight], body[Parts.TowerLeft], body[Parts.Gate]);
         BossRig.Warning(body.Rig, RowsClip, 0.7f, towerRight.Charge, towerLeft.Charge);
         BossRig.Warning(body.Rig, SprayClip, 0.7f, gate.Charge);
         BossRig.Warning(body.Rig, RainClip, 0.9f, [.. body.Charges]);
         BossRig.Warning(body.Rig, RingClip, 0.6f, body.CoreGlow);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var gateGun = gate.Guns[0];
         var (rightGuns, leftGuns) = (towerRight.Guns, towerLeft.Guns);
         CharacterBase[] towers = [towerRight.Part, towerLeft.Part];
         var keepGun = BossRig.At(root, "Keep Gun", Look.CoreAt);
-        attack.attackInfors.Add(root.Add(new Boss7AttackComponent1
+        yield return new Boss7AttackComponent1
         {
             anims = [body.Rig], influenceParts = towers, fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet = SmallIngot, speedBullet = tuning.Speed,
             numberBullet = tuning.Row, distanceBullet = 0.4f, numberShot = tuning.Volleys, deltaShot = 0.45f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss7AttackComponent2
+        };
+        yield return new Boss7AttackComponent2
         {
             anims = [body.Rig], influenceParts = towers, fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoint1 = rightGuns[1], firePoint2 = leftGuns[1], bullet = Seeker, speedBullet = tuning.Speed - 1,
             numberBullet = 2, distanceBullet = 0.5f, numberShot = tuning.Volleys - 1, deltaShot = 0.6f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss7AttackComponent3
+        };
+        yield return new Boss7AttackComponent3
         {
             anims = [body.Rig], influenceParts = [gate.Part], fireRate = tuning.Rest, delayAttack = 0.7f, attackData = attack,
             firePoint = gateGun, bullet = MagentaIngot, numberShot = tuning.Spray, deltaShot = 0.08f, maxAngle = tuning.Angle,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss7AttackComponent4
+        };
+        yield return new Boss7AttackComponent4
         {
             anims = [body.Rig], influenceParts = [.. towers, gate.Part], fireRate = tuning.Rest, delayAttack = 0.9f,
             delayShot1 = 0, firePoint1 = rightGuns[0], firePoint2 = leftGuns[0], bullet1 = SmallIngot, speedBullet1 = tuning.Speed,
             numberBullet1 = 2, distanceBullet1 = 0.6f, numberShot1 = tuning.Volleys + 2, deltaShot1 = 0.5f,
             delayShot2 = 0.4f, firePoint3 = gateGun, bullet2 = Swayer, speedBullet2 = tuning.Speed - 0.6f,
             numberShot2 = (int)tuning.Volleys + 2, deltaShot2 = 0.45f, numberBullet2 = 2, distanceBullet2 = 0.9f, attackAnim = RainClip,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss7AttackComponent5
+        };
+        yield return new Boss7AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [keepGun], bullet = Ingot,
             speedBullet = tuning.Speed - 0.8f, numberDirection = tuning.Ring, numberShot = tuning.Rings, deltaShot = 0.5f,
             attackAnim = RingClip,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float Speed, int Row, float Volleys, float Spray, float Angle, int Ring, int Rings,
         float Rest);

@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss08;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -56,56 +56,47 @@ public static class Boss08
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss08 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss08", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss08 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.6f, 2), new(0.6f, 2)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
-        });
-        var body = BossRig.Build(root, Look, move, tuning.PartHp, EnemyType.Boss);
+        pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
+        positonMoves = [new(-0.6f, 2), new(0.6f, 2)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (launcherRight, launcherLeft, wick) = (body[Parts.LauncherRight], body[Parts.LauncherLeft], body[Parts.Wick]);
         BossRig.Warning(body.Rig, StartClip, 1.2f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, FastClip, 0.4f, body.CoreGlow);
         BossRig.Warning(body.Rig, EndClip, 0.7f, body.CoreGlow);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        var attack = new BossAttack { anims = [body.Rig], idleAnimtion = BossRig.Idle };
         var wickGuns = wick.Guns;
         // The lantern's own gun, which no hit takes off, keeps its bursts coming once the launchers are gone.
         var lanternGun = BossRig.At(root, "Lantern Gun", Look.CoreAt - new Vector2(0, 0.6f));
         SceneObject[] burstGuns = [.. launcherRight.Guns, .. launcherLeft.Guns, lanternGun];
-        attack.attackInfors.Add(root.Add(new Boss8AttackComponent1
+        yield return new Boss8AttackComponent1
         {
             anims = [body.Rig], fireRate = tuning.Rest, firePoints = [wickGuns[1], launcherRight.Guns[0], launcherLeft.Guns[0]],
             bullet = SmallLantern, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = tuning.Fans,
             numberBullet = tuning.Fan, spreadAngle = tuning.Spread, deltaShot = 0.55f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss8AttackComponent2
+        };
+        yield return new Boss8AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.2f, delayStartAttack = 1, delayEndAttack = 0.6f,
             attackData = attack, firePoints = burstGuns, bullet = Lantern, speedBullet = tuning.Speed - 0.4f,
             speedIncease = tuning.Increase, numberShot = tuning.Volleys, deltaShot = 0.35f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss8AttackComponent3
+        };
+        yield return new Boss8AttackComponent3
         {
             anims = [body.Rig], influenceParts = [wick.Part], fireRate = tuning.Rest, delayStartAttack = 0.8f, delayEndAttack = 0.4f,
             firePoints = [wickGuns[0], wickGuns[2]], bullet = MagentaLantern, speedBullet = tuning.Speed, numberShot = tuning.Sweep,
             deltaShot = 0.1f, startAngle = 50, endAngle = -50, numberTurn = 2, deltaTurn = 0.45f,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
+        };
+    }
 
     public sealed record Tuning(float[] PartHp, float Speed, float Increase, float Volleys, float Fans, int Fan, float Spread, int Sweep,
         float Rest);

@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss10;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -53,81 +53,69 @@ public static class Boss10
         new(9.4f, Speed: 3.7f, Ring: 21, Rings: 9, Spray: 50, Angle: 28, Sweep: 19, Fan: 7, Spread: 12, Rest: 0.55f),
     ];
 
-    /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    /// <summary>Orbs, lower pods, heart: the hit points that the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [900, 900, 800, 800, 1300];
+
+    /// <summary>One a difficulty, easy first, each quiet until its fly-in is over.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss10 {i + 1}", Look, [.. BaseHp.Select(hp => hp * tuning.Hp)], Move,
+            (root, body, attack) => Patterns(tuning, root, body, attack), quietStart: true))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss10", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss10 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 1.9f)], appearDuration = 3.5f,
-            positonMoves = [new(-0.65f, 1.7f), new(0, 2), new(0.65f, 1.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
-        });
-        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        pathAppear = [new(2.5f, 10.5f), new(-1, 6.5f), new(0, 1.9f)], appearDuration = 3.5f,
+        positonMoves = [new(-0.65f, 1.7f), new(0, 2), new(0.65f, 1.7f)], moveAroundDuratiion = 3.5f, moveAroundDelay = 1.5f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (orbRight, orbLeft, lowerRight, lowerLeft, heart) = (body[Parts.OrbRight], body[Parts.OrbLeft], body[Parts.LowerRight],
             body[Parts.LowerLeft], body[Parts.Heart]);
         BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, SprayClip, 0.6f, heart.Charge);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        // Quiet until the fly-in is over.
-        var attack = new BossAttack
-        {
-            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
-        };
         var centreGun = BossRig.At(root, "Crown Gun", Look.CoreAt);
         var heartGun = heart.Guns[0];
         SceneObject[] orbGuns = [orbRight.Guns[0], orbLeft.Guns[1]];
         SceneObject[] lowerGuns = [lowerRight.Guns[0], lowerLeft.Guns[0]];
-        attack.attackInfors.Add(root.Add(new Boss10AttackComponent1
+        yield return new Boss10AttackComponent1
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 24,
             speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
             numberDirection = tuning.Ring, firePoint = centreGun,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss10AttackComponent2
+        };
+        yield return new Boss10AttackComponent2
         {
             anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = heartGun, bullet = SmallHalo, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss10AttackComponent3
+        };
+        yield return new Boss10AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = orbGuns, bullet = RedHalo,
             speedBullet = tuning.Speed, numberShot = tuning.Sweep, deltaShot = 0.14f, startAngle = -50, endAngle = 50, deltaTurn = 0.4f,
             numberDirection = 3, deltaAngleDirection = 10,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss10AttackComponent4
+        };
+        yield return new Boss10AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [.. lowerGuns, heartGun], bullet = SmallHalo,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
             deltaShot = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss10AttackComponent5
+        };
+        yield return new Boss10AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = lowerGuns, bullet = RedHalo,
             speedBullet = tuning.Speed - 0.4f, numberShot = tuning.Sweep - 2, deltaShot = 0.18f, startAngle = 35, endAngle = -35,
             deltaTurn = 0.3f, numberDirection = 1, symmetry = true,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss10AttackComponent6
+        };
+        yield return new Boss10AttackComponent6
         {
             anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
             bullet = RedHalo, speedBullet = tuning.Speed, numberShot = tuning.Sweep + 2, deltaShot = 0.08f, startAngle = 60, endAngle = -60,
             numberTurn = 2, deltaTurn = 0.5f, numberDirection = 1,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
-
-    /// <summary>Orbs, lower pods, heart: the hit points that the tunings multiply.</summary>
-    private static float[] BaseHp { get; } = [900, 900, 800, 800, 1300];
+        };
+    }
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
     public sealed record Tuning(float Hp, float Speed, int Ring, int Rings, float Spray, float Angle, int Sweep, int Fan, float Spread,

@@ -1,5 +1,5 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss11;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 
@@ -54,82 +54,70 @@ public static class Boss11
         new(8.03f, Speed: 3.8f, Spray: 52, Angle: 28, Ring: 22, Rings: 9, Fan: 7, Spread: 12, Sweep: 20, Swing: 36, Rest: 0.55f),
     ];
 
-    /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    /// <summary>Petals, thorns, heart: the hit points that the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [950, 950, 850, 850, 1400];
+
+    /// <summary>One a difficulty, easy first, each quiet until its fly-in is over.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss11 {i + 1}", Look, [.. BaseHp.Select(hp => hp * tuning.Hp)], Move,
+            (root, body, attack) => Patterns(tuning, root, body, attack), quietStart: true))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss11", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss11 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
-            positonMoves = [new(0.6f, 2), new(-0.6f, 2)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
-        });
-        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        pathAppear = [new(0, 10.5f), new(-1.5f, 6.5f), new(0, 2.2f)], appearDuration = 3.5f,
+        positonMoves = [new(0.6f, 2), new(-0.6f, 2)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+    };
+
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         var (petalRight, petalLeft, thornRight, thornLeft, heart) = (body[Parts.PetalRight], body[Parts.PetalLeft], body[Parts.ThornRight],
             body[Parts.ThornLeft], body[Parts.Heart]);
         BossRig.Warning(body.Rig, IdleClip, 0.7f, heart.Charge, thornRight.Charge, thornLeft.Charge);
         BossRig.Warning(body.Rig, RingClip, 0.8f, [.. body.Charges, body.CoreGlow]);
         BossRig.Warning(body.Rig, SwingClip, 0.6f, heart.Charge, body.CoreGlow);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        // Quiet until the fly-in is over.
-        var attack = new BossAttack
-        {
-            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
-        };
         var centreGun = BossRig.At(root, "Bloom Gun", Look.CoreAt);
         var heartGun = heart.Guns[0];
         SceneObject[] petalGuns = [petalRight.Guns[0], petalLeft.Guns[0]];
         SceneObject[] thornGuns = [thornRight.Guns[0], thornLeft.Guns[0]];
-        attack.attackInfors.Add(root.Add(new Boss11AttackComponent1
+        yield return new Boss11AttackComponent1
         {
             anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = heartGun, bullet = SmallPetal, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss11AttackComponent2
+        };
+        yield return new Boss11AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = -20,
             speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
             numberDirection = tuning.Ring, firePoint = centreGun,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss11AttackComponent3
+        };
+        yield return new Boss11AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = thornGuns, bullet = SmallPetal,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan, spreadAngle = tuning.Spread,
             deltaShot = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss11AttackComponent4
+        };
+        yield return new Boss11AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = RedPetal,
             speedBullet = tuning.Speed, numberShot = tuning.Sweep, deltaShot = 0.12f, startAngle = 45, endAngle = -45, numberTurn = 2,
             deltaTurn = 0.4f, numberDirection = 1,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss11AttackComponent5
+        };
+        yield return new Boss11AttackComponent5
         {
             anims = [body.Rig], influenceParts = [heart.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [heartGun],
             bullet = RedPetal, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing,
             numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 30, deltaMoveAngle = 10,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss11AttackComponent6
+        };
+        yield return new Boss11AttackComponent6
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = petalGuns, bullet = SmallPetal,
             speedBullet = tuning.Speed - 0.6f, speedIncease = 0.25f, numberShot = 3, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 4, deltaShot = 0.55f,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
-
-    /// <summary>Petals, thorns, heart: the hit points that the tunings multiply.</summary>
-    private static float[] BaseHp { get; } = [950, 950, 850, 850, 1400];
+        };
+    }
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
     public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, int Sweep,

@@ -1,6 +1,6 @@
+using Voidlark.Attacks;
 using Voidlark.Attacks.Bosses.Boss12;
 using Voidlark.Attacks.Spawner;
-using Voidlark.Combat;
 using Voidlark.Combat.Bosses;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
@@ -70,9 +70,7 @@ public static class Boss12
     /// <summary>A slow orb, in the throne's orange, that bursts into a ring of its small crowns.</summary>
     private static Template Burster { get; } = new("Boss12 Burster", root =>
     {
-        (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(Sprite.Load(BulletLooks.SplitOrb).Recolor(("#violet", "#orange"), ("#b040ff", "#ff8a14"))));
-        root.Add(new CircleCollider(0.16f) { IsProjectile = true });
+        BossBullets.Shell(root, Sprite.Load(BulletLooks.SplitOrb).Recolor(("#violet", "#orange"), ("#b040ff", "#ff8a14")), 0.16f);
         root.Add(new PreFrontBullet
         {
             targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, bullet = SmallCrown, damaRatio = 1,
@@ -87,21 +85,25 @@ public static class Boss12
         new(10.26f, Speed: 3.9f, Spray: 64, Angle: 30, Ring: 24, Rings: 12, Fan: 11, Spread: 9.5f, Volleys: 18, Swing: 40, Rest: 0.55f),
     ];
 
-    /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) => Build(tuning, i))];
+    /// <summary>Wings, shoulders, pods, crown: the hit points that the tunings multiply.</summary>
+    private static float[] BaseHp { get; } = [700, 700, 650, 650, 600, 600, 1100];
+
+    /// <summary>One a difficulty, easy first, each quiet until its fly-in is over.</summary>
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
+        BossRig.Boss($"Boss12 {i + 1}", Look, [.. BaseHp.Select(hp => hp * tuning.Hp)], Move,
+            (root, body, attack) => Patterns(tuning, root, body, attack), quietStart: true))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss12", [Look], Templates);
 
-    private static Template<BossBase> Build(Tuning tuning, int difficulty) => new($"Boss12 {difficulty + 1}", root =>
+    private static BossMove Move() => new()
     {
-        var move = root.Add(new BossMove
-        {
-            pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 4,
-            positonMoves = [new(-0.55f, 1.9f), new(0.55f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
-        });
-        var body = BossRig.Build(root, Look, move, [.. BaseHp.Select(hp => hp * tuning.Hp)], EnemyType.Boss);
+        pathAppear = [new(-2.5f, 10.5f), new(1.5f, 6.5f), new(0, 2.1f)], appearDuration = 4,
+        positonMoves = [new(-0.55f, 1.9f), new(0.55f, 1.9f)], moveAroundDuratiion = 4, moveAroundDelay = 1.5f,
+    };
 
+    private static IEnumerable<EnemyAttackComponent> Patterns(Tuning tuning, SceneObject root, BossBody body, BossAttack attack)
+    {
         // The last boss is the grandest: behind everything it has, a crown of flame turns about its core.
         var corona = BossRig.At(root, "Corona", Look.CoreAt);
         corona.SiblingIndex = 0;
@@ -115,79 +117,62 @@ public static class Boss12
         BossRig.Warning(body.Rig, FanClip, 0.7f, podRight.Charge, podLeft.Charge);
         BossRig.Warning(body.Rig, StreamClip, 0.6f, wingRight.Charge, wingLeft.Charge, podRight.Charge, podLeft.Charge);
         BossRig.Warning(body.Rig, IdleClip, 0.6f, wingRight.Charge, wingLeft.Charge);
-        var boss = root.Add(new BossBase
-        {
-            type = EnemyType.Boss, nameBoss = Look.Name, parts = body.Parts, explosion = EnemyEffects.Explosion, dropBonus = true,
-            percentBonus = 2,
-        });
-        // Quiet until the fly-in is over.
-        var attack = new BossAttack
-        {
-            anims = [body.Rig], idleAnimtion = BossRig.Idle, delayStartAttack = move.delayAppear + move.appearDuration,
-        };
         var throneGun = BossRig.At(root, "Throne Gun", Look.CoreAt);
         var crownGun = crown.Guns[0];
         SceneObject[] wingGuns = [wingRight.Guns[0], wingLeft.Guns[0]];
         SceneObject[] shoulderGuns = [shoulderRight.Guns[0], shoulderLeft.Guns[1]];
         SceneObject[] podGuns = [podRight.Guns[0], podLeft.Guns[1]];
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent1
+        yield return new Boss12AttackComponent1
         {
             anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack,
             firePoint = crownGun, bullet = SmallCrown, numberShot = tuning.Spray, deltaShot = 0.1f, maxAngle = tuning.Angle,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent2
+        };
+        yield return new Boss12AttackComponent2
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, bullet = Wheeler, rotateSpeed = 22,
             speedBullet = tuning.Speed - 1.2f, numberShot = tuning.Rings, deltaShot = 0.6f, deltaRotateShot = 360f / tuning.Ring / 2,
             numberDirection = tuning.Ring, firePoint = throneGun,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent3
+        };
+        yield return new Boss12AttackComponent3
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = shoulderGuns,
             bullet = MagentaCrown, speedBullet = tuning.Speed - 0.6f, speedIncease = 0.3f, numberShot = 3, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread, deltaShot = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent4
+        };
+        yield return new Boss12AttackComponent4
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = podGuns, bullet = SmallCrown,
             speedBullet = tuning.Speed - 0.8f, speedIncease = 0.3f, numberShot = 4, numberBullet = tuning.Fan,
             spreadAngle = tuning.Spread + 4, deltaShot = 0.5f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent5
+        };
+        yield return new Boss12AttackComponent5
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, firePoints = [.. wingGuns, .. podGuns],
             bullet = SmallCrown, speedBullet = tuning.Speed - 0.4f, speedIncease = 0.25f, numberShot = tuning.Volleys, deltaShot = 0.35f,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent6
+        };
+        yield return new Boss12AttackComponent6
         {
             anims = [body.Rig], influenceParts = [crown.Part], fireRate = tuning.Rest, delayAttack = 0.6f, firePoints = [crownGun],
             bullet = MagentaCrown, speedBullet = tuning.Speed - 0.8f, speedIncease = 0.08f, numberShot = tuning.Swing,
             numberBullet = tuning.Fan, spreadAngle = tuning.Spread + 6, deltaShot = 0.25f, moveAngle = 35, deltaMoveAngle = 12,
-        }));
-        attack.attackInfors.Add(root.Add(new Boss12AttackComponent7
+        };
+        yield return new Boss12AttackComponent7
         {
             anims = [body.Rig], influenceParts = [wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.6f,
             attackData = attack, firePoints = wingGuns, bullet = Crown, speedBullet = tuning.Speed - 0.6f, numberShot = tuning.Volleys - 1,
             deltaShot = 0.45f,
-        }));
+        };
         // The throne lobs bursting orbs at the ship; their pieces fan out from world up, so the lower ones scatter
         // outward and down around where the ship was.
-        attack.attackInfors.Add(root.Add(new BulletSpawner
+        yield return new BulletSpawner
         {
             anims = [body.Rig], fireRate = tuning.Rest, delayAttack = 0.6f, attackData = attack, targetCharacter = true,
             firePoint = throneGun, bulletTemplate = Burster, preBullet = true, bulletSpeed = tuning.Speed - 1, bulletLevel = 2,
             bulletDeltaEuler = 40, concurrentBullet = 3, concurrentBulletDelta = 0.7f, deltaTimeFire = 0.6f,
             speedPreBullet = tuning.Speed - 0.8f, deltaEulPre = 360f / tuning.Ring, bulletCountPre = tuning.Ring, fireMinTimePre = 1.6f,
             fireMaxTimePre = 2,
-        }));
-        BossRig.Telegraph(body, attack);
-        root.Add(attack);
-        root.Add(EnemyGraphs.Formation());
-        return boss;
-    });
-
-    /// <summary>Wings, shoulders, pods, crown: the hit points that the tunings multiply.</summary>
-    private static float[] BaseHp { get; } = [700, 700, 650, 650, 600, 600, 1100];
+        };
+    }
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
     public sealed record Tuning(float Hp, float Speed, float Spray, float Angle, int Ring, int Rings, int Fan, float Spread, float Volleys,

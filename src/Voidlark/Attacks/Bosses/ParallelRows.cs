@@ -29,7 +29,7 @@ public abstract class ParallelRows : FramedAttack
 
     protected override IEnumerable<Wait> Body()
     {
-        var ship = attackData.Character?.target is { } target && target.IsSet() ? target : null;
+        var ship = Target(attackData);
         var aim1 = ship is null ? Aim.Down : ship.Position - firePoint1.Position;
         var aim2 = ship is null ? Aim.Down : ship.Position - firePoint2.Position;
         return Volley.Run(numberShot, deltaShot, _ =>

@@ -19,8 +19,11 @@ public class BossAttack : EnemyAttackBase
     private Action? switchToNewAttack;
     private Action<EnemyAttackComponent>? removeAttackComponent;
 
+    /// <summary>Seconds after enabling before any pattern counts down or fires, unless a fighter sets its own.</summary>
+    public const float StartDelay = 2;
+
     /// <summary>Seconds after enabling before any pattern counts down or fires.</summary>
-    public float delayStartAttack { get; init; } = 2;
+    public float delayStartAttack { get; init; } = StartDelay;
 
     /// <summary>False: the next pattern is drawn at random, never the same twice in a row.</summary>
     public bool attackSequent { get; init; } = true;

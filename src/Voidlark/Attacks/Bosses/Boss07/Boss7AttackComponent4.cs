@@ -59,12 +59,12 @@ public sealed class Boss7AttackComponent4 : EnemyAttackComponent
     private IEnumerable<Wait> ShotMidSin()
     {
         yield return Wait.Seconds(delayShot2);
-        foreach (var wait in Volleys.Run(numberShot2, Wait.Seconds(deltaShot2), _ =>
+        foreach (var wait in Volley.Run(numberShot2, deltaShot2, _ =>
         {
             for (var i = 0; i < Rows.Count(numberBullet2); i++)
                 GraphicManager.Instance!.GetBullet(bullet2, firePoint3.Position + Rows.OffsetAt(i, distanceBullet2)).Require<SinBullet>()
                     .Shoot(speedBullet2, Aim.Down);
-        }, pauseAfterLast: true))
+        }))
             yield return wait;
         EndAttack();
     }

@@ -30,7 +30,7 @@ public sealed class Boss9AttackComponent1 : EnemyAttackComponent
     {
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
-        var ship = attackData.Character?.target is { } target && target.IsSet() ? target : null;
+        var ship = Target(attackData);
         foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
         {
             Seeker(firePointLeft).Shoot(speedBullet, ship, left);

@@ -39,8 +39,8 @@ public sealed class Boss9AttackComponent3 : EnemyAttackComponent
         PlayAttackAnimation(attackAnim, loop: true);
         for (var turn = 0; turn < numberShot; turn++)
         {
-            foreach (var wait in Volleys.Run(firePointLefts.Length, Wait.Seconds(deltaBullet),
-                pair => Pair(firePointLefts[pair], firePointRights[pair], pair * deltaAngle), pauseAfterLast: true))
+            foreach (var wait in Volley.Run(firePointLefts.Length, deltaBullet,
+                pair => Pair(firePointLefts[pair], firePointRights[pair], pair * deltaAngle)))
                 yield return wait;
             yield return Wait.Seconds(delayShotWing);
             Pair(firePointWingLeft, firePointWingRight, wingAngle);

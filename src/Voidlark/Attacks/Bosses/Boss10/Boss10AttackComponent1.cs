@@ -31,12 +31,12 @@ public class Boss10AttackComponent1 : FramedAttack
     protected override IEnumerable<Wait> Body()
     {
         var heading = Aim.Down;
-        return Volleys.Run(numberShot, Wait.Seconds(deltaShot), _ =>
+        return Volley.Run(numberShot, deltaShot, _ =>
         {
             for (var shot = 0; shot < numberDirection; shot++)
                 RotatingShots.Fire(bullet, firePoint.Position, Ring.At(heading, shot, numberDirection, Sense.Clockwise), speedBullet,
                     rotateSpeed);
             heading = heading.Turned(deltaRotateShot, Sense.Clockwise);
-        }, pauseAfterLast: true);
+        });
     }
 }

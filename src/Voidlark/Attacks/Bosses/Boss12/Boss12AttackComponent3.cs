@@ -1,5 +1,4 @@
 using Voidlark.Attacks.Bosses.Boss05;
-using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
 
 namespace Voidlark.Attacks.Bosses.Boss12;
@@ -20,7 +19,7 @@ public sealed class Boss12AttackComponent3 : Boss5AttackComponent4
 
     protected override IEnumerable<Wait> Body()
     {
-        aim = TargetPosition(attackData) is { } ship ? ship - attackData.Owner.Position : Aim.Down;
+        aim = AimAtShip(attackData, attackData.Owner.Position);
         return base.Body();
     }
 
