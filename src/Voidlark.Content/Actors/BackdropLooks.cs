@@ -16,8 +16,11 @@ public static class BackdropLooks
     public static IReadOnlyList<BackdropLook> Campaign { get; } = [.. new[] { "blue", "violet", "ember", "teal", "rose",
         "jade" }.Select(Of)];
 
-    /// <summary>Dark red on near black, for a boss battle that has no backdrop of its own.</summary>
-    public static BackdropLook Boss { get; } = Of("blood");
+    /// <summary>
+    /// Slate on near black, for a boss battle that has no backdrop of its own: cool, as every battle's is, since a warm
+    /// one swallowed the mini-bosses' red fire.
+    /// </summary>
+    public static BackdropLook Boss { get; } = Of("slate");
 
     /// <summary>
     /// One for each boss battle, in boss order: cool and dark, so that each boss's red, orange and magenta fire stands out

@@ -66,7 +66,9 @@ public sealed class RemoteConfigTests : IDisposable
         string? redirect = null)
     {
         using var host = new HeadlessHost();
-        var config = new LocalRemoteConfig(address, TimeSpan.FromSeconds(0.2), null, new Server(answer, delay, redirect));
+        // Only the slow server's case is about the time-out; the others get one that a loaded machine cannot reach.
+        var timeOut = TimeSpan.FromSeconds(delay > 0 ? 0.2 : 30);
+        var config = new LocalRemoteConfig(address, timeOut, null, new Server(answer, delay, redirect));
         var fetch = config.FetchAsync(TimeSpan.Zero);
         if (failure is null)
         {
