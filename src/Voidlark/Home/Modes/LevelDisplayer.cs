@@ -2,6 +2,7 @@ using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI;
+using Voidlark.UI.Popups;
 
 namespace Voidlark.Home.Modes;
 
@@ -121,7 +122,14 @@ public sealed class LevelDisplayer : Component
         return this;
     }
 
-    protected override void OnStart() => selectButton?.OnClick.Add(() => onSelect?.Invoke(this));
+    /// <summary>A press on a shut level says what opens it, as the boss page's shut buttons do.</summary>
+    protected override void OnStart()
+    {
+        selectButton?.OnClick.Add(() => onSelect?.Invoke(this));
+        selectButton?.OnRefused.Add(() => Refusal.Show(Refusal.LockedTitle, LockedReason(Level)));
+    }
+
+    public static string LockedReason(int level) => $"Win the levels before it to open level {level}.";
 
     private LevelDisplayer SetCircle(Image? circle, Sprite? sprite, bool show)
     {

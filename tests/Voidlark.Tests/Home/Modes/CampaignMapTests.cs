@@ -6,6 +6,7 @@ using Voidlark.Framework.Widgets;
 using Voidlark.Home.Modes;
 using Voidlark.Home.Play;
 using Voidlark.Home.Shell;
+using Voidlark.UI.Popups;
 using Voidlark.UI.Start;
 
 namespace Voidlark.Tests.Home.Modes;
@@ -65,6 +66,14 @@ public sealed class CampaignMapTests
         Assert.Same(nodes[2].Owner, map.selectGraphic!.Parent);
         // Only the level to play next glows; the ones flown keep their lit ring alone.
         Assert.Equal([false, false, true], nodes.Take(3).Select(node => node.bigCicle!.OverrideSprite is not null));
+
+        // A shut level answers a press with what opens it, and opens nothing.
+        stage.Click(nodes[3].selectButton!);
+        stage.Host.Run(0.6f);
+        var refusal = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal(("LOCKED", LevelDisplayer.LockedReason(4)), (refusal.TileText!.Text, refusal.MessageText!.Text));
+        refusal.Hide(null, true);
+        stage.Host.Run(0.6f);
 
         // The map has scrolled up to level 3, so a press there reaches its node.
         stage.Click(nodes[2].selectButton!);
