@@ -186,10 +186,10 @@ public static class HangarPage
         if (drone)
         {
             // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
-            // A drone is no fixture of the ship: it joins a fight as a pick-up, so the words say where to meet it.
+            // A drone is no fixture of the ship: it joins a fight as a pick-up, so the words say where to meet it. Two
+            // lines at most: the padlock's line under them says which drone must be owned first.
             view.Text(
-                "Enemies drop the drones you own: catch one in a fight and it flies beside you for a while. "
-                + "Each is bought once the one before it is yours.",
+                "Enemies drop the drones you own: catch one in a fight and it flies beside you for a while.",
                 TextStyle.Body with { Color = Theme.Muted },
                 RowWidth,
                 Alignment.Top,
