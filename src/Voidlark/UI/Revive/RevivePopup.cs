@@ -41,12 +41,8 @@ public class RevivePopup : ReviveFrame
     /// <param name="watched">Videos of this offer already watched to their end.</param>
     public RevivePopup SetVideoNote(int watched, int videoTarget)
     {
-        if (VideoNote is not { } note)
-            return this;
         var total = watched + videoTarget;
-        note.Owner.SetActive(total > 1);
-        note.Text = watched > 0 ? $"{watched} OF {total} WATCHED" : $"{total} VIDEOS";
-        return this;
+        return Views.ShowText(this, VideoNote, watched > 0 ? $"{watched} OF {total} WATCHED" : $"{total} VIDEOS", total > 1);
     }
 
     public RevivePopup SetCoinState(bool interactable, bool show)

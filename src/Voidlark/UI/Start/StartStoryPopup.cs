@@ -67,12 +67,8 @@ public class StartStoryPopup : StartEndlessPopup
         SetRewards([.. GameResource.Instance.levelCollection.GetRewards(level + 1, -1)]);
         for (var difficult = 1; difficult <= 3; difficult++)
             SetDifficultButtonInfor(data, difficult);
-        if (ShutNote is { } note)
-        {
-            var shut = Enumerable.Range(1, 3).FirstOrDefault(difficult => !data.IsUnlockedDifficult(difficult));
-            note.Owner.SetActive(shut > 0);
-            note.Text = shut > 0 ? ShutReason(data, shut) : "";
-        }
+        var shut = Enumerable.Range(1, 3).FirstOrDefault(difficult => !data.IsUnlockedDifficult(difficult));
+        Voidlark.UI.Views.ShowText(ShutNote, shut > 0 ? ShutReason(data, shut) : "", shut > 0);
         // The level counts its difficulties from 1, the tabs from 0.
         OnDifficultButtonClickVirtual(data.HighestDifficultUnlocked - 1);
         return this;
