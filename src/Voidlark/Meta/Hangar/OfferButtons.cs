@@ -1,6 +1,8 @@
 using System.Globalization;
+using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
+using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Purchase;
@@ -42,5 +44,24 @@ internal static class OfferButtons
         if (offer.PackPrice is { } pack)
             ShopHelper.Buy(new ItemStack(pack.Id, 1), null);
         return true;
+    }
+
+    /// <summary>Takes the price, runs the unlock, and reports the spend under the offer's id, which it answers.</summary>
+    public static string Pay(ItemStack price, int id, Action unlock)
+    {
+        GameResource.Instance.playerInventory.Remove([price]);
+        unlock();
+        var text = id.ToString(CultureInfo.InvariantCulture);
+        GameTracking.TrackSpendVirtualCurrency(text, price);
+        return text;
+    }
+
+    /// <summary>Reports a paid purchase: the press, for gems the unlock too, then the purchase.</summary>
+    public static void Report(string id, string button, Currency currency)
+    {
+        GameTracking.TrackingButtonPress(button, null, "");
+        if (currency == Currency.Gem)
+            GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
+        GameTracking.TrackWeaponPurchased(id, currency, null);
     }
 }
