@@ -10,7 +10,7 @@ using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 
-/// <summary>The buy buttons of the hangar's ship and skin views, which sell both by one rule.</summary>
+/// <summary>The buy buttons of the hangar's ship and skin views, which sell both by one rule, and pay and report alike.</summary>
 internal static class OfferButtons
 {
     public const string RequireFormat = "Require Level {0}";
