@@ -122,17 +122,25 @@ public static class ChestPage
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
 
-        // Buy, free and open side by side, one width each; a chest without a free opening closes up the other two about
-        // the middle rather than leaving a hole between them.
-        var row = root.ButtonRow("Actions", CardSize.X - Theme.Units(4), Alignment.Bottom, new Vector2(0, Theme.Units(2)));
+        // Buy, free and open in three fixed places, one width each, the same on every card: the buttons stand in columns
+        // down the page, and one that comes or goes, as the day's free opening does, moves none of the others.
+        // Each is pinned by its middle, which the chests that a purchase buys fly from.
+        var rowWidth = CardSize.X - Theme.Units(4);
+        var side = new Vector2((rowWidth - ActionWidth) / 2, 0);
+        var row = root.Box("Actions", new Vector2(rowWidth, Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
         // The buy button carries its price where a caption would be.
-        var buyButton = row.QuietButton("", ActionWidth);
+        var buyButton = row.QuietButton("", ActionWidth, Alignment.Center, -side);
         var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
+        // Once the day's free opening is taken, a plate in its place says when the next one comes.
+        var spent = row.Box("Free spent", new Vector2(ActionWidth, Buttons.Height)).Owner;
+        spent.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        spent.Text("FREE TOMORROW", TextStyle.Caption with { Font = Theme.Display }, ActionWidth - Theme.Units(3));
+        spent.SetActive(false);
         var free = row.QuietButton("FREE", ActionWidth, icon: "video").Pressable(once: false);
         free.Owner.SetActive(false);
-        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height)).Owner;
+        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, side).Owner;
         var open = opening.MainButton("OPEN", ActionWidth).Pressable(once: false);
 
         // Over the open button while it waits: the clock to the next opening.
@@ -148,8 +156,8 @@ public static class ChestPage
             new Vector2(-Theme.Units(1.5f), 0));
 
         // Over the open button of a chest the player's level has not reached; it takes the presses meant for it. It reaches
-        // past the button's right edge, into the card's margin, so that the words take two lines rather than three.
-        var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Left).Owner;
+        // past the button's left edge, toward the middle, so that the words take two lines rather than three.
+        var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Right).Owner;
         var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
         var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
 
@@ -158,7 +166,8 @@ public static class ChestPage
         return root.Add(new SimpleChestDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(15)),
-            rewardDisplayer = strip, openButton = open, freeOpenButton = free, buyButton = buy, infoButton = info, priceDisplayer = price,
+            rewardDisplayer = strip, openButton = open, freeOpenButton = free, freeSpentGraphic = spent, buyButton = buy, infoButton = info,
+            priceDisplayer = price,
             lockGraphic = locked, requireContent = requireText, imgRequireBG = requireBack, collectAnimation = flight,
             openTimer = root.Add(new Timer { StopOnDisable = false }), openTimerContent = waitText,
             oldPriceDisplayer = oldPrice, saleRateText = rateText, saleTimerContent = saleText, saleTimer = root.Add<Timer>(),

@@ -32,6 +32,9 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     public SimpleItemCollectionDisplayer? rewardDisplayer;
     public ButtonBase? openButton;
     public ButtonBase? freeOpenButton;
+
+    /// <summary>In the free button's place while a chest that opens free once a day has had today's opening.</summary>
+    public SceneObject? freeSpentGraphic;
     public ButtonBase? buyButton;
     public ButtonBase? infoButton;
     public SimpleItemDisplayer? priceDisplayer;
@@ -182,7 +185,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         else
         {
             ShowOpenWait(chest, owned);
-            Views.ShowButton(freeOpenButton, true, chest.dailyFree && PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey));
+            ShowFreeOpen(chest);
         }
 
         ShowSale(chest);
@@ -234,8 +237,15 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         if (Chest is not { } chest)
             yield break;
         PrefSaver.instance.SetBoolWithKey(chest.DailyFreeKey, false);
-        Views.ShowButton(freeOpenButton, false, false);
+        ShowFreeOpen(chest);
         ChestOpening.Grant(chest);
+    }
+
+    private void ShowFreeOpen(ItemChest chest)
+    {
+        var free = PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey);
+        Views.ShowButton(freeOpenButton, true, chest.dailyFree && free);
+        freeSpentGraphic?.SetActive(chest.dailyFree && !free);
     }
 
     private void ShowOpenWait(ItemChest chest, int owned)

@@ -121,7 +121,11 @@ public sealed class ChestPageTests
         var bronze = Card(page, ChestTables.BronzeId);
         var free = bronze.freeOpenButton!;
         Assert.True(free.Owner.ActiveSelf);
-        Assert.False(Card(page, ChestTables.GoldId).freeOpenButton!.Owner.ActiveSelf);
+        Assert.False(bronze.freeSpentGraphic!.ActiveSelf);
+        var gold = Card(page, ChestTables.GoldId);
+        Assert.False(gold.freeOpenButton!.Owner.ActiveSelf);
+        Assert.False(gold.freeSpentGraphic!.ActiveSelf);
+        var places = Places(bronze);
 
         stage.Click(free);
         stage.Host.Run(7);
@@ -135,6 +139,19 @@ public sealed class ChestPageTests
         stage.ClosePopup();
         page.LoadData();
         Assert.False(free.Owner.ActiveSelf);
+
+        // The plate stands where the button was, and the buy and open buttons have not moved.
+        Assert.True(bronze.freeSpentGraphic.ActiveSelf);
+        stage.Host.Run(0.1f);
+        Assert.Equal(places, Places(bronze));
+    }
+
+    private static (Vector2 Buy, Vector2 Open) Places(SimpleChestDisplayer card) => (Place(card.buyButton!), Place(card.openButton!));
+
+    private static Vector2 Place(Component button)
+    {
+        var box = button.Owner.Require<UIRect>();
+        return box.ToWorld(box.Rect.Center);
     }
 
     [Fact]
