@@ -56,13 +56,8 @@ public static class ChestPage
             Alignment.TopLeft,
             new Vector2(Theme.Units(2), -Theme.Units(2))).Owner;
         well.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        // A faint gold shine turns slowly behind every chest.
-        var shine = well.Box("Shine", new Vector2(Theme.Units(17)), Alignment.Top, new Vector2(0, 0)).Owner;
-        shine.Add(new Image(Sprite.Load(EffectLooks.Flare))
-        {
-            Color = Theme.Reward with { A = 0.4f }, Blend = Blend.Additive, RaycastTarget = false,
-        });
-        shine.Add(new AutoRotater { RotateSpeed = 15 });
+        // A faint gold shine turns slowly behind every chest, at the top of the well where the chest stands.
+        well.Shine(Theme.Units(17), new Vector2(0, Theme.Units(2)), alpha: 0.4f, speed: 15);
         var icon = well.Box("Icon", new Vector2(Theme.Units(15)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = well.Text("x0", TextStyle.Number, Theme.Units(16), Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
