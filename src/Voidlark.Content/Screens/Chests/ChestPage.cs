@@ -138,9 +138,10 @@ public static class ChestPage
         var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, side).Owner;
         var open = opening.MainButton("OPEN", ActionWidth).Pressable(once: false);
 
-        // Over the open button while it waits: the clock to the next opening.
+        // Over the open button while it waits: the clock to the next opening. A press goes through to the grey button,
+        // which says why it waits.
         var wait = opening.Box("Wait", new Vector2(ActionWidth, Buttons.Height)).Owner;
-        wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
+        wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var waitText = wait.Text(
@@ -150,10 +151,11 @@ public static class ChestPage
             Alignment.Right,
             new Vector2(-Theme.Units(1.5f), 0));
 
-        // Over the open button of a chest the player's level has not reached; it takes the presses meant for it. It reaches
-        // past the button's left edge, toward the middle, so that the words take two lines rather than three.
+        // Over the open button of a chest the player's level has not reached; a press goes through to the grey button,
+        // which names the level. It reaches past the button's left edge, toward the middle, so that the words take two
+        // lines rather than three.
         var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Right).Owner;
-        var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
+        var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
 
         var flights = root.Cover("Flights").Owner;

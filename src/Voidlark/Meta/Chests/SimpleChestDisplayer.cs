@@ -204,6 +204,27 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
 
     public void OnBuyButtonClicked() => onBuy?.Invoke(this);
 
+    /// <summary>A press on the grey buy button: the price the player cannot pay.</summary>
+    public void OnBuyRefused()
+    {
+        if (Chest is { } chest)
+            Refusal.ShowShort(PriceToPay(chest));
+    }
+
+    /// <summary>A press on the grey open button: the level the chest waits for, else its clock, else a chest to open.</summary>
+    public void OnOpenRefused()
+    {
+        if (Chest is not { } chest)
+            return;
+        var left = PrefSaver.instance.GetOpenTimeReady(chest) - SteadyClock.Now;
+        if (PrefData.UnlockLevelCampain + 1 < chest.levelRequire)
+            Refusal.Show(Refusal.LockedTitle, $"Reach level {chest.levelRequire} of the campaign to open the {chest.Name}.");
+        else if (left > TimeSpan.Zero)
+            Refusal.ShowWait($"The next {chest.Name} opens in {Clock(left)}.");
+        else
+            Refusal.ShowWait($"You have no {chest.Name} to open: buy one here, or find one in the shop's packs.");
+    }
+
     public void OnInfoButtonClicked() => onInfo?.Invoke(this);
 
     public void OnFreeChestButtonClicked()
@@ -226,6 +247,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     {
         openButton?.OnClick.Add(OnOpenButtonClicked);
         buyButton?.OnClick.Add(OnBuyButtonClicked);
+        buyButton?.OnRefused.Add(OnBuyRefused);
+        openButton?.OnRefused.Add(OnOpenRefused);
         infoButton?.OnClick.Add(OnInfoButtonClicked);
         freeOpenButton?.OnClick.Add(OnFreeChestButtonClicked);
     }
