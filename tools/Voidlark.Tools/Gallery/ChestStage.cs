@@ -1,4 +1,5 @@
 using Voidlark.Content;
+using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
@@ -23,5 +24,13 @@ internal static class ChestStage
             new ItemStack(ChestTables.GoldId, 12),
             new ItemStack(ChestTables.DiamondId, 1)]);
         page.LoadData();
+    }
+
+    /// <summary>The busy page once the bronze chest's free opening of the day is taken.</summary>
+    public static void FreeTaken(ChestPanel page)
+    {
+        var bronze = ItemDatabase.GetAllChest().OfType<ItemChest>().First(chest => chest.Id == ChestTables.BronzeId);
+        PrefSaver.instance.SetBoolWithKey(bronze.DailyFreeKey, false);
+        Busy(page);
     }
 }

@@ -263,6 +263,7 @@ internal static class Exhibits
         Exhibit.Busiest("twins-cinders", stage => BossStage.Add(stage, Twins.Templates[1]), seconds: 20),
         HomeStage.Of<ChestPanel>("home-chests-new", late: false),
         HomeStage.Of<ChestPanel>("home-chests-late", late: true, ChestStage.Busy),
+        HomeStage.Of<ChestPanel>("home-chests-free-taken-late", late: true, ChestStage.FreeTaken),
         HomeStage.Of<ShopPanel>("home-shop-new", late: false),
         HomeStage.Of<ShopPanel>("home-shop-late", late: true, page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
         // No gems yet: every coin pack's button reads as refused before it is pressed.

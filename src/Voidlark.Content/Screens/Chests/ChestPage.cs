@@ -56,13 +56,8 @@ public static class ChestPage
             Alignment.TopLeft,
             new Vector2(Theme.Units(2), -Theme.Units(2))).Owner;
         well.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        // A faint gold shine turns slowly behind every chest.
-        var shine = well.Box("Shine", new Vector2(Theme.Units(17)), Alignment.Top, new Vector2(0, 0)).Owner;
-        shine.Add(new Image(Sprite.Load(EffectLooks.Flare))
-        {
-            Color = Theme.Reward with { A = 0.4f }, Blend = Blend.Additive, RaycastTarget = false,
-        });
-        shine.Add(new AutoRotater { RotateSpeed = 15 });
+        // A faint gold shine turns slowly behind every chest, at the top of the well where the chest stands.
+        well.Shine(Theme.Units(17), new Vector2(0, Theme.Units(2)), alpha: 0.4f, speed: 15);
         var icon = well.Box("Icon", new Vector2(Theme.Units(15)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = well.Text("x0", TextStyle.Number, Theme.Units(16), Alignment.Bottom, new Vector2(0, Theme.Units(0.5f)));
@@ -122,22 +117,31 @@ public static class ChestPage
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
 
-        // Buy, free and open side by side, one width each; a chest without a free opening closes up the other two about
-        // the middle rather than leaving a hole between them.
-        var row = root.ButtonRow("Actions", CardSize.X - Theme.Units(4), Alignment.Bottom, new Vector2(0, Theme.Units(2)));
+        // Buy, free and open in three fixed places, one width each, the same on every card: the buttons stand in columns
+        // down the page, and one that comes or goes, as the day's free opening does, moves none of the others.
+        // Each is pinned by its middle, which the chests that a purchase buys fly from.
+        var rowWidth = CardSize.X - Theme.Units(4);
+        var side = new Vector2((rowWidth - ActionWidth) / 2, 0);
+        var row = root.Box("Actions", new Vector2(rowWidth, Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
         // The buy button carries its price where a caption would be.
-        var buyButton = row.QuietButton("", ActionWidth);
+        var buyButton = row.QuietButton("", ActionWidth, Alignment.Center, -side);
         var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
+        // Once the day's free opening is taken, a plate in its place says when the next one comes.
+        var spent = row.Box("Free spent", new Vector2(ActionWidth, Buttons.Height)).Owner;
+        spent.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        spent.Text("FREE TOMORROW", TextStyle.Caption with { Font = Theme.Display }, ActionWidth - Theme.Units(3));
+        spent.SetActive(false);
         var free = row.QuietButton("FREE", ActionWidth, icon: "video").Pressable(once: false);
         free.Owner.SetActive(false);
-        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height)).Owner;
+        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, side).Owner;
         var open = opening.MainButton("OPEN", ActionWidth).Pressable(once: false);
 
-        // Over the open button while it waits: the clock to the next opening.
+        // Over the open button while it waits: the clock to the next opening. A press goes through to the grey button,
+        // which says why it waits.
         var wait = opening.Box("Wait", new Vector2(ActionWidth, Buttons.Height)).Owner;
-        wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
+        wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var waitText = wait.Text(
@@ -147,10 +151,11 @@ public static class ChestPage
             Alignment.Right,
             new Vector2(-Theme.Units(1.5f), 0));
 
-        // Over the open button of a chest the player's level has not reached; it takes the presses meant for it. It reaches
-        // past the button's right edge, into the card's margin, so that the words take two lines rather than three.
-        var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Left).Owner;
-        var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
+        // Over the open button of a chest the player's level has not reached; a press goes through to the grey button,
+        // which names the level. It reaches past the button's left edge, toward the middle, so that the words take two
+        // lines rather than three.
+        var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Right).Owner;
+        var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
         var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
 
         var flights = root.Cover("Flights").Owner;
@@ -158,7 +163,8 @@ public static class ChestPage
         return root.Add(new SimpleChestDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(15)),
-            rewardDisplayer = strip, openButton = open, freeOpenButton = free, buyButton = buy, infoButton = info, priceDisplayer = price,
+            rewardDisplayer = strip, openButton = open, freeOpenButton = free, freeSpentGraphic = spent, buyButton = buy, infoButton = info,
+            priceDisplayer = price,
             lockGraphic = locked, requireContent = requireText, imgRequireBG = requireBack, collectAnimation = flight,
             openTimer = root.Add(new Timer { StopOnDisable = false }), openTimerContent = waitText,
             oldPriceDisplayer = oldPrice, saleRateText = rateText, saleTimerContent = saleText, saleTimer = root.Add<Timer>(),

@@ -25,7 +25,8 @@ public static class LuckySpinPage
         root.Opaque();
         content.TitleBar<ButtonBack>("LUCKY SPIN");
 
-        var wheel = content.Box("Wheel", new Vector2(660), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
+        // Low enough under the title for the pointer to stand above the rim.
+        var wheel = content.Box("Wheel", new Vector2(660), Alignment.Top, new Vector2(0, -Theme.Units(18))).Owner;
         wheel.Cover("Back").Owner.Add(new Image(HomeArt.WheelBack) { RaycastTarget = false });
         var rewards = wheel.Box("Rewards", new Vector2(WheelSize)).Owner;
         // At rest the pointer stands on the middle of the first segments.
@@ -40,7 +41,8 @@ public static class LuckySpinPage
         wheel.Cover("Rim").Owner.Add(new Image(HomeArt.WheelRim) { RaycastTarget = false });
         var hub = wheel.Box("Hub", new Vector2(160)).Owner;
         hub.Add(new Image(HomeArt.Hub) { RaycastTarget = false });
-        var pointer = wheel.Box("Pointer", new Vector2(88, 120), Alignment.Top, new Vector2(0, 34)).Owner;
+        // Its tip reaches just inside the rim, short of the top slice's prize, which stays in sight under it.
+        var pointer = wheel.Box("Pointer", new Vector2(80, 110), Alignment.Top, new Vector2(0, 66)).Owner;
         pointer.Add(new Image(HomeArt.Pointer) { RaycastTarget = false });
         // Sparks fly off the hub as the wheels start, and off the pointer's tip as the reward wheel stops.
         var startSparks = Sparks(hub, "Start sparks", Vector2.Zero, count: 36, speed: (260, 620));
@@ -122,7 +124,8 @@ public static class LuckySpinPage
     {
         root.Add<UIRect>().SizeDelta = new Vector2(WheelSize);
         var wedge = root.Add(new Image(HomeArt.RewardWedge) { RaycastTarget = false });
-        var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 226)).Owner;
+        // Clear of the pointer's tip at the top slice and of the inner ring at the bottom one.
+        var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 222)).Owner;
         item.Add<Upright>();
         var icon = item.Box("Icon", new Vector2(60), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var alone = item.Box("Alone", new Vector2(76), Alignment.Center, new Vector2(0, 4)).Owner

@@ -44,8 +44,9 @@ public static class BattlePassScreens
         var plate = progress.Box("Tier", new Vector2(Theme.Units(12)), Alignment.Left).Owner;
         plate.Add(new Image(PassArt.Tier) { PreserveAspect = true, RaycastTarget = false });
         var tier = plate.Text("0", TextStyle.Heading with { Size = 30 }, Theme.Units(10));
+        // The count is the points gathered toward the next tier, not the season's sum, which a result's line adds to.
         progress.LeftText(
-            "TIER",
+            "TO NEXT TIER",
             TextStyle.Caption with { Font = Theme.Display },
             Theme.Units(20),
             Alignment.TopLeft,
@@ -255,10 +256,11 @@ public static class BattlePassScreens
         var art = root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
         root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(UIArt.Icon("video")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        // Gold, as rewards are, and named, so that it reads as points to be had rather than a caption on a plain button.
         root.LeftText(
-            $"+{BattlePassFreeVideoPack.PointsPerVideo}",
-            TextStyle.Action,
-            Theme.Units(12),
+            $"+{BattlePassFreeVideoPack.PointsPerVideo} POINTS",
+            TextStyle.Action with { Size = 26, Color = Theme.Reward },
+            Theme.Units(20),
             Alignment.Left,
             new Vector2(Theme.Units(9), 0));
         var count = root.Text(

@@ -92,12 +92,7 @@ public static class GiftBoxScreen
         if (index == 2)
         {
             // The surprise box stands in a slow gold shine.
-            var shine = root.Box("Shine", ShineSize, Alignment.Top).Owner;
-            shine.Add(new Image(Sprite.Load(EffectLooks.Flare))
-            {
-                Color = Theme.Reward with { A = 0.5f }, Blend = Blend.Additive, RaycastTarget = false,
-            });
-            shine.Add(new AutoRotate { Speed = -12 });
+            root.Shine(ShineSize.X, new Vector2(0, (ColumnSize.Y - ShineSize.Y) / 2), alpha: 0.5f, speed: -12);
         }
 
         root.Box("Box", new Vector2(Theme.Units(18)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner

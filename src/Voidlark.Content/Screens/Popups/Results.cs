@@ -149,8 +149,9 @@ public static class Results
         // The time counts flight alone: tips, pauses and the revive offer stop the clock, so the caption says so.
         var time = Line(panel, "FLIGHT TIME", -Theme.Units(39)).Value;
         var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(45)).Value;
-        // The pass points' video button ends their line; once it has gone, the points stand in line with the others.
-        var (pointsLine, points) = Line(panel, "PASS POINTS", -Theme.Units(51.5f));
+        // The pass points' video button ends their line; once it has gone, the points stand in line with the others. They
+        // are the kills' share alone: stars, boosters and bosses add theirs to the pass too, so its own count runs ahead.
+        var (pointsLine, points) = Line(panel, "PASS POINTS FROM KILLS", -Theme.Units(51.5f));
         pointsLine.SetActive(false);
         var twice = points.Owner.Parent!.IconButton("video").Pressable();
         twice.Owner.Add(new LayoutElement

@@ -21,7 +21,7 @@ public static class QuestPage
     private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(19));
     private static readonly float BarWidth = Theme.Units(62);
     private static readonly TextStyle Small = TextStyle.Caption;
-    private static readonly float ActionWidth = Theme.Units(20);
+    private static readonly float ActionWidth = Theme.Units(22);
 
     // From the text column at 13 units to 3 units short of the reward column, which takes the right 26.
     private static readonly float DescriptionWidth = CardSize.X - Theme.Units(13 + 26 + 3);
@@ -34,8 +34,7 @@ public static class QuestPage
     {
         var content = root.Page();
         root.Opaque();
-        var title = content.Band("Title", Theme.Units(10), atTop: true, inset: Theme.Units(3), offset: Theme.Units(1)).Owner;
-        title.Text("QUESTS", TextStyle.Title, Theme.Units(60));
+        content.TitleBar<ButtonBack>("QUESTS");
 
         KeyCard(content);
 
@@ -126,11 +125,19 @@ public static class QuestPage
             new Vector2(Theme.Units(12), 0)).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = SmallReward, Layout = rewards });
+        // Until the step's keys are in, a plate in the claim button's place counts the keys still to find.
+        var waiting = card.Box(
+            "Waiting",
+            new Vector2(Theme.Units(17), Buttons.Height),
+            Alignment.Right,
+            new Vector2(-Theme.Units(2), 0)).Owner;
+        waiting.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        var keysLeft = waiting.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(14));
         var claim = card.MainButton("CLAIM", Theme.Units(17), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
         card.Add(new CollectionMissionDisplayer
         {
-            keyNumberText = keys, claimButton = claim, endTimeText = clock, timerEnd = card.Add(new Timer { StopOnDisable = true }),
-            rewardDisplayer = rewardList,
+            keyNumberText = keys, claimButton = claim, waitingGraphic = waiting, keysLeftText = keysLeft, endTimeText = clock,
+            timerEnd = card.Add(new Timer { StopOnDisable = true }), rewardDisplayer = rewardList,
         });
     }
 

@@ -32,6 +32,9 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     public SimpleItemCollectionDisplayer? rewardDisplayer;
     public ButtonBase? openButton;
     public ButtonBase? freeOpenButton;
+
+    /// <summary>In the free button's place while a chest that opens free once a day has had today's opening.</summary>
+    public SceneObject? freeSpentGraphic;
     public ButtonBase? buyButton;
     public ButtonBase? infoButton;
     public SimpleItemDisplayer? priceDisplayer;
@@ -182,7 +185,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         else
         {
             ShowOpenWait(chest, owned);
-            Views.ShowButton(freeOpenButton, true, chest.dailyFree && PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey));
+            ShowFreeOpen(chest);
         }
 
         ShowSale(chest);
@@ -200,6 +203,27 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     }
 
     public void OnBuyButtonClicked() => onBuy?.Invoke(this);
+
+    /// <summary>A press on the grey buy button: the price the player cannot pay.</summary>
+    public void OnBuyRefused()
+    {
+        if (Chest is { } chest)
+            Refusal.ShowShort(PriceToPay(chest));
+    }
+
+    /// <summary>A press on the grey open button: the level the chest waits for, else its clock, else a chest to open.</summary>
+    public void OnOpenRefused()
+    {
+        if (Chest is not { } chest)
+            return;
+        var left = PrefSaver.instance.GetOpenTimeReady(chest) - SteadyClock.Now;
+        if (PrefData.UnlockLevelCampain + 1 < chest.levelRequire)
+            Refusal.Show(Refusal.LockedTitle, $"Reach level {chest.levelRequire} of the campaign to open the {chest.Name}.");
+        else if (left > TimeSpan.Zero)
+            Refusal.ShowWait($"The next {chest.Name} opens in {Clock(left)}.");
+        else
+            Refusal.ShowWait($"You have no {chest.Name} to open: buy one here, or find one in the shop's packs.");
+    }
 
     public void OnInfoButtonClicked() => onInfo?.Invoke(this);
 
@@ -223,6 +247,8 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     {
         openButton?.OnClick.Add(OnOpenButtonClicked);
         buyButton?.OnClick.Add(OnBuyButtonClicked);
+        buyButton?.OnRefused.Add(OnBuyRefused);
+        openButton?.OnRefused.Add(OnOpenRefused);
         infoButton?.OnClick.Add(OnInfoButtonClicked);
         freeOpenButton?.OnClick.Add(OnFreeChestButtonClicked);
     }
@@ -234,8 +260,15 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         if (Chest is not { } chest)
             yield break;
         PrefSaver.instance.SetBoolWithKey(chest.DailyFreeKey, false);
-        Views.ShowButton(freeOpenButton, false, false);
+        ShowFreeOpen(chest);
         ChestOpening.Grant(chest);
+    }
+
+    private void ShowFreeOpen(ItemChest chest)
+    {
+        var free = PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey);
+        Views.ShowButton(freeOpenButton, true, chest.dailyFree && free);
+        freeSpentGraphic?.SetActive(chest.dailyFree && !free);
     }
 
     private void ShowOpenWait(ItemChest chest, int owned)

@@ -7,6 +7,7 @@ using Voidlark.Framework.Utilities;
 using Voidlark.Framework.Widgets;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
+using Voidlark.UI.Popups;
 using Voidlark.UI.RedDots;
 using Voidlark.UI;
 
@@ -14,7 +15,8 @@ namespace Voidlark.Meta.Hangar;
 
 /// <summary>
 /// One stat of an owned craft: its name and icon, a pip for each level with the reached ones lit, the price of the next
-/// level on its button, and a maxed mark at the top. A press is only passed up; the detail view pays.
+/// level on its button, and a maxed mark at the top. A press is only passed up; the detail view pays. A press on the
+/// grey button says what it waits for.
 /// </summary>
 public sealed class SimpleStatDisplayer : StatDisplayer
 {
@@ -137,5 +139,20 @@ public sealed class SimpleStatDisplayer : StatDisplayer
             onUpgrade?.Invoke(stat);
     }
 
-    protected override void OnStart() => upgradeButton?.OnClick.Add(OnUpgradeButtonClicked);
+    /// <summary>A press on the grey button: the campaign level the next level waits for, else the price it costs.</summary>
+    public void OnUpgradeRefused()
+    {
+        if (Item?.GetStatLevel(Item.CurrentLevel) is not { } next)
+            return;
+        if (PrefData.UnlockLevelCampain < next.levelRequire)
+            Refusal.Show(Refusal.LockedTitle, $"Reach level {next.levelRequire + 1} of the campaign to upgrade {Item.Name}.");
+        else
+            Refusal.ShowShort(next.cost);
+    }
+
+    protected override void OnStart()
+    {
+        upgradeButton?.OnClick.Add(OnUpgradeButtonClicked);
+        upgradeButton?.OnRefused.Add(OnUpgradeRefused);
+    }
 }

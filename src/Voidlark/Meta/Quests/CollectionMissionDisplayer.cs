@@ -14,6 +14,7 @@ using Voidlark.Services.Analytics;
 using Voidlark.UI.Items;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
+using Voidlark.UI;
 
 namespace Voidlark.Meta.Quests;
 
@@ -25,6 +26,12 @@ public class CollectionMissionDisplayer : Component
 {
     public Label? keyNumberText;
     public ButtonBase? claimButton;
+
+    /// <summary>In the claim button's place while it is hidden, so the card never shows a hole where it will be.</summary>
+    public SceneObject? waitingGraphic;
+
+    /// <summary>On the waiting graphic: how many keys the step still wants.</summary>
+    public Label? keysLeftText;
     public Label? endTimeText;
     public Timer? timerEnd;
     public SimpleItemCollectionDisplayer? rewardDisplayer;
@@ -45,11 +52,14 @@ public class CollectionMissionDisplayer : Component
         }
 
         claimButton?.Owner.SetActive(keys >= step.keyNumber);
+        waitingGraphic?.SetActive(keys < step.keyNumber);
+        var left = step.keyNumber - keys;
+        Views.ShowText(keysLeftText, string.Create(CultureInfo.InvariantCulture, $"{left} MORE {(left == 1 ? "KEY" : "KEYS")}"), left > 0);
         if (endTimeText is not null && timerEnd is { } timer)
         {
-            var left = (float)(PrefSaver.instance.CollectionMissionEndTime - SteadyClock.Now).TotalSeconds;
-            timer.Countdown(left, ShowTimeLeft, OvertimeAction, true);
-            ShowTimeLeft(Timer.Span(Math.Max(left, 0)));
+            var seconds = (float)(PrefSaver.instance.CollectionMissionEndTime - SteadyClock.Now).TotalSeconds;
+            timer.Countdown(seconds, ShowTimeLeft, OvertimeAction, true);
+            ShowTimeLeft(Timer.Span(Math.Max(seconds, 0)));
         }
 
         if (rewardDisplayer.OrNull() is { } list)

@@ -41,6 +41,8 @@ public sealed class ChestPageTests
         Assert.False(bronze.buyButton.Interactable);
         Assert.True(bronze.openButton.Interactable);
         Assert.True(dot.ActiveSelf);
+        stage.Click(bronze.buyButton);
+        Assert.Equal("Not enough Gems!", Told(stage, "BUY FAILED"));
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
         var energy = HomeStage.Owned(GameConstant.EnergyId);
@@ -65,9 +67,11 @@ public sealed class ChestPageTests
         page.LoadData();
         Assert.False(bronze.openButton.Interactable);
         Assert.Matches(@"^00:(29:\d\d|30:00)$", bronze.openTimerContent!.Text);
+        // A press on it, through the clock over it, says how long.
         stage.Click(bronze.openButton);
         stage.Host.Step();
         Assert.Equal(1, HomeStage.Owned(ChestTables.BronzeId));
+        Assert.Matches(@"^The next Bronze Cache opens in 00:(29:\d\d|30:00)\.$", Told(stage, "NOT YET"));
         stage.Game.Clock.Pass(TimeSpan.FromMinutes(30));
         page.LoadData();
         Assert.True(bronze.openButton.Interactable);
@@ -121,7 +125,11 @@ public sealed class ChestPageTests
         var bronze = Card(page, ChestTables.BronzeId);
         var free = bronze.freeOpenButton!;
         Assert.True(free.Owner.ActiveSelf);
-        Assert.False(Card(page, ChestTables.GoldId).freeOpenButton!.Owner.ActiveSelf);
+        Assert.False(bronze.freeSpentGraphic!.ActiveSelf);
+        var gold = Card(page, ChestTables.GoldId);
+        Assert.False(gold.freeOpenButton!.Owner.ActiveSelf);
+        Assert.False(gold.freeSpentGraphic!.ActiveSelf);
+        var places = Places(bronze);
 
         stage.Click(free);
         stage.Host.Run(7);
@@ -135,6 +143,30 @@ public sealed class ChestPageTests
         stage.ClosePopup();
         page.LoadData();
         Assert.False(free.Owner.ActiveSelf);
+
+        // The plate stands where the button was, and the buy and open buttons have not moved.
+        Assert.True(bronze.freeSpentGraphic.ActiveSelf);
+        stage.Host.Run(0.1f);
+        Assert.Equal(places, Places(bronze));
+    }
+
+    /// <summary>The dialog on top, under its title, says why a press did nothing; it is closed, and its words returned.</summary>
+    private static string Told(HomeStage stage, string title)
+    {
+        stage.Host.Run(0.3f);
+        var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+        Assert.Equal(title, notice.TileText!.Text);
+        var message = notice.MessageText!.Text;
+        stage.ClosePopup();
+        return message;
+    }
+
+    private static (Vector2 Buy, Vector2 Open) Places(SimpleChestDisplayer card) => (Place(card.buyButton!), Place(card.openButton!));
+
+    private static Vector2 Place(Component button)
+    {
+        var box = button.Owner.Require<UIRect>();
+        return box.ToWorld(box.Rect.Center);
     }
 
     [Fact]
@@ -146,6 +178,8 @@ public sealed class ChestPageTests
         Assert.True(gold.lockGraphic!.ActiveSelf);
         Assert.Equal("*Require unlock level 5", gold.requireContent!.Text);
         Assert.False(gold.openButton!.Interactable);
+        stage.Click(gold.openButton);
+        Assert.Equal("Reach level 5 of the campaign to open the Gold Cache.", Told(stage, "LOCKED"));
         Assert.True(gold.buyButton!.Owner.ActiveSelf);
         Assert.False(Card(page, ChestTables.BronzeId).lockGraphic!.ActiveSelf);
 

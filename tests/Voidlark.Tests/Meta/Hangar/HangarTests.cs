@@ -54,10 +54,12 @@ public sealed class HangarTests
         Assert.Equal(power.MaxLevel, row.Lines.Count(pip => pip.Owner.ActiveSelf));
         Assert.Equal(level + 1, row.Lines.Count(pip => pip.OverrideSprite is not null));
 
-        // What is left cannot pay the next level: the row is greyed and a press takes nothing.
+        // What is left cannot pay the next level, which waits for a campaign level too: the row is greyed, and a press
+        // takes nothing and names the level first, as a ship's coin price does.
         Assert.False(row.upgradeButton.Interactable);
         stage.Click(row.upgradeButton);
         stage.Host.Run(0.2f);
+        Told(stage, Refusal.LockedTitle, "Reach level 4 of the campaign to upgrade Power.");
         Assert.Equal(level + 1, power.CurrentLevel);
         Assert.Equal(10, HomeStage.Owned(cost.item));
 
@@ -67,15 +69,16 @@ public sealed class HangarTests
 
     /// <summary>
     /// The first ship's Power: level 4 wants level index 9, so level 10 open, and the fourth record's coins; level 10 is
-    /// the top. The text names the level to be opened, as a ship's does, not the index.
+    /// the top. The text names the level to be opened, as a ship's does, not the index. A press on the grey button says
+    /// what it waits for and pays nothing.
     /// </summary>
     [Theory]
-    [InlineData(4, 8, true, true, false, "Require level 10")]
-    [InlineData(4, 9, false, true, false, null)]
-    [InlineData(4, 9, true, true, true, null)]
-    [InlineData(10, 0, true, false, false, null)]
+    [InlineData(4, 8, true, true, false, "Require level 10", "LOCKED|Reach level 10 of the campaign to upgrade Power.")]
+    [InlineData(4, 9, false, true, false, null, "BUY FAILED|Not enough Coins!")]
+    [InlineData(4, 9, true, true, true, null, null)]
+    [InlineData(10, 0, true, false, false, null, null)]
     public void AStatRowOffersItsUpgradeOnlyWhenTheLevelAndThePriceAreThere(int level, int campaign, bool rich, bool offered,
-        bool pressable, string? require)
+        bool pressable, string? require, string? refusal)
     {
         using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = campaign);
         var power = Ships.ships[0].GetStat(StatType.Power)!;
@@ -91,6 +94,12 @@ public sealed class HangarTests
         if (require is not null)
             Assert.Equal(require, row.requireLevel.Text);
         Assert.Equal(level, row.Lines.Count(pip => pip.OverrideSprite is not null));
+        if (refusal?.Split('|') is [var title, var message])
+        {
+            stage.Click(row.upgradeButton);
+            Told(stage, title, message);
+            Assert.Equal(level, power.CurrentLevel);
+        }
     }
 
     [Fact]

@@ -17,12 +17,14 @@ public sealed class KeyLadderTests
         Assert.Equal(SteadyClock.Now + TimeSpan.FromDays(7), PrefSaver.instance.CollectionMissionEndTime);
         Assert.Equal("0/5", card.keyNumberText!.Text);
         Assert.False(card.claimButton!.Owner.ActiveSelf);
+        Assert.Equal((true, "5 MORE KEYS"), (card.waitingGraphic!.ActiveSelf, card.keysLeftText!.Text));
         Assert.StartsWith("6d 23:59:", card.endTimeText!.Text, StringComparison.Ordinal);
 
         // Keys picked up past the step's need read as the need, in green.
         PrefSaver.instance.CollectionMissionCurrentKeyCollected = 7;
         Assert.Equal(("5/5", new Color(0, 1, 0, 1)), (card.keyNumberText.Text, card.keyNumberText.Color));
         Assert.True(card.claimButton.Owner.ActiveSelf);
+        Assert.False(card.waitingGraphic.ActiveSelf);
 
         var coins = QuestStage.Owned(GameConstant.CoinId);
         stage.Click(card.claimButton);

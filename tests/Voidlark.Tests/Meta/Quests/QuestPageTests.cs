@@ -89,6 +89,12 @@ public sealed class QuestPageTests : IDisposable
         stage.Click(card.followButton);
         stage.Host.Run(0.5f);
         Assert.IsType<StoryPanel>(HUD<HomeHUD>.Instance!.GetFrameOnTop());
+
+        // The menu is reached from the play tab, so the shell turns to it: PLAY is lit, and the quest page is gone.
+        var shell = HUD<HomeHUD>.Instance.GetFrame<HomePanel>()!;
+        Assert.IsType<PlayPanel>(shell.currentTab);
+        Assert.Equal([0], shell.Owner.Get<FrameTabController>()!.Tabs.Where(tab => tab.Toggle.IsOn).Select(tab => tab.Index));
+        Assert.False(page.Owner.IsActive);
     }
 
     [Fact]
