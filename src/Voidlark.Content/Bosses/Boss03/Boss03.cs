@@ -46,7 +46,7 @@ public static class Boss03
             Rest: 1.4f),
         new([5350, 5350, 6250], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3,
             RingSpeed: 2.9f, Rest: 1.04f),
-        new([5500, 5500, 6950], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
+        new([6150, 6150, 7800], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
             RingSpeed: 3.2f, Rest: 0.74f),
     ];
 

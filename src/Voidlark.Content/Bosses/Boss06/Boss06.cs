@@ -50,8 +50,8 @@ public static class Boss06
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
         new([6850, 6850, 9000], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
-        new([9450, 9450, 12100], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
-        new([10800, 10800, 13800], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 16, Fan: 7, Spread: 12, Seekers: 4, Rest: 0.66f),
+        new([8400, 8400, 10750], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
+        new([9400, 9400, 12000], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 14, Fan: 6, Spread: 12, Seekers: 4, Rest: 0.66f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

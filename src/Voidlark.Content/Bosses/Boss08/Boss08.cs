@@ -50,9 +50,9 @@ public static class Boss08
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([9650, 9650, 12150], Speed: 2.8f, Increase: 0.2f, Volleys: 3, Fans: 4, Fan: 3, Spread: 20, Sweep: 7, Rest: 1.4f),
-        new([9750, 9750, 12450], Speed: 3.3f, Increase: 0.2f, Volleys: 12, Fans: 8, Fan: 7, Spread: 13, Sweep: 13, Rest: 0.55f),
-        new([11650, 11650, 14350], Speed: 3.5f, Increase: 0.16f, Volleys: 22, Fans: 13, Fan: 7, Spread: 12, Sweep: 13, Rest: 0.55f),
+        new([9650, 9650, 12150], Speed: 2.9f, Increase: 0.2f, Volleys: 4, Fans: 6, Fan: 4, Spread: 18, Sweep: 10, Rest: 1.3f),
+        new([10000, 10000, 12750], Speed: 3.3f, Increase: 0.2f, Volleys: 12, Fans: 10, Fan: 7, Spread: 13, Sweep: 13, Rest: 0.55f),
+        new([11200, 11200, 13800], Speed: 3.5f, Increase: 0.16f, Volleys: 22, Fans: 10, Fan: 8, Spread: 10.5f, Sweep: 13, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

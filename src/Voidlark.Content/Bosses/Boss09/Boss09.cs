@@ -60,9 +60,9 @@ public static class Boss09
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(2.75f, Speed: 2.8f, Seekers: 3, Sweep: 2.6f, Turns: 3, Widen: 8, Stream: 16, Rest: 1.4f),
-        new(3.6f, Speed: 3.4f, Seekers: 12, Sweep: 1.8f, Turns: 10, Widen: 5, Stream: 70, Rest: 0.55f),
-        new(4.1f, Speed: 3.5f, Seekers: 16, Sweep: 1.5f, Turns: 14, Widen: 5, Stream: 90, Rest: 0.55f),
+        new(2.75f, Speed: 2.9f, Seekers: 7, Sweep: 2.6f, Turns: 5, Widen: 7, Stream: 20, Pairs: 8, Rest: 0.95f),
+        new(3.6f, Speed: 3.4f, Seekers: 12, Sweep: 1.8f, Turns: 10, Widen: 5, Stream: 70, Pairs: 8, Rest: 0.55f),
+        new(4.6f, Speed: 3.3f, Seekers: 18, Sweep: 1.5f, Turns: 18, Widen: 5, Stream: 60, Pairs: 11, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -142,8 +142,9 @@ public static class Boss09
         {
             anims = [body.Rig], influenceParts = [.. launchers, wingRight.Part, wingLeft.Part], fireRate = tuning.Rest, delayAttack = 0.7f,
             bullet = SmallHook, speedBullet = tuning.Speed, numberShot = tuning.Turns, deltaShot = 0.4f,
-            firePointLefts = Rows(leftGuns, 8), firePointRights = Rows(rightGuns, 8), deltaBullet = 0.06f, deltaAngle = tuning.Widen,
-            firePointWingLeft = wingLeft.Guns[0], firePointWingRight = wingRight.Guns[0], delayShotWing = 0.2f, wingAngle = 30,
+            firePointLefts = Rows(leftGuns, tuning.Pairs), firePointRights = Rows(rightGuns, tuning.Pairs), deltaBullet = 0.06f,
+            deltaAngle = tuning.Widen, firePointWingLeft = wingLeft.Guns[0], firePointWingRight = wingRight.Guns[0], delayShotWing = 0.2f,
+            wingAngle = 30,
         }));
         attack.attackInfors.Add(root.Add(new Boss9AttackComponent4
         {
@@ -200,5 +201,7 @@ public static class Boss09
     }
 
     /// <param name="Hp">The factor on <see cref="BaseHp"/>.</param>
-    public sealed record Tuning(float Hp, float Speed, float Seekers, float Sweep, int Turns, float Widen, float Stream, float Rest);
+    /// <param name="Pairs">The pairs of one turn of the launchers' rows.</param>
+    public sealed record Tuning(float Hp, float Speed, float Seekers, float Sweep, int Turns, float Widen, float Stream, int Pairs,
+        float Rest);
 }

@@ -48,9 +48,9 @@ public static class Boss10
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(5.71f, Speed: 2.8f, Ring: 8, Rings: 3, Spray: 10, Angle: 16, Sweep: 7, Fan: 3, Spread: 18, Rest: 1.4f),
-        new(8.1f, Speed: 3.5f, Ring: 18, Rings: 6, Spray: 36, Angle: 24, Sweep: 16, Fan: 7, Spread: 12, Rest: 0.55f),
-        new(9.4f, Speed: 3.7f, Ring: 21, Rings: 9, Spray: 50, Angle: 28, Sweep: 19, Fan: 7, Spread: 12, Rest: 0.55f),
+        new(5.71f, Speed: 3f, Ring: 15, Rings: 4, Spray: 16, Angle: 18, Sweep: 10, Fan: 5, Spread: 15, Rest: 0.78f),
+        new(8.2f, Speed: 3.5f, Ring: 22, Rings: 6, Spray: 32, Angle: 24, Sweep: 16, Fan: 7, Spread: 12, Rest: 0.55f),
+        new(10.2f, Speed: 3.7f, Ring: 22, Rings: 9, Spray: 50, Angle: 28, Sweep: 19, Fan: 7, Spread: 12, Rest: 0.55f),
     ];
 
     /// <summary>Orbs, lower pods, heart: the hit points that the tunings multiply.</summary>

@@ -49,9 +49,9 @@ public static class Boss11
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(5.52f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Sweep: 7, Swing: 8, Rest: 1.4f),
-        new(6.98f, Speed: 3.6f, Spray: 40, Angle: 24, Ring: 20, Rings: 6, Fan: 7, Spread: 12, Sweep: 17, Swing: 28, Rest: 0.55f),
-        new(8.03f, Speed: 3.8f, Spray: 52, Angle: 28, Ring: 22, Rings: 9, Fan: 7, Spread: 12, Sweep: 20, Swing: 36, Rest: 0.55f),
+        new(5.52f, Speed: 3f, Spray: 18, Angle: 18, Ring: 17, Rings: 5, Fan: 4, Spread: 17, Sweep: 12, Swing: 11, Rest: 0.9f),
+        new(7.2f, Speed: 3.6f, Spray: 44, Angle: 24, Ring: 24, Rings: 7, Fan: 7, Spread: 12, Sweep: 17, Swing: 28, Rest: 0.55f),
+        new(8.4f, Speed: 3.8f, Spray: 58, Angle: 28, Ring: 24, Rings: 10, Fan: 7, Spread: 12, Sweep: 20, Swing: 36, Rest: 0.55f),
     ];
 
     /// <summary>Petals, thorns, heart: the hit points that the tunings multiply.</summary>

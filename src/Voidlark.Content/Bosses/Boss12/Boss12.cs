@@ -80,9 +80,9 @@ public static class Boss12
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new(7.15f, Speed: 2.8f, Spray: 10, Angle: 16, Ring: 8, Rings: 3, Fan: 3, Spread: 18, Volleys: 4, Swing: 8, Rest: 1.4f),
-        new(8.97f, Speed: 3.7f, Spray: 44, Angle: 26, Ring: 22, Rings: 7, Fan: 9, Spread: 10, Volleys: 12, Swing: 30, Rest: 0.55f),
-        new(10.26f, Speed: 3.9f, Spray: 64, Angle: 30, Ring: 24, Rings: 12, Fan: 11, Spread: 9.5f, Volleys: 18, Swing: 40, Rest: 0.55f),
+        new(7.15f, Speed: 3f, Spray: 20, Angle: 18, Ring: 16, Rings: 5, Fan: 5, Spread: 15, Volleys: 6, Swing: 16, Rest: 0.8f),
+        new(9.5f, Speed: 3.7f, Spray: 44, Angle: 26, Ring: 22, Rings: 7, Fan: 9, Spread: 10, Volleys: 12, Swing: 30, Rest: 0.55f),
+        new(11f, Speed: 3.9f, Spray: 70, Angle: 30, Ring: 26, Rings: 13, Fan: 11, Spread: 9.5f, Volleys: 18, Swing: 40, Rest: 0.55f),
     ];
 
     /// <summary>Wings, shoulders, pods, crown: the hit points that the tunings multiply.</summary>

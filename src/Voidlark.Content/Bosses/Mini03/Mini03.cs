@@ -23,8 +23,9 @@ public static class Mini03
     private static Template Seeker { get; } = BossBullets.Seeker("Mini03 Seeker", Sprite.Load(BulletLooks.Moth), turn: 2.4f, hold: 0.5f,
         life: 4);
 
-    /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed and their number.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(4200, 2.2f, 3), (5450, 2.6f, 4), (6500, 3, 6)];
+    /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed, their number and the seconds between streams.</summary>
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, float Pause)> Tunings { get; } =
+        [(4600, 2.2f, 7, 1.1f), (5600, 2.6f, 11, 0.9f), (6700, 2.8f, 16, 0.6f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini03 {i + 1}",
@@ -32,8 +33,8 @@ public static class Mini03
         [
             new MiniBoss3Component
             {
-                fireRate = 1.6f, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Seeker,
-                speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.45f, delayShot = 0.5f,
+                fireRate = tuning.Pause, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Seeker,
+                speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.35f, delayShot = 0.5f,
             },
         ]))];
 

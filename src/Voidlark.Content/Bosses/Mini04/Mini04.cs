@@ -34,15 +34,19 @@ public static class Mini04
         });
     });
 
-    /// <summary>Easy, normal, hard: the maw's hit points and volleys of four stones.</summary>
-    public static IReadOnlyList<(float Hp, float Volleys)> Tunings { get; } = [(3800, 1), (4900, 2), (5800, 3)];
+    /// <summary>Easy, normal, hard: the maw's hit points, its volleys of four stones and the seconds between throws.</summary>
+    public static IReadOnlyList<(float Hp, float Volleys, float Pause)> Tunings { get; } =
+        [(5000, 3, 1.5f), (6300, 4, 1.4f), (7500, 6, 1.2f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini04 {i + 1}",
         Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
         [
-            new MiniBoss4Component { fireRate = 2, firePoint = body[Parts.Gun].Guns[0], bullet = Boulder, numberShot = tuning.Volleys,
-                deltaShot = 1.1f, delayShot = 0.4f },
+            new MiniBoss4Component
+            {
+                fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[0], bullet = Boulder, numberShot = tuning.Volleys,
+                deltaShot = 1.1f, delayShot = 0.4f,
+            },
         ]))];
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>

@@ -54,7 +54,7 @@ public static class Mini05
     });
 
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
-    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 8, 2), (3400, 10, 3), (3950, 12, 4)];
+    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 10, 3), (3550, 14, 4), (4200, 16, 5)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini05 {i + 1}",

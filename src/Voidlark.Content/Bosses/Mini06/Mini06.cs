@@ -46,8 +46,8 @@ public static class Mini06
     });
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed, volleys, and boomerangs and drifters a throw.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 4, 2), (7650, 3.4f, 5, 3),
-        (9100, 3.8f, 7, 4)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 5, 3), (7650, 3.4f, 7, 4),
+        (9100, 3.8f, 9, 5)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini06 {i + 1}",

@@ -39,7 +39,7 @@ public static class Mini07
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Pinwheel, DangerColour.Orange, colour);
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 3), (4350, 2.4f, 4), (5050, 2.8f, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 4), (4350, 2.4f, 5), (5050, 2.8f, 7)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini07 {i + 1}",
