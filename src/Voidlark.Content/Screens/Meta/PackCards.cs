@@ -29,6 +29,9 @@ public static class PackCards
     private static readonly float TextWidth = ListCardSize.X - TextInsets;
 
     private static readonly Vector2 SlotSize = new(Theme.Units(10), Theme.Units(14));
+
+    /// <summary>From a strip's left edge to its first slot.</summary>
+    private static readonly float SlotInset = Theme.Units(4.5f);
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
     private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
@@ -225,19 +228,23 @@ public static class PackCards
     {
         var root = Strip(parent, name, pin, offset);
         var title = root.LeftText(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
-        // Apart enough for a seven-digit amount under each.
-        var slots = pack.rewards.Select((_, index) => Slot(
-            root,
-            new Vector2(Theme.Units(4.5f) + index * (SlotSize.X + Theme.Units(6)), -Theme.Units(2.5f)))).ToArray();
+        // Evenly over the room left of the buy button, apart enough for a seven-digit amount under each.
+        var count = pack.rewards.Length;
+        var room = StripSize.X - SlotInset - PriceWidth - Theme.Units(4.5f);
+        var widest = SlotSize.X + Theme.Units(6);
+        var step = count > 1 ? Math.Min(widest, (room - SlotSize.X) / (count - 1)) : widest;
+        var slots = pack.rewards.Select((_, index) => Slot(root, new Vector2(SlotInset + index * step, -Theme.Units(2.5f)), step))
+            .ToArray();
         return (root, title, slots);
     }
 
-    private static SimpleItemDisplayer Slot(SceneObject card, Vector2 offset)
+    /// <param name="width">Of the amount under the slot: no wider than the step to the next, so that neighbours never touch.</param>
+    private static SimpleItemDisplayer Slot(SceneObject card, Vector2 offset, float width)
     {
         var root = card.Box("Reward", SlotSize, Alignment.Left, offset).Owner;
         var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
         var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount with { Size = 24 }, SlotSize.X + Theme.Units(6), Alignment.Bottom);
+        var amount = root.Text("", Amount with { Size = 24 }, width, Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
     }
 
