@@ -65,9 +65,7 @@ public static class PackCards
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Left, ControlChildWidth = true });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = PaidRow, Layout = rewards });
         var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
-        // The words take whatever width the row is given, between the picture and the button.
-        foreach (var words in (UIRect[])[name.Box, rewards.Require<UIRect>(), about.Box])
-            (words.AnchorMax, words.SizeDelta) = (words.AnchorMax with { X = 1 }, words.SizeDelta with { X = -TextInsets });
+        TextColumn(name.Box, rewards.Require<UIRect>(), about.Box);
         var button = root.Box("Buy", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
         var price = PriceView(button);
         var buy = BuyButton(button);
@@ -80,6 +78,13 @@ public static class PackCards
         return card;
     });
 
+    /// <summary>The words take whatever width the row is given, between the picture and the button.</summary>
+    private static void TextColumn(params UIRect[] column)
+    {
+        foreach (var words in column)
+            (words.AnchorMax, words.SizeDelta) = (words.AnchorMax with { X = 1 }, words.SizeDelta with { X = -TextInsets });
+    }
+
     /// <summary>The price inside a list card's button, filled from the bound pack.</summary>
     private static SimpleItemDisplayer PriceView(SceneObject button)
     {
@@ -91,7 +96,10 @@ public static class PackCards
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
     }
 
-    /// <summary>A coin pack: its coins large beside the sack, the other rewards listed after them.</summary>
+    /// <summary>
+    /// A coin pack, laid out as the shop's rows beside it are: the pack's picture, its name over its coins and the other
+    /// rewards after them, its description, and its price in its button.
+    /// </summary>
     public static SimplePackDisplayer_CoinCenter CoinCenter(
         this SceneObject parent,
         Pack pack,
@@ -99,24 +107,24 @@ public static class PackCards
         Vector2 offset = default)
     {
         var root = Strip(parent, "Coin center", pin, offset);
-        var name = root.LeftText("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
-        root.Box("Coins", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(3), -Theme.Units(3))).Owner
-            .Add(new Image(Sprite.Load(ItemIcons.CoinsSack)) { PreserveAspect = true, RaycastTarget = false });
-        var coins = root.LeftText(
-            "",
-            TextStyle.Number with { Size = 40 },
-            Theme.Units(20),
-            Alignment.Left,
-            new Vector2(Theme.Units(13), -Theme.Units(3)));
+        var icon = root.Box("Picture", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var name = root.LeftText("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
+        var paid = root.Box("Coins", new Vector2(Theme.Units(24), Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(15), 0)).Owner;
+        paid.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
+            .Add(new Image(Sprite.Load(ItemIcons.Coin)) { PreserveAspect = true, RaycastTarget = false });
+        var coins = paid.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(6), 0));
         var rewards = root.RewardList(
-            new Vector2(Theme.Units(22), ItemViews.RowSize.Y),
-            Alignment.Center,
-            new Vector2(Theme.Units(8), -Theme.Units(1)));
+            new Vector2(TextWidth - Theme.Units(24), ItemViews.RowSize.Y),
+            Alignment.Left,
+            new Vector2(Theme.Units(39), 0));
+        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
+        TextColumn(name.Box, about.Box);
         var button = PriceButton(root, pack);
         return root.Add(new SimplePackDisplayer_CoinCenter
         {
-            Pack = pack, BtnPack = button, ItemName = name, TxtRewardCoinAmount = coins, RewardDisplayer = rewards,
-            SaleObject = SaleBadge(root),
+            Pack = pack, BtnPack = button, ItemIcon = icon, ItemName = name, ItemDescription = about, TxtRewardCoinAmount = coins,
+            RewardDisplayer = rewards, SaleObject = SaleBadge(root), PrefectSize = new Vector2(Theme.Units(10)),
         });
     }
 
