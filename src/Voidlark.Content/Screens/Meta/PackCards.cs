@@ -31,7 +31,7 @@ public static class PackCards
     private static readonly Vector2 SlotSize = new(Theme.Units(10), Theme.Units(14));
 
     /// <summary>From a strip's left edge to its first slot.</summary>
-    private static readonly float SlotInset = Theme.Units(4.5f);
+    internal static readonly float SlotInset = Theme.Units(4.5f);
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
     private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
@@ -245,6 +245,13 @@ public static class PackCards
             .ToArray();
         return (root, title, slots);
     }
+
+    /// <summary>
+    /// A strip's description beside its one slot, so that the amount under the slot reads as what the pack gives, however
+    /// the slot writes it.
+    /// </summary>
+    internal static Label About(SceneObject strip, string description, float width) =>
+        strip.LeftText(description, TextStyle.Caption, width, Alignment.Left, new Vector2(SlotInset + SlotSize.X + Theme.Units(2), 0));
 
     /// <param name="width">Of the amount under the slot: no wider than the step to the next, so that neighbours never touch.</param>
     private static SimpleItemDisplayer Slot(SceneObject card, Vector2 offset, float width)
