@@ -45,7 +45,7 @@ public sealed class GiftBoxTests
             Assert.Equal([false, true, false], popup.buttonWatchVideoGiftBox.Select(button => button.Interactable));
             stage.Click(popup.buttonWatchVideoGiftBox[2]);
             var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
-            Assert.Equal((Refusal.WaitTitle, "Watch 4 more videos today to open box 3: box 2 opens first."),
+            Assert.Equal((Refusal.WaitTitle, "Watch 4 more videos today to open box 3: the boxes open in turn."),
                 (notice.TileText!.Text, notice.MessageText!.Text));
             stage.ClosePopup();
 

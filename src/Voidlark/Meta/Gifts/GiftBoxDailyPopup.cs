@@ -67,12 +67,12 @@ public sealed class GiftBoxDailyPopup : BasePopup
         return (unlocked, unlocked < VideosPerBox.Length ? videos : 0);
     }
 
-    /// <summary>Why a later box's grey video button waits: the videos still to watch today, the earlier boxes' first.</summary>
+    /// <summary>Why a later box's grey video button waits: the videos still to watch today, the earlier boxes' counted in.</summary>
     public static string WaitReason(int box)
     {
         var (unlocked, progress) = Progress(PrefSaver.instance.GiftBoxVideoCountDaily);
         var left = VideosPerBox[unlocked..(box + 1)].Sum() - progress;
-        return $"Watch {left} more videos today to open box {box + 1}: box {unlocked + 1} opens first.";
+        return $"Watch {left} more videos today to open box {box + 1}: the boxes open in turn.";
     }
 
     public void Init()
