@@ -32,6 +32,7 @@ public static class PackCards
 
     /// <summary>From a strip's left edge to its first slot.</summary>
     internal static readonly float SlotInset = Theme.Units(4.5f);
+
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
     private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
