@@ -43,6 +43,11 @@ public sealed class GiftBoxTests
             Assert.Equal([false, true, true], popup.buttonWatchVideoGiftBox.Select(button => button.Owner.ActiveSelf));
             Assert.Equal(["1/2", "0/3"], popup.infoVideoInButton[1..].Select(text => text.Text));
             Assert.Equal([false, true, false], popup.buttonWatchVideoGiftBox.Select(button => button.Interactable));
+            stage.Click(popup.buttonWatchVideoGiftBox[2]);
+            var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+            Assert.Equal((Refusal.WaitTitle, "Watch 4 more videos today to open box 3: the boxes open in turn."),
+                (notice.TileText!.Text, notice.MessageText!.Text));
+            stage.ClosePopup();
 
             var first = data.GetRewardThisBox(0)[0];
             var owned = HomeStage.Owned(first.item);

@@ -5,8 +5,11 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
 using Voidlark.Meta.Gifts;
+using Voidlark.Services.Adverts;
 using Voidlark.Services.Adverts.House;
+using Voidlark.Services.Analytics;
 using Voidlark.Tests.Home;
 
 namespace Voidlark.Tests.Meta;
@@ -60,5 +63,31 @@ public sealed class VideoGiftTests
         Assert.Equal("Left Time: 0", card.VideoFreeCout.Text);
         Assert.False(card.WatchButton.Interactable);
         Assert.NotEmpty(heard);
+    }
+
+    [Fact]
+    public void TheBackKeyOnAVideoClosesOnlyTheCardUnpaidThoughARevealEndsUnderItOrTheCountdownEndsInItsStep()
+    {
+        using var stage = new HomeStage();
+        var paid = 0;
+        AdsTracking.Instance.ShowRewardVideo("test", AdsType.VideoReward, () => paid++);
+        stage.Host.Run(1);
+        // A reward's reveal that starts and ends under the card hands the pointer back, and must not hand the key too.
+        HUDManager.IgnoreUserInput(true);
+        HUDManager.IgnoreUserInput(false);
+        stage.Back();
+        Assert.Null(Scenes.Find<AdvertCard>());
+        Assert.Null(HomeStage.Popups.GetFrameOnTop());
+
+        stage.Host.Run(1);
+        AdsTracking.Instance.ShowRewardVideo("test", AdsType.VideoReward, () => paid++);
+        stage.Host.Step();
+        var card = Scenes.Find<AdvertCard>()!;
+        while (card.Elapsed + Time.RealDelta < AdvertCard.RewardedLength - 1e-4f)
+            stage.Host.Step();
+        stage.Back();
+        Assert.False(card.IsWatched);
+        Assert.Equal(0, paid);
+        Assert.Null(HomeStage.Popups.GetFrameOnTop());
     }
 }

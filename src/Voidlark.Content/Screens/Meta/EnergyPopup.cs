@@ -48,9 +48,10 @@ public static class EnergyPopup
             "Rewards",
             new Vector2(Theme.Units(30), Theme.Units(14)),
             Alignment.Left,
-            new Vector2(Theme.Units(6), -Theme.Units(2.5f))).Owner;
+            new Vector2(PackCards.SlotInset, -Theme.Units(2.5f))).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Left });
         var list = rewards.Add(new SimpleItemCollectionDisplayer { Template = RewardSlot, Layout = rewards });
+        var about = PackCards.About(root, "", Theme.Units(24));
         var button = root.Box(
             "Buy",
             new Vector2(Theme.Units(27), Buttons.Height),
@@ -78,7 +79,7 @@ public static class EnergyPopup
         button.Add(new PriceLook { Button = buy, Price = () => pack.price });
         return root.Add(new SimpleEnergyPackDisplayer
         {
-            ItemName = name, RewardDisplayer = list, PriceDisplayer = priceView,
+            ItemName = name, ItemDescription = about, RewardDisplayer = list, PriceDisplayer = priceView,
             SelectButton = buy,
             PrefectSize = ItemViews.IconBox, RemainCount = remain,
         });
@@ -91,7 +92,7 @@ public static class EnergyPopup
         root.Add(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y });
         var frame = root.Frame("Slot", new Vector2(size.X), Alignment.Top).Owner;
         var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", TextStyle.Number with { Size = 26 }, size.X + Theme.Units(10), Alignment.Bottom);
+        var amount = root.Text("", TextStyle.Number with { Size = 24 }, size.X + Theme.Units(10), Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
     });
 }

@@ -29,6 +29,10 @@ public static class PackCards
     private static readonly float TextWidth = ListCardSize.X - TextInsets;
 
     private static readonly Vector2 SlotSize = new(Theme.Units(10), Theme.Units(14));
+
+    /// <summary>From a strip's left edge to its first slot.</summary>
+    internal static readonly float SlotInset = Theme.Units(4.5f);
+
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
     private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
@@ -62,9 +66,7 @@ public static class PackCards
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Left, ControlChildWidth = true });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = PaidRow, Layout = rewards });
         var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
-        // The words take whatever width the row is given, between the picture and the button.
-        foreach (var words in (UIRect[])[name.Box, rewards.Require<UIRect>(), about.Box])
-            (words.AnchorMax, words.SizeDelta) = (words.AnchorMax with { X = 1 }, words.SizeDelta with { X = -TextInsets });
+        TextColumn(name.Box, rewards.Require<UIRect>(), about.Box);
         var button = root.Box("Buy", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
         var price = PriceView(button);
         var buy = BuyButton(button);
@@ -77,6 +79,13 @@ public static class PackCards
         return card;
     });
 
+    /// <summary>The words take whatever width the row is given, between the picture and the button.</summary>
+    private static void TextColumn(params UIRect[] column)
+    {
+        foreach (var words in column)
+            (words.AnchorMax, words.SizeDelta) = (words.AnchorMax with { X = 1 }, words.SizeDelta with { X = -TextInsets });
+    }
+
     /// <summary>The price inside a list card's button, filled from the bound pack.</summary>
     private static SimpleItemDisplayer PriceView(SceneObject button)
     {
@@ -88,7 +97,10 @@ public static class PackCards
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
     }
 
-    /// <summary>A coin pack: its coins large beside the sack, the other rewards listed after them.</summary>
+    /// <summary>
+    /// A coin pack, laid out as the shop's rows beside it are: the pack's picture, its name over its coins and the other
+    /// rewards after them, its description, and its price in its button.
+    /// </summary>
     public static SimplePackDisplayer_CoinCenter CoinCenter(
         this SceneObject parent,
         Pack pack,
@@ -96,24 +108,24 @@ public static class PackCards
         Vector2 offset = default)
     {
         var root = Strip(parent, "Coin center", pin, offset);
-        var name = root.LeftText("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
-        root.Box("Coins", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(3), -Theme.Units(3))).Owner
-            .Add(new Image(Sprite.Load(ItemIcons.CoinsSack)) { PreserveAspect = true, RaycastTarget = false });
-        var coins = root.LeftText(
-            "",
-            TextStyle.Number with { Size = 40 },
-            Theme.Units(20),
-            Alignment.Left,
-            new Vector2(Theme.Units(13), -Theme.Units(3)));
+        var icon = root.Box("Picture", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var name = root.LeftText("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
+        var paid = root.Box("Coins", new Vector2(Theme.Units(24), Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(15), 0)).Owner;
+        paid.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
+            .Add(new Image(Sprite.Load(ItemIcons.Coin)) { PreserveAspect = true, RaycastTarget = false });
+        var coins = paid.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(6), 0));
         var rewards = root.RewardList(
-            new Vector2(Theme.Units(22), ItemViews.RowSize.Y),
-            Alignment.Center,
-            new Vector2(Theme.Units(8), -Theme.Units(1)));
+            new Vector2(TextWidth - Theme.Units(24), ItemViews.RowSize.Y),
+            Alignment.Left,
+            new Vector2(Theme.Units(39), 0));
+        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
+        TextColumn(name.Box, about.Box);
         var button = PriceButton(root, pack);
         return root.Add(new SimplePackDisplayer_CoinCenter
         {
-            Pack = pack, BtnPack = button, ItemName = name, TxtRewardCoinAmount = coins, RewardDisplayer = rewards,
-            SaleObject = SaleBadge(root),
+            Pack = pack, BtnPack = button, ItemIcon = icon, ItemName = name, ItemDescription = about, TxtRewardCoinAmount = coins,
+            RewardDisplayer = rewards, SaleObject = SaleBadge(root), PrefectSize = new Vector2(Theme.Units(10)),
         });
     }
 
@@ -225,19 +237,30 @@ public static class PackCards
     {
         var root = Strip(parent, name, pin, offset);
         var title = root.LeftText(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
-        // Apart enough for a seven-digit amount under each.
-        var slots = pack.rewards.Select((_, index) => Slot(
-            root,
-            new Vector2(Theme.Units(4.5f) + index * (SlotSize.X + Theme.Units(6)), -Theme.Units(2.5f)))).ToArray();
+        // Evenly over the room left of the buy button, apart enough for a seven-digit amount under each.
+        var count = pack.rewards.Length;
+        var room = StripSize.X - SlotInset - PriceWidth - Theme.Units(4.5f);
+        var widest = SlotSize.X + Theme.Units(6);
+        var step = count > 1 ? Math.Min(widest, (room - SlotSize.X) / (count - 1)) : widest;
+        var slots = pack.rewards.Select((_, index) => Slot(root, new Vector2(SlotInset + index * step, -Theme.Units(2.5f)), step))
+            .ToArray();
         return (root, title, slots);
     }
 
-    private static SimpleItemDisplayer Slot(SceneObject card, Vector2 offset)
+    /// <summary>
+    /// A strip's description beside its one slot, so that the amount under the slot reads as what the pack gives, however
+    /// the slot writes it.
+    /// </summary>
+    internal static Label About(SceneObject strip, string description, float width) =>
+        strip.LeftText(description, TextStyle.Caption, width, Alignment.Left, new Vector2(SlotInset + SlotSize.X + Theme.Units(2), 0));
+
+    /// <param name="width">Of the amount under the slot: no wider than the step to the next, so that neighbours never touch.</param>
+    private static SimpleItemDisplayer Slot(SceneObject card, Vector2 offset, float width)
     {
         var root = card.Box("Reward", SlotSize, Alignment.Left, offset).Owner;
         var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
         var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.Text("", Amount with { Size = 24 }, SlotSize.X + Theme.Units(6), Alignment.Bottom);
+        var amount = root.Text("", Amount with { Size = 24 }, width, Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
     }
 

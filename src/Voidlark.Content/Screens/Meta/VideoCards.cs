@@ -89,6 +89,7 @@ public static class VideoCards
     {
         var (root, _, slots) = PackCards.RewardStrip(parent, name, pack, pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xb8f5cc);
+        PackCards.About(root, pack.description, Theme.Units(24));
         var watch = root.MainButton(
             "FREE",
             Theme.Units(18),

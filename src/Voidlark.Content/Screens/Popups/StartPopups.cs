@@ -109,8 +109,9 @@ public static class StartPopups
         var parts = Common(root, Theme.Units(127), -Theme.Units(48), FreeToggle);
         var panel = parts.Frame.Panel;
         string[] names = ["EASY", "MEDIUM", "HARD"];
-        var tabWidth = Theme.Units(20);
-        // The tabs sit side by side at their own widths; each has its stars beneath it, outside the row's layout.
+        // As wide as the longest name, MEDIUM, so the three stand at one width; each has its stars beneath it, outside
+        // the row's layout.
+        var tabWidth = Theme.Units(22);
         var row = panel.Box(
             "Difficulties",
             new Vector2(Dialogs.Width - Theme.Units(6), Buttons.Height),

@@ -12,6 +12,10 @@ public sealed class HUDManager : SingletonFreeAlive<HUDManager>
 
     private readonly List<HUD> huds = [];
 
+    // Apart from Enabled, which IgnoreUserInput switches for others meanwhile: a reveal that ends under a card must
+    // not hand the layers a back key that the card takes too.
+    private readonly HashSet<Component> backKeyHolders = [];
+
     public static void Add(HUD hud)
     {
         var manager = Instance;
@@ -37,6 +41,18 @@ public sealed class HUDManager : SingletonFreeAlive<HUDManager>
         Instance.Enabled = !ignore;
     }
 
+    /// <summary>
+    /// While any holder keeps it, and whatever <see cref="IgnoreUserInput"/> says meanwhile, no layer gets the back key:
+    /// a card drawn over every layer takes the key itself.
+    /// </summary>
+    public static void HoldBackKey(Component holder, bool held)
+    {
+        if (held)
+            Instance.backKeyHolders.Add(holder);
+        else
+            Instance.backKeyHolders.Remove(holder);
+    }
+
     /// <summary>Lowest order first; layers of one order keep no particular order among themselves.</summary>
     public sealed class HUDComparer : IComparer<HUD>
     {
@@ -45,6 +61,8 @@ public sealed class HUDManager : SingletonFreeAlive<HUDManager>
 
     protected override void OnUpdate()
     {
+        if (backKeyHolders.Count > 0)
+            return;
         for (var index = huds.Count - 1; index >= 0; index--)
         {
             if (index < huds.Count && huds[index].OnUpdate())

@@ -1,6 +1,7 @@
 using Voidlark.Data.Levels;
 using Voidlark.Framework.Events;
 using Voidlark.InGame.Flow;
+using Voidlark.InGame.Tutorial;
 
 namespace Voidlark.InGame.Banners;
 
@@ -52,6 +53,20 @@ public sealed class StatusController : Component
 
     private void OnClipEnded(string clip) => IsShowing = false;
 
+    /// <summary>
+    /// A tutorial tip explains a pick-up at mid-screen, where the banners show: a banner on screen gives way to it, and
+    /// one that is due waits until it has gone.
+    /// </summary>
+    private static bool TipShowing => TutorialController.Initialized && TutorialController.Instance!.isInStepTutorial;
+
+    protected override void OnUpdate()
+    {
+        if (!IsShowing || !TipShowing || anim.ClipOn(0) is null)
+            return;
+        anim.Rewind();
+        IsShowing = false;
+    }
+
     private IEnumerable<Wait> StartStatus()
     {
         yield return Wait.NextFrame;
@@ -61,6 +76,8 @@ public sealed class StatusController : Component
     private IEnumerable<Wait> EndStatus()
     {
         yield return Wait.Seconds(CheerDelay);
+        while (TipShowing)
+            yield return Wait.NextFrame;
         Play(animNames[Rng.Cosmetic.Range(0, animNames.Length)]);
     }
 

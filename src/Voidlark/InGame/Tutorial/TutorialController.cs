@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens;
+using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.SceneHelpers;
 using Voidlark.Framework.Singletons;
 using Voidlark.Framework.Utilities;
@@ -144,10 +146,17 @@ public sealed class TutorialController : SingletonBind<TutorialController>
         hasAddListener = false;
     }
 
-    /// <summary>The countdown runs on real time, so a step that freezes the game still times out.</summary>
+    /// <summary>
+    /// The countdown runs on real time, so a step that freezes the game still times out. A popup over the game (the
+    /// pause) covers the caption: it waits hidden, its countdown held, until the popup closes.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (!isInStepTutorial || durationStep < 0)
+        if (!isInStepTutorial)
+            return;
+        var covered = HUD<PopupHUD>.Present?.GetFrameOnTop() is not null;
+        description?.SetActive(!covered);
+        if (covered || durationStep < 0)
             return;
         if (timeStepcountdown < 0)
             EndStepTutorial();

@@ -39,8 +39,12 @@ public sealed class GiftBoxDailyPopup : BasePopup
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var watch in buttonWatchVideoGiftBox)
-            watch.OnClick.Add(OnVideoButtonCLicked);
+        for (var box = 0; box < buttonWatchVideoGiftBox.Length; box++)
+        {
+            var shut = box;
+            buttonWatchVideoGiftBox[box].OnClick.Add(OnVideoButtonCLicked);
+            buttonWatchVideoGiftBox[box].OnRefused.Add(() => Refusal.ShowWait(WaitReason(shut)));
+        }
         buttonClaimGiftBox[0].OnClick.Add(OnClaim1ButtonCLicked);
         buttonClaimGiftBox[1].OnClick.Add(OnClaim2ButtonCLicked);
         buttonClaimGiftBox[2].OnClick.Add(OnClaim3ButtonCLicked);
@@ -61,6 +65,14 @@ public sealed class GiftBoxDailyPopup : BasePopup
         while (unlocked < VideosPerBox.Length && videos >= VideosPerBox[unlocked])
             videos -= VideosPerBox[unlocked++];
         return (unlocked, unlocked < VideosPerBox.Length ? videos : 0);
+    }
+
+    /// <summary>Why a later box's grey video button waits: the videos still to watch today, the earlier boxes' counted in.</summary>
+    public static string WaitReason(int box)
+    {
+        var (unlocked, progress) = Progress(PrefSaver.instance.GiftBoxVideoCountDaily);
+        var left = VideosPerBox[unlocked..(box + 1)].Sum() - progress;
+        return $"Watch {left} more videos today to open box {box + 1}: the boxes open in turn.";
     }
 
     public void Init()

@@ -39,7 +39,12 @@ public sealed class FirstFlightTests
         host.RunUntil(() =>
         {
             if (tutorial.isInStepTutorial && !shown.Contains((TutorialKey)tutorial.tutorialStepIndex))
+            {
                 shown.Add((TutorialKey)tutorial.tutorialStepIndex);
+                if (shown.Count == 1)
+                    PauseOverTip(host, tutorial);
+            }
+
             finger = Steer(host, ship, finger);
             return GameManager.IsState(GameState.Win);
         }, 180);
@@ -51,6 +56,18 @@ public sealed class FirstFlightTests
         Assert.Equal(1, ship.currentShipIndex);
         Assert.False(tutorial.isInStepTutorial);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    /// <summary>A pause over a tip hides it and holds its countdown, longer than the tip lasts; resumed, the tip is back.</summary>
+    private static void PauseOverTip(HeadlessHost host, TutorialController tutorial)
+    {
+        host.Press(Key.Escape);
+        host.Run(6);
+        Assert.True(tutorial.isInStepTutorial);
+        Assert.False(tutorial.description!.ActiveSelf);
+        host.Press(Key.Escape);
+        host.Run(0.5f);
+        Assert.True(tutorial.description.ActiveSelf);
     }
 
     /// <summary>

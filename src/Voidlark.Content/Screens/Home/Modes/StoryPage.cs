@@ -171,7 +171,7 @@ public static class StoryPage
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f));
 
     /// <summary>
-    /// A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below. A boss
+    /// A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below on a plate. A boss
     /// level keeps its face alone in the ring, with the number or the lock on a badge beside it.
     /// </summary>
     private static LevelDisplayer BuildNode(SceneObject root)
@@ -200,6 +200,9 @@ public static class StoryPage
         var locked = root.Box("Lock", new Vector2(44)).Owner;
         locked.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var row = root.Box("Stars", new Vector2(120, 36), Alignment.Bottom, new Vector2(0, -30)).Owner;
+        // The route's dots lie beneath the nodes: the stars' own dark plate hides any that passes under them.
+        row.Box("Plate", new Vector2(136, 44), Alignment.Center, new Vector2(0, -2)).Owner
+            .Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030), RaycastTarget = false });
         Image[] stars = [.. Enumerable.Range(0, 3).Select(index =>
             row.Box($"Star {index + 1}", new Vector2(34), Alignment.Center, new Vector2((index - 1) * 38, index == 1 ? -6 : 0)).Owner
                 .Add(new Image(MapArt.Star) { PreserveAspect = true, RaycastTarget = false }))];

@@ -24,7 +24,6 @@ public sealed class AdvertCard : Component
     private const float FrameSlack = 1e-4f;
 
     private bool closed;
-    private HUDManager? heldBackKey;
 
     public event Action? Watched;
 
@@ -78,20 +77,23 @@ public sealed class AdvertCard : Component
     // The layers below must not take the back key while the card is up; the card takes it instead.
     protected override void OnEnable()
     {
-        if (HUDManager.Initialized && HUDManager.Instance is { Enabled: true } layers)
-            (heldBackKey, layers.Enabled) = (layers, false);
+        if (HUDManager.HasInstance)
+            HUDManager.HoldBackKey(this, true);
     }
 
     protected override void OnDisable()
     {
-        heldBackKey?.Enabled = true;
-        heldBackKey = null;
+        if (HUDManager.HasInstance)
+            HUDManager.HoldBackKey(this, false);
     }
 
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key.Escape))
             Close();
+        // A card closed early is skipped, even when this step would have watched it out.
+        if (closed)
+            return;
         Elapsed += Time.RealDelta;
         if (Kind != AdvertKind.Rewarded || IsWatched || Elapsed < RewardedLength - FrameSlack)
             return;
