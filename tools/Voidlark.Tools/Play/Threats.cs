@@ -1,6 +1,7 @@
 using Voidlark.Combat;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Enemies;
+using Voidlark.Content;
 
 namespace Voidlark.Tools;
 
@@ -62,8 +63,10 @@ internal sealed class Threats
 
             var slid = MathF.Abs(velocity.X) > 1 ? frame : earlier?.Slid ?? long.MinValue / 2;
             seen[collider] = (shape.Center, velocity, frame, slid, collider.Stint);
-            var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
-            var type = isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
+            // A fighter's hull hurts as its parts do, and is a body of it rather than a bullet.
+            var isHull = collider.Layer == HullBodies.Layer;
+            var isBody = isHull || !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
+            var type = isHull ? collider.Owner.GetInParents<EnemyBase>()?.type : isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
             now.Add(new Threat(
                 shape,
                 velocity,
