@@ -38,6 +38,7 @@ internal sealed class Threats
     public void Update()
     {
         now.Clear();
+        var bullets = 0;
         var frame = Time.Frame;
         var delta = Time.Delta;
         var colliders = Physics.Colliders;
@@ -63,10 +64,13 @@ internal sealed class Threats
 
             var slid = MathF.Abs(velocity.X) > 1 ? frame : earlier?.Slid ?? long.MinValue / 2;
             seen[collider] = (shape.Center, velocity, frame, slid, collider.Stint);
-            // A fighter's hull hurts as its parts do, and is a body of it rather than a bullet.
-            var isHull = collider.Layer == HullBodies.Layer;
-            var isBody = isHull || !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
-            var type = isHull ? collider.Owner.GetInParents<EnemyBase>()?.type : isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
+            var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
+            var type = isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
+
+            // A fighter's hull is only kept clear of, as a bullet is: it strikes nothing of its own, and is no bullet on
+            // the screen.
+            if (!isBody && collider.Layer != HullBodies.Layer && MathF.Abs(shape.Center.X) <= 3.6f && MathF.Abs(shape.Center.Y) <= 6.4f)
+                bullets++;
             now.Add(new Threat(
                 shape,
                 velocity,
@@ -88,13 +92,6 @@ internal sealed class Threats
 
             gone.ForEach(collider => seen.Remove(collider));
             gone.Clear();
-        }
-
-        var bullets = 0;
-        foreach (var threat in now)
-        {
-            if (!threat.IsBody && MathF.Abs(threat.Shape.Center.X) <= 3.6f && MathF.Abs(threat.Shape.Center.Y) <= 6.4f)
-                bullets++;
         }
 
         BulletsOnScreen = bullets;
