@@ -4,7 +4,8 @@ namespace Voidlark.Content;
 /// Where each fighter's hull is solid. A ship that flies into it is hit, as by a part, while the player's shots pass
 /// over it to the parts behind and beams and seekers look past it. The bands are measured off the hull pictures a few
 /// pixels inside their rims, so that a rim, a glow or a spike tip never kills, and each is mirrored about the middle
-/// line, as the hulls are drawn. A part keeps its own collider over its piece.
+/// line, as the hulls are drawn. A part keeps its own collider over its piece. <c>Voidlark.Tools hulls</c> measures the
+/// table afresh from the pictures.
 /// </summary>
 public static class HullBodies
 {
@@ -32,8 +33,8 @@ public static class HullBodies
         ["bosses/boss02#hull"] =
         [
             new(1.90f, 1.00f, 0, 0.48f),
-            new(1.00f, 0.70f, 2.54f, 2.69f),
             new(1.00f, 0.40f, 0, 0.78f),
+            new(1.00f, 0.70f, 2.54f, 2.69f),
             new(0.70f, 0.40f, 1.17f, 2.57f),
             new(0.40f, 0.10f, 0, 2.47f),
             new(0.10f, -1.40f, 0, 0.57f),
@@ -42,12 +43,12 @@ public static class HullBodies
         ],
         ["bosses/boss03#hull"] =
         [
-            new(1.30f, 1.00f, 1.46f, 2.44f),
             new(1.30f, 0.70f, 0, 0.61f),
+            new(1.30f, 1.00f, 1.46f, 2.44f),
             new(1.00f, 0.70f, 0.79f, 2.56f),
             new(0.70f, 0.10f, 0, 2.52f),
-            new(0.10f, -0.20f, 0.92f, 2.53f),
             new(0.10f, -1.40f, 0, 0.37f),
+            new(0.10f, -0.20f, 0.92f, 2.53f),
             new(-0.20f, -0.50f, 1.13f, 2.44f),
             new(-0.50f, -0.80f, 2.24f, 2.48f),
         ],
@@ -57,8 +58,8 @@ public static class HullBodies
             new(1.50f, 1.20f, 0, 1.19f),
             new(1.20f, 0.30f, 0, 1.49f),
             new(0.30f, 0.00f, 0, 2.33f),
-            new(0.00f, -0.30f, 1.76f, 2.45f),
             new(0.00f, -0.60f, 0, 1.20f),
+            new(0.00f, -0.30f, 1.76f, 2.45f),
             new(-0.60f, -1.20f, 0.09f, 0.43f),
         ],
         ["bosses/boss05#hull"] =
@@ -74,8 +75,8 @@ public static class HullBodies
             new(1.60f, 0.40f, 0, 0.97f),
             new(0.40f, 0.10f, 0, 1.40f),
             new(0.10f, -0.20f, 0, 2.05f),
-            new(-0.20f, -0.50f, 1.23f, 2.29f),
             new(-0.20f, -1.70f, 0, 0.68f),
+            new(-0.20f, -0.50f, 1.23f, 2.29f),
             new(-0.50f, -0.80f, 2.02f, 2.38f),
             new(-1.70f, -2.00f, 0, 0.47f),
             new(-2.00f, -2.30f, 0, 0.23f),
