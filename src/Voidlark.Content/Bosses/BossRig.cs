@@ -227,8 +227,9 @@ internal static partial class BossRig
     private static void Solid(SceneObject hull, HullBand band)
     {
         var across = band.Inner == 0 ? 2 * band.Outer : band.Outer - band.Inner;
-        var middle = band.Inner == 0 ? 0 : (band.Inner + band.Outer) / 2;
-        foreach (var x in middle == 0 ? [0] : new[] { -middle, middle })
+        var middle = (band.Inner + band.Outer) / 2;
+        float[] centres = band.Inner == 0 ? [0] : [-middle, middle];
+        foreach (var x in centres)
         {
             var body = At(hull, "Body", new Vector2(x, (band.Top + band.Bottom) / 2));
             (body.Tag, body.Layer) = (CombatTags.EnemyBullet, HullBodies.Layer);

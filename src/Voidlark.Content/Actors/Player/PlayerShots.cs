@@ -117,7 +117,10 @@ public static class PlayerShots
     private static SpriteView Shot(SceneObject root, string look, float radius, SceneObject? picture = null)
     {
         (root.Layer, root.DrawOrder) = (PlayerLayers.Shots, PlayerLayers.ShotDrawOrder);
-        var view = (picture ?? root).Add(new SpriteView(Sprite.Load(look)) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f) });
+        var view = (picture ?? root).Add(new SpriteView(Sprite.Load(look))
+        {
+            Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f),
+        });
         root.Add(new CircleCollider(radius) { IsProjectile = true });
         return view;
     }

@@ -4,8 +4,8 @@ namespace Voidlark.Attacks.Player;
 
 /// <summary>
 /// How a ship's shot shows the power it was fired at. Its core burns whiter and larger and a halo grows round it as the
-/// power meter fills, so the last cell ("M") fires the brightest shots that the ship has, whatever its cap; super power burns them
-/// gold. Only a look: the hit box and the damage stay the weapon's.
+/// power meter fills, so the last cell ("M") fires the brightest shots that the ship has, whatever its cap; super power
+/// burns them gold. Only a look: the hit box and the damage stay the weapon's.
 /// </summary>
 public sealed class ShotPower : Component
 {
