@@ -15,7 +15,7 @@ public static class HullsCommand
     private const int Inset = 5;
 
     /// <summary>Rows to a band; bands of a like reach merge, taking the narrower.</summary>
-    private const int Band = 30;
+    private const int Band = 15;
     private const int Merge = 20;
 
     /// <summary>The narrowest stretch, in pixels, that makes a box.</summary>
@@ -52,36 +52,39 @@ public static class HullsCommand
         var (originX, originY) = ((int)MathF.Round(-bounds.Min.X), (int)MathF.Round(bounds.Max.Y));
         bool On(int x, int y) => x >= 0 && x < width && solid[y * width + x];
 
-        var growing = new List<(int Top, int Bottom, int Inner, int Outer)>();
-        var done = new List<(int Top, int Bottom, int Inner, int Outer)>();
+        // A box grows down while each band reaches within Merge of where the box's first band did, so that a tapering
+        // hull is cut into steps rather than narrowed to its narrowest.
+        var growing = new List<Box>();
+        var done = new List<Box>();
         for (var top = 0; top < height; top += Band)
         {
             var rows = Enumerable.Range(top, Math.Min(Band, height - top)).ToArray();
-            var next = new List<(int Top, int Bottom, int Inner, int Outer)>();
+            bool Both(int d) => rows.All(y => On(originX + d, y) && On(originX - d, y));
+            var next = new List<Box>();
             for (var d = 0; d < originX;)
             {
-                if (!rows.All(y => On(originX + d, y) && On(originX - d, y)))
+                if (!Both(d))
                 {
                     d++;
                     continue;
                 }
 
                 var start = d;
-                while (d < originX && rows.All(y => On(originX + d, y) && On(originX - d, y)))
+                while (d < originX && Both(d))
                     d++;
                 if (d - start < Least)
                     continue;
-                var match = growing.FindIndex(box => box.Bottom == top && Math.Abs(box.Inner - start) <= Merge
-                    && Math.Abs(box.Outer - d) <= Merge);
+                var match = growing.FindIndex(box => box.Bottom == top && Math.Abs(box.FirstInner - start) <= Merge
+                    && Math.Abs(box.FirstOuter - d) <= Merge);
                 if (match < 0)
                 {
-                    next.Add((top, top + Band, start, d));
+                    next.Add(new Box(top, top + Band, start, d, start, d));
                     continue;
                 }
 
-                var box = growing[match];
+                var grown = growing[match];
                 growing.RemoveAt(match);
-                next.Add((box.Top, top + Band, Math.Max(box.Inner, start), Math.Min(box.Outer, d)));
+                next.Add(grown with { Bottom = top + Band, Inner = Math.Max(grown.Inner, start), Outer = Math.Min(grown.Outer, d) });
             }
 
             done.AddRange(growing);
@@ -89,9 +92,12 @@ public static class HullsCommand
         }
 
         done.AddRange(growing);
-        return [.. done.Where(box => box.Bottom - box.Top >= Band).OrderBy(box => box.Top).ThenBy(box => box.Inner)
+        return [.. done.OrderBy(box => box.Top).ThenBy(box => box.Inner)
             .Select(box => (originY - box.Top, originY - Math.Min(box.Bottom, height), box.Inner, box.Outer))];
     }
+
+    /// <summary>A box of the table as it is measured, in pixels, with the reach of its first band.</summary>
+    private readonly record struct Box(int Top, int Bottom, int Inner, int Outer, int FirstInner, int FirstOuter);
 
     /// <summary>Whether each pixel, row by row from the top, is solid with all its neighbours within the inset.</summary>
     private static bool[] Solid(Raster raster)
