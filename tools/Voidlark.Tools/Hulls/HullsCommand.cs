@@ -14,7 +14,7 @@ public static class HullsCommand
     /// <summary>Pixels kept clear inside the drawn rim, so that a rim, a glow or a spike's tip never hits.</summary>
     private const int Inset = 5;
 
-    /// <summary>Rows to a band; bands of a like reach merge, taking the narrower.</summary>
+    /// <summary>Rows to a band; a band joins the box above it while it reaches within Merge pixels of the box's first band.</summary>
     private const int Band = 15;
     private const int Merge = 20;
 
