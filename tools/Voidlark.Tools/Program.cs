@@ -6,6 +6,7 @@ var commands = new Dictionary<string, Func<string[], int>>
     ["bench"] = BenchCommand.Run,
     ["crash"] = CrashCommand.Run,
     ["gallery"] = GalleryCommand.Run,
+    ["hulls"] = HullsCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["play"] = PlayCommand.Run,
     ["soak"] = SoakCommand.Run,

@@ -1,6 +1,7 @@
 using Voidlark.Combat;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
+using Voidlark.Framework.Widgets;
 
 namespace Voidlark.Content;
 
@@ -14,7 +15,8 @@ public static class BossBullets
     public static Template<FrontBullet> Own(string name, string look, float radius) => Plain(name, Sprite.Load(look), radius);
 
     /// <summary>A plain bullet in a look of a fighter's family, such as its own shot struck in another colour.</summary>
-    public static Template<FrontBullet> Own(string name, Sprite look, float radius) => Plain(name, look, radius);
+    /// <param name="spin">Degrees a second that its picture turns as it flies, anticlockwise; 0 for none.</param>
+    public static Template<FrontBullet> Own(string name, Sprite look, float radius, float spin = 0) => Plain(name, look, radius, spin);
 
     /// <summary>
     /// A seeker that flies straight for <paramref name="hold"/> seconds, then turns after its target until its life is
@@ -31,9 +33,9 @@ public static class BossBullets
     });
 
     /// <summary>A bullet that circles the point it left as it drifts out, gaining <paramref name="acceleration"/> a second.</summary>
-    public static Template Circler(string name, Sprite look, float radius, float acceleration) => new(name, root =>
+    public static Template Circler(string name, Sprite look, float radius, float acceleration, float spin = 0) => new(name, root =>
     {
-        Shell(root, look, radius);
+        Shell(root, look, radius, spin);
         root.Add(new RotateAroundBullet
         {
             targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit, accelerationSpeed = acceleration,
@@ -53,18 +55,22 @@ public static class BossBullets
 
     /// <summary>
     /// What every bullet of a fighter's is before its motion: clearable, drawn in <paramref name="look"/> among the enemy
-    /// bullets, and hit within <paramref name="radius"/> units of its centre.
+    /// bullets, and hit within <paramref name="radius"/> units of its centre. A spun picture turns on a child of its own,
+    /// so that the bullet keeps its heading.
     /// </summary>
-    public static void Shell(SceneObject root, Sprite look, float radius)
+    public static void Shell(SceneObject root, Sprite look, float radius, float spin = 0)
     {
         (root.Layer, root.DrawOrder) = (CombatTags.ClearableBulletLayer, DrawOrders.EnemyBullets);
-        root.Add(new SpriteView(look));
+        if (spin == 0)
+            root.Add(new SpriteView(look));
+        else
+            root.Child("Spin").Add(new SpriteView(look)).Owner.Add(new AutoRotater { RotateSpeed = spin });
         root.Add(new CircleCollider(radius) { IsProjectile = true });
     }
 
-    private static Template<FrontBullet> Plain(string name, Sprite look, float radius) => new(name, root =>
+    private static Template<FrontBullet> Plain(string name, Sprite look, float radius, float spin = 0) => new(name, root =>
     {
-        Shell(root, look, radius);
+        Shell(root, look, radius, spin);
         return root.Add(new FrontBullet { targetTypes = [TargetType.Player], damage = 1, explosion = EnemyEffects.BulletHit });
     });
 }

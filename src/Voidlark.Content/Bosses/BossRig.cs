@@ -53,6 +53,8 @@ internal static partial class BossRig
         root.Add(new CharacterShakeCamera { type = CameraShakeType.Strong });
         var hull = root.Child("Hull");
         hull.Add(new SpriteView(Sprite.Load(look.Hull)));
+        foreach (var band in HullBodies.Of(look.Hull))
+            Solid(hull, band);
         var engine = hull.Child("Engine");
         engine.Add(new SpriteView(Sprite.Load(look.Engine)) { Blend = Blend.Additive });
         var core = root.Child("Core");
@@ -219,6 +221,20 @@ internal static partial class BossRig
         });
         holder.Add(new StateController { currentState = alive, remainState = remain });
         return part;
+    }
+
+    /// <summary>The boxes of one band of the hull, which hit the ship that flies into them and stop nothing else.</summary>
+    private static void Solid(SceneObject hull, HullBand band)
+    {
+        var across = band.Inner == 0 ? 2 * band.Outer : band.Outer - band.Inner;
+        var middle = (band.Inner + band.Outer) / 2;
+        float[] centres = band.Inner == 0 ? [0] : [-middle, middle];
+        foreach (var x in centres)
+        {
+            var body = At(hull, "Body", new Vector2(x, (band.Top + band.Bottom) / 2));
+            (body.Tag, body.Layer) = (CombatTags.EnemyBullet, HullBodies.Layer);
+            body.Add(new BoxCollider(across, band.Top - band.Bottom));
+        }
     }
 
     private static SceneObject Glow(SceneObject parent, string look, Vector2 origin)

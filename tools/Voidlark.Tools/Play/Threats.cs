@@ -1,6 +1,7 @@
 using Voidlark.Combat;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Enemies;
+using Voidlark.Content;
 
 namespace Voidlark.Tools;
 
@@ -37,6 +38,7 @@ internal sealed class Threats
     public void Update()
     {
         now.Clear();
+        var bullets = 0;
         var frame = Time.Frame;
         var delta = Time.Delta;
         var colliders = Physics.Colliders;
@@ -64,6 +66,11 @@ internal sealed class Threats
             seen[collider] = (shape.Center, velocity, frame, slid, collider.Stint);
             var isBody = !collider.IsProjectile && collider.Tag is CombatTags.Enemy or CombatTags.ShieldEnemy;
             var type = isBody ? collider.Owner.Get<EnemyBase>()?.type : null;
+
+            // A fighter's hull is only kept clear of, as a bullet is: it strikes nothing of its own, and is no bullet on
+            // the screen.
+            if (!isBody && collider.Layer != HullBodies.Layer && MathF.Abs(shape.Center.X) <= 3.6f && MathF.Abs(shape.Center.Y) <= 6.4f)
+                bullets++;
             now.Add(new Threat(
                 shape,
                 velocity,
@@ -85,13 +92,6 @@ internal sealed class Threats
 
             gone.ForEach(collider => seen.Remove(collider));
             gone.Clear();
-        }
-
-        var bullets = 0;
-        foreach (var threat in now)
-        {
-            if (!threat.IsBody && MathF.Abs(threat.Shape.Center.X) <= 3.6f && MathF.Abs(threat.Shape.Center.Y) <= 6.4f)
-                bullets++;
         }
 
         BulletsOnScreen = bullets;

@@ -14,7 +14,10 @@ public static class PlayerLayers
     public const int ShipDrawOrder = 12;
     public const int ShotDrawOrder = 8;
 
-    /// <summary>What beams and target searches look for: everything but bullets, lightning and the ship.</summary>
+    /// <summary>
+    /// What beams and target searches look for: everything but bullets, lightning, the ship and the fighters' hulls, whose
+    /// bodies take no hits.
+    /// </summary>
     public static readonly int Targets = ~(Physics.Mask(CombatTags.LightningLayer) | Physics.Mask(CombatTags.ClearableBulletLayer)
-        | Physics.Mask(CombatTags.BreakableBulletLayer) | Physics.Mask(Ship) | Physics.Mask(Shots));
+        | Physics.Mask(CombatTags.BreakableBulletLayer) | Physics.Mask(Ship) | Physics.Mask(Shots) | Physics.Mask(HullBodies.Layer));
 }

@@ -96,11 +96,11 @@ public static class PlayerShots
         root.Add(new FrontBullet { targetTypes = enemies, explosion = Hit });
     });
 
-    /// <summary>A ship's shot, which burns brighter and wears a larger halo the fuller the power meter is.</summary>
+    /// <summary>A ship's shot, which burns brighter and larger and wears a larger halo the fuller the power meter is.</summary>
     private static Template Powered(string name, string look) => new(name, root =>
     {
         var halo = root.Child("Halo").Add(new SpriteView(Sprite.Load(EffectLooks.Dot)) { Blend = Blend.Additive, Color = Color.Clear });
-        var core = Shot(root, look, 0.14f);
+        var core = Shot(root, look, 0.14f, root.Child("Core"));
         root.Add(new FrontBullet { targetTypes = enemies, explosion = Hit });
         root.Add(new ShotPower { core = core, halo = halo });
     });
@@ -113,10 +113,14 @@ public static class PlayerShots
         root.Add(new HomingAutoDestroy { bullet = missile, timeLife = 3 });
     });
 
-    private static SpriteView Shot(SceneObject root, string look, float radius)
+    /// <param name="picture">Where its picture hangs, when not on the shot itself.</param>
+    private static SpriteView Shot(SceneObject root, string look, float radius, SceneObject? picture = null)
     {
         (root.Layer, root.DrawOrder) = (PlayerLayers.Shots, PlayerLayers.ShotDrawOrder);
-        var view = root.Add(new SpriteView(Sprite.Load(look)) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f) });
+        var view = (picture ?? root).Add(new SpriteView(Sprite.Load(look))
+        {
+            Blend = Blend.Additive, Color = Color.White.WithAlpha(0.85f),
+        });
         root.Add(new CircleCollider(radius) { IsProjectile = true });
         return view;
     }

@@ -48,9 +48,23 @@ public static class WeaponTables
     /// <summary>The plating's shield: 3 s up every 12 s once the ship has a fourth level.</summary>
     public static readonly AttackData Plating = Ship(12, _ => [], levelBegin: 3);
 
-    /// <summary>One fast bullet at a time, quicker, scattered more widely and a little harder as the level rises.</summary>
-    public static readonly AttackData Scatter = Ship(level => 0.07f - 0.003f * level,
-        level => [new BulletAttackInfor { Angle = 5 + 1.5f * level, DamScale = 8 + 0.2f * level, SpeedBullet = 52 }]);
+    /// <summary>
+    /// Game steps between the scattergun's shots at each level; its cool-down is half a step short of them. Declared
+    /// before the table, which reads it as it is built.
+    /// </summary>
+    private static readonly int[] ScatterSteps = [5, 4, 4, 3, 3, 3, 3, 2, 2, 2, 2, 2, 2, 2, 2];
+
+    /// <summary>
+    /// One fast bullet at a time, scattered wider every level and fired more often every level or two, from 12 shots a
+    /// second to 30, so that each step thickens the stream. A shot is lighter as the stream thickens: the damage a second
+    /// is that of shots of 8 + 0.2 × level every 0.07 − 0.003 × level seconds, counted in whole steps.
+    /// </summary>
+    public static readonly AttackData Scatter = Ship(level => (ScatterSteps[level] - 0.5f) / Time.StepsPerSecond,
+        level => [new BulletAttackInfor
+        {
+            Angle = 4 + 2 * level, SpeedBullet = 52,
+            DamScale = (8 + 0.2f * level) * ScatterSteps[level] / MathF.Ceiling((0.07f - 0.003f * level) * Time.StepsPerSecond),
+        }]);
 
     /// <summary>Bursts of seeking missiles.</summary>
     public static readonly AttackData Swarm = Ship(0.7f, level => Fan(3 + level / 3, 14, damage: 4, speed: 16));

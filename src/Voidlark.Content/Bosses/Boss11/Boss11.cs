@@ -33,15 +33,19 @@ public static class Boss11
     public const string RingClip = "Attack_01";
     public const string SwingClip = "Attack_03";
 
+    /// <summary>Degrees a second that its blossoms turn as they fly, which no other fighter's shots do.</summary>
+    private const float Spin = 240;
+
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
     private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", Family(DangerColour.Magenta), 0.12f,
-        acceleration: 0.6f);
+        acceleration: 0.6f, spin: Spin);
 
     /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> RedPetal { get; } = BossBullets.Own("Boss11 Red Petal", Family(DangerColour.Red), 0.09f);
+    private static Template<FrontBullet> RedPetal { get; } = BossBullets.Own("Boss11 Red Petal", Family(DangerColour.Red), 0.09f, Spin);
 
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallPetal { get; } = BossBullets.Own("Boss11 Small Petal", Family(DangerColour.Magenta), 0.07f);
+    /// <summary>Its darts and grains: its own shot with the hitbox of a needle, turning the other way.</summary>
+    private static Template<FrontBullet> SmallPetal { get; } =
+        BossBullets.Own("Boss11 Small Petal", Family(DangerColour.Magenta), 0.07f, -Spin);
 
     /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Petal, DangerColour.Magenta, colour);

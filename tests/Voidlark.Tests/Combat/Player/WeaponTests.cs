@@ -97,6 +97,8 @@ public sealed class WeaponTests
         var (empty, full, super) = (Volley(0), Volley(cap), Volley(PlayerBase.SuperPowerLevel));
         Assert.True(full.Count > empty.Count);
         Assert.True(full[0].core.Color.A > empty[0].core.Color.A);
+        Assert.True(full[0].core.Owner.LocalScale.X > empty[0].core.Owner.LocalScale.X);
+        Assert.Equal(0.14f, full[0].Owner.Require<CircleCollider>().Shape.Radius, 3);
         Assert.True(full[0].halo.Owner.LocalScale.X > empty[0].halo.Owner.LocalScale.X);
         Assert.True(full[0].halo.Color.A > empty[0].halo.Color.A);
         Assert.True(super[0].halo.Color.R > super[0].halo.Color.B, "super power's halo is gold");
