@@ -132,26 +132,35 @@ class Window:
 
     def fly(self, seconds):
         """
-        Sweeps the ship across the field in strokes of the finger until a result popup shows. The ship follows the
-        finger's moves, not its place, so two strokes one way take it to that edge whatever the drag sensitivity.
+        Sweeps the ship across the field in strokes of the finger until a result popup shows, and says whether the
+        flight was won. The ship follows the finger's moves, not its place, so two strokes one way take it to that edge
+        whatever the drag sensitivity. Shot down, it takes the revive ladder's videos (one on the first rung, two on the
+        second); the third rung asks only for gems, and closing it loses the flight.
         """
         began = time.time()
         strokes = [(700, 20), (700, 20), (20, 700), (20, 700)]
+        videos, declined = 0, False
         while time.time() - began < seconds:
+            if result_shown(self):
+                print("  the result popup after %.0f s" % (time.time() - began))
+                return not declined
             for start, end in strokes:
                 self.xdo("mousemove", "--window", self.id, *self.at(start, 1000), "mousedown", "1")
                 for step in range(1, 41):
                     self.xdo("mousemove", "--window", self.id, *self.at(start + (end - start) * step / 40, 1000))
                     time.sleep(0.04)
                 self.xdo("mouseup", "1")
-            if result_shown(self):
-                print("  the result popup after %.0f s" % (time.time() - began))
-                return
-            # Shot down: the revive offer's video, a card that ends by itself after 5 s, and the flight goes on. The
-            # video button stands left of the coin offer's place on every offer, the first (a price alone) too.
+            # The video button stands left of the coin offer's place on both video rungs, the first (a price alone) too;
+            # a video is a card that ends by itself after 5 s, and the flight goes on.
             if green(self.colour(*REVIVE_BAR, name="revive")):
-                print("  shot down at %.0f s: revived by the video" % (time.time() - began))
-                self.click(*REVIVE_VIDEO, settle=7)
+                if videos < REVIVE_VIDEOS:
+                    print("  shot down at %.0f s: revived by the video" % (time.time() - began))
+                    self.click(*REVIVE_VIDEO, settle=7)
+                    videos += 1
+                else:
+                    print("  shot down at %.0f s with no video left: the gem offer closed" % (time.time() - began))
+                    self.key("Escape", settle=4)
+                    declined = True
         self.shot("failed-flight")
         raise Failure("the game did not end within %d s" % seconds)
 
@@ -195,7 +204,8 @@ PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 150, 620)       # the column and the rows where a result popup's progress bar starts
 REVIVE_BAR = (125, 660, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 840)           # left of the coin offer's place
+REVIVE_VIDEO = (208, 840)          # left of the coin offer's place
+REVIVE_VIDEOS = 3                  # the videos of the ladder's first two rungs
 HOME_LINE = 250                    # a column through a result's home button, whichever of its rows it is in
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]
 MODES = [(133, 155), (360, 155), (587, 155)]
@@ -271,15 +281,22 @@ def loop(data, game):
         window.click(*MODES[mode])
         back_home(window, name)
 
-    window.click(*PLAY[:2])
-    window.click(*LEVEL_1)
-    window.wait("the start popup of level 1", lambda w: blue(w.colour(*FIGHT, name="start")), 10, "start")
-    window.click(*FIGHT[:2], settle=3)
-    window.fly(300)
-    time.sleep(3)
-    window.click(*result_home(window))
-    reach_home(window)
-    print("  level 1 won and home again")
+    # A new player who loses level 1 goes home and tries again; losing it three times running fails the check.
+    for attempt in range(1, 4):
+        window.click(*PLAY[:2])
+        window.click(*LEVEL_1)
+        window.wait("the start popup of level 1", lambda w: blue(w.colour(*FIGHT, name="start")), 10, "start")
+        window.click(*FIGHT[:2], settle=3)
+        won = window.fly(300)
+        time.sleep(3)
+        window.click(*result_home(window))
+        reach_home(window)
+        if won:
+            print("  level 1 won and home again")
+            break
+        print("  level 1 lost (try %d) and home again" % attempt)
+    else:
+        raise Failure("level 1 was lost three times running")
 
     window.key("Escape")
     window.click(*QUIT_YES, settle=0)

@@ -4,11 +4,6 @@ using Voidlark.Framework.Managers;
 using Voidlark.Framework.SceneLoading;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
-using Voidlark.Home.Shell;
-using Voidlark.Meta.Hangar;
-using Voidlark.Meta.Packs;
-using Voidlark.UI.Head;
-using Voidlark.UI.Tabs;
 
 namespace Voidlark.InGame.Flow;
 

@@ -11,55 +11,23 @@ public sealed partial class Game
 {
     public ModePlay CurrentModePlay => (ModePlay)PrefData.ModePlay;
 
-    public int DifficultMode
-    {
-        get => PrefData.DifficultMode;
-        set => PrefData.DifficultMode = value;
-    }
+    public int DifficultMode { get => PrefData.DifficultMode; set => PrefData.DifficultMode = value; }
 
     /// <summary>The difficulty's name, as results and reports show it ("Easy", "Medium", "Hard").</summary>
     public string DifficultyName => ((DifficultMode)DifficultMode).ToString();
 
-    public int CurrentLevelCampaignIndex
-    {
-        get => PrefData.CurrentLevelCampain;
-        set => PrefData.CurrentLevelCampain = value;
-    }
-
-    public int CurrentWaveCampaignIndex
-    {
-        get => PrefData.CurrentWaveCampaign;
-        set => PrefData.CurrentWaveCampaign = value;
-    }
-
-    public int CurrentStageEndlessIndex
-    {
-        get => PrefData.CurrentStageEndless;
-        set => PrefData.CurrentStageEndless = value;
-    }
-
-    public int CurrentWaveEndlessIndex
-    {
-        get => PrefData.CurrentWaveEndless;
-        set => PrefData.CurrentWaveEndless = value;
-    }
+    // The running game's stored positions, each the stored entry of the same meaning.
+    public int CurrentLevelCampaignIndex { get => PrefData.CurrentLevelCampain; set => PrefData.CurrentLevelCampain = value; }
+    public int CurrentWaveCampaignIndex { get => PrefData.CurrentWaveCampaign; set => PrefData.CurrentWaveCampaign = value; }
+    public int CurrentStageEndlessIndex { get => PrefData.CurrentStageEndless; set => PrefData.CurrentStageEndless = value; }
+    public int CurrentWaveEndlessIndex { get => PrefData.CurrentWaveEndless; set => PrefData.CurrentWaveEndless = value; }
+    public int CurrentWaveTryoutIndex { get => PrefData.CurrentWaveTryout; set => PrefData.CurrentWaveTryout = value; }
+    public int HighestWaveEndless { get => PrefData.HighestWaveEndless; set => PrefData.HighestWaveEndless = value; }
 
     public int CurrentLevelBossBattleIndex
     {
         get => PrefData.CurrentLevelBossBattleIndex;
         set => PrefData.CurrentLevelBossBattleIndex = value;
-    }
-
-    public int CurrentWaveTryoutIndex
-    {
-        get => PrefData.CurrentWaveTryout;
-        set => PrefData.CurrentWaveTryout = value;
-    }
-
-    public int HighestWaveEndless
-    {
-        get => PrefData.HighestWaveEndless;
-        set => PrefData.HighestWaveEndless = value;
     }
 
     /// <summary>The setter reports the new value as the player's campaign level first.</summary>

@@ -1,9 +1,6 @@
 using Voidlark.Combat.Enemies;
 using Voidlark.Combat.Enemies.Records;
 using Voidlark.Data;
-using Voidlark.Data.Modes;
-using Voidlark.Data.Progress;
-using Voidlark.InGame.Flow;
 using Voidlark.InGame.Levels;
 
 namespace Voidlark.InGame.Spawners;
@@ -30,30 +27,19 @@ public sealed class SpawnLevel : WaveSpawner<EnemyData>
     public EnemyData[] enemyDatas => entries;
 
     /// <summary>Campaign only: 1 below level index 8, then rising to 1.8 from index 71.</summary>
-    public static float GetBonusHpCampaign()
+    public static float GetBonusHpCampaign() => CampaignBonus(level => level switch
     {
-        if (Game.Instance?.CurrentModePlay != ModePlay.Campaign)
-            return 1;
-        return PrefData.CurrentLevelCampain switch
-        {
-            < 8 => 1,
-            8 => 1.2f,
-            <= 14 => 1.2f + 0.1f,
-            <= 29 => 1.4f + 0.1f,
-            <= 44 => 1.5f + 0.1f,
-            <= 70 => 1.6f + 0.1f,
-            _ => 1.7f + 0.1f,
-        };
-    }
+        < 8 => 1,
+        8 => 1.2f,
+        <= 14 => 1.2f + 0.1f,
+        <= 29 => 1.4f + 0.1f,
+        <= 44 => 1.5f + 0.1f,
+        <= 70 => 1.6f + 0.1f,
+        _ => 1.7f + 0.1f,
+    });
 
     /// <summary>Endless only: 0, 2, 4 and 6 for waves 0 to 9 by threes, then 6 plus a tenth of the wave.</summary>
-    public static int GetBonusHp()
-    {
-        if (Game.Instance is not { CurrentModePlay: ModePlay.Endless } game)
-            return 0;
-        var wave = game.CurrentWaveEndlessIndex;
-        return wave <= 9 ? 2 * (wave / 3) : wave / 10 + 6;
-    }
+    public static int GetBonusHp() => EndlessBonus(wave => wave <= 9 ? 2 * (wave / 3) : wave / 10 + 6);
 
     protected override void OnStart()
     {

@@ -1,9 +1,6 @@
 using Voidlark.Combat.Enemies;
 using Voidlark.Combat.Enemies.Records;
 using Voidlark.Data;
-using Voidlark.Data.Modes;
-using Voidlark.Data.Progress;
-using Voidlark.InGame.Flow;
 using Voidlark.InGame.Levels;
 
 namespace Voidlark.InGame.Spawners;
@@ -22,29 +19,18 @@ public sealed class SpawnRockWave : WaveSpawner<RockData>
     public RockData[] rockDatas => entries;
 
     /// <summary>Campaign only: 1 below level index 8, then 1.3 to 1.7 by bands.</summary>
-    public static float GetBonusHpCampaign()
+    public static float GetBonusHpCampaign() => CampaignBonus(level => level switch
     {
-        if (Game.Instance?.CurrentModePlay != ModePlay.Campaign)
-            return 1;
-        return PrefData.CurrentLevelCampain switch
-        {
-            < 8 => 1,
-            <= 14 => 1.3f,
-            <= 29 => 1.4f,
-            <= 44 => 1.5f,
-            <= 70 => 1.6f,
-            _ => 1.7f,
-        };
-    }
+        < 8 => 1,
+        <= 14 => 1.3f,
+        <= 29 => 1.4f,
+        <= 44 => 1.5f,
+        <= 70 => 1.6f,
+        _ => 1.7f,
+    });
 
     /// <summary>Endless only: 2 for every two waves up to wave 9, then 8 plus 4 for every ten.</summary>
-    public static int GetBonusHp()
-    {
-        if (Game.Instance is not { CurrentModePlay: ModePlay.Endless } game)
-            return 0;
-        var wave = game.CurrentWaveEndlessIndex;
-        return wave <= 9 ? 2 * (wave / 2) : 4 * (wave / 10) + 8;
-    }
+    public static int GetBonusHp() => EndlessBonus(wave => wave <= 9 ? 2 * (wave / 2) : 4 * (wave / 10) + 8);
 
     protected override void OnStart()
     {

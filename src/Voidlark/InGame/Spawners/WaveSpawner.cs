@@ -1,3 +1,5 @@
+using Voidlark.Data.Modes;
+using Voidlark.Data.Progress;
 using Voidlark.InGame.Flow;
 using Voidlark.InGame.Levels;
 
@@ -25,6 +27,14 @@ public abstract class WaveSpawner<TEntry> : Component
     protected int Remaining { get; set; }
 
     protected static GameLoader? Loader => Game.Instance?.gameLoader;
+
+    /// <summary>The campaign's hit-point multiplier at the stored level by the spawner's bands; 1 in any other mode.</summary>
+    protected static float CampaignBonus(Func<int, float> byLevel) =>
+        Game.Instance?.CurrentModePlay == ModePlay.Campaign ? byLevel(PrefData.CurrentLevelCampain) : 1;
+
+    /// <summary>The endless hit points added at the current wave by the spawner's curve; 0 in any other mode.</summary>
+    protected static int EndlessBonus(Func<int, int> byWave) =>
+        Game.Instance is { CurrentModePlay: ModePlay.Endless } game ? byWave(game.CurrentWaveEndlessIndex) : 0;
 
     protected abstract float DelayOf(TEntry entry);
 

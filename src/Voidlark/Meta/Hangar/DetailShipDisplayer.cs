@@ -231,19 +231,9 @@ public class DetailShipDisplayer : SimpleShipDisplayer
 
     public void UpdateCombatPower() => SetPower(PrefData.TotalCombatPower.ToString("#,##0", CultureInfo.InvariantCulture), true);
 
-    public void OnCoinButtonClicked()
-    {
-        if (Item is { } ship)
-            OnBuyByCoin(ship);
-        Show();
-    }
+    public void OnCoinButtonClicked() => BuyShown(OnBuyByCoin);
 
-    public void OnGemButtonClicked()
-    {
-        if (Item is { } ship)
-            OnBuyByGem(ship);
-        Show();
-    }
+    public void OnGemButtonClicked() => BuyShown(OnBuyByGem);
 
     /// <summary>A press on the switched-off coin button: the level the craft waits for, else the coins it costs.</summary>
     protected virtual void OnCoinRefused()
@@ -287,34 +277,26 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         GameTracking.TrackWeaponUpgraded(id, cost);
     }
 
-    public void OnBuyByCoin(Ship ship)
-    {
-        var id = Pay(ship, ship.coinPrice);
-        GameTracking.TrackingButtonPress("btn_buyCoin", null, "");
-        GameTracking.TrackWeaponPurchased(id, Currency.Coin, null);
-    }
+    public void OnBuyByCoin(Ship ship) => OfferButtons.Report(Pay(ship, ship.coinPrice), "btn_buyCoin", Currency.Coin);
 
     /// <summary>A craft without a gem price is sold as its pack, whose own action unlocks it.</summary>
     public void OnBuyByGem(Ship ship)
     {
         if (OfferButtons.BuyAsPack(ship))
             return;
-        var id = Pay(ship, ship.gemPrice);
-        GameTracking.TrackingButtonPress("btn_buyGem", null, "");
-        GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
-        GameTracking.TrackWeaponPurchased(id, Currency.Gem, null);
+        OfferButtons.Report(Pay(ship, ship.gemPrice), "btn_buyGem", Currency.Gem);
     }
 
     /// <summary>Takes the price and unlocks the craft; a ship, not a drone, earns the battle pass its points.</summary>
     private string Pay(Ship ship, ItemStack price)
     {
-        GameResource.Instance.playerInventory.Remove([price]);
-        ship.Unlock();
-        if (shipType == ShipType.SpaceShip)
-            GameResource.Instance.battlePassResource.AddAndCheckPointBP(BattlePassCollectType.UnlockPlane, 1);
-        onReload?.Invoke();
-        var id = ship.Id.ToString(CultureInfo.InvariantCulture);
-        GameTracking.TrackSpendVirtualCurrency(id, price);
+        var id = OfferButtons.Pay(price, ship.Id, () =>
+        {
+            ship.Unlock();
+            if (shipType == ShipType.SpaceShip)
+                GameResource.Instance.battlePassResource.AddAndCheckPointBP(BattlePassCollectType.UnlockPlane, 1);
+            onReload?.Invoke();
+        });
         // The purchase shows itself: sparks off the craft, and a word that it is now the player's.
         upgradeParticle?.Play();
         Notice.Show("UNLOCKED", $"The {ship.Name} is yours, ready to upgrade here in the hangar.", "menuUnlocked");

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Ships;
@@ -139,19 +138,9 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         return this;
     }
 
-    public void OnCoinButtonClicked()
-    {
-        if (Item is { } ship)
-            OnBuyByCoin(ship);
-        Show();
-    }
+    public void OnCoinButtonClicked() => BuyShown(OnBuyByCoin);
 
-    public void OnGemButtonClicked()
-    {
-        if (Item is { } ship)
-            OnBuyByGem(ship);
-        Show();
-    }
+    public void OnGemButtonClicked() => BuyShown(OnBuyByGem);
 
     public void OnPreviousButtonClicked()
     {
@@ -171,9 +160,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
     {
         if (Shown(ship) is not { } skin)
             return;
-        var id = Pay(skin, skin.coinPrice);
-        GameTracking.TrackingButtonPress("btn_unlockSkinCoin", null, "");
-        GameTracking.TrackWeaponPurchased(id, Currency.Coin, null);
+        OfferButtons.Report(Pay(skin, skin.coinPrice), "btn_unlockSkinCoin", Currency.Coin);
     }
 
     /// <summary>A skin without a gem price is sold as its pack, whose own action unlocks it and raises the unlock.</summary>
@@ -181,21 +168,14 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
     {
         if (Shown(ship) is not { } skin || OfferButtons.BuyAsPack(skin))
             return;
-        var id = Pay(skin, skin.gemPrice);
-        GameTracking.TrackingButtonPress("btn_unlockSkinGem", null, "");
-        GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
-        GameTracking.TrackWeaponPurchased(id, Currency.Gem, null);
+        OfferButtons.Report(Pay(skin, skin.gemPrice), "btn_unlockSkinGem", Currency.Gem);
     }
 
-    private string Pay(ItemSkin skin, ItemStack price)
+    private string Pay(ItemSkin skin, ItemStack price) => OfferButtons.Pay(price, skin.Id, () =>
     {
-        GameResource.Instance.playerInventory.Remove([price]);
         skin.UnlockSkin();
         onReload?.Invoke();
-        var id = skin.Id.ToString(CultureInfo.InvariantCulture);
-        GameTracking.TrackSpendVirtualCurrency(id, price);
-        return id;
-    }
+    });
 
     public void OnEquipSkinClicked()
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Voidlark.Data;
 using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
+using Voidlark.Services.Analytics;
 using Voidlark.UI;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Purchase;
@@ -8,7 +10,7 @@ using Voidlark.UI.RedDots;
 
 namespace Voidlark.Meta.Hangar;
 
-/// <summary>The buy buttons of the hangar's ship and skin views, which sell both by one rule.</summary>
+/// <summary>The buy buttons of the hangar's ship and skin views, which sell both by one rule, and pay and report alike.</summary>
 internal static class OfferButtons
 {
     public const string RequireFormat = "Require Level {0}";
@@ -42,5 +44,24 @@ internal static class OfferButtons
         if (offer.PackPrice is { } pack)
             ShopHelper.Buy(new ItemStack(pack.Id, 1), null);
         return true;
+    }
+
+    /// <summary>Takes the price, runs the unlock, and reports the spend under the offer's id, which it answers.</summary>
+    public static string Pay(ItemStack price, int id, Action unlock)
+    {
+        GameResource.Instance.playerInventory.Remove([price]);
+        unlock();
+        var text = id.ToString(CultureInfo.InvariantCulture);
+        GameTracking.TrackSpendVirtualCurrency(text, price);
+        return text;
+    }
+
+    /// <summary>Reports a paid purchase: the press, for gems the unlock too, then the purchase.</summary>
+    public static void Report(string id, string button, Currency currency)
+    {
+        GameTracking.TrackingButtonPress(button, null, "");
+        if (currency == Currency.Gem)
+            GameTracking.TrackWeaponUnlocked(id, UnlockWay.Currency);
+        GameTracking.TrackWeaponPurchased(id, currency, null);
     }
 }

@@ -75,6 +75,14 @@ public class SimpleShipDisplayer : ShipDisplayer
             shipNotification?.CheckToShow(ship);
     }
 
+    /// <summary>A buy press on a detail view: pays for the craft shown, if any, and redraws the view either way.</summary>
+    protected void BuyShown(Action<Ship> buy)
+    {
+        if (Item is { } ship)
+            buy(ship);
+        Show();
+    }
+
     protected override void OnStart()
     {
         selectButton?.OnClick.Add(OnSelectButtonClicked);

@@ -4,7 +4,6 @@ using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.UI.Displayers;
 using Voidlark.UI.Items;
 using Voidlark.UI.Purchase;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Voidlark.Data.Items;
 using Voidlark.Data.Missions;
 using Voidlark.Framework.Buttons;
-using Voidlark.Framework.Displayers;
 using Voidlark.Framework.Utilities;
 using Voidlark.UI.Bars;
 using Voidlark.UI.Displayers;

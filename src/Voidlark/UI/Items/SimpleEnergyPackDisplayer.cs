@@ -1,8 +1,6 @@
 using Voidlark.Data.Constants;
 using Voidlark.Data.Packs;
 using Voidlark.Data.Timers;
-using Voidlark.UI;
-using Voidlark.UI.Items;
 using Voidlark.UI.Purchase;
 
 namespace Voidlark.UI.Items;

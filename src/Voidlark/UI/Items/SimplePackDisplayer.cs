@@ -1,7 +1,6 @@
 using Voidlark.Data.Items;
 using Voidlark.Data.Packs;
 using Voidlark.UI.Displayers;
-using Voidlark.UI.Items;
 
 namespace Voidlark.UI.Items;
 

@@ -2,7 +2,6 @@ using Voidlark.Data.Missions;
 using Voidlark.Data.Ships;
 using Voidlark.Data.StartItems;
 using Voidlark.Framework.GameActions;
-using Voidlark.InGame.StartItems;
 
 namespace Voidlark.UI.RedDots;
 
