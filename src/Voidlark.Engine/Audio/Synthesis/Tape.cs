@@ -63,8 +63,9 @@ public sealed class Tape(float length, bool loops = false)
         for (var i = 0; i < mix.Length; i++)
         {
             var frame = mix[i] * gain * (loops ? 1 : Math.Min(1, (float)(mix.Length - 1 - i) / FadeFrames));
-            BinaryPrimitives.WriteInt16LittleEndian(samples.AsSpan(4 * i), Limit(frame.X));
-            BinaryPrimitives.WriteInt16LittleEndian(samples.AsSpan(4 * i + 2), Limit(frame.Y));
+            var at = i * SoundClip.Channels * sizeof(short);
+            BinaryPrimitives.WriteInt16LittleEndian(samples.AsSpan(at), Limit(frame.X));
+            BinaryPrimitives.WriteInt16LittleEndian(samples.AsSpan(at + sizeof(short)), Limit(frame.Y));
         }
 
         return samples;
