@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Microsoft.Xna.Framework.Audio;
 
@@ -14,7 +13,7 @@ public sealed class SoundDevice : ISoundDevice, IDisposable
     /// <summary>A one-shot that would start later than this after it was asked for is dropped: late is worse than silent.</summary>
     private const double OneShotPatience = 0.25;
 
-    private readonly Dictionary<SoundClip, Task<short[]>> renders = [];
+    private readonly Dictionary<SoundClip, Task<byte[]>> renders = [];
     private readonly Dictionary<SoundClip, SoundEffect?> effects = [];
     private readonly List<(SoundClip Clip, float Volume, object Owner, double Deadline)> waitingShots = [];
     private readonly List<(SoundEffectInstance Instance, object Owner)> oneShots = [];
@@ -133,17 +132,18 @@ public sealed class SoundDevice : ISoundDevice, IDisposable
         if (render.IsCompletedSuccessfully)
         {
             // The samples are 16-bit little-endian stereo, which is what the framework takes.
-            var bytes = MemoryMarshal.AsBytes(render.Result.AsSpan()).ToArray();
+            var bytes = render.Result;
             effect = new SoundEffect(bytes, SoundClip.SampleRate, AudioChannels.Stereo) { Name = clip.Name };
-            // The device keeps its own copy: both the samples and their bytes are garbage now.
-            LargeGarbage.Discarded(2L * bytes.Length);
+            // The device keeps its own copy, so the samples are garbage now, and so are the buffers they were made in:
+            // a tape's mix and reverberation send, three times their size.
+            LargeGarbage.Discarded(4L * bytes.Length);
         }
         else
         {
             Log.Error($"The sound \"{clip.Name}\" could not be made: {render.Exception?.InnerException?.Message}");
         }
 
-        renders[clip] = Task.FromResult<short[]>([]);
+        renders[clip] = Task.FromResult<byte[]>([]);
         return effects[clip] = effect;
     }
 

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Voidlark.Desktop;
 
@@ -27,37 +29,50 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
         }
 
         var (texture, packer) = pages[page];
-        var framed = Framed(raster);
-        texture.SetData(
-            0,
-            new Microsoft.Xna.Framework.Rectangle(x - 1, y - 1, raster.Width + 2, raster.Height + 2),
-            framed,
-            0,
-            framed.Length);
+        texture.SetData(0, new XnaRectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        foreach (var (place, pixels) in Ring(raster))
+            texture.SetData(0, new XnaRectangle(x - 1 + place.X, y - 1 + place.Y, place.Width, place.Height), pixels, 0, pixels.Length);
         float full = packer.Size;
         return new AtlasRegion(texture, new Rect(x / full, y / full, raster.Width / full, raster.Height / full));
     }
 
     /// <summary>
-    /// The raster with its edge pixels repeated one pixel outwards, into the gutter. Filtering at a quad's edge then reads
-    /// the picture's own colour rather than the empty gutter, so tiles laid edge to edge meet without a dark seam.
+    /// The ring one pixel wide around a raster on its page, of its edge pixels repeated outwards into the gutter. Filtering
+    /// at a quad's edge then reads the picture's own colour rather than the empty gutter, so tiles laid edge to edge meet
+    /// without a dark seam. The raster goes to the page as it is, beside its ring, so that none is ever copied whole.
     /// </summary>
-    internal static byte[] Framed(Raster raster)
+    /// <returns>
+    /// Four strips, each with its place from the ring's top left corner: the top and bottom rows, corners included, then
+    /// the left and right columns.
+    /// </returns>
+    internal static (XnaRectangle Place, uint[] Pixels)[] Ring(Raster raster)
     {
-        var (width, height) = (raster.Width + 2, raster.Height + 2);
-        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(raster.Pixels);
-        var framed = new byte[width * height * 4];
-        var target = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(framed.AsSpan());
-        for (var row = 0; row < height; row++)
+        var (width, height) = (raster.Width, raster.Height);
+        var source = MemoryMarshal.Cast<byte, uint>(raster.Pixels);
+        return
+        [
+            (new XnaRectangle(0, 0, width + 2, 1), Row(source, 0)),
+            (new XnaRectangle(0, height + 1, width + 2, 1), Row(source, height - 1)),
+            (new XnaRectangle(0, 1, 1, height), Column(source, 0)),
+            (new XnaRectangle(width + 1, 1, 1, height), Column(source, width - 1)),
+        ];
+
+        uint[] Row(ReadOnlySpan<uint> pixels, int row)
         {
-            var line = source.Slice(Math.Clamp(row - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
-            var into = target.Slice(row * width, width);
-            line.CopyTo(into[1..]);
-            into[0] = line[0];
-            into[^1] = line[^1];
+            var line = pixels.Slice(row * width, width);
+            var strip = new uint[width + 2];
+            line.CopyTo(strip.AsSpan(1));
+            (strip[0], strip[^1]) = (line[0], line[^1]);
+            return strip;
         }
 
-        return framed;
+        uint[] Column(ReadOnlySpan<uint> pixels, int column)
+        {
+            var strip = new uint[height];
+            for (var row = 0; row < height; row++)
+                strip[row] = pixels[row * width + column];
+            return strip;
+        }
     }
 
     /// <summary>Drops every page, as when the window's scale changes and all pictures must be drawn again.</summary>

@@ -103,8 +103,8 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
             if (job.Failure is not null)
                 Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
             regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
-            // Once on the atlas the raster is garbage, and so is the framed copy that went to the page.
-            placed += 2L * (job.Raster?.Pixels.Length ?? 0);
+            // Once on the atlas the raster is garbage.
+            placed += job.Raster?.Pixels.Length ?? 0;
             job.Raster = null;
         }
 

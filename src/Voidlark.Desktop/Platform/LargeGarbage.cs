@@ -12,8 +12,12 @@ namespace Voidlark.Desktop;
 /// </summary>
 internal static class LargeGarbage
 {
-    /// <summary>Bytes thrown away past which their memory is handed back at once.</summary>
-    private const long CollectAfterBytes = 16 << 20;
+    /// <summary>
+    /// Bytes thrown away past which their memory is handed back at once. Low, so that a scene's rasters and its music do
+    /// not pile up on each other as it loads, where the process is at its largest; the few small sounds that first play
+    /// in a fight add up to about one collection.
+    /// </summary>
+    private const long CollectAfterBytes = 4 << 20;
 
     private static long pending;
 

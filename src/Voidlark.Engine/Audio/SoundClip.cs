@@ -4,7 +4,7 @@ namespace Voidlark.Engine;
 /// <param name="name">For logs and exported files.</param>
 /// <param name="length">Seconds.</param>
 /// <param name="render">Makes the samples. It may take a while and may run on any thread.</param>
-public sealed class SoundClip(string name, float length, Func<short[]> render)
+public sealed class SoundClip(string name, float length, Func<byte[]> render)
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
@@ -12,8 +12,11 @@ public sealed class SoundClip(string name, float length, Func<short[]> render)
     public string Name => name;
     public float Length => length;
 
-    /// <summary>16-bit samples, left and right in turn.</summary>
-    public short[] Render() => render();
+    /// <summary>
+    /// 16-bit little-endian samples, left and right in turn: the bytes a sound device takes as they are, so that a piece of
+    /// music of a minute or more is never held in two forms while it is handed over.
+    /// </summary>
+    public byte[] Render() => render();
 
     public override string ToString() => name;
 }

@@ -61,7 +61,7 @@ internal static class RealTutorial
     }
 
     /// <summary>The peak through the span, in megabytes.</summary>
-    private static double Watch(Process process, TimeSpan span)
+    public static double Watch(Process process, TimeSpan span)
     {
         var (clock, peak) = (Stopwatch.StartNew(), 0.0);
         while (clock.Elapsed < span && !process.WaitForExit(Poll))
@@ -75,11 +75,11 @@ internal static class RealTutorial
         return process.HasExited ? 0 : process.WorkingSet64 / 1048576.0;
     }
 
-    private static string Field(string shell, string name) =>
+    public static string Field(string shell, string name) =>
         shell.Split('\n').First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..].Trim();
 
     /// <summary>What xdotool printed, or null when it is missing or failed.</summary>
-    private static string? Xdotool(params string[] arguments)
+    public static string? Xdotool(params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments)

@@ -9,7 +9,8 @@ namespace Voidlark.Tools;
 /// <summary>
 /// The figures that need the real window: the game's own process from its start to the first picture, cold (nothing
 /// rasterised yet) and then warm, what it keeps busy idling at home (<see cref="IdleAtHome"/>), what it holds in the
-/// first-launch tutorial and after a huge resize (<see cref="RealTutorial"/>), and what
+/// first-launch tutorial and after a huge resize (<see cref="RealTutorial"/>) and in the campaign's last boss fight
+/// (<see cref="RealBossFight"/>), and what
 /// <see cref="WindowBench"/> measures in a process of its own: a frame of the busiest fight against a bare sprite batch,
 /// what each scene switch adds to its fades, and the resident memory.
 /// </summary>
@@ -43,8 +44,9 @@ internal static partial class WindowFigures
                 .ToList();
             var idle = game is null ? null : IdleAtHome.Measure(game, folder.FullName);
             var tutorial = game is null ? null : RealTutorial.Measure(game, folder.FullName);
+            var boss = game is null ? null : RealBossFight.Measure(game, folder.FullName, LateSave);
             var figures = Window(battle);
-            return Judge(starts, idle, tutorial, figures);
+            return Judge(starts, idle, tutorial, boss, figures);
         }
         finally
         {
@@ -53,7 +55,11 @@ internal static partial class WindowFigures
     }
 
     private static bool Judge(
-        List<double?> starts, (double Main, double Whole)? idle, RealTutorial.Figures? tutorial, Dictionary<string, double>? figures)
+        List<double?> starts,
+        (double Main, double Whole)? idle,
+        RealTutorial.Figures? tutorial,
+        double? boss,
+        Dictionary<string, double>? figures)
     {
         var allMet = true;
         void Line(string what, string value, string budget, bool? isMet)
@@ -116,11 +122,17 @@ internal static partial class WindowFigures
                 added.Max() <= SwitchAdds);
         }
 
+        // The bench's own window stands in for the real game's boss fight only where that could not be driven.
         Line(
-            "resident at the fight's peak",
-            Invariant($"{figures["resident MB"]:0} MB"),
+            "resident in the last level's boss fight",
+            boss is { } peak ? Invariant($"{peak:0} MB at its peak") : "not measured: no xdotool, window or late save",
             $"≤ {ResidentMegabytes} MB",
-            figures["resident MB"] <= ResidentMegabytes);
+            boss is { } fought ? fought <= ResidentMegabytes : null);
+        Line(
+            "resident in the busiest battle, own window",
+            Invariant($"{figures["resident MB"]:0} MB at its peak"),
+            boss is null ? $"≤ {ResidentMegabytes} MB" : "",
+            boss is null ? figures["resident MB"] <= ResidentMegabytes : null);
         return allMet;
     }
 
@@ -177,6 +189,12 @@ internal static partial class WindowFigures
 
         return figures.ContainsKey("frame ms") && figures.ContainsKey("resident MB") ? figures : null;
     }
+
+    /// <summary>The monkey's late save, written by this tool in a process of its own into the data folder.</summary>
+    private static bool LateSave(string data) => Start(
+        typeof(WindowFigures).Assembly.Location,
+        ["monkey", "--seed", "5", "--steps", "200", "--late", "--data", data],
+        []) is not null;
 
     /// <summary>
     /// The game as a player gets it: the desktop project's own Release output beside this tool's, not the copy in this

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO;
 using Voidlark.Content;
 
@@ -42,7 +43,7 @@ public static class SoundsCommand
         Console.WriteLine($"{"sound",-18} {"seconds",8} {"peak dB",8} {"rms dB",8} {"clipped",8} {"seam",10}");
         foreach (var clip in all)
         {
-            var samples = clip.Render();
+            var samples = Samples(clip);
             Wav.Save(Path.Combine(output, clip.Name + ".wav"), samples);
             var clipped = samples.Count(sample => sample is short.MaxValue or short.MinValue);
             var seam = music.Contains(clip) ? SeamRatio(samples) : (double?)null;
@@ -56,7 +57,7 @@ public static class SoundsCommand
         // Each ship's fire beside the first flight theme; the nearest of them is kept to listen to.
         var flight = Soundtrack.Flight[0];
         var length = (int)(FireSeconds * SoundClip.SampleRate) * SoundClip.Channels;
-        var bed = Scaled(flight.Render().AsSpan(0, length), FlightMusicVolume);
+        var bed = Scaled(Samples(flight).AsSpan(0, length), FlightMusicVolume);
         var (closest, margin, fire) = SoundEffects.Shots
             .Select(shot => (shot, fire: RapidFire(shot, length)))
             .Select(each => (each.shot, margin: Decibels(Rms(bed)) - Decibels(Rms(each.fire)), each.fire))
@@ -83,9 +84,18 @@ public static class SoundsCommand
         return seam / (double)typical;
     }
 
+    private static short[] Samples(SoundClip clip)
+    {
+        var bytes = clip.Render();
+        var samples = new short[bytes.Length / sizeof(short)];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(sizeof(short) * i));
+        return samples;
+    }
+
     private static short[] RapidFire(SoundClip shot, int length)
     {
-        var one = shot.Render();
+        var one = Samples(shot);
         var track = new int[length];
         var gap = (int)(ShotGap * SoundClip.SampleRate) * SoundClip.Channels;
         for (var start = 0; start < track.Length; start += gap)
