@@ -1,6 +1,7 @@
 using Voidlark.Combat;
 using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Enemies;
+using Voidlark.Combat.Special;
 using Voidlark.Content;
 
 namespace Voidlark.Tools;
@@ -24,6 +25,7 @@ internal sealed class Threats
     private readonly Dictionary<Collider, (Vector2 Position, Vector2 Velocity, long Frame, long Slid, long Stint)> seen = [];
     private readonly List<Threat> now = [];
     private readonly List<Collider> gone = [];
+    private List<BlackHoleBullet> traps = [];
 
     public IReadOnlyList<Threat> Now => now;
 
@@ -94,7 +96,23 @@ internal sealed class Threats
             gone.Clear();
         }
 
+        AddWarnedTraps(frame);
         BulletsOnScreen = bullets;
+    }
+
+    /// <summary>
+    /// A trap's bite is switched off while its warning glows, so no collider shows it yet; a player sees the warning
+    /// and leaves, so the bite counts from the moment it opens. Traps are looked for a few times a second.
+    /// </summary>
+    private void AddWarnedTraps(long frame)
+    {
+        if (frame % 10 == 0)
+            traps = Scenes.FindAll<BlackHoleBullet>();
+        foreach (var trap in traps)
+        {
+            if (trap.bite is { Enabled: false } bite && trap.Owner.IsActive)
+                now.Add(new Threat(bite.Shape, Vector2.Zero, Vector2.Zero, false, false, false, false));
+        }
     }
 
     /// <summary>The last sight of the collider in its present life, if any.</summary>
