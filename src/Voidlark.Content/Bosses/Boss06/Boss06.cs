@@ -49,7 +49,7 @@ public static class Boss06
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([6850, 6850, 9000], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.4f),
+        new([6850, 6850, 9000], Speed: 2.8f, Spray: 10, Angle: 16, Ring: 10, Fan: 3, Spread: 18, Seekers: 2, Rest: 1.5f),
         new([8400, 8400, 10750], Speed: 3.2f, Spray: 14, Angle: 20, Ring: 13, Fan: 5, Spread: 15, Seekers: 3, Rest: 0.96f),
         new([9400, 9400, 12000], Speed: 3.6f, Spray: 18, Angle: 24, Ring: 14, Fan: 6, Spread: 12, Seekers: 4, Rest: 0.66f),
     ];
