@@ -27,6 +27,7 @@ public sealed class StackedDim : Component
     {
         if (Owner.GetInParents<Frame>() is not { Hud: { } layer } frame)
             return false;
-        return layer.GetActiveFrames().Any(other => other != frame && other.Owner.ActiveSelf && other.Owner.FindChild("Backdrop") is not null);
+        return layer.GetActiveFrames()
+            .Any(other => other != frame && other.Owner.ActiveSelf && other.Owner.FindChild("Backdrop") is not null);
     }
 }
