@@ -14,6 +14,12 @@ namespace Voidlark.Content;
 /// </summary>
 public static class Battleground
 {
+    /// <summary>
+    /// The edges' own layer. They reach past the screen on every side, so a homing search or a beam that met them would
+    /// take an edge for the nearest thing ahead and find nothing on screen.
+    /// </summary>
+    public const int EdgeLayer = 15;
+
     public static Game Add(SceneObject scene)
     {
         var waves = scene.Child("Waves");
@@ -32,17 +38,22 @@ public static class Battleground
         });
         PlayerShip.Template.Spawn(scene);
 
+        Edges(scene);
+        return game;
+    }
+
+    public static void Edges(SceneObject scene)
+    {
         Edge(scene, CombatTags.Finish, new Vector2(0, -9.2f), new Vector2(16, 1));
         Edge(scene, CombatTags.Destroy, new Vector2(0, 11.5f), new Vector2(30, 1));
         Edge(scene, CombatTags.Destroy, new Vector2(-7.5f, 0), new Vector2(1, 30));
         Edge(scene, CombatTags.Destroy, new Vector2(7.5f, 0), new Vector2(1, 30));
-        return game;
     }
 
     private static void Edge(SceneObject scene, string tag, Vector2 position, Vector2 size)
     {
         var edge = scene.Child(tag, position);
-        edge.Tag = tag;
+        (edge.Tag, edge.Layer) = (tag, EdgeLayer);
         edge.Add(new BoxCollider(size));
     }
 }

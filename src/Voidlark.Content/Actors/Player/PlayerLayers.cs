@@ -15,9 +15,10 @@ public static class PlayerLayers
     public const int ShotDrawOrder = 8;
 
     /// <summary>
-    /// What beams and target searches look for: everything but bullets, lightning, the ship and the fighters' hulls, whose
-    /// bodies take no hits.
+    /// What beams and target searches look for: everything but bullets, lightning, the ship, the fighters' hulls, whose
+    /// bodies take no hits, and the field's edges.
     /// </summary>
     public static readonly int Targets = ~(Physics.Mask(CombatTags.LightningLayer) | Physics.Mask(CombatTags.ClearableBulletLayer)
-        | Physics.Mask(CombatTags.BreakableBulletLayer) | Physics.Mask(Ship) | Physics.Mask(Shots) | Physics.Mask(HullBodies.Layer));
+        | Physics.Mask(CombatTags.BreakableBulletLayer) | Physics.Mask(Ship) | Physics.Mask(Shots) | Physics.Mask(HullBodies.Layer)
+        | Physics.Mask(Battleground.EdgeLayer));
 }

@@ -263,7 +263,7 @@ public static class HangarPage
         lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
         lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        var inUse = root.StatusTag(Theme.Units(12), Alignment.Top, new Vector2(0, -Theme.Units(0.3f)));
+        var inUse = root.StatusTag(Theme.Units(12), Alignment.Top, new Vector2(0, -Theme.Units(0.3f)), grounded: true);
         inUse.Text = "IN USE";
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });

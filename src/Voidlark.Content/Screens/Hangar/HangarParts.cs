@@ -54,15 +54,18 @@ internal static class HangarParts
     }
 
     /// <summary>
-    /// A craft's or a look's state ("Unlock", "Upgrade", "In Use") on a small tinted pill: a label, not a link. It has no
-    /// frame and no button's bevel, so a verb on it never reads as a press.
+    /// A craft's or a look's state ("Unlock", "Upgrade", "In Use"): a label, not a link. It is set in the body face, not
+    /// the buttons' display face, and stands on a ground of its own only over a card's art, so a verb on it never reads
+    /// as a press.
     /// </summary>
-    public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset)
+    public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset, bool grounded = false)
     {
         var tag = parent.Box("Status", new Vector2(width, Theme.Units(4.5f)), pin, offset).Owner;
-        tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagTint, RaycastTarget = false });
-        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Accent }));
-        label.Alignment = Alignment.Center;
+        if (grounded)
+            tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagTint, RaycastTarget = false });
+        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Accent }));
+        // Pinned to the left, the words start where the lines beside them do; a ground keeps them in its middle.
+        label.Alignment = pin is Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft ? Alignment.Left : Alignment.Center;
         return label;
     }
 

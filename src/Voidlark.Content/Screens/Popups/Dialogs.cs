@@ -41,6 +41,8 @@ public static class Dialogs
     {
         var parts = Frame(root, Theme.Units(48), closeIcon: false);
         var close = parts.Panel.QuietButton("OK", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "check");
+        // As tall as its message, which is a line or two for most refusals, so no empty band parts it from its button.
+        FitToContent(parts.Panel);
         Refusal(parts.Panel, parts.Title, parts.Show);
         return root.Add(new MessagePopup
         {
@@ -167,11 +169,12 @@ public static class Dialogs
     /// The card stacks what it shows from the top and takes the height of it, so a single reward and no doubling
     /// leave no empty half; the title plate and the close button keep their places on its edge.
     /// </summary>
-    private static void FitToContent(SceneObject panel, SceneObject rewards)
+    /// <param name="rewards">A reward list among what it stacks, which takes the height of its rows.</param>
+    private static void FitToContent(SceneObject panel, SceneObject? rewards = null)
     {
         foreach (var edge in new[] { panel.FindChild("Header"), panel.FindChild("close") })
             edge?.GetOrAdd<LayoutElement>().IgnoreLayout = true;
-        rewards.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        rewards?.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         panel.Add(new ColumnLayout
         {
             Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top,

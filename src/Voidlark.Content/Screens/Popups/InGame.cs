@@ -12,7 +12,7 @@ public static class InGame
     private static readonly float BarWidth = Dialogs.Width - Theme.Units(16);
 
     /// <summary>The message, the bar, and the buttons with a price over one of them, with no room to spare.</summary>
-    private static readonly float ReviveHeight = Theme.Units(74);
+    private static readonly float ReviveHeight = Theme.Units(66);
 
     public static readonly Template<PausePopup> Pause = new("Pause", root =>
     {
@@ -113,11 +113,12 @@ public static class InGame
     }
 
     /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached, which it reads out.</summary>
-    /// <param name="top">The caption's distance below the panel's top; the bar lies 12 units lower.</param>
+    /// <param name="top">The caption's distance below the panel's top; the bar lies 12 units lower. By default just below
+    /// a one-line message.</param>
     internal static (ProgressBar Bar, UIRect Arrow) Progress(SceneObject panel, float width = 0, float? top = null)
     {
         width = width > 0 ? width : BarWidth;
-        var y = top ?? -Theme.Units(26);
+        var y = top ?? -Theme.Units(19);
         panel.Text("PROGRESS", TextStyle.Caption, width, Alignment.Top, new Vector2(0, y)).Alignment = Alignment.Left;
         var fill = panel.Bar(
             "Progress",

@@ -44,6 +44,10 @@ public static class PopupParts
         var panel = root.FindChild("Panel") ?? root;
         var backdrop = root.FindChild("Backdrop")?.Get<Image>();
         var group = panel.Require<UIGroup>();
+        var fadeIn = Dim(backdrop, 0, 1, ShowTime * 0.6f);
+        var fadeOut = Dim(backdrop, 1, 0, HideTime);
+        if (backdrop is not null)
+            backdrop.Owner.Add(new StackedDim { FadeIn = fadeIn[0], FadeOut = fadeOut[0] });
         var show = root.Child("Show").Add(new TweenAnimation
         {
             Transitions =
@@ -54,7 +58,7 @@ public static class PopupParts
                     IgnoreTimeScale = true,
                 }),
                 panel.Add(new TweenFade { Target = group, From = 0, To = 1, Duration = ShowTime * 0.6f, IgnoreTimeScale = true }),
-                .. Dim(backdrop, 0, 1, ShowTime * 0.6f),
+                .. fadeIn,
             ],
         });
         var hide = root.Child("Hide").Add(new TweenAnimation
@@ -67,7 +71,7 @@ public static class PopupParts
                     IgnoreTimeScale = true,
                 }),
                 panel.Add(new TweenFade { Target = group, From = 1, To = 0, Duration = HideTime, IgnoreTimeScale = true }),
-                .. Dim(backdrop, 1, 0, HideTime),
+                .. fadeOut,
             ],
         });
         return (show, hide);
@@ -85,7 +89,7 @@ public static class PopupParts
     /// <summary>The button greys while the player cannot pay the price that its popup is given.</summary>
     public static PriceLook RefusedBelowPrice(this ButtonBase button) => button.Owner.Add(new PriceLook { Button = button });
 
-    private static IEnumerable<TweenTransition> Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
+    private static TweenAlpha[] Dim(Image? backdrop, float from, float to, float duration) => backdrop is null
         ? []
         : [backdrop.Owner.Add(new TweenAlpha
         {

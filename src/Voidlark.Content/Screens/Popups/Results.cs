@@ -149,11 +149,13 @@ public static class Results
         // The time counts flight alone: tips, pauses and the revive offer stop the clock, so the caption says so.
         var time = Line(panel, "FLIGHT TIME", -Theme.Units(39)).Value;
         var kills = Line(panel, "ENEMIES DESTROYED", -Theme.Units(45)).Value;
-        // The pass points' video button ends their line; once it has gone, the points stand in line with the others. They
-        // are the kills' share alone: stars, boosters and bosses add theirs to the pass too, so its own count runs ahead.
+        // The pass points' video button stands just before their value, so the points end in line with the other values
+        // whether the button shows or not. They are the kills' share alone: stars, boosters and bosses add theirs to the
+        // pass too, so its own count runs ahead.
         var (pointsLine, points) = Line(panel, "PASS POINTS FROM KILLS", -Theme.Units(51.5f));
         pointsLine.SetActive(false);
         var twice = points.Owner.Parent!.IconButton("video").Pressable();
+        twice.Owner.SiblingIndex = 0;
         twice.Owner.Add(new LayoutElement
         {
             MinHeight = Theme.Units(9), PreferredWidth = Theme.Units(9), PreferredHeight = Theme.Units(9),
@@ -197,7 +199,7 @@ public static class Results
         return root.Add(new ButtonBase { Background = plate.Get<Image>() });
     }
 
-    /// <summary>A caption at the left and its value at the right; what else the line ends with follows the value.</summary>
+    /// <summary>A caption at the left and its value at the right, in an end row that can take more beside the value.</summary>
     private static (SceneObject Row, Label Value) Line(SceneObject panel, string caption, float y)
     {
         var row = panel.Box(caption, new Vector2(LineWidth, Theme.Units(6)), Alignment.Top, new Vector2(0, y)).Owner;

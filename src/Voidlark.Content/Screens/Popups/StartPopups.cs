@@ -28,11 +28,12 @@ public static class StartPopups
         var (icon, amount, name) = Cell(root);
         // One line, as wide as the cell and its gap, so the row reads evenly: the start items' names are short enough.
         name.Wrap = false;
+        // On the slot's bottom corner: the name stands right over its top edge.
         var mark = root.FindChild("Slot")!.Box(
             "Chosen",
             new Vector2(Theme.Units(4)),
-            Alignment.TopRight,
-            new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
+            Alignment.BottomRight,
+            new Vector2(Theme.Units(1), -Theme.Units(1))).Owner;
         mark.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         var tap = root.FindChild("Slot")!.Add(new ButtonBase { Background = root.FindChild("Slot")!.Get<Image>() });
         // Sparks drifting out from the slot's edge point the player at an item to take; in real time, as over a frozen
@@ -47,12 +48,12 @@ public static class StartPopups
         StartItemFreeNotifiListener? listener = null;
         if (freeDot)
         {
-            // Top left, clear of the chosen mark at the top right.
+            // Top left, half a unit proud of the slot, so it stays clear of the name over it.
             var dot = root.FindChild("Slot")!.Box(
                 "Red dot",
                 new Vector2(Theme.Units(3)),
                 Alignment.TopLeft,
-                new Vector2(-Theme.Units(1), Theme.Units(1))).Owner;
+                new Vector2(-Theme.Units(1), Theme.Units(0.5f))).Owner;
             dot.Add(new Image(HomeArt.RedDot) { RaycastTarget = false, PreserveAspect = true });
             dot.SetActive(false);
             listener = root.Add(new StartItemFreeNotifiListener { notificationGraphic = dot, conditions = [new StartItemFreeCondition()] });

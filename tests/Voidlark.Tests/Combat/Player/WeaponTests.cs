@@ -68,6 +68,30 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void HomingShotsFromTheShipsPlaceChaseEnemiesAtTheTopOfTheFieldNotItsEdges()
+    {
+        // From the ship's usual place the edges beside the field lie nearer than enemies at the top, which is what the
+        // searches met before the edges had a layer of their own.
+        using var flight = new Flight();
+        Battleground.Edges(SceneObject.Create("Field"));
+        var missiles = Weapon(new Player4HomingShotComponent
+        {
+            attackData = Table(Pair, level: 0, fireRate: 0), bullet = Missile, firePoint = Point(), playerBase = flight.Ship,
+            maskCheck = PlayerLayers.Targets,
+        });
+        missiles.Owner.Position = new Vector2(0, -3.5f);
+        var left = Enemy(new Vector2(-3, 5.5f), EnemyType.Enemy);
+        var right = Enemy(new Vector2(3, 5.5f), EnemyType.Enemy);
+        flight.Host.Step();
+        flight.Ship.Owner.SetActive(false);
+        (missiles.currentLevel, missiles.indexSkinUsing) = (0, -1);
+        missiles.Initalize();
+        missiles.Attack();
+
+        Assert.Equal([left.Owner, right.Owner], Live<HomingBullet>(flight).Select(bullet => bullet.target));
+    }
+
+    [Fact]
     public void AShipsShotsBurnBrighterAsItsPowerRisesBrightestAtItsCapAndGoldInSuperPower()
     {
         using var flight = new Flight();

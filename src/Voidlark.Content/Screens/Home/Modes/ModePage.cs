@@ -31,11 +31,11 @@ public static class ModePage
         var bar = content.Band("Mode bar", BarHeight, atTop: true, inset: Theme.Units(3), offset: Theme.Units(1)).Owner;
         var row = bar.Cover("Modes").Owner;
         var group = row.Add<ToggleGroup>();
-        // The chosen mode's tab takes a wider share of the bar and stands a little proud of it; the gap between the
-        // tabs is each tab's width less one grid step.
+        // The chosen mode's tab stands a little proud of the bar but keeps an even third of it, so the row reads the same
+        // whichever mode is chosen; the gap between the tabs is each tab's width less one grid step.
         root.Add(new FrameTabScaler
         {
-            Scale = 0.08f, Offset = new Vector2(-Theme.Grid, 0), ShowSizeDetail = new Vector2(0, Theme.Units(1)),
+            Scale = 0f, Offset = new Vector2(-Theme.Grid, 0), ShowSizeDetail = new Vector2(0, Theme.Units(1)),
         });
         var (show, hide) = root.PageMotion();
         var panel = root.Add(new ModePanel { tabs = [.. Modes.Select(mode => mode.Page)], ShowAnimation = show, HideAnimation = hide });
