@@ -42,6 +42,9 @@ public static class Dialogs
         var parts = Frame(root, Theme.Units(48), closeIcon: false);
         var close = parts.Panel.QuietButton("OK", Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "check");
         Refusal(parts.Panel, parts.Title, parts.Show);
+        // The header's room over the message, and a gap, the button and its margin under it.
+        var around = Theme.Units(10) + Theme.Units(4) + Buttons.Height + Theme.Units(6);
+        parts.Panel.Add(new FitsMessage { Panel = parts.Panel.Require<UIRect>(), Message = parts.Message, Around = around, Least = Theme.Units(30) });
         return root.Add(new MessagePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
