@@ -29,7 +29,8 @@ public static class ShipEffects
         extraLife.LocalScale = new Vector2(0.5f);
         return root.Add(new PlayerEffectManager
         {
-            shieldEffect = shield.Add(new PlayerShieldEffect { sprite = bubble }),
+            // The bubble breathes around the whole ship, wings included, never inside its outline.
+            shieldEffect = shield.Add(new PlayerShieldEffect { sprite = bubble, minScale = 0.5f, maxScale = 0.6f }),
             extraLifeEffect = extraLife,
             reviveEffect = root.Add(new PlayerReviveFadeEffect { shipTint = tint }),
             pickupEffect = Burst(root, "Pick-up", EffectLooks.Pickup, Gold, 14),

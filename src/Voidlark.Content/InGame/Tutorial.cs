@@ -26,8 +26,11 @@ public static class Tutorial
 
     private const float ItemSeconds = 4;
 
-    /// <summary>A player who neither taps nor reads is not kept waiting on a frozen screen for long.</summary>
-    private const float ShipSeconds = 5;
+    /// <summary>
+    /// Long enough to read the first words of the game at leisure; a player who neither taps nor reads is still not kept
+    /// on a frozen screen for ever.
+    /// </summary>
+    private const float ShipSeconds = 15;
 
     public static TutorialController Add(SceneObject scene)
     {

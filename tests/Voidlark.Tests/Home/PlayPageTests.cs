@@ -42,7 +42,7 @@ public sealed class PlayPageTests
         Assert.True(PrefData.IsRemovesAds);
         Assert.Equal(600, HomeStage.Owned(GameConstant.GemId));
         var notice = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
-        Assert.Equal(Page.removeAdsPack!.Name, notice.TileText!.Text);
+        Assert.Equal(Page.removeAdsPack!.Name.ToUpperInvariant(), notice.TileText!.Text);
         Assert.Equal(SwitchedOnNotice.AdvertsOff, notice.MessageText!.Text);
         Assert.True(Page.removeAdsButton.Owner.ActiveSelf);
         stage.Host.Run(0.7f);

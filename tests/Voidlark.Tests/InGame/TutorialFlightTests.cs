@@ -27,7 +27,7 @@ public sealed class TutorialFlightTests
     {
         using var run = new TestGame(catalog: GameContent.CreateCatalog());
         run.Host.Launch();
-        run.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 10);
+        run.Host.RunUntil(() => GameManager.IsState(GameState.Playing), 20);
         var game = Game.Instance!;
         var won = false;
         game.onLevelComplete += () => won = true;

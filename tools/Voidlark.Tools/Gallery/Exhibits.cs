@@ -462,6 +462,11 @@ internal static class Exhibits
             then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
         HangarStage.Of("home-hangar-stat-locked-new", late: false, tab: 0, then: (detail, _) =>
             detail.Owner.GetInChildren<SimpleStatDisplayer>()!.SetRequireContent("Require level 12", true)),
+        HomeStage.Of<ShipPanel>("home-hangar-tryout-over-new", late: false, _ =>
+        {
+            (PrefData.CurrentPlaneIndexTryout, PrefData.TryoutDroneIndex, PrefData.CurrentPackSaleID) = (3, -1, -1);
+            TryoutReturn.ShowWhatWasTried();
+        }, seconds: 2.5f),
         HangarStage.Of("home-hangar-bought-late", late: true, tab: 0, card: 5,
             then: (detail, _) => HangarStage.Press(detail.buyByCoinButton)),
         HangarStage.Of("home-drones-waiting-late", late: true, tab: 1, card: 3,

@@ -22,12 +22,13 @@ internal static class ShipVolley
         {
             Of(ship, 0), Of(ship, TopLevel / 2), Of(ship, TopLevel),
             Of(ship, ShipTables.ShipBulletStartup - 1, ShipTables.ShipBulletStartup, "-new"),
-        });
+        }).Append(Of(0, 0, suffix: "-shield", shield: true));
 
     private const int TopLevel = ShipTables.ShipBulletLevels - 1;
 
     /// <param name="bullet">The ship's Bullet level, which caps its power one below.</param>
-    private static Exhibit Of(int ship, int level, int bullet = ShipTables.ShipBulletLevels, string suffix = "") =>
+    /// <param name="shield">The shield item is up, as its button in the fight raises it.</param>
+    private static Exhibit Of(int ship, int level, int bullet = ShipTables.ShipBulletLevels, string suffix = "", bool shield = false) =>
         Exhibit.Actor($"ship-{ship + 1:00}-power-{level:00}{suffix}", stage =>
         {
             PrefData.ModePlay = (int)ModePlay.Campaign;
@@ -39,12 +40,13 @@ internal static class ShipVolley
             flown.UpdateStat(StatType.Bullet, bullet);
             InGameScene.Add(stage);
             Battleground.Add(stage);
-            stage.Child("Moment").Add(new Moment { Level = level });
+            stage.Child("Moment").Add(new Moment { Level = level, Shield = shield });
         }, seconds: Seconds);
 
     private sealed class Moment : Component
     {
         public required int Level { get; init; }
+        public bool Shield { get; init; }
 
         protected override void OnStart() => StartRoutine(Stage());
 
@@ -55,6 +57,8 @@ internal static class ShipVolley
                 yield break;
             ship.SetImmortal(100);
             ship.CurrentLevelPower = Level;
+            if (Shield)
+                ship.TurnOnShield(CombatHud.Shield.shieldDuration);
         }
     }
 }

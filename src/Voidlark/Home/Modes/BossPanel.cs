@@ -141,10 +141,12 @@ public sealed class BossPanel : TweenFrame
         foreach (var (index, shut) in shutButtons.Index())
             shut.Owner.SetActive(!Playable(modes, index));
         SetDifficultButtonInfor();
-        SetSkeletonGraphic(modes.Length > 0 && modes[0].HasUnlock ? Color.White : Color.Black);
+        var open = modes.Length > 0 && modes[0].HasUnlock;
+        SetSkeletonGraphic(open ? Color.White : Color.Black);
         Views.ShowText(txtNameBoss, boss.nameBoss, true);
         Views.ShowText(txtLevelBoss, (bossIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), true);
-        Views.ShowText(txtMeetLevel, $"MET AT CAMPAIGN LEVEL {boss.levelUnlock + 1}", true);
+        // A silhouette says what brings it out: a boss fought elsewhere (a try-out) stays locked until the campaign gets there.
+        Views.ShowText(txtMeetLevel, $"{(open ? "MET" : "UNLOCKS")} AT CAMPAIGN LEVEL {boss.levelUnlock + 1}", true);
         notificationListener?.SetNotificationGraphicState(boss.CanGetGift());
         var holder = skeletonGraphics[0].Owner.Parent;
         if (boss.animator is null)

@@ -53,6 +53,12 @@ public sealed class TutorialController : SingletonBind<TutorialController>
     private Action? onStepComplete;
 
     /// <summary>
+    /// World units either side of the middle that a scripted drop may fall at: its ring and the hand below it stay on
+    /// screen whichever edge the enemy died at.
+    /// </summary>
+    private const float DropReach = Camera.HalfWidth - 1.2f;
+
+    /// <summary>
     /// Shows a step once, in rising key order, and says whether it did; a key shown before, a lower one or one without
     /// a step shows nothing.
     /// </summary>
@@ -107,6 +113,7 @@ public sealed class TutorialController : SingletonBind<TutorialController>
         if (waveCount >= dropWave.Length)
             return;
         var at = (enemy as Component)?.Owner.Position ?? Vector2.Zero;
+        at = at with { X = Math.Clamp(at.X, -DropReach, DropReach) };
         foreach (var drop in dropWave[waveCount].dropItems)
         {
             if (drop.spawnPosition != enemyDeadCout)
@@ -148,13 +155,16 @@ public sealed class TutorialController : SingletonBind<TutorialController>
 
     /// <summary>
     /// The countdown runs on real time, so a step that freezes the game still times out. A popup over the game (the
-    /// pause) covers the caption: it waits hidden, its countdown held, until the popup closes.
+    /// pause) covers the caption: it waits hidden, its countdown held, until the popup closes; the popup thaws the game as
+    /// it goes, so the step's own pace is set again.
     /// </summary>
     protected override void OnUpdate()
     {
         if (!isInStepTutorial)
             return;
         var covered = HUD<PopupHUD>.Present?.GetFrameOnTop() is not null;
+        if (!covered && description?.ActiveSelf == false && GetStep((TutorialKey)tutorialStepIndex) is { } step)
+            TimeScale.SetTimeScale(step.timeScale);
         description?.SetActive(!covered);
         if (covered || durationStep < 0)
             return;

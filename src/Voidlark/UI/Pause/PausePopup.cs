@@ -20,6 +20,9 @@ public class PausePopup : TweenFrame
 {
     private readonly string nameFrame = "pause";
 
+    /// <summary>The popup froze the game and has not thawed it yet.</summary>
+    private bool frozen;
+
     public ButtonBase? HomeButton { get; init; }
     public ButtonBase? ResumeButton { get; init; }
     public ButtonBase? ReplayButton { get; init; }
@@ -101,16 +104,28 @@ public class PausePopup : TweenFrame
         base.OnShow(onCompleted, instant);
         ReplayButton?.Owner.SetActive((ModePlay)PrefData.ModePlay != ModePlay.Tutorial);
         GameManager.Pause();
+        frozen = true;
         Banner.Show();
     }
 
     protected override void OnHide(Action? onCompleted, bool instant)
     {
         base.OnHide(onCompleted, instant);
-        GameManager.Resume();
+        Thaw();
         Banner.Hide();
     }
 
-    /// <summary>A scene change takes the popup away without a hide; the game must not stay frozen.</summary>
-    protected override void OnDisable() => GameManager.Resume();
+    /// <summary>
+    /// A scene change takes the popup away without a hide; the game must not stay frozen. After a hide it is thawed
+    /// already, and what set its pace since (a tutorial tip) keeps it.
+    /// </summary>
+    protected override void OnDisable() => Thaw();
+
+    private void Thaw()
+    {
+        if (!frozen)
+            return;
+        frozen = false;
+        GameManager.Resume();
+    }
 }

@@ -21,7 +21,7 @@ public static class SwitchedOnNotice
         var location = GameInfor.Instance.GetOnTopFrame()?.GetCurrentNameFrame() ?? GeneralHelper.strNull;
         if (HUD<PopupHUD>.Present?.Show<MessagePopup>() is not { } notice)
             return;
-        notice.SetTile(pack.Name, true).SetMessage(done, true).SetCloseContent("Ok", true)
+        notice.SetTile(pack.Name.ToUpperInvariant(), true).SetMessage(done, true).SetCloseContent("Ok", true)
             .SetCurrentNameFrame(pack.successPanel).SetPreviousNameFrame(location);
         GameTracking.TrackingMenuShow(notice);
     }

@@ -50,8 +50,8 @@ public sealed class BossPageTests
         var page = OpenBosses(stage);
 
         Assert.Equal((0, "1", Table.bossBattleLevels[0].nameBoss), (page.currentIndex, page.txtLevelBoss!.Text, page.txtNameBoss!.Text));
-        // The level where the map bears this boss's mark.
-        Assert.Equal("MET AT CAMPAIGN LEVEL 6", page.txtMeetLevel!.Text);
+        // The level where the map bears this boss's mark, which the silhouette waits for.
+        Assert.Equal("UNLOCKS AT CAMPAIGN LEVEL 6", page.txtMeetLevel!.Text);
         Assert.NotEmpty(Figure(page));
         Assert.All(Figure(page), image => Assert.Equal((0f, 0f, 0f), (image.Color.R, image.Color.G, image.Color.B)));
         Assert.All([page.easyButton!, page.mediumButton!, page.hardButton!, page.claimButton!],
@@ -93,6 +93,7 @@ public sealed class BossPageTests
         Assert.Equal((last - 1, $"{last}"), (page.currentIndex, page.txtLevelBoss!.Text));
         Assert.True(page.nextButton.Owner.ActiveSelf);
         Assert.All(Figure(page), image => Assert.Equal((1f, 1f, 1f), (image.Color.R, image.Color.G, image.Color.B)));
+        Assert.StartsWith("MET AT CAMPAIGN LEVEL ", page.txtMeetLevel!.Text);
         Assert.Equal(1, stage.Reports("buttonPress", "btn_previous"));
     }
 

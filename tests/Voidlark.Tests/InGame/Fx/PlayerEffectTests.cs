@@ -66,16 +66,18 @@ public sealed class PlayerEffectTests
 
         ship.TurnOnShield(10);
         sortie.Host.Run(0.4f);
-        Assert.InRange(bubble.Owner.LocalScale.X, 0.3f, 0.35f);
+        // Four tenths of the way from the smallest scale to the largest, over the second it takes.
+        var (least, most) = (bubble.minScale, bubble.maxScale);
+        Assert.InRange(bubble.Owner.LocalScale.X, least + (0.35f * (most - least)), least + (0.45f * (most - least)));
         Assert.InRange(bubble.sprite.Color.A, 0.7f, 0.75f);
         ship.TurnOffShield();
         Assert.False(bubble.scaleSequence!.IsActive || bubble.spriteSequence!.IsActive);
 
         ship.TurnOnShield(10);
-        Assert.Equal((0.2f, 1f), (bubble.Owner.LocalScale.X, bubble.sprite.Color.A));
+        Assert.Equal((least, 1f), (bubble.Owner.LocalScale.X, bubble.sprite.Color.A));
         sortie.Host.Run(1.5f);
-        // Full size at one second, then shrinking again.
-        Assert.InRange(bubble.Owner.LocalScale.X, 0.34f, 0.36f);
+        // Full size at one second, then half way back down.
+        Assert.InRange(bubble.Owner.LocalScale.X, least + (0.45f * (most - least)), least + (0.55f * (most - least)));
     }
 
     [Fact]

@@ -41,6 +41,8 @@ public sealed class FirstFlightTests
             if (tutorial.isInStepTutorial && !shown.Contains((TutorialKey)tutorial.tutorialStepIndex))
             {
                 shown.Add((TutorialKey)tutorial.tutorialStepIndex);
+                // Its ring and the hand under it are on screen, wherever the enemy that dropped it died.
+                Assert.InRange(tutorial.focusContain!.Position.X, -Camera.HalfWidth + 1.2f, Camera.HalfWidth - 1.2f);
                 if (shown.Count == 1)
                     PauseOverTip(host, tutorial);
             }
@@ -58,9 +60,13 @@ public sealed class FirstFlightTests
         Assert.Equal(1f, Time.Scale);
     }
 
-    /// <summary>A pause over a tip hides it and holds its countdown, longer than the tip lasts; resumed, the tip is back.</summary>
+    /// <summary>
+    /// A pause over a tip hides it and holds its countdown, longer than the tip lasts; resumed, the tip is back at its
+    /// own pace.
+    /// </summary>
     private static void PauseOverTip(HeadlessHost host, TutorialController tutorial)
     {
+        var pace = tutorial.GetStep((TutorialKey)tutorial.tutorialStepIndex)!.timeScale;
         host.Press(Key.Escape);
         host.Run(6);
         Assert.True(tutorial.isInStepTutorial);
@@ -68,6 +74,7 @@ public sealed class FirstFlightTests
         host.Press(Key.Escape);
         host.Run(0.5f);
         Assert.True(tutorial.description.ActiveSelf);
+        Assert.Equal(pace, Time.Scale);
     }
 
     /// <summary>
