@@ -7,6 +7,9 @@ namespace Voidlark.Content;
 /// <summary>The battle pass and the key ladder, both run in 7-day seasons.</summary>
 public static class SeasonTables
 {
+    /// <summary>Pass points that every watched video earns, whatever it was watched for.</summary>
+    public const int WatchVideoPoints = 15;
+
     public static BattlePassResource BattlePass() => new()
     {
         battlePassRewards = [.. Enumerable.Range(0, BattlePassResource.MaxTiers).Select(Tier)],
@@ -17,7 +20,7 @@ public static class SeasonTables
             [BattlePassCollectType.KillBoss] = 50,
             [BattlePassCollectType.CollectNewStar] = 30,
             [BattlePassCollectType.RollSpin] = 10,
-            [BattlePassCollectType.WatchAnyVideo] = 15,
+            [BattlePassCollectType.WatchAnyVideo] = WatchVideoPoints,
             [BattlePassCollectType.IngamePurchase] = 100,
             [BattlePassCollectType.UpgradePlane] = 20,
             [BattlePassCollectType.UnlockPlane] = 100,

@@ -1,12 +1,14 @@
 using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
+using Voidlark.Data.Timers;
 using Voidlark.Framework.Managers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Spin;
 using Voidlark.Services.Adverts.House;
 using Voidlark.UI.Popups;
+using Voidlark.Content;
 
 namespace Voidlark.Tests.Home;
 
@@ -155,5 +157,23 @@ public sealed class LuckySpinTests
         stage.Host.RunUntil(() => !spin.IsSpining, 10);
         stage.Host.Run(1.2f);
         Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
+    }
+
+    [Fact]
+    public void AVideoClosedBeforeItsEndChangesNothing()
+    {
+        using var stage = new HomeStage();
+        var spin = stage.Open<LuckySpinPanel>();
+        stage.Host.Run(0.5f);
+        var ready = PrefSaver.instance.FreeSpinAdsDateTimeReady;
+        stage.Click(spin.adsButton!);
+        stage.Host.Run(1);
+        var close = Scenes.Find<AdvertCard>()!.Owner.Get<AdvertCardView>()!.Close.Owner.Require<UIRect>();
+        stage.Host.Click(close.ToWorld(close.Rect.Center));
+        stage.Host.Run(AdvertCard.RewardedLength + 5);
+        Assert.False(spin.IsSpining);
+        Assert.Equal(ready, PrefSaver.instance.FreeSpinAdsDateTimeReady);
+        Assert.True(spin.adsButton!.Interactable);
+        Assert.Null(HomeStage.Popups.GetFrameOnTop());
     }
 }

@@ -5,6 +5,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.UI.Head;
@@ -64,6 +65,8 @@ public sealed class PlayPageTests
         Assert.Equal("+300", page.freeCoinCaption!.Text);
 
         var coins = HomeStage.Owned(GameConstant.CoinId);
+        var flown = new List<IItemInstance[]?>();
+        EventDispatcher.Instance.AddListener<EventKey.CollectItemAnimation>(collect => flown.Add(collect.items));
         page.OnFreeCoinWatched();
         // The coins fly from the button to the top bar's counter.
         var bar = (HeadPanel)HUD<HeadHUD>.Instance!.GetFrameOnTop()!;
@@ -73,6 +76,10 @@ public sealed class PlayPageTests
         Assert.Equal(coins + 300, HomeStage.Owned(GameConstant.CoinId));
         Assert.Equal(300, page.realReward!.amount);
         Assert.False(page.freeCoinButton.Owner.ActiveSelf);
+        // The popup says what was paid, as every reward does, and flies nothing more when it closes.
+        Assert.Equal(300, Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop()).RewardDisplayer!.Items!.Single().Amount);
+        stage.ClosePopup();
+        Assert.Equal(300, Assert.Single(flown.SelectMany(items => items ?? [])).Amount);
         Revisit(stage);
         Assert.False(page.freeCoinButton.Owner.ActiveSelf);
     }

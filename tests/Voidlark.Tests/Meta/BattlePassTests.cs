@@ -185,6 +185,9 @@ public sealed class BattlePassTests
         // The video itself earns a watched-video action as well, worth its own points.
         var videoAction = Pass.collectValue[BattlePassCollectType.WatchAnyVideo];
         Assert.Equal(inSeason ? BattlePassFreeVideoPack.PointsPerVideo + videoAction : 0, PrefSaver.instance.BattlePassCurrentPoints);
+        // The card names all of it, so that the bar moves by the figure it read.
+        Assert.Contains(menu.videoFreeButton.Owner.Parent!.GetAllInChildren<Label>(),
+            label => label.Text == $"+{BattlePassFreeVideoPack.PointsPerVideo + videoAction} POINTS");
         Assert.Equal("10/10", video.videoFreeCout.Text);
         Assert.False(video.WatchButton.Interactable);
         Assert.False(PrefSaver.instance.CheckBoolWithKey(video.PackName));

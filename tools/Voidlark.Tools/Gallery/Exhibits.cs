@@ -100,6 +100,7 @@ internal static class Exhibits
             .SetRewards(PopupStage.Big[..1])
             .SetTile("Congratulations!", true).SetMessage("You've got", true), seconds: 3),
         PopupStage.Of<ChestTooltipPopup>("popup-chest", popup => popup.SetChest(new ItemStack(ChestTables.DiamondId, 1), true)),
+        PopupStage.Of<ChestTooltipPopup>("popup-chest-bronze", popup => popup.SetChest(new ItemStack(ChestTables.BronzeId, 1), true)),
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass", popup => Season(popup, reached: 6, vip: false), seconds: 1.5f),
         // A new season: no points yet, so the bar shows no fill at all.
         PopupStage.Of<BattlePassMenuPopup>("popup-battle-pass-empty", popup =>

@@ -26,12 +26,17 @@ public static class ChestTooltip
         var icon = view.Box("Icon", new Vector2(Theme.Units(16)), Alignment.TopLeft, new Vector2(Theme.Units(4), -Theme.Units(10))).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var about = view.LeftText("", TextStyle.Body, Theme.Units(54), Alignment.TopLeft, new Vector2(Theme.Units(22), -Theme.Units(11)));
-        var rows = view.Box("Groups", new Vector2(Theme.Units(74), Theme.Units(70)), Alignment.Top, new Vector2(0, -Theme.Units(29))).Owner;
-        rows.Add(new ColumnLayout
+        // The panel is a column of the chest's groups under its head: it is as tall as the groups it lists, about its
+        // middle, so a chest of three groups leaves no empty floor below them.
+        foreach (var placed in panel.Children)
+            placed.GetOrAdd<LayoutElement>().IgnoreLayout = true;
+        panel.Add(new ColumnLayout
         {
-            Spacing = Theme.Units(1.5f), ChildAlignment = Alignment.Top, ControlChildWidth = true, ControlChildHeight = true,
-            ExpandChildWidth = true,
+            Padding = new Padding(Theme.Units(3), Theme.Units(3), Theme.Units(29), Theme.Units(3)), Spacing = Theme.Units(1.5f),
+            ChildAlignment = Alignment.Top, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true,
         });
+        panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
+        var rows = panel;
         var detail = view.Add(new ChestDetailDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemDescription = about, PrefectSize = new Vector2(Theme.Units(16)),

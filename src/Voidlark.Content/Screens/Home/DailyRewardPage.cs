@@ -74,21 +74,19 @@ public static class DailyRewardPage
         // Over the whole row, the claim button included: a taken day is dimmed and ticked.
         var taken = root.Cover("Claimed", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.6f) });
-        // The claim button's own size and place, so that the mark covers it whole.
+        // The claim button's own size and place, so that the mark covers it whole; solid, so that nothing of the
+        // button's caption shows through it.
         var mark = taken.Box(
             "Mark",
             new Vector2(Theme.Units(32), Buttons.Height),
             Alignment.Right,
             new Vector2(-Theme.Units(1.5f), 0)).Owner;
-        mark.Add(new Image(UIArt.Field) { Type = ImageType.Sliced });
-        mark.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
+        mark.Add(new Image(UIArt.White) { Color = Color.Hex(0x0a1222) });
+        mark.Cover("Frame").Owner.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        // The tick and the word stand together about the plate's middle.
+        mark.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-Theme.Units(9), 0)).Owner
             .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-        mark.Text(
-            "TAKEN",
-            TextStyle.Action with { Color = Theme.Gain },
-            Theme.Units(22),
-            Alignment.Right,
-            new Vector2(-Theme.Units(2.5f), 0)).Alignment = Alignment.Right;
+        mark.Text("TAKEN", TextStyle.Action with { Color = Theme.Gain }, Theme.Units(18), Alignment.Center, new Vector2(Theme.Units(3), 0));
         taken.SetActive(false);
         return root.Add(new DailyRewardDisplayer
         {

@@ -34,7 +34,9 @@ public static class PackCards
     internal static readonly float SlotInset = Theme.Units(4.5f);
 
     private static readonly TextStyle Amount = TextStyle.Number with { Size = 26 };
-    private static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
+
+    /// <summary>A card's title, the free gift's too, so that every card of the shop heads itself alike.</summary>
+    internal static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
     /// <summary>What a shop row pays: the item's icon and the amount large beside it.</summary>
     private static readonly Template<SimpleItemDisplayer> PaidRow = new("Reward", root =>

@@ -36,8 +36,8 @@ public static class VideoCards
         var root = PackCards.Strip(parent, "Free gift", pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
         var title = root.LeftText(
-            "FREE GIFT",
-            TextStyle.Heading with { Size = 28, Color = Theme.Reward },
+            "Free Gift",
+            PackCards.Name,
             Theme.Units(30),
             Alignment.TopLeft,
             new Vector2(Theme.Units(3), -Theme.Units(2)));

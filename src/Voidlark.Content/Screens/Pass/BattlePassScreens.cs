@@ -248,7 +248,7 @@ public static class BattlePassScreens
         return (button, view, locked, claim, taken);
     }
 
-    /// <summary>90 points for a video, with the day's count; it gives way to the season restart once every tier is reached.</summary>
+    /// <summary>Points for a video, with the day's count; it gives way to the season restart once every tier is reached.</summary>
     private static ButtonBase VideoCard(SceneObject actions)
     {
         var pack = ItemDatabase.GetAllPack().OfType<Pack>().First(each => each.id == PackTables.FreePassPointsId);
@@ -257,8 +257,9 @@ public static class BattlePassScreens
         root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image(UIArt.Icon("video")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         // Gold, as rewards are, and named, so that it reads as points to be had rather than a caption on a plain button.
+        // The figure is all that the bar gains: the video's own points and those that every watched video earns.
         root.LeftText(
-            $"+{BattlePassFreeVideoPack.PointsPerVideo} POINTS",
+            $"+{BattlePassFreeVideoPack.PointsPerVideo + SeasonTables.WatchVideoPoints} POINTS",
             TextStyle.Action with { Size = 26, Color = Theme.Reward },
             Theme.Units(20),
             Alignment.Left,

@@ -125,14 +125,21 @@ public static class QuestPage
             new Vector2(Theme.Units(12), 0)).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(1), ChildAlignment = Alignment.Center });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = SmallReward, Layout = rewards });
-        // Until the step's keys are in, a plate in the claim button's place counts the keys still to find.
+        // Until the step's keys are in, the claim button's place counts the keys still to find: bare words with a
+        // key beside them, with no frame or fill that would pass them for a button.
         var waiting = card.Box(
             "Waiting",
             new Vector2(Theme.Units(17), Buttons.Height),
             Alignment.Right,
             new Vector2(-Theme.Units(2), 0)).Owner;
-        waiting.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        var keysLeft = waiting.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(14));
+        waiting.Box("Key", new Vector2(Theme.Units(4)), Alignment.Top, new Vector2(0, -Theme.Units(0.5f))).Owner
+            .Add(new Image(Sprite.Load(ItemIcons.Key)) { PreserveAspect = true, RaycastTarget = false });
+        var keysLeft = waiting.Text(
+            "",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted },
+            Theme.Units(17),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(0.5f)));
         var claim = card.MainButton("CLAIM", Theme.Units(17), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
         card.Add(new CollectionMissionDisplayer
         {

@@ -28,7 +28,7 @@ public static class ShopPage
         {
             column.GemVideo(Pack(PackTables.FreeGemsId));
             return [];
-        });
+        }, "More gems wait in the daily reward, the lucky spin, the chests and the season pass.");
         var coins = Section(content, "Coins", sections[1], "Coins", "shopCoin", column =>
         {
             column.FreeGift(FreeGiftKey, (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts());
@@ -75,7 +75,8 @@ public static class ShopPage
         ShopData table,
         string button,
         string screen,
-        Func<SceneObject, int[]> fixedCards)
+        Func<SceneObject, int[]> fixedCards,
+        string? footnote = null)
     {
         var list = content.List(
             name,
@@ -94,6 +95,14 @@ public static class ShopPage
         });
         rows.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         var cards = rows.Add(new SelectableItemCollectionDisplayer { Template = PackCards.ListCard, Layout = rows });
+        // Under a short section's last pack, a word on where else its currency comes from.
+        if (footnote is not null)
+        {
+            var note = column.Box("Footnote", new Vector2(SectionSize.X, Theme.Units(10))).Owner;
+            note.Add(new LayoutElement { PreferredHeight = Theme.Units(10) });
+            note.Text(footnote, TextStyle.Caption with { Color = Theme.Muted }, SectionSize.X - Theme.Units(8));
+        }
+
         list.Owner.SetActive(false);
         return list.Owner.Add(new ShopDisplayer
         {

@@ -234,6 +234,7 @@ public sealed class PlayPanel : TweenFrame
         EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0),
             from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
+        GetRewardPopup.ShowFlown([.. given], nameof(PlayPanel));
     }
 
     private void OnSinglePlayerClicked()

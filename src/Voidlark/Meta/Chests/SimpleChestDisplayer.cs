@@ -59,6 +59,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     private Action<SimpleChestDisplayer>? onInfo;
     private bool videoWatchDone;
     private Routine? waitVideo;
+    private Vector2? buyPlace;
 
     public ItemChest? Chest => Item?.Item as ItemChest;
 
@@ -269,6 +270,13 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         var free = PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey);
         Views.ShowButton(freeOpenButton, true, chest.dailyFree && free);
         freeSpentGraphic?.SetActive(chest.dailyFree && !free);
+
+        // A chest never opened free has no use for the free button's place: its buy button takes it, so that the
+        // card's two buttons stand together rather than either side of a hole.
+        if (buyButton?.Owner.Get<UIRect>() is not { } buy || freeOpenButton?.Owner.Get<UIRect>() is not { } freeRect)
+            return;
+        buyPlace ??= buy.AnchoredPosition;
+        buy.AnchoredPosition = chest.dailyFree ? buyPlace.Value : freeRect.AnchoredPosition;
     }
 
     private void ShowOpenWait(ItemChest chest, int owned)

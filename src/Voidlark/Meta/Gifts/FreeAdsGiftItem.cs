@@ -107,6 +107,7 @@ public sealed class FreeAdsGiftItem : Component
         EventDispatcher.Instance.Dispatch(new EventKey.CollectItemAnimation([.. given], new Vector3(position.X, position.Y, 0),
             from is not null));
         GameAnalytics.LogAnalyticsEvent("video_free_reward");
+        GetRewardPopup.ShowFlown([.. given], nameof(FreeAdsGiftItem));
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Voidlark.Data.Items;
 using Voidlark.Data;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
+using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
@@ -30,6 +31,22 @@ public class GetRewardPopup : MessagePopup
     public IItemInstance[] Rewards { get; set; } = [];
 
     public bool IsRevealing => reveal is { IsDone: false };
+
+    /// <summary>
+    /// Says what a video gift paid, as every other reward does, for a gift whose stacks the top bar has flown to their
+    /// counters already: the popup keeps none to fly again when it closes.
+    /// </summary>
+    public static GetRewardPopup? ShowFlown(IItemInstance[] paid, string previousName)
+    {
+        if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
+            return null;
+        popup.SetRewards(paid);
+        popup.Rewards = [];
+        popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
+            .SetPreviousNameFrame(previousName);
+        GameTracking.TrackingMenuShow(popup);
+        return popup;
+    }
 
     public GetRewardPopup SetRewards(IItemInstance[] items)
     {

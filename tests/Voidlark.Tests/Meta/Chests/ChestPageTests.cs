@@ -129,6 +129,11 @@ public sealed class ChestPageTests
         var gold = Card(page, ChestTables.GoldId);
         Assert.False(gold.freeOpenButton!.Owner.ActiveSelf);
         Assert.False(gold.freeSpentGraphic!.ActiveSelf);
+        // Once unlocked, a chest never opened free has its buy button in the free button's place, beside its open button.
+        PrefData.UnlockLevelCampain = 60;
+        page.LoadData();
+        stage.Host.Run(0.1f);
+        Assert.Equal(Place(free).X, Place(gold.buyButton!).X, 2);
         var places = Places(bronze);
 
         stage.Click(free);
