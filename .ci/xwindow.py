@@ -203,8 +203,8 @@ def green(c):
 PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 150, 620)       # the column and the rows where a result popup's progress bar starts
-REVIVE_BAR = (125, 660, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 840)          # left of the coin offer's place
+REVIVE_BAR = (125, 636, 60, 12)    # the start of the revive offer's progress bar
+REVIVE_VIDEO = (208, 808)          # left of the coin offer's place
 REVIVE_VIDEOS = 3                  # the videos of the ladder's first two rungs
 HOME_LINE = 250                    # a column through a result's home button, whichever of its rows it is in
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]

@@ -44,9 +44,6 @@ public static class Dialogs
         // As tall as its message, which is a line or two for most refusals, so no empty band parts it from its button.
         FitToContent(parts.Panel);
         Refusal(parts.Panel, parts.Title, parts.Show);
-        // The header's room over the message, and a gap, the button and its margin under it.
-        var around = Theme.Units(10) + Theme.Units(4) + Buttons.Height + Theme.Units(6);
-        parts.Panel.Add(new FitsMessage { Panel = parts.Panel.Require<UIRect>(), Message = parts.Message, Around = around, Least = Theme.Units(30) });
         return root.Add(new MessagePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -244,7 +244,8 @@ public sealed class HangarTests
         Assert.Equal((1, -1), (PrefData.CurrentShipIndex, PrefData.OwnShipDuringTryout));
         // A locked ship's card says, over its prices, that the loan is over and how to keep the ship.
         var notice = Assert.IsType<MessagePopup>(HUD<PopupHUD>.Instance!.GetFrameOnTop());
-        Assert.Equal($"The {Ships.ships[3].Name} was only on loan. Buy it here on its card to fly it in every game.", notice.MessageText!.Text);
+        Assert.Equal(
+            $"The {Ships.ships[3].Name} was only on loan. Buy it here on its card to fly it in every game.", notice.MessageText!.Text);
     }
 
     /// <summary>A try-out opens no result before home loads, so the fight itself says how it ended.</summary>
