@@ -1,6 +1,5 @@
 using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
-using Voidlark.Combat.Bullets;
 
 namespace Voidlark.Attacks;
 
@@ -64,18 +63,25 @@ public abstract class EnemyAttackComponent : AttackComponent
             onRemoveAttack[i](this);
     }
 
+    /// <summary>
+    /// The routine of most patterns: waits <paramref name="leadIn"/> seconds, starts <paramref name="loopedClip"/> looping
+    /// when one is named, fires what <paramref name="shots"/> makes (asked after the wait, so an aim taken there is the
+    /// ship's at that moment) and ends the attack.
+    /// </summary>
+    protected IEnumerable<Wait> AfterLeadIn(float leadIn, string? loopedClip, Func<IEnumerable<Wait>> shots)
+    {
+        yield return Wait.Seconds(leadIn);
+        if (loopedClip is not null)
+            PlayAttackAnimation(loopedClip, loop: true);
+        foreach (var wait in shots())
+            yield return wait;
+        EndAttack();
+    }
+
     protected void PlayAttackAnimation(string name, bool loop)
     {
         foreach (var rig in anims)
             rig.Play(name, AttackTrack, loop);
-    }
-
-    /// <summary>A plain bullet from the pool, flying from <paramref name="position"/> along <paramref name="direction"/>.</summary>
-    protected static FrontBullet Shoot(Template bullet, Vector2 position, Vector2 direction, float speed)
-    {
-        var shot = GraphicManager.Instance!.GetBullet(bullet, position).Require<FrontBullet>();
-        shot.Shoot(speed, direction, 0);
-        return shot;
     }
 
     /// <summary>The carrier's target, the ship; null before a target has been found or once it is gone.</summary>

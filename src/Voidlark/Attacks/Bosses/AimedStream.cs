@@ -18,16 +18,13 @@ public abstract class AimedStream : EnemyAttackComponent
     /// <summary>Seconds before the aim is taken.</summary>
     public float delayShot { get; set; }
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
 
     protected abstract void Fire(Vector2 aim);
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Shots()
     {
-        yield return Wait.Seconds(delayShot);
         var aim = AimAtShip(attackData, attackData.Owner.Position);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => Fire(aim)))
-            yield return wait;
-        EndAttack();
+        return Volley.Run(numberShot, deltaShot, _ => Fire(aim));
     }
 }

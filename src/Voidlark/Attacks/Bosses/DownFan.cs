@@ -21,20 +21,14 @@ public abstract class DownFan : EnemyAttackComponent
     /// <summary>The wait before the first volley.</summary>
     protected virtual float OpeningDelay => delayShot;
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(OpeningDelay, loopedClip: null, Shots));
 
     /// <summary>One bullet of a fan; a plain one by default.</summary>
     protected virtual void Fire(Vector2 position, Vector2 heading) => EnemyShots.Fire(bullet, position, heading, speedBullet);
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {
-        yield return Wait.Seconds(OpeningDelay);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-        {
-            for (var shot = 0; shot < 2 * Math.Max(0, Pairs) + 1; shot++)
-                Fire(firePoint.Position, Fan.At(Aim.Down, shot, spreadAngle, Sense.Clockwise));
-        }))
-            yield return wait;
-        EndAttack();
-    }
+        for (var shot = 0; shot < 2 * Math.Max(0, Pairs) + 1; shot++)
+            Fire(firePoint.Position, Fan.At(Aim.Down, shot, spreadAngle, Sense.Clockwise));
+    });
 }

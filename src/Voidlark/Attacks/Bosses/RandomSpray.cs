@@ -22,6 +22,6 @@ public abstract class RandomSpray : FramedAttack
     {
         var aim = AimAtShip(attackData, firePoint.Position);
         var heading = Aim.Spray(aim.Normalized(), maxAngle, Sense.Clockwise);
-        Shoot(bullet, firePoint.Position, heading, Rng.Gameplay.Range(minSpeedBullet, maxSpeedBullet));
+        EnemyShots.Fire(bullet, firePoint.Position, heading, Rng.Gameplay.Range(minSpeedBullet, maxSpeedBullet));
     });
 }

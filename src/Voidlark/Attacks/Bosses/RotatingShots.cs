@@ -1,4 +1,3 @@
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses;
@@ -8,6 +7,6 @@ public static class RotatingShots
 {
     /// <param name="rotateSpeed">Degrees a second; the bullet keeps its own acceleration.</param>
     public static void Fire(Template bullet, Vector2 position, Vector2 heading, float speed, float rotateSpeed) =>
-        GraphicManager.Instance!.GetBullet(bullet, position).Require<RotateAroundBullet>()
+        EnemyShots.Get<RotateAroundBullet>(bullet, position)
             .SetOrginPoint(position).SetSpeedRotate(rotateSpeed, -1).StartRotate().Shoot(speed, heading);
 }

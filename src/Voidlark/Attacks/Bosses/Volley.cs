@@ -1,6 +1,5 @@
 using Voidlark.Attacks.Shapes;
 using Voidlark.Combat.Actors;
-using Voidlark.Combat.Bullets;
 
 namespace Voidlark.Attacks.Bosses;
 
@@ -76,16 +75,5 @@ public static class Aims
             }
             yield return Wait.NextFrame;
         }
-    }
-}
-
-/// <summary>Plain bullets from the pool.</summary>
-public static class EnemyShots
-{
-    public static FrontBullet Fire(Template bullet, Vector2 position, Vector2 direction, float speed)
-    {
-        var shot = GraphicManager.Instance!.GetBullet(bullet, position).Require<FrontBullet>();
-        shot.Shoot(speed, direction, 0);
-        return shot;
     }
 }

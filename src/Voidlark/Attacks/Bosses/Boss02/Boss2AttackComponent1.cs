@@ -11,17 +11,11 @@ public sealed class Boss2AttackComponent1 : EnemyAttackComponent
     public float numberShot { get; set; }
     public float deltaShot { get; set; }
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, loopedClip: null, Shots));
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {
-        yield return Wait.Seconds(delayAttack);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-        {
-            foreach (var point in firePoints)
-                Shoot(bullet, point.Position, Aim.Down, speedBullet);
-        }))
-            yield return wait;
-        EndAttack();
-    }
+        foreach (var point in firePoints)
+            EnemyShots.Fire(bullet, point.Position, Aim.Down, speedBullet);
+    });
 }

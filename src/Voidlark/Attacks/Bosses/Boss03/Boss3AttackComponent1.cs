@@ -21,19 +21,12 @@ public sealed class Boss3AttackComponent1 : EnemyAttackComponent
 
     public string attackAnim { get; init; } = "Attack3";
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, attackAnim, Shots));
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {
-        yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: true);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-        {
-            Volley.Fan(bullet, firePointMid.Position, Aim.Down, 3, spreadAngle, speedBullet);
-            foreach (var point in firePoints)
-                Shoot(bullet, point.Position, Aim.Down, speedBullet * SideSpeedFactor);
-        }))
-            yield return wait;
-        EndAttack();
-    }
+        Volley.Fan(bullet, firePointMid.Position, Aim.Down, 3, spreadAngle, speedBullet);
+        foreach (var point in firePoints)
+            EnemyShots.Fire(bullet, point.Position, Aim.Down, speedBullet * SideSpeedFactor);
+    });
 }

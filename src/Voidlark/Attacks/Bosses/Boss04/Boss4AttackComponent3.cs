@@ -31,7 +31,7 @@ public sealed class Boss4AttackComponent3 : EnemyAttackComponent
         foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
         {
             foreach (var point in firePoints)
-                Shoot(bullet, point.Position, eyeWeaponTarget.Position - point.Position, speedBullet);
+                EnemyShots.Fire(bullet, point.Position, eyeWeaponTarget.Position - point.Position, speedBullet);
         }))
             yield return wait;
         isLooking = false;

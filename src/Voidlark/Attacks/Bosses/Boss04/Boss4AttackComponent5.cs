@@ -6,12 +6,7 @@ public sealed class Boss4AttackComponent5 : RingBursts
 {
     public string attackAnim { get; init; } = "Attack3";
 
-    protected override IEnumerable<Wait> Shot()
-    {
-        yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: true);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => FireRings()))
-            yield return wait;
-        EndAttack();
-    }
+    protected override IEnumerable<Wait> Shot() => AfterLeadIn(delayAttack, attackAnim, Rings);
+
+    private IEnumerable<Wait> Rings() => Volley.Run(numberShot, deltaShot, _ => FireRings());
 }

@@ -21,7 +21,7 @@ public class Boss5AttackComponent3 : FramedAttack
     public float deltaTurn { get; set; }
 
     /// <summary>What a shown fire point fires along the sweep's heading: a single shot here.</summary>
-    protected virtual void Fire(Vector2 position, Vector2 heading) => Shoot(bullet, position, heading, speedBullet);
+    protected virtual void Fire(Vector2 position, Vector2 heading) => EnemyShots.Fire(bullet, position, heading, speedBullet);
 
     protected override IEnumerable<Wait> Body()
     {

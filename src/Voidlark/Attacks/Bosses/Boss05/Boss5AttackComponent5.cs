@@ -1,5 +1,4 @@
 using Voidlark.Attacks.Shapes;
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Boss05;
@@ -19,5 +18,5 @@ public sealed class Boss5AttackComponent5 : FramedAttack
     public float deltaShot { get; set; }
 
     protected override IEnumerable<Wait> Body() => Volley.Run(numberShot, deltaShot, _ =>
-        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<SinBullet>().Shoot(speedBullet, Aim.Down));
+        EnemyShots.Get<SinBullet>(bullet, firePoint.Position).Shoot(speedBullet, Aim.Down));
 }

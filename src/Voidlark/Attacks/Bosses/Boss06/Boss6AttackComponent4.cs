@@ -1,5 +1,4 @@
 using Voidlark.Combat;
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Boss06;
@@ -27,5 +26,5 @@ public sealed class Boss6AttackComponent4 : FramedAimedBurst
     }
 
     protected override void Fire(Vector2 position, Vector2 aim, float speed) =>
-        GraphicManager.Instance!.GetBullet(bullet, position).Require<HomingBullet>().Shoot(speed, homingTarget, aim);
+        EnemyShots.Get<HomingBullet>(bullet, position).Shoot(speed, homingTarget, aim);
 }

@@ -5,5 +5,5 @@ public sealed class Boss7AttackComponent1 : ParallelRows
 {
     public Boss7AttackComponent1() => attackAnim = "Attack_01";
 
-    protected override void Fire(Vector2 position, Vector2 aim, SceneObject? ship) => Shoot(bullet, position, aim, speedBullet);
+    protected override void Fire(Vector2 position, Vector2 aim, SceneObject? ship) => EnemyShots.Fire(bullet, position, aim, speedBullet);
 }

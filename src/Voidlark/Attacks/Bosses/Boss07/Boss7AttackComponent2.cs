@@ -1,4 +1,3 @@
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Boss07;
@@ -9,5 +8,5 @@ public sealed class Boss7AttackComponent2 : ParallelRows
     public Boss7AttackComponent2() => attackAnim = "Attack_01";
 
     protected override void Fire(Vector2 position, Vector2 aim, SceneObject? ship) =>
-        GraphicManager.Instance!.GetBullet(bullet, position).Require<HomingBullet>().Shoot(speedBullet, ship, aim);
+        EnemyShots.Get<HomingBullet>(bullet, position).Shoot(speedBullet, ship, aim);
 }

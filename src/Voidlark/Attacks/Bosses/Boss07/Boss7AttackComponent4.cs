@@ -1,5 +1,4 @@
 using Voidlark.Attacks.Shapes;
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Boss07;
@@ -50,7 +49,7 @@ public sealed class Boss7AttackComponent4 : EnemyAttackComponent
             foreach (var point in (SceneObject[])[firePoint1, firePoint2])
             {
                 for (var i = 0; i < Rows.Count(numberBullet1); i++)
-                    Shoot(bullet1, point.Position + Rows.OffsetAt(i, distanceBullet1), Aim.Down, speedBullet1);
+                    EnemyShots.Fire(bullet1, point.Position + Rows.OffsetAt(i, distanceBullet1), Aim.Down, speedBullet1);
             }
         }))
             yield return wait;
@@ -62,7 +61,7 @@ public sealed class Boss7AttackComponent4 : EnemyAttackComponent
         foreach (var wait in Volley.Run(numberShot2, deltaShot2, _ =>
         {
             for (var i = 0; i < Rows.Count(numberBullet2); i++)
-                GraphicManager.Instance!.GetBullet(bullet2, firePoint3.Position + Rows.OffsetAt(i, distanceBullet2)).Require<SinBullet>()
+                EnemyShots.Get<SinBullet>(bullet2, firePoint3.Position + Rows.OffsetAt(i, distanceBullet2))
                     .Shoot(speedBullet2, Aim.Down);
         }))
             yield return wait;

@@ -1,5 +1,4 @@
 using Voidlark.Combat.Actors;
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Boss09;
@@ -24,21 +23,17 @@ public sealed class Boss9AttackComponent1 : EnemyAttackComponent
     public float deltaShot { get; set; }
     public string attackAnim { get; init; } = "Attack_01_Open";
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, attackAnim, Shots));
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Shots()
     {
-        yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: true);
         var ship = Target(attackData);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
+        return Volley.Run(numberShot, deltaShot, _ =>
         {
             Seeker(firePointLeft).Shoot(speedBullet, ship, left);
             Seeker(firePointRight).Shoot(speedBullet, ship, -left);
-        }))
-            yield return wait;
-        EndAttack();
+        });
     }
 
-    private HomingBullet Seeker(SceneObject point) => GraphicManager.Instance!.GetBullet(bullet, point.Position).Require<HomingBullet>();
+    private HomingBullet Seeker(SceneObject point) => EnemyShots.Get<HomingBullet>(bullet, point.Position);
 }

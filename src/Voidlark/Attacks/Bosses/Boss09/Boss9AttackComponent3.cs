@@ -52,7 +52,7 @@ public sealed class Boss9AttackComponent3 : EnemyAttackComponent
     private void Pair(SceneObject left, SceneObject right, float angle)
     {
         var up = Owner.Up;
-        Shoot(bullet, left.Position, up.Turned(angle, Sense.Clockwise), speedBullet);
-        Shoot(bullet, right.Position, up.Turned(angle, Sense.Anticlockwise), speedBullet);
+        EnemyShots.Fire(bullet, left.Position, up.Turned(angle, Sense.Clockwise), speedBullet);
+        EnemyShots.Fire(bullet, right.Position, up.Turned(angle, Sense.Anticlockwise), speedBullet);
     }
 }

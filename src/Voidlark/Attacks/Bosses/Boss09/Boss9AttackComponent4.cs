@@ -20,7 +20,7 @@ public sealed class Boss9AttackComponent4 : EnemyAttackComponent
         attackData.Character?.Mover?.PauseMove();
         yield return Wait.Seconds(delayAttack);
         PlayAttackAnimation(attackAnim, loop: true);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => Shoot(bullet, firePoint.Position, Owner.Up, speedBullet)))
+        foreach (var wait in Volley.Run(numberShot, deltaShot, _ => EnemyShots.Fire(bullet, firePoint.Position, Owner.Up, speedBullet)))
             yield return wait;
         attackData.Character?.Mover?.ResumeMove();
         EndAttack();

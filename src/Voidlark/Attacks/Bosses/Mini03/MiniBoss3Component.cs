@@ -1,4 +1,3 @@
-using Voidlark.Combat.Bullets;
 using Voidlark.Combat.Special;
 
 namespace Voidlark.Attacks.Bosses.Mini03;
@@ -8,7 +7,7 @@ public sealed class MiniBoss3Component : AimedStream
 {
     protected override void Fire(Vector2 aim)
     {
-        var shot = GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<HomingBullet>();
+        var shot = EnemyShots.Get<HomingBullet>(bullet, firePoint.Position);
         shot.Shoot(speedBullet, attackData.Character?.target, aim);
     }
 }

@@ -14,8 +14,6 @@ public sealed class MiniBoss4Component : EnemyAttackComponent
     public float deltaShot { get; set; }
     public float delayShot { get; set; }
 
-    public override void Attacking() => StartRoutine(Shot());
-
     /// <summary>Upper left, lower left, upper right, lower right; x drawn before y.</summary>
     public static Vector2 Spot(int stone, Vector2 thrower)
     {
@@ -24,18 +22,11 @@ public sealed class MiniBoss4Component : EnemyAttackComponent
         return new Vector2(x, y);
     }
 
-    private IEnumerable<Wait> Shot()
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
+
+    private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {
-        yield return Wait.Seconds(delayShot);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-        {
-            for (var stone = 0; stone < 4; stone++)
-            {
-                var thrown = GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<StoneBullet>();
-                thrown.Shoot(Spot(stone, Owner.Position));
-            }
-        }))
-            yield return wait;
-        EndAttack();
-    }
+        for (var stone = 0; stone < 4; stone++)
+            EnemyShots.Get<StoneBullet>(bullet, firePoint.Position).Shoot(Spot(stone, Owner.Position));
+    });
 }

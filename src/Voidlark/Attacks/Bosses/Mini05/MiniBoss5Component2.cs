@@ -16,17 +16,10 @@ public sealed class MiniBoss5Component2 : EnemyAttackComponent
     public int numberDirection { get; set; }
     public required SceneObject[] firePoints { get; init; }
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
 
-    private IEnumerable<Wait> Shot()
-    {
-        yield return Wait.Seconds(delayShot);
-        if (firePoints.Length > 0)
-        {
-            foreach (var wait in Volley.Run(numberShot, deltaShot, volley =>
-                Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet)))
-                yield return wait;
-        }
-        EndAttack();
-    }
+    private IEnumerable<Wait> Shots() => firePoints.Length == 0
+        ? []
+        : Volley.Run(numberShot, deltaShot, volley =>
+            Volley.Ring(bullet, firePoints[volley % firePoints.Length].Position, Aim.Down, numberDirection, speedBullet));
 }

@@ -18,15 +18,12 @@ public sealed class MiniBoss5Component3 : EnemyAttackComponent
     public float spreadAngle { get; set; }
     public required SceneObject firePoint { get; init; }
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Shots()
     {
-        yield return Wait.Seconds(delayShot);
         var aim = AimAtShip(attackData, attackData.Owner.Position);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet)))
-            yield return wait;
-        EndAttack();
+        return Volley.Run(numberShot, deltaShot, _ =>
+            Volley.Fan(bullet, firePoint.Position, aim.Normalized(), 2, spreadAngle, speedBullet));
     }
 }

@@ -22,14 +22,8 @@ public sealed class MiniBoss7Component1 : EnemyAttackComponent
     public float endAngle { get; set; }
     public required SceneObject firePoint { get; init; }
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, loopedClip: null, Shots));
 
-    private IEnumerable<Wait> Shot()
-    {
-        yield return Wait.Seconds(delayAttack);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, shot =>
-            RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed)))
-            yield return wait;
-        EndAttack();
-    }
+    private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, shot =>
+        RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed));
 }

@@ -9,6 +9,6 @@ public sealed class MiniBoss7Component3 : AimedStream
     public float accelerationSpeedBullet { get; set; }
 
     protected override void Fire(Vector2 aim) =>
-        GraphicManager.Instance!.GetBullet(bullet, firePoint.Position).Require<FrontBullet>()
+        EnemyShots.Get<FrontBullet>(bullet, firePoint.Position)
             .Shoot(speedBullet, aim, accelerationSpeedBullet);
 }

@@ -13,5 +13,5 @@ public sealed class MiniBoss7Component4 : DownFan
     protected override int Pairs => numberBullet / 2;
 
     protected override void Fire(Vector2 position, Vector2 heading) =>
-        GraphicManager.Instance!.GetBullet(bullet, position).Require<FrontBullet>().Shoot(speedBullet, heading, accelerationSpeedBullet);
+        EnemyShots.Get<FrontBullet>(bullet, position).Shoot(speedBullet, heading, accelerationSpeedBullet);
 }
