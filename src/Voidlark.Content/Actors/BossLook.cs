@@ -15,5 +15,9 @@ public sealed record BossLook(string Name, string Hull, string Core, Vector2 Cor
     /// <summary>Pictures with frames of their own, such as a tether or lightning, drawn between or beside parts.</summary>
     public IReadOnlyList<string> Effects { get; init; } = [];
 
+    /// <summary>The look drawn in <paramref name="sheet"/> as its hull, core and engine, with its parts.</summary>
+    public static BossLook On(string sheet, string name, Vector2 coreAt, float width, IReadOnlyList<BossPart> parts) =>
+        new(name, $"{sheet}#hull", $"{sheet}#core", coreAt, $"{sheet}#engine", width, parts);
+
     public IEnumerable<string> Sprites => Parts.SelectMany(part => part.Sprites).Prepend(Engine).Prepend(Core).Prepend(Hull);
 }

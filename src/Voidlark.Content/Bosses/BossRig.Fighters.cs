@@ -32,6 +32,16 @@ internal static partial class BossRig
     });
 
     /// <summary>
+    /// A boss of each tuning, easy first, named as the waves look for it ("Boss06 1"): its body with the tuning's part
+    /// hit points, and the patterns that <paramref name="patterns"/> wires for that tuning, as <see cref="Boss"/> makes it.
+    /// </summary>
+    public static IReadOnlyList<Template<BossBase>> Bosses<TTuning>(string fighter, BossLook look, IReadOnlyList<TTuning> tunings,
+        Func<TTuning, IReadOnlyList<float>> partHp, Func<BossMove> move,
+        Func<TTuning, SceneObject, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns, bool quietStart = false) =>
+        [.. tunings.Select((tuning, i) => Boss(BossWaves.TemplateName(fighter, i + 1), look, partHp(tuning), move,
+            (root, body, attack) => patterns(tuning, root, body, attack), quietStart))];
+
+    /// <summary>
     /// A mini-boss: its body, its mover (a fly-in along <paramref name="path"/>, then moves between
     /// <paramref name="moves"/>), and its rotation of the patterns that <paramref name="patterns"/> makes.
     /// </summary>
@@ -48,6 +58,16 @@ internal static partial class BossRig
         Arm(root, body, attack, patterns(body, attack));
         return mini;
     });
+
+    /// <summary>
+    /// A mini-boss of each tuning, easy first, named as the waves look for it ("Mini01 1"), as <see cref="Mini"/> makes it
+    /// with the tuning's part hit points and patterns.
+    /// </summary>
+    public static IReadOnlyList<Template<MiniBossBase>> Minis<TTuning>(string fighter, BossLook look, IReadOnlyList<TTuning> tunings,
+        Func<TTuning, float[]> partHp, Vector2[] path, Vector2[] moves,
+        Func<TTuning, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) =>
+        [.. tunings.Select((tuning, i) => Mini(BossWaves.TemplateName(fighter, i + 1), look, partHp(tuning), path, moves,
+            (body, attack) => patterns(tuning, body, attack)))];
 
     /// <summary>
     /// Adds the patterns to the rotation in the order they come, each before the next is made, so that the objects a

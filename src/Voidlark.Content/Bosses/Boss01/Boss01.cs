@@ -22,17 +22,14 @@ public static class Boss01
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Cinderhold", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
-            [Parts.GunRight, Parts.GunLeft]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Ember { get; } = BossBullets.Own("Boss01 Ember", BulletLooks.Ember, 0.11f);
-
-    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> RedEmber { get; } = BossBullets.Own("Boss01 Red Ember", Family(DangerColour.Red), 0.09f);
+        BossLook.On(Sheet, "Cinderhold", new(0, 0.12f), 5.8f, [Parts.GunRight, Parts.GunLeft]);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Ember, DangerColour.Orange, colour);
+    private static BulletFamily Family { get; } = new("Boss01", "Ember", BulletLooks.Ember, DangerColour.Orange);
+
+    private static Template<FrontBullet> Ember { get; } = Family.Own(0.11f);
+
+    private static Template<FrontBullet> RedEmber { get; } = Family.Rounds(DangerColour.Red);
 
     public const string RingClip = "Attack1";
     public const string SpreadClip = "Attack_Spread";
@@ -50,8 +47,8 @@ public static class Boss01
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss01 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss01", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss01", [Look], Templates);

@@ -23,22 +23,16 @@ public static class Boss02
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Vesper Loom", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
-            [Parts.GunRight, Parts.GunLeft, Parts.Keel]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Shuttle { get; } = BossBullets.Own("Boss02 Shuttle", BulletLooks.Shuttle, 0.09f);
-
-    /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> OrangeShuttle { get; } = BossBullets.Own("Boss02 Orange Shuttle", Family(DangerColour.Orange),
-        0.09f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallShuttle { get; } = BossBullets.Own("Boss02 Small Shuttle", Family(DangerColour.Magenta),
-        0.07f);
+        BossLook.On(Sheet, "Vesper Loom", new(0, 0.2f), 5.8f, [Parts.GunRight, Parts.GunLeft, Parts.Keel]);
 
     /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Shuttle, DangerColour.Magenta, colour);
+    private static BulletFamily Family { get; } = new("Boss02", "Shuttle", BulletLooks.Shuttle, DangerColour.Magenta);
+
+    private static Template<FrontBullet> Shuttle { get; } = Family.Own(0.09f);
+
+    private static Template<FrontBullet> OrangeShuttle { get; } = Family.Rounds(DangerColour.Orange);
+
+    private static Template<FrontBullet> SmallShuttle { get; } = Family.Darts(DangerColour.Magenta);
 
     public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
     public const string StreamClip = "Attack3";
@@ -55,8 +49,8 @@ public static class Boss02
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss02 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss02", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss02", [Look], Templates);

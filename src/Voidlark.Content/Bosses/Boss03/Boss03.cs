@@ -23,17 +23,14 @@ public static class Boss03
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Thornmother", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f,
-            [Parts.GunRight, Parts.GunLeft, Parts.Chin]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Thorn { get; } = BossBullets.Own("Boss03 Thorn", BulletLooks.Thorn, 0.1f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallThorn { get; } = BossBullets.Own("Boss03 Small Thorn", Family(DangerColour.Red), 0.07f);
+        BossLook.On(Sheet, "Thornmother", new(0, 0.3f), 6f, [Parts.GunRight, Parts.GunLeft, Parts.Chin]);
 
     /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Thorn, DangerColour.Red, colour);
+    private static BulletFamily Family { get; } = new("Boss03", "Thorn", BulletLooks.Thorn, DangerColour.Red);
+
+    private static Template<FrontBullet> Thorn { get; } = Family.Own(0.1f);
+
+    private static Template<FrontBullet> SmallThorn { get; } = Family.Darts(DangerColour.Red);
 
     public const string StreamClip = "Attack3";
     public const string RingClip = "Attack2";
@@ -51,8 +48,8 @@ public static class Boss03
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss03 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss03", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss03", [Look], Templates);

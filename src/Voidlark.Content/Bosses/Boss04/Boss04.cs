@@ -25,20 +25,16 @@ public static class Boss04
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Hollow Watcher", $"{Sheet}#hull", $"{Sheet}#core", new(0, -0.4f), $"{Sheet}#engine", 6f,
-            [Parts.Eye, Parts.HandRight, Parts.HandLeft, Parts.Jaw]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Eye { get; } = BossBullets.Own("Boss04 Eye", BulletLooks.Eye, 0.11f);
-
-    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> RedEye { get; } = BossBullets.Own("Boss04 Red Eye", Family(DangerColour.Red), 0.09f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallEye { get; } = BossBullets.Own("Boss04 Small Eye", Family(DangerColour.Magenta), 0.07f);
+        BossLook.On(Sheet, "Hollow Watcher", new(0, -0.4f), 6f, [Parts.Eye, Parts.HandRight, Parts.HandLeft, Parts.Jaw]);
 
     /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Eye, DangerColour.Magenta, colour);
+    private static BulletFamily Family { get; } = new("Boss04", "Eye", BulletLooks.Eye, DangerColour.Magenta);
+
+    private static Template<FrontBullet> Eye { get; } = Family.Own(0.11f);
+
+    private static Template<FrontBullet> RedEye { get; } = Family.Rounds(DangerColour.Red);
+
+    private static Template<FrontBullet> SmallEye { get; } = Family.Darts(DangerColour.Magenta);
 
     public static readonly string[] FanClips = ["Attack2_1", "Attack2_2", "Attack2_3"];
     public const string MarkClip = "Attack3";
@@ -55,8 +51,8 @@ public static class Boss04
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss04 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss04", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss04", [Look], Templates);

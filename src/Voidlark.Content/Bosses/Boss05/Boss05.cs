@@ -26,20 +26,16 @@ public static class Boss05
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Spindle Queen", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 5.8f,
-            [Parts.ArmRight, Parts.ArmLeft, Parts.LegRight, Parts.LegLeft, Parts.Needle]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Bead { get; } = BossBullets.Own("Boss05 Bead", BulletLooks.Bead, 0.11f);
-
-    /// <summary>Its rounds: its own shot in orange, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> OrangeBead { get; } = BossBullets.Own("Boss05 Orange Bead", Family(DangerColour.Orange), 0.09f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallBead { get; } = BossBullets.Own("Boss05 Small Bead", Family(DangerColour.Magenta), 0.07f);
+        BossLook.On(Sheet, "Spindle Queen", new(0, 0), 5.8f, [Parts.ArmRight, Parts.ArmLeft, Parts.LegRight, Parts.LegLeft, Parts.Needle]);
 
     /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Bead, DangerColour.Magenta, colour);
+    private static BulletFamily Family { get; } = new("Boss05", "Bead", BulletLooks.Bead, DangerColour.Magenta);
+
+    private static Template<FrontBullet> Bead { get; } = Family.Own(0.11f);
+
+    private static Template<FrontBullet> OrangeBead { get; } = Family.Rounds(DangerColour.Orange);
+
+    private static Template<FrontBullet> SmallBead { get; } = Family.Darts(DangerColour.Magenta);
 
     public const string StartClip = "Attack_Start";
     public const string FastClip = "Attack_Fast";
@@ -47,7 +43,7 @@ public static class Boss05
     public const string SlowClip = "Attack_Slow";
 
     /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
-    private static Template Swayer { get; } = BossBullets.Swayer("Boss05 Swayer", Family(DangerColour.Orange), 0.07f, amplitude: 0.9f,
+    private static Template Swayer { get; } = BossBullets.Swayer("Boss05 Swayer", Family.In(DangerColour.Orange), 0.07f, amplitude: 0.9f,
         cyclesPerSecond: 0.7f);
 
     /// <summary>Easy, normal, hard.</summary>
@@ -59,8 +55,8 @@ public static class Boss05
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss05 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss05", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss05", [Look], Templates);

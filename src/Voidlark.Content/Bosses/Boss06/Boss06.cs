@@ -24,26 +24,21 @@ public static class Boss06
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Brass Leviathan", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.9f), $"{Sheet}#engine", 5.6f,
-            [Parts.FinRight, Parts.FinLeft, Parts.Mouth]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Rivet { get; } = BossBullets.Own("Boss06 Rivet", BulletLooks.Rivet, 0.12f);
-
-    /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaRivet { get; } = BossBullets.Own("Boss06 Magenta Rivet", Family(DangerColour.Magenta),
-        0.09f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallRivet { get; } = BossBullets.Own("Boss06 Small Rivet", Family(DangerColour.Orange), 0.07f);
+        BossLook.On(Sheet, "Brass Leviathan", new(0, 0.9f), 5.6f, [Parts.FinRight, Parts.FinLeft, Parts.Mouth]);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Rivet, DangerColour.Orange, colour);
+    private static BulletFamily Family { get; } = new("Boss06", "Rivet", BulletLooks.Rivet, DangerColour.Orange);
+
+    private static Template<FrontBullet> Rivet { get; } = Family.Own(0.12f);
+
+    private static Template<FrontBullet> MagentaRivet { get; } = Family.Rounds(DangerColour.Magenta);
+
+    private static Template<FrontBullet> SmallRivet { get; } = Family.Darts(DangerColour.Orange);
 
     public const string AttackClip = "Attack";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss06 Seeker", Family(DangerColour.Magenta), turn: 1.8f, hold: 0.6f,
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss06 Seeker", Family.In(DangerColour.Magenta), turn: 1.8f, hold: 0.6f,
         life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>
@@ -55,8 +50,8 @@ public static class Boss06
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss06 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss06", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss06", [Look], Templates);

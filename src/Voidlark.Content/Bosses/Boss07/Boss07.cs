@@ -26,21 +26,16 @@ public static class Boss07
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Ash Bastion", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.2f), $"{Sheet}#engine", 5.8f,
-            [Parts.TowerRight, Parts.TowerLeft, Parts.Gate]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Ingot { get; } = BossBullets.Own("Boss07 Ingot", BulletLooks.Ingot, 0.11f);
-
-    /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaIngot { get; } = BossBullets.Own("Boss07 Magenta Ingot", Family(DangerColour.Magenta),
-        0.09f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallIngot { get; } = BossBullets.Own("Boss07 Small Ingot", Family(DangerColour.Red), 0.07f);
+        BossLook.On(Sheet, "Ash Bastion", new(0, 0.2f), 5.8f, [Parts.TowerRight, Parts.TowerLeft, Parts.Gate]);
 
     /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Ingot, DangerColour.Red, colour);
+    private static BulletFamily Family { get; } = new("Boss07", "Ingot", BulletLooks.Ingot, DangerColour.Red);
+
+    private static Template<FrontBullet> Ingot { get; } = Family.Own(0.11f);
+
+    private static Template<FrontBullet> MagentaIngot { get; } = Family.Rounds(DangerColour.Magenta);
+
+    private static Template<FrontBullet> SmallIngot { get; } = Family.Darts(DangerColour.Red);
 
     public const string RowsClip = "Attack_01";
     public const string SprayClip = "Attack _01";
@@ -48,11 +43,11 @@ public static class Boss07
     public const string RingClip = "Attack2";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss07 Seeker", Family(DangerColour.Magenta), turn: 1.5f, hold: 0.7f,
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss07 Seeker", Family.In(DangerColour.Magenta), turn: 1.5f, hold: 0.7f,
         life: 4);
 
     /// <summary>Its own template, as the sway stays on the pooled copies.</summary>
-    private static Template Swayer { get; } = BossBullets.Swayer("Boss07 Swayer", Family(DangerColour.Red), 0.07f, amplitude: 0.6f,
+    private static Template Swayer { get; } = BossBullets.Swayer("Boss07 Swayer", Family.In(DangerColour.Red), 0.07f, amplitude: 0.6f,
         cyclesPerSecond: 0.9f);
 
     /// <summary>Easy, normal, hard.</summary>
@@ -64,8 +59,8 @@ public static class Boss07
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss07 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss07", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss07", [Look], Templates);

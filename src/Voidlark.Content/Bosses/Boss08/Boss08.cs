@@ -26,22 +26,16 @@ public static class Boss08
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Pyre Lantern", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.5f), $"{Sheet}#engine", 5.6f,
-            [Parts.LauncherRight, Parts.LauncherLeft, Parts.Wick]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Lantern { get; } = BossBullets.Own("Boss08 Lantern", BulletLooks.Lantern, 0.1f);
-
-    /// <summary>Its rounds: its own shot in magenta, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> MagentaLantern { get; } = BossBullets.Own("Boss08 Magenta Lantern", Family(DangerColour.Magenta),
-        0.09f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallLantern { get; } = BossBullets.Own("Boss08 Small Lantern", Family(DangerColour.Orange),
-        0.07f);
+        BossLook.On(Sheet, "Pyre Lantern", new(0, 0.5f), 5.6f, [Parts.LauncherRight, Parts.LauncherLeft, Parts.Wick]);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Lantern, DangerColour.Orange, colour);
+    private static BulletFamily Family { get; } = new("Boss08", "Lantern", BulletLooks.Lantern, DangerColour.Orange);
+
+    private static Template<FrontBullet> Lantern { get; } = Family.Own(0.1f);
+
+    private static Template<FrontBullet> MagentaLantern { get; } = Family.Rounds(DangerColour.Magenta);
+
+    private static Template<FrontBullet> SmallLantern { get; } = Family.Darts(DangerColour.Orange);
 
     public const string StartClip = "Attack_Start";
     public const string FastClip = "Attack_Fast";
@@ -56,8 +50,8 @@ public static class Boss08
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss08 {i + 1}", Look, tuning.PartHp, Move, (root, body, attack) => Patterns(tuning, root, body, attack)))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss08", Look, Tunings, tuning => tuning.PartHp, Move, Patterns);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss08", [Look], Templates);

@@ -35,18 +35,16 @@ public static class Boss09
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Gallows Array", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.3f), $"{Sheet}#engine", 6f,
-            [Parts.LauncherRight, Parts.LauncherLeft, Parts.LaserRight, Parts.LaserLeft, Parts.WingRight, Parts.WingLeft, Parts.Axis])
+        BossLook.On(Sheet, "Gallows Array", new(0, 0.3f), 6f,
+            [Parts.LauncherRight, Parts.LauncherLeft, Parts.LaserRight, Parts.LaserLeft, Parts.WingRight, Parts.WingLeft, Parts.Axis]) with
         { Effects = [$"{Sheet}#laser-beam"] };
 
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Hook { get; } = BossBullets.Own("Boss09 Hook", BulletLooks.Hook, 0.1f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallHook { get; } = BossBullets.Own("Boss09 Small Hook", Family(DangerColour.Red), 0.07f);
-
     /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Hook, DangerColour.Red, colour);
+    private static BulletFamily Family { get; } = new("Boss09", "Hook", BulletLooks.Hook, DangerColour.Red);
+
+    private static Template<FrontBullet> Hook { get; } = Family.Own(0.1f);
+
+    private static Template<FrontBullet> SmallHook { get; } = Family.Darts(DangerColour.Red);
 
     public const string OpenClip = "Attack_01_Open";
     public const string RowsClip = "Attack_02";
@@ -54,7 +52,7 @@ public static class Boss09
     private const float LaserLength = 14;
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family(DangerColour.Orange), turn: 2.2f, hold: 0.35f,
+    private static Template Seeker { get; } = BossBullets.Seeker("Boss09 Seeker", Family.In(DangerColour.Orange), turn: 2.2f, hold: 0.35f,
         life: 4.5f);
 
     /// <summary>Easy, normal, hard.</summary>

@@ -26,24 +26,22 @@ public static class Boss10
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Halo Tyrant", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
+        BossLook.On(Sheet, "Halo Tyrant", new(0, 0.12f), 5.8f,
             [Parts.OrbRight, Parts.OrbLeft, Parts.LowerRight, Parts.LowerLeft, Parts.Heart]);
 
     public const string RingClip = "Attack_01";
     public const string SprayClip = "Attack";
 
+    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static BulletFamily Family { get; } = new("Boss10", "Halo", BulletLooks.Halo, DangerColour.Orange);
+
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family(DangerColour.Orange), 0.12f,
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss10 Wheeler", Family.In(DangerColour.Orange), 0.12f,
         acceleration: 0.5f);
 
-    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> RedHalo { get; } = BossBullets.Own("Boss10 Red Halo", Family(DangerColour.Red), 0.09f);
+    private static Template<FrontBullet> RedHalo { get; } = Family.Rounds(DangerColour.Red);
 
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallHalo { get; } = BossBullets.Own("Boss10 Small Halo", Family(DangerColour.Orange), 0.07f);
-
-    /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Halo, DangerColour.Orange, colour);
+    private static Template<FrontBullet> SmallHalo { get; } = Family.Darts(DangerColour.Orange);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -57,9 +55,8 @@ public static class Boss10
     private static float[] BaseHp { get; } = [900, 900, 800, 800, 1300];
 
     /// <summary>One a difficulty, easy first, each quiet until its fly-in is over.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss10 {i + 1}", Look, [.. BaseHp.Select(hp => hp * tuning.Hp)], Move,
-            (root, body, attack) => Patterns(tuning, root, body, attack), quietStart: true))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss10", Look, Tunings, tuning => [.. BaseHp.Select(hp => hp * tuning.Hp)], Move, Patterns, quietStart: true);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss10", [Look], Templates);

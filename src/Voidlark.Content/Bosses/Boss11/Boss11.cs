@@ -26,7 +26,7 @@ public static class Boss11
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Nightbloom", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.12f), $"{Sheet}#engine", 5.8f,
+        BossLook.On(Sheet, "Nightbloom", new(0, 0.12f), 5.8f,
             [Parts.PetalRight, Parts.PetalLeft, Parts.ThornRight, Parts.ThornLeft, Parts.Heart]);
 
     public const string IdleClip = "Idle_01";
@@ -36,19 +36,17 @@ public static class Boss11
     /// <summary>Degrees a second that its blossoms turn as they fly, which no other fighter's shots do.</summary>
     private const float Spin = 240;
 
+    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static BulletFamily Family { get; } = new("Boss11", "Petal", BulletLooks.Petal, DangerColour.Magenta);
+
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", Family(DangerColour.Magenta), 0.12f,
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss11 Wheeler", Family.In(DangerColour.Magenta), 0.12f,
         acceleration: 0.6f, spin: Spin);
 
-    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> RedPetal { get; } = BossBullets.Own("Boss11 Red Petal", Family(DangerColour.Red), 0.09f, Spin);
+    private static Template<FrontBullet> RedPetal { get; } = Family.Rounds(DangerColour.Red, Spin);
 
     /// <summary>Its darts and grains: its own shot with the hitbox of a needle, turning the other way.</summary>
-    private static Template<FrontBullet> SmallPetal { get; } =
-        BossBullets.Own("Boss11 Small Petal", Family(DangerColour.Magenta), 0.07f, -Spin);
-
-    /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Petal, DangerColour.Magenta, colour);
+    private static Template<FrontBullet> SmallPetal { get; } = Family.Darts(DangerColour.Magenta, -Spin);
 
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
@@ -62,9 +60,8 @@ public static class Boss11
     private static float[] BaseHp { get; } = [950, 950, 850, 850, 1400];
 
     /// <summary>One a difficulty, easy first, each quiet until its fly-in is over.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss11 {i + 1}", Look, [.. BaseHp.Select(hp => hp * tuning.Hp)], Move,
-            (root, body, attack) => Patterns(tuning, root, body, attack), quietStart: true))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss11", Look, Tunings, tuning => [.. BaseHp.Select(hp => hp * tuning.Hp)], Move, Patterns, quietStart: true);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss11", [Look], Templates);

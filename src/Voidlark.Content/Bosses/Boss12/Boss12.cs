@@ -37,25 +37,22 @@ public static class Boss12
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Ashen Crown", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.7f), $"{Sheet}#engine", 6f,
-            [Parts.WingRight, Parts.WingLeft, Parts.ShoulderRight, Parts.ShoulderLeft, Parts.PodRight, Parts.PodLeft, Parts.Crown])
+        BossLook.On(Sheet, "Ashen Crown", new(0, 0.7f), 6f,
+            [Parts.WingRight, Parts.WingLeft, Parts.ShoulderRight, Parts.ShoulderLeft, Parts.PodRight, Parts.PodLeft, Parts.Crown]) with
         { Effects = [Corona] };
 
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Crown { get; } = BossBullets.Own("Boss12 Crown", BulletLooks.Crown, 0.16f);
+    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
+    private static BulletFamily Family { get; } = new("Boss12", "Crown", BulletLooks.Crown, DangerColour.Red);
+
+    private static Template<FrontBullet> Crown { get; } = Family.Own(0.16f);
 
     /// <summary>
     /// Its rounds: its own shot in magenta, with the hitbox of a plain round. Not orange, which would draw a gold star
     /// as like the power-up as a bullet can be.
     /// </summary>
-    private static Template<FrontBullet> MagentaCrown { get; } =
-        BossBullets.Own("Boss12 Magenta Crown", Family(DangerColour.Magenta), 0.09f);
+    private static Template<FrontBullet> MagentaCrown { get; } = Family.Rounds(DangerColour.Magenta);
 
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallCrown { get; } = BossBullets.Own("Boss12 Small Crown", Family(DangerColour.Red), 0.07f);
-
-    /// <summary>Its own shot, drawn in red, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Crown, DangerColour.Red, colour);
+    private static Template<FrontBullet> SmallCrown { get; } = Family.Darts(DangerColour.Red);
 
     public const string RingClip = "Attack_02";
     public const string SprayClip = "Attack_03";
@@ -64,7 +61,7 @@ public static class Boss12
     public const string IdleClip = "Idle_01";
 
     /// <summary>Its own template, as the turning settings stay on the pooled copies.</summary>
-    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", Family(DangerColour.Magenta), 0.12f,
+    private static Template Wheeler { get; } = BossBullets.Circler("Boss12 Wheeler", Family.In(DangerColour.Magenta), 0.12f,
         acceleration: 0.6f);
 
     /// <summary>A slow orb, in the throne's orange, that bursts into a ring of its small crowns.</summary>
@@ -89,9 +86,8 @@ public static class Boss12
     private static float[] BaseHp { get; } = [700, 700, 650, 650, 600, 600, 1100];
 
     /// <summary>One a difficulty, easy first, each quiet until its fly-in is over.</summary>
-    public static IReadOnlyList<Template<BossBase>> Templates { get; } = [.. Tunings.Select((tuning, i) =>
-        BossRig.Boss($"Boss12 {i + 1}", Look, [.. BaseHp.Select(hp => hp * tuning.Hp)], Move,
-            (root, body, attack) => Patterns(tuning, root, body, attack), quietStart: true))];
+    public static IReadOnlyList<Template<BossBase>> Templates { get; } =
+        BossRig.Bosses("Boss12", Look, Tunings, tuning => [.. BaseHp.Select(hp => hp * tuning.Hp)], Move, Patterns, quietStart: true);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Boss12", [Look], Templates);

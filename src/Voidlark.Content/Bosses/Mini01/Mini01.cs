@@ -18,24 +18,20 @@ public static class Mini01
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Needle Wasp", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.72f), $"{Sheet}#engine", 3f,
-            [Parts.Gun]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Sting { get; } = BossBullets.Own("Mini01 Sting", BulletLooks.Sting, 0.09f);
-
-    /// <summary>Its rounds: its own shot in red, with the hitbox of a plain round.</summary>
-    private static Template<FrontBullet> RedSting { get; } = BossBullets.Own("Mini01 Red Sting", Family(DangerColour.Red), 0.09f);
+        BossLook.On(Sheet, "Needle Wasp", new(0, 0.72f), 3f, [Parts.Gun]);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Sting, DangerColour.Orange, colour);
+    private static BulletFamily Family { get; } = new("Mini01", "Sting", BulletLooks.Sting, DangerColour.Orange);
+
+    private static Template<FrontBullet> Sting { get; } = Family.Own(0.09f);
+
+    private static Template<FrontBullet> RedSting { get; } = Family.Rounds(DangerColour.Red);
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(2900, 3, 3), (4000, 3.5f, 4), (4500, 4, 5)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini01 {i + 1}",
-        Look, [tuning.Hp], [new(0, 8.5f), new(0, 3.5f)], [new(-1.6f, 3.3f), new(1.6f, 3.3f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini01", Look, Tunings,
+        tuning => [tuning.Hp], [new(0, 8.5f), new(0, 3.5f)], [new(-1.6f, 3.3f), new(1.6f, 3.3f)], (tuning, body, attack) =>
         [
             new MachineGunComponent
             {
@@ -52,7 +48,7 @@ public static class Mini01
                 fireRate = 1.2f, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.5f, delayShot = 0.3f, spreadAngle = 18,
             },
-        ]))];
+        ]);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini01", [Look], Templates);

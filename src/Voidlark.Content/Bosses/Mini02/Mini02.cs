@@ -31,8 +31,7 @@ public static class Mini02
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Coil Hounds", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 7.6f,
-            [Parts.HeadRight, Parts.HeadLeft])
+        BossLook.On(Sheet, "Coil Hounds", new(0, 0), 7.6f, [Parts.HeadRight, Parts.HeadLeft]) with
         { Effects = [$"{Sheet}#tether", $"{Sheet}#bolt", $"{Sheet}#bolt-end"] };
 
     /// <summary>Its own shot, which no other fighter fires.</summary>
@@ -49,9 +48,8 @@ public static class Mini02
     public static IReadOnlyList<(float Hp, float Lead, float Hide, float Speed, float Volleys)> Tunings { get; } =
         [(1650, 1.4f, 2.2f, 2.8f, 4), (2050, 1.1f, 2.4f, 3.3f, 6), (2500, 0.8f, 2.6f, 3.8f, 7)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini02 {i + 1}",
-        Look, [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini02", Look, Tunings,
+        tuning => [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (tuning, body, attack) =>
         {
             var (left, right) = (body[Parts.HeadLeft], body[Parts.HeadRight]);
             var (head1, head2) = (left.Part.Owner, right.Part.Owner);
@@ -79,7 +77,7 @@ public static class Mini02
                 HeadFan(left, tuning.Speed, tuning.Volleys),
                 HeadFan(right, tuning.Speed, tuning.Volleys),
             ];
-        }))];
+        });
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini02", [Look], Templates);

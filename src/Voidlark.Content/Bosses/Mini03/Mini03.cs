@@ -16,8 +16,7 @@ public static class Mini03
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Seeker Moth", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
-            [Parts.Gun]);
+        BossLook.On(Sheet, "Seeker Moth", new(0, 0.52f), 3.4f, [Parts.Gun]);
 
     /// <summary>Its own template, as its turning settings stay on the pooled copies.</summary>
     private static Template Seeker { get; } = BossBullets.Seeker("Mini03 Seeker", Sprite.Load(BulletLooks.Moth), turn: 2.4f, hold: 0.5f,
@@ -27,16 +26,15 @@ public static class Mini03
     public static IReadOnlyList<(float Hp, float Speed, float Volleys, float Pause)> Tunings { get; } =
         [(4600, 2.2f, 7, 1.1f), (5600, 2.6f, 11, 0.9f), (6700, 2.8f, 16, 0.6f)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini03 {i + 1}",
-        Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini03", Look, Tunings,
+        tuning => [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (tuning, body, attack) =>
         [
             new MiniBoss3Component
             {
                 fireRate = tuning.Pause, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Seeker,
                 speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.35f, delayShot = 0.5f,
             },
-        ]))];
+        ]);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini03", [Look], Templates);

@@ -18,8 +18,7 @@ public static class Mini04
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Quarry Maw", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.18f), $"{Sheet}#engine", 3.4f,
-            [Parts.Gun]);
+        BossLook.On(Sheet, "Quarry Maw", new(0, 0.18f), 3.4f, [Parts.Gun]);
 
     private static Template Boulder { get; } = new("Mini04 Boulder", root =>
     {
@@ -38,16 +37,15 @@ public static class Mini04
     public static IReadOnlyList<(float Hp, float Volleys, float Pause)> Tunings { get; } =
         [(5000, 3, 1.5f), (6300, 4, 1.4f), (7500, 6, 1.2f)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini04 {i + 1}",
-        Look, [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (body, _) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini04", Look, Tunings,
+        tuning => [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (tuning, body, _) =>
         [
             new MiniBoss4Component
             {
                 fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[0], bullet = Boulder, numberShot = tuning.Volleys,
                 deltaShot = 1.1f, delayShot = 0.4f,
             },
-        ]))];
+        ]);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini04", [Look], Templates);

@@ -25,17 +25,14 @@ public static class Mini05
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Gravewell", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.04f), $"{Sheet}#engine", 3.4f,
-            [Parts.EmitterRight, Parts.EmitterLeft, Parts.Gun]);
-
-    /// <summary>Its own shot, which no other fighter fires.</summary>
-    private static Template<FrontBullet> Grave { get; } = BossBullets.Own("Mini05 Grave", BulletLooks.Grave, 0.12f);
-
-    /// <summary>Its darts and grains: its own shot with the hitbox of a needle.</summary>
-    private static Template<FrontBullet> SmallGrave { get; } = BossBullets.Own("Mini05 Small Grave", Family(DangerColour.Magenta), 0.07f);
+        BossLook.On(Sheet, "Gravewell", new(0, 0.04f), 3.4f, [Parts.EmitterRight, Parts.EmitterLeft, Parts.Gun]);
 
     /// <summary>Its own shot, drawn in magenta, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Grave, DangerColour.Magenta, colour);
+    private static BulletFamily Family { get; } = new("Mini05", "Grave", BulletLooks.Grave, DangerColour.Magenta);
+
+    private static Template<FrontBullet> Grave { get; } = Family.Own(0.12f);
+
+    private static Template<FrontBullet> SmallGrave { get; } = Family.Darts(DangerColour.Magenta);
 
     /// <summary>Seconds a trap glows its warning before it can hurt.</summary>
     private const float TrapWarning = 0.8f;
@@ -56,9 +53,9 @@ public static class Mini05
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
     public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 10, 3), (3550, 14, 4), (4200, 16, 5)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini05 {i + 1}",
-        Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini05", Look, Tunings,
+        tuning => [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)],
+        (tuning, body, attack) =>
         [
             new MiniBoss5Component1
             {
@@ -76,7 +73,7 @@ public static class Mini05
                 influenceParts = [body[Parts.Gun].Part], fireRate = 1.4f, attackData = attack, bullet = SmallGrave, speedBullet = 3.4f,
                 delayShot = 0.4f, numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body[Parts.Gun].Guns[0],
             },
-        ]))];
+        ]);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini05", [Look], Templates);

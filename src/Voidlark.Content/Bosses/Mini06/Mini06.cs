@@ -24,8 +24,7 @@ public static class Mini06
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Trident Ray", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0.52f), $"{Sheet}#engine", 3.4f,
-            [Parts.Gun]);
+        BossLook.On(Sheet, "Trident Ray", new(0, 0.52f), 3.4f, [Parts.Gun]);
 
     /// <summary>Its own shot, which no other fighter fires.</summary>
     private static Template<FrontBullet> Trident { get; } = BossBullets.Own("Mini06 Trident", BulletLooks.Trident, 0.09f);
@@ -49,9 +48,8 @@ public static class Mini06
     public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 5, 3), (7650, 3.4f, 7, 4),
         (9100, 3.8f, 9, 5)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini06 {i + 1}",
-        Look, [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (body, _) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini06", Look, Tunings,
+        tuning => [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (tuning, body, _) =>
         [
             new MiniBoss6Component
             {
@@ -65,7 +63,7 @@ public static class Mini06
                 fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = Drifter, firePoint = body[Parts.Gun].Guns[1],
                 concurrentBullet = tuning.Throw + 1, concurrentBulletDelta = 0.45f, deltaTimeFire = 0.6f,
             },
-        ]))];
+        ]);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini06", [Look], Templates);

@@ -21,29 +21,28 @@ public static class Mini07
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>
     public static BossLook Look { get; } =
-        new("Whirl Warden", $"{Sheet}#hull", $"{Sheet}#core", new(0, 0), $"{Sheet}#engine", 3.4f,
-            [Parts.GunRight, Parts.GunLeft, Parts.Hub]);
-
-    /// <summary>Each pattern its own template, as their turning and speeding settings stay on the pooled copies.</summary>
-    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", Family(DangerColour.Magenta), 0.12f,
-        acceleration: 0.4f);
-
-    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", Family(DangerColour.Red), 0.12f,
-        acceleration: 0.4f);
-
-    private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", Family(DangerColour.Orange), 0.07f);
-
-    private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.Pinwheel, 0.09f);
+        BossLook.On(Sheet, "Whirl Warden", new(0, 0), 3.4f, [Parts.GunRight, Parts.GunLeft, Parts.Hub]);
 
     /// <summary>Its own shot, drawn in orange, struck in one of the danger colours: every bullet it fires is of this family.</summary>
-    private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Pinwheel, DangerColour.Orange, colour);
+    private static BulletFamily Family { get; } = new("Mini07", "Pinwheel", BulletLooks.Pinwheel, DangerColour.Orange);
+
+    /// <summary>Each pattern its own template, as their turning and speeding settings stay on the pooled copies.</summary>
+    private static Template SweepWheeler { get; } = BossBullets.Circler("Mini07 Sweep Wheeler", Family.In(DangerColour.Magenta), 0.12f,
+        acceleration: 0.4f);
+
+    private static Template FanWheeler { get; } = BossBullets.Circler("Mini07 Fan Wheeler", Family.In(DangerColour.Red), 0.12f,
+        acceleration: 0.4f);
+
+    private static Template Dart { get; } = BossBullets.Own("Mini07 Dart", Family.In(DangerColour.Orange), 0.07f);
+
+    private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.Pinwheel, 0.09f);
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 4), (4350, 2.4f, 5), (5050, 2.8f, 7)];
 
-    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
-        i) => BossRig.Mini($"Mini07 {i + 1}",
-        Look, [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)], (body, attack) =>
+    public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini07", Look, Tunings,
+        tuning => [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)],
+        (tuning, body, attack) =>
         [
             new MiniBoss7Component1
             {
@@ -69,7 +68,7 @@ public static class Mini07
                 speedBullet = tuning.Speed - 0.6f, accelerationSpeedBullet = 1.5f, numberShot = tuning.Volleys, deltaShot = 0.45f,
                 delayShot = 0.3f, spreadAngle = 22,
             },
-        ]))];
+        ]);
 
     /// <summary>How waves and level tables name it, and what they bring in.</summary>
     public static Fighter Fighter { get; } = new("Mini07", [Look], Templates);
