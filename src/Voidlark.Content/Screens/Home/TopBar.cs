@@ -113,8 +113,7 @@ public static class TopBar
     {
         var slot = bar.Child(icon).Add<UIRect>().Owner;
         slot.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, RaycastTarget = false });
-        var picture = slot.Box("Icon", new Vector2(Theme.Units(7)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
-            .Add(new Image(Sprite.Load(icon)) { PreserveAspect = true, RaycastTarget = false });
+        var picture = slot.Picture("Icon", Sprite.Load(icon), Theme.Units(7), Alignment.Left, new Vector2(Theme.Units(1), 0));
         var cap = capped
             ? slot.Text(
                 "/100",
@@ -136,8 +135,7 @@ public static class TopBar
         }
         var plus = slot.Box("Buy", new Vector2(Theme.Units(4)), Alignment.BottomLeft, new Vector2(Theme.Units(5), Theme.Units(0.5f))).Owner;
         plus.Add(new Image(UIArt.RoundButton) { Color = Theme.Gain, RaycastTarget = false });
-        plus.Box("Plus", new Vector2(Theme.Units(3))).Owner
-            .Add(new Image(UIArt.Icon("plus")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        plus.Picture("Plus", UIArt.Icon("plus"), Theme.Units(3), tint: Theme.Ink);
         slot.Get<Image>()!.RaycastTarget = true;
         var button = slot.Add(new ButtonBase { Background = slot.Get<Image>() });
         slot.Add(cap is null

@@ -59,8 +59,7 @@ public static class EnergyPopup
             new Vector2(-Theme.Units(2.5f), Theme.Units(1.5f))).Owner;
         var art = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
         var price = button.Cover("Price").Owner;
-        var icon = price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = price.ItemIcon(Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(2), 0));
         var amount = price.Text("", TextStyle.Action, Theme.Units(20), Alignment.Right, new Vector2(-Theme.Units(1), 0));
         amount.Alignment = Alignment.Center;
         var priceView = price.Add(new SimpleItemDisplayer
@@ -91,7 +90,7 @@ public static class EnergyPopup
         root.Add<UIRect>().SizeDelta = size;
         root.Add(new LayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y });
         var frame = root.Frame("Slot", new Vector2(size.X), Alignment.Top).Owner;
-        var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = frame.ItemIcon(Theme.Units(7.5f));
         var amount = root.Text("", TextStyle.Number with { Size = 24 }, size.X + Theme.Units(10), Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
     });

@@ -43,8 +43,7 @@ public static class PackCards
     {
         root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(24), Theme.Units(6));
         root.Add(new LayoutElement { MinWidth = Theme.Units(12), PreferredWidth = Theme.Units(24), PreferredHeight = Theme.Units(6) });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
-            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.ItemIcon(Theme.Units(5), Alignment.Left);
         var amount = root.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left,
             new Vector2(Theme.Units(6), 0));
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
@@ -92,8 +91,7 @@ public static class PackCards
     private static SimpleItemDisplayer PriceView(SceneObject button)
     {
         var root = button.Cover("Price").Owner;
-        var icon = root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2.5f), 0)).Owner
-            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.ItemIcon(Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(2.5f), 0));
         var amount = root.Text("", TextStyle.Action, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0));
         amount.Alignment = Alignment.Center;
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
@@ -114,8 +112,7 @@ public static class PackCards
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var name = root.LeftText("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
         var paid = root.Box("Coins", new Vector2(Theme.Units(24), Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(15), 0)).Owner;
-        paid.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
-            .Add(new Image(Sprite.Load(ItemIcons.Coin)) { PreserveAspect = true, RaycastTarget = false });
+        paid.Picture("Icon", Sprite.Load(ItemIcons.Coin), Theme.Units(5), Alignment.Left);
         var coins = paid.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(6), 0));
         var rewards = root.RewardList(
             new Vector2(TextWidth - Theme.Units(24), ItemViews.RowSize.Y),
@@ -140,8 +137,7 @@ public static class PackCards
     {
         var root = Strip(parent, "Legendary", pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
-        root.Box("Emblem", new Vector2(Theme.Units(12)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
-            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        root.Picture("Emblem", Sprite.Load(pack.icon), Theme.Units(12), Alignment.Left, new Vector2(Theme.Units(3), 0));
         var title = root.LeftText(
             "",
             Name with { Color = Theme.Reward },
@@ -168,8 +164,7 @@ public static class PackCards
     {
         var root = Strip(parent, "Charter", Alignment.Center, default);
         root.Require<UIRect>().SizeDelta = new Vector2(StripSize.X, Theme.Units(30));
-        root.Box("Emblem", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
-            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        root.Picture("Emblem", Sprite.Load(pack.icon), Theme.Units(10), Alignment.Left, new Vector2(Theme.Units(3), 0));
         var title = root.LeftText("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
         var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(42),
             Alignment.TopLeft,
@@ -261,7 +256,7 @@ public static class PackCards
     {
         var root = card.Box("Reward", SlotSize, Alignment.Left, offset).Owner;
         var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
-        var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = frame.ItemIcon(Theme.Units(7.5f));
         var amount = root.Text("", Amount with { Size = 24 }, width, Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
     }
@@ -285,8 +280,7 @@ public static class PackCards
     /// <summary>An icon at the button's left, in its own colours or the ink's, and its words centred in the rest.</summary>
     private static void IconAndWords(SceneObject button, Sprite icon, Color tint, string words)
     {
-        button.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image(icon) { PreserveAspect = true, RaycastTarget = false, Color = tint });
+        button.Picture("Icon", icon, Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(2), 0), tint);
         var amount = button.Text(words, TextStyle.Action, Theme.Units(11.5f), Alignment.Right, new Vector2(-Theme.Units(1), 0));
         amount.Alignment = Alignment.Center;
     }

@@ -31,8 +31,7 @@ public static class SalePacks
             Alignment.Top,
             new Vector2(0, -Theme.Units(10))).Owner;
         clock.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        clock.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
+        clock.Picture("Icon", UIArt.Icon("clock"), Theme.Units(4), Alignment.Left, new Vector2(Theme.Units(2), 0), Theme.Danger);
         var time = clock.Text(
             "",
             TextStyle.Number with { Size = 26, Color = Theme.Ink },
@@ -78,8 +77,7 @@ public static class SalePacks
     private static SalePackDisplayer CoinCenter(SceneObject box, Pack pack)
     {
         Glow(box, Theme.Reward, new Vector2(0, Theme.Units(12)));
-        box.Box("Coins", new Vector2(Theme.Units(22)), Alignment.Top, new Vector2(0, -Theme.Units(2))).Owner
-            .Add(new Image(Sprite.Load(ItemIcons.CoinsSack)) { PreserveAspect = true, RaycastTarget = false });
+        box.Picture("Coins", Sprite.Load(ItemIcons.CoinsSack), Theme.Units(22), Alignment.Top, new Vector2(0, -Theme.Units(2)));
         var coins = box.Text("", BigAmount, StageSize.X, Alignment.Top, new Vector2(0, -Theme.Units(25)));
         var big = box.Add(new SimpleItemDisplayer { ItemAmount = coins });
         var others = pack.rewards.Count(reward => reward.item != GameConstant.CoinId);
@@ -93,8 +91,7 @@ public static class SalePacks
     private static SalePackDisplayer Legendary(SceneObject box, Pack pack)
     {
         Glow(box, Theme.Reward, new Vector2(0, Theme.Units(14)));
-        box.Box("Emblem", new Vector2(Theme.Units(20)), Alignment.Top, new Vector2(0, -Theme.Units(3))).Owner
-            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        box.Picture("Emblem", Sprite.Load(pack.icon), Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(3)));
         box.Text(
             pack.description,
             TextStyle.Body with { Color = Theme.Reward },
@@ -111,8 +108,7 @@ public static class SalePacks
     private static SalePackDisplayer Starter(SceneObject box, Pack pack)
     {
         Glow(box, Theme.Accent, new Vector2(0, Theme.Units(12)));
-        box.Box("Picture", new Vector2(Theme.Units(22)), Alignment.Top, new Vector2(0, -Theme.Units(2))).Owner
-            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        box.Picture("Picture", Sprite.Load(pack.icon), Theme.Units(22), Alignment.Top, new Vector2(0, -Theme.Units(2)));
         var amount = box.Text("", BigAmount, StageSize.X, Alignment.Top, new Vector2(0, -Theme.Units(25)));
         var rest = pack.rewards.Skip(1).ToArray();
         var slots = Row(box, rest.Length, -Theme.Units(36));
@@ -125,8 +121,7 @@ public static class SalePacks
     private static SalePackDisplayer Supply(SceneObject box, Pack pack)
     {
         Glow(box, Theme.Gain, new Vector2(0, Theme.Units(12)));
-        box.Box("Crate", new Vector2(Theme.Units(22)), Alignment.Top, new Vector2(0, -Theme.Units(2))).Owner
-            .Add(new Image(Sprite.Load(pack.icon)) { PreserveAspect = true, RaycastTarget = false });
+        box.Picture("Crate", Sprite.Load(pack.icon), Theme.Units(22), Alignment.Top, new Vector2(0, -Theme.Units(2)));
         box.Text(pack.description, TextStyle.Body, StageSize.X - Theme.Units(6), Alignment.Top, new Vector2(0, -Theme.Units(25)));
         return box.Add(new SupplyPackDisplayer { SmallerRewardDisplayers = Row(box, pack.rewards.Length, -Theme.Units(36)) });
     }
@@ -136,8 +131,7 @@ public static class SalePacks
     {
         Glow(box, Theme.Accent, new Vector2(0, Theme.Units(12)));
         var ship = pack.rewards.Select(reward => ItemDatabase.TryGetItem(reward.item, out var item) ? item : null).OfType<Ship>().First();
-        box.Box("Ship", new Vector2(Theme.Units(26)), Alignment.Top, new Vector2(0, 0)).Owner
-            .Add(new Image(Sprite.Load(ship.icon)) { PreserveAspect = true, RaycastTarget = false });
+        box.Picture("Ship", Sprite.Load(ship.icon), Theme.Units(26), Alignment.Top, new Vector2(0, 0));
         box.Text(
             ship.Name.ToUpperInvariant(),
             TextStyle.Heading with { Color = Theme.Accent },
@@ -161,8 +155,7 @@ public static class SalePacks
             root.Require<UIRect>().SizeDelta = SlotSize;
             root.Add(new LayoutElement { PreferredWidth = SlotSize.X, PreferredHeight = SlotSize.Y });
             var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
-            var icon = frame.Box("Icon", new Vector2(Theme.Units(10))).Owner
-                .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+            var icon = frame.ItemIcon(Theme.Units(10));
             var amount = root.Text("", Amount, SlotSize.X + Theme.Units(5), Alignment.Bottom);
             return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)) });
         })];

@@ -47,7 +47,7 @@ public static class VideoCards
             Alignment.Left,
             new Vector2(Theme.Units(3), -Theme.Units(2.5f))).Owner;
         var frame = reward.Frame("Slot", new Vector2(Theme.Units(10)), Alignment.Top).Owner;
-        var icon = frame.Box("Icon", new Vector2(Theme.Units(7.5f))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = frame.ItemIcon(Theme.Units(7.5f));
         var amount = reward.Text("", TextStyle.Number with { Size = 26 }, Theme.Units(14), Alignment.Bottom);
         var view = reward.Add(new SimpleItemDisplayer
         {

@@ -32,8 +32,7 @@ public static class BattlePassScreens
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
 
         var clock = panel.Box("Clock", new Vector2(Theme.Units(44), Theme.Units(4)), Alignment.Top, new Vector2(0, -Theme.Units(7))).Owner;
-        clock.Box("Icon", new Vector2(Theme.Units(3.5f)), Alignment.Left).Owner
-            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        clock.Picture("Icon", UIArt.Icon("clock"), Theme.Units(3.5f), Alignment.Left, tint: Theme.Muted);
         var time = clock.LeftText("", TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(40), Alignment.Right);
 
         var progress = panel.Box(
@@ -150,8 +149,8 @@ public static class BattlePassScreens
         var parts = Dialogs.Frame(root, Theme.Units(84));
         parts.Title.Text = "PREMIUM LANE";
         parts.Message.Text = "Open the premium lane for the rest of this season.";
-        parts.Panel.Box("Emblem", new Vector2(Theme.Units(20)), Alignment.Top, new Vector2(0, -Theme.Units(20))).Owner
-            .Add(new Image(Sprite.Load(ItemIcons.BattlePassVip)) { PreserveAspect = true, RaycastTarget = false });
+        parts.Panel.Picture("Emblem", Sprite.Load(ItemIcons.BattlePassVip), Theme.Units(20), Alignment.Top,
+            new Vector2(0, -Theme.Units(20)));
         string[] perks = ["Claim the premium reward of every tier reached", "Energy tank holds 120"];
         foreach (var (index, perk) in perks.Index())
         {
@@ -160,8 +159,7 @@ public static class BattlePassScreens
                 new Vector2(Theme.Units(66), Theme.Units(6)),
                 Alignment.Top,
                 new Vector2(0, -Theme.Units(43) - index * Theme.Units(7))).Owner;
-            line.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left).Owner
-                .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+            line.Picture("Tick", UIArt.Icon("check"), Theme.Units(4), Alignment.Left, tint: Theme.Gain);
             line.LeftText(perk, TextStyle.Body with { Size = 24 }, Theme.Units(60), Alignment.Right);
         }
 
@@ -219,15 +217,14 @@ public static class BattlePassScreens
     {
         var root = row.Box(name, CellSize, side).Owner;
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });
-        var icon = root.Box("Icon", new Vector2(Theme.Units(9)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = root.ItemIcon(Theme.Units(9), Alignment.Left, new Vector2(Theme.Units(2), 0));
         var amount = root.LeftText("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
         var view = root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(9)) });
 
         var locked = root.Cover("Lock", Theme.Units(0.5f)).Owner;
         locked.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.55f), RaycastTarget = false });
-        locked.Box("Icon", new Vector2(Theme.Units(4)), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner
-            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        locked.Picture("Icon", UIArt.Icon("lock"), Theme.Units(4), Alignment.TopRight, new Vector2(-Theme.Units(1), -Theme.Units(1)),
+            Theme.Muted);
 
         // Wide enough for its word with room at both ends.
         var claim = root.Box(
@@ -241,8 +238,7 @@ public static class BattlePassScreens
 
         var taken = root.Cover("Taken", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.45f), RaycastTarget = false });
-        taken.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Owner
-            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        taken.Picture("Tick", UIArt.Icon("check"), Theme.Units(6), Alignment.Right, new Vector2(-Theme.Units(2), 0), Theme.Gain);
 
         var button = root.Add(new ButtonBase { Background = art });
         return (button, view, locked, claim, taken);
@@ -254,8 +250,7 @@ public static class BattlePassScreens
         var pack = ItemDatabase.GetAllPack().OfType<Pack>().First(each => each.id == PackTables.FreePassPointsId);
         var root = actions.Box("Video", new Vector2(Theme.Units(40), Theme.Units(12)), Alignment.Left).Owner;
         var art = root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
-        root.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
-            .Add(new Image(UIArt.Icon("video")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
+        root.Picture("Icon", UIArt.Icon("video"), Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(3), 0), Theme.Ink);
         // Gold, as rewards are, and named, so that it reads as points to be had rather than a caption on a plain button.
         // The figure is all that the bar gains: the video's own points and those that every watched video earns.
         root.LeftText(
@@ -284,8 +279,7 @@ public static class BattlePassScreens
         var button = parent.MainButton(caption, Theme.Units(36), pin, offset);
         var price = button.Owner.Child("Price").Add<UIRect>().Owner;
         price.Add(new LayoutElement { PreferredWidth = Theme.Units(14) });
-        price.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left).Owner
-            .Add(new Image(Sprite.Load(pack.price.Icon)) { PreserveAspect = true, RaycastTarget = false });
+        price.Picture("Icon", Sprite.Load(pack.price.Icon), Theme.Units(5), Alignment.Left);
         price.Text(
             pack.price.amount.ToString("#,##0", CultureInfo.InvariantCulture),
             TextStyle.Action,

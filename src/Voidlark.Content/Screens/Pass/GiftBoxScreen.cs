@@ -95,8 +95,7 @@ public static class GiftBoxScreen
             root.Shine(ShineSize.X, new Vector2(0, (ColumnSize.Y - ShineSize.Y) / 2), alpha: 0.5f, speed: -12);
         }
 
-        root.Box("Box", new Vector2(Theme.Units(18)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner
-            .Add(new Image(PassArt.Box(index)) { PreserveAspect = true, RaycastTarget = false });
+        root.Picture("Box", PassArt.Box(index), Theme.Units(18), Alignment.Top, new Vector2(0, -Theme.Units(1)));
         root.Text(
             name,
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
@@ -113,8 +112,7 @@ public static class GiftBoxScreen
         SimpleItemDisplayer? contents = null;
         if (index < 2)
         {
-            var icon = slot.Box("Icon", new Vector2(Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
-                .Add(new Image { PreserveAspect = true, RaycastTarget = false });
+            var icon = slot.ItemIcon(Theme.Units(6), Alignment.Left, new Vector2(Theme.Units(1), 0));
             var amount = slot.Text(
                 "",
                 TextStyle.Number with { Size = 24 },
@@ -128,8 +126,7 @@ public static class GiftBoxScreen
         }
         else
         {
-            slot.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
-                .Add(new Image(UIArt.Icon("question")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+            slot.Picture("Icon", UIArt.Icon("question"), Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(1.5f), 0), Theme.Reward);
             slot.Text(
                 "SURPRISE",
                 TextStyle.Caption with { Color = Theme.Reward },
@@ -144,8 +141,7 @@ public static class GiftBoxScreen
             new Vector2(Theme.Units(21), Buttons.Height),
             Alignment.Bottom,
             new Vector2(0, Theme.Units(2))).Owner;
-        claimed.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1.5f), 0)).Owner
-            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        claimed.Picture("Tick", UIArt.Icon("check"), Theme.Units(4), Alignment.Left, new Vector2(Theme.Units(1.5f), 0), Theme.Gain);
         claimed.Text(
             "CLAIMED",
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain },

@@ -22,7 +22,7 @@ public static class PromotionScreens
     {
         root.Add<UIRect>().SizeDelta = RewardSize;
         var slot = root.Frame("Slot", new Vector2(Theme.Units(9)), Alignment.Top).Owner;
-        var icon = slot.Box("Icon", new Vector2(Theme.Units(7))).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var icon = slot.ItemIcon(Theme.Units(7));
         var amount = root.Text("", TextStyle.Number with { Size = 22 }, RewardSize.X, Alignment.Bottom);
         return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
     });
@@ -120,8 +120,7 @@ public static class PromotionScreens
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
         var plate = root.Box("Plate", new Vector2(Theme.Units(12)), Alignment.Top).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
-        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner
-            .Add(new Image(UIArt.Icon("star")) { PreserveAspect = true, RaycastTarget = false, Color = Theme.Reward });
+        plate.Picture("Icon", UIArt.Icon("star"), Theme.Units(7), tint: Theme.Reward);
         var tile = Tile(plate, Theme.Units(8), out _, framed: false).Owner.Add(new AppPromotionController());
         Wire(tile, null);
         root.Text("APPS", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(14), Alignment.Bottom);

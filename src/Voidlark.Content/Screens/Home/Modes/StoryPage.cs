@@ -71,8 +71,7 @@ public static class StoryPage
             Alignment.TopLeft,
             new Vector2(Theme.Units(1), -Theme.Units(1))).Owner;
         stars.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.8f), RaycastTarget = false });
-        stars.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(1), 0)).Owner
-            .Add(new Image(MapArt.StarFilled) { PreserveAspect = true, RaycastTarget = false });
+        stars.Picture("Icon", MapArt.StarFilled, Theme.Units(4), Alignment.Left, new Vector2(Theme.Units(1), 0));
         var total = stars.Text(
             "0",
             TextStyle.Number with { Size = 26 },
@@ -204,8 +203,7 @@ public static class StoryPage
         row.Box("Plate", new Vector2(136, 44), Alignment.Center, new Vector2(0, -2)).Owner
             .Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030), RaycastTarget = false });
         Image[] stars = [.. Enumerable.Range(0, 3).Select(index =>
-            row.Box($"Star {index + 1}", new Vector2(34), Alignment.Center, new Vector2((index - 1) * 38, index == 1 ? -6 : 0)).Owner
-                .Add(new Image(MapArt.Star) { PreserveAspect = true, RaycastTarget = false }))];
+            row.Picture($"Star {index + 1}", MapArt.Star, 34, Alignment.Center, new Vector2((index - 1) * 38, index == 1 ? -6 : 0)))];
         var button = root.Add(new ButtonBase { Background = small });
         return root.Add(new LevelDisplayer
         {
