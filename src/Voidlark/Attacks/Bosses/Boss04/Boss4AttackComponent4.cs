@@ -24,17 +24,16 @@ public sealed class Boss4AttackComponent4 : EnemyAttackComponent
     public int numberDirection { get; set; }
     public string attackAnim { get; init; } = "Attack_3";
 
-    public override void Attacking() => StartRoutine(Shot());
-
-    private IEnumerable<Wait> Shot()
+    public override void Attacking()
     {
         var aim = AimAtShip(attackData, firePointMid.Position);
-        yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: true);
+        StartRoutine(AfterLeadIn(delayAttack, attackAnim, () => Shots(aim)));
+    }
+
+    private IEnumerable<Wait> Shots(Vector2 aim)
+    {
         Volley.Rings(bullet, firePoints, numberDirection, speedBullet);
-        foreach (var wait in Volley.Run(numberShot, deltaShot, _ =>
-            Volley.Fan(bullet, firePointMid.Position, aim, numberBullet, spreadAngle, speedBullet)))
-            yield return wait;
-        EndAttack();
+        return Volley.Run(numberShot, deltaShot, _ =>
+            Volley.Fan(bullet, firePointMid.Position, aim, numberBullet, spreadAngle, speedBullet));
     }
 }

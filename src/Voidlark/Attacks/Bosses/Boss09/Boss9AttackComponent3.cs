@@ -31,12 +31,10 @@ public sealed class Boss9AttackComponent3 : EnemyAttackComponent
     public float wingAngle { get; set; }
     public string attackAnim { get; init; } = "Attack_02";
 
-    public override void Attacking() => StartRoutine(Shot());
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, attackAnim, Turns));
 
-    private IEnumerable<Wait> Shot()
+    private IEnumerable<Wait> Turns()
     {
-        yield return Wait.Seconds(delayAttack);
-        PlayAttackAnimation(attackAnim, loop: true);
         for (var turn = 0; turn < numberShot; turn++)
         {
             foreach (var wait in Volley.Run(firePointLefts.Length, deltaBullet,
@@ -46,7 +44,6 @@ public sealed class Boss9AttackComponent3 : EnemyAttackComponent
             Pair(firePointWingLeft, firePointWingRight, wingAngle);
             yield return Wait.Seconds(deltaShot);
         }
-        EndAttack();
     }
 
     private void Pair(SceneObject left, SceneObject right, float angle)
