@@ -68,7 +68,7 @@ public abstract class EnemyAttackComponent : AttackComponent
     /// when one is named, fires what <paramref name="shots"/> makes (asked after the wait, so an aim taken there is the
     /// ship's at that moment) and ends the attack.
     /// </summary>
-    protected IEnumerable<Wait> AfterLeadIn(float leadIn, string? loopedClip, Func<IEnumerable<Wait>> shots)
+    protected IEnumerable<Wait> AfterLeadIn(float leadIn, Func<IEnumerable<Wait>> shots, string? loopedClip = null)
     {
         yield return Wait.Seconds(leadIn);
         if (loopedClip is not null)

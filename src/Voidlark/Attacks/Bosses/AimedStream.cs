@@ -18,7 +18,7 @@ public abstract class AimedStream : EnemyAttackComponent
     /// <summary>Seconds before the aim is taken.</summary>
     public float delayShot { get; set; }
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, Shots));
 
     protected abstract void Fire(Vector2 aim);
 

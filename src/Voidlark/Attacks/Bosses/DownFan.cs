@@ -21,7 +21,7 @@ public abstract class DownFan : EnemyAttackComponent
     /// <summary>The wait before the first volley.</summary>
     protected virtual float OpeningDelay => delayShot;
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(OpeningDelay, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(OpeningDelay, Shots));
 
     /// <summary>One bullet of a fan; a plain one by default.</summary>
     protected virtual void Fire(Vector2 position, Vector2 heading) => EnemyShots.Fire(bullet, position, heading, speedBullet);

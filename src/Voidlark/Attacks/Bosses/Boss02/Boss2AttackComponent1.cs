@@ -11,7 +11,7 @@ public sealed class Boss2AttackComponent1 : EnemyAttackComponent
     public float numberShot { get; set; }
     public float deltaShot { get; set; }
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, Shots));
 
     private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {

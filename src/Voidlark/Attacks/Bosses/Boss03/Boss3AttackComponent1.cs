@@ -21,7 +21,7 @@ public sealed class Boss3AttackComponent1 : EnemyAttackComponent
 
     public string attackAnim { get; init; } = "Attack3";
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, attackAnim, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, Shots, attackAnim));
 
     private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {

@@ -27,7 +27,7 @@ public sealed class Boss4AttackComponent4 : EnemyAttackComponent
     public override void Attacking()
     {
         var aim = AimAtShip(attackData, firePointMid.Position);
-        StartRoutine(AfterLeadIn(delayAttack, attackAnim, () => Shots(aim)));
+        StartRoutine(AfterLeadIn(delayAttack, () => Shots(aim), attackAnim));
     }
 
     private IEnumerable<Wait> Shots(Vector2 aim)

@@ -6,7 +6,7 @@ public sealed class Boss4AttackComponent5 : RingBursts
 {
     public string attackAnim { get; init; } = "Attack3";
 
-    protected override IEnumerable<Wait> Shot() => AfterLeadIn(delayAttack, attackAnim, Rings);
+    protected override IEnumerable<Wait> Shot() => AfterLeadIn(delayAttack, Rings, attackAnim);
 
     private IEnumerable<Wait> Rings() => Volley.Run(numberShot, deltaShot, _ => FireRings());
 }

@@ -23,7 +23,7 @@ public sealed class Boss9AttackComponent1 : EnemyAttackComponent
     public float deltaShot { get; set; }
     public string attackAnim { get; init; } = "Attack_01_Open";
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, attackAnim, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, Shots, attackAnim));
 
     private IEnumerable<Wait> Shots()
     {

@@ -31,7 +31,7 @@ public sealed class Boss9AttackComponent3 : EnemyAttackComponent
     public float wingAngle { get; set; }
     public string attackAnim { get; init; } = "Attack_02";
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, attackAnim, Turns));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, Turns, attackAnim));
 
     private IEnumerable<Wait> Turns()
     {

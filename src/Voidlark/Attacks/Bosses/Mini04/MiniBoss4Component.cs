@@ -22,7 +22,7 @@ public sealed class MiniBoss4Component : EnemyAttackComponent
         return new Vector2(x, y);
     }
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, Shots));
 
     private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, _ =>
     {

@@ -16,7 +16,7 @@ public sealed class MiniBoss5Component2 : EnemyAttackComponent
     public int numberDirection { get; set; }
     public required SceneObject[] firePoints { get; init; }
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, Shots));
 
     private IEnumerable<Wait> Shots() => firePoints.Length == 0
         ? []

@@ -18,7 +18,7 @@ public sealed class MiniBoss5Component3 : EnemyAttackComponent
     public float spreadAngle { get; set; }
     public required SceneObject firePoint { get; init; }
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayShot, Shots));
 
     private IEnumerable<Wait> Shots()
     {

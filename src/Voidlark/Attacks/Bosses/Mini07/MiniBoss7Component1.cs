@@ -22,7 +22,7 @@ public sealed class MiniBoss7Component1 : EnemyAttackComponent
     public float endAngle { get; set; }
     public required SceneObject firePoint { get; init; }
 
-    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, loopedClip: null, Shots));
+    public override void Attacking() => StartRoutine(AfterLeadIn(delayAttack, Shots));
 
     private IEnumerable<Wait> Shots() => Volley.Run(numberShot, deltaShot, shot =>
         RotatingShots.Fire(bullet, firePoint.Position, Sweep.At(shot, numberShot, startAngle, endAngle), speedBullet, rotateSpeed));
