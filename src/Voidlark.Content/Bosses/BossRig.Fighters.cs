@@ -12,7 +12,7 @@ internal static partial class BossRig
     /// hit on one of its parts may drop a pick-up, a ship's with a 2 % chance.
     /// </summary>
     /// <param name="quietStart">Holds the first pattern until the fly-in is over.</param>
-    public static Template<BossBase> Boss(string name, BossLook look, IReadOnlyList<float> partHp, Func<BossMove> move,
+    private static Template<BossBase> Boss(string name, BossLook look, IReadOnlyList<float> partHp, Func<BossMove> move,
         Func<SceneObject, BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns, bool quietStart = false) => new(name, root =>
     {
         var mover = root.Add(move());
@@ -45,7 +45,7 @@ internal static partial class BossRig
     /// A mini-boss: its body, its mover (a fly-in along <paramref name="path"/>, then moves between
     /// <paramref name="moves"/>), and its rotation of the patterns that <paramref name="patterns"/> makes.
     /// </summary>
-    public static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
+    private static Template<MiniBossBase> Mini(string name, BossLook look, float[] partHp, Vector2[] path, Vector2[] moves,
         Func<BossBody, BossAttack, IEnumerable<EnemyAttackComponent>> patterns) => new(name, root =>
     {
         var move = root.Add(new BossMove
