@@ -127,7 +127,7 @@ public static class TopBar
             new Vector2(-Theme.Units(2) - (cap is null ? 0 : CapWidth - Theme.Units(0.5f)), 0));
         // Any balance the inventory can hold keeps to the slot on one line: the figure is drawn smaller rather than wrapped.
         (amount.Alignment, amount.Wrap, amount.MinFitSize) = (Alignment.Right, false, LeastAmountSize);
-        var view = slot.Add(new SimpleItemDisplayer { ItemIcon = picture, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
+        var view = slot.ItemView(picture, amount);
         if (shop is null)
         {
             slot.Add(new ItemListener { ItemId = item, Displayer = view });

@@ -62,10 +62,7 @@ public static class EnergyPopup
         var icon = price.ItemIcon(Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(2), 0));
         var amount = price.Text("", TextStyle.Action, Theme.Units(20), Alignment.Right, new Vector2(-Theme.Units(1), 0));
         amount.Alignment = Alignment.Center;
-        var priceView = price.Add(new SimpleItemDisplayer
-        {
-            ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)),
-        });
+        var priceView = price.ItemView(icon, amount);
         var remain = root.Text(
             "",
             TextStyle.Caption with { Color = Theme.Ink },
@@ -92,6 +89,6 @@ public static class EnergyPopup
         var frame = root.Frame("Slot", new Vector2(size.X), Alignment.Top).Owner;
         var icon = frame.ItemIcon(Theme.Units(7.5f));
         var amount = root.Text("", TextStyle.Number with { Size = 24 }, size.X + Theme.Units(10), Alignment.Bottom);
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
+        return root.ItemView(icon, amount);
     });
 }

@@ -46,7 +46,7 @@ public static class PackCards
         var icon = root.ItemIcon(Theme.Units(5), Alignment.Left);
         var amount = root.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left,
             new Vector2(Theme.Units(6), 0));
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
+        return root.ItemView(icon, amount);
     });
 
     /// <summary>A shop row: the pack's picture, its name over what it pays, its description, and its price in its button.</summary>
@@ -94,7 +94,7 @@ public static class PackCards
         var icon = root.ItemIcon(Theme.Units(5), Alignment.Left, new Vector2(Theme.Units(2.5f), 0));
         var amount = root.Text("", TextStyle.Action, Theme.Units(14), Alignment.Right, new Vector2(-Theme.Units(1.5f), 0));
         amount.Alignment = Alignment.Center;
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(5)) });
+        return root.ItemView(icon, amount);
     }
 
     /// <summary>
@@ -258,7 +258,7 @@ public static class PackCards
         var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
         var icon = frame.ItemIcon(Theme.Units(7.5f));
         var amount = root.Text("", Amount with { Size = 24 }, width, Alignment.Bottom);
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)) });
+        return root.ItemView(icon, amount);
     }
 
     /// <summary>The buy button at the card's right, its price inside it; a pack without a price says what it is.</summary>

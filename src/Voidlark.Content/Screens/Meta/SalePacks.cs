@@ -157,7 +157,7 @@ public static class SalePacks
             var frame = root.Frame("Slot", new Vector2(SlotSize.X), Alignment.Top).Owner;
             var icon = frame.ItemIcon(Theme.Units(10));
             var amount = root.Text("", Amount, SlotSize.X + Theme.Units(5), Alignment.Bottom);
-            return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)) });
+            return root.ItemView(icon, amount);
         })];
     }
 

@@ -49,10 +49,7 @@ public static class VideoCards
         var frame = reward.Frame("Slot", new Vector2(Theme.Units(10)), Alignment.Top).Owner;
         var icon = frame.ItemIcon(Theme.Units(7.5f));
         var amount = reward.Text("", TextStyle.Number with { Size = 26 }, Theme.Units(14), Alignment.Bottom);
-        var view = reward.Add(new SimpleItemDisplayer
-        {
-            ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7.5f)),
-        });
+        var view = reward.ItemView(icon, amount);
         var about = root.LeftText(
             "Watch a short transmission for a gift. It grows as you advance.",
             TextStyle.Caption,

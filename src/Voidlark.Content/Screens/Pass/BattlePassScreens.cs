@@ -219,7 +219,7 @@ public static class BattlePassScreens
         var art = root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = premium ? PremiumTint : Color.White });
         var icon = root.ItemIcon(Theme.Units(9), Alignment.Left, new Vector2(Theme.Units(2), 0));
         var amount = root.LeftText("", Amount, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(12), Theme.Units(2)));
-        var view = root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(9)) });
+        var view = root.ItemView(icon, amount);
 
         var locked = root.Cover("Lock", Theme.Units(0.5f)).Owner;
         locked.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.55f), RaycastTarget = false });

@@ -119,10 +119,7 @@ public static class GiftBoxScreen
                 Theme.Units(13),
                 Alignment.Right,
                 new Vector2(-Theme.Units(1), 0));
-            contents = slot.Add(new SimpleItemDisplayer
-            {
-                ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)),
-            });
+            contents = slot.ItemView(icon, amount);
         }
         else
         {

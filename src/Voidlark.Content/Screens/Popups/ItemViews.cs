@@ -59,6 +59,13 @@ public static class ItemViews
         return box.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(6)) });
     }
 
+    /// <summary>
+    /// The view of an item on <paramref name="holder"/>, showing its picture in <paramref name="icon"/> fitted to the
+    /// icon's box, and its amount in <paramref name="amount"/>.
+    /// </summary>
+    public static SimpleItemDisplayer ItemView(this SceneObject holder, Image icon, Label amount) =>
+        holder.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = icon.Owner.Require<UIRect>().SizeDelta });
+
     private static SimpleItemDisplayer Slot(SceneObject root, UIRect rect, bool named = false)
     {
         rect.SizeDelta = named ? NamedRowSize : RowSize;

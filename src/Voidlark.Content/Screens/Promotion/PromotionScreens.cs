@@ -24,7 +24,7 @@ public static class PromotionScreens
         var slot = root.Frame("Slot", new Vector2(Theme.Units(9)), Alignment.Top).Owner;
         var icon = slot.ItemIcon(Theme.Units(7));
         var amount = root.Text("", TextStyle.Number with { Size = 22 }, RewardSize.X, Alignment.Bottom);
-        return root.Add(new SimpleItemDisplayer { ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(7)) });
+        return root.ItemView(icon, amount);
     });
 
     public static readonly Template<PromotionAppDisplayer> Card = new("Offer", BuildCard);
