@@ -25,6 +25,23 @@ public static class Buttons
         return cover.Add(new ButtonBase { ClickScale = 1 });
     }
 
+    /// <summary>
+    /// A state that stands in a button's place, such as a day still to come or the clock to the next opening: a flat,
+    /// solid plate with no bevel, so that it never reads as a press, and a switched-off button under it never shows
+    /// through. It takes no pointer, so a press goes through to what lies below.
+    /// </summary>
+    public static SceneObject StatePlate(
+        this SceneObject parent,
+        string name,
+        Vector2 size,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
+    {
+        var plate = parent.Box(name, size, pin, offset).Owner;
+        plate.Add(new Image(UIArt.Plate) { Type = ImageType.Sliced, RaycastTarget = false });
+        return plate;
+    }
+
     /// <summary>The one main action of a screen, in the accent colour.</summary>
     public static Button MainButton(
         this SceneObject parent,
