@@ -139,15 +139,7 @@ public static class ChestPage
 
         // Over the open button while it waits: the clock to the next opening. A press goes through to the grey button,
         // which says why it waits.
-        var wait = opening.StatePlate("Wait", new Vector2(ActionWidth, Buttons.Height));
-        wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var waitText = wait.Text(
-            "",
-            TextStyle.Action with { Size = 26, Color = Theme.Muted },
-            Theme.Units(17),
-            Alignment.Right,
-            new Vector2(-Theme.Units(1.5f), 0));
+        var waitText = opening.WaitPlate("Wait", ActionWidth);
 
         // Over the open button of a chest the player's level has not reached; a press goes through to the grey button,
         // which names the level. It reaches past the button's left edge, toward the middle, so that the words take two

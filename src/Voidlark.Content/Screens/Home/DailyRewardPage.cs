@@ -74,15 +74,8 @@ public static class DailyRewardPage
         var amount = root.LeftText("", TextStyle.Number, Theme.Units(13), Alignment.Left, new Vector2(Theme.Units(30), 0));
         var claim = root.MainButton("CLAIM", ActionWidth, Alignment.Right, ActionOffset).Pressable(once: false);
         // Over the switched-off claim button of a day still to come: when it comes, as a state rather than a press.
-        var waiting = root.StatePlate("Waiting", new Vector2(ActionWidth, Buttons.Height), Alignment.Right, ActionOffset);
-        waiting.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2.5f), 0)).Owner
-            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var waitText = waiting.Text(
-            "",
-            TextStyle.Action with { Size = 26, Color = Theme.Muted },
-            ActionWidth - Theme.Units(9),
-            Alignment.Right,
-            new Vector2(-Theme.Units(2), 0));
+        var waitText = root.WaitPlate("Waiting", ActionWidth, Alignment.Right, ActionOffset);
+        var waiting = waitText.Owner.Parent!;
         waiting.SetActive(false);
 
         // Over the whole row, the claim button included: a taken day is dimmed and ticked.
