@@ -46,14 +46,9 @@ public static class Buttons
     /// A <see cref="StatePlate"/> that says how long something waits, a button's height: a clock, then the words in the
     /// muted colour. The plate is the label's parent.
     /// </summary>
-    public static Label WaitPlate(
-        this SceneObject parent,
-        string name,
-        float width,
-        Alignment pin = Alignment.Center,
-        Vector2 offset = default)
+    public static Label WaitPlate(this SceneObject parent, float width, Alignment pin = Alignment.Center, Vector2 offset = default)
     {
-        var plate = parent.StatePlate(name, new Vector2(width, Height), pin, offset);
+        var plate = parent.StatePlate("Wait", new Vector2(width, Height), pin, offset);
         plate.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         return plate.Text(

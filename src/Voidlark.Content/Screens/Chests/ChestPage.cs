@@ -139,7 +139,7 @@ public static class ChestPage
 
         // Over the open button while it waits: the clock to the next opening. A press goes through to the grey button,
         // which says why it waits.
-        var waitText = opening.WaitPlate("Wait", ActionWidth);
+        var waitText = opening.WaitPlate(ActionWidth);
 
         // Over the open button of a chest the player's level has not reached; a press goes through to the grey button,
         // which names the level. It reaches past the button's left edge, toward the middle, so that the words take two

@@ -74,7 +74,7 @@ public static class DailyRewardPage
         var amount = root.LeftText("", TextStyle.Number, Theme.Units(13), Alignment.Left, new Vector2(Theme.Units(30), 0));
         var claim = root.MainButton("CLAIM", ActionWidth, Alignment.Right, ActionOffset).Pressable(once: false);
         // Over the switched-off claim button of a day still to come: when it comes, as a state rather than a press.
-        var waitText = root.WaitPlate("Waiting", ActionWidth, Alignment.Right, ActionOffset);
+        var waitText = root.WaitPlate(ActionWidth, Alignment.Right, ActionOffset);
         var waiting = waitText.Owner.Parent!;
         waiting.SetActive(false);
 
