@@ -25,6 +25,40 @@ public static class Buttons
         return cover.Add(new ButtonBase { ClickScale = 1 });
     }
 
+    /// <summary>
+    /// A state that stands in a button's place, such as a day still to come or the clock to the next opening: a flat,
+    /// solid plate with no bevel, so that it never reads as a press, and a switched-off button under it never shows
+    /// through. It takes no pointer, so a press goes through to what lies below.
+    /// </summary>
+    public static SceneObject StatePlate(
+        this SceneObject parent,
+        string name,
+        Vector2 size,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
+    {
+        var plate = parent.Box(name, size, pin, offset).Owner;
+        plate.Add(new Image(UIArt.Plate) { Type = ImageType.Sliced, RaycastTarget = false });
+        return plate;
+    }
+
+    /// <summary>
+    /// A <see cref="StatePlate"/> that says how long something waits, a button's height: a clock, then the words in the
+    /// muted colour. The plate is the label's parent.
+    /// </summary>
+    public static Label WaitPlate(this SceneObject parent, float width, Alignment pin = Alignment.Center, Vector2 offset = default)
+    {
+        var plate = parent.StatePlate("Wait", new Vector2(width, Height), pin, offset);
+        plate.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
+            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        return plate.Text(
+            "",
+            TextStyle.Action with { Size = 26, Color = Theme.Muted },
+            width - Theme.Units(7),
+            Alignment.Right,
+            new Vector2(-Theme.Units(1.5f), 0));
+    }
+
     /// <summary>The one main action of a screen, in the accent colour.</summary>
     public static Button MainButton(
         this SceneObject parent,

@@ -9,6 +9,8 @@ public static class UIArt
     public static Sprite RoundButton => Part("button-round");
     public static Sprite Frame => Part("frame");
     public static Sprite Field => Part("field");
+    public static Sprite Plate => Part("plate");
+    public static Sprite Halo => Part("halo");
     public static Sprite Header => Part("header");
     public static Sprite BarTrack => Part("bar-track");
     public static Sprite BarFill => Part("bar-fill");

@@ -12,7 +12,7 @@ namespace Voidlark.Tests.Home;
 public sealed class DailyRewardTests
 {
     [Fact]
-    public void ADayIsClaimedOnceByItsButtonAndTheNextComesTomorrowAsTheGreyButtonsSay()
+    public void ADayIsClaimedOnceByItsButtonAndTheNextComesTomorrowAsThePlatesOverTheSwitchedOffButtonsSay()
     {
         using var stage = new HomeStage();
         var page = stage.Open<DailyRewardPanel>();
@@ -108,5 +108,7 @@ public sealed class DailyRewardTests
         Assert.DoesNotContain(stage.Host.Messages, entry => entry.Level >= LogLevel.Error);
     }
 
-    private static string Caption(SelectableItemDisplayer day) => ((DailyRewardDisplayer)day).Caption!.Text;
+    /// <summary>What the day's place says: the claim button's word, or the plate of a day still to come over it.</summary>
+    private static string Caption(SelectableItemDisplayer day) =>
+        day is DailyRewardDisplayer { Waiting.ActiveSelf: true, WaitText: { } wait } ? wait.Text : "CLAIM";
 }

@@ -129,8 +129,7 @@ public static class ChestPage
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
         // Once the day's free opening is taken, a plate in its place says when the next one comes.
-        var spent = row.Box("Free spent", new Vector2(ActionWidth, Buttons.Height)).Owner;
-        spent.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        var spent = row.StatePlate("Free spent", new Vector2(ActionWidth, Buttons.Height));
         spent.Text("FREE TOMORROW", TextStyle.Caption with { Font = Theme.Display }, ActionWidth - Theme.Units(3));
         spent.SetActive(false);
         var free = row.QuietButton("FREE", ActionWidth, icon: "video").Pressable(once: false);
@@ -140,22 +139,13 @@ public static class ChestPage
 
         // Over the open button while it waits: the clock to the next opening. A press goes through to the grey button,
         // which says why it waits.
-        var wait = opening.Box("Wait", new Vector2(ActionWidth, Buttons.Height)).Owner;
-        wait.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
-        wait.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
-            .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        var waitText = wait.Text(
-            "",
-            TextStyle.Action with { Size = 26, Color = Theme.Muted },
-            Theme.Units(17),
-            Alignment.Right,
-            new Vector2(-Theme.Units(1.5f), 0));
+        var waitText = opening.WaitPlate(ActionWidth);
 
         // Over the open button of a chest the player's level has not reached; a press goes through to the grey button,
         // which names the level. It reaches past the button's left edge, toward the middle, so that the words take two
         // lines rather than three.
-        var require = opening.Box("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Right).Owner;
-        var requireBack = require.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+        var require = opening.StatePlate("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Right);
+        var requireBack = require.Require<Image>();
         var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
 
         var flights = root.Cover("Flights").Owner;

@@ -15,6 +15,10 @@ public static class DailyRewardPage
 
     private static readonly Template<DailyRewardDisplayer> Day = new("Day", BuildDay);
 
+    /// <summary>The claim button's width and place, which the plates of a day to come and of a taken day share.</summary>
+    private static readonly float ActionWidth = Theme.Units(32);
+    private static readonly Vector2 ActionOffset = new(-Theme.Units(2), 0);
+
     private static DailyRewardPanel Build(SceneObject root)
     {
         var content = root.Page();
@@ -68,21 +72,21 @@ public static class DailyRewardPage
         var icon = root.Box("Icon", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(18), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var amount = root.LeftText("", TextStyle.Number, Theme.Units(13), Alignment.Left, new Vector2(Theme.Units(30), 0));
-        // As wide as its longest caption, "TOMORROW", so that the days' buttons stand in one column of one width.
-        var claim = root.MainButton("CLAIM", Theme.Units(32), Alignment.Right, new Vector2(-Theme.Units(2), 0)).Pressable(once: false);
+        var claim = root.MainButton("CLAIM", ActionWidth, Alignment.Right, ActionOffset).Pressable(once: false);
+        // Over the switched-off claim button of a day still to come: when it comes, as a state rather than a press.
+        var waitText = root.WaitPlate(ActionWidth, Alignment.Right, ActionOffset);
+        var waiting = waitText.Owner.Parent!;
+        waiting.SetActive(false);
 
         // Over the whole row, the claim button included: a taken day is dimmed and ticked.
         var taken = root.Cover("Claimed", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.6f) });
-        // The claim button's own size and place, so that the mark covers it whole; solid, so that nothing of the
-        // button's caption shows through it.
-        var mark = taken.Box(
+        // In the claim button's place, so that the mark covers it whole.
+        var mark = taken.StatePlate(
             "Mark",
-            new Vector2(Theme.Units(32), Buttons.Height),
+            new Vector2(ActionWidth, Buttons.Height),
             Alignment.Right,
-            new Vector2(-Theme.Units(1.5f), 0)).Owner;
-        mark.Add(new Image(UIArt.White) { Color = Color.Hex(0x0a1222) });
-        mark.Cover("Frame").Owner.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, RaycastTarget = false });
+            ActionOffset + new Vector2(Theme.Units(0.5f), 0));
         // The tick and the word stand together about the plate's middle.
         mark.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-Theme.Units(9), 0)).Owner
             .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
@@ -91,7 +95,7 @@ public static class DailyRewardPage
         return root.Add(new DailyRewardDisplayer
         {
             ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)),
-            SelectButton = claim, LockGraphic = taken, Caption = claim.Owner.FindChild("Caption")!.Require<Label>(),
+            SelectButton = claim, LockGraphic = taken, Waiting = waiting, WaitText = waitText,
         });
     }
 }

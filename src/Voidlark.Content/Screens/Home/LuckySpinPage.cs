@@ -124,13 +124,15 @@ public static class LuckySpinPage
     {
         root.Add<UIRect>().SizeDelta = new Vector2(WheelSize);
         var wedge = root.Add(new Image(HomeArt.RewardWedge) { RaycastTarget = false });
-        // Clear of the pointer's tip at the top slice and of the inner ring at the bottom one.
-        var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 222)).Owner;
+        // Clear of the pointer's tip at the top slice and of the inner ring at the bottom one, and far enough out that a
+        // long amount on a slanted slice ("x1,000") stands clear of the slice's lines.
+        var item = root.Box("Item", new Vector2(100, 120), Alignment.Center, new Vector2(0, 228)).Owner;
         item.Add<Upright>();
         var icon = item.Box("Icon", new Vector2(60), Alignment.Top).Owner.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var alone = item.Box("Alone", new Vector2(76), Alignment.Center, new Vector2(0, 4)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = item.Text("", TextStyle.Number with { Size = 26 }, 110, Alignment.Bottom, new Vector2(0, 14));
+        // Close under the icon, toward the item's middle, which lies on the slice's own middle line.
+        var amount = item.Text("", TextStyle.Number with { Size = 26 }, 110, Alignment.Bottom, new Vector2(0, 20));
         var view = item.Add(new SimpleSpinItemDisplayer
         {
             ItemIcon = icon, ItemAmount = amount, AloneItemIcon = alone, PrefectSize = new Vector2(60),

@@ -30,6 +30,7 @@ public static class PopupParts
         root.Backdrop();
         var panel = root.Panel("Panel", size).Owner;
         panel.Add<UIGroup>();
+        PanelHalo.Add(root, panel);
         if (title.Length > 0)
             panel.Header(title);
         return panel;

@@ -181,22 +181,27 @@ public static class Results
     private static readonly float PointsStep = Theme.Units(6.5f);
 
     /// <summary>
-    /// The play page's remove-ads offer, dressed as there: its icon on a round plate over its caption, in the top corner.
+    /// The remove-ads offer, a tab on the panel's top edge beside the title plate and as tall as it: a place of its own,
+    /// clear of the progress caption below, and plainly the popup's. Its icon is the play page's offer's.
     /// </summary>
     private static ButtonBase NoAds(SceneObject panel)
     {
-        var root = panel.Box(
+        var tab = panel.Box(
             "No ads",
-            new Vector2(Theme.Units(13), Theme.Units(16)),
+            new Vector2(Theme.Units(20), Theme.Units(8)),
             Alignment.TopRight,
-            new Vector2(-Theme.Units(2), -Theme.Units(2))).Owner;
-        root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
-        var plate = root.Box("Plate", new Vector2(Theme.Units(11)), Alignment.Top).Owner;
-        plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
-        plate.Box("Icon", new Vector2(Theme.Units(7))).Owner
+            new Vector2(-Theme.Units(2), Theme.Units(3))).Owner;
+        var plate = tab.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
+        tab.Add(new RowLayout
+        {
+            Padding = new Padding(Theme.Units(2), 0), Spacing = Theme.Units(1), ChildAlignment = Alignment.Center,
+            ControlChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true,
+        });
+        tab.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(5) }).Owner
             .Add(new Image(Sprite.Load(ItemIcons.NoAds)) { PreserveAspect = true, RaycastTarget = false });
-        root.Text("NO ADS", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(13), Alignment.Bottom);
-        return root.Add(new ButtonBase { Background = plate.Get<Image>() });
+        tab.Child("Caption").Add<UIRect>().Owner
+            .Add(Texts.Styled("NO ADS", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }));
+        return tab.Add(new ButtonBase { Background = plate });
     }
 
     /// <summary>A caption at the left and its value at the right, in an end row that can take more beside the value.</summary>

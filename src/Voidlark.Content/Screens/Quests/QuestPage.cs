@@ -18,7 +18,11 @@ public static class QuestPage
 {
     public static readonly Template<MissionPanel> Template = new("Quests", Build);
 
-    private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(19));
+    /// <summary>
+    /// Tall enough for the name, two lines of description that end 5.5 + 7.2 units down, a gap of nearly two units, and the
+    /// bar standing 2 units over the bottom edge: a description that wraps never sits on the bar.
+    /// </summary>
+    private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(20));
     private static readonly float BarWidth = Theme.Units(62);
     private static readonly TextStyle Small = TextStyle.Caption;
     private static readonly float ActionWidth = Theme.Units(22);

@@ -4,19 +4,23 @@ using Voidlark.UI.Items;
 namespace Voidlark.Home.Daily;
 
 /// <summary>
-/// A day of the calendar, whose claim button greys while the day cannot be claimed, and then says in how many days it
-/// can be, so that a grey button never leaves the player guessing.
+/// A day of the calendar. While the day cannot be claimed its claim button is switched off under a plate that says in
+/// how many days it can be: a state in the button's place, so that no grey button that answers nothing is left to press.
 /// </summary>
 public sealed class DailyRewardDisplayer : SelectableItemDisplayer
 {
-    /// <summary>The claim button's own caption.</summary>
-    public Label? Caption { get; init; }
+    /// <summary>The plate over the claim button of a day still to come.</summary>
+    public SceneObject? Waiting { get; init; }
 
-    /// <param name="days">Days until the entry can be claimed; 0 when it can be now.</param>
+    /// <summary>The plate's words: "TOMORROW", "IN 3 DAYS".</summary>
+    public Label? WaitText { get; init; }
+
+    /// <param name="days">Days until the entry can be claimed; 0 or less when it can be now, or has been.</param>
     public void SetWait(int days)
     {
-        if (Caption is not null)
-            Caption.Text = days switch { <= 0 => "CLAIM", 1 => "TOMORROW", _ => $"IN {days} DAYS" };
+        Waiting?.SetActive(days > 0);
+        if (WaitText is not null && days > 0)
+            WaitText.Text = days == 1 ? "TOMORROW" : $"IN {days} DAYS";
     }
 
     public override SelectableItemDisplayer SetSelectButtonState(bool interacable, bool show)
