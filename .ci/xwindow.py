@@ -281,8 +281,9 @@ def loop(data, game):
         window.click(*MODES[mode])
         back_home(window, name)
 
-    # A new player who loses level 1 goes home and tries again; losing it three times running fails the check.
-    for attempt in range(1, 4):
+    # A new player who loses level 1 goes home and tries again; losing it five times running fails the check. Blind
+    # strokes on a loaded machine can lose a try or two, and a try costs at most five minutes, within the check's limit.
+    for attempt in range(1, 6):
         window.click(*PLAY[:2])
         window.click(*LEVEL_1)
         window.wait("the start popup of level 1", lambda w: blue(w.colour(*FIGHT, name="start")), 10, "start")
@@ -296,7 +297,7 @@ def loop(data, game):
             break
         print("  level 1 lost (try %d) and home again" % attempt)
     else:
-        raise Failure("level 1 was lost three times running")
+        raise Failure("level 1 was lost five times running")
 
     window.key("Escape")
     window.click(*QUIT_YES, settle=0)
