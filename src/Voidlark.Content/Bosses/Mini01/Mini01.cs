@@ -31,7 +31,8 @@ public static class Mini01
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Sting, DangerColour.Orange, colour);
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(2900, 3, 3), (4000, 3.5f, 4), (4500, 4, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, float Pause)> Tunings { get; } =
+        [(2900, 3, 3, 1.9f), (3700, 3.5f, 4, 1.8f), (4100, 4, 5, 1.75f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini01 {i + 1}",
@@ -39,17 +40,17 @@ public static class Mini01
         [
             new MachineGunComponent
             {
-                fireRate = 1.2f, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Sting,
+                fireRate = tuning.Pause, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Sting,
                 speedBullet = tuning.Speed + 1, numberShot = tuning.Volleys * 2, deltaShot = 0.14f, delayShot = 0.4f,
             },
             new MiniBoss1Component2
             {
-                fireRate = 1.2f, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
+                fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.4f, delayShot = 0.3f, spreadAngle = 22,
             },
             new MiniBoss1Component3
             {
-                fireRate = 1.2f, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
+                fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.5f, delayShot = 0.3f, spreadAngle = 18,
             },
         ]))];

@@ -36,7 +36,7 @@ public static class Mini04
 
     /// <summary>Easy, normal, hard: the maw's hit points, its volleys of four stones and the seconds between throws.</summary>
     public static IReadOnlyList<(float Hp, float Volleys, float Pause)> Tunings { get; } =
-        [(5000, 3, 1.5f), (6300, 4, 1.4f), (7500, 6, 1.2f)];
+        [(5000, 4, 1.3f), (6300, 6, 0.95f), (7800, 7, 0.9f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini04 {i + 1}",

@@ -39,7 +39,8 @@ public static class Mini07
     private static Sprite Family(DangerColour colour) => DangerColours.Struck(BulletLooks.Pinwheel, DangerColour.Orange, colour);
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 4), (4350, 2.4f, 5), (5050, 2.8f, 7)];
+    public static IReadOnlyList<(float Hp, float Speed, int Volleys, float Pause)> Tunings { get; } =
+        [(3800, 2, 5, 0.85f), (4350, 2.4f, 7, 0.6f), (5700, 2.8f, 11, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini07 {i + 1}",
@@ -47,25 +48,25 @@ public static class Mini07
         [
             new MiniBoss7Component1
             {
-                influenceParts = [body[Parts.Hub].Part], fireRate = 1.3f, delayAttack = 0.4f, bullet = SweepWheeler, rotateSpeed = 30,
-                speedBullet = tuning.Speed, numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60, endAngle = 60,
-                firePoint = body[Parts.Hub].Guns[0],
+                influenceParts = [body[Parts.Hub].Part], fireRate = tuning.Pause, delayAttack = 0.4f, bullet = SweepWheeler,
+                rotateSpeed = 30, speedBullet = tuning.Speed, numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60,
+                endAngle = 60, firePoint = body[Parts.Hub].Guns[0],
             },
             new MiniBoss7Component2
             {
-                influenceParts = [body[Parts.GunRight].Part], fireRate = 1.3f, delayAttack = 0.4f, bullet = FanWheeler, rotateSpeed = -25,
-                speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3, spreadAngle = 25,
-                firePoint = body[Parts.GunRight].Guns[0],
+                influenceParts = [body[Parts.GunRight].Part], fireRate = tuning.Pause, delayAttack = 0.4f, bullet = FanWheeler,
+                rotateSpeed = -25, speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3,
+                spreadAngle = 25, firePoint = body[Parts.GunRight].Guns[0],
             },
             new MiniBoss7Component3
             {
-                influenceParts = [body[Parts.GunLeft].Part], fireRate = 1.3f, attackData = attack, firePoint = body[Parts.GunLeft].Guns[0],
-                bullet = Dart, speedBullet = tuning.Speed, accelerationSpeedBullet = 2, numberShot = tuning.Volleys * 2, deltaShot = 0.15f,
-                delayShot = 0.4f,
+                influenceParts = [body[Parts.GunLeft].Part], fireRate = tuning.Pause, attackData = attack,
+                firePoint = body[Parts.GunLeft].Guns[0], bullet = Dart, speedBullet = tuning.Speed, accelerationSpeedBullet = 2,
+                numberShot = tuning.Volleys * 2, deltaShot = 0.15f, delayShot = 0.4f,
             },
             new MiniBoss7Component4
             {
-                influenceParts = [body[Parts.Hub].Part], fireRate = 1.3f, firePoint = body[Parts.Hub].Guns[0], bullet = Quickener,
+                influenceParts = [body[Parts.Hub].Part], fireRate = tuning.Pause, firePoint = body[Parts.Hub].Guns[0], bullet = Quickener,
                 speedBullet = tuning.Speed - 0.6f, accelerationSpeedBullet = 1.5f, numberShot = tuning.Volleys, deltaShot = 0.45f,
                 delayShot = 0.3f, spreadAngle = 22,
             },
