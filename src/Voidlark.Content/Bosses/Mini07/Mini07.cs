@@ -40,7 +40,7 @@ public static class Mini07
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
     public static IReadOnlyList<(float Hp, float Speed, int Volleys, float Pause)> Tunings { get; } =
-        [(3800, 2, 5, 0.85f), (4350, 2.4f, 7, 0.6f), (5700, 2.8f, 11, 0.55f)];
+        [(3800, 2, 5, 0.85f), (4350, 2.4f, 7, 0.6f), (5700, 2.6f, 11, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini07 {i + 1}",
