@@ -151,7 +151,7 @@ public sealed class BossLookTests
         return looks;
     }
 
-    /// <summary>The fighter on normal, against a ship held below it.</summary>
+    /// <summary>The fighter on a difficulty from easy (0), normal unless one is given, against a ship held below it.</summary>
     private static PartAssembly Fight(Battlefield field, string name, int difficulty = 1)
     {
         Battlefield.Ship(new Vector2(0, -4));
