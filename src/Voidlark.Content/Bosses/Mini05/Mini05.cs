@@ -55,7 +55,7 @@ public static class Mini05
 
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
     public static IReadOnlyList<(float Hp, int Ring, int Fans, float Pause)> Tunings { get; } =
-        [(3000, 12, 8, 0.6f), (3550, 16, 5, 0.8f), (4500, 18, 6, 0.75f)];
+        [(3000, 12, 8, 0.6f), (3550, 13, 8, 0.6f), (4500, 16, 8, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => BossRig.Mini($"Mini05 {i + 1}",
