@@ -17,7 +17,22 @@ public sealed class BossLookTests
     /// </summary>
     public static TheoryData<string> BossNames => [.. Bosses.Where(name => name != "Boss09")];
 
-    public static TheoryData<string> Fighters => [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
+    private static readonly string[] Warned = [.. Bosses, "Mini01", "Mini02", "Mini05", "Mini07"];
+
+    /// <summary>Each warned fighter on each difficulty, easy (0) first: a harder one rests less between its patterns.</summary>
+    public static TheoryData<string, int> Fighters
+    {
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (var name in Warned)
+            {
+                for (var difficulty = 0; difficulty < 3; difficulty++)
+                    data.Add(name, difficulty);
+            }
+            return data;
+        }
+    }
 
     /// <summary>
     /// The warning comes in the rotation's wait, so even a pattern with no lead-in of its own is warned of before it
@@ -25,10 +40,10 @@ public sealed class BossLookTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void Every_pattern_shows_its_warning_before_it_starts(string name)
+    public void Every_pattern_shows_its_warning_before_it_starts(string name, int difficulty)
     {
         using var field = new Battlefield();
-        var fighter = Fight(field, name);
+        var fighter = Fight(field, name, difficulty);
         var rig = fighter.Owner.GetAllInChildren<Rig>().First(rig => rig.Has("Warning 0"));
         var patterns = fighter.Owner.Require<BossAttack>().attackInfors.ToArray();
         var warned = new HashSet<int>();
@@ -136,11 +151,11 @@ public sealed class BossLookTests
         return looks;
     }
 
-    /// <summary>The fighter on normal, against a ship held below it.</summary>
-    private static PartAssembly Fight(Battlefield field, string name)
+    /// <summary>The fighter on a difficulty from easy (0), normal unless one is given, against a ship held below it.</summary>
+    private static PartAssembly Fight(Battlefield field, string name, int difficulty = 1)
     {
         Battlefield.Ship(new Vector2(0, -4));
-        var fighter = BossFightTests.Template(name, 1).Spawn().Require<PartAssembly>();
+        var fighter = BossFightTests.Template(name, difficulty).Spawn().Require<PartAssembly>();
         field.Loader.enemies.Add(fighter);
         return fighter;
     }

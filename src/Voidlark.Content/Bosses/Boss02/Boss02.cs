@@ -40,12 +40,12 @@ public static class Boss02
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([2600, 2600, 3350], RainSpeed: 3, RainVolleys: 6, Fan: 5, FanSpread: 18, FanSpeed: 3, AimSpeed: 3, AimIncrease: 0.25f,
-            AimVolleys: 5, Rest: 1.4f),
-        new([3350, 3350, 4250], RainSpeed: 3.5f, RainVolleys: 8, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, AimSpeed: 3.4f, AimIncrease: 0.3f,
-            AimVolleys: 7, Rest: 1.07f),
-        new([4050, 4050, 5050], RainSpeed: 4, RainVolleys: 10, Fan: 9, FanSpread: 12, FanSpeed: 3.8f, AimSpeed: 3.8f, AimIncrease: 0.35f,
-            AimVolleys: 9, Rest: 0.77f),
+        new([2600, 2600, 3350], RainSpeed: 3, RainVolleys: 9, Fan: 5, FanSpread: 18, FanSpeed: 3, FanVolleys: 3, AimSpeed: 3,
+            AimIncrease: 0.12f, AimVolleys: 9, Rest: 1.05f),
+        new([3350, 3350, 4250], RainSpeed: 3.5f, RainVolleys: 14, Fan: 7, FanSpread: 15, FanSpeed: 3.4f, FanVolleys: 4, AimSpeed: 3.4f,
+            AimIncrease: 0.15f, AimVolleys: 13, Rest: 0.7f),
+        new([4050, 4050, 5050], RainSpeed: 4, RainVolleys: 24, Fan: 11, FanSpread: 11, FanSpeed: 3.8f, FanVolleys: 5, AimSpeed: 3.8f,
+            AimIncrease: 0.15f, AimVolleys: 19, Rest: 0.55f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>
@@ -77,8 +77,8 @@ public static class Boss02
         yield return new Boss2AttackComponent2
         {
             anims = [body.Rig], influenceParts = body.Parts, fireRate = tuning.Rest, delayAttack = 0.4f,
-            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = 2, deltaShot = 0.5f,
-            deltaTurnShot = 0.4f, bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread,
+            firePoints = [.. turns.Select(part => part.Guns[0])], attackAnims = FanClips, numberShot = tuning.FanVolleys,
+            deltaShot = 0.5f, deltaTurnShot = 0.4f, bullet = OrangeShuttle, speedBullet = tuning.FanSpeed, spreadAngle = tuning.FanSpread,
             numberBullet = tuning.Fan,
         };
         yield return new Boss2AttackComponent3
@@ -90,5 +90,5 @@ public static class Boss02
     }
 
     public sealed record Tuning(float[] PartHp, float RainSpeed, float RainVolleys, int Fan, float FanSpread, float FanSpeed,
-        float AimSpeed, float AimIncrease, float AimVolleys, float Rest);
+        int FanVolleys, float AimSpeed, float AimIncrease, float AimVolleys, float Rest);
 }

@@ -41,10 +41,10 @@ public static class Boss03
     [
         new([4150, 4150, 5100], FanSpeed: 3, Spread: 20, FanVolleys: 5, AimSpeed: 3.6f, AimVolleys: 5, Ring: 14, Rings: 2, RingSpeed: 2.6f,
             Rest: 1.4f),
-        new([5350, 5350, 6250], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 18, Rings: 3,
+        new([5350, 5350, 6250], FanSpeed: 3.4f, Spread: 17, FanVolleys: 7, AimSpeed: 4.1f, AimVolleys: 7, Ring: 15, Rings: 3,
             RingSpeed: 2.9f, Rest: 1.04f),
-        new([6150, 6150, 7800], FanSpeed: 3.8f, Spread: 14, FanVolleys: 9, AimSpeed: 4.6f, AimVolleys: 9, Ring: 22, Rings: 4,
-            RingSpeed: 3.2f, Rest: 0.74f),
+        new([6150, 6150, 7800], FanSpeed: 3.8f, Spread: 14, FanVolleys: 8, AimSpeed: 4.6f, AimVolleys: 9, Ring: 16, Rings: 3,
+            RingSpeed: 3.2f, Rest: 0.85f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

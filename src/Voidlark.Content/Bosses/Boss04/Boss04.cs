@@ -45,9 +45,9 @@ public static class Boss04
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([4200, 3350, 3350, 4200], Speed: 3, Increase: 0.25f, Volleys: 5, Fan: 5, Spread: 16, Ring: 12, Rest: 1.5f),
-        new([5100, 4100, 4100, 5100], Speed: 3.4f, Increase: 0.3f, Volleys: 7, Fan: 7, Spread: 14, Ring: 16, Rest: 1.11f),
-        new([6450, 5200, 5200, 6450], Speed: 3.8f, Increase: 0.35f, Volleys: 9, Fan: 9, Spread: 12, Ring: 20, Rest: 0.81f),
+        new([4200, 3350, 3350, 4200], Speed: 3, Increase: 0.25f, Volleys: 7, Fan: 5, Spread: 16, Ring: 12, Rest: 1f),
+        new([5100, 4100, 4100, 5100], Speed: 3.4f, Increase: 0.3f, Volleys: 8, Fan: 7, Spread: 14, Ring: 18, Rest: 0.95f),
+        new([6450, 5200, 5200, 6450], Speed: 3.8f, Increase: 0.35f, Volleys: 10, Fan: 9, Spread: 12, Ring: 24, Rest: 0.66f),
     ];
 
     /// <summary>One a difficulty, easy first.</summary>

@@ -53,7 +53,7 @@ public static class Boss07
     /// <summary>Easy, normal, hard.</summary>
     public static IReadOnlyList<Tuning> Tunings { get; } =
     [
-        new([6800, 6800, 8600], Speed: 2.9f, Row: 3, Volleys: 5, Spray: 20, Angle: 18, Ring: 14, Rings: 3, Rest: 1.05f),
+        new([7150, 7150, 9050], Speed: 2.9f, Row: 3, Volleys: 5, Spray: 20, Angle: 18, Ring: 14, Rings: 3, Rest: 1.05f),
         new([7900, 7900, 10000], Speed: 3.4f, Row: 5, Volleys: 8, Spray: 36, Angle: 24, Ring: 18, Rings: 4, Rest: 0.55f),
         new([9800, 9800, 13100], Speed: 3.8f, Row: 7, Volleys: 10, Spray: 44, Angle: 28, Ring: 22, Rings: 5, Rest: 0.55f),
     ];

@@ -28,24 +28,25 @@ public static class Mini01
     private static Template<FrontBullet> RedSting { get; } = Family.Rounds(DangerColour.Red);
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys)> Tunings { get; } = [(2900, 3, 3), (4000, 3.5f, 4), (4500, 4, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, float Pause)> Tunings { get; } =
+        [(2900, 3, 3, 1.9f), (3700, 3.5f, 4, 1.8f), (4100, 4, 5, 1.75f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini01", Look, Tunings,
         tuning => [tuning.Hp], [new(0, 8.5f), new(0, 3.5f)], [new(-1.6f, 3.3f), new(1.6f, 3.3f)], (tuning, body, attack) =>
         [
             new MachineGunComponent
             {
-                fireRate = 1.2f, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Sting,
+                fireRate = tuning.Pause, attackData = attack, firePoint = body[Parts.Gun].Guns[0], bullet = Sting,
                 speedBullet = tuning.Speed + 1, numberShot = tuning.Volleys * 2, deltaShot = 0.14f, delayShot = 0.4f,
             },
             new MiniBoss1Component2
             {
-                fireRate = 1.2f, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
+                fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.4f, delayShot = 0.3f, spreadAngle = 22,
             },
             new MiniBoss1Component3
             {
-                fireRate = 1.2f, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
+                fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[0], bullet = RedSting, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.5f, delayShot = 0.3f, spreadAngle = 18,
             },
         ]);

@@ -46,7 +46,7 @@ public static class Mini02
     /// volleys.
     /// </summary>
     public static IReadOnlyList<(float Hp, float Lead, float Hide, float Speed, float Volleys)> Tunings { get; } =
-        [(1650, 1.4f, 2.2f, 2.8f, 4), (2050, 1.1f, 2.4f, 3.3f, 6), (2500, 0.8f, 2.6f, 3.8f, 7)];
+        [(1650, 1.4f, 2.2f, 2.6f, 3), (2050, 1.1f, 2.4f, 3.3f, 6), (2500, 0.8f, 2.6f, 3.8f, 7)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini02", Look, Tunings,
         tuning => [tuning.Hp, tuning.Hp], [new(0, 8.5f), new(0, 3.8f)], [], (tuning, body, attack) =>

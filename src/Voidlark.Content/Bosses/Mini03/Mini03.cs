@@ -24,7 +24,7 @@ public static class Mini03
 
     /// <summary>Easy, normal, hard: the gun's hit points, the seekers' speed, their number and the seconds between streams.</summary>
     public static IReadOnlyList<(float Hp, float Speed, float Volleys, float Pause)> Tunings { get; } =
-        [(4600, 2.2f, 7, 1.1f), (5600, 2.6f, 11, 0.9f), (6700, 2.8f, 16, 0.6f)];
+        [(4500, 2.2f, 8, 0.85f), (5300, 2.4f, 14, 0.55f), (6700, 2.5f, 16, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini03", Look, Tunings,
         tuning => [tuning.Hp], [new(-2, 8.5f), new(0, 3.6f)], [new(1.4f, 3.2f), new(-1.4f, 3.2f)], (tuning, body, attack) =>

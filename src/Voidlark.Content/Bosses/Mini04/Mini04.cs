@@ -35,7 +35,7 @@ public static class Mini04
 
     /// <summary>Easy, normal, hard: the maw's hit points, its volleys of four stones and the seconds between throws.</summary>
     public static IReadOnlyList<(float Hp, float Volleys, float Pause)> Tunings { get; } =
-        [(5000, 3, 1.5f), (6300, 4, 1.4f), (7500, 6, 1.2f)];
+        [(5000, 4, 1.3f), (6300, 6, 0.95f), (7800, 7, 0.9f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini04", Look, Tunings,
         tuning => [tuning.Hp], [new(2, 8.5f), new(0, 3.4f)], [new(-1.2f, 3.6f), new(1.2f, 3.2f)], (tuning, body, _) =>

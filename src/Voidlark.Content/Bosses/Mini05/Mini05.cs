@@ -51,7 +51,8 @@ public static class Mini05
     });
 
     /// <summary>Easy, normal, hard: each part's hit points, the bullets of a ring and the fans at the ship.</summary>
-    public static IReadOnlyList<(float Hp, int Ring, int Fans)> Tunings { get; } = [(2600, 10, 3), (3550, 14, 4), (4200, 16, 5)];
+    public static IReadOnlyList<(float Hp, int Ring, int Fans, float Pause)> Tunings { get; } =
+        [(3000, 12, 8, 0.6f), (3550, 13, 8, 0.6f), (4500, 16, 8, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini05", Look, Tunings,
         tuning => [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(2, 8.5f), new(0, 3.6f)], [new(-1.3f, 3.4f), new(1.3f, 3.4f)],
@@ -59,19 +60,20 @@ public static class Mini05
         [
             new MiniBoss5Component1
             {
-                influenceParts = [body[Parts.EmitterRight].Part, body[Parts.EmitterLeft].Part], fireRate = 1.4f, bullet = Trap,
+                influenceParts = [body[Parts.EmitterRight].Part, body[Parts.EmitterLeft].Part], fireRate = tuning.Pause, bullet = Trap,
                 deltaShot = 0.5f, delayShot = 0.3f, delayHideFx = 1.2f,
             },
             new MiniBoss5Component2
             {
-                influenceParts = body.Parts, fireRate = 1.4f, bullet = Grave, speedBullet = 2.2f, delayShot = 0.4f, numberShot = 3,
+                influenceParts = body.Parts, fireRate = tuning.Pause, bullet = Grave, speedBullet = 2.2f, delayShot = 0.4f, numberShot = 3,
                 deltaShot = 0.7f, numberDirection = tuning.Ring,
                 firePoints = [body[Parts.EmitterRight].Guns[0], body[Parts.EmitterLeft].Guns[0], body[Parts.Gun].Guns[0]],
             },
             new MiniBoss5Component3
             {
-                influenceParts = [body[Parts.Gun].Part], fireRate = 1.4f, attackData = attack, bullet = SmallGrave, speedBullet = 3.4f,
-                delayShot = 0.4f, numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20, firePoint = body[Parts.Gun].Guns[0],
+                influenceParts = [body[Parts.Gun].Part], fireRate = tuning.Pause, attackData = attack, bullet = SmallGrave,
+                speedBullet = 3.4f, delayShot = 0.4f, numberShot = tuning.Fans, deltaShot = 0.4f, spreadAngle = 20,
+                firePoint = body[Parts.Gun].Guns[0],
             },
         ]);
 

@@ -45,22 +45,22 @@ public static class Mini06
     });
 
     /// <summary>Easy, normal, hard: the sting's hit points, bullet speed, volleys, and boomerangs and drifters a throw.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw)> Tunings { get; } = [(5950, 3, 5, 3), (7650, 3.4f, 7, 4),
-        (9100, 3.8f, 9, 5)];
+    public static IReadOnlyList<(float Hp, float Speed, float Volleys, int Throw, float Pause)> Tunings { get; } =
+        [(6800, 3, 7, 3, 0.8f), (7650, 3.4f, 11, 5, 0.6f), (10000, 3.8f, 14, 6, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini06", Look, Tunings,
         tuning => [tuning.Hp], [new(-2, 8.5f), new(0, 3.5f)], [new(1.5f, 3.3f), new(-1.5f, 3.3f)], (tuning, body, _) =>
         [
             new MiniBoss6Component
             {
-                fireRate = 1.1f, firePoint = body[Parts.Gun].Guns[1], bullet = Trident, speedBullet = tuning.Speed,
+                fireRate = tuning.Pause, firePoint = body[Parts.Gun].Guns[1], bullet = Trident, speedBullet = tuning.Speed,
                 numberShot = tuning.Volleys, deltaShot = 0.35f, delayShot = 0.3f, spreadAngle = 24,
             },
-            Throw(body[Parts.Gun].Guns[2], RightBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: 1),
-            Throw(body[Parts.Gun].Guns[0], LeftBoomerang, tuning.Speed - 0.6f, tuning.Throw, outward: -1),
+            Throw(body[Parts.Gun].Guns[2], RightBoomerang, tuning.Speed - 0.6f, tuning.Throw, tuning.Pause, outward: 1),
+            Throw(body[Parts.Gun].Guns[0], LeftBoomerang, tuning.Speed - 0.6f, tuning.Throw, tuning.Pause, outward: -1),
             new BulletSpawner
             {
-                fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = Drifter, firePoint = body[Parts.Gun].Guns[1],
+                fireRate = tuning.Pause, delayAttack = 0.3f, bulletTemplate = Drifter, firePoint = body[Parts.Gun].Guns[1],
                 concurrentBullet = tuning.Throw + 1, concurrentBulletDelta = 0.45f, deltaTimeFire = 0.6f,
             },
         ]);
@@ -72,9 +72,9 @@ public static class Mini06
     /// Boomerangs from one outer prong, a volley a little further out each time; <paramref name="outward"/> 1 throws to
     /// +x and swings them back anticlockwise, -1 mirrors it.
     /// </summary>
-    private static BulletSpawner Throw(SceneObject prong, Template boomerang, float speed, int volleys, int outward) => new()
+    private static BulletSpawner Throw(SceneObject prong, Template boomerang, float speed, int volleys, float pause, int outward) => new()
     {
-        fireRate = 1.1f, delayAttack = 0.3f, bulletTemplate = boomerang, firePoint = prong, moveTypeBullet = BulletTypeMove.Boomerang,
+        fireRate = pause, delayAttack = 0.3f, bulletTemplate = boomerang, firePoint = prong, moveTypeBullet = BulletTypeMove.Boomerang,
         bulletSpeed = speed, addRotateEul = 20 * outward, concurrentBullet = volleys, concurrentBulletDelta = 0.4f,
         concurrentBulletDeltaEuler = 12 * outward, deltaTimeFire = 0.8f, deltaEulerBoo = BoomerangVeer, deltaEulerMultiplyBoo = -outward,
         rotateSpeedBoo = 0.6f,

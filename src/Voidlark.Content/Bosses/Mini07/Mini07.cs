@@ -38,7 +38,8 @@ public static class Mini07
     private static Template Quickener { get; } = BossBullets.Own("Mini07 Quickener", BulletLooks.Pinwheel, 0.09f);
 
     /// <summary>Easy, normal, hard: the guns' and the hub's hit points, the bullets' speed and volleys.</summary>
-    public static IReadOnlyList<(float Hp, float Speed, int Volleys)> Tunings { get; } = [(3500, 2, 4), (4350, 2.4f, 5), (5050, 2.8f, 7)];
+    public static IReadOnlyList<(float Hp, float Speed, int Volleys, float Pause)> Tunings { get; } =
+        [(3800, 2, 5, 0.85f), (4350, 2.4f, 7, 0.6f), (5700, 2.6f, 11, 0.55f)];
 
     public static IReadOnlyList<Template<MiniBossBase>> Templates { get; } = BossRig.Minis("Mini07", Look, Tunings,
         tuning => [tuning.Hp, tuning.Hp, tuning.Hp * 1.4f], [new(0, 8.5f), new(0, 3.6f)], [new(-1.2f, 3.4f), new(1.2f, 3.4f)],
@@ -46,25 +47,25 @@ public static class Mini07
         [
             new MiniBoss7Component1
             {
-                influenceParts = [body[Parts.Hub].Part], fireRate = 1.3f, delayAttack = 0.4f, bullet = SweepWheeler, rotateSpeed = 30,
-                speedBullet = tuning.Speed, numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60, endAngle = 60,
-                firePoint = body[Parts.Hub].Guns[0],
+                influenceParts = [body[Parts.Hub].Part], fireRate = tuning.Pause, delayAttack = 0.4f, bullet = SweepWheeler,
+                rotateSpeed = 30, speedBullet = tuning.Speed, numberShot = tuning.Volleys * 2 + 1, deltaShot = 0.12f, startAngle = -60,
+                endAngle = 60, firePoint = body[Parts.Hub].Guns[0],
             },
             new MiniBoss7Component2
             {
-                influenceParts = [body[Parts.GunRight].Part], fireRate = 1.3f, delayAttack = 0.4f, bullet = FanWheeler, rotateSpeed = -25,
-                speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3, spreadAngle = 25,
-                firePoint = body[Parts.GunRight].Guns[0],
+                influenceParts = [body[Parts.GunRight].Part], fireRate = tuning.Pause, delayAttack = 0.4f, bullet = FanWheeler,
+                rotateSpeed = -25, speedBullet = tuning.Speed, numberShot = tuning.Volleys, deltaShot = 0.5f, numberBullet = 3,
+                spreadAngle = 25, firePoint = body[Parts.GunRight].Guns[0],
             },
             new MiniBoss7Component3
             {
-                influenceParts = [body[Parts.GunLeft].Part], fireRate = 1.3f, attackData = attack, firePoint = body[Parts.GunLeft].Guns[0],
-                bullet = Dart, speedBullet = tuning.Speed, accelerationSpeedBullet = 2, numberShot = tuning.Volleys * 2, deltaShot = 0.15f,
-                delayShot = 0.4f,
+                influenceParts = [body[Parts.GunLeft].Part], fireRate = tuning.Pause, attackData = attack,
+                firePoint = body[Parts.GunLeft].Guns[0], bullet = Dart, speedBullet = tuning.Speed, accelerationSpeedBullet = 2,
+                numberShot = tuning.Volleys * 2, deltaShot = 0.15f, delayShot = 0.4f,
             },
             new MiniBoss7Component4
             {
-                influenceParts = [body[Parts.Hub].Part], fireRate = 1.3f, firePoint = body[Parts.Hub].Guns[0], bullet = Quickener,
+                influenceParts = [body[Parts.Hub].Part], fireRate = tuning.Pause, firePoint = body[Parts.Hub].Guns[0], bullet = Quickener,
                 speedBullet = tuning.Speed - 0.6f, accelerationSpeedBullet = 1.5f, numberShot = tuning.Volleys, deltaShot = 0.45f,
                 delayShot = 0.3f, spreadAngle = 22,
             },

@@ -69,7 +69,7 @@ public static class Twins
     /// cinders' speed, their volleys and the rest between a twin's attacks.
     /// </summary>
     public static IReadOnlyList<(float Hp, float Lead, float Speed, float Volleys, float Pause)> Tunings { get; } =
-        [(1600, 4, 2.8f, 2, 1.6f), (2100, 3.5f, 3.3f, 3, 1.2f), (2450, 3, 3.8f, 4, 0.9f)];
+        [(1700, 4, 2.8f, 2, 1.8f), (2200, 3.5f, 3.3f, 2, 1.1f), (2750, 3, 3.8f, 3, 1.1f)];
 
     public static IReadOnlyList<Template<TwinController>> Templates { get; } = [.. Tunings.Select((tuning,
         i) => new Template<TwinController>($"Twins {i + 1}", root =>
