@@ -43,8 +43,8 @@ internal sealed class Feed : IDisposable
     /// <summary>The device holds samples to play.</summary>
     public bool IsQueued => Instance.PendingBufferCount > 0;
 
-    /// <summary>A clip that does not loop has been made to its end and played out.</summary>
-    public bool HasEnded => isMade && made.IsEmpty && Instance.PendingBufferCount == 0;
+    /// <summary>A clip that does not loop has been made to its end and played out, or could not be made and has been logged.</summary>
+    public bool HasEnded => isMade && failure is null && made.IsEmpty && Instance.PendingBufferCount == 0;
 
     /// <summary>Hands the device what has been made. Call it once a frame on the game's thread.</summary>
     public void Update()

@@ -27,13 +27,14 @@ public sealed class MasterTape
     /// <summary>Reads the samples from the start. The first one opened waits for the loudness to be measured.</summary>
     public ISampleStream Open() => new Reader(this);
 
-    private Mixdown Mixdown()
+    /// <summary>A mixdown from the start of the tape, its reverberation led in.</summary>
+    private Mixdown FromStart()
     {
         var (left, right) = (new Reverb(spread: 0), new Reverb(spread: 41));
         // A loop's start must already hold the tail of its end, or the seam is heard.
         var leadIn = loops ? Math.Min(Tape.Frames(4), frames) : 0;
         var tail = new Mixdown(pieces, frames - leadIn, frames, left, right);
-        Span<Vector2> ignored = stackalloc Vector2[Engine.Mixdown.BlockFrames];
+        Span<Vector2> ignored = stackalloc Vector2[Mixdown.BlockFrames];
         while (tail.Next(ignored) > 0)
         {
         }
@@ -43,8 +44,8 @@ public sealed class MasterTape
 
     private float Gain(float loudness)
     {
-        var mixdown = Mixdown();
-        Span<Vector2> block = stackalloc Vector2[Engine.Mixdown.BlockFrames];
+        var mixdown = FromStart();
+        Span<Vector2> block = stackalloc Vector2[Mixdown.BlockFrames];
         var power = 0.0;
         for (var count = mixdown.Next(block); count > 0; count = mixdown.Next(block))
         {
@@ -59,9 +60,9 @@ public sealed class MasterTape
 
     private sealed class Reader(MasterTape tape) : ISampleStream
     {
-        private readonly Mixdown mixdown = tape.Mixdown();
-        private readonly Vector2[] block = new Vector2[Engine.Mixdown.BlockFrames];
-        private readonly byte[] bytes = new byte[Engine.Mixdown.BlockFrames * SoundClip.FrameBytes];
+        private readonly Mixdown mixdown = tape.FromStart();
+        private readonly Vector2[] block = new Vector2[Mixdown.BlockFrames];
+        private readonly byte[] bytes = new byte[Mixdown.BlockFrames * SoundClip.FrameBytes];
         private int position;
         private int unread;
         private int filled;

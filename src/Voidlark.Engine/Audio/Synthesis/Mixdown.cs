@@ -87,7 +87,12 @@ internal sealed class Mixdown
         foreach (var piece in near)
             kept.Add(piece.Take.Note);
         gone.Clear();
-        gone.AddRange(notes.Keys.Where(note => !kept.Contains(note)));
+        foreach (var note in notes.Keys)
+        {
+            if (!kept.Contains(note))
+                gone.Add(note);
+        }
+
         foreach (var note in gone)
         {
             spare.Add(notes[note]);

@@ -18,7 +18,7 @@ internal readonly record struct Piece(int Order, Take Take, int Start, int End, 
         {
             var (start, end) = (take.Frame, take.Frame + take.Note.Length);
             // Past the end a loop goes round as often as the note lasts; any other tape cuts it off.
-            for (var lap = 0; lap * frames < end && (loops || lap == 0); lap++)
+            for (var lap = 0; lap * frames < end && (lap == 0 || loops && frames > 0); lap++)
             {
                 var (from, to) = (Math.Max(start, lap * frames), Math.Min(end, (lap + 1) * frames));
                 if (from < to)
