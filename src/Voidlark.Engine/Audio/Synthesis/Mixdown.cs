@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Voidlark.Engine;
 
 /// <summary>
@@ -43,6 +45,8 @@ internal sealed class Mixdown
 
     /// <summary>Mixes the next frames into <paramref name="block"/>, which holds <see cref="BlockFrames"/>.</summary>
     /// <returns>The frames mixed: 0 at the end.</returns>
+    // Optimised from its first call: a piece's first playing waits for a whole pass through it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Next(Span<Vector2> block)
     {
         var count = Math.Min(BlockFrames, end - position);

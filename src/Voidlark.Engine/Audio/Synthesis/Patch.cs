@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Voidlark.Engine;
 
 /// <summary>An instrument: oscillators through a resonant low-pass filter and an envelope. Times are seconds.</summary>
@@ -62,6 +64,8 @@ public sealed record Patch(Waveform Wave)
     }
 
     /// <summary>Renders into the first <see cref="Length"/> samples of a buffer that may be longer.</summary>
+    // Optimised from its first call: a piece's first playing waits for a whole pass through it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(float pitch, float hold, Span<float> into)
     {
         var samples = into[..Length(hold)];
