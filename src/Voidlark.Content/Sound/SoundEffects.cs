@@ -55,6 +55,6 @@ public static class SoundEffects
     {
         var tape = new Tape(length);
         record(tape);
-        return tape.Master(loudness);
+        return tape.Master(loudness).Open();
     });
 }

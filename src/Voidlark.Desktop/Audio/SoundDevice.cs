@@ -5,13 +5,17 @@ using Microsoft.Xna.Framework.Audio;
 namespace Voidlark.Desktop;
 
 /// <summary>
-/// The loudspeakers, through the framework's audio. Clips are made on worker threads; a voice asked for before its clip
-/// is ready starts as soon as it is. Call <see cref="Update"/> once a frame on the game's thread.
+/// The loudspeakers, through the framework's audio. Clips are made on worker threads: an effect whole, and held for the
+/// next time; music a block at a time as it plays. A voice asked for before its clip is ready starts as soon as it is.
+/// Call <see cref="Update"/> once a frame on the game's thread.
 /// </summary>
 public sealed class SoundDevice : ISoundDevice, IDisposable
 {
     /// <summary>A one-shot that would start later than this after it was asked for is dropped: late is worse than silent.</summary>
     private const double OneShotPatience = 0.25;
+
+    /// <summary>Seconds past which a clip is made as it plays rather than held: music, but no effect.</summary>
+    private const float HeldAtMost = 2;
 
     private readonly Dictionary<SoundClip, Task<byte[]>> renders = [];
     private readonly Dictionary<SoundClip, SoundEffect?> effects = [];
@@ -67,10 +71,15 @@ public sealed class SoundDevice : ISoundDevice, IDisposable
 
     public IVoice Start(SoundClip clip, float volume, bool loop)
     {
-        Prepare(clip);
-        var voice = new Voice(clip, volume, loop);
+        var fed = clip.Length > HeldAtMost;
+        if (!fed)
+            Prepare(clip);
+        var voice = new Voice(clip, volume, loop, fed ? new Feed(clip, loop) : null);
         voices.Add(voice);
-        voice.Begin(Ready(clip));
+        if (fed)
+            voice.Update();
+        else
+            voice.Begin(Ready(clip));
         return voice;
     }
 
@@ -99,7 +108,9 @@ public sealed class SoundDevice : ISoundDevice, IDisposable
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
-            if (!voice.IsStarted && !voice.IsStopped && renders[voice.Clip].IsCompleted)
+            if (voice.IsFed)
+                voice.Update();
+            else if (!voice.IsStarted && !voice.IsStopped && renders[voice.Clip].IsCompleted)
                 voice.Begin(Ready(voice.Clip));
             if (voice.IsStopped || voice.HasEnded)
             {
@@ -134,9 +145,8 @@ public sealed class SoundDevice : ISoundDevice, IDisposable
             // The samples are 16-bit little-endian stereo, which is what the framework takes.
             var bytes = render.Result;
             effect = new SoundEffect(bytes, SoundClip.SampleRate, AudioChannels.Stereo) { Name = clip.Name };
-            // The device keeps its own copy, so the samples are garbage now, and so are the buffers they were made in:
-            // a tape's mix and reverberation send, three times their size.
-            LargeGarbage.Discarded(4L * bytes.Length);
+            // The device keeps its own copy, so the samples are garbage now.
+            LargeGarbage.Discarded(bytes.Length);
         }
         else
         {

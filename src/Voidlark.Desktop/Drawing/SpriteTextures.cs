@@ -109,6 +109,8 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         }
 
         LargeGarbage.Discarded(placed);
+        // Each core drew in a C heap of its own, which it keeps, even after a part too small to be worth a collection.
+        LargeGarbage.DrawingEnded();
     }
 
     public void Dispose() => atlas.Dispose();

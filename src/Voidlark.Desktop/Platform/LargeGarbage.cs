@@ -32,7 +32,15 @@ internal static class LargeGarbage
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        // What the art library keeps of its blurs and glyphs is worth nothing once the rasters are on the atlas.
+    }
+
+    /// <summary>
+    /// Hands back what drawing rasters left outside the managed heap: what the art library keeps of its blurs and
+    /// glyphs, and the C heap that each thread drew in, worth nothing once the rasters are on the atlas. Called on the
+    /// game's thread when no raster is being drawn, after <see cref="Discarded"/>, whose collection may free more of it.
+    /// </summary>
+    public static void DrawingEnded()
+    {
         SKGraphics.PurgeAllCaches();
         NativeHeap.Trim();
     }

@@ -236,7 +236,12 @@ public sealed class SoundManagerTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static SoundClip Clip(string name, float length) => new(name, length, () => []);
+    private static SoundClip Clip(string name, float length) => new(name, length, () => new Silence());
+
+    private sealed class Silence : ISampleStream
+    {
+        public int Read(Span<byte> into) => 0;
+    }
 
     private sealed class Speaker : ISoundDevice
     {

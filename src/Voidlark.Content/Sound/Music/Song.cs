@@ -16,7 +16,9 @@ internal static class Song
     {
         var step = 15f / tempo;
         var length = sections.Sum(section => section.Steps) * step + (loops ? 0 : RingOut);
-        return new SoundClip(name, length, () =>
+        // Its notes are laid once and kept, a few hundred kilobytes of them, while the samples are made afresh each time
+        // it plays.
+        var master = new Lazy<MasterTape>(() =>
         {
             var tape = new Tape(length, loops);
             var first = 0;
@@ -35,5 +37,6 @@ internal static class Song
 
             return tape.Master(Loudness);
         });
+        return new SoundClip(name, length, () => master.Value.Open());
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Voidlark.Engine;
 
 /// <summary>An instrument: oscillators through a resonant low-pass filter and an envelope. Times are seconds.</summary>
@@ -49,11 +51,24 @@ public sealed record Patch(Waveform Wave)
     /// <summary>Above 0, overdrives the sound.</summary>
     public float Drive { get; init; }
 
+    /// <summary>The samples that <see cref="Render"/> makes of a note held this long.</summary>
+    public int Length(float hold) => (int)((hold + Release) * Rate);
+
     /// <param name="pitch">Semitones, with 69 at 440 Hz.</param>
     /// <param name="hold">How long the key is down; the release follows.</param>
     public float[] Render(float pitch, float hold)
     {
-        var samples = new float[(int)((hold + Release) * Rate)];
+        var samples = new float[Length(hold)];
+        Render(pitch, hold, samples);
+        return samples;
+    }
+
+    /// <summary>Renders into the first <see cref="Length"/> samples of a buffer that may be longer.</summary>
+    // Optimised from its first call: a piece's first playing waits for a whole pass through it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Render(float pitch, float hold, Span<float> into)
+    {
+        var samples = into[..Length(hold)];
         var noise = new Random(1);
         Span<float> phases = Detune > 0 ? [0, 0.31f, 0.67f] : [0];
         ReadOnlySpan<float> ratios = [1, float.Exp2(Detune / 12), float.Exp2(-Detune / 12)];
@@ -90,8 +105,6 @@ public sealed record Patch(Waveform Wave)
                 samples[i] = value - rumble;
             }
         }
-
-        return samples;
     }
 
     private static float Saw(float phase, float step)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Voidlark.Engine;
 
 /// <summary>One channel of a hall: damped echoes side by side, smeared by a chain of all-pass filters.</summary>
@@ -13,6 +15,8 @@ internal sealed class Reverb(int spread)
     private readonly Delay[] echoes = Delays(spread, 1801, 2129, 2503, 2903);
     private readonly Delay[] smears = Delays(spread, 233, 601);
 
+    // Optimised from its first call: a piece's first playing waits for a whole pass through it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(float input)
     {
         var output = 0f;
