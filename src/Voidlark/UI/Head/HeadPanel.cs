@@ -9,6 +9,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Hud;
 using Voidlark.UI.Items;
 using Voidlark.UI.Widgets;
 
@@ -110,7 +111,14 @@ public sealed class HeadPanel : TweenFrame
         base.OnShow(onCompleted, instant);
         if (!HUD<IngameHUD>.HasInstance)
             SetStateProfileButton(true, true);
+        HUD<IngameHUD>.Present?.GetFrame<CombatPanel>()?.Cover(true);
         CheckTimerEnergy();
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        HUD<IngameHUD>.Present?.GetFrame<CombatPanel>()?.Cover(false);
     }
 
     protected override void OnStart()
