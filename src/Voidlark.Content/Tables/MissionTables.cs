@@ -135,7 +135,8 @@ public static class MissionTables
 
     private static KillEnemyMission Kills(
         int id, string name, string text, int target, ItemStack reward, KillEnemy checker, MissionCondition[]? conditions = null) =>
-        Describe(new KillEnemyMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward, conditions);
+        Describe(
+            new KillEnemyMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward, conditions);
 
     private static CollectItemMission Collects(int id, string name, string text, int target, ItemStack reward, CollectItem checker) =>
         Describe(new CollectItemMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward);
