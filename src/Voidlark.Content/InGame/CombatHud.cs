@@ -44,6 +44,7 @@ public static class CombatHud
     private static CombatPanel Build(SceneObject root)
     {
         root.Add<UIRect>().Fill();
+        var veil = root.Add<UIGroup>();
         Power(root);
         var pause = PauseButton(root);
         var lives = Lives(root);
@@ -52,7 +53,10 @@ public static class CombatHud
         var name = BossName(root);
         Wave(root, Banners(root));
         Items(root);
-        return root.Add(new CombatPanel { pauseButton = pause, lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name });
+        return root.Add(new CombatPanel
+        {
+            pauseButton = pause, lifeEndlessDisplayer = lives, bossHealthBar = bar, txtNameBoss = name, veil = veil,
+        });
     }
 
     /// <summary>

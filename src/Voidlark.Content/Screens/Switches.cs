@@ -20,15 +20,23 @@ public static class Switches
     public static Toggle Tab(this SceneObject parent, string caption, ToggleGroup group, float width = 200)
     {
         var root = parent.Box(caption, new Vector2(width, Theme.Units(9))).Owner;
-        root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
-        var lit = root.Cover("Lit");
-        lit.Owner.Add(new Image(UIArt.QuietButton)
-        {
-            Type = ImageType.Sliced, Color = Theme.Accent.WithAlpha(0.8f), RaycastTarget = false,
-        });
+        var lit = root.TabFace();
         root.Cover("Caption", Theme.Grid).Owner.Add(Texts.Styled(caption, TextStyle.Action with { Size = 26 }));
         var toggle = root.Add(new Toggle { Group = group });
-        toggle.Checkmark = lit.Owner;
+        toggle.Checkmark = lit;
         return toggle;
+    }
+
+    /// <summary>
+    /// The face every tab shares, the home bar's, the modes' and a page's own: a dim plate, and over it the main action's
+    /// plate while the tab is on, so the chosen tab reads at a glance whatever row it is in.
+    /// </summary>
+    /// <returns>The lit plate, for the tab's toggle to switch.</returns>
+    public static SceneObject TabFace(this SceneObject root)
+    {
+        root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Color.Hex(0x8ea2c8, 0.55f) });
+        var lit = root.Cover("Lit").Owner;
+        lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
+        return lit;
     }
 }

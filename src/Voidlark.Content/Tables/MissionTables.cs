@@ -113,15 +113,6 @@ public static class MissionTables
         T mission, int id, string name, string description, int target, ItemStack reward, MissionCondition[]? conditions = null)
         where T : SimpleMission
     {
-        mission.icon = mission switch
-        {
-            StartLevelMission => "icons#play",
-            WaveCompleteMission => "icons#lightning",
-            LevelCompleteMission => "icons#trophy",
-            KillEnemyMission => "icons#rocket",
-            CollectItemMission => "icons#gift",
-            _ => "icons#star",
-        };
         mission.id = id;
         mission.displayName = name;
         mission.description = description;
@@ -133,24 +124,51 @@ public static class MissionTables
     }
 
     private static StartLevelMission Starts(int id, string name, string text, int target, ItemStack reward, StartLevel checker) =>
-        Describe(new StartLevelMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
+        Describe(new StartLevelMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward);
 
     private static WaveCompleteMission Waves(int id, string name, string text, int target, ItemStack reward, ClearWave checker) =>
-        Describe(new WaveCompleteMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
+        Describe(new WaveCompleteMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward);
 
     private static LevelCompleteMission Wins(
         int id, string name, string text, int target, ItemStack reward, MissionChecker<EventKey.LevelComplete> checker) =>
-        Describe(new LevelCompleteMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
+        Describe(new LevelCompleteMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward);
 
     private static KillEnemyMission Kills(
         int id, string name, string text, int target, ItemStack reward, KillEnemy checker, MissionCondition[]? conditions = null) =>
-        Describe(new KillEnemyMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward, conditions);
+        Describe(
+            new KillEnemyMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward, conditions);
 
     private static CollectItemMission Collects(int id, string name, string text, int target, ItemStack reward, CollectItem checker) =>
-        Describe(new CollectItemMission { onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
+        Describe(new CollectItemMission { onUpdate = [checker.CheckMission], icon = Icon(checker) }, id, name, text, target, reward);
 
     private static IntegerMission Keyed(int id, string name, string text, int target, ItemStack reward, int key, MissionChecker checker) =>
-        Describe(new IntegerMission { registerKeys = [key], onUpdate = [checker.CheckMission] }, id, name, text, target, reward);
+        Describe(
+            new IntegerMission { registerKeys = [key], onUpdate = [checker.CheckMission], icon = Icon(checker, key) },
+            id,
+            name,
+            text,
+            target,
+            reward);
+
+    /// <summary>A mission's glyph says what it counts, so two missions share one only when they count the same thing.</summary>
+    private static string Icon(object checker, int key = 0) => "icons#" + (checker, key) switch
+    {
+        (StartLevel, _) => "play",
+        (ClearWave { mode: ModePlay.Endless }, _) => "infinity",
+        (ClearWave, _) => "lightning",
+        (EarnGold, _) => "coins",
+        (Explore, _) => "map-trifold",
+        (ClearLevel, _) => "trophy",
+        (KillEnemy { enemyType: EnemyType.Boss }, _) => "skull",
+        (KillEnemy { enemyType: EnemyType.Rock }, _) => "meteor",
+        (KillEnemy, _) => "crosshair",
+        (CollectItem, _) => "diamond",
+        (StarColelcted, _) => "star",
+        (LevelStarCollect, _) => "medal",
+        (_, EventKey.OnUpgradeShip) => "wrench",
+        (_, EventKey.OnRollLuckySpin) => "arrows-clockwise",
+        _ => "star",
+    };
 
     /// <summary>One checker serves every mission that counts the same thing.</summary>
     private sealed class Checkers

@@ -27,8 +27,8 @@ public static class SeasonTables
         },
         collectTitle = new()
         {
-            [BattlePassCollectType.KillAlien] = "Shoot down an alien",
-            [BattlePassCollectType.UseBoosters] = "Take a booster into a game",
+            [BattlePassCollectType.KillAlien] = "Shoot down an enemy",
+            [BattlePassCollectType.UseBoosters] = "Take a start item into a game",
             [BattlePassCollectType.KillBoss] = "Defeat a boss",
             [BattlePassCollectType.CollectNewStar] = "Earn a new star",
             [BattlePassCollectType.RollSpin] = "Spin the lucky wheel",

@@ -7,6 +7,7 @@ using Voidlark.Framework.Screens;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Home.Spin;
 using Voidlark.Services.Adverts.House;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 using Voidlark.Content;
 
@@ -98,6 +99,11 @@ public sealed class LuckySpinTests
         Assert.Equal(0.3f, spin.RewardDisplayers[spin.rewardIndex].background!.Color.A, 3);
 
         stage.ClosePopup();
+        // The prize flies to its counter from its plate under the pointer, above the wheel's middle, not across the wheel.
+        var flight = HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Instances[0].Owner;
+        var plate = spin.RewardDisplayers[spin.rewardIndex].rewardDisplayer!.Owner.Position;
+        Assert.Equal(plate, flight.Position);
+        Assert.True(plate.Y > spin.rewardRotator.Owner.Position.Y + 1);
         Assert.Equal(before[index] + expected, HomeStage.Owned(won.item));
         Assert.True(spin.spinTimerContent!.Owner.Parent!.ActiveSelf);
         Assert.StartsWith("03:59:", spin.spinTimerContent.Text, StringComparison.Ordinal);

@@ -101,6 +101,14 @@ public sealed class BattlePassTests
         using (var stage = new HomeStage(data: folder))
         {
             OpenFromPlayPage(stage);
+            // Short of its gems, the lane's price looks refused before the press, and the press says what is missing.
+            var bonus = Assert.IsType<BattlePassBonusInfoPopup>(HomeStage.Popups.GetFrameOnTop());
+            Assert.Equal(SpriteFinish.Grey, bonus.openBattleButton.Background!.Material.Finish);
+            stage.Click(bonus.openBattleButton);
+            var refusal = Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop());
+            Assert.Equal(("BUY FAILED", "Not enough Gems!"), (refusal.TileText!.Text, refusal.MessageText!.Text));
+            Assert.False(PrefSaver.instance.IsBattlePassVip);
+            stage.ClosePopup();
             stage.ClosePopup();
             stage.ClosePopup();
             OpenFromPlayPage(stage);

@@ -345,6 +345,27 @@ public sealed class GamePlaySceneReviveTests
     }
 
     [Fact]
+    public void TheFightsHudGivesWayToTheTopBarOverAnOfferAndComesBackWithTheFight()
+    {
+        using var stage = new PopupStage();
+        SceneSwitch.PlayCampaign();
+        stage.Host.RunUntil(() => Scenes.Active!.Name == "GamePlay" && GameManager.IsState(GameState.Playing), 5);
+        var hud = Scenes.Find<CombatPanel>()!;
+        Assert.Equal(1, hud.veil!.Alpha);
+
+        GameManager.Instance!.Lose();
+        stage.Host.Run(GamePlayConfig.delayLose + 0.5f);
+        var offer = Assert.IsType<RevivePopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.True(HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!.Showed);
+        Assert.Equal((0f, false), (hud.veil.Alpha, hud.veil.BlocksRaycasts));
+
+        stage.Click(offer.AdsButton!);
+        stage.Host.Run(AdvertCard.RewardedLength + 1);
+        Assert.Equal(GameState.Playing, GameManager.State);
+        Assert.Equal((1f, true), (hud.veil.Alpha, hud.veil.BlocksRaycasts));
+    }
+
+    [Fact]
     public void AWonLevelIsPaidTripledByAVideoAndGoesOnToTheNextLevel()
     {
         using var stage = new PopupStage();

@@ -127,7 +127,7 @@ public static class HangarPage
             // The hangar sells and raises ships but does not pick one: the ship caught last in a fight is flown from then
             // on, so the line over the detail says why IN USE moves after a fight.
             view.Text(
-                "IN USE flies next: catch an owned ship's drop in a fight to switch.",
+                "You fly the IN USE ship. To switch, pick up another in a fight.",
                 TextStyle.Caption,
                 RowWidth,
                 Alignment.Top,
@@ -263,7 +263,8 @@ public static class HangarPage
         lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
         lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        var inUse = root.StatusTag(Theme.Units(12), Alignment.Top, new Vector2(0, -Theme.Units(0.3f)), grounded: true);
+        // Left of the corner that the red dot takes, so neither covers the other.
+        var inUse = root.StatusTag(Theme.Units(11), Alignment.TopLeft, new Vector2(Theme.Units(0.5f), -Theme.Units(0.3f)), grounded: true);
         inUse.Text = "IN USE";
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });

@@ -65,7 +65,8 @@ internal static class HangarParts
             tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagTint, RaycastTarget = false });
         var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Accent }));
         // Pinned to the left, the words start where the lines beside them do; a ground keeps them in its middle.
-        label.Alignment = pin is Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft ? Alignment.Left : Alignment.Center;
+        var left = pin is Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft;
+        label.Alignment = left && !grounded ? Alignment.Left : Alignment.Center;
         return label;
     }
 

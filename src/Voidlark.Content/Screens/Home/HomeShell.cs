@@ -74,9 +74,7 @@ public static class HomeShell
     private static void Button(SceneObject row, Tab tab, int index, ToggleGroup group, HomePanel panel)
     {
         var root = row.Child(tab.Caption).Add<UIRect>().Owner;
-        root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Color.Hex(0x8ea2c8, 0.55f) });
-        var lit = root.Cover("Lit").Owner;
-        lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
+        var lit = root.TabFace();
         var icon = root.Box("Icon", new Vector2(Theme.Units(8)), Alignment.Top, new Vector2(0, -Theme.Units(1.5f))).Owner
             .Add(new Image(Sprite.Load(tab.Icon))
             {

@@ -39,8 +39,16 @@ public static class PlayPage
             Duration = 1.6f,
         });
 
-        var settings = content.IconButton("settings", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2)))
-            .Pressable(once: false);
+        // On the right column's line, named as every other button beside the ship is, in a plate small enough for its
+        // name to clear the first plate under it.
+        var settings = RoundButton(
+            content,
+            "Settings",
+            "icons#settings",
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(2), 0),
+            new Vector2(Theme.Units(14), Theme.Units(11.5f)),
+            Theme.Units(8));
         var daily = SideButton(content, "Daily", "icons#calendar", Slot.Daily);
         daily.Owner.Dot(RedDots.Daily, new HasClaimableDailyReward());
         var spin = SideButton(content, "Spin", null, Slot.Spin);
@@ -139,11 +147,19 @@ public static class PlayPage
     public static ButtonBase SideButton(SceneObject content, string caption, string? icon, Slot slot, bool iconTint = true)
     {
         var (side, offset) = Place(slot);
-        var root = content.Box(caption, new Vector2(Theme.Units(14), Theme.Units(17)), side, offset).Owner;
+        return RoundButton(content, caption, icon, side, offset, new Vector2(Theme.Units(14), Theme.Units(17)), Theme.Units(12), iconTint);
+    }
+
+    /// <param name="size">The plate and the name under it.</param>
+    /// <param name="plate">The plate's width and height; the picture takes seven twelfths of it.</param>
+    private static ButtonBase RoundButton(
+        SceneObject content, string caption, string? icon, Alignment side, Vector2 offset, Vector2 size, float plate, bool iconTint = true)
+    {
+        var root = content.Box(caption, size, side, offset).Owner;
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
-        var plate = root.Box("Plate", new Vector2(Theme.Units(12)), Alignment.Top).Owner;
-        plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
-        plate.Box("Icon", new Vector2(Theme.Units(icon is null ? 11 : 7))).Owner
+        var round = root.Box("Plate", new Vector2(plate), Alignment.Top).Owner;
+        round.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
+        round.Box("Icon", new Vector2(icon is null ? plate * 11 / 12 : plate * 7 / 12)).Owner
             .Add(new Image(icon is null ? HomeArt.SpinIcon : Sprite.Load(icon))
             {
                 PreserveAspect = true, RaycastTarget = false, Color = icon is null || !iconTint ? Color.White : Theme.Ink,
@@ -153,6 +169,6 @@ public static class PlayPage
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
             Theme.Units(14),
             Alignment.Bottom);
-        return root.Add(new ButtonBase { Background = plate.Get<Image>() });
+        return root.Add(new ButtonBase { Background = round.Get<Image>() });
     }
 }

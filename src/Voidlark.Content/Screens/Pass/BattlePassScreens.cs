@@ -172,7 +172,7 @@ public static class BattlePassScreens
         opened.SetActive(false);
         // Over the button, when the menu brings the popup up by itself at the day's first visit.
         var reason = parts.Panel.Text(
-            "A new day of the season: here is what the premium lane holds for you.",
+            "A reminder, once a day: here is what the premium lane gives.",
             TextStyle.Caption with { Color = Theme.Reward },
             Theme.Units(66),
             Alignment.Top,
@@ -286,7 +286,8 @@ public static class BattlePassScreens
             Theme.Units(9),
             Alignment.Right).Alignment = Alignment.Right;
         var pressable = button.Pressable(once: false);
-        pressable.Owner.Add(new PackPurchaseButton { Button = pressable, Pack = pack });
+        var look = pressable.Owner.Add(new PriceLook { Button = pressable });
+        pressable.Owner.Add(new PackPurchaseButton { Button = pressable, Pack = pack, Look = look });
         return pressable;
     }
 }

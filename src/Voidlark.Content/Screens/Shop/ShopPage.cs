@@ -32,13 +32,20 @@ public static class ShopPage
         var coins = Section(content, "Coins", sections[1], "Coins", "shopCoin", column =>
         {
             column.FreeGift(FreeGiftKey, (SubPack)Pack(PackTables.GemCharterId), PackTables.FreeGifts());
+            return [];
+        }, lastCards: column =>
+        {
+            // The largest pack closes the list, so the coins rise from the top of the page to its foot.
             column.CoinCenter(Pack(314));
             return [314];
         });
         var other = Section(content, "Other", sections[2], "Other", "shopOther", column =>
         {
             column.EnergyVideo(Pack(PackTables.FreeEnergyId));
-            // Charters say what they pay and for how long, which a grid card has no room for.
+            return [];
+        }, lastCards: column =>
+        {
+            // Charters say what they pay and for how long, which a row has no room for; the dearest packs, they come last.
             var charters = sections[2].GetPacks(false).OfType<SubPack>().ToArray();
             foreach (var charter in charters)
                 column.Charter(charter);
@@ -69,6 +76,7 @@ public static class ShopPage
     }
 
     /// <param name="fixedCards">Adds the section's own cards at the top and answers the packs they hold.</param>
+    /// <param name="lastCards">The same, under the rows of the other packs.</param>
     private static ShopDisplayer Section(
         SceneObject content,
         string name,
@@ -76,7 +84,8 @@ public static class ShopPage
         string button,
         string screen,
         Func<SceneObject, int[]> fixedCards,
-        string? footnote = null)
+        string? footnote = null,
+        Func<SceneObject, int[]>? lastCards = null)
     {
         var list = content.List(
             name,
@@ -95,6 +104,7 @@ public static class ShopPage
         });
         rows.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         var cards = rows.Add(new SelectableItemCollectionDisplayer { Template = PackCards.ListCard, Layout = rows });
+        own = [.. own, .. lastCards?.Invoke(column) ?? []];
         // Under a short section's last pack, a word on where else its currency comes from.
         if (footnote is not null)
         {

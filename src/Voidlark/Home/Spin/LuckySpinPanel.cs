@@ -11,6 +11,7 @@ using Voidlark.Framework.Transitions;
 using Voidlark.Services.Adverts;
 using Voidlark.Services.Analytics;
 using Voidlark.UI.Displayers;
+using Voidlark.UI.Head;
 using Voidlark.UI.Popups;
 using Voidlark.UI.Widgets;
 
@@ -337,6 +338,9 @@ public sealed class LuckySpinPanel : TweenFrame
             HUDManager.IgnoreUserInput(false);
             if (HUD<PopupHUD>.Present?.Show<GetRewardPopup>() is not { } popup)
                 return;
+            // The prize flies to its counter from its own plate under the pointer, rather than across the wheel's face.
+            var plate = rewardDisplayers[rewardIndex];
+            HUD<HeadHUD>.Present?.GetFrame<HeadPanel>()?.StartNextFlightAt((plate.rewardDisplayer?.Owner ?? plate.Owner).Position);
             popup.SetRewards([reward]);
             popup.SetTile("Congratulations!", true).SetMessage("You've got", true).SetCurrentNameFrame("menuClaimReward")
                 .SetPreviousNameFrame(NameFrame);

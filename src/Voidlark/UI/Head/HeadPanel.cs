@@ -9,6 +9,7 @@ using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
 using Voidlark.Framework.Transitions;
 using Voidlark.Services.Analytics;
+using Voidlark.UI.Hud;
 using Voidlark.UI.Items;
 using Voidlark.UI.Widgets;
 
@@ -45,6 +46,9 @@ public sealed class HeadPanel : TweenFrame
 
     private readonly List<CollectAnimation> instances = [];
 
+    /// <summary>Where the next flight that names no start of its own begins, for that one flight.</summary>
+    private Vector2? nextStart;
+
     public IReadOnlyList<CollectAnimation> Instances => instances;
 
     public override string GetCurrentNameFrame() => "head";
@@ -58,6 +62,13 @@ public sealed class HeadPanel : TweenFrame
         return this;
     }
 
+    /// <summary>
+    /// A page whose middle holds something that icons must not fly across (the lucky wheel) names where the next flight
+    /// that names no start begins: the reward popup's, as it closes over the page.
+    /// </summary>
+    /// <param name="position">In view space.</param>
+    public void StartNextFlightAt(Vector2 position) => nextStart = position;
+
     public ItemPosition GetItemPosition(int id) => Array.Find(positions, position => position.item == id) ?? positions[0];
 
     /// <param name="startPosition">In view space, like every position of the interface.</param>
@@ -66,6 +77,8 @@ public sealed class HeadPanel : TweenFrame
     {
         if (items is not { Length: > 0 })
             return;
+        var start = setPosition ? startPosition : nextStart;
+        nextStart = null;
         for (var i = 0; i < items.Length; i++)
         {
             if (instances.Count == i)
@@ -73,8 +86,8 @@ public sealed class HeadPanel : TweenFrame
             var copy = instances[i];
             var counter = GetItemPosition(IdOf(items[i]));
             copy.Owner.SetActive(true);
-            if (setPosition)
-                copy.Owner.Position = startPosition;
+            if (start is { } from)
+                copy.Owner.Position = from;
             var icon = (items[i] as IItem ?? items[i].Item)?.Icon is { Length: > 0 } name ? Sprite.Load(name) : null;
             var target = counter.target;
             copy.PlayAnimation(Math.Clamp(items[i].Amount, 1, MaxIconsPerItem), target?.Position ?? layout.Position, icon,
@@ -110,7 +123,14 @@ public sealed class HeadPanel : TweenFrame
         base.OnShow(onCompleted, instant);
         if (!HUD<IngameHUD>.HasInstance)
             SetStateProfileButton(true, true);
+        HUD<IngameHUD>.Present?.GetFrame<CombatPanel>()?.Cover(true);
         CheckTimerEnergy();
+    }
+
+    protected override void OnHide(Action? onCompleted, bool instant)
+    {
+        base.OnHide(onCompleted, instant);
+        HUD<IngameHUD>.Present?.GetFrame<CombatPanel>()?.Cover(false);
     }
 
     protected override void OnStart()

@@ -25,12 +25,20 @@ public sealed class CombatPanel : TweenFrame
     private const float NameStart = -800;
     private const float NameShown = 2;
 
+    /// <summary>As long as the top bar takes to come in.</summary>
+    private const float CoverSeconds = 0.3f;
+
     public ButtonBase? pauseButton { get; init; }
     public BossHealthBar? bossHealthBar { get; init; }
     public required LifeEndlessDisplayer lifeEndlessDisplayer { get; init; }
     public required Label txtNameBoss { get; init; }
     public SceneObject? collectionMissionObject { get; init; }
     public string nameFrame { get; init; } = "ingame";
+
+    /// <summary>Over the whole HUD: it fades the HUD out while the top bar stands over the fight.</summary>
+    public UIGroup? veil { get; init; }
+
+    private Tween? fade;
 
     public override string GetCurrentNameFrame() => nameFrame;
 
@@ -67,6 +75,19 @@ public sealed class CombatPanel : TweenFrame
     }
 
     protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.START_WAVE, OnStartWave);
+
+    /// <summary>
+    /// The top bar shows over a frozen fight (an offer, a result, the shop) in the band where the power meter and the
+    /// pause button are: the HUD gives way to it, so the two never read as one row, and comes back when the bar goes.
+    /// </summary>
+    public void Cover(bool covered)
+    {
+        if (veil is not { } group)
+            return;
+        group.BlocksRaycasts = !covered;
+        fade?.Kill();
+        fade = Tween.To(Owner, () => group.Alpha, alpha => group.Alpha = alpha, covered ? 0 : 1, CoverSeconds).InRealTime();
+    }
 
     /// <summary>Takes the boss's bar and name away while the boss lives, as when it is driven off rather than killed.</summary>
     public void DismissBoss()

@@ -47,9 +47,7 @@ public static class ModePage
     private static void Button(SceneObject row, Mode mode, int index, ToggleGroup group, ModePanel panel)
     {
         var root = row.Child(mode.Caption).Add<UIRect>().Owner;
-        root.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced, Color = Color.Hex(0x8ea2c8, 0.55f) });
-        var lit = root.Cover("Lit").Owner;
-        lit.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced, RaycastTarget = false });
+        var lit = root.TabFace();
         root.Text(
             mode.Caption,
             TextStyle.Caption with { Font = Theme.Display, Color = mode.Page is null ? Theme.Muted : Theme.Ink },
