@@ -207,11 +207,8 @@ public class GetRewardPopup : MessagePopup
         {
             if (list.RowAt(index)?.Owner is not { } row)
                 continue;
-            var rolling = index >= (fixedCount ?? items.Count);
-            if (row.Get<UIGroup>() is { } group)
-                group.Alpha = rolling ? RollingAlpha : 1;
-            else if (rolling)
-                row.Add(new UIGroup { Alpha = RollingAlpha });
+            var group = row.Get<UIGroup>() ?? row.Add(new UIGroup());
+            group.Alpha = index < (fixedCount ?? items.Count) ? 1 : RollingAlpha;
         }
     }
 
