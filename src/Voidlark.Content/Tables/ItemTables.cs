@@ -113,6 +113,10 @@ public static class ItemTables
         nameButton = name.Replace(" ", "", StringComparison.Ordinal),
     };
 
+    /// <summary>One of every sortie that names a ship, the ones the ship picker lists.</summary>
+    public static ItemStack[] ShipSortieStacks() =>
+        [.. ShipSorties().Where(sortie => sortie.id != GameConstant.StarterShipConsumeId).Select(sortie => new ItemStack(sortie.id, 1))];
+
     /// <summary>
     /// The first is what the start popup's ship slot holds when nothing else is picked: it flies the ship the player
     /// has, so it names no ship and changes none. Each of the others shows the ship it launches, so the ship picker

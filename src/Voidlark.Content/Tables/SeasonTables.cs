@@ -21,7 +21,8 @@ public static class SeasonTables
             [BattlePassCollectType.CollectNewStar] = 30,
             [BattlePassCollectType.RollSpin] = 10,
             [BattlePassCollectType.WatchAnyVideo] = WatchVideoPoints,
-            [BattlePassCollectType.IngamePurchase] = 100,
+            // No purchase earns points, with coins, gems or otherwise: the line says so rather than promise them.
+            [BattlePassCollectType.IngamePurchase] = 0,
             [BattlePassCollectType.UpgradePlane] = 20,
             [BattlePassCollectType.UnlockPlane] = 100,
         },
@@ -33,7 +34,7 @@ public static class SeasonTables
             [BattlePassCollectType.CollectNewStar] = "Earn a new star",
             [BattlePassCollectType.RollSpin] = "Spin the lucky wheel",
             [BattlePassCollectType.WatchAnyVideo] = "Watch a video",
-            [BattlePassCollectType.IngamePurchase] = "Buy from the shop",
+            [BattlePassCollectType.IngamePurchase] = "Shop purchases",
             [BattlePassCollectType.UpgradePlane] = "Upgrade a ship or drone",
             [BattlePassCollectType.UnlockPlane] = "Unlock a ship",
         },

@@ -49,7 +49,8 @@ public static class ShopTables
         rewardsBox2 = [Gems(2), Gems(3), new ItemStack(ItemTables.ShieldId, 1), new ItemStack(ShipTables.PartsId, 10)],
         firstRewardsBox3 = [Gems(10)],
         bonusRewardBox3 = [Coins(1000), Energy(10), new ItemStack(ItemTables.PowerUpId, 1)],
-        bonus2RewardBox3 = [Gems(5), new ItemStack(ItemTables.SuperPowerId, 1)],
+        // The ship picker sends a player with no sorties here: the third box's rare bonus is where they come from.
+        bonus2RewardBox3 = [Gems(5), new ItemStack(ItemTables.SuperPowerId, 1), .. ItemTables.ShipSortieStacks()],
     };
 
     private static ShopData Section(string name, int[] ids)

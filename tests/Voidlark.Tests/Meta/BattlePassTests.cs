@@ -40,9 +40,12 @@ public sealed class BattlePassTests
             Assert.True(tier.vipStatusLock.ActiveSelf && !tier.vipStatusCanTake.ActiveSelf);
             stage.ClosePopup();
 
+            // The closed lane's lock pays nothing, and says how the lane opens.
             var gems = HomeStage.Owned(GameConstant.GemId);
             stage.Click(tier.vipTakeButton);
             Assert.Equal(gems, HomeStage.Owned(GameConstant.GemId));
+            Assert.Equal(BattlePassContentItem.ClosedLane, Assert.IsType<MessagePopup>(HomeStage.Popups.GetFrameOnTop()).MessageText!.Text);
+            stage.ClosePopup();
             Assert.Same(menu, HomeStage.Popups.GetFrameOnTop());
 
             ClaimFree(stage, tier);

@@ -228,14 +228,18 @@ public sealed class PopupTests
         var popup = stage.Open<GetRewardPopup>();
         popup.SetRewardsWithEffect(pool, won);
 
-        stage.Host.Run(2.1f);
+        // One step in, the first slot holds its reward and the second still rolls, too faint to pass for a reward.
+        stage.Host.Run(1);
+        Assert.Equal([1, GetRewardPopup.RollingAlpha], ShownRows(popup).Select(Opacity));
+        stage.Host.Run(1.1f);
         Assert.True(popup.IsRevealing);
         stage.Host.Press(Key.Escape);
         Assert.True(popup.Showed);
         stage.Host.Run(0.3f);
         Assert.False(popup.IsRevealing);
-        var rows = popup.RewardDisplayer!.Owner.GetAllInChildren<SimpleItemDisplayer>().Where(row => row.Owner.IsActive).ToList();
+        var rows = ShownRows(popup);
         Assert.Equal(won, rows.Select(row => row.Item));
+        Assert.All(rows, row => Assert.Equal(1, Opacity(row)));
 
         // A second reveal first finishes the one under way.
         popup.SetRewardsWithEffect(pool, won[..1]);
@@ -245,6 +249,11 @@ public sealed class PopupTests
         stage.Host.Press(Key.Escape);
         Assert.False(popup.Showed);
     }
+
+    private static List<SimpleItemDisplayer> ShownRows(GetRewardPopup popup) =>
+        [.. popup.RewardDisplayer!.Owner.GetAllInChildren<SimpleItemDisplayer>().Where(row => row.Owner.IsActive)];
+
+    private static float Opacity(SimpleItemDisplayer row) => row.Owner.Get<UIGroup>()?.Alpha ?? 1;
 
     private static void Close(PopupStage stage, BasePopup popup, Closer closer)
     {

@@ -89,6 +89,12 @@ public sealed class StartPopupTests : IDisposable
         stage.Host.Run(0.5f);
         Assert.False(list.Showed);
         Assert.Equal(GameConstant.StarterShipConsumeId, popup.SelectedShip.Item!.Id);
+        // The list does not close in silence: the notice says there is none and where one comes from.
+        var notice = Assert.IsType<MessagePopup>(PopupStage.Popups.GetFrameOnTop());
+        Assert.Equal("NO SORTIE", notice.TileText!.Text);
+        Assert.Contains(ships[0].Item!.Name, notice.MessageText!.Text, StringComparison.Ordinal);
+        stage.Click(notice.CloseButton!);
+        stage.Host.Run(0.5f);
 
         stage.Click(ShipView(PickShip(popup), owned).SelectButton!);
         stage.Host.Run(0.5f);
@@ -107,6 +113,8 @@ public sealed class StartPopupTests : IDisposable
         var popup = Open();
         // A tap on a sortie not owned closes the list and leaves the slot as it was.
         stage.Click(ShipView(PickShip(popup), SelectShipPopup.Ships()[0].Item!.Id).SelectButton!);
+        stage.Host.Run(0.5f);
+        stage.Click(((MessagePopup)PopupStage.Popups.GetFrameOnTop()!).CloseButton!);
         stage.Host.Run(0.5f);
         stage.Click(popup.ConfirmButton!);
         stage.Host.Run(1);
@@ -143,7 +151,7 @@ public sealed class StartPopupTests : IDisposable
 
     /// <summary>
     /// A shut tab stays unusable; the note under the tabs says what opens it, and so does a tap on it, as on the boss
-    /// page. Stars enough for it read as met, not as a share beyond the whole.
+    /// page. Stars enough for it step back, so that the win the note names reads as what shuts it.
     /// </summary>
     [Theory]
     [InlineData(0, 0, "Collect {0} stars to open MEDIUM.", false)]

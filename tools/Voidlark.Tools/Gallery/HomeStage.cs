@@ -55,7 +55,7 @@ internal static class HomeStage
 
     /// <summary>
     /// What the campaign wins up to the unlocked level left behind, as a real player's would: the stars of the
-    /// difficulties won on each level (all three early on, fewer further up), their total, the easy boss battles that
+    /// difficulties won on each level (all three early on, fewer further up) with each marked won, their total, the easy boss battles that
     /// the wins opened as they went, and the achievements that count games launched, games won and the coins they
     /// paid: each win is one game launched and won, paying the coins of a first win on its difficulty, told to them as
     /// the game tells it. The tables are read afresh at a launch, so this follows it.
@@ -81,6 +81,9 @@ internal static class HomeStage
             var mode = (DifficultMode)difficulty;
             // The coins of a first win on that difficulty, from the level table, without the kills and waves on the way.
             var coins = GameResource.Instance.LevelCollection.GetRewards(index + 1, difficulty)[0].amount;
+            // Marked won only now, as the victory marks it, so that the level's start card shows a replay's tenth.
+            var record = GameResource.Instance.GetLevelResource(index)!.difficultData[difficulty - 1];
+            (record.hasWin, record.firstWinCount) = (true, 1);
             foreach (var mission in achievements.OfType<StartLevelMission>())
                 mission.UpdateMission(new EventKey.StartLevel(ModePlay.Campaign, mode, index + 1));
             foreach (var mission in achievements.OfType<LevelCompleteMission>())

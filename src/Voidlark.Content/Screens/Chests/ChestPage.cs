@@ -148,6 +148,14 @@ public static class ChestPage
         var requireBack = require.Require<Image>();
         var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
 
+        // Over the clock, shown and hidden with it: the wait is the next opening's, so a chest bought meanwhile waits too.
+        var waitCaption = waitText.Owner.Parent!.Text(
+            "NEXT OPENING IN",
+            TextStyle.Caption with { Color = Theme.Muted },
+            ActionWidth + Theme.Units(6),
+            Alignment.Top,
+            new Vector2(0, Theme.Units(3.5f))).Owner;
+
         var flights = root.Cover("Flights").Owner;
         var flight = flights.Add(new CollectAnimation { Icon = FlyingIcon, Layout = flights });
         return root.Add(new SimpleChestDisplayer
@@ -156,7 +164,7 @@ public static class ChestPage
             rewardDisplayer = strip, openButton = open, freeOpenButton = free, freeSpentGraphic = spent, buyButton = buy, infoButton = info,
             priceDisplayer = price,
             lockGraphic = locked, requireContent = requireText, imgRequireBG = requireBack, collectAnimation = flight,
-            openTimer = root.Add(new Timer { StopOnDisable = false }), openTimerContent = waitText,
+            openTimer = root.Add(new Timer { StopOnDisable = false }), openTimerContent = waitText, openTimerCaption = waitCaption,
             oldPriceDisplayer = oldPrice, saleRateText = rateText, saleTimerContent = saleText, saleTimer = root.Add<Timer>(),
         });
     }

@@ -54,7 +54,9 @@ public static class LuckySpinPage
             new Vector2(Theme.Units(86), Buttons.Height + Theme.Units(7)),
             Alignment.Bottom,
             new Vector2(0, Theme.Units(3))).Owner;
-        var free = Way(ways, "FREE", null, Alignment.TopLeft, main: true);
+        // Each is the page's one action, a spin, paid another way, so all three wear the main look: a live one is lit
+        // and only one that waits is grey.
+        var free = Way(ways, "FREE", null, Alignment.TopLeft);
         // The clock and its time sit together, centred under the button, as the video spin's line is.
         var clock = ways.Box("Free clock", new Vector2(Theme.Units(27), Theme.Units(6)), Alignment.BottomLeft).Owner;
         clock.Add(new RowLayout
@@ -65,9 +67,9 @@ public static class LuckySpinPage
         clock.Child("Icon").Add<UIRect>().Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(3.5f) }).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
         var freeClock = clock.Child("Time").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Font = Theme.Display }));
-        var video = Way(ways, "SPIN", "video", Alignment.Top, main: false);
+        var video = Way(ways, "SPIN", "video", Alignment.Top);
         var videoClock = ways.Text("", TextStyle.Caption, Theme.Units(28), Alignment.Bottom);
-        var buy = Way(ways, "SPIN", null, Alignment.TopRight, main: false);
+        var buy = Way(ways, "SPIN", null, Alignment.TopRight);
         // Under its button, in line with the clocks under the other two.
         var price = buy.PriceTag(above: false);
 
@@ -111,13 +113,8 @@ public static class LuckySpinPage
         });
     }
 
-    private static ButtonBase Way(SceneObject ways, string caption, string? icon, Alignment pin, bool main)
-    {
-        var button = main
-            ? ways.MainButton(caption, Theme.Units(27), pin, icon: icon)
-            : ways.QuietButton(caption, Theme.Units(27), pin, icon: icon);
-        return button.Pressable(once: false);
-    }
+    private static ButtonBase Way(SceneObject ways, string caption, string? icon, Alignment pin) =>
+        ways.MainButton(caption, Theme.Units(27), pin, icon: icon).Pressable(once: false);
 
     /// <summary>A wedge of the outer ring, with its item halfway out and upright: the icon, and the amount under it.</summary>
     private static SpinItemDisplayer BuildRewardSegment(SceneObject root)

@@ -134,12 +134,13 @@ public static class InGame
     /// <summary>The arrow over a bar's track, at its left end until moved, with the reading of what it marks beside it.</summary>
     /// <param name="count">What the bar counts at a share of it, read out through <paramref name="format"/>; a percentage
     /// by default.</param>
-    internal static UIRect BarArrow(SceneObject track, Func<float, int>? count = null, string format = "{0}%")
+    /// <param name="readingWidth">Room for the reading on one line; a percentage's by default.</param>
+    internal static UIRect BarArrow(SceneObject track, Func<float, int>? count = null, string format = "{0}%", float? readingWidth = null)
     {
         var arrow = track.Box("Arrow", new Vector2(Theme.Units(5)), Alignment.Top, new Vector2(0, Theme.Units(5)));
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(0, 1);
         arrow.Owner.Add(new Image(UIArt.Icon("arrow-down")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
-        var text = arrow.Owner.Text("", TextStyle.Caption with { Color = Theme.Reward }, Theme.Units(12));
+        var text = arrow.Owner.Text("", TextStyle.Caption with { Color = Theme.Reward }, readingWidth ?? Theme.Units(12));
         arrow.Owner.Add(new ProgressReading { Arrow = arrow, Text = text, Count = count ?? ProgressReading.Percent, Format = format });
         return arrow;
     }

@@ -107,8 +107,10 @@ public static class StartPopups
 
     public static readonly Template<StartStoryPopup> StartStory = new("Start story", root =>
     {
-        var parts = Common(root, Theme.Units(127), -Theme.Units(48), FreeToggle);
+        // The tallest panel that clears home's two bars, standing between them.
+        var parts = Common(root, PopupParts.TallestPanel, -Theme.Units(46), FreeToggle);
         var panel = parts.Frame.Panel;
+        panel.Require<UIRect>().AnchoredPosition = PopupParts.BetweenBars;
         string[] names = ["EASY", "MEDIUM", "HARD"];
         // As wide as the longest name, MEDIUM, so the three stand at one width; each has its stars beneath it, outside
         // the row's layout.
@@ -147,10 +149,10 @@ public static class StartPopups
             return new DifficultButtonInfor
             {
                 button = button.Pressable(once: false), txtStar = count, iconStat = star, iconStatPassed = passed, shut = shut,
-                starsShort = count.Color, starsMet = Theme.Gain,
+                starsShort = Theme.Ink, starsMet = Theme.Muted,
             };
         }).ToArray();
-        // Under the tabs, before any press: what the first shut one still waits for.
+        // Under the tabs, before any press: what the first shut one still waits for, or that every one is open or won.
         var shutNote = panel.Text(
             "",
             TextStyle.Caption with { Color = Theme.Muted },
@@ -162,12 +164,12 @@ public static class StartPopups
             TextStyle.Caption,
             Dialogs.Width - Theme.Units(10),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(35))).Alignment = Alignment.Left;
+            new Vector2(0, -Theme.Units(34))).Alignment = Alignment.Left;
         var rewards = panel.Box(
             "Level rewards",
             new Vector2(Dialogs.Width - Theme.Units(10), Theme.Units(7)),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(39))).Owner;
+            new Vector2(0, -Theme.Units(38))).Owner;
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
         return root.Add(new StartStoryPopup
         {

@@ -47,6 +47,9 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     /// <summary>Its parent is shown and hidden with it.</summary>
     public Label? openTimerContent;
 
+    /// <summary>Words over the clock that name its wait; the sale's line takes their place while a sale runs.</summary>
+    public SceneObject? openTimerCaption;
+
     public SimpleItemDisplayer? oldPriceDisplayer;
 
     /// <summary>Its parent, the sale badge, is shown and hidden with it.</summary>
@@ -134,6 +137,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         oldPriceDisplayer?.Owner.SetActive(show);
         (saleRateText?.Owner.Parent ?? saleRateText?.Owner)?.SetActive(show);
         (saleTimerContent?.Owner.Parent ?? saleTimerContent?.Owner)?.SetActive(show);
+        openTimerCaption?.SetActive(!show);
         return this;
     }
 

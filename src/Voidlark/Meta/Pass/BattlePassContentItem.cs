@@ -27,6 +27,9 @@ public sealed class BattlePassContentItem : Component
     public required ButtonBase vipTakeButton;
     public required SimpleItemDisplayer vipReward;
 
+    public const string ClosedLane =
+        "The premium lane is closed. Open it with PREMIUM in this season pass to claim the premium reward of every tier you reach.";
+
     public int progressIndex { get; private set; }
     public BattlePassProgressType currentFreeStatus { get; private set; }
     public BattlePassProgressType currentVipStatus { get; private set; }
@@ -78,9 +81,16 @@ public sealed class BattlePassContentItem : Component
         SetStatusFree(BattlePassProgressType.ReadyTake);
     }
 
+    /// <summary>Claimed only while the lane is open; a press on the closed lane's lock says how to open it.</summary>
     public void OnVipButtonRewardClicked()
     {
-        if (!PrefSaver.instance.IsBattlePassVip || currentVipStatus != BattlePassProgressType.Unlock
+        if (!PrefSaver.instance.IsBattlePassVip)
+        {
+            Refusal.Show(Refusal.LockedTitle, ClosedLane);
+            return;
+        }
+
+        if (currentVipStatus != BattlePassProgressType.Unlock
             || rewardCurrentProgress is not { } tier)
             return;
         Claim(tier.rewardVipBattle, "btn_collect_bp_vip_", vip: true);

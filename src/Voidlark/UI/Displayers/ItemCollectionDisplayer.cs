@@ -4,7 +4,11 @@ using Voidlark.Framework.Displayers;
 namespace Voidlark.UI.Displayers;
 
 /// <summary>A list of items.</summary>
-public abstract class ItemCollectionDisplayer : CollectionDisplayer<IItemInstance>;
+public abstract class ItemCollectionDisplayer : CollectionDisplayer<IItemInstance>
+{
+    /// <summary>The view of the row at the index; null outside the rows made so far.</summary>
+    public abstract ItemDisplayer? RowAt(int index);
+}
 
 /// <summary>A list of items whose rows are copies of <see cref="Template"/> under <see cref="Layout"/>.</summary>
 public abstract class ItemCollectionDisplayer<T> : ItemCollectionDisplayer where T : ItemDisplayer
@@ -20,6 +24,8 @@ public abstract class ItemCollectionDisplayer<T> : ItemCollectionDisplayer where
     private DisplayerRows<T> Rows => displayers ??= new DisplayerRows<T>(CreateDisplayer);
 
     public T? GetDisplayer(int index) => Rows.At(index);
+
+    public override ItemDisplayer? RowAt(int index) => GetDisplayer(index);
 
     public IEnumerable<T> GetAllDisplayer() => Rows.All();
 

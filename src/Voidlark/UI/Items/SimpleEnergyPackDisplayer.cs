@@ -11,11 +11,19 @@ namespace Voidlark.UI.Items;
 /// </summary>
 public sealed class SimpleEnergyPackDisplayer : SimplePackDisplayer
 {
+    /// <summary>
+    /// After the pack's own description: the day's count is this card's alone, so a cell bought in the shop leaves its
+    /// "Remain Today" as it was, and the card says so.
+    /// </summary>
+    public const string CapNote = "Ten a day from this card.";
+
     public Label? RemainCount { get; init; }
 
     public override void Show()
     {
         base.Show();
+        if (Item?.Item is Pack shown)
+            SetDescription($"{shown.Description} {CapNote}", true);
         OnSelect(OnDisplayerSelected);
         UpdateFreeVideoCount();
     }

@@ -21,6 +21,12 @@ public class GetRewardPopup : MessagePopup
     public const float FlickerTime = 0.05f;
     public const float CloseDelay = 1.5f;
 
+    /// <summary>
+    /// How much of a slot still rolling shows: faint, so that a figure that is only flickering past never reads as
+    /// the reward.
+    /// </summary>
+    public const float RollingAlpha = 0.35f;
+
     private Routine? reveal;
     private Action? finishReveal;
     private bool doubled;
@@ -176,7 +182,7 @@ public class GetRewardPopup : MessagePopup
                 {
                     nextFlicker += FlickerTime;
                     shown[^1] = Pick(allItems);
-                    Display(shown);
+                    Display(shown, index);
                 }
 
                 yield return Wait.NextFrame;
@@ -185,14 +191,26 @@ public class GetRewardPopup : MessagePopup
             shown[index] = items[index];
             if (index + 1 < items.Length)
                 shown.Add(Pick(allItems));
-            Display(shown);
+            Display(shown, index + 1);
         }
 
         finish();
     }
 
-    private void Display(IReadOnlyCollection<IItemInstance> items) =>
-        RewardDisplayer?.SetItems(items.ToArray()).SetCapacity(items.Count).Show();
+    /// <param name="fixedCount">The slots from the first that hold their reward; those after it are still rolling.</param>
+    private void Display(IReadOnlyCollection<IItemInstance> items, int? fixedCount = null)
+    {
+        if (RewardDisplayer is not { } list)
+            return;
+        list.SetItems(items.ToArray()).SetCapacity(items.Count).Show();
+        for (var index = 0; index < items.Count; index++)
+        {
+            if (list.RowAt(index)?.Owner is not { } row)
+                continue;
+            var group = row.Get<UIGroup>() ?? row.Add(new UIGroup());
+            group.Alpha = index < (fixedCount ?? items.Count) ? 1 : RollingAlpha;
+        }
+    }
 
     private static int IdOf(IItemInstance reward) => reward is IItem item ? item.Id : reward.Item?.Id ?? 0;
 

@@ -53,6 +53,12 @@ public class SelectShipPopup : BasePopup
             .Select(ship => (IItemInstance)inventory.GetItem(ship.Id))];
     }
 
+    /// <summary>Why a sortie not owned was not taken, and where one comes from.</summary>
+    public static void SayNoneOwned(IItemInstance ship) => Refusal.Show(
+        "NO SORTIE",
+        $"You have no {ship.Item?.Name ?? "sortie"} to fly. A sortie flies its ship for one game, owned or not: the third daily "
+        + "gift box may hold one. A ship of your own is chosen in the hangar.");
+
     protected override void OnStart()
     {
         base.OnStart();

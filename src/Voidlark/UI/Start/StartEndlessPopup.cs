@@ -322,7 +322,7 @@ public class StartEndlessPopup : ConfirmPopup
     {
     }
 
-    /// <summary>An owned ship is taken; the list closes whatever was tapped.</summary>
+    /// <summary>An owned ship is taken; the list closes whatever was tapped, and one not owned says why it was not taken.</summary>
     private void OnShipPicked(IItemInstance ship)
     {
         var reported = ShipSelectDisplayer?.Item?.Item is ItemConsume current
@@ -335,5 +335,7 @@ public class StartEndlessPopup : ConfirmPopup
         }
         HUD<PopupHUD>.Present?.Hide<SelectShipPopup>(null, false);
         ReportTop(reported);
+        if (ship.Amount <= 0)
+            SelectShipPopup.SayNoneOwned(ship);
     }
 }

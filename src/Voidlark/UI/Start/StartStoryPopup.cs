@@ -25,7 +25,7 @@ public sealed class DifficultButtonInfor
     /// <summary>Over the tab while it is shut: a press says what opens it. May be absent.</summary>
     public ButtonBase? shut;
 
-    /// <summary>The star text's colour while the stars are short of the requirement, and once they meet it.</summary>
+    /// <summary>The star text's colour while the stars are short of the requirement, and the quieter one once they meet it.</summary>
     public Color starsShort = Color.White, starsMet = Color.White;
 }
 
@@ -68,7 +68,7 @@ public class StartStoryPopup : StartEndlessPopup
         for (var difficult = 1; difficult <= 3; difficult++)
             SetDifficultButtonInfor(data, difficult);
         var shut = Enumerable.Range(1, 3).FirstOrDefault(difficult => !data.IsUnlockedDifficult(difficult));
-        Voidlark.UI.Views.ShowText(ShutNote, shut > 0 ? ShutReason(data, shut) : "", shut > 0);
+        Voidlark.UI.Views.ShowText(ShutNote, shut > 0 ? ShutReason(data, shut) : OpenNote(data), true);
         // The level counts its difficulties from 1, the tabs from 0.
         OnDifficultButtonClickVirtual(data.HighestDifficultUnlocked - 1);
         return this;
@@ -114,8 +114,8 @@ public class StartStoryPopup : StartEndlessPopup
             return;
         var require = levelData.DifficultRequireStat(difficult);
         text.Text = $"{PrefData.NumberStarCollected}/{require}";
-        // Stars beyond the requirement are not a share of it: once met the count reads as done, and what still
-        // shuts the tab is the win below it, which its padlock tells.
+        // Stars beyond the requirement are not a share of it: once met the count steps back into the muted colour,
+        // so that it never reads as the tab's answer, and what still shuts the tab is the win the note names.
         text.Color = PrefData.NumberStarCollected >= require ? tab.starsMet : tab.starsShort;
     }
 
@@ -127,6 +127,11 @@ public class StartStoryPopup : StartEndlessPopup
             ? $"Collect {require} stars to open {DifficultyName(difficult)}."
             : $"Win this level on {DifficultyName(difficult - 1)} to open {DifficultyName(difficult)}.";
     }
+
+    /// <summary>Under tabs that are all open, where a shut one's reason would stand.</summary>
+    public static string OpenNote(LevelData levelData) => levelData.IsPassedDifficult(3)
+        ? "Every difficulty of this level is won."
+        : "Every difficulty of this level is open.";
 
     private static string DifficultyName(int difficult) => ((DifficultMode)difficult).ToString().ToUpperInvariant();
 

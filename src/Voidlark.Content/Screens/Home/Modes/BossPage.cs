@@ -50,7 +50,7 @@ public static class BossPage
         var previous = stage.IconButton("caret-left", Alignment.Left).Pressable(once: false);
         var next = stage.IconButton("caret-right", Alignment.Right).Pressable(once: false);
 
-        var gift = content.Panel("Gift", new Vector2(Width, Theme.Units(28)), Alignment.Top, new Vector2(0, -Theme.Units(65))).Owner;
+        var gift = content.Panel("Gift", new Vector2(Width, Theme.Units(26)), Alignment.Top, new Vector2(0, -Theme.Units(63))).Owner;
         gift.Text(
             "FIRST WIN GIFT",
             TextStyle.Caption,
@@ -63,6 +63,8 @@ public static class BossPage
         var dot = claim.Owner.Dot(RedDots.BossGift, new HasFirstBossReward());
 
         var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        // Each button starts the fight at its difficulty rather than choosing one for later: the line over them says so.
+        row.Text("FIGHT THIS BOSS ON", TextStyle.Caption, Width, Alignment.Top, new Vector2(0, Theme.Units(4)));
         var buttons = new ButtonBase[3];
         var shut = new ButtonBase[3];
         var labels = new BossPanel.DifficultButtonInfor[3];

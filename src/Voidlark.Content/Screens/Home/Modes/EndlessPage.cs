@@ -43,8 +43,13 @@ public static class EndlessPage
         panel.LeftText("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3)));
         var fill = panel.Bar("Best", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(14)));
         var track = fill.Owner.Parent!;
-        // The bar counts waves from 0 to the stage's last, so its arrow reads the best run's wave.
-        var arrow = InGame.BarArrow(track, share => (int)MathF.Round(share * PrefData.MaxWaveEndless), "WAVE {0}");
+        // The bar counts the waves cleared, from 0 to the stage's last, so its arrow reads the best run's count of them:
+        // a run lost in wave 6, which its game over names, cleared 5.
+        var arrow = InGame.BarArrow(
+            track,
+            share => (int)MathF.Round(share * PrefData.MaxWaveEndless),
+            "{0} CLEARED",
+            Theme.Units(20));
         var bar = track.Add(new ProgressBar { PrimaryBar = fill, Speed = 1 });
         var min = track.LeftText(
             "0",
