@@ -57,7 +57,7 @@ public class SelectShipPopup : BasePopup
     public static void SayNoneOwned(IItemInstance ship) => Refusal.Show(
         "NO SORTIE",
         $"You have no {ship.Item?.Name ?? "sortie"} to fly. A sortie flies its ship for one game, owned or not: the third daily "
-        + "gift box may hold one. A ship of your own is chosen in the hangar.");
+        + "gift box may hold one. Without one you fly the hangar's IN USE ship.");
 
     protected override void OnStart()
     {
