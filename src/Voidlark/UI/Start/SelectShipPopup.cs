@@ -56,8 +56,8 @@ public class SelectShipPopup : BasePopup
     /// <summary>Why a sortie not owned was not taken, and where one comes from.</summary>
     public static void SayNoneOwned(IItemInstance ship) => Refusal.Show(
         "NO SORTIE",
-        $"You have no {ship.Item?.Name ?? "sortie"} to fly. A sortie flies its ship for one game, owned or not: the third daily "
-        + "gift box may hold one. Without one you fly the hangar's IN USE ship.");
+        $"You have no {ship.Item?.Name ?? "sortie"} to fly. A sortie flies its ship for one game, owned or not: box 3 of the "
+        + "home page's GIFTS may hold one. Without one you fly the hangar's IN USE ship.");
 
     protected override void OnStart()
     {
