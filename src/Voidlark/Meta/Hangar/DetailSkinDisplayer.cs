@@ -94,7 +94,7 @@ public sealed class DetailSkinDisplayer : SimpleShipDisplayer
         costCoinDisplayer?.Owner.SetActive(false);
         SetPrice(false);
         // The padlock line says before any press why a ship not yet owned has its EQUIP greyed.
-        Views.ShowText(buyByCoinRequireText, $"Buy the {ship.Name} in the hangar first", !ship.IsUnlocked);
+        Views.ShowText(buyByCoinRequireText, $"Buy the {ship.Name} first: its skins open with it", !ship.IsUnlocked);
         Views.ShowButton(equipSkinButton, inUse != -1, true);
         SetPicture(ship.Icon);
         Views.ShowText(bonusDamageText, "Default", true);
