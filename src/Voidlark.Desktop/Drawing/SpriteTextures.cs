@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -11,8 +12,8 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
 {
     private const int PageSize = 2048;
 
-    /// <summary>Bytes of rasters drawn together and put on the atlas before the next are drawn.</summary>
-    private const long PartBytes = 32 << 20;
+    /// <summary>Bytes allocated drawing rasters together, past which they are put on the atlas before more are drawn.</summary>
+    private const long PartBytes = 16 << 20;
 
     /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
     private const int MaxSide = 2048;
@@ -72,45 +73,58 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         // away before the next is drawn, so that a scene's rasters are never all held at once.
         var ordered = jobs.OrderByDescending(job => job.Height).ToArray();
         for (var first = 0; first < ordered.Length;)
-        {
-            var (next, bytes) = (first, 0L);
-            while (next < ordered.Length && (next == first || bytes + ordered[next].Bytes <= PartBytes))
-                bytes += ordered[next++].Bytes;
-            Rasterise(ordered[first..next]);
-            first = next;
-        }
+            first = Rasterise(ordered, first);
     }
 
-    private void Rasterise(Job[] part)
+    /// <summary>
+    /// Draws the jobs from the first on, on every core, until what they have allocated passes <see cref="PartBytes"/>, and
+    /// puts them on the atlas. A raster's pixels are the least of it: reading its document builds a tree of a megabyte or
+    /// so, and a part bounded by pixels alone would let a scene of many small, rich sprites pile up all their trees.
+    /// </summary>
+    /// <returns>The first job not yet drawn.</returns>
+    private int Rasterise(Job[] jobs, int first)
     {
-        Parallel.ForEach(part, job =>
+        var allocated = GC.GetTotalAllocatedBytes();
+        var taken = first - 1;
+        Parallel.For(0, Environment.ProcessorCount, _ =>
         {
-            if (job.Svg is null)
-                return;
-            try
+            while (GC.GetTotalAllocatedBytes() - allocated < PartBytes)
             {
-                job.Raster = cache.Get(job.Svg, job.Sprite.PixelBounds.Size, job.Width, job.Height, job.Sprite.Finish);
-            }
-            catch (Exception exception)
-            {
-                job.Failure = exception;
+                var index = Interlocked.Increment(ref taken);
+                if (index >= jobs.Length)
+                    return;
+                Draw(jobs[index]);
             }
         });
 
-        var placed = 0L;
-        foreach (var job in part)
+        var end = Math.Min(taken + 1, jobs.Length);
+        foreach (var job in jobs.AsSpan(first..end))
         {
             if (job.Failure is not null)
                 Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
             regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
-            // Once on the atlas the raster is garbage.
-            placed += job.Raster?.Pixels.Length ?? 0;
+            // Once on the atlas the raster is garbage, as is all that drawing it took.
             job.Raster = null;
         }
 
-        LargeGarbage.Discarded(placed);
+        LargeGarbage.Discarded(GC.GetTotalAllocatedBytes() - allocated);
         // Each core drew in a C heap of its own, which it keeps, even after a part too small to be worth a collection.
         LargeGarbage.DrawingEnded();
+        return end;
+    }
+
+    private void Draw(Job job)
+    {
+        if (job.Svg is null)
+            return;
+        try
+        {
+            job.Raster = cache.Get(job.Svg, job.Sprite.PixelBounds.Size, job.Width, job.Height, job.Sprite.Finish);
+        }
+        catch (Exception exception)
+        {
+            job.Failure = exception;
+        }
     }
 
     public void Dispose() => atlas.Dispose();
@@ -123,7 +137,5 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         public int Height => height;
         public Raster? Raster { get; set; }
         public Exception? Failure { get; set; }
-
-        public long Bytes => 4L * width * height;
     }
 }
