@@ -413,6 +413,12 @@ internal static class Exhibits
             Result(popup, "Level 60", "Hard", "212s", "1,250", 0.85f);
             popup.SetNextButtonClicked(true, false).SetDoubleRewardButtonState(false, false);
         }, seconds: 2.5f, inGame: true),
+        // After the x3 video: the way on alone across its row, over replay and home.
+        PopupStage.Of<LevelCompletePopup>("popup-level-complete-tripled", popup =>
+        {
+            Result(popup, "Level 1", "Easy", "74s", "78", 1);
+            popup.SetNextButtonClicked(true, true).SetDoubleRewardButtonState(false, false);
+        }, seconds: 2.5f, inGame: true),
         PopupStage.Of<GameOverPopup>("popup-game-over-doubled", popup =>
         {
             Result(popup, "Level 7", "Medium", "88s", "240", 0.4f);
