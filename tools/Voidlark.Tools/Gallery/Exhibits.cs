@@ -392,6 +392,13 @@ internal static class Exhibits
             popup.BuyItem(GameResource.Instance.playerInventory.GetItem(GameConstant.ExtraLiftId));
             popup.After(Wait.RealSeconds(0.5f), () => popup.Hud!.GetFrame<BuyConfirmPopup>()!.BtnWatchAds!.InvokeOnClick());
         }, seconds: AdvertCard.RewardedLength + 2),
+        // A reward video in its last second, over the popup it was opened from: the bar leaves that second empty and
+        // the card's ground hides the taller popup beneath.
+        PopupStage.Of<StartStoryPopup>("advert-rewarded-last-second", popup =>
+        {
+            popup.SetLevel(0).SetConfirmContent("Fight", true);
+            popup.After(Wait.RealSeconds(0.5f), () => AdvertCard.Open(AdvertCard.AdvertKind.Rewarded, null, () => { }));
+        }, seconds: AdvertCard.RewardedLength),
         PopupStage.Of<PausePopup>("popup-pause-tutorial", popup =>
         {
             popup.Hide(null, true);
