@@ -82,6 +82,8 @@ public static class Results
         var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
         Fit(panel, lines, offers);
         var replay = offers.MainButton("REPLAY", ButtonWidth, icon: "replay");
+        // Alone in its row, the way on spans it over home and upgrade, as a victory's does.
+        offers.Spread();
         var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
         var home = ways.QuietButton("HOME", ButtonWidth, icon: "home");
         var upgrade = ways.QuietButton("UPGRADE", ButtonWidth, icon: "arrow-up");
