@@ -26,6 +26,19 @@ public static class ButtonRows
     }
 
     /// <summary>
+    /// Lets the shown buttons of a row share its whole width, so one left alone spans the row rather than standing in
+    /// its middle. Called once the buttons are in; each gives up fitting its own width to its caption.
+    /// </summary>
+    public static SceneObject Spread(this SceneObject row)
+    {
+        var layout = row.Require<RowLayout>();
+        layout.ControlChildWidth = layout.ExpandChildWidth = true;
+        foreach (var button in row.Children)
+            button.Require<ContentSizeFitter>().Horizontal = FitMode.None;
+        return row;
+    }
+
+    /// <summary>
     /// A price that belongs to its button: centred just above it (or below), it keeps out of the button's own layout,
     /// and moves and hides with it, so it never floats between two buttons.
     /// </summary>

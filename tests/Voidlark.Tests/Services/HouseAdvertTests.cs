@@ -33,7 +33,12 @@ public sealed class HouseAdvertTests : IDisposable
         Assert.Equal(5, Card!.SecondsLeft);
         host.Run(2.5f);
         Assert.Equal(3, Card!.SecondsLeft);
-        host.Run(2.6f);
+        Assert.Equal(0.4f, Card.Progress, 3);
+        // The last second: the bar leaves that second empty rather than reading full beside "1 s".
+        host.Run(2);
+        Assert.Equal(1, Card!.SecondsLeft);
+        Assert.Equal(0.8f, Card.Progress, 3);
+        host.Run(0.6f);
         Assert.Null(Card);
         Assert.Equal([ShowResult.Finished], results);
 

@@ -392,6 +392,13 @@ internal static class Exhibits
             popup.BuyItem(GameResource.Instance.playerInventory.GetItem(GameConstant.ExtraLiftId));
             popup.After(Wait.RealSeconds(0.5f), () => popup.Hud!.GetFrame<BuyConfirmPopup>()!.BtnWatchAds!.InvokeOnClick());
         }, seconds: AdvertCard.RewardedLength + 2),
+        // A reward video in its last second, over the popup it was opened from: the bar leaves that second empty and
+        // the card's ground hides the taller popup beneath.
+        PopupStage.Of<StartStoryPopup>("advert-rewarded-last-second", popup =>
+        {
+            popup.SetLevel(0).SetConfirmContent("Fight", true);
+            popup.After(Wait.RealSeconds(0.5f), () => AdvertCard.Open(AdvertCard.AdvertKind.Rewarded, null, () => { }));
+        }, seconds: AdvertCard.RewardedLength),
         PopupStage.Of<PausePopup>("popup-pause-tutorial", popup =>
         {
             popup.Hide(null, true);
@@ -412,6 +419,12 @@ internal static class Exhibits
         {
             Result(popup, "Level 60", "Hard", "212s", "1,250", 0.85f);
             popup.SetNextButtonClicked(true, false).SetDoubleRewardButtonState(false, false);
+        }, seconds: 2.5f, inGame: true),
+        // After the x3 video: the way on alone across its row, over replay and home.
+        PopupStage.Of<LevelCompletePopup>("popup-level-complete-tripled", popup =>
+        {
+            Result(popup, "Level 1", "Easy", "74s", "78", 1);
+            popup.SetNextButtonClicked(true, true).SetDoubleRewardButtonState(false, false);
         }, seconds: 2.5f, inGame: true),
         PopupStage.Of<GameOverPopup>("popup-game-over-doubled", popup =>
         {

@@ -16,6 +16,12 @@ public static class AdvertCards
         "Interstitial advert",
         root => Build(root, AdvertCard.AdvertKind.Interstitial));
 
+    /// <summary>
+    /// An advert stands in for a video that fills the screen, so its ground hides the popup it was opened from,
+    /// whose taller panel and title plate would otherwise show round the card.
+    /// </summary>
+    private static readonly Color Ground = Color.Hex(0x02040c);
+
     private static readonly Vector2 CardSize = new(Theme.Units(76), Theme.Units(110));
     private static readonly Vector2 ShowcaseSize = new(Theme.Units(66), Theme.Units(50));
 
@@ -38,7 +44,7 @@ public static class AdvertCards
     {
         root.Add(new CanvasScaler { ReferenceResolution = Camera.ScreenSize });
         root.Add<Canvas>().SortOrder = Order;
-        root.Backdrop();
+        root.Backdrop().Color = Ground;
 
         var (ship, line) = Showcases[Rng.Cosmetic.Range(0, Showcases.Length)];
         var look = ShipLooks.Ships[ship];

@@ -75,16 +75,18 @@ public static class ChestPage
         locked.Box("Lock", new Vector2(Theme.Units(7))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
 
-        var name = root.LeftText("", TextStyle.Heading, Theme.Units(46), Alignment.TopLeft,
-            new Vector2(Theme.Units(22), -Theme.Units(2.5f)));
+        // The name, then what the strip below may hold, on one line, so the heading reads with the icons it heads.
+        // An opening rolls once for each group of the chest, so the strip is what it may hold, not all that it gives.
+        var title = root.Box("Title", new Vector2(Theme.Units(46), Theme.Units(5)), Alignment.TopLeft,
+            new Vector2(Theme.Units(22), -Theme.Units(2.5f))).Owner;
+        title.Add(new RowLayout
+        {
+            Spacing = Theme.Units(2), ChildAlignment = Alignment.BottomLeft, ControlChildWidth = true, ControlChildHeight = true,
+        });
+        var name = title.Child("Name").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Heading with { Alignment = Alignment.Left }));
+        title.Child("May hold").Add<UIRect>().Owner
+            .Add(Texts.Styled("MAY HOLD", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }));
         var info = root.IconButton("info", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable(once: false);
-        // An opening rolls once for each group of the chest, so the strip below is what it may hold, not all that it gives.
-        root.Text(
-            "MAY HOLD",
-            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted },
-            Theme.Units(14),
-            Alignment.TopLeft,
-            new Vector2(Theme.Units(54), -Theme.Units(3.5f))).Alignment = Alignment.Right;
 
         // Six rewards end short of the info button, which stands beside the name and reaches down to them.
         var stripBox = root.Box(

@@ -9,7 +9,11 @@ internal static class HangarParts
 {
     public static readonly Vector2 PriceSize = new(Theme.Units(30), Theme.Units(9));
 
-    private static readonly Color TagTint = Color.Hex(0x38c8ff, 0.18f);
+    /// <summary>
+    /// The accent faintly over the panels' navy, made solid: a tag over a card's art hides what lies under it, so the
+    /// ship's wing never shows through the words.
+    /// </summary>
+    private static readonly Color TagGround = Color.Hex(0x12344f);
 
     /// <summary>The craft's picture over its pad, with its engine glow drawn over the body.</summary>
     public static (Image Body, Image Glow) Craft(this SceneObject parent, float size, Vector2 offset)
@@ -62,7 +66,7 @@ internal static class HangarParts
     {
         var tag = parent.Box("Status", new Vector2(width, Theme.Units(4.5f)), pin, offset).Owner;
         if (grounded)
-            tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagTint, RaycastTarget = false });
+            tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagGround, RaycastTarget = false });
         var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Accent }));
         // Pinned to the left, the words start where the lines beside them do; a ground keeps them in its middle.
         var left = pin is Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft;

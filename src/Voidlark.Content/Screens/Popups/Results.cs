@@ -34,16 +34,19 @@ public static class Results
     public static readonly Template<LevelCompletePopup> LevelComplete = new("Level complete", root =>
     {
         var (panel, lines) = Body(root, "VICTORY");
+        // The way on heads the buttons, beside the x3 offer while it stands and across the whole row once it has gone;
+        // replay and home pair under it.
         var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
         Fit(panel, lines, offers);
-        var replay = offers.QuietButton("REPLAY", ButtonWidth, icon: "replay");
         var triple = offers.MainButton("x3 COINS", ButtonWidth, icon: "video");
+        var next = offers.MainButton("Next", ButtonWidth, icon: "play");
+        offers.Spread();
         var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
+        var replay = ways.QuietButton("REPLAY", ButtonWidth, icon: "replay");
         // The home button has a holder of its own, hidden for a moment while the x3 offer is new, in a place of its own.
         var homeSlot = ways.Box("Home slot", new Vector2(ButtonWidth, Buttons.Height)).Owner;
         var homeGroup = homeSlot.Cover("Home group").Owner;
         var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
-        var next = ways.MainButton("Next", ButtonWidth, icon: "play");
         var nextIcon = next.Owner.FindChild("Icon")!;
         var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
         backIcon.Add(new LayoutElement { PreferredWidth = Theme.Units(5), PreferredHeight = Theme.Units(5) });
@@ -79,6 +82,8 @@ public static class Results
         var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
         Fit(panel, lines, offers);
         var replay = offers.MainButton("REPLAY", ButtonWidth, icon: "replay");
+        // Alone in its row, the way on spans it over home and upgrade, as a victory's does.
+        offers.Spread();
         var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
         var home = ways.QuietButton("HOME", ButtonWidth, icon: "home");
         var upgrade = ways.QuietButton("UPGRADE", ButtonWidth, icon: "arrow-up");

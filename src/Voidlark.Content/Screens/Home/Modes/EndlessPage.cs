@@ -21,7 +21,9 @@ public static class EndlessPage
         var content = root.Page();
         content.Get<UIRect>()!.OffsetMax = new Vector2(0, -HomePages.TopInset - ModePage.BarHeight - Theme.Units(2));
 
-        var world = content.Box("World", new Vector2(Theme.Units(32)), Alignment.Top, new Vector2(0, -Theme.Units(1))).Owner;
+        // As tall as the ringed planet that fills its width, so the lines below it leave START room above the tab bar.
+        var world = content.Box("World", new Vector2(Theme.Units(32), Theme.Units(22)), Alignment.Top, new Vector2(0, -Theme.Units(1)))
+            .Owner;
         world.Add(new Image(Sprite.Load("scenery#planet-ringed"))
         {
             PreserveAspect = true, RaycastTarget = false, Color = Color.Hex(0xb8c8ff),
@@ -31,15 +33,15 @@ public static class EndlessPage
             AutoRun = true, Loop = true, Type = IEScaleTo.ScaleType.Flicker, ScaleFrom = Vector2.One, ScaleTo = new Vector2(1.05f),
             Duration = 3,
         });
-        var title = content.Text("STAGE 1", TextStyle.Title, Width, Alignment.Top, new Vector2(0, -Theme.Units(34)));
+        var title = content.Text("STAGE 1", TextStyle.Title, Width, Alignment.Top, new Vector2(0, -Theme.Units(25)));
         content.Text(
             "Waves without end: how far can you fly?",
             TextStyle.Body with { Color = Theme.Muted },
             Width,
             Alignment.Top,
-            new Vector2(0, -Theme.Units(41)));
+            new Vector2(0, -Theme.Units(32)));
 
-        var panel = content.Panel("Run", new Vector2(Width, Theme.Units(56)), Alignment.Top, new Vector2(0, -Theme.Units(47))).Owner;
+        var panel = content.Panel("Run", new Vector2(Width, Theme.Units(56)), Alignment.Top, new Vector2(0, -Theme.Units(38))).Owner;
         panel.LeftText("BEST RUN", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(3)));
         var fill = panel.Bar("Best", new Vector2(BarWidth, Theme.Units(5)), Theme.Gain, Alignment.Top, new Vector2(0, -Theme.Units(14)));
         var track = fill.Owner.Parent!;
@@ -67,7 +69,8 @@ public static class EndlessPage
         panel.LeftText("ON OFFER", TextStyle.Caption, BarWidth, Alignment.Top, new Vector2(0, -Theme.Units(27)));
         var rewards = panel.RewardList(new Vector2(BarWidth, ItemViews.RowSize.Y), Alignment.Top, new Vector2(0, -Theme.Units(30)));
 
-        var start = content.MainButton("START", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(2)), icon: "play")
+        // As high over the tab bar as the home page's PLAY.
+        var start = content.MainButton("START", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play")
             .Pressable(once: false);
 
         var (show, hide) = root.PageMotion();

@@ -20,6 +20,9 @@ public sealed class AdvertCard : Component
     /// <summary>Seconds.</summary>
     public const float InterstitialCloseDelay = 1;
 
+    /// <summary>Seconds that a rewarded card's bar takes to slide on by the second that its countdown has just counted off.</summary>
+    private const float StepGlide = 0.25f;
+
     // A sum of frame steps falls a hair short of a round figure.
     private const float FrameSlack = 1e-4f;
 
@@ -45,10 +48,20 @@ public sealed class AdvertCard : Component
     /// <summary>Whole seconds left to watch, for the countdown; 0 on an interstitial.</summary>
     public int SecondsLeft => Kind == AdvertKind.Rewarded ? (int)MathF.Ceiling(Math.Max(0, RewardedLength - Elapsed)) : 0;
 
-    /// <summary>From 0 to 1, for a progress bar.</summary>
-    public float Progress => Math.Clamp(Elapsed / (Kind == AdvertKind.Rewarded ? RewardedLength : InterstitialCloseDelay), 0, 1);
+    /// <summary>
+    /// From 0 to 1, for a progress bar. A rewarded card's bar fills by the seconds its countdown has counted off, so
+    /// what it leaves empty is <see cref="SecondsLeft"/>: it is never full while the words still say a second is left.
+    /// </summary>
+    public float Progress => Kind == AdvertKind.Rewarded ? CountedOff() : Math.Clamp(Elapsed / InterstitialCloseDelay, 0, 1);
 
     public bool CanClose => Kind == AdvertKind.Rewarded || Elapsed >= InterstitialCloseDelay - FrameSlack;
+
+    private float CountedOff()
+    {
+        var counted = RewardedLength - SecondsLeft;
+        var glide = Math.Clamp((Elapsed - counted) / StepGlide, 0, 1);
+        return Math.Max(0, counted - 1 + glide) / RewardedLength;
+    }
 
     /// <summary>Puts a card on top of the screen; it stays through a change of scene until it closes.</summary>
     public static AdvertCard Open(AdvertKind kind, Action? watched, Action closed)
