@@ -7,8 +7,8 @@ namespace Voidlark.Desktop;
 /// Counts the large buffers thrown away, rasters once on the atlas with all that drawing them took and sound samples
 /// once in the device, and hands their memory back once enough has piled up. They lie on the large-object heap, which
 /// the collector neither compacts nor collects until a full collection comes, and in a steady game none comes: left
-/// alone, each scene's rasters and each piece of music would grow the process for good. Most of it is thrown away as a scene loads or the window changes
-/// size, where a pause of a few milliseconds goes unseen.
+/// alone, each scene's rasters and each piece of music would grow the process for good. Most of it is thrown away as
+/// a scene loads or the window changes size, where a pause of a few milliseconds goes unseen.
 /// </summary>
 internal static class LargeGarbage
 {
