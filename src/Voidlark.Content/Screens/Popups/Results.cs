@@ -35,18 +35,18 @@ public static class Results
     {
         var (panel, lines) = Body(root, "VICTORY");
         // The way on heads the buttons, beside the x3 offer while it stands and across the whole row once it has gone;
-        // replay and home pair under it.
+        // home and replay pair under it, home on the left as on the game over.
         var offers = panel.ButtonRow("Offers", LineWidth, Alignment.Bottom, Upper);
         Fit(panel, lines, offers);
         var triple = offers.MainButton("x3 COINS", ButtonWidth, icon: "video");
         var next = offers.MainButton("Next", ButtonWidth, icon: "play");
         offers.Spread();
         var ways = panel.ButtonRow("Ways on", LineWidth, Alignment.Bottom, Lower);
-        var replay = ways.QuietButton("REPLAY", ButtonWidth, icon: "replay");
         // The home button has a holder of its own, hidden for a moment while the x3 offer is new, in a place of its own.
         var homeSlot = ways.Box("Home slot", new Vector2(ButtonWidth, Buttons.Height)).Owner;
         var homeGroup = homeSlot.Cover("Home group").Owner;
         var home = homeGroup.QuietButton("HOME", ButtonWidth, icon: "home");
+        var replay = ways.QuietButton("REPLAY", ButtonWidth, icon: "replay");
         var nextIcon = next.Owner.FindChild("Icon")!;
         var backIcon = next.Owner.Box("Back icon", new Vector2(Theme.Units(5))).Owner;
         backIcon.Add(new LayoutElement { PreferredWidth = Theme.Units(5), PreferredHeight = Theme.Units(5) });
