@@ -18,7 +18,7 @@ public sealed record BossPart(string Whole, string Broken, string Charge, Vector
         new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles, MotionOf(id));
 
     /// <summary>
-    /// Its twin on the other side, drawn as <paramref name="id"/>: mounted and muzzled in mirror about the middle line,
+    /// Its twin on the other side, drawn as <paramref name="id"/>: its mount and muzzles mirrored about the middle line,
     /// as the hulls are drawn, and moving as this one does.
     /// </summary>
     public BossPart Mirrored(string sheet, string id) =>
