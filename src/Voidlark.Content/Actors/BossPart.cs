@@ -18,6 +18,15 @@ public sealed record BossPart(string Whole, string Broken, string Charge, Vector
         new($"{sheet}#{id}", $"{sheet}#{id}-broken", $"{sheet}#{id}-charge", mount, muzzles, MotionOf(id));
 
     /// <summary>
+    /// Its twin on the other side, drawn as <paramref name="id"/>: its mount and muzzles mirrored about the middle line,
+    /// as the hulls are drawn, and moving as this one does.
+    /// </summary>
+    public BossPart Mirrored(string sheet, string id) =>
+        On(sheet, id, Mirror(Mount), [.. Muzzles.Select(Mirror)]) with { Motion = Motion };
+
+    private static Vector2 Mirror(Vector2 point) => new(-point.X, point.Y);
+
+    /// <summary>
     /// Parts are named for what they are, and what they are tells how they move. The gantry's lasers are left alone, as
     /// its sweep pattern turns them itself.
     /// </summary>

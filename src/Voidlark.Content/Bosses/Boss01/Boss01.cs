@@ -17,7 +17,7 @@ public static class Boss01
     public static class Parts
     {
         public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.5f, 0.4f), [new(1.42f, -0.62f), new(1.58f, -0.62f)]);
-        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.5f, 0.4f), [new(-1.42f, -0.62f), new(-1.58f, -0.62f)]);
+        public static BossPart GunLeft { get; } = GunRight.Mirrored(Sheet, "gun-l");
     }
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>

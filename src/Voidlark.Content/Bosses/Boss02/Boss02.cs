@@ -17,7 +17,7 @@ public static class Boss02
     public static class Parts
     {
         public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(2.22f, -0.6f), [new(2.22f, -1.32f)]);
-        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-2.22f, -0.6f), [new(-2.22f, -1.32f)]);
+        public static BossPart GunLeft { get; } = GunRight.Mirrored(Sheet, "gun-l");
         public static BossPart Keel { get; } = BossPart.On(Sheet, "keel", new(0, -1.18f), [new(0, -1.96f)]);
     }
 

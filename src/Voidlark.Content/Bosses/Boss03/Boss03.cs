@@ -17,7 +17,7 @@ public static class Boss03
     public static class Parts
     {
         public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.96f, -0.24f), [new(1.96f, -0.96f)]);
-        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.96f, -0.24f), [new(-1.96f, -0.96f)]);
+        public static BossPart GunLeft { get; } = GunRight.Mirrored(Sheet, "gun-l");
         public static BossPart Chin { get; } = BossPart.On(Sheet, "chin", new(0, -1.18f), [new(0, -1.87f)]);
     }
 

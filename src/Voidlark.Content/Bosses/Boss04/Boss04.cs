@@ -19,7 +19,7 @@ public static class Boss04
     {
         public static BossPart Eye { get; } = BossPart.On(Sheet, "eye", new(0, 0.86f), [new(0, 0.72f)]);
         public static BossPart HandRight { get; } = BossPart.On(Sheet, "hand-r", new(2.36f, -1f), [new(2.36f, -1.4f)]);
-        public static BossPart HandLeft { get; } = BossPart.On(Sheet, "hand-l", new(-2.36f, -1f), [new(-2.36f, -1.4f)]);
+        public static BossPart HandLeft { get; } = HandRight.Mirrored(Sheet, "hand-l");
         public static BossPart Jaw { get; } = BossPart.On(Sheet, "jaw", new(0, -1.4f), [new(0, -2.02f)]);
     }
 

@@ -18,9 +18,9 @@ public static class Boss05
     public static class Parts
     {
         public static BossPart ArmRight { get; } = BossPart.On(Sheet, "arm-r", new(1.15f, 0.8f), [new(1.08f, 0), new(1.21f, 0)]);
-        public static BossPart ArmLeft { get; } = BossPart.On(Sheet, "arm-l", new(-1.15f, 0.8f), [new(-1.08f, 0), new(-1.21f, 0)]);
+        public static BossPart ArmLeft { get; } = ArmRight.Mirrored(Sheet, "arm-l");
         public static BossPart LegRight { get; } = BossPart.On(Sheet, "leg-r", new(1.16f, -0.78f), [new(1.16f, -1.38f)]);
-        public static BossPart LegLeft { get; } = BossPart.On(Sheet, "leg-l", new(-1.16f, -0.78f), [new(-1.16f, -1.38f)]);
+        public static BossPart LegLeft { get; } = LegRight.Mirrored(Sheet, "leg-l");
         public static BossPart Needle { get; } = BossPart.On(Sheet, "needle", new(0, -1.96f), [new(0, -2.52f)]);
     }
 

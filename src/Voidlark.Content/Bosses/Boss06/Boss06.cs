@@ -18,7 +18,7 @@ public static class Boss06
     public static class Parts
     {
         public static BossPart FinRight { get; } = BossPart.On(Sheet, "fin-r", new(1.9f, -0.34f), [new(1.9f, -1.02f)]);
-        public static BossPart FinLeft { get; } = BossPart.On(Sheet, "fin-l", new(-1.9f, -0.34f), [new(-1.9f, -1.02f)]);
+        public static BossPart FinLeft { get; } = FinRight.Mirrored(Sheet, "fin-l");
         public static BossPart Mouth { get; } = BossPart.On(Sheet, "mouth", new(0, -2.06f), [new(0, -2.5f)]);
     }
 

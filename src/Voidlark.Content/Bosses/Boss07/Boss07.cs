@@ -19,8 +19,7 @@ public static class Boss07
     {
         public static BossPart TowerRight { get; } = BossPart.On(Sheet, "tower-r", new(2.38f, 0.26f),
             [new(2.29f, -0.8f), new(2.47f, -0.8f)]);
-        public static BossPart TowerLeft { get; } = BossPart.On(Sheet, "tower-l", new(-2.38f, 0.26f),
-            [new(-2.29f, -0.8f), new(-2.47f, -0.8f)]);
+        public static BossPart TowerLeft { get; } = TowerRight.Mirrored(Sheet, "tower-l");
         public static BossPart Gate { get; } = BossPart.On(Sheet, "gate", new(0, -1.28f), [new(0, -1.96f)]);
     }
 

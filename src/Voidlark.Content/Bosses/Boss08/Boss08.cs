@@ -18,8 +18,7 @@ public static class Boss08
     {
         public static BossPart LauncherRight { get; } = BossPart.On(Sheet, "launcher-r", new(2.32f, -0.44f),
             [new(2.2f, -0.88f), new(2.44f, -0.88f)]);
-        public static BossPart LauncherLeft { get; } = BossPart.On(Sheet, "launcher-l", new(-2.32f, -0.44f),
-            [new(-2.2f, -0.88f), new(-2.44f, -0.88f)]);
+        public static BossPart LauncherLeft { get; } = LauncherRight.Mirrored(Sheet, "launcher-l");
         public static BossPart Wick { get; } = BossPart.On(Sheet, "wick", new(0, -1.72f),
             [new(-0.22f, -2.14f), new(0, -2.14f), new(0.22f, -2.14f)]);
     }

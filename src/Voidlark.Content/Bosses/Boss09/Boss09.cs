@@ -22,14 +22,12 @@ public static class Boss09
     {
         public static BossPart LauncherRight { get; } = BossPart.On(Sheet, "launcher-r", new(2.52f, 0.64f),
             [new(2.41f, 0.2f), new(2.63f, 0.2f)]);
-        public static BossPart LauncherLeft { get; } = BossPart.On(Sheet, "launcher-l", new(-2.52f, 0.64f),
-            [new(-2.41f, 0.2f), new(-2.63f, 0.2f)]);
+        public static BossPart LauncherLeft { get; } = LauncherRight.Mirrored(Sheet, "launcher-l");
         public static BossPart LaserRight { get; } = BossPart.On(Sheet, "laser-r", new(1.1f, -0.96f), [new(1.1f, -1.47f)]);
-        public static BossPart LaserLeft { get; } = BossPart.On(Sheet, "laser-l", new(-1.1f, -0.96f), [new(-1.1f, -1.47f)]);
+        public static BossPart LaserLeft { get; } = LaserRight.Mirrored(Sheet, "laser-l");
         public static BossPart WingRight { get; } = BossPart.On(Sheet, "wing-r", new(1.9f, -1.32f),
             [new(1.84f, -1.88f), new(1.96f, -1.88f)]);
-        public static BossPart WingLeft { get; } = BossPart.On(Sheet, "wing-l", new(-1.9f, -1.32f),
-            [new(-1.84f, -1.88f), new(-1.96f, -1.88f)]);
+        public static BossPart WingLeft { get; } = WingRight.Mirrored(Sheet, "wing-l");
         public static BossPart Axis { get; } = BossPart.On(Sheet, "axis", new(0, -1.76f), [new(0, -2.24f)]);
     }
 

@@ -18,9 +18,9 @@ public static class Boss10
     public static class Parts
     {
         public static BossPart OrbRight { get; } = BossPart.On(Sheet, "orb-r", new(1.61f, 1.01f), [new(1.55f, 0.29f), new(1.67f, 0.29f)]);
-        public static BossPart OrbLeft { get; } = BossPart.On(Sheet, "orb-l", new(-1.61f, 1.01f), [new(-1.55f, 0.29f), new(-1.67f, 0.29f)]);
+        public static BossPart OrbLeft { get; } = OrbRight.Mirrored(Sheet, "orb-l");
         public static BossPart LowerRight { get; } = BossPart.On(Sheet, "lower-r", new(1.61f, -1.01f), [new(1.61f, -1.73f)]);
-        public static BossPart LowerLeft { get; } = BossPart.On(Sheet, "lower-l", new(-1.61f, -1.01f), [new(-1.61f, -1.73f)]);
+        public static BossPart LowerLeft { get; } = LowerRight.Mirrored(Sheet, "lower-l");
         public static BossPart Heart { get; } = BossPart.On(Sheet, "heart", new(0, -1.08f), [new(0, -1.7f)]);
     }
 

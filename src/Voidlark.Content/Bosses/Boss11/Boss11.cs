@@ -18,9 +18,9 @@ public static class Boss11
     public static class Parts
     {
         public static BossPart PetalRight { get; } = BossPart.On(Sheet, "petal-r", new(0.7f, 0.7f), [new(1.6f, 0.8f)]);
-        public static BossPart PetalLeft { get; } = BossPart.On(Sheet, "petal-l", new(-0.7f, 0.7f), [new(-1.6f, 0.8f)]);
+        public static BossPart PetalLeft { get; } = PetalRight.Mirrored(Sheet, "petal-l");
         public static BossPart ThornRight { get; } = BossPart.On(Sheet, "thorn-r", new(0.7f, -0.5f), [new(1.9f, -1.8f)]);
-        public static BossPart ThornLeft { get; } = BossPart.On(Sheet, "thorn-l", new(-0.7f, -0.5f), [new(-1.9f, -1.8f)]);
+        public static BossPart ThornLeft { get; } = ThornRight.Mirrored(Sheet, "thorn-l");
         public static BossPart Heart { get; } = BossPart.On(Sheet, "heart", new(0, -1.1f), [new(0, -1.72f)]);
     }
 

@@ -25,13 +25,12 @@ public static class Boss12
     public static class Parts
     {
         public static BossPart WingRight { get; } = BossPart.On(Sheet, "wing-r", new(2.4f, -0.4f), [new(2.4f, -1.12f)]);
-        public static BossPart WingLeft { get; } = BossPart.On(Sheet, "wing-l", new(-2.4f, -0.4f), [new(-2.4f, -1.12f)]);
+        public static BossPart WingLeft { get; } = WingRight.Mirrored(Sheet, "wing-l");
         public static BossPart ShoulderRight { get; } = BossPart.On(Sheet, "shoulder-r", new(1.32f, 0.24f),
             [new(1.25f, -0.56f), new(1.39f, -0.56f)]);
-        public static BossPart ShoulderLeft { get; } = BossPart.On(Sheet, "shoulder-l", new(-1.32f, 0.24f),
-            [new(-1.25f, -0.56f), new(-1.39f, -0.56f)]);
+        public static BossPart ShoulderLeft { get; } = ShoulderRight.Mirrored(Sheet, "shoulder-l");
         public static BossPart PodRight { get; } = BossPart.On(Sheet, "pod-r", new(1.1f, -1.5f), [new(1f, -1.88f), new(1.2f, -1.88f)]);
-        public static BossPart PodLeft { get; } = BossPart.On(Sheet, "pod-l", new(-1.1f, -1.5f), [new(-1f, -1.88f), new(-1.2f, -1.88f)]);
+        public static BossPart PodLeft { get; } = PodRight.Mirrored(Sheet, "pod-l");
         public static BossPart Crown { get; } = BossPart.On(Sheet, "crown", new(0, -1.92f), [new(0, -2.44f)]);
     }
 

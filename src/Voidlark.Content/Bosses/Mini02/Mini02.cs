@@ -25,8 +25,7 @@ public static class Mini02
         public static BossPart HeadRight { get; } =
             BossPart.On(Sheet, "head-r", new(3f, 0.1f), [new(3f, -0.69f)]) with { Motion = PartMotion.Pulse };
 
-        public static BossPart HeadLeft { get; } =
-            BossPart.On(Sheet, "head-l", new(-3f, 0.1f), [new(-3f, -0.69f)]) with { Motion = PartMotion.Pulse };
+        public static BossPart HeadLeft { get; } = HeadRight.Mirrored(Sheet, "head-l");
     }
 
     /// <summary>Its pictures, from its own sheet, with its parts in the order of their hit points.</summary>

@@ -19,7 +19,7 @@ public static class Mini05
     public static class Parts
     {
         public static BossPart EmitterRight { get; } = BossPart.On(Sheet, "emitter-r", new(1.04f, 0.7f), [new(1.04f, 0.18f)]);
-        public static BossPart EmitterLeft { get; } = BossPart.On(Sheet, "emitter-l", new(-1.04f, 0.7f), [new(-1.04f, 0.18f)]);
+        public static BossPart EmitterLeft { get; } = EmitterRight.Mirrored(Sheet, "emitter-l");
         public static BossPart Gun { get; } = BossPart.On(Sheet, "gun", new(0, -1.04f), [new(0, -1.43f)]);
     }
 

@@ -15,7 +15,7 @@ public static class Mini07
     public static class Parts
     {
         public static BossPart GunRight { get; } = BossPart.On(Sheet, "gun-r", new(1.28f, -1.24f), [new(1.28f, -1.64f)]);
-        public static BossPart GunLeft { get; } = BossPart.On(Sheet, "gun-l", new(-1.28f, -1.24f), [new(-1.28f, -1.64f)]);
+        public static BossPart GunLeft { get; } = GunRight.Mirrored(Sheet, "gun-l");
         public static BossPart Hub { get; } = BossPart.On(Sheet, "hub", new(0, -0.64f), [new(0, -1.03f)]);
     }
 

@@ -26,7 +26,7 @@ public static class Twins
     {
         public static BossPart EmberGun { get; } = BossPart.On(Sheet, "ember-gun", new(0, -0.96f), [new(0, -1.35f)]);
         public static BossPart AshGunRight { get; } = BossPart.On(Sheet, "ash-gun-r", new(0.36f, -0.4f), [new(0.36f, -0.87f)]);
-        public static BossPart AshGunLeft { get; } = BossPart.On(Sheet, "ash-gun-l", new(-0.36f, -0.4f), [new(-0.36f, -0.87f)]);
+        public static BossPart AshGunLeft { get; } = AshGunRight.Mirrored(Sheet, "ash-gun-l");
     }
 
     /// <summary>The twin on the left; the pair's lightning is listed among its pictures, so that the art checks find it.</summary>

@@ -139,37 +139,21 @@ public partial class Ship : Item, IUnlockOffer
 
     public void SetUsingSkinByID(int idSkin) => PrefSaver.instance.SetCurrentSkinUsing(SkinKey, idSkin);
 
+    public void Check() => Mark(() => IsChecked = true, stat => stat.Check());
+
+    public void UnCheck() => Mark(() => IsChecked = false, stat => stat.UnCheck());
+
+    public void CheckTab() => Mark(() => IsCheckedTab = true, stat => stat.CheckTab());
+
+    public void UnCheckTab() => Mark(() => IsCheckedTab = false, stat => stat.UnCheckTab());
+
     /// <summary>An owned ship marks its stats; a locked one marks itself.</summary>
-    public void Check()
+    private void Mark(Action self, Action<Stat> each)
     {
         if (!IsUnlocked)
-            IsChecked = true;
+            self();
         else
-            Array.ForEach(stats, stat => stat.Check());
-    }
-
-    public void UnCheck()
-    {
-        if (!IsUnlocked)
-            IsChecked = false;
-        else
-            Array.ForEach(stats, stat => stat.UnCheck());
-    }
-
-    public void CheckTab()
-    {
-        if (!IsUnlocked)
-            IsCheckedTab = true;
-        else
-            Array.ForEach(stats, stat => stat.CheckTab());
-    }
-
-    public void UnCheckTab()
-    {
-        if (!IsUnlocked)
-            IsCheckedTab = false;
-        else
-            Array.ForEach(stats, stat => stat.UnCheckTab());
+            Array.ForEach(stats, each);
     }
 
     public virtual string SaveToJson()

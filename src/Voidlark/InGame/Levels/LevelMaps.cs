@@ -25,13 +25,13 @@ public static class LevelMaps
     private static readonly ProcessLocal<Dictionary<(string Path, Type Kind), Array>> read = new(() => []);
 
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
-    public static EnemyMoveData[] Moves(string path) => Once(path, ReadMoves);
+    public static EnemyMoveData[] Moves(string path) => Once(path, ReadMove);
 
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
     public static (EnemyStatData Stat, EnemyAttackData Attack)[] Data(string path) => Once(path, ReadData);
 
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
-    public static RockData[] Rocks(string path) => Once(path, ReadRocks);
+    public static RockData[] Rocks(string path) => Once(path, ReadRock);
 
     /// <summary>
     /// Reads the maps of the waves to come before they start, when a game does, rather than in the middle of a fight. A
@@ -57,120 +57,108 @@ public static class LevelMaps
         }
     }
 
-    private static T[] Once<T>(string path, Func<string, T[]> parse)
+    /// <summary>The file's records, one a row, read from the file the first time it is asked for.</summary>
+    private static T[] Once<T>(string path, Func<LevelFile, int, T> row)
     {
         var records = read.Value;
         if (records.TryGetValue((path, typeof(T)), out var known))
             return (T[])known;
-        var parsed = parse(path);
+        var file = LevelFile.Open(path);
+        var parsed = new T[file.Count];
+        for (var i = 0; i < file.Count; i++)
+            parsed[i] = row(file, i);
         records[(path, typeof(T))] = parsed;
         return parsed;
     }
 
-    private static EnemyMoveData[] ReadMoves(string path)
+    private static EnemyMoveData ReadMove(LevelFile file, int i)
     {
-        var file = LevelFile.Open(path);
-        var moves = new EnemyMoveData[file.Count];
-        for (var i = 0; i < file.Count; i++)
-        {
-            var m = moves[i] = new EnemyMoveData();
-            file.Read(i, "loopPath", ref m.loopPath);
-            file.Read(i, "isCuver", ref m.isCuver);
-            file.Read(i, "delayTimeStart", ref m.delayTimeStart);
-            file.Read(i, "durationMove", ref m.durationMove);
-            file.Read(i, "hitToFly", ref m.hitToFly);
-            file.Read(i, "durationHit", ref m.durationHit);
-            file.Read(i, "jumpToChar", ref m.jumpToChar);
-            file.Read(i, "delayJump", ref m.delayJump);
-            file.Read(i, "moveToChar", ref m.moveToChar);
-            file.Read(i, "durationMoveToChar", ref m.durationMoveToChar);
-            file.Read(i, "newType", ref m.newType);
-            if (file.Has(i, "totalPaths"))
-                m.totalPaths = Points(file, i, file.Int(i, "totalPaths"), "x", "y");
-            file.Read(i, "isSquidMove", ref m.isSquidMove);
-            file.Read(i, "timeDelayMoveSquid", ref m.timeDelayMoveSquid);
-            file.Read(i, "durationSquidMove", ref m.durationSquidMove);
-            file.Read(i, "durationBetweentSquidMove", ref m.durationBetweentSquidMove);
-            file.Read(i, "isMoveRound", ref m.isMoveRound);
-            file.Read(i, "isLoopMoveAroud", ref m.isLoopMoveAroud);
-            file.Read(i, "delayStartMoveAround", ref m.delayStartMoveAround);
-            file.Read(i, "delayNextMoveAround", ref m.delayNextMoveAround);
-            if (file.Has(i, "nextSwad"))
-                m.nextSwad = file.Int(i, "nextSwad");
-            file.Read(i, "isSwapped", ref m.isSwapped);
-            file.Read(i, "isMoveType2", ref m.isMoveType2);
-            file.Read(i, "durationTransit", ref m.durationTransit);
-            file.Read(i, "durationMove2", ref m.durationMove2);
-            file.Read(i, "speedMove2", ref m.speedMove2);
-            file.Read(i, "durationNextPointV2", ref m.durationNextPointV2);
-            if (file.Has(i, "totalPathsV2"))
-                m.totalPathsV2 = Points(file, i, file.Int(i, "totalPathsV2"), "xV2", "yV2");
-            file.Read(i, "isSwappedEnemy", ref m.isSwappedEnemy);
-            file.Read(i, "idSwapp", ref m.idSwapp);
-            file.Read(i, "durationSwap", ref m.durationSwap);
-            file.Read(i, "totalPointSwapp", ref m.totalPointSwapp);
-            file.Read(i, "isTeleEnemy", ref m.isTeleEnemy);
-            file.Read(i, "timeBetwenMove", ref m.timeBetwenMove);
-            file.Read(i, "durationMoveTele", ref m.durationMoveTele);
-            file.Read(i, "isNewApear", ref m.isNewAppear);
-        }
-        return moves;
+        var m = new EnemyMoveData();
+        file.Read(i, "loopPath", ref m.loopPath);
+        file.Read(i, "isCuver", ref m.isCuver);
+        file.Read(i, "delayTimeStart", ref m.delayTimeStart);
+        file.Read(i, "durationMove", ref m.durationMove);
+        file.Read(i, "hitToFly", ref m.hitToFly);
+        file.Read(i, "durationHit", ref m.durationHit);
+        file.Read(i, "jumpToChar", ref m.jumpToChar);
+        file.Read(i, "delayJump", ref m.delayJump);
+        file.Read(i, "moveToChar", ref m.moveToChar);
+        file.Read(i, "durationMoveToChar", ref m.durationMoveToChar);
+        file.Read(i, "newType", ref m.newType);
+        if (file.Has(i, "totalPaths"))
+            m.totalPaths = Points(file, i, file.Int(i, "totalPaths"), "x", "y");
+        file.Read(i, "isSquidMove", ref m.isSquidMove);
+        file.Read(i, "timeDelayMoveSquid", ref m.timeDelayMoveSquid);
+        file.Read(i, "durationSquidMove", ref m.durationSquidMove);
+        file.Read(i, "durationBetweentSquidMove", ref m.durationBetweentSquidMove);
+        file.Read(i, "isMoveRound", ref m.isMoveRound);
+        file.Read(i, "isLoopMoveAroud", ref m.isLoopMoveAroud);
+        file.Read(i, "delayStartMoveAround", ref m.delayStartMoveAround);
+        file.Read(i, "delayNextMoveAround", ref m.delayNextMoveAround);
+        if (file.Has(i, "nextSwad"))
+            m.nextSwad = file.Int(i, "nextSwad");
+        file.Read(i, "isSwapped", ref m.isSwapped);
+        file.Read(i, "isMoveType2", ref m.isMoveType2);
+        file.Read(i, "durationTransit", ref m.durationTransit);
+        file.Read(i, "durationMove2", ref m.durationMove2);
+        file.Read(i, "speedMove2", ref m.speedMove2);
+        file.Read(i, "durationNextPointV2", ref m.durationNextPointV2);
+        if (file.Has(i, "totalPathsV2"))
+            m.totalPathsV2 = Points(file, i, file.Int(i, "totalPathsV2"), "xV2", "yV2");
+        file.Read(i, "isSwappedEnemy", ref m.isSwappedEnemy);
+        file.Read(i, "idSwapp", ref m.idSwapp);
+        file.Read(i, "durationSwap", ref m.durationSwap);
+        file.Read(i, "totalPointSwapp", ref m.totalPointSwapp);
+        file.Read(i, "isTeleEnemy", ref m.isTeleEnemy);
+        file.Read(i, "timeBetwenMove", ref m.timeBetwenMove);
+        file.Read(i, "durationMoveTele", ref m.durationMoveTele);
+        file.Read(i, "isNewApear", ref m.isNewAppear);
+        return m;
     }
 
-    private static (EnemyStatData Stat, EnemyAttackData Attack)[] ReadData(string path)
+    private static (EnemyStatData Stat, EnemyAttackData Attack) ReadData(LevelFile file, int i)
     {
-        var file = LevelFile.Open(path);
-        var data = new (EnemyStatData, EnemyAttackData)[file.Count];
-        for (var i = 0; i < file.Count; i++)
+        var stat = new EnemyStatData
         {
-            var stat = new EnemyStatData
-            {
-                Hp = file.Float(i, "Hp"),
-                isDrop = file.Bool(i, "isDrop"),
-                percentDrop = file.Int(i, "percentDrop"),
-                point = file.Int(i, "point"),
-                typeEnemy = file.Int(i, "typeEnemy"),
-            };
-            var attack = new EnemyAttackData
-            {
-                isFire = file.Bool(i, "isFire"),
-                isLoop = file.Bool(i, "isLoop"),
-                timeLoop = file.Float(i, "timeLoop"),
-                delayStartFire = file.Float(i, "delayStartFire"),
-                speedBullet = file.Float(i, "speedBullet"),
-            };
-            file.Read(i, "dropType", ref stat.dropType);
-            file.Read(i, "dropBonusEnemy", ref stat.dropBonusEnemy);
-            file.Read(i, "isShield", ref stat.isShield);
-            file.Read(i, "timeDelayShield", ref stat.timeDelayShield);
-            if (file.Has(i, "aim"))
-                attack.aim = (EnemyAim)file.Int(i, "aim");
-            file.Read(i, "aimFrom", ref attack.aimFrom);
-            file.Read(i, "shots", ref attack.shots);
-            file.Read(i, "shotsFrom", ref attack.shotsFrom);
-            file.Read(i, "spread", ref attack.spread);
-            data[i] = (stat, attack);
-        }
-        return data;
+            Hp = file.Float(i, "Hp"),
+            isDrop = file.Bool(i, "isDrop"),
+            percentDrop = file.Int(i, "percentDrop"),
+            point = file.Int(i, "point"),
+            typeEnemy = file.Int(i, "typeEnemy"),
+        };
+        var attack = new EnemyAttackData
+        {
+            isFire = file.Bool(i, "isFire"),
+            isLoop = file.Bool(i, "isLoop"),
+            timeLoop = file.Float(i, "timeLoop"),
+            delayStartFire = file.Float(i, "delayStartFire"),
+            speedBullet = file.Float(i, "speedBullet"),
+        };
+        file.Read(i, "dropType", ref stat.dropType);
+        file.Read(i, "dropBonusEnemy", ref stat.dropBonusEnemy);
+        file.Read(i, "isShield", ref stat.isShield);
+        file.Read(i, "timeDelayShield", ref stat.timeDelayShield);
+        if (file.Has(i, "aim"))
+            attack.aim = (EnemyAim)file.Int(i, "aim");
+        file.Read(i, "aimFrom", ref attack.aimFrom);
+        file.Read(i, "shots", ref attack.shots);
+        file.Read(i, "shotsFrom", ref attack.shotsFrom);
+        file.Read(i, "spread", ref attack.spread);
+        return (stat, attack);
     }
 
-    private static RockData[] ReadRocks(string path)
+    private static RockData ReadRock(LevelFile file, int i)
     {
-        var file = LevelFile.Open(path);
-        var rocks = new RockData[file.Count];
-        for (var i = 0; i < file.Count; i++)
-        {
-            var r = rocks[i] = new RockData();
-            file.Read(i, "x", ref r.x);
-            file.Read(i, "percentDrop", ref r.percentDrop);
-            file.Read(i, "isDrop", ref r.isDrop);
-            file.Read(i, "point", ref r.point);
-            file.Read(i, "type", ref r.type);
-            file.Read(i, "hp", ref r.hp);
-            file.Read(i, "speed", ref r.speed);
-            file.Read(i, "delayTime", ref r.delayTime);
-        }
-        return rocks;
+        var r = new RockData();
+        file.Read(i, "x", ref r.x);
+        file.Read(i, "percentDrop", ref r.percentDrop);
+        file.Read(i, "isDrop", ref r.isDrop);
+        file.Read(i, "point", ref r.point);
+        file.Read(i, "type", ref r.type);
+        file.Read(i, "hp", ref r.hp);
+        file.Read(i, "speed", ref r.speed);
+        file.Read(i, "delayTime", ref r.delayTime);
+        return r;
     }
 
     /// <summary>A count below 0 reads no points; the point keys themselves are read without a presence test.</summary>
