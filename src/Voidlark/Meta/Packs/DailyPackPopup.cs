@@ -46,6 +46,3 @@ public sealed class DailyPackPopup : BasePopup
             mark.SetActive(!card.Owner.ActiveSelf);
     }
 }
-
-/// <summary>A daily pack's card and what shows in its place once it is taken.</summary>
-public readonly record struct TakenMark(Component Card, SceneObject Mark);
