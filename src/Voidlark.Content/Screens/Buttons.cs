@@ -71,10 +71,10 @@ public static class Buttons
         Vector2 offset = default)
     {
         var plate = parent.StatePlate("Done", new Vector2(width, Height), pin, offset);
-        // The tick stands left of the middle by a share of the width, so that tick and word stay a pair on any plate.
-        plate.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-width * 0.28f, 0)).Owner
+        // Tick, gap and a short word such as TAKEN make a pair about 20 units wide, centred on the plate whatever its width.
+        plate.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-Theme.Units(7.5f), 0)).Owner
             .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-        plate.Text(words, TextStyle.Action with { Color = Theme.Gain }, width - Theme.Units(8), Alignment.Center, new Vector2(Theme.Units(3), 0));
+        plate.Text(words, TextStyle.Action with { Color = Theme.Gain }, width - Theme.Units(8), Alignment.Center, new Vector2(Theme.Units(4), 0));
         return plate;
     }
 
