@@ -52,6 +52,7 @@ public sealed class CombatHudTests
         // Offered where the ship cannot be: in the band along an edge that the ship's middle is never dragged into.
         sortie.Host.Step();
         var screen = items.Owner.Parent!.Require<UIRect>().WorldBounds;
+        // The margin is in world units, of which the screen is 12.8 tall.
         var band = screen.Height * PlayerMoveBase.TopMargin / 12.8f;
         Assert.All((SceneObject[])[bomb, shield], button =>
         {
