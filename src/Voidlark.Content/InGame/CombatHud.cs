@@ -10,7 +10,7 @@ namespace Voidlark.Content;
 /// <summary>
 /// The HUD of a fight on the in-game layer: the power meter at the top left, the endless lives at the top right, the
 /// boss's bar and name below them, the wave banner and the fight's banners across the middle, and the bomb and shield
-/// buttons of the slow-motion offer at the bottom right.
+/// buttons of the slow-motion offer along the bottom edge.
 /// </summary>
 public static class CombatHud
 {
@@ -26,6 +26,9 @@ public static class CombatHud
     public const string TryoutLost = "tryout-lost";
 
     private const int Cells = ShipTables.ShipBulletLevels;
+
+    /// <summary>An item button's side in reference pixels: no more than the band below the ship's lowest reach.</summary>
+    private const float ItemSize = 60;
 
     /// <summary>Three seconds of blasts over the field, in which the ship cannot be hurt.</summary>
     public static readonly BombActiveItemData Bomb = new()
@@ -219,12 +222,17 @@ public static class CombatHud
         rig.Clip(clip, seconds).Fade(banner, 0, 1, 1, 1, 1, 1, hold ? 1 : 0).Scale(banner, 1.6f, 1, 1, 1, 1, 1, hold ? 1 : 1.1f);
     }
 
+    /// <summary>
+    /// The bomb and the shield side by side in the band along the bottom edge, below the lowest the ship's middle may be
+    /// dragged (<see cref="Combat.Player.PlayerMoveBase.TopMargin"/> from the edge, as at the top), so that they never stand over where
+    /// the ship flies, however far into a corner it goes.
+    /// </summary>
     private static void Items(SceneObject root)
     {
-        var dock = root.Box("Items", new Vector2(96, 200), Alignment.BottomRight, new Vector2(-24, 200)).Owner;
+        var dock = root.Box("Items", new Vector2(2 * ItemSize + 12, ItemSize), Alignment.BottomRight, new Vector2(-16, 4)).Owner;
         var controller = dock.Add(new ItemController());
-        var bomb = Button(dock, "Bomb", HudLooks.Bomb, new Vector2(0, 52));
-        var shield = Button(dock, "Shield", HudLooks.Shield, new Vector2(0, -52));
+        var bomb = Button(dock, "Bomb", HudLooks.Bomb, new Vector2(-(ItemSize + 12) / 2, 0));
+        var shield = Button(dock, "Shield", HudLooks.Shield, new Vector2((ItemSize + 12) / 2, 0));
         controller.activeItems = [
             bomb.Owner.Parent!.Add(new BombActiveItemView { itemController = controller, btnClick = bomb, bombData = Bomb }),
             shield.Owner.Parent!.Add(new ShieldActiveView { itemController = controller, btnClick = shield, shieldData = Shield }),
@@ -233,7 +241,7 @@ public static class CombatHud
 
     private static ButtonBase Button(SceneObject dock, string name, string art, Vector2 offset)
     {
-        var slot = dock.Box(name, new Vector2(96), Alignment.Center, offset).Owner;
+        var slot = dock.Box(name, new Vector2(ItemSize), Alignment.Center, offset).Owner;
         var face = slot.Cover("Button").Owner;
         var image = face.Add(new Image(Sprite.Load(art)) { PreserveAspect = true });
         return face.Add(new ButtonBase { Background = image });

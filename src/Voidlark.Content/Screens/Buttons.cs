@@ -59,6 +59,25 @@ public static class Buttons
             new Vector2(-Theme.Units(1.5f), 0));
     }
 
+    /// <summary>
+    /// A <see cref="StatePlate"/> that says something is done, such as a day claimed or a pack taken: a tick and the
+    /// word together about its middle, in the colour of a gain.
+    /// </summary>
+    public static SceneObject DonePlate(
+        this SceneObject parent,
+        string words,
+        float width,
+        Alignment pin = Alignment.Center,
+        Vector2 offset = default)
+    {
+        var plate = parent.StatePlate("Done", new Vector2(width, Height), pin, offset);
+        // Tick, gap and a short word such as TAKEN make a pair about 20 units wide, centred on the plate whatever its width.
+        plate.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-Theme.Units(7.5f), 0)).Owner
+            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
+        plate.Text(words, TextStyle.Action with { Color = Theme.Gain }, width - Theme.Units(8), Alignment.Center, new Vector2(Theme.Units(4), 0));
+        return plate;
+    }
+
     /// <summary>The one main action of a screen, in the accent colour.</summary>
     public static Button MainButton(
         this SceneObject parent,

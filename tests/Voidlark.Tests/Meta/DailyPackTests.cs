@@ -29,8 +29,13 @@ public sealed class DailyPackTests
 
         GameResource.Instance.playerInventory.Add([new ItemStack(GameConstant.GemId, 7)]);
         var energy = HomeStage.Owned(GameConstant.EnergyId);
+        var armoury = popup.DailyPack2.Owner.Require<UIRect>().WorldBounds;
         stage.Click(fuel.BtnPack);
         Assert.False(fuel.Owner.ActiveSelf);
+        // Its mark stands in its place, and the card below it stays where the pointer found it.
+        stage.Host.Step();
+        Assert.True(popup.TakenMarks[1].Mark.IsActive);
+        Assert.Equal(armoury, popup.DailyPack2.Owner.Require<UIRect>().WorldBounds);
         Assert.IsType<GetRewardPopup>(HomeStage.Popups.GetFrameOnTop());
         Assert.Equal((2, energy + 40), (HomeStage.Owned(GameConstant.GemId), HomeStage.Owned(GameConstant.EnergyId)));
         stage.ClosePopup();
@@ -41,6 +46,7 @@ public sealed class DailyPackTests
             [popup.DailyFreePack.Owner.ActiveSelf, popup.DailyPack1.Owner.ActiveSelf, popup.DailyPack2.Owner.ActiveSelf]);
         Assert.Equal(DailyPackPopup.NameFrame, popup.GetCurrentNameFrame());
         Assert.False(popup.NoneLeft!.ActiveSelf);
+        Assert.False(popup.DailyPack1.Owner.Parent!.ActiveSelf);
 
         // Once the day's last pack is taken, the panel says so in place of an empty frame.
         PrefSaver.instance.SetBoolWithKey(popup.DailyFreePack.PackName, false);

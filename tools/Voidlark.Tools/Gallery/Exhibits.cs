@@ -282,7 +282,7 @@ internal static class Exhibits
             popup.DailyPack1.SetRewards([new ItemStack(GameConstant.EnergyId, 1_250_000)]);
             popup.DailyPack2.SetRewards([.. PopupStage.Big[..3]]);
         }),
-        // A bargain taken today, as its card leaves at once; then every pack of the day taken.
+        // A bargain taken while the popup is open, its mark in its place; then every pack of the day taken.
         PopupStage.Of<DailyPackPopup>("popup-daily-packs-taken", popup => popup.DailyPack1.Owner.SetActive(false)),
         PopupStage.Of<DailyPackPopup>("popup-daily-packs-none", popup =>
         {

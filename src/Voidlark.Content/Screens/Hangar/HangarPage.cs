@@ -16,6 +16,9 @@ public static class HangarPage
 
     private static readonly float Width = Theme.Units(86);
     private static readonly Vector2 CardSize = new(Theme.Units(16), Theme.Units(17));
+
+    /// <summary>How far a card's IN USE tag stands above its top edge; the rest of the tag lies on the card's frame.</summary>
+    private static readonly float TagRoom = Theme.Units(3);
     private static readonly float DetailHeight = Theme.Units(79);
     private static readonly float RowWidth = Theme.Units(82);
     private static readonly float TabWidth = Theme.Units(30);
@@ -84,8 +87,14 @@ public static class HangarPage
     /// <summary>One tab's row of cards and the detail under it; the detail's object is what the page switches.</summary>
     private static (DetailShipDisplayer, SimpleShipCollectionDisplayer, ScrollView) Body(SceneObject content, Label power, bool drone)
     {
-        var scroll = content.List(drone ? "Drone cards" : "Ship cards", new Vector2(Width, CardSize.Y + Theme.Units(2)), vertical: false,
-            pin: Alignment.Top, offset: new Vector2(0, -Theme.Units(22)));
+        // Room over the cards, inside the list's clip, for the IN USE tag that stands on a card's top edge.
+        var scroll = content.List(
+            drone ? "Drone cards" : "Ship cards",
+            new Vector2(Width, CardSize.Y + Theme.Units(2) + TagRoom),
+            vertical: false,
+            pin: Alignment.Top,
+            offset: new Vector2(0, -Theme.Units(21)));
+        scroll.Content!.Owner.Require<RowLayout>().Padding = new Padding(Theme.Grid, Theme.Grid, Theme.Grid + TagRoom, Theme.Grid);
         var marker = scroll.Owner.Child("Marker").Add<UIRect>().Owner;
         marker.Add(new Image(HangarArt.Mark) { RaycastTarget = false });
         var list = scroll.Owner.Add(new SimpleShipCollectionDisplayer
@@ -263,8 +272,8 @@ public static class HangarPage
         lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
         lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        // Left of the corner that the red dot takes, so neither covers the other.
-        var inUse = root.StatusTag(Theme.Units(11), Alignment.TopLeft, new Vector2(Theme.Units(0.5f), -Theme.Units(0.3f)), grounded: true);
+        // A tab on the card's top edge, mostly above it: clear of the icon below and of the red dot in the right corner.
+        var inUse = root.StatusTag(Theme.Units(11), Alignment.TopLeft, new Vector2(Theme.Units(0.5f), TagRoom), grounded: true);
         inUse.Text = "IN USE";
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });

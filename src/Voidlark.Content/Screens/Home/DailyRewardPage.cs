@@ -82,15 +82,7 @@ public static class DailyRewardPage
         var taken = root.Cover("Claimed", Theme.Units(0.5f)).Owner;
         taken.Add(new Image(UIArt.White) { Color = Color.Hex(0x02040c, 0.6f) });
         // In the claim button's place, so that the mark covers it whole.
-        var mark = taken.StatePlate(
-            "Mark",
-            new Vector2(ActionWidth, Buttons.Height),
-            Alignment.Right,
-            ActionOffset + new Vector2(Theme.Units(0.5f), 0));
-        // The tick and the word stand together about the plate's middle.
-        mark.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-Theme.Units(9), 0)).Owner
-            .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-        mark.Text("TAKEN", TextStyle.Action with { Color = Theme.Gain }, Theme.Units(18), Alignment.Center, new Vector2(Theme.Units(3), 0));
+        taken.DonePlate("TAKEN", ActionWidth, Alignment.Right, ActionOffset + new Vector2(Theme.Units(0.5f), 0));
         taken.SetActive(false);
         return root.Add(new DailyRewardDisplayer
         {

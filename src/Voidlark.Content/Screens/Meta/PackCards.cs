@@ -217,6 +217,23 @@ public static class PackCards
         return root.Add(new FreeAdsPackItem { Pack = pack, WatchButton = watch, ItemDisplayers = slots });
     }
 
+    /// <summary>
+    /// What stands in a daily card's place once it is taken, hidden until then: the card's frame dimmed, its name, and a
+    /// tick in its button's place.
+    /// </summary>
+    internal static SceneObject TakenMark(SceneObject place, Pack pack)
+    {
+        var root = Strip(place, "Taken", Alignment.Center, default);
+        root.Get<Image>()!.Color = Theme.Muted.WithAlpha(0.6f);
+        root.LeftText(pack.Name, Name with { Color = Theme.Muted }, Theme.Units(44), Alignment.TopLeft,
+            new Vector2(Theme.Units(3), -Theme.Units(2)));
+        root.LeftText("Yours today: a new one comes tomorrow.", TextStyle.Body with { Color = Theme.Muted }, Theme.Units(40),
+            Alignment.Left, new Vector2(Theme.Units(3), Theme.Units(1)));
+        root.DonePlate("TAKEN", PriceWidth, Alignment.Right, new Vector2(-Theme.Units(2.5f), 0));
+        root.SetActive(false);
+        return root;
+    }
+
     internal static SceneObject Strip(SceneObject parent, string name, Alignment pin, Vector2 offset)
     {
         var root = parent.Box(name, StripSize, pin, offset).Owner;

@@ -54,13 +54,14 @@ public static class Dialogs
 
     public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
     {
-        // One row of named rewards between the message and the price over the buttons, with little room to spare.
-        var parts = Frame(root, Theme.Units(88));
+        // One row of named rewards just under the message and over the price above the buttons: the panel is no taller
+        // than that row needs, so no empty band parts the question from what it asks about.
+        var parts = Frame(root, Theme.Units(80));
         // What is bought is named under its amount, since the openers' titles and messages may not say.
         var rewards = parts.Panel.RewardList(
-            new Vector2(MessageWidth, Theme.Units(42)),
+            new Vector2(MessageWidth, Theme.Units(34)),
             Alignment.Top,
-            new Vector2(0, -Theme.Units(24)),
+            new Vector2(0, -Theme.Units(18)),
             named: true);
         var actions = ActionRow(parts.Panel);
         var watch = actions.QuietButton("FREE", Theme.Units(30), icon: "video");

@@ -228,13 +228,10 @@ public static class StartPopups
         var row = Row(panel, "Items", Offered.Length, Alignment.Top, new Vector2(0, top - Theme.Units(5)));
         var toggles = row.Add(new ToggleItemCollectionDisplayer { Template = item, Layout = row });
 
-        panel.Text(
-            "SHIP",
-            TextStyle.Caption,
-            Theme.Units(14),
-            Alignment.TopLeft,
-            new Vector2(Theme.Units(5), top - Theme.Units(29))).Alignment = Alignment.Left;
-        var slot = panel.Box("Ship slot", CellSize, Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(34))).Owner;
+        // The ship and the energy it costs are two cards of one width side by side, each headed by its caption, so the
+        // block under the items reads full across the panel.
+        var shipCard = InfoCard(panel, "SHIP", Alignment.TopLeft, new Vector2(Theme.Units(5), top - Theme.Units(28)));
+        var slot = shipCard.Box("Ship slot", CellSize, Alignment.Bottom, new Vector2(0, Theme.Units(0.5f))).Owner;
         var ship = Ship.Spawn(slot);
         ship.Owner.Require<UIRect>().Fill();
         var chosen = slot.Box(
@@ -244,16 +241,20 @@ public static class StartPopups
             new Vector2(Theme.Units(1), Theme.Units(1))).Owner;
         chosen.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
 
-        panel.Text(
-            "ENERGY",
-            TextStyle.Caption,
-            Theme.Units(30),
-            Alignment.TopRight,
-            new Vector2(-Theme.Units(5), top - Theme.Units(37))).Alignment = Alignment.Left;
-        var energy = panel.Price(Alignment.TopRight, new Vector2(-Theme.Units(5), top - Theme.Units(42)));
+        var energyCard = InfoCard(panel, "ENERGY", Alignment.TopRight, new Vector2(-Theme.Units(5), top - Theme.Units(28)));
+        var energy = energyCard.Price(Alignment.Center, new Vector2(0, -Theme.Units(1)));
         // Fight takes every press: a refused one, for want of energy, must not end it.
         var fight = panel.MainButton("Fight", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "rocket");
         return new StartParts(frame, toggles, ship, chosen, energy, fight.Pressable(once: false), Dialogs.Caption(fight));
+    }
+
+    /// <summary>Half the panel's inner width, a framed card with its caption at its top left.</summary>
+    private static SceneObject InfoCard(SceneObject panel, string caption, Alignment pin, Vector2 offset)
+    {
+        var card = panel.Box(caption, new Vector2((Dialogs.Width - Theme.Units(12)) / 2, Theme.Units(27)), pin, offset).Owner;
+        card.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Muted.WithAlpha(0.7f), RaycastTarget = false });
+        card.LeftText(caption, TextStyle.Caption, Theme.Units(20), Alignment.TopLeft, new Vector2(Theme.Units(2.5f), -Theme.Units(1.5f)));
+        return card;
     }
 
     private static SceneObject Row(SceneObject panel, string name, int count, Alignment pin, Vector2 offset)

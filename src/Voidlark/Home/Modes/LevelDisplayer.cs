@@ -30,6 +30,12 @@ public sealed class LevelDisplayer : Component
     public Label? bossLevelText;
     public SceneObject? bossLocked;
 
+    /// <summary>
+    /// The number again inside the lock graphics, muted there by its look, so that a player can count the road ahead:
+    /// filled by <see cref="SetLevelContent"/> whether or not <see cref="levelText"/> shows.
+    /// </summary>
+    public Label[] lockedLevelTexts = [];
+
     private bool numberShown;
     private bool lockShown;
     private bool bossShown;
@@ -50,6 +56,8 @@ public sealed class LevelDisplayer : Component
         Views.ShowText(levelText, text, show);
         if (bossLevelText is not null)
             bossLevelText.Text = text;
+        foreach (var label in lockedLevelTexts)
+            label.Text = text;
         numberShown = show;
         PlaceBadge();
         return this;

@@ -61,6 +61,8 @@ public sealed class CampaignMapTests
         Assert.All(nodes.Take(3), node => Assert.True(node.selectButton!.Interactable));
         Assert.All(nodes.Skip(3), node => Assert.False(node.selectButton!.Interactable));
         Assert.False(nodes[3].levelText!.Owner.ActiveSelf);
+        // Its number still shows, muted within the lock, so the road ahead can be counted.
+        Assert.Equal((true, "4"), (nodes[3].locked!.ActiveSelf, nodes[3].lockedLevelTexts[0].Text));
         Assert.Equal(MapArt.StepLit, map.levelCreator.GetAllStep(3).First().Get<Image>()!.OverrideSprite);
         Assert.Null(map.levelCreator.GetAllStep(4).First().Get<Image>()!.OverrideSprite);
         Assert.Same(nodes[2].Owner, map.selectGraphic!.Parent);
@@ -103,6 +105,7 @@ public sealed class CampaignMapTests
         Assert.Equal($"{bosses[0]}", open.bossLevelText.Text);
         Assert.Equal((false, false, true, true),
             (shut.levelText!.Owner.ActiveSelf, shut.locked!.ActiveSelf, shut.bossPlate!.ActiveSelf, shut.bossLocked!.ActiveSelf));
+        Assert.Equal($"{bosses[1]}", shut.lockedLevelTexts[1].Text);
         Assert.Equal((true, false), (plain.levelText!.Owner.ActiveSelf, plain.bossPlate!.ActiveSelf));
     }
 

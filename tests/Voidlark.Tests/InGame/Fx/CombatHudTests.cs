@@ -49,6 +49,16 @@ public sealed class CombatHudTests
         PrefData.IsUseShieldItem = true;
         EventDispatcher.Instance.Dispatch(EventKey.START_INPUT_TOUCH_UP);
         Assert.Equal((0.25f, true, false, true), (Time.Scale, items.isShowing, bomb.ActiveSelf, shield.ActiveSelf));
+        // Offered where the ship cannot be: in the band along an edge that the ship's middle is never dragged into.
+        sortie.Host.Step();
+        var screen = items.Owner.Parent!.Require<UIRect>().WorldBounds;
+        // The margin is in world units, of which the screen is 12.8 tall.
+        var band = screen.Height * PlayerMoveBase.TopMargin / 12.8f;
+        Assert.All((SceneObject[])[bomb, shield], button =>
+        {
+            var place = button.Require<UIRect>().WorldBounds;
+            Assert.True(place.Max.Y <= screen.Min.Y + band || place.Min.Y >= screen.Max.Y - band, $"{button.Name} at {place}");
+        });
         sortie.Host.Step((int)(2.1f * Time.StepsPerSecond));
         Assert.Equal((1f, false, false), (Time.Scale, items.isShowing, shield.ActiveSelf));
 

@@ -169,9 +169,15 @@ public static class StoryPage
     private static void Pin(UIRect rect) =>
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f));
 
+    private static readonly TextStyle LockedNumber = TextStyle.Number with { Size = 40, Color = Theme.Muted };
+
+    private static void LockMark(SceneObject parent, float size, Alignment pin = Alignment.Center, Vector2 offset = default) =>
+        parent.Box("Lock", new Vector2(size), pin, offset).Owner
+            .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+
     /// <summary>
     /// A waypoint: the halo, the ring with the level's number or the boss's face, the lock, and three stars below on a plate. A boss
-    /// level keeps its face alone in the ring, with the number or the lock on a badge beside it.
+    /// level keeps its face alone in the ring, with the number on a badge beside it; a locked one shows its number muted.
     /// </summary>
     private static LevelDisplayer BuildNode(SceneObject root)
     {
@@ -189,15 +195,21 @@ public static class StoryPage
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         // White on the blue ring: the gold of other numbers is lost on it.
         var number = root.Text("1", TextStyle.Number with { Size = 40, Color = Theme.Ink }, 120, Alignment.Center);
-        // A boss level's number, or its lock, sits on a badge at the ring's upper right, off the boss's face.
+        // A boss level's number sits on a badge at the ring's upper right, off the boss's face; locked, the badge
+        // holds it muted over a small lock.
         var plate = root.Box("Boss badge", new Vector2(50), Alignment.Center, new Vector2(46, 42)).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
         var bossNumber = plate.Text("1", TextStyle.Number with { Size = 26 }, 50, Alignment.Center);
-        var bossLock = plate.Box("Lock", new Vector2(26)).Owner;
-        bossLock.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        var bossLock = plate.Cover("Lock").Owner;
+        var bossLockedNumber = bossLock.Text("1", LockedNumber with { Size = 22 }, 50, Alignment.Center, new Vector2(0, 6));
+        LockMark(bossLock, 16, Alignment.Bottom, new Vector2(0, 6));
         plate.SetActive(false);
-        var locked = root.Box("Lock", new Vector2(44)).Owner;
-        locked.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        // A locked level shows its number muted, with the lock on a badge where a boss's number stands.
+        var locked = root.Cover("Lock").Owner;
+        var lockedNumber = locked.Text("1", LockedNumber, 120, Alignment.Center);
+        var badge = locked.Box("Badge", new Vector2(44), Alignment.Center, new Vector2(44, 40)).Owner;
+        badge.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });
+        LockMark(badge, 24);
         var row = root.Box("Stars", new Vector2(120, 36), Alignment.Bottom, new Vector2(0, -30)).Owner;
         // The route's dots lie beneath the nodes: the stars' own dark plate hides any that passes under them.
         row.Box("Plate", new Vector2(136, 44), Alignment.Center, new Vector2(0, -2)).Owner
@@ -209,6 +221,7 @@ public static class StoryPage
         {
             levelText = number, stars = stars, starFilled = MapArt.StarFilled, locked = locked, selectButton = button,
             icon = icon, smallCicle = small, bigCicle = big, bossPlate = plate, bossLevelText = bossNumber, bossLocked = bossLock,
+            lockedLevelTexts = [lockedNumber, bossLockedNumber],
         });
     }
 }
