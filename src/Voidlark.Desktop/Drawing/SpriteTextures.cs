@@ -12,14 +12,24 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
 {
     private const int PageSize = 2048;
 
-    /// <summary>Bytes allocated drawing rasters together, past which they are put on the atlas before more are drawn.</summary>
-    private const long PartBytes = 16 << 20;
+    /// <summary>
+    /// Bytes allocated drawing rasters together, past which they are put on the atlas before more are drawn. At 16 MB a
+    /// boss's arrival still held about 60 MB more than before it for a moment; at 4 MB, with <see cref="DrawingPixels"/>,
+    /// no moment of it stands out.
+    /// </summary>
+    private const long PartBytes = 4 << 20;
 
     /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
     private const int MaxSide = 2048;
 
     // The scale goes in steps of 1/20, so that dragging a window's edge does not rasterise everything at every pixel.
     private const float ScaleStep = 1 / 20f;
+
+    /// <summary>
+    /// Pixels drawn at once at most: about four of a boss's large sprites, or dozens of small ones. Drawing fifteen large
+    /// ones at once took no less time than four at a time, on fifteen cores.
+    /// </summary>
+    private const long DrawingPixels = 800_000;
 
     private readonly Atlas atlas = new(device, PageSize);
     private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
@@ -85,19 +95,23 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
     private int Rasterise(Job[] jobs, int first)
     {
         var allocated = GC.GetTotalAllocatedBytes();
-        var taken = first - 1;
+        var gate = new PixelGate(jobs.Select(job => (long)job.Width * job.Height).ToArray(), first, DrawingPixels);
         Parallel.For(0, Environment.ProcessorCount, _ =>
         {
-            while (GC.GetTotalAllocatedBytes() - allocated < PartBytes)
+            while (gate.TryEnter(() => GC.GetTotalAllocatedBytes() - allocated >= PartBytes, out var index))
             {
-                var index = Interlocked.Increment(ref taken);
-                if (index >= jobs.Length)
-                    return;
-                Draw(jobs[index]);
+                try
+                {
+                    Draw(jobs[index]);
+                }
+                finally
+                {
+                    gate.Leave(index);
+                }
             }
         });
 
-        var end = Math.Min(taken + 1, jobs.Length);
+        var end = gate.Next;
         foreach (var job in jobs.AsSpan(first..end))
         {
             if (job.Failure is not null)
