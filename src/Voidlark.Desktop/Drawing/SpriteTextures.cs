@@ -15,7 +15,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
     /// <summary>
     /// Bytes allocated drawing rasters together, past which they are put on the atlas before more are drawn. At 16 MB a
     /// boss's arrival still held about 60 MB more than before it for a moment; at 4 MB, with <see cref="DrawingPixels"/>,
-    /// no moment of it stands out.
+    /// about 30 MB.
     /// </summary>
     private const long PartBytes = 4 << 20;
 
@@ -26,10 +26,10 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
     private const float ScaleStep = 1 / 20f;
 
     /// <summary>
-    /// Pixels drawn at once at most: about four of a boss's large sprites, or dozens of small ones. Drawing fifteen large
-    /// ones at once took no less time than four at a time, on fifteen cores.
+    /// Pixels drawn at once at most: two of a boss's large sprites, or dozens of small ones. Drawing a boss's eighteen
+    /// that way took about 0.45 s, against about 0.27 s on fifteen cores at once, and held some 40 MB less.
     /// </summary>
-    private const long DrawingPixels = 800_000;
+    private const long DrawingPixels = 400_000;
 
     private readonly Atlas atlas = new(device, PageSize);
     private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
