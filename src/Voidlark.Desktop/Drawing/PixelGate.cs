@@ -4,9 +4,9 @@ namespace Voidlark.Desktop;
 
 /// <summary>
 /// Hands out rasters to draw, in order, to any number of threads, so that the pixels being drawn at once stay within a
-/// bound. Drawing a large sprite takes buffers of its size outside the managed heap (its layers and blurs) and a
-/// picture of it in the managed heap, so a boss's dozen large sprites drawn on every core at once would hold some tens
-/// of megabytes together for a moment. A raster larger than the bound is still let through, alone.
+/// bound. Drawing a large sprite takes its picture in the managed heap and C blocks of a megabyte or more beside it, so
+/// a boss's dozen large sprites drawn on every core at once held some tens of megabytes together for a moment. A raster
+/// larger than the bound is still let through, alone.
 /// </summary>
 /// <param name="pixels">Each raster's pixels, in the order they are handed out.</param>
 /// <param name="first">The first raster to hand out.</param>

@@ -87,9 +87,10 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
     }
 
     /// <summary>
-    /// Draws the jobs from the first on, on every core, until what they have allocated passes <see cref="PartBytes"/>, and
-    /// puts them on the atlas. A raster's pixels are the least of it: reading its document builds a tree of a megabyte or
-    /// so, and a part bounded by pixels alone would let a scene of many small, rich sprites pile up all their trees.
+    /// Draws the jobs from the first on, on every core but never more than <see cref="DrawingPixels"/> at once, until what
+    /// they have allocated passes <see cref="PartBytes"/>, and puts them on the atlas. A raster's pixels are the least of
+    /// it: reading its document builds a tree of a megabyte or so, and a part bounded by pixels alone would let a scene of
+    /// many small, rich sprites pile up all their trees.
     /// </summary>
     /// <returns>The first job not yet drawn.</returns>
     private int Rasterise(Job[] jobs, int first)
