@@ -12,8 +12,9 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
     public int PageCount => pages.Count;
 
     /// <summary>Copies a raster onto a page.</summary>
+    /// <param name="share">The share of the sprite that the raster holds, y up; the whole of it when omitted.</param>
     /// <returns>Where it went, in texture coordinates (0 to 1, v down).</returns>
-    public AtlasRegion Add(Raster raster)
+    public AtlasRegion Add(Raster raster, Rect? share = null)
     {
         if (raster.Width == 0 || raster.Height == 0)
             return default;
@@ -33,7 +34,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
         foreach (var (place, pixels) in Ring(raster))
             texture.SetData(0, new XnaRectangle(x - 1 + place.X, y - 1 + place.Y, place.Width, place.Height), pixels, 0, pixels.Length);
         float full = packer.Size;
-        return new AtlasRegion(texture, new Rect(x / full, y / full, raster.Width / full, raster.Height / full));
+        return new AtlasRegion(texture, new Rect(x / full, y / full, raster.Width / full, raster.Height / full), share ?? Rect.Unit);
     }
 
     /// <summary>
@@ -86,5 +87,8 @@ internal sealed class Atlas(GraphicsDevice device, int pageSize) : IDisposable
     public void Dispose() => Clear();
 }
 
-/// <summary>A picture's place on a page. <see cref="Uv"/> has v running down the texture.</summary>
-internal readonly record struct AtlasRegion(Texture2D? Texture, Rect Uv);
+/// <summary>
+/// A picture's place on a page. <see cref="Uv"/> has v running down the texture. <see cref="Place"/> is the share of the
+/// sprite that the picture holds, y up, when its empty border was cut off; a default region has none of it.
+/// </summary>
+internal readonly record struct AtlasRegion(Texture2D? Texture, Rect Uv, Rect Place);

@@ -218,18 +218,26 @@ public sealed class Renderer : IRenderer, IDisposable
             (batchTexture, batchBlend) = (region.Texture, state);
         }
 
-        // The source is y up within the picture; the atlas runs v down.
+        // The source is y up within the sprite; the atlas runs v down. A picture cut to what shows of its sprite is drawn
+        // on that share of the quad alone.
+        var place = region.Place;
+        var shown = source.Intersect(place);
+        if (shown.Width <= 0 || shown.Height <= 0)
+            return;
+        var corner = (shown.Min - source.Min) / source.Size;
+        var quad = Matrix3x2.CreateScale(shown.Size / source.Size) * Matrix3x2.CreateTranslation(corner) * transform;
+        var (from, to) = ((shown.Min - place.Min) / place.Size, (shown.Max - place.Min) / place.Size);
         var uv = region.Uv;
-        var (u0, u1) = (uv.Min.X + source.Min.X * uv.Width, uv.Min.X + source.Max.X * uv.Width);
-        var (v0, v1) = (uv.Min.Y + (1 - source.Min.Y) * uv.Height, uv.Min.Y + (1 - source.Max.Y) * uv.Height);
+        var (u0, u1) = (uv.Min.X + from.X * uv.Width, uv.Min.X + to.X * uv.Width);
+        var (v0, v1) = (uv.Min.Y + (1 - from.Y) * uv.Height, uv.Min.Y + (1 - to.Y) * uv.Height);
         var alpha = Math.Clamp(color.A, 0, 1);
         var ink = new XnaColor(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
 
         var at = quadCount * 4;
-        vertices[at] = Vertex(transform, 0, 0, ink, u0, v0);
-        vertices[at + 1] = Vertex(transform, 1, 0, ink, u1, v0);
-        vertices[at + 2] = Vertex(transform, 0, 1, ink, u0, v1);
-        vertices[at + 3] = Vertex(transform, 1, 1, ink, u1, v1);
+        vertices[at] = Vertex(quad, 0, 0, ink, u0, v0);
+        vertices[at + 1] = Vertex(quad, 1, 0, ink, u1, v0);
+        vertices[at + 2] = Vertex(quad, 0, 1, ink, u0, v1);
+        vertices[at + 3] = Vertex(quad, 1, 1, ink, u1, v1);
         quadCount++;
     }
 

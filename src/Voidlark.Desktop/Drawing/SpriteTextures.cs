@@ -12,14 +12,24 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
 {
     private const int PageSize = 2048;
 
-    /// <summary>Bytes allocated drawing rasters together, past which they are put on the atlas before more are drawn.</summary>
-    private const long PartBytes = 16 << 20;
+    /// <summary>
+    /// Bytes allocated drawing rasters together, past which they are put on the atlas before more are drawn. At 16 MB a
+    /// boss's arrival still held about 60 MB more than before it for a moment; at 4 MB, with <see cref="DrawingPixels"/>,
+    /// about 30 MB.
+    /// </summary>
+    private const long PartBytes = 4 << 20;
 
     /// <summary>No side of a sprite's raster exceeds this, whatever its size on screen.</summary>
     private const int MaxSide = 2048;
 
     // The scale goes in steps of 1/20, so that dragging a window's edge does not rasterise everything at every pixel.
     private const float ScaleStep = 1 / 20f;
+
+    /// <summary>
+    /// Pixels drawn at once at most: two of a boss's large sprites, or dozens of small ones. Drawing a boss's eighteen
+    /// that way took about 0.45 s, against about 0.27 s on fifteen cores at once, and held some 40 MB less.
+    /// </summary>
+    private const long DrawingPixels = 400_000;
 
     private readonly Atlas atlas = new(device, PageSize);
     private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
@@ -77,32 +87,37 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
     }
 
     /// <summary>
-    /// Draws the jobs from the first on, on every core, until what they have allocated passes <see cref="PartBytes"/>, and
-    /// puts them on the atlas. A raster's pixels are the least of it: reading its document builds a tree of a megabyte or
-    /// so, and a part bounded by pixels alone would let a scene of many small, rich sprites pile up all their trees.
+    /// Draws the jobs from the first on, on every core but never more than <see cref="DrawingPixels"/> at once, until what
+    /// they have allocated passes <see cref="PartBytes"/>, and puts them on the atlas. A raster's pixels are the least of
+    /// it: reading its document builds a tree of a megabyte or so, and a part bounded by pixels alone would let a scene of
+    /// many small, rich sprites pile up all their trees.
     /// </summary>
     /// <returns>The first job not yet drawn.</returns>
     private int Rasterise(Job[] jobs, int first)
     {
         var allocated = GC.GetTotalAllocatedBytes();
-        var taken = first - 1;
+        var gate = new PixelGate(jobs.Select(job => (long)job.Width * job.Height).ToArray(), first, DrawingPixels);
         Parallel.For(0, Environment.ProcessorCount, _ =>
         {
-            while (GC.GetTotalAllocatedBytes() - allocated < PartBytes)
+            while (gate.TryEnter(() => GC.GetTotalAllocatedBytes() - allocated >= PartBytes, out var index))
             {
-                var index = Interlocked.Increment(ref taken);
-                if (index >= jobs.Length)
-                    return;
-                Draw(jobs[index]);
+                try
+                {
+                    Draw(jobs[index]);
+                }
+                finally
+                {
+                    gate.Leave(index);
+                }
             }
         });
 
-        var end = Math.Min(taken + 1, jobs.Length);
+        var end = gate.Next;
         foreach (var job in jobs.AsSpan(first..end))
         {
             if (job.Failure is not null)
                 Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
-            regions[job.Sprite] = job.Raster is { } raster ? atlas.Add(raster) : default;
+            regions[job.Sprite] = job.Raster is { } raster && RasterTrim.Trim(raster) is var (inner, place) ? atlas.Add(inner, place) : default;
             // Once on the atlas the raster is garbage, as is all that drawing it took.
             job.Raster = null;
         }

@@ -82,6 +82,8 @@ internal static class RealBossFight
         Press(window, view, at);
         RealTutorial.Xdotool("key", "End", "BackSpace", "BackSpace", "BackSpace", "BackSpace");
         RealTutorial.Xdotool("type", text);
+        // Pressed straight after, PLAY could be read before the text, and the fight never began (a peak of 223 MB).
+        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(0.5));
     }
 
     private sealed record ViewBox(double Left, double Top, double Width, double Height);

@@ -21,7 +21,8 @@ internal static class RealTutorial
     /// <summary>Long enough to draw a frame at each size and for the pages thrown away to be handed back.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
 
-    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+    /// <summary>A new sprite's raster lifts the process for a fifth of a second or so: a coarser poll misses it in some runs.</summary>
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(20);
 
     /// <param name="Peak">Megabytes at most through the fight.</param>
     /// <param name="Before">Megabytes just before the resize; null without one.</param>
