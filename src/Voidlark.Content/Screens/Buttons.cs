@@ -74,7 +74,8 @@ public static class Buttons
         // Tick, gap and a short word such as TAKEN make a pair about 20 units wide, centred on the plate whatever its width.
         plate.Box("Tick", new Vector2(Theme.Units(6)), Alignment.Center, new Vector2(-Theme.Units(7.5f), 0)).Owner
             .Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
-        plate.Text(words, TextStyle.Action with { Color = Theme.Gain }, width - Theme.Units(8), Alignment.Center, new Vector2(Theme.Units(4), 0));
+        var style = TextStyle.Action with { Color = Theme.Gain };
+        plate.Text(words, style, width - Theme.Units(8), Alignment.Center, new Vector2(Theme.Units(4), 0));
         return plate;
     }
 

@@ -117,7 +117,9 @@ internal sealed class SpriteTextures(GraphicsDevice device, RasterCache cache) :
         {
             if (job.Failure is not null)
                 Log.Error($"The sprite \"{job.Sprite.Name}\" cannot be drawn: {job.Failure.Message}");
-            regions[job.Sprite] = job.Raster is { } raster && RasterTrim.Trim(raster) is var (inner, place) ? atlas.Add(inner, place) : default;
+            regions[job.Sprite] = job.Raster is { } raster && RasterTrim.Trim(raster) is var (inner, place)
+                ? atlas.Add(inner, place)
+                : default;
             // Once on the atlas the raster is garbage, as is all that drawing it took.
             job.Raster = null;
         }
