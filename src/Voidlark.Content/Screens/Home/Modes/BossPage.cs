@@ -63,8 +63,9 @@ public static class BossPage
         var dot = claim.Owner.Dot(RedDots.BossGift, new HasFirstBossReward());
 
         var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
-        // Each button starts the fight at its difficulty rather than choosing one for later: the line over them says so.
-        row.Text("FIGHT THIS BOSS ON", TextStyle.Caption, Width, Alignment.Top, new Vector2(0, Theme.Units(4)));
+        // Each button starts the fight at its difficulty rather than choosing one for later, and the counts under them are
+        // its gems: the line over them says both.
+        row.Text("FIGHT THIS BOSS ON  ·  A WIN MAY DROP A GEM", TextStyle.Caption, Width, Alignment.Top, new Vector2(0, Theme.Units(4)));
         var buttons = new ButtonBase[3];
         var shut = new ButtonBase[3];
         var labels = new BossPanel.DifficultButtonInfor[3];
