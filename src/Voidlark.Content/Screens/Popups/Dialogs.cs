@@ -129,7 +129,12 @@ public static class Dialogs
     public static readonly Template<GetRewardPopup> Reward = new("Reward", root =>
     {
         var parts = Frame(root, Theme.Units(96));
-        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        // Each reward is named under its amount: an icon and a figure alone leave a player guessing what "10" was of.
+        var rewards = parts.Panel.RewardList(
+            new Vector2(MessageWidth, Theme.Units(50)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)),
+            named: true);
         var twice = parts.Panel.MainButton("x2", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "video");
         FitToContent(parts.Panel, rewards.Owner);
         Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner);
