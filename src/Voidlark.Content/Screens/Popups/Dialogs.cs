@@ -81,10 +81,17 @@ public static class Dialogs
     public static readonly Template<RecommendPopup> Recommend = new("Recommend", root =>
     {
         var parts = Frame(root, Theme.Units(90));
-        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        // What is offered is named under its amount, since its opener's title ("Free Coin") need not say what it is.
+        var rewards = parts.Panel.RewardList(
+            new Vector2(MessageWidth, Theme.Units(50)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)),
+            named: true);
         var actions = ActionRow(parts.Panel);
         var no = actions.QuietButton("No, thanks", Theme.Units(30));
-        var yes = actions.MainButton("GET", Theme.Units(30), icon: "check");
+        // Taking the offer plays a video first, so the button bears the video's icon.
+        var yes = actions.MainButton("GET", Theme.Units(30), icon: "video");
+        FitToContent(parts.Panel, rewards.Owner);
         return root.Add(new RecommendPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
