@@ -26,15 +26,22 @@ public static class ButtonRows
     }
 
     /// <summary>
-    /// Lets the shown buttons of a row share its whole width, so one left alone spans the row rather than standing in
-    /// its middle. Called once the buttons are in; each gives up fitting its own width to its caption.
+    /// Lets the shown buttons of a row share its whole width in equal parts, so one left alone spans the row rather
+    /// than standing in its middle, and a longer caption never makes its button wider than the rest. Called once the
+    /// buttons are in; each gives up fitting its own width to its caption, so the row must leave each room for its words.
     /// </summary>
     public static SceneObject Spread(this SceneObject row)
     {
         var layout = row.Require<RowLayout>();
         layout.ControlChildWidth = layout.ExpandChildWidth = true;
         foreach (var button in row.Children)
+        {
             button.Require<ContentSizeFitter>().Horizontal = FitMode.None;
+            // No share of its own beyond the equal one: the caption's measure would otherwise widen its button.
+            var size = button.Require<LayoutElement>();
+            size.MinWidth = size.PreferredWidth = 0;
+        }
+
         return row;
     }
 

@@ -95,6 +95,7 @@ public sealed class InGamePopupTests : IDisposable
         Assert.Equal([(GameConstant.GemId, 5)], shops.Select(stack => (stack.item, stack.amount)));
         var shop = Assert.IsType<ShopPanel>(Popups.GetFrameOnTop());
         Assert.Equal(0, shop.currentTabIndex);
+        Assert.StartsWith("Not enough Gems for a revive: it costs 5 and you have ", shop.ShortNotice!.Text, StringComparison.Ordinal);
         Click(shop.Owner.GetInChildren<ButtonBack>()!.Owner.Require<ButtonBase>());
         sortie.Host.Run(0.5f);
         Assert.Same(last, Popups.GetFrameOnTop());

@@ -65,6 +65,10 @@ public sealed class SettingsTests
         stage.Click(popup.PolicyButton!);
         Assert.Equal("No web browser found to open the privacy policy.", popup.LinkNotice!.Text);
         Assert.True(popup.LinkNotice.Owner.ActiveSelf);
+        popup.OnCloseButtonClicked();
+        stage.Host.Run(0.5f);
+        stage.Open<SettingPopup>();
+        Assert.False(popup.LinkNotice.Owner.ActiveSelf);
 
         var opened = new List<Uri>();
         stage.Host.App.Provide<ILinkOpener>(new Browser(opened));

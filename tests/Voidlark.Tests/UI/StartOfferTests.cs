@@ -97,6 +97,13 @@ public sealed class StartOfferTests : IDisposable
         Assert.Null(PopupStage.Popups.GetFrameOnTop());
         var shop = Assert.IsType<ShopPanel>(PopupStage.HomePage);
         Assert.Equal(1, shop.currentTabIndex);
+        // The shop says what sent the player there, for this visit only.
+        var coins = Inventory.GetItem(GameConstant.CoinId).Amount;
+        Assert.Equal($"Not enough Coins for the Nova Bomb: it costs 700 and you have {coins:#,##0}.", shop.ShortNotice!.Text);
+        Assert.True(shop.ShortNotice.Owner.Parent!.ActiveSelf);
+        shop.OnBack();
+        stage.Host.Run(1);
+        Assert.False(shop.ShortNotice.Owner.Parent!.ActiveSelf);
     }
 
     [Fact]

@@ -105,6 +105,17 @@ public sealed class StartPopupTests : IDisposable
         Assert.Equal(1, Inventory.GetItem(owned).Amount);
     }
 
+    [Theory]
+    [InlineData(1, 0, "once campaign level 7 is open, box 3 of the home page's GIFTS may hold one.")]
+    [InlineData(7, 0, "box 3 of the home page's GIFTS may hold one.")]
+    [InlineData(7, 1, "box 3 of the home page's GIFTS may hold one when new boxes come tomorrow.")]
+    public void TheNoSortieNoticeSendsThePlayerOnlyToAGiftsButtonTheyCanSee(int openLevel, int claimed, string where)
+    {
+        PrefData.UnlockLevelCampain = openLevel;
+        PrefSaver.instance.GiftBoxCheckClaimList = [claimed, claimed, claimed];
+        Assert.Equal(where, SelectShipPopup.WhereSortiesComeFrom());
+    }
+
     [Fact]
     public void WithNoShipPickedFightFliesTheShipThePlayerHas()
     {

@@ -272,6 +272,11 @@ internal static class Exhibits
             "home-shop-coins-new",
             late: false,
             page => page.Owner.Require<FrameTabController>().ForceSwitchTab(1, null)),
+        // Sent by a start item's BUY with too few gems: the page says why it opened.
+        HomeStage.Of<ShopPanel>(
+            "home-shop-short-new",
+            late: false,
+            page => page.SayWhy(Refusal.ShortFor(new ItemStack(GameConstant.GemId, 10), "the Extra Life"))),
         HomeStage.Of<ShopPanel>(
             "home-shop-other-late",
             late: true,

@@ -11,7 +11,7 @@ public static class DailyRewardPage
 {
     public static readonly Template<DailyRewardPanel> Template = new("Daily reward", Build);
 
-    private static readonly Vector2 RowSize = new(Theme.Units(76), Theme.Units(14));
+    private static readonly Vector2 RowSize = new(Theme.Units(76), Theme.Units(13));
 
     private static readonly Template<DailyRewardDisplayer> Day = new("Day", BuildDay);
 
@@ -31,12 +31,13 @@ public static class DailyRewardPage
             Alignment.Top,
             new Vector2(0, -Theme.Units(13)));
 
+        // Seven rows and their gaps fit the list with room to spare, so every day stands whole and nothing scrolls.
         var panel = content.Panel(
             "Calendar",
-            new Vector2(Theme.Units(84), Theme.Units(102)),
+            new Vector2(Theme.Units(84), Theme.Units(103)),
             Alignment.Top,
             new Vector2(0, -Theme.Units(24))).Owner;
-        var list = panel.List("Days", new Vector2(Theme.Units(80), Theme.Units(98)), spacing: Theme.Units(1.5f));
+        var list = panel.List("Days", new Vector2(Theme.Units(80), Theme.Units(99)), spacing: Theme.Units(1));
         var marker = list.Content!.Owner.Child("Today").Add<UIRect>().Owner;
         marker.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Reward, RaycastTarget = false });
         marker.Add(new LayoutElement { IgnoreLayout = true });
@@ -69,9 +70,17 @@ public static class DailyRewardPage
         root.Add(new LayoutElement { PreferredHeight = RowSize.Y });
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Color.Hex(0xb8c8e8) });
         var name = root.LeftText("Day 1", TextStyle.Heading, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(3), 0));
-        var icon = root.Box("Icon", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(18), 0)).Owner
+        var icon = root.Box("Icon", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(15), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var amount = root.LeftText("", TextStyle.Number, Theme.Units(13), Alignment.Left, new Vector2(Theme.Units(30), 0));
+        // The amount over the item's name, the pair centred on the row.
+        var amount = root.LeftText("", TextStyle.Number, Theme.Units(15), Alignment.Left, new Vector2(Theme.Units(26.5f), Theme.Units(2)));
+        var rewardName = root.LeftText(
+            "",
+            TextStyle.Caption,
+            Theme.Units(15),
+            Alignment.Left,
+            new Vector2(Theme.Units(26.5f), -Theme.Units(2.5f)));
+        rewardName.Wrap = false;
         var claim = root.MainButton("CLAIM", ActionWidth, Alignment.Right, ActionOffset).Pressable(once: false);
         // Over the switched-off claim button of a day still to come: when it comes, as a state rather than a press.
         var waitText = root.WaitPlate(ActionWidth, Alignment.Right, ActionOffset);
@@ -86,7 +95,7 @@ public static class DailyRewardPage
         taken.SetActive(false);
         return root.Add(new DailyRewardDisplayer
         {
-            ItemName = name, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)),
+            ItemName = name, RewardName = rewardName, ItemIcon = icon, ItemAmount = amount, PrefectSize = new Vector2(Theme.Units(10)),
             SelectButton = claim, LockGraphic = taken, Waiting = waiting, WaitText = waitText,
         });
     }

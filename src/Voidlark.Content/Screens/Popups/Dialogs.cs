@@ -81,10 +81,17 @@ public static class Dialogs
     public static readonly Template<RecommendPopup> Recommend = new("Recommend", root =>
     {
         var parts = Frame(root, Theme.Units(90));
-        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        // What is offered is named under its amount, since its opener's title ("Free Coin") need not say what it is.
+        var rewards = parts.Panel.RewardList(
+            new Vector2(MessageWidth, Theme.Units(50)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)),
+            named: true);
         var actions = ActionRow(parts.Panel);
         var no = actions.QuietButton("No, thanks", Theme.Units(30));
-        var yes = actions.MainButton("GET", Theme.Units(30), icon: "check");
+        // Taking the offer plays a video first, so the button bears the video's icon.
+        var yes = actions.MainButton("GET", Theme.Units(30), icon: "video");
+        FitToContent(parts.Panel, rewards.Owner);
         return root.Add(new RecommendPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -129,7 +136,12 @@ public static class Dialogs
     public static readonly Template<GetRewardPopup> Reward = new("Reward", root =>
     {
         var parts = Frame(root, Theme.Units(96));
-        var rewards = parts.Panel.RewardList(new Vector2(MessageWidth, Theme.Units(50)), Alignment.Top, new Vector2(0, -Theme.Units(24)));
+        // Each reward is named under its amount: an icon and a figure alone leave a player guessing what "10" was of.
+        var rewards = parts.Panel.RewardList(
+            new Vector2(MessageWidth, Theme.Units(50)),
+            Alignment.Top,
+            new Vector2(0, -Theme.Units(24)),
+            named: true);
         var twice = parts.Panel.MainButton("x2", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "video");
         FitToContent(parts.Panel, rewards.Owner);
         Payout(parts.Title, parts.Show, rewards.Owner, twice.Owner);

@@ -91,13 +91,13 @@ public static class InGame
     public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
 
     /// <summary>
-    /// The coin offer's place when its button is hidden: the price above it struck through, and words that say the
-    /// video beside it revives for nothing this time.
+    /// The coin offer's place when its button is hidden: the price above it struck through, and a state plate of the
+    /// button's size saying the video beside it revives for nothing this time, so the row still reads as a pair.
     /// </summary>
     private static SceneObject Waived(SceneObject slot)
     {
-        // Words alone, not a plate, so that nothing here looks like a button to press.
-        var waived = slot.Box("Waived", new Vector2(Theme.Units(30), Buttons.Height)).Owner;
+        // A flat plate, not a button's face, so that nothing here looks like a button to press.
+        var waived = slot.StatePlate("Waived", new Vector2(Theme.Units(30), Buttons.Height));
         var free = TextStyle.Body with { Color = Theme.Gain };
         waived.Text("FREE THIS TIME", free, Theme.Units(30), Alignment.Top, new Vector2(0, -Theme.Units(1)));
         waived.Text("with the video", TextStyle.Caption, Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(1.5f)));

@@ -53,7 +53,8 @@ public static class Results
         backIcon.Add(new Image(UIArt.Icon("back")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         backIcon.SiblingIndex = nextIcon.SiblingIndex;
         backIcon.SetActive(false);
-        var tutorialHome = ways.MainButton("HOME", ButtonWidth, icon: "home");
+        // The training flight's only way on, alone in the row: it spans the row, as a lone button of the offers does.
+        var tutorialHome = ways.MainButton("HOME", LineWidth, icon: "home");
         tutorialHome.Owner.SetActive(false);
         var noAds = NoAds(panel);
         var flights = root.Cover("Flights").Owner;

@@ -112,15 +112,11 @@ public static class StartPopups
         var panel = parts.Frame.Panel;
         panel.Require<UIRect>().AnchoredPosition = PopupParts.BetweenBars;
         string[] names = ["EASY", "MEDIUM", "HARD"];
-        // As wide as the longest name, MEDIUM, so the three stand at one width; each has its stars beneath it, outside
-        // the row's layout.
-        var tabWidth = Theme.Units(22);
-        var row = panel.Box(
-            "Difficulties",
-            new Vector2(Dialogs.Width - Theme.Units(6), Buttons.Height),
-            Alignment.Top,
-            new Vector2(0, -Theme.Units(12))).Owner;
-        row.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Center });
+        // The row shares itself out evenly, so the three stand at one width with one gap between them, whatever their
+        // names; each has its stars beneath it, outside the row's layout.
+        var rowWidth = Dialogs.Width - Theme.Units(6);
+        var tabWidth = (rowWidth - ButtonRows.Gap * (names.Length - 1)) / names.Length;
+        var row = panel.ButtonRow("Difficulties", rowWidth, Alignment.Top, new Vector2(0, -Theme.Units(12)));
         var marker = panel.Box("Chosen difficulty", new Vector2(tabWidth, Buttons.Height)).Owner;
         marker.Add(new LayoutElement { IgnoreLayout = true });
         marker.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced, Color = Theme.Accent, RaycastTarget = false });
@@ -128,6 +124,8 @@ public static class StartPopups
         {
             var button = row.QuietButton(name, tabWidth);
             Dialogs.Caption(button).Size = 26;
+            // A narrower inset than a button's, so the longest name, MEDIUM, keeps to one line in an even share.
+            button.Owner.Require<RowLayout>().Padding = new Padding(Theme.Units(2), Theme.Units(1));
             var passed = button.Owner.Box(
                 "Won",
                 new Vector2(Theme.Units(4)),
@@ -152,6 +150,7 @@ public static class StartPopups
                 starsShort = Theme.Ink, starsMet = Theme.Muted,
             };
         }).ToArray();
+        row.Spread();
         // Under the tabs, before any press: what the first shut one still waits for, or that every one is open or won.
         var shutNote = panel.Text(
             "",

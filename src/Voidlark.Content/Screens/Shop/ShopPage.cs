@@ -52,7 +52,10 @@ public static class ShopPage
             return [.. charters.Select(charter => charter.id)];
         });
         var (show, hide) = root.PageMotion();
-        var panel = root.Add(new ShopPanel { ShowAnimation = show, HideAnimation = hide, displayers = [gems, coins, other] });
+        var panel = root.Add(new ShopPanel
+        {
+            ShowAnimation = show, HideAnimation = hide, displayers = [gems, coins, other], ShortNotice = ShortNotice(content),
+        });
 
         var bar = content.Box("Tabs", new Vector2(Theme.Units(84), Theme.Units(9)), Alignment.Top, new Vector2(0, -Theme.Units(13))).Owner;
         bar.Add(new RowLayout
@@ -73,6 +76,25 @@ public static class ShopPage
         root.Add(new FrameTabController());
 
         return panel;
+    }
+
+    /// <summary>
+    /// Why a screen short of a price sent the player here, on a solid plate over the foot of the page, where it reads
+    /// first as the page opens and covers the least of what to buy. Hidden until the shop is given a reason.
+    /// </summary>
+    private static Label ShortNotice(SceneObject content)
+    {
+        var plate = content.StatePlate(
+            "Why here",
+            new Vector2(Theme.Units(80), Theme.Units(11)),
+            Alignment.Bottom,
+            new Vector2(0, Theme.Units(2)));
+        plate.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2.5f), 0)).Owner
+            .Add(new Image(UIArt.Icon("info")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
+        var line = plate.Text("", TextStyle.Body, Theme.Units(70), Alignment.Right, new Vector2(-Theme.Units(2), 0));
+        line.Alignment = Alignment.Left;
+        plate.SetActive(false);
+        return line;
     }
 
     /// <param name="fixedCards">Adds the section's own cards at the top and answers the packs they hold.</param>

@@ -157,12 +157,15 @@ public sealed partial class PrefSaver
         set => PlainPrefs.Set(Key.GIFT_BOX_CLAIM_LIST, value);
     }
 
+    /// <summary>The campaign level whose opening brings the gift boxes.</summary>
+    public const int GiftBoxFirstLevel = 7;
+
     /// <summary>From campaign level 7 on, while a box is unclaimed; the first look lays out three unclaimed boxes.</summary>
     public bool GiftBoxCanShow
     {
         get
         {
-            if (PrefData.UnlockLevelCampain < 7)
+            if (PrefData.UnlockLevelCampain < GiftBoxFirstLevel)
                 return false;
             var claims = GiftBoxCheckClaimList;
             if (claims.Count == 0)

@@ -1,4 +1,5 @@
 using Voidlark.Framework.Widgets;
+using Voidlark.UI;
 using Voidlark.UI.Items;
 
 namespace Voidlark.Home.Daily;
@@ -14,6 +15,15 @@ public sealed class DailyRewardDisplayer : SelectableItemDisplayer
 
     /// <summary>The plate's words: "TOMORROW", "IN 3 DAYS".</summary>
     public Label? WaitText { get; init; }
+
+    /// <summary>What the day pays, by the item's name: the entry's own name is the day's, "Day 3".</summary>
+    public Label? RewardName { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        Views.ShowText(RewardName, Item?.Item?.Name ?? "", Item?.Item is not null);
+    }
 
     /// <param name="days">Days until the entry can be claimed; 0 or less when it can be now, or has been.</param>
     public void SetWait(int days)

@@ -6,6 +6,7 @@ using Voidlark.Framework.Transitions;
 using Voidlark.Framework.Utilities;
 using Voidlark.Home.Shell;
 using Voidlark.Services.Analytics;
+using Voidlark.UI;
 using Voidlark.UI.Purchase;
 using Voidlark.UI.Tabs;
 
@@ -23,6 +24,12 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
 
     private Action? onBack;
 
+    /// <summary>
+    /// The line that says why a screen short of a price sent the player here, on a plate that is its parent and is
+    /// shown with it.
+    /// </summary>
+    public Label? ShortNotice { get; init; }
+
     public ShopDisplayer? CurrentSection =>
         currentTabIndex >= 0 && currentTabIndex < displayers.Length ? displayers[currentTabIndex] : null;
 
@@ -30,6 +37,15 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
 
     /// <summary>Runs once, at the next back.</summary>
     public ShopPanel SetOnBack(Action? action) => Chain.Store(this, ref onBack, action);
+
+    /// <summary>Shows <paramref name="line"/> for this visit of the shop, or no line when it is null.</summary>
+    public void SayWhy(string? line)
+    {
+        if (ShortNotice is not { } notice)
+            return;
+        Views.ShowText(notice, line ?? "", line is not null);
+        notice.Owner.Parent?.SetActive(line is not null);
+    }
 
     public void ForceTabChange(int tab)
     {
@@ -88,5 +104,7 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
     {
         base.OnHide(onCompleted, instant);
         CurrentSection?.Owner.SetActive(false);
+        // The reason belongs to the visit it was given for.
+        SayWhy(null);
     }
 }

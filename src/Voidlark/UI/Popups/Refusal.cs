@@ -1,3 +1,5 @@
+using System.Globalization;
+using Voidlark.Data;
 using Voidlark.Data.Items;
 
 namespace Voidlark.UI.Popups;
@@ -14,6 +16,20 @@ public static class Refusal
 
     /// <summary>The purchase's own message for a price the player cannot pay.</summary>
     public static string Short(int item) => $"Not enough {(ItemDatabase.TryGetItem(item, out var found) ? found?.Name : "")}!";
+
+    /// <summary>
+    /// Why a press short of a price led to the shop, said on the shop's page: what it was for, what it costs and what
+    /// the player has, as "Not enough Gems for the Extra Life: it costs 10 and you have 0."
+    /// </summary>
+    /// <param name="what">What the price was for, with its article: "the Extra Life", "a revive".</param>
+    public static string ShortFor(ItemStack price, string what)
+    {
+        var name = ItemDatabase.TryGetItem(price.item, out var found) ? found?.Name : "";
+        var have = GameResource.Instance.playerInventory.GetItem(price.item).Amount;
+        return string.Create(
+            CultureInfo.CurrentCulture,
+            $"Not enough {name} for {what}: it costs {price.amount:#,##0} and you have {have:#,##0}.");
+    }
 
     /// <param name="screen">The name the dialog reports itself by.</param>
     public static void Show(string title, string message, string screen = "menuFail") => Notice.Show(title, message, screen);

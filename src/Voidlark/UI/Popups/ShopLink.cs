@@ -24,7 +24,8 @@ public static class ShopLink
     };
 
     /// <summary>The shop over a game, with the top bar; <paramref name="onBack"/> runs once when the shop is left.</summary>
-    public static ShopPanel? OpenInGame(int currency, string previous, Action? onBack)
+    /// <param name="why">The line the shop shows to say what sent the player there, such as <see cref="Refusal.ShortFor"/>.</param>
+    public static ShopPanel? OpenInGame(int currency, string previous, Action? onBack, string? why = null)
     {
         if (HUD<PopupHUD>.Present is not { } popups)
             return null;
@@ -32,25 +33,32 @@ public static class ShopLink
         if (popups.Show<ShopPanel>() is not { } shop)
             return null;
         shop.SetOnBack(onBack);
+        shop.SayWhy(why);
         shop.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));
         return shop;
     }
 
     /// <summary>At home every popup closes, and the shell's shop page opens at the currency's tab.</summary>
-    public static void OpenAtHome(int currency, string previous)
+    /// <param name="why">As for <see cref="OpenInGame"/>.</param>
+    public static void OpenAtHome(int currency, string previous, string? why = null)
     {
         HUD<PopupHUD>.Present?.HideAll();
         if (HUD<HomeHUD>.Present is not { } home)
             return;
         if (home.GetFrameOnTop() is ShopPanel open)
         {
+            open.SayWhy(why);
             open.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));
             return;
         }
         if (home.HideTo<HomePanel>() is not { } shell)
             return;
         shell.Owner.Get<FrameTabController>()?.ForceSwitchTab(1, () =>
-            home.GetFrame<ShopPanel>()?.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous)));
+        {
+            var shop = home.GetFrame<ShopPanel>();
+            shop?.SayWhy(why);
+            shop?.Owner.Get<FrameTabController>()?.ForceSwitchTab(TabOf(currency), () => ReportTop(previous));
+        });
     }
 
     private static void ReportTop(string previous)

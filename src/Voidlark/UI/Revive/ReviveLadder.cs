@@ -18,7 +18,8 @@ public static class ReviveLadder
     public static void Follow(Game game)
     {
         game.onReviveOffer += offer => Open(game, offer);
-        game.onReviveShop += price => ShopLink.OpenInGame(price.item, ReviveFrame.NameFrame, null);
+        game.onReviveShop += price =>
+            ShopLink.OpenInGame(price.item, ReviveFrame.NameFrame, null, Refusal.ShortFor(price, "a revive"));
     }
 
     public static ReviveFrame? Open(Game game, ReviveOffer offer)

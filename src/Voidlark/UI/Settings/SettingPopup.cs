@@ -26,6 +26,13 @@ public sealed class SettingPopup : BasePopup
 
     protected override bool ShowsBanner => true;
 
+    /// <summary>A notice answers the press that failed, so the settings opened afresh start without it.</summary>
+    protected override void OnShow(Action? onCompleted, bool instant)
+    {
+        base.OnShow(onCompleted, instant);
+        LinkNotice?.Owner.SetActive(false);
+    }
+
     /// <param name="link">The address that the settings name; empty for the page that ships with the game.</param>
     /// <param name="shipped">That page's file name.</param>
     /// <param name="page">What the player calls the page.</param>

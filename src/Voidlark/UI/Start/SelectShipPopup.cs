@@ -1,6 +1,7 @@
 using Voidlark.Data;
 using Voidlark.Data.Constants;
 using Voidlark.Data.Items;
+using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Screens;
@@ -56,8 +57,19 @@ public class SelectShipPopup : BasePopup
     /// <summary>Why a sortie not owned was not taken, and where one comes from.</summary>
     public static void SayNoneOwned(IItemInstance ship) => Refusal.Show(
         "NO SORTIE",
-        $"You have no {ship.Item?.Name ?? "sortie"} to fly. A sortie flies its ship for one game, owned or not: box 3 of the "
-        + "home page's GIFTS may hold one. Without one you fly the hangar's IN USE ship.");
+        $"You have no {ship.Item?.Name ?? "sortie"} to fly. A sortie flies its ship for one game, owned or not: "
+        + $"{WhereSortiesComeFrom()} Without one you fly the hangar's IN USE ship.");
+
+    /// <summary>
+    /// Where the player can earn a sortie, said so that it is true now: the home page shows GIFTS only from campaign
+    /// level 7, and not once the day's boxes are all claimed.
+    /// </summary>
+    public static string WhereSortiesComeFrom() =>
+        PrefData.UnlockLevelCampain < PrefSaver.GiftBoxFirstLevel
+            ? $"once campaign level {PrefSaver.GiftBoxFirstLevel} is open, box 3 of the home page's GIFTS may hold one."
+            : PrefSaver.instance.GiftBoxCanShow
+                ? "box 3 of the home page's GIFTS may hold one."
+                : "box 3 of the home page's GIFTS may hold one when new boxes come tomorrow.";
 
     protected override void OnStart()
     {

@@ -290,10 +290,11 @@ public class StartEndlessPopup : ConfirmPopup
         var price = data.Price;
         if (inventory.GetItem(price.item).Amount < price.amount)
         {
+            var why = Refusal.ShortFor(price, $"the {data.Name}");
             if (InGameScene)
-                ShopLink.OpenInGame(price.item, "menuBuy", () => ShowHead(false));
+                ShopLink.OpenInGame(price.item, "menuBuy", () => ShowHead(false), why);
             else
-                ShopLink.OpenAtHome(price.item, "menuBuy");
+                ShopLink.OpenAtHome(price.item, "menuBuy", why);
             return;
         }
         ShowHead(false);

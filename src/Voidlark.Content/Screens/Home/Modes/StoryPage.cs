@@ -142,12 +142,14 @@ public static class StoryPage
                     .Add(new Image(UIArt.Divider) { Color = Color.Hex(0xffffff, 0.5f), RaycastTarget = false });
             }
 
+            // Inset to end inside the span of a dialog (720 px less its width, halved), so a popup over the map hides
+            // the whole name rather than leaving its last letters beside the panel.
             band.Owner.Text(
                 $"SECTOR {sector + 1}",
                 TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted },
                 Theme.Units(20),
                 Alignment.BottomRight,
-                new Vector2(-Theme.Units(2), Theme.Units(2))).Alignment = Alignment.Right;
+                new Vector2(-((720 - Dialogs.Width) / 2 + Theme.Units(2)), Theme.Units(2))).Alignment = Alignment.Right;
         }
     }
 
