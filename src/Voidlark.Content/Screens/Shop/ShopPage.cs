@@ -80,20 +80,21 @@ public static class ShopPage
 
     /// <summary>
     /// Why a screen short of a price sent the player here, on a solid plate over the foot of the page, where it reads
-    /// first as the page opens and covers the least of what to buy. Hidden until the shop is given a reason.
+    /// first as the page opens and covers the least of what to buy; its shade softens the list's line that runs under
+    /// it. Hidden, shade and all, until the shop is given a reason.
     /// </summary>
     private static Label ShortNotice(SceneObject content)
     {
-        var plate = content.StatePlate(
-            "Why here",
-            new Vector2(Theme.Units(80), Theme.Units(11)),
-            Alignment.Bottom,
-            new Vector2(0, Theme.Units(2)));
+        var size = new Vector2(Theme.Units(80), Theme.Units(11));
+        var notice = content.Box("Why here", size, Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        var plate = notice.StatePlate("Plate", size, Alignment.Center, Vector2.Zero);
+        PanelHalo.Add(notice, plate);
         plate.Box("Icon", new Vector2(Theme.Units(5)), Alignment.Left, new Vector2(Theme.Units(2.5f), 0)).Owner
             .Add(new Image(UIArt.Icon("info")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
-        var line = plate.Text("", TextStyle.Body, Theme.Units(70), Alignment.Right, new Vector2(-Theme.Units(2), 0));
+        // The words are the notice's own child, so that showing or hiding the notice takes its plate and shade with them.
+        var line = notice.Text("", TextStyle.Body, Theme.Units(70), Alignment.Right, new Vector2(-Theme.Units(2), 0));
         line.Alignment = Alignment.Left;
-        plate.SetActive(false);
+        notice.SetActive(false);
         return line;
     }
 
