@@ -312,12 +312,13 @@ public static class HangarPage
             Alignment.Right,
             new Vector2(-Theme.Units(1), 0)).Owner;
         var back = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
-        var cost = button.Price();
+        // The price keeps left of the dot's corner, so a long one ends before it.
+        var cost = button.Price(Alignment.Center, new Vector2(-Theme.Units(1.5f), 0));
         cost.ItemAmount!.Color = Theme.Ink;
         var upgrade = button.Add(new ButtonBase { Background = back });
         var dot = button.DotMark();
-        // Out at the corner, clear of the price's last digit.
-        dot.Require<UIRect>().AnchoredPosition = new Vector2(Theme.Units(1.5f), Theme.Units(1.5f));
+        // Half a unit out at the corner: inside the row's frame, which stands 0.75 units above and 1 unit right of the button.
+        dot.Require<UIRect>().AnchoredPosition = new Vector2(Theme.Units(0.5f), Theme.Units(0.5f));
         var maxed = root.Box(
             "Maxed",
             new Vector2(Theme.Units(24), Theme.Units(6.5f)),
