@@ -116,7 +116,9 @@ public static class Buttons
         root.Add(new Image(art) { Type = ImageType.Sliced });
         root.Add(new RowLayout
         {
-            Padding = new Padding(Theme.Units(5), Theme.Units(1)),
+            // Wide enough for a bevel's corner, and narrow enough that a caption with an icon, such as FREE with its
+            // video, keeps to a 24-unit button rather than growing out of a row of equal ones.
+            Padding = new Padding(Theme.Units(3.5f), Theme.Units(1)),
             Spacing = Theme.Units(2),
             ChildAlignment = Alignment.Center,
             ControlChildWidth = true,

@@ -21,7 +21,7 @@ public static class SeasonTables
             [BattlePassCollectType.CollectNewStar] = 30,
             [BattlePassCollectType.RollSpin] = 10,
             [BattlePassCollectType.WatchAnyVideo] = WatchVideoPoints,
-            // No purchase earns points, with coins, gems or otherwise: the line says so rather than promise them.
+            // No purchase earns points, with coins, gems or otherwise: the line says so, drawn faint, rather than promise them.
             [BattlePassCollectType.IngamePurchase] = 0,
             [BattlePassCollectType.UpgradePlane] = 20,
             [BattlePassCollectType.UnlockPlane] = 100,

@@ -57,6 +57,28 @@ public sealed class ButtonTests
         Assert.Equal((2, 1), (clicks, refusals));
     }
 
+    /// <summary>Grey alone left white words on a light plate, which read as a silver button that answers.</summary>
+    [Fact]
+    public void ARefusedButtonDimsItsGreyPlateAndItsWordsAndGetsItsOwnTintBack()
+    {
+        using var stage = new UIStage();
+        var button = Placed<ButtonBase>(stage, "equip", Vector2.Zero);
+        var plate = button.Owner.Get<Image>()!;
+        var tinted = new Color(0.2f, 0.6f, 1, 1);
+        plate.Color = tinted;
+        button.Background = plate;
+
+        button.ShowRefused(true);
+        button.SetState(false);
+        Assert.Equal(("UIFastGrey", tinted * ButtonBase.RefusedPlate), (plate.Material.Name, plate.Color));
+        Assert.Equal(ButtonBase.RefusedWords, button.Owner.Get<Tint>()!.Color);
+
+        button.SetState(true);
+        Assert.Equal(tinted * ButtonBase.RefusedPlate, plate.Color);
+        button.ShowRefused(false);
+        Assert.Equal(("UIFastDefault", tinted, Color.White), (plate.Material.Name, plate.Color, button.Owner.Get<Tint>()!.Color));
+    }
+
     [Fact]
     public void AnExplorerButtonComesBackWhiteOrInThePlainFormOfItsMaterial()
     {

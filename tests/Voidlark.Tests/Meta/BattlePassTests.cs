@@ -97,6 +97,22 @@ public sealed class BattlePassTests
         }
     }
 
+    /// <summary>Every action keeps its line; "Shop purchases 0" had read as a way to climb.</summary>
+    [Fact]
+    public void ThePointsListDrawsAnActionThatEarnsNothingFaint()
+    {
+        using var stage = new HomeStage();
+        var info = HomeStage.Popups.Show<BattlePassInfoPopup>()!;
+        stage.Host.Run(0.5f);
+        var purchase = (int)BattlePassCollectType.IngamePurchase;
+        Assert.Equal(("Shop purchases", "0"), (info.actionTitle[purchase].Text, info.pointsCollect[purchase].Text));
+        Assert.Equal(BattlePassInfoPopup.NoPointsAlpha, info.actionTitle[purchase].Alpha);
+        Assert.Equal(BattlePassInfoPopup.NoPointsAlpha, info.pointsCollect[purchase].Alpha);
+        Assert.All(
+            Enumerable.Range(0, 9).Where(type => type != purchase),
+            type => Assert.Equal((1f, 1f), (info.actionTitle[type].Alpha, info.pointsCollect[type].Alpha)));
+    }
+
     [Fact]
     public void ThePremiumPopupComesByItselfOnceADayAndNeverOutsideASeasonDoesThePassOpen()
     {

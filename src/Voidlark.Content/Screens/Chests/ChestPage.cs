@@ -13,7 +13,6 @@ public static class ChestPage
 
     private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(36));
     private static readonly float ActionWidth = Theme.Units(24);
-    private static readonly float RequireWidth = Theme.Units(30);
 
     private static readonly Template<SimpleChestDisplayer> Card = new("Chest", BuildCard);
 
@@ -119,22 +118,23 @@ public static class ChestPage
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
 
-        // Buy, free and open in three fixed places, one width each, the same on every card: the buttons stand in columns
-        // down the page, and one that comes or goes, as the day's free opening does, moves none of the others.
+        // Free, buy and open in three fixed places, one width each, the same on every card: the buttons stand in columns
+        // down the page, and one that comes or goes, as the day's free opening does, moves none of the others. The free
+        // opening, which only some chests have, takes the left, so a card without it has no hole between its buttons.
         // Each is pinned by its middle, which the chests that a purchase buys fly from.
         var rowWidth = CardSize.X - Theme.Units(4);
         var side = new Vector2((rowWidth - ActionWidth) / 2, 0);
         var row = root.Box("Actions", new Vector2(rowWidth, Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
         // The buy button carries its price where a caption would be.
-        var buyButton = row.QuietButton("", ActionWidth, Alignment.Center, -side);
+        var buyButton = row.QuietButton("", ActionWidth);
         var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
         // Once the day's free opening is taken, a plate in its place says when the next one comes.
-        var spent = row.StatePlate("Free spent", new Vector2(ActionWidth, Buttons.Height));
+        var spent = row.StatePlate("Free spent", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, -side);
         spent.Text("FREE TOMORROW", TextStyle.Caption with { Font = Theme.Display }, ActionWidth - Theme.Units(3));
         spent.SetActive(false);
-        var free = row.QuietButton("FREE", ActionWidth, icon: "video").Pressable(once: false);
+        var free = row.QuietButton("FREE", ActionWidth, Alignment.Center, -side, icon: "video").Pressable(once: false);
         free.Owner.SetActive(false);
         var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, side).Owner;
         var open = opening.MainButton("OPEN", ActionWidth).Pressable(once: false);
@@ -143,12 +143,11 @@ public static class ChestPage
         // which says why it waits.
         var waitText = opening.WaitPlate(ActionWidth);
 
-        // Over the open button of a chest the player's level has not reached; a press goes through to the grey button,
-        // which names the level. It reaches past the button's left edge, toward the middle, so that the words take two
-        // lines rather than three.
-        var require = opening.StatePlate("Require", new Vector2(RequireWidth, Buttons.Height), Alignment.Right);
+        // Over the open button of a chest the player's level has not reached, at its width, clear of the buy button
+        // beside it; a press goes through to the grey button, which names the level.
+        var require = opening.StatePlate("Require", new Vector2(ActionWidth, Buttons.Height));
         var requireBack = require.Require<Image>();
-        var requireText = require.Requirement(RequireWidth - Theme.Units(3), wrap: true);
+        var requireText = require.Requirement(ActionWidth - Theme.Units(2), wrap: true);
 
         // Over the clock, shown and hidden with it: the wait is the next opening's, so a chest bought meanwhile waits too.
         var waitCaption = waitText.Owner.Parent!.Text(

@@ -22,7 +22,10 @@ public static class HangarPage
     private static readonly float DetailHeight = Theme.Units(79);
     private static readonly float RowWidth = Theme.Units(82);
     private static readonly float TabWidth = Theme.Units(30);
-    private static readonly float PairWidth = Theme.Units(26);
+    private static readonly float PairWidth = HangarParts.PriceSize.X;
+
+    /// <summary>The centre of each of the two price buttons' columns, either side of the view's middle.</summary>
+    private static readonly float PriceColumn = Theme.Units(17);
 
     private static readonly Template<SimpleShipDisplayer> Card = new("Card", root => BuildCard(root, new SelectShipCondition()));
 
@@ -163,23 +166,18 @@ public static class HangarPage
         var (coinButton, coinPrice) = view.PriceButton(
             "Buy for coins",
             Alignment.Top,
-            new Vector2(-Theme.Units(17), -Theme.Units(51)));
+            new Vector2(-PriceColumn, -Theme.Units(51)));
         var (gemButton, gemPrice) = view.PriceButton(
             "Buy for gems",
             Alignment.Top,
-            new Vector2(Theme.Units(17), -Theme.Units(51)));
+            new Vector2(PriceColumn, -Theme.Units(51)));
         var buyDot = coinButton.Owner.DotMark();
 
-        // TRY and SKINS are a pair of one width, wide enough for SKINS with its star, centred on the panel's foot; the drone's
-        // lone TRY keeps the left with its parts counter on the right. The ship's counters, shown on its last card only, sit
-        // in the free corner by the name, so the pair never moves and no hole opens beside it.
-        var pairLeft = new Vector2(-(PairWidth + Theme.Units(2)) / 2, Theme.Units(3));
-        var tryButton = view.QuietButton(
-            "TRY",
-            PairWidth,
-            drone ? Alignment.BottomLeft : Alignment.Bottom,
-            drone ? new Vector2(Theme.Units(3), Theme.Units(3)) : pairLeft,
-            icon: "play").Pressable(once: false);
+        // TRY and SKINS stand in the two price buttons' columns at their width, so the foot of a locked craft reads as one
+        // grid; the drone's lone TRY keeps the left column with its parts counter in the right. The ship's counters, shown
+        // on its last card only, sit in the free corner by the name, so the pair never moves and no hole opens beside it.
+        var pairLeft = new Vector2(-PriceColumn, Theme.Units(3));
+        var tryButton = view.QuietButton("TRY", PairWidth, Alignment.Bottom, pairLeft, icon: "play").Pressable(once: false);
         ButtonBase? skinButton = drone ? null
             : view.QuietButton(
                 "SKINS",
@@ -188,10 +186,10 @@ public static class HangarPage
                 pairLeft with { X = -pairLeft.X },
                 icon: "star").Pressable(once: false);
         var parts = drone
-            ? view.Counter(Alignment.BottomRight, new Vector2(-Theme.Units(3), Theme.Units(5.5f)), "DRONE PARTS")
+            ? view.Counter(Alignment.Bottom, new Vector2(PriceColumn, Theme.Units(3.5f)), "DRONE PARTS", stacked: true)
             : view.Counter(Alignment.TopRight, new Vector2(Theme.Units(6), -Theme.Units(7.5f)), "DRONE PARTS");
         var stones = drone ? null : view.Counter(Alignment.TopRight, new Vector2(Theme.Units(6), -Theme.Units(3)), "CORE STONES");
-        var status = drone ? view.StatusTag(Theme.Units(16), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12))) : null;
+        var status = drone ? view.StatusTag(Theme.Units(14), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12.5f))) : null;
         if (drone)
         {
             // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
@@ -273,7 +271,7 @@ public static class HangarPage
         lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
         // A tab on the card's top edge, mostly above it: clear of the icon below and of the red dot in the right corner.
-        var inUse = root.StatusTag(Theme.Units(11), Alignment.TopLeft, new Vector2(Theme.Units(0.5f), TagRoom), grounded: true);
+        var inUse = root.StatusTag(Theme.Units(11), Alignment.TopLeft, new Vector2(Theme.Units(0.5f), TagRoom));
         inUse.Text = "IN USE";
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });
@@ -312,12 +310,13 @@ public static class HangarPage
             Alignment.Right,
             new Vector2(-Theme.Units(1), 0)).Owner;
         var back = button.Add(new Image(UIArt.MainButton) { Type = ImageType.Sliced });
-        var cost = button.Price();
+        // The price keeps left of the dot's corner, so a long one ends before it.
+        var cost = button.Price(Alignment.Center, new Vector2(-Theme.Units(1.5f), 0));
         cost.ItemAmount!.Color = Theme.Ink;
         var upgrade = button.Add(new ButtonBase { Background = back });
         var dot = button.DotMark();
-        // Out at the corner, clear of the price's last digit.
-        dot.Require<UIRect>().AnchoredPosition = new Vector2(Theme.Units(1.5f), Theme.Units(1.5f));
+        // Half a unit out at the corner: inside the row's frame, which stands 0.75 units above and 1 unit right of the button.
+        dot.Require<UIRect>().AnchoredPosition = new Vector2(Theme.Units(0.5f), Theme.Units(0.5f));
         var maxed = root.Box(
             "Maxed",
             new Vector2(Theme.Units(24), Theme.Units(6.5f)),

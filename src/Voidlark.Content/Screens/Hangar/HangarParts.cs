@@ -59,18 +59,15 @@ internal static class HangarParts
 
     /// <summary>
     /// A craft's or a look's state ("Unlock", "Upgrade", "In Use"): a label, not a link. It is set in the body face, not
-    /// the buttons' display face, and stands on a ground of its own only over a card's art, so a verb on it never reads
-    /// as a press.
+    /// the buttons' display face, on a solid chip of its own with its words in the middle: bare accent words read as a link
+    /// to press, and over a card's art the chip hides what lies under them.
     /// </summary>
-    public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset, bool grounded = false)
+    public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset)
     {
         var tag = parent.Box("Status", new Vector2(width, Theme.Units(4.5f)), pin, offset).Owner;
-        if (grounded)
-            tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagGround, RaycastTarget = false });
+        tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagGround, RaycastTarget = false });
         var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Accent }));
-        // Pinned to the left, the words start where the lines beside them do; a ground keeps them in its middle.
-        var left = pin is Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft;
-        label.Alignment = left && !grounded ? Alignment.Left : Alignment.Center;
+        label.Alignment = Alignment.Center;
         return label;
     }
 
@@ -83,13 +80,18 @@ internal static class HangarParts
         return dot;
     }
 
-    /// <summary>An owned-amount counter: the item's icon and the number beside it, and what it counts to their left.</summary>
-    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset, string caption)
+    /// <summary>
+    /// An owned-amount counter: the item's icon and the number beside it, and what it counts to their left, or over them
+    /// when <paramref name="stacked"/>, for a counter that keeps to a button's column.
+    /// </summary>
+    public static SimpleItemDisplayer Counter(this SceneObject parent, Alignment pin, Vector2 offset, string caption, bool stacked = false)
     {
         var price = parent.Price(pin, offset);
         price.ItemAmount!.Color = Theme.Ink;
-        var words = price.Owner.Text(caption, TextStyle.Caption, Theme.Units(20), Alignment.Left, new Vector2(-Theme.Units(21), 0));
-        words.Alignment = Alignment.Right;
+        var words = stacked
+            ? price.Owner.Text(caption, TextStyle.Caption, PriceSize.X, Alignment.Top, new Vector2(0, Theme.Units(2.5f)))
+            : price.Owner.Text(caption, TextStyle.Caption, Theme.Units(20), Alignment.Left, new Vector2(-Theme.Units(21), 0));
+        words.Alignment = stacked ? Alignment.Center : Alignment.Right;
         words.Owner.Add(new LayoutElement { IgnoreLayout = true });
         return price;
     }

@@ -22,17 +22,16 @@ public static class SkinPage
 
         var name = panel.Text("", TextStyle.Heading, width, Alignment.Top, new Vector2(0, -Theme.Units(12)));
         var bonus = panel.Text("", TextStyle.Number with { Color = Theme.Gain }, width, Alignment.Top, new Vector2(0, -Theme.Units(17)));
-        var (body, _) = panel.Craft(Theme.Units(30), new Vector2(0, -Theme.Units(22)));
-        var (previous, next) = panel.Arrows(Theme.Units(30), Theme.Units(35));
-        // The look's state stands on the pad's front rim, so the description under the pad keeps its place, with no gap,
-        // when an owned look that is not worn shows none.
-        var inUse = panel.StatusTag(Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(51.5f)));
+        var (body, _) = panel.Craft(Theme.Units(30), new Vector2(0, -Theme.Units(20)));
+        var (previous, next) = panel.Arrows(Theme.Units(30), Theme.Units(33));
+        // The look's state has a line of its own under the pad's front rim, which ends about 51 units down.
+        var inUse = panel.StatusTag(Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(52)));
         var description = panel.Text(
             "",
             TextStyle.Body with { Color = Theme.Muted },
             width,
             Alignment.Top,
-            new Vector2(0, -Theme.Units(57)));
+            new Vector2(0, -Theme.Units(58)));
         var require = panel.Requirement(width, Alignment.Top, new Vector2(0, -Theme.Units(71)));
 
         // The ways to have the look share one row: the two prices of a locked one, or the equip of an owned one, centred.

@@ -23,6 +23,7 @@ public static class QuestPage
     /// bar standing 2 units over the bottom edge: a description that wraps never sits on the bar.
     /// </summary>
     private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(20));
+    private static readonly float MilestonesHeight = Theme.Units(17);
     private static readonly float BarWidth = Theme.Units(62);
     private static readonly TextStyle Small = TextStyle.Caption;
     private static readonly float ActionWidth = Theme.Units(22);
@@ -165,14 +166,16 @@ public static class QuestPage
     /// <summary>The milestone bar over the day's cards: lines at each whole quest, the rewards standing on the bar.</summary>
     private static DailyMissionCollectionDisplayer DailyList(SceneObject daily)
     {
-        var milestones = daily.Panel("Milestones", new Vector2(Theme.Units(84), Theme.Units(20)), Alignment.Top).Owner;
+        // The box is as tall as the rewards over the bar and the claims under it, and the list stands a gap below it,
+        // so a card that scrolls out of sight is seen to leave the list rather than slide under the box.
+        var milestones = daily.Panel("Milestones", new Vector2(Theme.Units(84), MilestonesHeight), Alignment.Top).Owner;
         var fill = milestones.Bar(
             "Bar",
             new Vector2(BarWidth, Theme.Units(3)),
             Theme.Reward,
             Alignment.Center,
             // Right of the middle by as much as keeps the first reward clear of "TODAY" and the last inside the panel.
-            new Vector2(-Theme.Units(1), -Theme.Units(1)));
+            new Vector2(-Theme.Units(1), -Theme.Units(1.5f)));
         fill.FillAmount = 0;
         var track = fill.Owner.Parent!;
         var lines = track.Cover("Lines").Owner;
@@ -184,9 +187,13 @@ public static class QuestPage
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
             Theme.Units(16),
             Alignment.TopLeft,
-            new Vector2(Theme.Units(3), -Theme.Units(2)));
+            new Vector2(Theme.Units(3), -Theme.Units(1.5f)));
 
-        var list = daily.List("Cards", new Vector2(Theme.Units(84), Theme.Units(57)), spacing: Theme.Units(1), pin: Alignment.Bottom);
+        var list = daily.List(
+            "Cards",
+            new Vector2(Theme.Units(84), Theme.Units(78) - MilestonesHeight - Theme.Units(1.5f)),
+            spacing: Theme.Units(1),
+            pin: Alignment.Bottom);
         return daily.Add(new DailyMissionCollectionDisplayer
         {
             Template = Card, Layout = list.Content!.Owner, nameContentTab = "menuDailyQuest", nameTab = "DailyQuest",
@@ -226,7 +233,7 @@ public static class QuestPage
         node.Add(new Image(UIArt.Knob) { RaycastTarget = false, Color = Theme.Reward });
         var number = node.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink }, Theme.Units(4));
         // The whole milestone takes the press while it can be claimed; the word under the bar says so.
-        var press = root.Box("Claim", new Vector2(Theme.Units(16), Theme.Units(17))).Owner;
+        var press = root.Box("Claim", new Vector2(Theme.Units(16), Theme.Units(14))).Owner;
         press.Add(new Image());
         press.Text(
             "CLAIM",
@@ -235,7 +242,7 @@ public static class QuestPage
             Alignment.Bottom,
             new Vector2(0, Theme.Units(0.5f)));
         var claim = press.Add<Button>().Pressable(once: false);
-        var taken = root.Box("Taken", new Vector2(Theme.Units(4)), Alignment.Center, new Vector2(0, -Theme.Units(5))).Owner;
+        var taken = root.Box("Taken", new Vector2(Theme.Units(4)), Alignment.Center, new Vector2(0, -Theme.Units(4.5f))).Owner;
         taken.Add(new Image(UIArt.Icon("check")) { Color = Theme.Gain, PreserveAspect = true, RaycastTarget = false });
         taken.SetActive(false);
         var dot = root.Box("Red dot", new Vector2(Theme.Units(3)), Alignment.Center, new Vector2(Theme.Units(7.5f), Theme.Units(9))).Owner;

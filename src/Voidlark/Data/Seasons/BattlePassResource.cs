@@ -61,8 +61,10 @@ public sealed class BattlePassResource : DataAsset
     /// <summary>Turns the points into tiers, both lanes at once; points past the last tier stay banked.</summary>
     public void CheckProgressBattlePass()
     {
-        var free = PrefSaver.instance.BattlePassProgressList;
-        var vip = PrefSaver.instance.BattlePassVipProgressList;
+        // A lane list cut short by a damaged save reads back as it is; its missing tiers are unreached, so a tier reached
+        // now is written rather than thrown past the list's end.
+        var free = Padded(PrefSaver.instance.BattlePassProgressList);
+        var vip = Padded(PrefSaver.instance.BattlePassVipProgressList);
         var progress = PrefSaver.instance.BattlePassCurrentProgress;
         var points = PrefSaver.instance.BattlePassCurrentPoints;
         var reached = false;
@@ -84,6 +86,13 @@ public sealed class BattlePassResource : DataAsset
         }
 
         EventDispatcher.Instance.Dispatch(EventKey.OnBattlePassPointsChange);
+    }
+
+    private List<int> Padded(List<int> lane)
+    {
+        if (lane.Count < battlePassRewards.Length)
+            lane.AddRange(Enumerable.Repeat((int)BattlePassProgressType.Lock, battlePassRewards.Length - lane.Count));
+        return lane;
     }
 
     /// <summary>Starts a season at <paramref name="beginTime"/>; the VIP lane closes with the old one.</summary>

@@ -66,6 +66,9 @@ public partial class Ship : Item, IUnlockOffer
     /// <summary>The look of the skin in use, or the ship's own.</summary>
     public Template? AnimatorPlane => GetUsingSkinIndex() is var index and >= 0 ? itemSkin[index].AnimatorPlane : animator;
 
+    /// <summary>The icon of the skin in use, or the ship's own, so a card shows the look the ship flies in.</summary>
+    public string IconInUse => GetUsingSkinIndex() is var index and >= 0 ? itemSkin[index].Icon : Icon;
+
     public int GetStatCount() => stats.Length;
 
     public IEnumerable<IStat> GetAllStat() => stats;

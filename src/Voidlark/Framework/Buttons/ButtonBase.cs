@@ -16,6 +16,16 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     private bool invoked;
     private bool pointerDown;
     private bool willRefuse;
+    private Tint? refusedTint;
+    private Color? litPlate;
+
+    /// <summary>
+    /// What a refused button's grey plate and what stands on it (caption, icon, price) are dimmed by: grey alone leaves
+    /// white words on a light plate, which reads as a silver button that answers.
+    /// </summary>
+    public static readonly Color RefusedPlate = new(0.5f, 0.5f, 0.5f, 1);
+
+    public static readonly Color RefusedWords = new(0.7f, 0.7f, 0.7f, 1);
 
     /// <summary>The button's background, which also takes the pointer.</summary>
     public Image? Background { get; set; }
@@ -103,8 +113,25 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     private void PaintRefusal()
     {
-        if (Background is { } background)
-            UIHelper.SetGray(background, willRefuse || !Interactable, false);
+        if (Background is not { } background)
+            return;
+        var refused = willRefuse || !Interactable;
+        UIHelper.SetGray(background, refused, false);
+        // The plate's own colour is kept while it is refused, so a plate tinted by its screen gets that tint back.
+        if (refused)
+        {
+            litPlate ??= background.Color;
+            background.Color = litPlate.Value * RefusedPlate;
+        }
+        else if (litPlate is { } lit)
+        {
+            background.Color = lit;
+            litPlate = null;
+        }
+
+        // Added after the plate, the tint dims only what stands on it.
+        if (refused || refusedTint is not null)
+            (refusedTint ??= background.Owner.Add(new Tint())).Color = refused ? RefusedWords : Color.White;
     }
 
     protected override void OnStart() => OriginScale = Owner.LocalScale;

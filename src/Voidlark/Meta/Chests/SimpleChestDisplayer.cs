@@ -1,6 +1,7 @@
 using System.Globalization;
 using Voidlark.Data.Chests;
 using Voidlark.Data.Items;
+using Voidlark.Data.Packs;
 using Voidlark.Data.Progress;
 using Voidlark.Data.Seasons;
 using Voidlark.Data.Timers;
@@ -62,7 +63,6 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
     private Action<SimpleChestDisplayer>? onInfo;
     private bool videoWatchDone;
     private Routine? waitVideo;
-    private Vector2? buyPlace;
 
     public ItemChest? Chest => Item?.Item as ItemChest;
 
@@ -227,7 +227,24 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         else if (left > TimeSpan.Zero)
             Refusal.ShowWait($"The next {chest.Name} opens in {Clock(left)}.");
         else
-            Refusal.ShowWait($"You have no {chest.Name} to open: buy one here, or find one in the shop's packs.");
+            Refusal.ShowWait($"You have no {chest.Name} to open: {WaysToGet(chest)}.");
+    }
+
+    /// <summary>
+    /// Where a chest comes from besides its buy button: the day's free opening, and the packs that give it by name, read
+    /// from the tables so the words never promise a pack that holds none.
+    /// </summary>
+    public static string WaysToGet(ItemChest chest)
+    {
+        string[] packs = [.. ItemDatabase.GetAllPack().OfType<Pack>()
+            .Where(pack => pack.Active && pack.GetTotalRewards().Any(reward => reward.item == chest.Id))
+            .Select(pack => pack.Name)];
+        var ways = new List<string> { "buy one here" };
+        if (chest.dailyFree)
+            ways.Add("open one for a video with FREE once a day");
+        if (packs.Length > 0)
+            ways.Add($"get some with the shop's {string.Join(" or ", packs)}");
+        return ways.Count == 1 ? ways[0] : string.Join(", ", ways[..^1]) + ", or " + ways[^1];
     }
 
     public void OnInfoButtonClicked() => onInfo?.Invoke(this);
@@ -274,13 +291,6 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         var free = PrefSaver.instance.CheckBoolWithKey(chest.DailyFreeKey);
         Views.ShowButton(freeOpenButton, true, chest.dailyFree && free);
         freeSpentGraphic?.SetActive(chest.dailyFree && !free);
-
-        // A chest never opened free has no use for the free button's place: its buy button takes it, so that the
-        // card's two buttons stand together rather than either side of a hole.
-        if (buyButton?.Owner.Get<UIRect>() is not { } buy || freeOpenButton?.Owner.Get<UIRect>() is not { } freeRect)
-            return;
-        buyPlace ??= buy.AnchoredPosition;
-        buy.AnchoredPosition = chest.dailyFree ? buyPlace.Value : freeRect.AnchoredPosition;
     }
 
     private void ShowOpenWait(ItemChest chest, int owned)

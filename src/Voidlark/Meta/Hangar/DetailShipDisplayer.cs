@@ -210,9 +210,8 @@ public class DetailShipDisplayer : SimpleShipDisplayer
         if (shipImage is null)
             return this;
         shipImage.Owner.SetActive(show);
-        var skin = ship.GetUsingSkinIndex();
-        shipImage.OverrideSprite = Sprite.Load(skin >= 0 ? ship.itemSkin[skin].Icon : ship.Icon);
-        if (shipGlow is not null && glowLook?.Invoke(ship, skin) is { } glow)
+        shipImage.OverrideSprite = Sprite.Load(ship.IconInUse);
+        if (shipGlow is not null && glowLook?.Invoke(ship, ship.GetUsingSkinIndex()) is { } glow)
             shipGlow.OverrideSprite = Sprite.Load(glow);
         return this;
     }

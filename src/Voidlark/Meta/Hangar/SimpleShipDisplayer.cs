@@ -38,7 +38,7 @@ public class SimpleShipDisplayer : ShipDisplayer
             return;
         }
 
-        SetIcon(ship.Icon, true);
+        SetIcon(ship.IconInUse, true);
         SetLocked(!ship.IsUnlocked);
         inUse?.SetActive(IsInUse(ship));
         SetStar(ship.star);
@@ -87,7 +87,13 @@ public class SimpleShipDisplayer : ShipDisplayer
     {
         selectButton?.OnClick.Add(OnSelectButtonClicked);
         EventDispatcher.Instance.AddListener(EventKey.OnPlayerInventoryChanged, Show);
+        // A skin equipped in the skins popup changes the card's icon while the hangar stands under it.
+        EventDispatcher.Instance.AddListener(EventKey.OnShipSkinChange, Show);
     }
 
-    protected override void OnDestroy() => EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, Show);
+    protected override void OnDestroy()
+    {
+        EventDispatcher.Instance.RemoveListener(EventKey.OnPlayerInventoryChanged, Show);
+        EventDispatcher.Instance.RemoveListener(EventKey.OnShipSkinChange, Show);
+    }
 }

@@ -14,6 +14,12 @@ public sealed class BattlePassInfoPopup : BasePopup
 
     public required Label[] pointsCollect;
 
+    /// <summary>
+    /// How faint a line is drawn whose action earns no points, such as a purchase: every action keeps its line, and one
+    /// that earns nothing reads as such rather than as a way to climb.
+    /// </summary>
+    public const float NoPointsAlpha = 0.45f;
+
     public override string GetCurrentNameFrame() => NameFrame;
 
     protected override void OnShow(Action? onCompleted, bool instant)
@@ -23,8 +29,10 @@ public sealed class BattlePassInfoPopup : BasePopup
         for (var type = 0; type < actionTitle.Length && type < pointsCollect.Length; type++)
         {
             var key = (BattlePassCollectType)type;
+            var points = pass.collectValue.GetValueOrDefault(key);
             actionTitle[type].Text = pass.collectTitle.GetValueOrDefault(key, "");
-            pointsCollect[type].Text = pass.collectValue.GetValueOrDefault(key).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            pointsCollect[type].Text = points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            actionTitle[type].Alpha = pointsCollect[type].Alpha = points == 0 ? NoPointsAlpha : 1;
         }
     }
 }

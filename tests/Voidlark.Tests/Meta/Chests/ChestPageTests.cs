@@ -129,11 +129,13 @@ public sealed class ChestPageTests
         var gold = Card(page, ChestTables.GoldId);
         Assert.False(gold.freeOpenButton!.Owner.ActiveSelf);
         Assert.False(gold.freeSpentGraphic!.ActiveSelf);
-        // Once unlocked, a chest never opened free has its buy button in the free button's place, beside its open button.
+        // Once unlocked, a chest never opened free keeps its buy button in the column of every card's, beside its open
+        // button: only the free opening's place, at the card's edge, stands empty.
         PrefData.UnlockLevelCampain = 60;
         page.LoadData();
         stage.Host.Run(0.1f);
-        Assert.Equal(Place(free).X, Place(gold.buyButton!).X, 2);
+        Assert.Equal(Place(bronze.buyButton!).X, Place(gold.buyButton!).X, 2);
+        Assert.True(Place(free).X < Place(gold.buyButton!).X);
         var places = Places(bronze);
 
         stage.Click(free);
@@ -172,6 +174,19 @@ public sealed class ChestPageTests
     {
         var box = button.Owner.Require<UIRect>();
         return box.ToWorld(box.Rect.Center);
+    }
+
+    /// <summary>The words had sent players to "the shop's packs", of which only one gives a chest at all.</summary>
+    [Theory]
+    [InlineData(ChestTables.BronzeId, "You have no Bronze Cache to open: buy one here, or open one for a video with FREE once a day.")]
+    [InlineData(ChestTables.GoldId, "You have no Gold Cache to open: buy one here, or get some with the shop's Quartermaster's Charter.")]
+    [InlineData(ChestTables.DiamondId, "You have no Diamond Cache to open: buy one here.")]
+    public void AnEmptyChestsOpenSaysWhereThatChestComesFrom(int id, string words)
+    {
+        using var stage = new HomeStage(before: () => PrefData.UnlockLevelCampain = 60);
+        var card = Card(OpenByTab(stage), id);
+        stage.Click(card.openButton!);
+        Assert.Equal(words, Told(stage, "NOT YET"));
     }
 
     [Fact]

@@ -326,6 +326,9 @@ public sealed class HangarTests
         Assert.Equal(combat + (500 * lark.star), PrefData.TotalCombatPower);
         Assert.False(view.equipSkinButton.Interactable);
         Assert.Equal("In Use", view.infoUnlockEquip.Text);
+        // The hangar's card under the popup takes the new look at once.
+        var card = hangar.displayer[0].GetDisplayer(0)!;
+        Assert.Same(Sprite.Load(skin.Icon), card.shipIcon!.OverrideSprite);
 
         stage.Click(view.previousButton!);
         Assert.True(view.equipSkinButton.Interactable);
@@ -333,6 +336,7 @@ public sealed class HangarTests
         stage.Host.Run(0.2f);
         Assert.Equal(-1, lark.GetUsingSkinIndex());
         Assert.Equal(combat, PrefData.TotalCombatPower);
+        Assert.Same(Sprite.Load(lark.Icon), card.shipIcon.OverrideSprite);
     }
 
     /// <summary>A ship not yet bought wears no look: none reads "In Use", and its switched-off EQUIP says why.</summary>
