@@ -45,6 +45,23 @@ public sealed class SeasonTests
     }
 
     [Fact]
+    public void ATierReachedPastALaneListCutShortIsWrittenRatherThanThrown()
+    {
+        using var run = new RootHost(Root());
+        var pass = run.Root.BattlePass;
+        pass.ResetBattlePass(SteadyClock.Now);
+        // A damaged save: two tiers stored where the season has twenty.
+        PrefSaver.instance.BattlePassProgressList = [1, 0];
+        PrefSaver.instance.BattlePassVipProgressList = [0];
+
+        pass.AddAndCheckPointBP(450);
+
+        Assert.Equal(3, PrefSaver.instance.BattlePassCurrentProgress);
+        Assert.Equal([1, 1, 1, 0], PrefSaver.instance.BattlePassProgressList.Take(4));
+        Assert.Equal([1, 1, 1, 0], PrefSaver.instance.BattlePassVipProgressList.Take(4));
+    }
+
+    [Fact]
     public void PointsEarnedBetweenTheEndOfASeasonAndTheNextAreLost()
     {
         using var run = new RootHost(Root());
