@@ -25,8 +25,8 @@ public sealed class ShopPanel : TweenFrame, IFrameTabListener
     private Action? onBack;
 
     /// <summary>
-    /// The line that says why a screen short of a price sent the player here, on a plate that is its parent and is
-    /// shown with it.
+    /// The line that says why a screen short of a price sent the player here. Its parent is the whole notice, the line
+    /// with its plate and shade, and is shown and hidden with it.
     /// </summary>
     public Label? ShortNotice { get; init; }
 
