@@ -559,10 +559,9 @@ internal static class Exhibits
         popup.Init();
     }
 
+    /// <summary>Today's quests part done; the achievements stay as the late save's wins left them.</summary>
     private static void QuestProgress(MissionPanel page, int tab)
     {
-        foreach (var (index, mission) in GameResource.Instance.QuestData.missions[0].missions.Index())
-            mission.CurrentProgress = index % 3 == 0 ? mission.TotalProgress : mission.TotalProgress * index / 14;
         if (GameResource.Instance.QuestData.missions[1] is DailyMissionData daily)
         {
             foreach (var (index, mission) in daily.GetCurrentMissions(false, false).Index())
