@@ -175,6 +175,7 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         foreach (var stack in chest.GetAllItem(ignoreHideGroup: true))
             rewards.TryAdd(stack.item, stack);
         SetRewards(rewards, true);
+        MarkLeastAmounts(chest, rewards.Values);
         SetName(chest.Color).SetAmount(chest.Color);
         SetPrice(chest.price, true);
         SetBuyButtonState(CanAfford(PriceToPay(chest)), true);
@@ -194,6 +195,19 @@ public sealed class SimpleChestDisplayer : SimpleItemDisplayer
         }
 
         ShowSale(chest);
+    }
+
+    /// <summary>
+    /// The strip shows each item's first amount, which an opening may beat: such an amount reads as the least the chest
+    /// gives of it ("5+"), so an opening that pays 10 energy is one that the card told of.
+    /// </summary>
+    private void MarkLeastAmounts(ItemChest chest, IEnumerable<ItemStack> shown)
+    {
+        foreach (var (index, stack) in shown.Index())
+        {
+            if (chest.GetAllItem(ignoreHideGroup: true).Any(other => other.item == stack.item && other.amount > stack.amount))
+                rewardDisplayer?.GetDisplayer(index)?.AddAmountContent("+");
+        }
     }
 
     public void OnOpenButtonClicked()

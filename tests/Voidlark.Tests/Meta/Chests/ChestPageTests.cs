@@ -189,6 +189,18 @@ public sealed class ChestPageTests
         Assert.Equal(words, Told(stage, "NOT YET"));
     }
 
+    /// <summary>The strip names an item once, at its first amount; where the chest may give more of it, it says so.</summary>
+    [Fact]
+    public void TheStripsAmountsAreTheLeastAnOpeningGives()
+    {
+        using var stage = new HomeStage();
+        var bronze = Card(OpenByTab(stage), ChestTables.BronzeId);
+        var amounts = bronze.rewardDisplayer!.GetAllDisplayer().Where(slot => slot.Owner.ActiveSelf).Select(slot => slot.ItemAmount!.Text);
+
+        // Coins of 300, 600 or 1,200, energy of 5 or 10, and a bomb or a shield, one each.
+        Assert.Equal(["300+", "5+", "1", "1"], amounts);
+    }
+
     [Fact]
     public void ALockedChestSaysWhatItNeedsShowsItsContentsAndTheBackKeyGoesHome()
     {
