@@ -1,3 +1,4 @@
+using Voidlark.Content;
 using System.Globalization;
 using Voidlark.Data;
 using Voidlark.Data.Constants;
@@ -337,6 +338,36 @@ public sealed class HangarTests
         Assert.Equal(-1, lark.GetUsingSkinIndex());
         Assert.Equal(combat, PrefData.TotalCombatPower);
         Assert.Same(Sprite.Load(lark.Icon), card.shipIcon.OverrideSprite);
+    }
+
+    /// <summary>Buying and wearing another ship's look leaves the ship in use as it was: home shows it, in its own look.</summary>
+    [Fact]
+    public void HomeShowsTheShipInUseInTheLookItWearsWhenAnotherShipsLookIsBoughtAndWorn()
+    {
+        using var stage = new HomeStage(before: () =>
+        {
+            (PrefData.UnlockLevelCampain, PrefData.CurrentShipIndex) = (10, 2);
+            Ships.ships[2].itemSkin[1].UnlockSkin();
+            Ships.ships[2].SetUsingSkinByIndex(1);
+        });
+        var hangar = OpenHangar(stage);
+        stage.Click(hangar.detailDisplayers[0].skinButton!);
+        stage.Host.Run(0.6f);
+        var view = Assert.IsType<SkinPanel>(HomeStage.Popups.GetFrameOnTop()).detailSkinDisplayers;
+        Give(GameConstant.CoinId, Ships.ships[0].itemSkin[0].coinPrice.amount);
+        stage.Click(view.nextButton!);
+        stage.Click(view.buyByCoinButton!);
+        stage.Host.Run(0.2f);
+        stage.Click(view.equipSkinButton!);
+        stage.Host.Run(0.2f);
+        Assert.Equal(0, Ships.ships[0].GetUsingSkinIndex());
+        stage.Back();
+
+        Press(stage, HomeStage.Home.GetFrame<HomePanel>()!.Owner.GetAllInChildren<FrameTab>()[0].Owner);
+        stage.Host.Run(0.6f);
+        var home = Assert.IsType<PlayPanel>(HomeStage.Home.GetFrameOnTop());
+        Assert.Equal(2, PrefData.CurrentShipIndex);
+        Assert.Same(Sprite.Load(ShipLooks.Ships[2].Skins[1]), home.shipImage!.OverrideSprite);
     }
 
     /// <summary>A ship not yet bought wears no look: none reads "In Use", and its switched-off EQUIP says why.</summary>
