@@ -59,8 +59,7 @@ internal static class HomeStage
     /// </summary>
     internal static void RecordCampaignWins()
     {
-        var achievements = GameResource.Instance.QuestData.missions[0];
-        var past = new PastWins(achievements);
+        var past = new PastWins(GameResource.Instance.QuestData.missions[0]);
         var stars = 0;
         for (var index = 0; index < PrefData.UnlockLevelCampain; index++)
         {

@@ -14,7 +14,7 @@ namespace Voidlark.Tools;
 /// <summary>
 /// What the game tells the achievements over a won campaign game, told to them in its order: the start, each wave's
 /// kills and then its clearing, the star that the win marks, and the win with its coins. Every enemy that a wave brings
-/// in counts as shot down, as a wave is cleared only once its enemies are gone. The achievements hear it by their own
+/// in counts as shot down, as few get past a player this far into the campaign. The achievements hear it by their own
 /// callbacks, as the bus hands it to them, so the day's quests and the bus's other listeners hear nothing of games
 /// played on earlier days.
 /// </summary>
