@@ -93,12 +93,13 @@ public static class PlayPage
 
     /// <summary>
     /// The side buttons' places, in two columns beside the ship, each listed from the top. A place fixes a button's column
-    /// and its order there; the column stacks the buttons that show, so a hidden one leaves no hole.
+    /// and its order there; the column stacks the buttons that show, so a hidden one leaves no hole. The buttons that
+    /// always show head their columns, so only the offers that come and go ever move.
     /// </summary>
     public enum Slot
     {
         BattlePass, PassCountdown, Daily, DailyPacks, GiftBox, FreeCoins,
-        Settings = SlotsPerSide, SalePack, Spin, StarterAgain, Promotion, NoAds, Starter,
+        Settings = SlotsPerSide, Spin, SalePack, StarterAgain, Promotion, NoAds, Starter,
     }
 
     private const int SlotsPerSide = 8;
