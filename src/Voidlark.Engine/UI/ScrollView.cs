@@ -89,7 +89,7 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         if (Content is not { } content || !IsInteractable)
             return;
         isDragging = true;
-        StopMovement();
+        TakeOver();
         // From where the press began, so the content stays under the finger once the drag threshold is passed.
         pointerStart = ToContentSpace(pointer.PressPosition);
         contentStart = content.AnchoredPosition;
@@ -120,8 +120,20 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         // Away from the user shows what lies above, or to the left when the view only runs sideways.
         var step = pointer.Wheel * WheelStep;
         var shift = Vertical ? new Vector2(0, -step) : new Vector2(step, 0);
-        Velocity = Vector2.Zero;
+        TakeOver(keepGlide: true);
         wheelLeft += Allowed(shift);
+    }
+
+    /// <summary>
+    /// The user's drag or wheel ends whatever moved the content before it: a coast, or a glide to a place that code runs
+    /// as a tween on the view's object, which would otherwise put the content back on its own course the next frame.
+    /// </summary>
+    private void TakeOver(bool keepGlide = false)
+    {
+        Owner.KillTweens();
+        Velocity = Vector2.Zero;
+        if (!keepGlide)
+            wheelLeft = Vector2.Zero;
     }
 
     protected override void OnEnable()

@@ -50,6 +50,15 @@ public sealed class ScrollTests
         stage.Click(rows[7]);
         stage.Click(rows[5]);
         Assert.Equal([5], clicks);
+
+        // A notch during a glide that code started to a place stops that glide where it stands and moves on from there.
+        Tween.Run(scroll.Owner, 1, t => scroll.VerticalNormalizedPosition = 1 - t).InRealTime();
+        stage.Host.Run(0.5f);
+        var reached = content.AnchoredPosition.Y;
+        Assert.InRange(reached, 300, 1100);
+        stage.Host.App.Input.TurnWheel(-1);
+        stage.Host.Run(1);
+        Assert.Equal(reached + 60, content.AnchoredPosition.Y, 0.01f);
     }
 
     [Fact]
