@@ -273,7 +273,7 @@ def loop(data, game):
     for tab, name in [(1, "the shop"), (2, "the hangar"), (3, "the quests"), (4, "the chests")]:
         window.click(*TABS[tab])
         back_home(window, name)
-    for side, name in [((72, 392), "the daily reward"), ((648, 392), "the lucky spin"), ((668, 165), "the settings")]:
+    for side, name in [((72, 392), "the daily reward"), ((648, 298), "the lucky spin"), ((668, 165), "the settings")]:
         window.click(*side)
         back_home(window, name)
     for mode, name in [(1, "the endless page"), (2, "the boss page"), (0, "the map")]:

@@ -10,10 +10,22 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     /// <summary>Below this speed, in reference pixels a second, coasting stops.</summary>
     private const float RestingSpeed = 1;
 
+    /// <summary>
+    /// Seconds in which a wheel's glide covers all but a third of what is left to go: a notch is over within a quarter
+    /// of a second, and one turned mid-glide adds its whole step to the rest.
+    /// </summary>
+    private const float WheelGlide = 0.05f;
+
+    /// <summary>Reference pixels; a glide nearer its end than this lands at once.</summary>
+    private const float WheelLanding = 0.5f;
+
     private Vector2 pointerStart;
     private Vector2 contentStart;
     private Vector2 lastPosition;
     private bool isDragging;
+
+    /// <summary>What the notches turned so far still have to move the content, in the content's parent's space.</summary>
+    private Vector2 wheelLeft;
 
     /// <summary>Moves; its parent is normally the viewport.</summary>
     public UIRect? Content { get; set; }
@@ -36,7 +48,7 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     /// <summary>The share of its speed that coasting content keeps after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
 
-    /// <summary>Reference pixels for one notch of the wheel.</summary>
+    /// <summary>Reference pixels for one notch of the wheel, every notch alike, covered in a short glide.</summary>
     public float WheelStep { get; set; } = 60;
 
     /// <summary>In reference pixels a second, in the content's parent's space.</summary>
@@ -70,14 +82,14 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         set => SetNormalized(1, value);
     }
 
-    public void StopMovement() => Velocity = Vector2.Zero;
+    public void StopMovement() => (Velocity, wheelLeft) = (Vector2.Zero, Vector2.Zero);
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         if (Content is not { } content || !IsInteractable)
             return;
         isDragging = true;
-        Velocity = Vector2.Zero;
+        TakeOver();
         // From where the press began, so the content stays under the finger once the drag threshold is passed.
         pointerStart = ToContentSpace(pointer.PressPosition);
         contentStart = content.AnchoredPosition;
@@ -108,9 +120,20 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         // Away from the user shows what lies above, or to the left when the view only runs sideways.
         var step = pointer.Wheel * WheelStep;
         var shift = Vertical ? new Vector2(0, -step) : new Vector2(step, 0);
+        TakeOver(keepGlide: true);
+        wheelLeft += Allowed(shift);
+    }
+
+    /// <summary>
+    /// The user's drag or wheel ends whatever moved the content before it: a coast, or a glide to a place that code runs
+    /// as a tween on the view's object, which would otherwise put the content back on its own course the next frame.
+    /// </summary>
+    private void TakeOver(bool keepGlide = false)
+    {
+        Owner.KillTweens();
         Velocity = Vector2.Zero;
-        content.AnchoredPosition += Allowed(shift);
-        Clamp();
+        if (!keepGlide)
+            wheelLeft = Vector2.Zero;
     }
 
     protected override void OnEnable()
@@ -122,7 +145,7 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     protected override void OnDisable()
     {
         isDragging = false;
-        Velocity = Vector2.Zero;
+        StopMovement();
     }
 
     protected override void OnLateUpdate()
@@ -138,6 +161,12 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
             // Smoothed, so that the speed at release is the recent speed and not the last frame's alone.
             var speed = (content.AnchoredPosition - lastPosition) / delta;
             Velocity = Vector2.Lerp(Velocity, speed, Math.Min(1, delta * 10));
+        }
+        else if (wheelLeft != Vector2.Zero)
+        {
+            var move = wheelLeft.Length() <= WheelLanding ? wheelLeft : wheelLeft * (1 - MathF.Exp(-delta / WheelGlide));
+            content.AnchoredPosition += move;
+            wheelLeft -= move;
         }
         else if (Inertia && Velocity != Vector2.Zero)
         {
@@ -209,7 +238,7 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         var position = content.AnchoredPosition;
         position[axis] += wanted - bounds.Min[axis];
         content.AnchoredPosition = position;
-        Velocity = Vector2.Zero;
+        StopMovement();
     }
 
     /// <summary>Keeps the viewport inside the content, or the content at the start edges when it is the smaller.</summary>
@@ -234,11 +263,12 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         if (shift == Vector2.Zero)
             return;
         content.AnchoredPosition += shift;
+        // At an edge, what was left of a coast or a glide is spent.
         var velocity = Velocity;
         for (var axis = 0; axis < 2; axis++)
         {
             if (MathF.Abs(shift[axis]) > FrameClock.Slack)
-                velocity[axis] = 0;
+                (velocity[axis], wheelLeft[axis]) = (0, 0);
         }
 
         Velocity = velocity;

@@ -5,6 +5,7 @@ using Voidlark.Data.Progress;
 using Voidlark.Data.Timers;
 using Voidlark.Data;
 using Voidlark.Framework.Clock;
+using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Events;
 using Voidlark.Framework.Screens.Layers;
 using Voidlark.Framework.Screens;
@@ -49,6 +50,34 @@ public sealed class PlayPageTests
         stage.Host.Run(0.7f);
         Assert.False(Page.removeAdsButton.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void EachSideColumnStacksTheButtonsThatShowOneGapApartAndAHiddenOneLeavesNoHole()
+    {
+        using var stage = new HomeStage();
+        var page = Page;
+        Assert.False(page.giftBoxButton!.Owner.ActiveSelf);
+        var (pass, daily) = (Bounds(page.battlePassButton!), Bounds(page.dailyGiftButton!));
+        var countdown = page.battlePassTimerContent!.Owner.Require<UIRect>().WorldBounds;
+        var (settings, spin, noAds) = (Bounds(page.settingButton!), Bounds(page.spinButton!), Bounds(page.removeAdsButton!));
+        var gap = settings.Min.Y - spin.Max.Y;
+        Assert.True(gap > 0, $"{gap}");
+        Assert.Equal(gap, spin.Min.Y - noAds.Max.Y, 0.01f);
+        // The season's countdown takes its own room under the pass, the same gap above and below it.
+        Assert.True(page.battlePassTimerContent.Owner.IsActive);
+        Assert.Equal(gap, pass.Min.Y - countdown.Max.Y, 0.01f);
+        Assert.Equal(gap, countdown.Min.Y - daily.Max.Y, 0.01f);
+        Assert.Equal(pass.Max.Y, settings.Max.Y, 0.01f);
+
+        page.spinButton!.Owner.SetActive(false);
+        stage.Host.Step();
+        Assert.Equal(spin.Max.Y, Bounds(page.removeAdsButton!).Max.Y, 0.01f);
+        page.giftBoxButton.Owner.SetActive(true);
+        stage.Host.Step();
+        Assert.Equal(gap, daily.Min.Y - Bounds(page.giftBoxButton).Max.Y, 0.01f);
+    }
+
+    private static Rect Bounds(ButtonBase button) => button.Owner.Require<UIRect>().WorldBounds;
 
     [Fact]
     public void FreeCoinsWaitTenMinutesAndPayTheOptionWithTwentyALevelOnceADay()

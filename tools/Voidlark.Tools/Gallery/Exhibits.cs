@@ -151,6 +151,15 @@ internal static class Exhibits
             page.CheckBattlePassTime();
         }),
         HomeStage.Of<PlayPanel>("home-play-offers-late", late: true, SaleStage.Offers),
+        // Every side button and the season's countdown at once: the fullest that each column can be.
+        HomeStage.Of<PlayPanel>("home-play-every-button", late: true, page =>
+        {
+            GameResource.Instance.battlePassResource.ResetBattlePass(SteadyClock.Now.AddDays(-2));
+            page.CheckBattlePassTime();
+            SaleStage.Offers(page);
+            page.giftBoxButton!.Owner.SetActive(true);
+            page.promotionsOfferButton!.Owner.SetActive(true);
+        }),
         HomeStage.Of<PlayPanel>("home-play-quit", late: false, page => page.OnBack()),
         // The most the inventory can hold, and a full tank: the counters keep to their slots, and the red cap reads as full.
         HomeStage.Of<PlayPanel>("home-play-richest", late: true, _ =>

@@ -39,16 +39,16 @@ public static class PlayPage
             Duration = 1.6f,
         });
 
-        // On the right column's line, named as every other button beside the ship is, in a plate small enough for its
-        // name to clear the first plate under it.
-        var settings = RoundButton(
-            content,
-            "Settings",
-            "icons#settings",
-            Alignment.TopRight,
-            new Vector2(-Theme.Units(2), 0),
-            new Vector2(Theme.Units(14), Theme.Units(11.5f)),
-            Theme.Units(8));
+        AddColumns(content);
+        // At the head of the right column, in a plate small enough for its column to hold every offer under it.
+        var settings = InSlot(
+            RoundButton(
+                ColumnOf(content, Slot.Settings),
+                "Settings",
+                "icons#settings",
+                new Vector2(Theme.Units(14), Theme.Units(11.5f)),
+                Theme.Units(8)),
+            Slot.Settings);
         var daily = SideButton(content, "Daily", "icons#calendar", Slot.Daily);
         daily.Owner.Dot(RedDots.Daily, new HasClaimableDailyReward());
         var spin = SideButton(content, "Spin", null, Slot.Spin);
@@ -56,12 +56,11 @@ public static class PlayPage
         var freeCoins = SideButton(content, "Free", ItemIcons.CoinsPile, Slot.FreeCoins, iconTint: false);
         freeCoins.Owner.SetActive(false);
         var noAds = SideButton(content, "No ads", ItemIcons.NoAds, Slot.NoAds, iconTint: false);
-        var passTimer = PassTimer(content);
         var pass = SideButton(content, "Pass", ItemIcons.BattlePass, Slot.BattlePass);
+        var passTimer = PassTimer(content);
         pass.Owner.Dot(RedDots.BattlePass, new BattlePassNotice());
         var gifts = SideButton(content, "Gifts", "home/gifts#box-3", Slot.GiftBox);
-        var (appsSide, appsOffset) = Place(Slot.Promotion);
-        var apps = PromotionScreens.GateButton(content, appsSide, appsOffset);
+        var apps = InSlot(PromotionScreens.GateButton(ColumnOf(content, Slot.Promotion)), Slot.Promotion);
         content.AddOffers();
 
         var play = content.MainButton("PLAY", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "play")
@@ -93,19 +92,23 @@ public static class PlayPage
     }
 
     /// <summary>
-    /// The places of the side buttons, a column on each side of the ship, counted from the top. Each feature keeps its
-    /// own place whether or not the others show, so the page never shifts.
+    /// The side buttons' places, in two columns beside the ship, each listed from the top. A place fixes a button's column
+    /// and its order there; the column stacks the buttons that show, so a hidden one leaves no hole. The buttons that
+    /// always show head their columns, so only the offers that come and go ever move.
     /// </summary>
     public enum Slot
     {
-        BattlePass, Daily, DailyPacks, GiftBox, FreeCoins,
-        SalePack = 8, Spin, StarterAgain, Promotion, NoAds, Starter,
+        BattlePass, PassCountdown, Daily, DailyPacks, GiftBox, FreeCoins,
+        Settings = SlotsPerSide, Spin, SalePack, StarterAgain, Promotion, NoAds, Starter,
     }
 
     private const int SlotsPerSide = 8;
 
-    /// <summary>A button's height and a grid step, so that no name under a plate touches the plate below it.</summary>
-    private static readonly float RowStep = Theme.Units(18);
+    /// <summary>Wide enough for the season's countdown under the battle pass; every button is centred in it.</summary>
+    private static readonly float ColumnWidth = Theme.Units(17);
+
+    /// <summary>Between one button's name and the plate under it.</summary>
+    private static readonly float ColumnGap = Theme.Units(1);
 
     /// <summary>The charter whose count of special gifts the free coins draw on.</summary>
     private const int FreeCoinPackId = 352;
@@ -118,44 +121,61 @@ public static class PlayPage
 
     private static Pack Pack(int id) => ItemDatabase.Instance!.items.OfType<Pack>().Single(pack => pack.id == id);
 
-    /// <summary>Where a side button of the slot sits: its column's side and its height below the top bar.</summary>
-    public static (Alignment Side, Vector2 Offset) Place(Slot slot)
+    /// <summary>
+    /// The two columns, reaching from the top bar to the play button, each with a bare mark per place in order. A mark
+    /// has no rectangle, so the column's layout passes over it; a button goes in just after its place's mark.
+    /// </summary>
+    private static void AddColumns(SceneObject content)
     {
-        var left = (int)slot < SlotsPerSide;
-        var row = (int)slot % SlotsPerSide;
-        var x = Theme.Units(2) * (left ? 1 : -1);
-        // The battle pass stands in the corner, clear of the row below, to leave its countdown room for two lines.
-        var y = slot == Slot.BattlePass ? -Theme.Units(1) : -Theme.Units(12) - row * RowStep;
-        return (left ? Alignment.TopLeft : Alignment.TopRight, new Vector2(x, y));
+        foreach (var left in (bool[])[true, false])
+        {
+            var column = content.Box(
+                ColumnName(left),
+                new Vector2(ColumnWidth, Theme.Units(126)),
+                left ? Alignment.TopLeft : Alignment.TopRight,
+                new Vector2(Theme.Units(left ? 0.5f : -0.5f), -Theme.Units(1))).Owner;
+            column.Add(new ColumnLayout { Spacing = ColumnGap, ChildAlignment = Alignment.Top });
+            foreach (var slot in Enum.GetValues<Slot>().Where(slot => IsLeft(slot) == left))
+                column.Child(slot.ToString());
+        }
+    }
+
+    private static bool IsLeft(Slot slot) => (int)slot < SlotsPerSide;
+
+    private static string ColumnName(bool left) => left ? "Left column" : "Right column";
+
+    /// <summary>The column that a button of the slot is made in, before <see cref="InSlot{T}"/> puts it in its place.</summary>
+    public static SceneObject ColumnOf(SceneObject content, Slot slot) => content.FindChild(ColumnName(IsLeft(slot)))!;
+
+    /// <summary>Moves an object made in its slot's column to just after the slot's mark.</summary>
+    public static T InSlot<T>(T made, Slot slot) where T : Component
+    {
+        made.Owner.SiblingIndex = made.Owner.Parent!.FindChild(slot.ToString())!.SiblingIndex + 1;
+        return made;
     }
 
     /// <summary>The season's countdown, under the battle pass's place.</summary>
     private static Label PassTimer(SceneObject content)
     {
-        var (side, offset) = Place(Slot.BattlePass);
-        var label = content.Text(
-            "",
-            TextStyle.Caption with { Color = Theme.Reward },
-            Theme.Units(17),
-            side,
-            offset + new Vector2(-Theme.Units(1.5f), -Theme.Units(17)));
+        var label = ColumnOf(content, Slot.PassCountdown)
+            .Text("", TextStyle.Caption with { Color = Theme.Reward }, ColumnWidth, Alignment.Top);
         label.Owner.SetActive(false);
-        return label;
+        return InSlot(label, Slot.PassCountdown);
     }
 
     /// <summary>A round plate with the feature's picture and its name under it, in its place beside the ship.</summary>
     public static ButtonBase SideButton(SceneObject content, string caption, string? icon, Slot slot, bool iconTint = true)
     {
-        var (side, offset) = Place(slot);
-        return RoundButton(content, caption, icon, side, offset, new Vector2(Theme.Units(14), Theme.Units(17)), Theme.Units(12), iconTint);
+        var size = new Vector2(Theme.Units(14), Theme.Units(17));
+        return InSlot(RoundButton(ColumnOf(content, slot), caption, icon, size, Theme.Units(12), iconTint), slot);
     }
 
     /// <param name="size">The plate and the name under it.</param>
     /// <param name="plate">The plate's width and height; the picture takes seven twelfths of it.</param>
     private static ButtonBase RoundButton(
-        SceneObject content, string caption, string? icon, Alignment side, Vector2 offset, Vector2 size, float plate, bool iconTint = true)
+        SceneObject column, string caption, string? icon, Vector2 size, float plate, bool iconTint = true)
     {
-        var root = content.Box(caption, size, side, offset).Owner;
+        var root = column.Box(caption, size, Alignment.Top).Owner;
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
         var round = root.Box("Plate", new Vector2(plate), Alignment.Top).Owner;
         round.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });

@@ -114,9 +114,9 @@ public static class PromotionScreens
     /// <summary>
     /// The play page's way to the offers: a plate whose picture is the promoted apps' icons in turn, once they show.
     /// </summary>
-    public static PromotionGateButton GateButton(SceneObject content, Alignment side, Vector2 offset)
+    public static PromotionGateButton GateButton(SceneObject column)
     {
-        var root = content.Box("Apps", new Vector2(Theme.Units(14), Theme.Units(17)), side, offset).Owner;
+        var root = column.Box("Apps", new Vector2(Theme.Units(14), Theme.Units(17)), Alignment.Top).Owner;
         root.Add(new Image(UIArt.White) { Color = Color.Hex(0, 0) });
         var plate = root.Box("Plate", new Vector2(Theme.Units(12)), Alignment.Top).Owner;
         plate.Add(new Image(UIArt.RoundButton) { RaycastTarget = false });

@@ -23,20 +23,42 @@ public sealed class ScrollTests
         content.Owner.Children[^1].DestroyNow();
         scroll.VerticalNormalizedPosition = 0.5f;
 
-        // A notch away from the user shows what lies above; none goes past the top.
+        // A notch away from the user shows what lies above, in a glide rather than a jump, and every notch moves its
+        // whole step: one turned mid-glide adds to the rest. None goes past the top.
         stage.Host.App.Input.MovePointer(UIStage.Middle(scroll.Box));
         stage.Host.App.Input.TurnWheel(1);
         stage.Host.Step();
+        Assert.InRange(content.AnchoredPosition.Y, 641, 699);
+        stage.Host.Run(0.5f);
         Assert.Equal(640, content.AnchoredPosition.Y, 0.01f);
-        stage.Host.App.Input.TurnWheel(100);
+        stage.Host.App.Input.TurnWheel(1);
         stage.Host.Step();
+        stage.Host.App.Input.TurnWheel(1);
+        stage.Host.Run(0.5f);
+        Assert.Equal(520, content.AnchoredPosition.Y, 0.01f);
+        stage.Host.App.Input.TurnWheel(100);
+        stage.Host.Run(0.5f);
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 0.001f);
+
+        // The glide ends at the edge: a notch back down moves one step from the top, not from past it.
+        stage.Host.App.Input.TurnWheel(-1);
+        stage.Host.Run(0.5f);
+        Assert.Equal(60, content.AnchoredPosition.Y, 0.01f);
 
         // Rows outside the window are clipped for the pointer too: row 7 lies below it, and row 5 inside.
         var rows = content.Owner.Children.Select(row => row.Get<UIRect>()!).ToArray();
         stage.Click(rows[7]);
         stage.Click(rows[5]);
         Assert.Equal([5], clicks);
+
+        // A notch during a glide that code started to a place stops that glide where it stands and moves on from there.
+        Tween.Run(scroll.Owner, 1, t => scroll.VerticalNormalizedPosition = 1 - t).InRealTime();
+        stage.Host.Run(0.5f);
+        var reached = content.AnchoredPosition.Y;
+        Assert.InRange(reached, 300, 1100);
+        stage.Host.App.Input.TurnWheel(-1);
+        stage.Host.Run(1);
+        Assert.Equal(reached + 60, content.AnchoredPosition.Y, 0.01f);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Voidlark.Content;
 public static class BossPage
 {
     private static readonly float Width = Theme.Units(80);
-    private static readonly float FigureSize = Theme.Units(52);
+    private static readonly float FigureSize = Theme.Units(48);
 
     /// <summary>The widest boss drawing fits the figure box at this many world units.</summary>
     private const float FigureUnits = 6.4f;
@@ -50,7 +50,8 @@ public static class BossPage
         var previous = stage.IconButton("caret-left", Alignment.Left).Pressable(once: false);
         var next = stage.IconButton("caret-right", Alignment.Right).Pressable(once: false);
 
-        var gift = content.Panel("Gift", new Vector2(Width, Theme.Units(26)), Alignment.Top, new Vector2(0, -Theme.Units(63))).Owner;
+        var giftAt = new Vector2(0, -FigureSize - Theme.Units(10));
+        var gift = content.Panel("Gift", new Vector2(Width, Theme.Units(26)), Alignment.Top, giftAt).Owner;
         gift.Text(
             "FIRST WIN GIFT",
             TextStyle.Caption,
@@ -63,9 +64,20 @@ public static class BossPage
         var dot = claim.Owner.Dot(RedDots.BossGift, new HasFirstBossReward());
 
         var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
-        // Each button starts the fight at its difficulty rather than choosing one for later, and the counts under them are
-        // its gems: the line over them says both.
-        row.Text("FIGHT THIS BOSS ON  ·  A WIN MAY DROP A GEM", TextStyle.Caption, Width, Alignment.Top, new Vector2(0, Theme.Units(4)));
+        // A press starts the fight at once rather than choosing a difficulty for later, and the two figures under each
+        // button are its gems: the heading says the one, the key under it the other, in the order the figures stand.
+        row.Text(
+            "CHOOSE A DIFFICULTY TO START THE FIGHT",
+            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
+            Width,
+            Alignment.Top,
+            new Vector2(0, Theme.Units(8)));
+        row.Text(
+            "UNDER EACH: GEMS WON SO FAR  ·  A WIN'S GEM CHANCE",
+            TextStyle.Caption,
+            Width,
+            Alignment.Top,
+            new Vector2(0, Theme.Units(4)));
         var buttons = new ButtonBase[3];
         var shut = new ButtonBase[3];
         var labels = new BossPanel.DifficultButtonInfor[3];

@@ -18,8 +18,10 @@ public static class StoryPage
     /// <summary>The game's own sectors, each ending with the level where its boss is met.</summary>
     private const int SectorSize = BossWaves.LevelsPerSector;
 
-    /// <summary>Within the left margin: the route's rings swing no nearer the edge than <see cref="Swing"/> and their radius.</summary>
     private static readonly float StarsWidth = Theme.Units(12.5f);
+
+    /// <summary>The band over the map that holds the star count, with a unit's gap above and below it.</summary>
+    private static readonly float StripHeight = Theme.Units(9);
 
     public static readonly Template<StoryPanel> Template = new("Campaign", Build);
 
@@ -44,7 +46,10 @@ public static class StoryPage
         var levels = GameResource.Instance.levelCollection.levels.Count;
         var points = Waypoints(levels);
 
-        var view = content.Cover("Map").Owner;
+        // Below a strip of its own for the star count, so that no level scrolls under the count.
+        var viewport = content.Cover("Map");
+        viewport.OffsetMax = new Vector2(0, -StripHeight);
+        var view = viewport.Owner;
         view.Add(new Image { Color = Color.Hex(0, 0) });
         view.Add<RectMask>();
         var map = view.Child("Route").Add<UIRect>();
@@ -64,10 +69,9 @@ public static class StoryPage
         var newest = Effect(map.Owner, "Newest", MapArt.Newest);
         var newestBoss = Effect(map.Owner, "Newest boss", MapArt.NewestBoss);
 
-        // In the margin that the route's weave leaves at the left, so that no waypoint passes under the count.
         var stars = content.Box(
             "Stars",
-            new Vector2(StarsWidth, Theme.Units(7)),
+            new Vector2(StarsWidth, StripHeight - Theme.Units(2)),
             Alignment.TopLeft,
             new Vector2(Theme.Units(1), -Theme.Units(1))).Owner;
         stars.Add(new Image(UIArt.Panel) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.8f), RaycastTarget = false });
