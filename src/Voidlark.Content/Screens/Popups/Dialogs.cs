@@ -179,18 +179,20 @@ public static class Dialogs
     }
 
     /// <summary>
-    /// The card stacks what it shows from the top and takes the height of it, so a single reward and no doubling
-    /// leave no empty half; the title plate and the close button keep their places on its edge.
+    /// The card stacks what it shows from the top, in the order it was built, and takes the height of it, so a single
+    /// reward, no doubling or a hidden button leave no empty band; the title plate and the close button keep their
+    /// places on its edge.
     /// </summary>
-    /// <param name="rewards">A reward list among what it stacks, which takes the height of its rows.</param>
-    private static void FitToContent(SceneObject panel, SceneObject? rewards = null)
+    /// <param name="rewards">A list or grid among what it stacks, which takes the height of its rows.</param>
+    /// <param name="top">From the top edge to the first of them; by default just under the title plate.</param>
+    internal static void FitToContent(SceneObject panel, SceneObject? rewards = null, float? top = null)
     {
         foreach (var edge in new[] { panel.FindChild("Header"), panel.FindChild("close") })
             edge?.GetOrAdd<LayoutElement>().IgnoreLayout = true;
         rewards?.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         panel.Add(new ColumnLayout
         {
-            Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top,
+            Padding = new Padding(0, 0, top ?? Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top,
         });
         panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
     }
