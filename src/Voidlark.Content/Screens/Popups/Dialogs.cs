@@ -55,8 +55,10 @@ public static class Dialogs
     public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
     {
         // One row of named rewards just under the message and over the price above the buttons: the panel is no taller
-        // than that row needs, so no empty band parts the question from what it asks about.
-        var parts = Frame(root, Theme.Units(80));
+        // than that row needs, so no empty band parts the question from what it asks about, and a notice that shows no
+        // price (a ship unlocked) gives up the price's band too.
+        var priceBand = ItemViews.PriceHeight + Theme.Units(1);
+        var parts = Frame(root, Theme.Units(80) - priceBand);
         // What is bought is named under its amount, since the openers' titles and messages may not say.
         var rewards = parts.Panel.RewardList(
             new Vector2(MessageWidth, Theme.Units(34)),
@@ -68,6 +70,10 @@ public static class Dialogs
         var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
         var cart = buy.Owner.FindChild("Icon");
         var price = buy.PriceTag();
+        parts.Panel.Add(new RoomWhileShown
+        {
+            Panel = parts.Panel.Require<UIRect>(), Height = Theme.Units(80) - priceBand, Line = price.Owner, Band = priceBand,
+        });
         return root.Add(new BuyConfirmPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -70,7 +70,7 @@ public static class Settings
             .Pressable(once: false);
         // Just over the links, in the band that opens for it while it shows.
         var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, LinksBand + Theme.Units(1.5f)));
-        panel.Add(new NoticeRoom { Panel = panel.Require<UIRect>(), Height = Height, Line = notice.Owner, Band = NoticeBand });
+        panel.Add(new RoomWhileShown { Panel = panel.Require<UIRect>(), Height = Height, Line = notice.Owner, Band = NoticeBand });
 
         var (show, hide) = root.Motion();
         return root.Add(new SettingPopup

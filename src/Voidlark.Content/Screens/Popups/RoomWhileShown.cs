@@ -1,11 +1,11 @@
 namespace Voidlark.Content;
 
 /// <summary>
-/// Makes room in a panel for a line that shows only now and then, such as a press's notice: the panel is taller by the
-/// line's band while the line is shown and fits what it holds otherwise. What is pinned to its top and bottom edges keeps
-/// its place there, so the band opens between them, where the line stands.
+/// Makes room in a panel for a line that shows only now and then, such as a press's notice or a price: the panel is
+/// taller by the line's band while the line is shown and fits what it holds otherwise. What is pinned to its top and
+/// bottom edges keeps its place there, so the band opens between them, where the line stands.
 /// </summary>
-public sealed class NoticeRoom : Component
+public sealed class RoomWhileShown : Component
 {
     private float? fitted;
 
