@@ -51,7 +51,8 @@ public static class Texts
     /// <summary>
     /// What a locked purchase waits for, in the one look every screen gives it: a padlock, then the words in the danger
     /// colour. On one line it keeps to the width of its words, so that the two stay together wherever it is pinned; in
-    /// a narrow place it wraps within its width instead.
+    /// a narrow place the padlock stands over the words, which wrap centred under it within the whole width, so that a
+    /// line such as "*Require unlock level 5" takes two lines, not three.
     /// </summary>
     public static Label Requirement(
         this SceneObject parent,
@@ -67,8 +68,10 @@ public static class Texts
             ? new ContentSizeFitter { Vertical = FitMode.Preferred }
             : new ContentSizeFitter { Horizontal = FitMode.Preferred });
         var label = box.Owner.Add(Styled("", style));
-        (label.Alignment, label.Wrap, label.Margins) = (Alignment.Left, wrap, new Vector4(icon + Theme.Units(1), 0, 0, 0));
-        box.Owner.Box("Lock", new Vector2(icon), wrap ? Alignment.TopLeft : Alignment.Left, new Vector2(0, wrap ? -Theme.Units(0.5f) : 0))
+        (label.Alignment, label.Wrap, label.Margins) = wrap
+            ? (Alignment.Top, true, new Vector4(0, icon + Theme.Units(0.5f), 0, 0))
+            : (Alignment.Left, false, new Vector4(icon + Theme.Units(1), 0, 0, 0));
+        box.Owner.Box("Lock", new Vector2(icon), wrap ? Alignment.Top : Alignment.Left)
             .Owner.Add(new Image(UIArt.Icon("lock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         return label;
     }

@@ -266,6 +266,7 @@ public sealed class ResultPopupTests
         Win(sortie);
         var offer = Assert.IsType<GetSpecialRewardPopup>(Popups.GetFrameOnTop());
         Assert.False(offer.RewardDisplayer!.Owner.ActiveSelf);
+        var offered = offer.Owner.FindChild("Panel")!.Require<UIRect>().SizeDelta.Y;
         var gems = GameResource.Instance.playerInventory.GetItem(GameConstant.GemId).Amount;
 
         // A second press replaces the first one's wait; the one video pays once.
@@ -278,6 +279,9 @@ public sealed class ResultPopupTests
         Assert.True(level.hasCollectSpecialReward);
         Assert.True(offer.RewardDisplayer.Owner.ActiveSelf);
         Assert.False(offer.VideoClaimButton!.Owner.Parent!.ActiveSelf);
+        // The panel gives up the room of the claim group that it no longer shows.
+        var panel = offer.Owner.FindChild("Panel")!.Require<UIRect>();
+        Assert.True(panel.SizeDelta.Y < offered);
     }
 
     [Fact]

@@ -62,13 +62,24 @@ public sealed class SettingsTests
     {
         using var stage = new PopupStage();
         var popup = stage.Open<SettingPopup>();
+        var panel = popup.Owner.FindChild("Panel")!.Require<UIRect>();
+        var fitted = panel.SizeDelta.Y;
         stage.Click(popup.PolicyButton!);
         Assert.Equal("No web browser found to open the privacy policy.", popup.LinkNotice!.Text);
         Assert.True(popup.LinkNotice.Owner.ActiveSelf);
+        // The panel opens a band for the notice, clear of the last scheme above it and of the links under it.
+        stage.Host.Run(0.1f);
+        Assert.True(panel.SizeDelta.Y > fitted);
+        var notice = popup.LinkNotice.Box.WorldBounds;
+        var lastScheme = popup.Owner.GetAllInChildren<FrameTab>()[^1].Owner.Require<UIRect>().WorldBounds;
+        var link = popup.PolicyButton!.Owner.Require<UIRect>().WorldBounds;
+        Assert.All(new[] { lastScheme, link }, near => Assert.False(near.Overlaps(notice)));
         popup.OnCloseButtonClicked();
         stage.Host.Run(0.5f);
         stage.Open<SettingPopup>();
         Assert.False(popup.LinkNotice.Owner.ActiveSelf);
+        stage.Host.Run(0.1f);
+        Assert.Equal(fitted, panel.SizeDelta.Y);
 
         var opened = new List<Uri>();
         stage.Host.App.Provide<ILinkOpener>(new Browser(opened));

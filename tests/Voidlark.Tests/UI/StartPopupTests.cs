@@ -117,6 +117,24 @@ public sealed class StartPopupTests : IDisposable
     }
 
     [Fact]
+    public void TheShipListHasRoomForTheGiftBoxesButtonOnlyWhileItShows()
+    {
+        var popup = Open();
+        float Height(int openLevel)
+        {
+            PrefData.UnlockLevelCampain = openLevel;
+            var list = PickShip(popup);
+            Assert.Equal(openLevel >= PrefSaver.GiftBoxFirstLevel, list.GiftBoxButton!.Owner.ActiveSelf);
+            var height = list.Owner.FindChild("Panel")!.Require<UIRect>().SizeDelta.Y;
+            stage.Click(list.CloseButton!);
+            stage.Host.Run(0.5f);
+            return height;
+        }
+
+        Assert.Equal(Buttons.Height + Theme.Units(4), Height(PrefSaver.GiftBoxFirstLevel) - Height(1), 0.01f);
+    }
+
+    [Fact]
     public void WithNoShipPickedFightFliesTheShipThePlayerHas()
     {
         SetEnergy(50);

@@ -285,7 +285,7 @@ internal static class Exhibits
         HomeStage.Of<ShopPanel>(
             "home-shop-short-new",
             late: false,
-            page => page.SayWhy(Refusal.ShortFor(new ItemStack(GameConstant.GemId, 10), "the Extra Life"))),
+            page => page.SayWhy(Refusal.ShortFor(new ItemStack(GameConstant.GemId, 10), "the", "Extra Life"))),
         HomeStage.Of<ShopPanel>(
             "home-shop-other-late",
             late: true,

@@ -147,7 +147,7 @@ public static class ChestPage
         // beside it; a press goes through to the grey button, which names the level.
         var require = opening.StatePlate("Require", new Vector2(ActionWidth, Buttons.Height));
         var requireBack = require.Require<Image>();
-        var requireText = require.Requirement(ActionWidth - Theme.Units(2), wrap: true);
+        var requireText = require.Requirement(ActionWidth - Theme.Units(1), wrap: true);
 
         // Over the clock, shown and hidden with it: the wait is the next opening's, so a chest bought meanwhile waits too.
         var waitCaption = waitText.Owner.Parent!.Text(

@@ -17,8 +17,8 @@ public static class PackCards
     /// <summary>A wide card, as the daily packs and the supply offer use, one beneath the other.</summary>
     public static readonly Vector2 StripSize = new(Theme.Units(72), Theme.Units(22));
 
-    /// <summary>The size of a shop row, as wide as the section's fixed cards.</summary>
-    public static readonly Vector2 ListCardSize = new(Theme.Units(72), Theme.Units(20));
+    /// <summary>The size of a shop row, as wide and tall as the section's fixed cards, with room for two lines of description.</summary>
+    public static readonly Vector2 ListCardSize = StripSize;
 
     /// <summary>Every buy button at a card's right, list row or fixed card, so that a column of them lines up.</summary>
     private static readonly float PriceWidth = Theme.Units(23);
@@ -38,11 +38,20 @@ public static class PackCards
     /// <summary>A card's title, the free gift's too, so that every card of the shop heads itself alike.</summary>
     internal static readonly TextStyle Name = TextStyle.Heading with { Size = 28 };
 
+    /// <summary>
+    /// A card's words from its top edge down: the title's line, what it pays under it, and two lines of description
+    /// under that, each clear of the one above whatever the pack's words.
+    /// </summary>
+    private static readonly float TitleTop = Theme.Units(2);
+    private static readonly float PaidTop = Theme.Units(6.5f);
+    private static readonly float AboutTop = Theme.Units(13);
+
     /// <summary>What a shop row pays: the item's icon and the amount large beside it.</summary>
     private static readonly Template<SimpleItemDisplayer> PaidRow = new("Reward", root =>
     {
         root.Add<UIRect>().SizeDelta = new Vector2(Theme.Units(24), Theme.Units(6));
-        root.Add(new LayoutElement { MinWidth = Theme.Units(12), PreferredWidth = Theme.Units(24), PreferredHeight = Theme.Units(6) });
+        // Down to the icon and a digit or two, so that three rewards keep to the words' width, clear of the buy button.
+        root.Add(new LayoutElement { MinWidth = Theme.Units(8.5f), PreferredWidth = Theme.Units(24), PreferredHeight = Theme.Units(6) });
         var icon = root.ItemIcon(Theme.Units(5), Alignment.Left);
         var amount = root.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left,
             new Vector2(Theme.Units(6), 0));
@@ -57,16 +66,16 @@ public static class PackCards
         root.Add(new Image(UIArt.Frame) { Type = ImageType.Sliced });
         var icon = root.Box("Picture", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var name = root.LeftText("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
+        var name = Title(root, "", Name, TextWidth, new Vector2(Theme.Units(15), -TitleTop));
         var rewards = root.Box(
             "Rewards",
             new Vector2(TextWidth, Theme.Units(6)),
-            Alignment.Left,
-            new Vector2(Theme.Units(15), 0)).Owner;
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(15), -PaidTop)).Owner;
         // Several rewards share the width, each down to its icon and a short amount.
         rewards.Add(new RowLayout { Spacing = Theme.Units(2), ChildAlignment = Alignment.Left, ControlChildWidth = true });
         var rewardList = rewards.Add(new SimpleItemCollectionDisplayer { Template = PaidRow, Layout = rewards });
-        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
+        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -AboutTop));
         TextColumn(name.Box, rewards.Require<UIRect>(), about.Box);
         var button = root.Box("Buy", new Vector2(PriceWidth, Buttons.Height), Alignment.Right, new Vector2(-Theme.Units(2.5f), 0)).Owner;
         var price = PriceView(button);
@@ -79,6 +88,17 @@ public static class PackCards
         button.Add(new PriceLook { Button = buy, Price = () => (card.Item?.Item as Pack)?.price });
         return card;
     });
+
+    /// <summary>
+    /// A card's title on its one line, drawn smaller where a long name needs it, so that it never runs down into what
+    /// stands under it.
+    /// </summary>
+    internal static Label Title(SceneObject card, string text, TextStyle style, float width, Vector2 offset)
+    {
+        var title = card.LeftText(text, style, width, Alignment.TopLeft, offset);
+        (title.Wrap, title.MinFitSize) = (false, Theme.SmallestText);
+        return title;
+    }
 
     /// <summary>The words take whatever width the row is given, between the picture and the button.</summary>
     private static void TextColumn(params UIRect[] column)
@@ -110,15 +130,16 @@ public static class PackCards
         var root = Strip(parent, "Coin center", pin, offset);
         var icon = root.Box("Picture", new Vector2(Theme.Units(10)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
             .Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var name = root.LeftText("", Name, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
-        var paid = root.Box("Coins", new Vector2(Theme.Units(24), Theme.Units(6)), Alignment.Left, new Vector2(Theme.Units(15), 0)).Owner;
+        var name = Title(root, "", Name, TextWidth, new Vector2(Theme.Units(15), -TitleTop));
+        var paid = root.Box("Coins", new Vector2(Theme.Units(24), Theme.Units(6)), Alignment.TopLeft,
+            new Vector2(Theme.Units(15), -PaidTop)).Owner;
         paid.Picture("Icon", Sprite.Load(ItemIcons.Coin), Theme.Units(5), Alignment.Left);
         var coins = paid.LeftText("", TextStyle.Number with { Size = 32 }, Theme.Units(18), Alignment.Left, new Vector2(Theme.Units(6), 0));
         var rewards = root.RewardList(
             new Vector2(TextWidth - Theme.Units(24), ItemViews.RowSize.Y),
-            Alignment.Left,
-            new Vector2(Theme.Units(39), 0));
-        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.BottomLeft, new Vector2(Theme.Units(15), Theme.Units(2)));
+            Alignment.TopLeft,
+            new Vector2(Theme.Units(39), -PaidTop - (Theme.Units(6) - ItemViews.RowSize.Y) / 2));
+        var about = root.LeftText("", TextStyle.Caption, TextWidth, Alignment.TopLeft, new Vector2(Theme.Units(15), -AboutTop));
         TextColumn(name.Box, about.Box);
         var button = PriceButton(root, pack);
         return root.Add(new SimplePackDisplayer_CoinCenter
@@ -138,12 +159,7 @@ public static class PackCards
         var root = Strip(parent, "Legendary", pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
         root.Picture("Emblem", Sprite.Load(pack.icon), Theme.Units(12), Alignment.Left, new Vector2(Theme.Units(3), 0));
-        var title = root.LeftText(
-            "",
-            Name with { Color = Theme.Reward },
-            Theme.Units(29),
-            Alignment.TopLeft,
-            new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
+        var title = Title(root, "", Name with { Color = Theme.Reward }, Theme.Units(29), new Vector2(Theme.Units(17), -Theme.Units(2.5f)));
         var about = root.LeftText(
             pack.description,
             TextStyle.Caption,
@@ -165,7 +181,7 @@ public static class PackCards
         var root = Strip(parent, "Charter", Alignment.Center, default);
         root.Require<UIRect>().SizeDelta = new Vector2(StripSize.X, Theme.Units(30));
         root.Picture("Emblem", Sprite.Load(pack.icon), Theme.Units(10), Alignment.Left, new Vector2(Theme.Units(3), 0));
-        var title = root.LeftText("", Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(15), -Theme.Units(2)));
+        var title = Title(root, "", Name, Theme.Units(44), new Vector2(Theme.Units(15), -TitleTop));
         var terms = root.Text(string.Join(" ", pack.subDescriptions), TextStyle.Caption with { Color = Theme.Ink }, Theme.Units(42),
             Alignment.TopLeft,
             new Vector2(Theme.Units(15), -Theme.Units(6.5f)));
@@ -225,8 +241,7 @@ public static class PackCards
     {
         var root = Strip(place, "Taken", Alignment.Center, default);
         root.Get<Image>()!.Color = Theme.Muted.WithAlpha(0.6f);
-        root.LeftText(pack.Name, Name with { Color = Theme.Muted }, Theme.Units(44), Alignment.TopLeft,
-            new Vector2(Theme.Units(3), -Theme.Units(2)));
+        Title(root, pack.Name, Name with { Color = Theme.Muted }, Theme.Units(44), new Vector2(Theme.Units(3), -TitleTop));
         root.LeftText("Yours today: a new one comes tomorrow.", TextStyle.Body with { Color = Theme.Muted }, Theme.Units(40),
             Alignment.Left, new Vector2(Theme.Units(3), Theme.Units(1)));
         root.DonePlate("TAKEN", PriceWidth, Alignment.Right, new Vector2(-Theme.Units(2.5f), 0));
@@ -250,7 +265,7 @@ public static class PackCards
         Vector2 offset)
     {
         var root = Strip(parent, name, pin, offset);
-        var title = root.LeftText(pack.Name, Name, Theme.Units(44), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(2)));
+        var title = Title(root, pack.Name, Name, Theme.Units(44), new Vector2(Theme.Units(3), -TitleTop));
         // Evenly over the room left of the buy button, apart enough for a seven-digit amount under each.
         var count = pack.rewards.Length;
         var room = StripSize.X - SlotInset - PriceWidth - Theme.Units(4.5f);

@@ -35,12 +35,7 @@ public static class VideoCards
     {
         var root = PackCards.Strip(parent, "Free gift", pin, offset);
         root.Get<Image>()!.Color = Color.Hex(0xffe3a0);
-        var title = root.LeftText(
-            "Free Gift",
-            PackCards.Name,
-            Theme.Units(30),
-            Alignment.TopLeft,
-            new Vector2(Theme.Units(3), -Theme.Units(2)));
+        var title = PackCards.Title(root, "Free Gift", PackCards.Name, Theme.Units(30), new Vector2(Theme.Units(3), -Theme.Units(2)));
         var reward = root.Box(
             "Reward",
             new Vector2(Theme.Units(12), Theme.Units(13)),

@@ -55,8 +55,10 @@ public static class Dialogs
     public static readonly Template<BuyConfirmPopup> BuyConfirm = new("Buy confirm", root =>
     {
         // One row of named rewards just under the message and over the price above the buttons: the panel is no taller
-        // than that row needs, so no empty band parts the question from what it asks about.
-        var parts = Frame(root, Theme.Units(80));
+        // than that row needs, so no empty band parts the question from what it asks about, and a notice that shows no
+        // price (a ship unlocked) gives up the price's band too.
+        var priceBand = ItemViews.PriceHeight + Theme.Units(1);
+        var parts = Frame(root, Theme.Units(80) - priceBand);
         // What is bought is named under its amount, since the openers' titles and messages may not say.
         var rewards = parts.Panel.RewardList(
             new Vector2(MessageWidth, Theme.Units(34)),
@@ -68,6 +70,10 @@ public static class Dialogs
         var buy = actions.MainButton("BUY", Theme.Units(30), icon: "cart").Pressable();
         var cart = buy.Owner.FindChild("Icon");
         var price = buy.PriceTag();
+        parts.Panel.Add(new RoomWhileShown
+        {
+            Panel = parts.Panel.Require<UIRect>(), Height = Theme.Units(80) - priceBand, Line = price.Owner, Band = priceBand,
+        });
         return root.Add(new BuyConfirmPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
@@ -179,18 +185,20 @@ public static class Dialogs
     }
 
     /// <summary>
-    /// The card stacks what it shows from the top and takes the height of it, so a single reward and no doubling
-    /// leave no empty half; the title plate and the close button keep their places on its edge.
+    /// The card stacks what it shows from the top, in the order it was built, and takes the height of it, so a single
+    /// reward, no doubling or a hidden button leave no empty band; the title plate and the close button keep their
+    /// places on its edge.
     /// </summary>
-    /// <param name="rewards">A reward list among what it stacks, which takes the height of its rows.</param>
-    private static void FitToContent(SceneObject panel, SceneObject? rewards = null)
+    /// <param name="rewards">A list or grid among what it stacks, which takes the height of its rows.</param>
+    /// <param name="top">From the top edge to the first of them; by default just under the title plate.</param>
+    internal static void FitToContent(SceneObject panel, SceneObject? rewards = null, float? top = null)
     {
         foreach (var edge in new[] { panel.FindChild("Header"), panel.FindChild("close") })
             edge?.GetOrAdd<LayoutElement>().IgnoreLayout = true;
         rewards?.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
         panel.Add(new ColumnLayout
         {
-            Padding = new Padding(0, 0, Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top,
+            Padding = new Padding(0, 0, top ?? Theme.Units(10), Theme.Units(6)), Spacing = Theme.Units(4), ChildAlignment = Alignment.Top,
         });
         panel.Add(new ContentSizeFitter { Vertical = FitMode.Preferred });
     }

@@ -14,12 +14,21 @@ public static class InGame
     /// <summary>The message, the bar, and the buttons with a price over one of them, with no room to spare.</summary>
     private static readonly float ReviveHeight = Theme.Units(66);
 
+    /// <summary>Between the switches and RESUME, and between RESUME and the ways out.</summary>
+    private static readonly float PauseGap = Theme.Units(3);
+
+    private static readonly float WaysBottom = Theme.Units(6);
+    private static readonly float ResumeBottom = WaysBottom + Buttons.Height + PauseGap;
+
+    /// <summary>The switches under the title plate, then RESUME, then the ways out, with nothing to spare.</summary>
+    private static readonly float PauseHeight = Theme.Units(12) + Settings.SwitchesHeight + PauseGap + Buttons.Height + ResumeBottom;
+
     public static readonly Template<PausePopup> Pause = new("Pause", root =>
     {
-        var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, Theme.Units(90)));
+        var panel = root.PopupPanel("PAUSED", new Vector2(Dialogs.Width, PauseHeight));
         Settings.SoundSwitches(panel, -Theme.Units(12));
-        var resume = panel.MainButton("RESUME", Theme.Units(44), Alignment.Bottom, new Vector2(0, Theme.Units(22)), icon: "play");
-        var ways = panel.ButtonRow("Ways out", Dialogs.Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, Theme.Units(6)));
+        var resume = panel.MainButton("RESUME", Theme.Units(44), Alignment.Bottom, new Vector2(0, ResumeBottom), icon: "play");
+        var ways = panel.ButtonRow("Ways out", Dialogs.Width - Theme.Units(10), Alignment.Bottom, new Vector2(0, WaysBottom));
         var home = ways.QuietButton("HOME", Theme.Units(32), icon: "home");
         var replay = ways.QuietButton("REPLAY", Theme.Units(32), icon: "replay");
         var (show, hide) = root.Motion();

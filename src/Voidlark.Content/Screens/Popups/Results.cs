@@ -108,17 +108,15 @@ public static class Results
     {
         var parts = Dialogs.Frame(root, Theme.Units(90));
         parts.Title.Text = "SPECIAL REWARD";
-        // Shown once the claim group has gone, so it takes the middle of the panel that the group leaves.
-        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Center, new Vector2(0, -Theme.Units(4)));
-        var claim = parts.Panel.Box(
-            "Claim group",
-            new Vector2(LineWidth, Theme.Units(66)),
-            Alignment.Bottom,
-            new Vector2(0, Theme.Units(6))).Owner;
+        // Shown once the claim group has gone, under the message that names it; the panel is as tall as the state shown.
+        var rewards = parts.Panel.RewardList(new Vector2(LineWidth, Theme.Units(50)), Alignment.Top);
+        var claim = parts.Panel.Box("Claim group", new Vector2(LineWidth, Theme.Units(52)), Alignment.Top).Owner;
         claim.Text("A reward waits for the winner of this level.", TextStyle.Body, LineWidth, Alignment.Top);
-        var gift = claim.Box("Gift", new Vector2(Theme.Units(26)), Alignment.Center, new Vector2(0, Theme.Units(6))).Owner;
+        var gift = claim.Box("Gift", new Vector2(Theme.Units(26)), Alignment.Center, new Vector2(0, Theme.Units(5))).Owner;
         gift.Add(new Image(UIArt.Icon("gift")) { Color = Theme.Reward, PreserveAspect = true, RaycastTarget = false });
         var watch = claim.MainButton("CLAIM", Theme.Units(36), Alignment.Bottom, icon: "video");
+        // The first line clear of the close button, whose foot is 10 units down.
+        Dialogs.FitToContent(parts.Panel, rewards.Owner, top: Theme.Units(12));
         return root.Add(new GetSpecialRewardPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

@@ -14,24 +14,39 @@ public static class Settings
     private static readonly float RowWidth = Theme.Units(66);
     private static readonly float RowHeight = Theme.Units(10);
 
+    public static readonly float SwitchesHeight = 3 * RowHeight + 2 * Theme.Grid;
+
+    /// <summary>From the panel's top edge to each section, down to the last control scheme's bottom edge.</summary>
+    private static readonly float SwitchesTop = Theme.Units(12);
+    private static readonly float SensitivityTop = SwitchesTop + SwitchesHeight + 2 * Theme.Grid;
+    private static readonly float SchemesTop = SensitivityTop + Theme.Units(15);
+    private static readonly float SchemePitch = Theme.Units(9) + Theme.Grid;
+    private static readonly float SchemesBottom = SchemesTop + Theme.Units(5) + 2 * SchemePitch - Theme.Grid;
+
+    /// <summary>The links' row and the margin under it.</summary>
+    private static readonly float LinksBand = Buttons.Height + Theme.Units(5);
+
+    /// <summary>The last scheme, a gap as wide as those between the sections above, and the links: nothing to spare.</summary>
+    private static readonly float Height = SchemesBottom + Theme.Units(4) + LinksBand;
+
+    /// <summary>The room that a failed link's one-line notice takes over the links while it shows.</summary>
+    private static readonly float NoticeBand = Theme.Units(6);
+
     private static SettingPopup Build(SceneObject root)
     {
-        var panel = root.PopupPanel("", new Vector2(Dialogs.Width, Theme.Units(112)));
+        var panel = root.PopupPanel("", new Vector2(Dialogs.Width, Height));
         var tap = root.FindChild("Backdrop")!.Add(new ButtonBase { ClickScale = 1 });
         panel.Header("SETTINGS");
         var close = panel.IconButton("close", Alignment.TopRight, new Vector2(-Theme.Units(2), -Theme.Units(2))).Pressable();
 
-        var top = -Theme.Units(12);
-        SoundSwitches(panel, top);
+        SoundSwitches(panel, -SwitchesTop);
 
-        var sensitivityTop = top - 3 * (RowHeight + Theme.Grid) - Theme.Grid;
-        panel.Text("Drag sensitivity", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, sensitivityTop)).Alignment = Alignment.Left;
-        var sensitivity = panel.SliderBar("Sensitivity", RowWidth, Alignment.Top, new Vector2(0, sensitivityTop - Theme.Units(5)));
+        panel.Text("Drag sensitivity", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, -SensitivityTop)).Alignment = Alignment.Left;
+        var sensitivity = panel.SliderBar("Sensitivity", RowWidth, Alignment.Top, new Vector2(0, -SensitivityTop - Theme.Units(5)));
         (sensitivity.Min, sensitivity.Max) = (0.5f, 2f);
         panel.Add(new SensitiveListener { SliderMusic = sensitivity });
 
-        var schemeTop = sensitivityTop - Theme.Units(15);
-        panel.Text("Controls", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, schemeTop)).Alignment = Alignment.Left;
+        panel.Text("Controls", TextStyle.Body, RowWidth, Alignment.Top, new Vector2(0, -SchemesTop)).Alignment = Alignment.Left;
         var controller = root.Add<FrameTabController>();
         var listener = root.Add(new ControlListener { Controller = controller });
         var group = panel.Add<ToggleGroup>();
@@ -41,7 +56,7 @@ public static class Settings
             // One row a scheme, the chosen one lit and ticked, so which is on reads at a glance.
             var tab = panel.Tab(caption, group, RowWidth);
             tab.Box.AnchorMin = tab.Box.AnchorMax = tab.Box.Pivot = new Vector2(0.5f, 1);
-            tab.Box.AnchoredPosition = new Vector2(0, schemeTop - Theme.Units(5) - index * (Theme.Units(9) + Theme.Grid));
+            tab.Box.AnchoredPosition = new Vector2(0, -SchemesTop - Theme.Units(5) - index * SchemePitch);
             tab.Checkmark!.Box("Tick", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(3), 0)).Owner
                 .Add(new Image(UIArt.Icon("check")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
             tab.Owner.Add(new FrameTab { Index = index, DefaultListener = listener });
@@ -53,7 +68,9 @@ public static class Settings
             .Pressable(once: false);
         var terms = panel.QuietButton("Terms of use", linkWidth, Alignment.BottomRight, new Vector2(-Theme.Units(5), Theme.Units(5)))
             .Pressable(once: false);
-        var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, Theme.Units(17)));
+        // Just over the links, in the band that opens for it while it shows.
+        var notice = panel.Text("", TextStyle.Caption, RowWidth, Alignment.Bottom, new Vector2(0, LinksBand + Theme.Units(1.5f)));
+        panel.Add(new RoomWhileShown { Panel = panel.Require<UIRect>(), Height = Height, Line = notice.Owner, Band = NoticeBand });
 
         var (show, hide) = root.Motion();
         return root.Add(new SettingPopup
@@ -62,8 +79,6 @@ public static class Settings
             PolicyButton = policy, TermsOfUseButton = terms, LinkNotice = notice,
         });
     }
-
-    public static readonly float SwitchesHeight = 3 * RowHeight + 2 * Theme.Grid;
 
     /// <summary>The music, sound and vibration switches, one row under the other from the given top.</summary>
     internal static void SoundSwitches(SceneObject panel, float top)

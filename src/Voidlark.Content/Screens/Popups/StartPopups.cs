@@ -188,18 +188,16 @@ public static class StartPopups
     {
         var parts = Dialogs.Frame(root, Theme.Units(84));
         parts.Title.Text = "PICK A SHIP";
-        var gifts = parts.Panel.QuietButton("GIFT BOXES", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(4)), icon: "gift")
-            .Pressable(once: false);
-        var list = parts.Panel.Box(
-            "Ships",
-            new Vector2(Dialogs.Width - Theme.Units(8), Theme.Units(48)),
-            Alignment.Top,
-            new Vector2(0, -Theme.Units(14))).Owner;
+        var list = parts.Panel.Box("Ships", new Vector2(Dialogs.Width - Theme.Units(8), Theme.Units(48)), Alignment.Top).Owner;
         list.Add(new GridLayout
         {
             CellSize = CellSize, Spacing = new Vector2(Theme.Units(1)), Constraint = GridConstraint.FixedColumns, ConstraintCount = 5,
             ChildAlignment = Alignment.Center,
         });
+        // Under the ships, and only while there are boxes to open: the panel is as tall as the rows and the button shown.
+        var gifts = parts.Panel.QuietButton("GIFT BOXES", Theme.Units(36), Alignment.Top, icon: "gift").Pressable(once: false);
+        // The ships' names start a little under the close button, which reaches 10 units down.
+        Dialogs.FitToContent(parts.Panel, list, top: Theme.Units(13));
         return root.Add(new SelectShipPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,

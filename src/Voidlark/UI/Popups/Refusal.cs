@@ -19,16 +19,18 @@ public static class Refusal
 
     /// <summary>
     /// Why a press short of a price led to the shop, said on the shop's page: what it was for, what it costs and what
-    /// the player has, as "Not enough Gems for the Extra Life: it costs 10 and you have 0."
+    /// the player has, as "Not enough Gems for the Extra Life: it costs 10 and you have 0." A currency or a purpose
+    /// without a name in the tables is left out of the sentence with its words, as "Not enough for the Extra Life: ...".
     /// </summary>
-    /// <param name="what">What the price was for, with its article: "the Extra Life", "a revive".</param>
-    public static string ShortFor(ItemStack price, string what)
+    /// <param name="article">The purpose's article: "the", "a".</param>
+    /// <param name="what">What the price was for: "Extra Life", "revive".</param>
+    public static string ShortFor(ItemStack price, string article, string? what)
     {
-        var name = ItemDatabase.TryGetItem(price.item, out var found) ? found?.Name : "";
+        var currency = ItemDatabase.TryGetItem(price.item, out var found) ? found?.Name?.Trim() : null;
+        var purpose = string.IsNullOrWhiteSpace(what) ? null : $"for {article} {what.Trim()}";
         var have = GameResource.Instance.playerInventory.GetItem(price.item).Amount;
-        return string.Create(
-            CultureInfo.CurrentCulture,
-            $"Not enough {name} for {what}: it costs {price.amount:#,##0} and you have {have:#,##0}.");
+        var head = string.Join(' ', new[] { "Not enough", currency, purpose }.Where(words => !string.IsNullOrEmpty(words)));
+        return string.Create(CultureInfo.CurrentCulture, $"{head}: it costs {price.amount:#,##0} and you have {have:#,##0}.");
     }
 
     /// <param name="screen">The name the dialog reports itself by.</param>

@@ -19,7 +19,7 @@ public static class ReviveLadder
     {
         game.onReviveOffer += offer => Open(game, offer);
         game.onReviveShop += price =>
-            ShopLink.OpenInGame(price.item, ReviveFrame.NameFrame, null, Refusal.ShortFor(price, "a revive"));
+            ShopLink.OpenInGame(price.item, ReviveFrame.NameFrame, null, Refusal.ShortFor(price, "a", "revive"));
     }
 
     public static ReviveFrame? Open(Game game, ReviveOffer offer)

@@ -290,7 +290,7 @@ public class StartEndlessPopup : ConfirmPopup
         var price = data.Price;
         if (inventory.GetItem(price.item).Amount < price.amount)
         {
-            var why = Refusal.ShortFor(price, $"the {data.Name}");
+            var why = Refusal.ShortFor(price, "the", data.Name);
             if (InGameScene)
                 ShopLink.OpenInGame(price.item, "menuBuy", () => ShowHead(false), why);
             else

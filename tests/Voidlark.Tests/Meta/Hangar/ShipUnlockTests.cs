@@ -42,10 +42,15 @@ public sealed class ShipUnlockTests
         Assert.Equal(("You have unlocked a new ship", "GET NOW"), (popup.MessageText!.Text, popup.ConfirmText!.Text));
         Assert.Equal([ships[announced].id], popup.RewardDisplayer!.Items!.Select(item => item.Item!.Id));
         Assert.False(popup.CostDisplayer!.Owner.ActiveSelf);
-        // Nothing is bought, so the confirm bears no cart; the same popup given a price has it back.
+        // Nothing is bought, so the confirm bears no cart and the panel no band for a price; the same popup given a price
+        // has both back.
         Assert.False(popup.PurchaseMark!.ActiveSelf);
+        var panel = popup.Owner.FindChild("Panel")!.Require<UIRect>();
+        var unpriced = panel.SizeDelta.Y;
         popup.SetCost(new ItemStack(GameConstant.GemId, 10), true);
+        stage.Host.Step(1);
         Assert.True(popup.PurchaseMark.ActiveSelf);
+        Assert.True(panel.SizeDelta.Y > unpriced);
     }
 
     [Fact]
