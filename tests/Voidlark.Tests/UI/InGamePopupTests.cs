@@ -52,10 +52,11 @@ public sealed class InGamePopupTests : IDisposable
         Inventory.Add([new ItemStack(GameConstant.CoinId, 13_000)]);
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
-        // The first rung shows its coin price, though only a video takes it: in sight, not only switched on.
-        // The coin offer's place says that the video waives that price, and says it only while no coin button stands there.
+        // The first rung shows its coin price, though only a video takes it: in sight, not only switched on, over the
+        // lone video button as the price that it waives, and only while no coin button stands in the row.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
-        Assert.True(first.CostDisplayer.Owner.IsActive && first.WaivedMark!.IsActive);
+        Assert.True(first.WaivedMark!.IsActive && first.WaivedCost!.Owner.IsActive);
+        Assert.Equal(2000, first.WaivedCost.Item!.Amount);
         Assert.False(first.VideoNote!.Owner.ActiveSelf);
         var bar = HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!;
         Assert.True(bar.Showed);

@@ -35,8 +35,12 @@ public abstract class ReviveFrame : BasePopup
             return this;
         view.SetItem(cost).Show();
         PayLook?.Watch(cost);
+        OnCostSet(cost);
         return this;
     }
+
+    /// <summary>Where an offer shows its price in a second place too.</summary>
+    protected virtual void OnCostSet(IItemInstance cost) { }
 
     /// <summary>The bar starts empty and fills to the share reached, the arrow following it.</summary>
     public virtual void SetProgress(float value)
