@@ -58,6 +58,7 @@ public sealed class InGamePopupTests : IDisposable
         Assert.True(first.WaivedMark!.IsActive && first.WaivedCost!.Owner.IsActive);
         Assert.Equal(2000, first.WaivedCost.Item!.Amount);
         Assert.False(first.VideoNote!.Owner.ActiveSelf);
+        Assert.True(first.CloseHint!.Owner.ActiveSelf);
         var bar = HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!;
         Assert.True(bar.Showed);
         // The bar only shows the counters over the offer: none of them opens a popup over it.
@@ -256,6 +257,8 @@ public sealed class PauseReplayTests
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
         var start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
+        // Closing goes back to the paused game, so nothing warns of it.
+        Assert.False(start.CloseHint!.Owner.ActiveSelf);
         Click(sortie, start.CloseButton!);
         sortie.Host.Run(0.5f);
         Assert.Same(pause, popups.GetFrameOnTop());
@@ -304,6 +307,8 @@ public sealed class PauseReplayTests
         var start = Assert.IsType<StartStoryPopup>(popups.GetFrameOnTop());
         Assert.Equal(("Level 3", 3, GameState.None, false),
             (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
+        // The paused game is over already, so closing leads home, and the popup says so before the press.
+        Assert.True(start.CloseHint!.Owner.ActiveSelf);
 
         Click(sortie, start.CloseButton!);
         sortie.Host.Run(0.5f);

@@ -52,11 +52,10 @@ public static class InGame
         var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
         var price = coins.PriceTag();
         var (waived, waivedPrice) = Waived(ads.Owner);
-        GiveUpHint(parts.Panel);
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close, CloseHint = Dialogs.CloseHint(parts.Panel),
             CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins,
             VideoNote = videos,
             PayLook = coins.RefusedBelowPrice(), WaivedMark = waived, WaivedCost = waivedPrice,
@@ -71,11 +70,10 @@ public static class InGame
         var gems = parts.Panel.MainButton("REVIVE", Theme.Units(36), Alignment.Bottom, new Vector2(0, Theme.Units(6)), icon: "cart")
             .Pressable(once: false);
         var price = gems.PriceTag();
-        GiveUpHint(parts.Panel);
         return root.Add(new ReviveGemPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close, CloseHint = Dialogs.CloseHint(parts.Panel),
             CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems, PayLook = gems.RefusedBelowPrice(),
         });
     });
@@ -115,14 +113,6 @@ public static class InGame
         mark.SetActive(false);
         return (mark, price);
     }
-
-    /// <summary>
-    /// Under the panel, since the close button, the backdrop and the back key all end the run here: a stray press beside
-    /// the offer must not be the first the player learns of it.
-    /// </summary>
-    private static void GiveUpHint(SceneObject panel) =>
-        panel.Text("Close or tap outside to give up", TextStyle.Caption with { Color = Theme.Ink }, Dialogs.Width, Alignment.Bottom,
-            new Vector2(0, -Theme.Units(7)));
 
     /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached, which it reads out.</summary>
     /// <param name="top">The caption's distance below the panel's top; the bar lies 12 units lower. By default just below

@@ -80,6 +80,8 @@ public abstract class ReviveFrame : BasePopup
         // The bar stands over the offer to show what the player holds; a press on it would open a popup over the
         // offer, so its counters only show while the offer is open. The offer's own buttons lead to the shop.
         HUD<HeadHUD>.Present?.Show<HeadPanel>()?.SetCurrencyButtonState(false, true);
+        // Every way to close an offer ends the run, the backdrop too: a stray press beside it must not be news.
+        SetCloseHint("Close or tap outside to give up", true);
         ProgressBar?.OnProgressChange(SetArrowPos);
         if (Game.Instance is { } game)
             SetProgress(GameProgress(game));
