@@ -150,7 +150,7 @@ class Window:
                     self.xdo("mousemove", "--window", self.id, *self.at(start + (end - start) * step / 40, 1000))
                     time.sleep(0.04)
                 self.xdo("mouseup", "1")
-            # The video button stands left of the coin offer's place on both video rungs, the first (a price alone) too;
+            # The video button stands alone in the middle of the first rung's row and left of the coin button on the second;
             # a video is a card that ends by itself after 5 s, and the flight goes on.
             if green(self.colour(*REVIVE_BAR, name="revive")):
                 if videos < REVIVE_VIDEOS:
@@ -204,7 +204,7 @@ PLAY = (310, 1030, 100, 30)        # the play page's main button
 FIGHT = (320, 1024, 80, 24)        # the start popup's Fight
 RESULT_BAR = (100, 150, 620)       # the column and the rows where a result popup's progress bar starts
 REVIVE_BAR = (125, 636, 60, 12)    # the start of the revive offer's progress bar
-REVIVE_VIDEO = (208, 808)          # left of the coin offer's place
+REVIVE_VIDEO = (284, 808)          # on the video button alone in the middle and on it left of the coin button
 REVIVE_VIDEOS = 3                  # the videos of the ladder's first two rungs
 HOME_LINE = 250                    # a column through a result's home button, whichever of its rows it is in
 TABS = [(78, 1212), (219, 1212), (360, 1212), (501, 1212), (642, 1212)]

@@ -27,6 +27,9 @@ public static class CombatHud
 
     private const int Cells = ShipTables.ShipBulletLevels;
 
+    /// <summary>A cell of the power meter and the gap after it, in reference pixels: at twelve cells the gap still shows.</summary>
+    private const float CellWidth = 16, CellGap = 4, CellPitch = CellWidth + CellGap;
+
     /// <summary>An item button's side in reference pixels: no more than the band below the ship's lowest reach.</summary>
     private const float ItemSize = 60;
 
@@ -68,29 +71,33 @@ public static class CombatHud
     /// </summary>
     private static void Power(SceneObject root)
     {
-        var frame = root.Box("Power", new Vector2(Cells * 18 + 96, 64), Alignment.TopLeft, new Vector2(16, -16)).Owner;
+        var frame = root.Box("Power", new Vector2(Cells * CellPitch + 96, 64), Alignment.TopLeft, new Vector2(16, -16)).Owner;
         frame.Add(new Image(Sprite.Load(HudLooks.PowerFrame)) { Type = ImageType.Sliced, RaycastTarget = false });
         frame.Add(new RowLayout
         {
-            Padding = new Padding(14, 10, 0, 0), Spacing = 4, ChildAlignment = Alignment.Left, ControlChildWidth = false,
+            Padding = new Padding(14, 10, 0, 0), Spacing = 8, ChildAlignment = Alignment.Left, ControlChildWidth = false,
             ControlChildHeight = false,
         });
         frame.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         var icon = frame.Box("Icon", new Vector2(30, 40)).Owner
             .Add(new Image(Sprite.Load(HudLooks.PowerIcon)) { PreserveAspect = true, RaycastTarget = false });
-        var row = frame.Box("Cells", new Vector2(Cells * 18, 28)).Owner;
-        row.Add(new RowLayout { Spacing = 2, ChildAlignment = Alignment.Left, ControlChildWidth = false, ControlChildHeight = false });
+        var row = frame.Box("Cells", new Vector2(Cells * CellPitch, 28)).Owner;
+        row.Add(new RowLayout
+        {
+            Spacing = CellGap, ChildAlignment = Alignment.Left, ControlChildWidth = false, ControlChildHeight = false,
+        });
         row.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
         var off = Sprite.Load(HudLooks.PowerCellOff);
         var cells = Enumerable.Range(0, Cells)
-            .Select(cell => row.Box($"Cell {cell + 1}", new Vector2(16, 28)).Owner.Add(new Image(off) { RaycastTarget = false })).ToArray();
+            .Select(cell => row.Box($"Cell {cell + 1}", new Vector2(CellWidth, 28)).Owner.Add(new Image(off) { RaycastTarget = false }))
+            .ToArray();
         var number = frame.Box("Level", new Vector2(40, 40)).Owner.Add(Texts.Styled("1", TextStyle.Number));
         // On the canvas a unit is a reference pixel: the sparkles rise from the row of cells, and stay out of its layout.
-        var glowBox = row.Box("Super Power", new Vector2(Cells * 18, 28), Alignment.Left);
+        var glowBox = row.Box("Super Power", new Vector2(Cells * CellPitch, 28), Alignment.Left);
         glowBox.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var glow = glowBox.Owner.Add(new ParticleEmitter(Sprite.Load(EffectLooks.Sparkle))
         {
-            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(Cells * 18, 28), Speed = (12, 36),
+            PlayOnEnable = false, Loop = true, Rate = 18, Duration = 1, Area = new Vector2(Cells * CellPitch, 28), Speed = (12, 36),
             Size = (10, 20), Lifetime = (0.4f, 0.8f),
             StartColor = Theme.Reward,
         });

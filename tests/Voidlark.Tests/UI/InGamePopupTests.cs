@@ -52,11 +52,13 @@ public sealed class InGamePopupTests : IDisposable
         Inventory.Add([new ItemStack(GameConstant.CoinId, 13_000)]);
         var first = Die<RevivePopup>();
         Assert.Equal(("Continue to play?", "Ads", 2000), (first.MessageText!.Text, Caption(first), first.CostDisplayer!.Item!.Amount));
-        // The first rung shows its coin price, though only a video takes it: in sight, not only switched on.
-        // The coin offer's place says that the video waives that price, and says it only while no coin button stands there.
+        // The first rung shows its coin price, though only a video takes it: in sight, not only switched on, over the
+        // lone video button as the price that it waives, and only while no coin button stands in the row.
         Assert.False(first.CoinButton!.Owner.ActiveSelf);
-        Assert.True(first.CostDisplayer.Owner.IsActive && first.WaivedMark!.IsActive);
+        Assert.True(first.WaivedMark!.IsActive && first.WaivedCost!.Owner.IsActive);
+        Assert.Equal(2000, first.WaivedCost.Item!.Amount);
         Assert.False(first.VideoNote!.Owner.ActiveSelf);
+        Assert.True(first.CloseHint!.Owner.ActiveSelf);
         var bar = HUD<HeadHUD>.Instance!.GetFrame<HeadPanel>()!;
         Assert.True(bar.Showed);
         // The bar only shows the counters over the offer: none of them opens a popup over it.
@@ -255,6 +257,8 @@ public sealed class PauseReplayTests
         Click(sortie, pause.ReplayButton!);
         sortie.Host.Run(0.5f);
         var start = Assert.IsType<StartEndlessPopup>(popups.GetFrameOnTop());
+        // Closing goes back to the paused game, so nothing warns of it.
+        Assert.False(start.CloseHint!.Owner.ActiveSelf);
         Click(sortie, start.CloseButton!);
         sortie.Host.Run(0.5f);
         Assert.Same(pause, popups.GetFrameOnTop());
@@ -303,6 +307,8 @@ public sealed class PauseReplayTests
         var start = Assert.IsType<StartStoryPopup>(popups.GetFrameOnTop());
         Assert.Equal(("Level 3", 3, GameState.None, false),
             (start.TileText!.Text, PrefData.CurrentViewLevelCampain, GameManager.State, PrefData.IsUseShieldItem));
+        // The paused game is over already, so closing leads home, and the popup says so before the press.
+        Assert.True(start.CloseHint!.Owner.ActiveSelf);
 
         Click(sortie, start.CloseButton!);
         sortie.Host.Run(0.5f);

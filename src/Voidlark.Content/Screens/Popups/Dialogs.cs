@@ -229,6 +229,17 @@ public static class Dialogs
         ]);
     }
 
+    /// <summary>
+    /// A hint under the panel of what closing it leads to, where that is more than going back: hidden until the popup is
+    /// told, when it opens, what to say.
+    /// </summary>
+    internal static Label CloseHint(SceneObject panel)
+    {
+        var hint = panel.Text("", TextStyle.Caption with { Color = Theme.Ink }, Width, Alignment.Bottom, new Vector2(0, -Theme.Units(7)));
+        hint.Owner.SetActive(false);
+        return hint;
+    }
+
     internal static Label Caption(Component button) => button.Owner.FindChild("Caption")!.Require<Label>();
 
     /// <summary>The backdrop, the panel with its title and message, and the close button in its corner.</summary>

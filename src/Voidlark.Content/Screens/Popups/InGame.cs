@@ -1,6 +1,7 @@
 using Voidlark.Framework.Screens;
 using Voidlark.Home.Shop;
 using Voidlark.UI.Bars;
+using Voidlark.UI.Items;
 using Voidlark.UI.Pause;
 using Voidlark.UI.Revive;
 
@@ -57,19 +58,16 @@ public static class InGame
         videos.Owner.SetActive(false);
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
-        // The coin offer keeps its place in the row with its price: the first offer shows the price without the button.
-        var coinSlot = actions.Box("Coin slot", new Vector2(Theme.Units(30), Buttons.Height));
-        coinSlot.Owner.Add(new LayoutElement { PreferredWidth = Theme.Units(30), PreferredHeight = Buttons.Height });
-        var coins = coinSlot.Owner.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
-        var price = coinSlot.PriceTag();
-        var waived = Waived(coinSlot.Owner);
+        var coins = actions.MainButton("REVIVE", Theme.Units(30), icon: "cart").Pressable(once: false);
+        var price = coins.PriceTag();
+        var (waived, waivedPrice) = Waived(ads.Owner);
         return root.Add(new RevivePopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close, CloseHint = Dialogs.CloseHint(parts.Panel),
             CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, AdsButton = ads.Pressable(), CoinButton = coins,
             VideoNote = videos,
-            PayLook = coins.RefusedBelowPrice(), WaivedMark = waived,
+            PayLook = coins.RefusedBelowPrice(), WaivedMark = waived, WaivedCost = waivedPrice,
         });
     });
 
@@ -84,7 +82,7 @@ public static class InGame
         return root.Add(new ReviveGemPopup
         {
             ShowAnimation = parts.Show, HideAnimation = parts.Hide,
-            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close,
+            MessageText = parts.Message, CloseTap = parts.Tap, CloseButton = parts.Close, CloseHint = Dialogs.CloseHint(parts.Panel),
             CostDisplayer = price, ProgressBar = bar, ProgressArrow = arrow, GemButton = gems, PayLook = gems.RefusedBelowPrice(),
         });
     });
@@ -100,25 +98,29 @@ public static class InGame
     public static IReadOnlyList<ITemplate<Frame>> All => [Pause, Revive, ReviveGem];
 
     /// <summary>
-    /// The coin offer's place when its button is hidden: the price above it struck through, and a state plate of the
-    /// button's size saying the video beside it revives for nothing this time, so the row still reads as a pair.
+    /// Over the video button while the coin button is hidden, as on the first offer: the coin price struck through and
+    /// a note that the video waives it this time. It is a caption, bare words on the panel, so nothing beside the one
+    /// button reads as a second one to press.
     /// </summary>
-    private static SceneObject Waived(SceneObject slot)
+    private static (SceneObject Mark, SimpleItemDisplayer Price) Waived(SceneObject videoButton)
     {
-        // A flat plate, not a button's face, so that nothing here looks like a button to press.
-        var waived = slot.StatePlate("Waived", new Vector2(Theme.Units(30), Buttons.Height));
-        var free = TextStyle.Body with { Color = Theme.Gain };
-        waived.Text("FREE THIS TIME", free, Theme.Units(30), Alignment.Top, new Vector2(0, -Theme.Units(1)));
-        waived.Text("with the video", TextStyle.Caption, Theme.Units(30), Alignment.Bottom, new Vector2(0, Theme.Units(1.5f)));
-        // Across the middle of the price tag, which stands its own height and a unit above the slot.
-        var strike = waived.Box(
-            "Strike",
-            new Vector2(Theme.Units(20), 4),
-            Alignment.Top,
-            new Vector2(0, ItemViews.PriceHeight / 2 + Theme.Units(1) + 2));
+        var width = Theme.Units(60);
+        var mark = videoButton.Box("Waived", new Vector2(width, ItemViews.PriceHeight), Alignment.Top,
+            new Vector2(0, ItemViews.PriceHeight + Theme.Units(1))).Owner;
+        mark.Add(new LayoutElement { IgnoreLayout = true });
+        mark.Add(new RowLayout
+        {
+            Spacing = Theme.Units(2), ChildAlignment = Alignment.Center, ControlChildWidth = false, ControlChildHeight = false,
+        });
+        var price = mark.Price();
+        price.Owner.Require<UIRect>().SizeDelta = new Vector2(Theme.Units(18), ItemViews.PriceHeight);
+        // Across the middle of the amount and its coin.
+        var strike = price.Owner.Box("Strike", new Vector2(Theme.Units(18), 4));
+        strike.Owner.Add(new LayoutElement { IgnoreLayout = true });
         strike.Owner.Add(new Image(UIArt.White) { Color = Theme.Danger, RaycastTarget = false });
-        waived.SetActive(false);
-        return waived;
+        mark.Text("FREE THIS TIME", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(26));
+        mark.SetActive(false);
+        return (mark, price);
     }
 
     /// <summary>How far the game came: a bar, and an arrow above it anchored at the share reached, which it reads out.</summary>

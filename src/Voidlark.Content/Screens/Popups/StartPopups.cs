@@ -97,6 +97,7 @@ public static class StartPopups
         {
             ShowAnimation = parts.Frame.Show, HideAnimation = parts.Frame.Hide,
             TileText = parts.Frame.Title, MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
+            CloseHint = Dialogs.CloseHint(parts.Frame.Panel),
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
             ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen,
@@ -174,6 +175,7 @@ public static class StartPopups
         {
             ShowAnimation = parts.Frame.Show, HideAnimation = parts.Frame.Hide,
             TileText = parts.Frame.Title, MessageText = parts.Frame.Message, CloseTap = parts.Frame.Tap, CloseButton = parts.Frame.Close,
+            CloseHint = Dialogs.CloseHint(parts.Frame.Panel),
             ConfirmButton = parts.Fight, ConfirmText = parts.FightText,
             SelectableItems = Offered, DefaultShip = GameConstant.StarterShipConsumeId,
             ItemDisplayer = parts.Items, ShipSelectDisplayer = parts.Ship, SelectShipGraphic = parts.ShipChosen,

@@ -24,11 +24,16 @@ public class BasePopup : TweenFrame
     public ButtonBase? CloseButton { get; init; }
     public Label? CloseText { get; init; }
 
+    /// <summary>Says what closing leads to where that is more than going back, such as ending the run.</summary>
+    public Label? CloseHint { get; init; }
+
     public BasePopup SetTile(string tile, bool show) => Views.ShowText(this, TileText, tile, show);
 
     public BasePopup SetMessage(string message, bool show) => Views.ShowText(this, MessageText, message, show);
 
     public BasePopup SetCloseContent(string content, bool show) => Views.ShowText(this, CloseText, content, show);
+
+    public BasePopup SetCloseHint(string hint, bool show) => Views.ShowText(this, CloseHint, hint, show);
 
     public BasePopup SetCloseState(bool interactable, bool show) => Views.ShowButton(this, CloseButton, interactable, show);
 
@@ -83,7 +88,7 @@ public class BasePopup : TweenFrame
     {
         base.OnShow(onCompleted, instant);
         SetTapState(true, true);
-        foreach (var text in (Label?[])[TileText, MessageText, CloseText])
+        foreach (var text in (Label?[])[TileText, MessageText, CloseText, CloseHint])
             text?.Owner.SetActive(false);
         closeAction = null;
         SetCloseState(true, true);

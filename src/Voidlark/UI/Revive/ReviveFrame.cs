@@ -35,8 +35,12 @@ public abstract class ReviveFrame : BasePopup
             return this;
         view.SetItem(cost).Show();
         PayLook?.Watch(cost);
+        OnCostSet(cost);
         return this;
     }
+
+    /// <summary>Where an offer shows its price in a second place too.</summary>
+    protected virtual void OnCostSet(IItemInstance cost) { }
 
     /// <summary>The bar starts empty and fills to the share reached, the arrow following it.</summary>
     public virtual void SetProgress(float value)
@@ -76,6 +80,8 @@ public abstract class ReviveFrame : BasePopup
         // The bar stands over the offer to show what the player holds; a press on it would open a popup over the
         // offer, so its counters only show while the offer is open. The offer's own buttons lead to the shop.
         HUD<HeadHUD>.Present?.Show<HeadPanel>()?.SetCurrencyButtonState(false, true);
+        // Every way to close an offer ends the run, the backdrop too: a stray press beside it must not be news.
+        SetCloseHint("Close or tap outside to give up", true);
         ProgressBar?.OnProgressChange(SetArrowPos);
         if (Game.Instance is { } game)
             SetProgress(GameProgress(game));

@@ -1,5 +1,7 @@
+using Voidlark.Data.Items;
 using Voidlark.Framework.Buttons;
 using Voidlark.Framework.Utilities;
+using Voidlark.UI.Displayers;
 
 namespace Voidlark.UI.Revive;
 
@@ -16,10 +18,13 @@ public class RevivePopup : ReviveFrame
     public ButtonBase? CoinButton { get; init; }
 
     /// <summary>
-    /// Stands in the coin offer's place while its button is hidden, as on the first offer, whose coin price is shown
-    /// though only the video pays for it: it tells the player that the video waives that price.
+    /// Shown while the coin button is hidden, as on the first offer, whose coin price is shown though only the video
+    /// pays for it: it tells the player that the video waives that price.
     /// </summary>
     public SceneObject? WaivedMark { get; init; }
+
+    /// <summary>The waived price on <see cref="WaivedMark"/>, which the coin button's price view cannot show while hidden.</summary>
+    public ItemDisplayer? WaivedCost { get; init; }
 
     /// <summary>Over the video button: where the revive takes more than one video, how many, and how many are watched.</summary>
     public Label? VideoNote { get; init; }
@@ -51,6 +56,8 @@ public class RevivePopup : ReviveFrame
         WaivedMark?.SetActive(!show);
         return this;
     }
+
+    protected override void OnCostSet(IItemInstance cost) => WaivedCost?.SetItem(cost).Show();
 
     public void OnAdsButtonClicked() => Run(adsAction);
 

@@ -128,6 +128,7 @@ public static class Replays
     {
         if (quiet)
             start.OnPreClose(null);
+        start.SetCloseHint("Close or tap outside to go home", true);
         start.OnClose(() =>
         {
             Time.Scale = 1;

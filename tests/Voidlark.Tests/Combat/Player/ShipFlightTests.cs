@@ -76,9 +76,12 @@ public sealed class ShipFlightTests
         PatternShapeTestsNear(new Vector2(1.5f, -2), flight.Ship.Owner.Position);
         Assert.Equal([EventKey.START_INPUT_TOUCH_DOWN, EventKey.START_INPUT_TOUCH_UP], heard);
 
-        // Far past the edge: the ship stops at the measured half-width and under the top margin.
+        // Far past either corner: the ship stops at the measured half-width and the margin, alike on both sides.
+        var corner = new Vector2(Camera.HalfWidth, Camera.HalfHeight - PlayerMoveBase.TopMargin);
         flight.Host.Drag(new Vector2(0, 0), new Vector2(30, 30), frames: 20);
-        PatternShapeTestsNear(new Vector2(Camera.HalfWidth, Camera.HalfHeight - PlayerMoveBase.TopMargin), flight.Ship.Owner.Position);
+        PatternShapeTestsNear(corner, flight.Ship.Owner.Position);
+        flight.Host.Drag(new Vector2(0, 0), new Vector2(-60, -60), frames: 20);
+        PatternShapeTestsNear(-corner, flight.Ship.Owner.Position);
     }
 
     [Fact]
