@@ -26,7 +26,7 @@ public sealed partial class Game
         claimedIngameItems.Clear();
     }
 
-    /// <summary>The same level again from its first wave.</summary>
+    /// <summary>The same level again from its first wave; a boss battle again with the ship in use.</summary>
     public override void RePlay()
     {
         Time.Scale = 1;
@@ -37,9 +37,6 @@ public sealed partial class Game
                 break;
             case ModePlay.Endless:
                 CurrentWaveEndlessIndex = 0;
-                break;
-            case ModePlay.BossBattle:
-                PrefData.CurrentShipIndex = 0;
                 break;
             case ModePlay.Tutorial:
                 CurrentTutoralWaveIndex = 0;

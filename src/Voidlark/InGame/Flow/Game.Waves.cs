@@ -68,7 +68,8 @@ public sealed partial class Game
                 LoadWave(EndlessWave(CurrentWaveEndlessIndex));
                 break;
             case ModePlay.BossBattle:
-                PrefData.CurrentShipIndex = 0;
+                // The player's ship in use stays as chosen: put back to the first ship here, it was lost to every later
+                // game once a boss battle had started, the fight itself being flown already in the chosen one.
                 if (ModeBossBattleOrNull is { } battle)
                     LoadTemplate(battle.levelTemplate);
                 else

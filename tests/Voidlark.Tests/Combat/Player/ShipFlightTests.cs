@@ -177,6 +177,18 @@ public sealed class ShipFlightTests
     }
 
     [Fact]
+    public void ABossBattleAndItsReplayLeaveTheShipInUseAsChosen()
+    {
+        using var flight = new Flight(ModePlay.BossBattle, ship: 3);
+        flight.FlyIn();
+        Assert.True(GameManager.IsState(GameState.Playing));
+        Assert.Equal(3, PrefData.CurrentShipIndex);
+
+        flight.Game.RePlay();
+        Assert.Equal(3, PrefData.CurrentShipIndex);
+    }
+
+    [Fact]
     public void ARevivesFlyInEndingAfterTheGameWasLeftStartsNoGame()
     {
         using var flight = new Flight();
