@@ -37,7 +37,7 @@ public static class ShipTables
 
     private static readonly ShipEntry[] Ships =
     [
-        new("Lark", "A nimble interceptor with twin pulse cannons. Every pilot starts here.", 1, 1, 0, 0, ("Dusk", "Glacier")),
+        new("Lark", "A nimble interceptor with twin pulse cannons: steady, forgiving and easy to fly.", 1, 1, 0, 0, ("Dusk", "Glacier")),
         new("Swift", "Light and quick; its spread shot sweeps a wide arc.", 1, 2, 0, 0, ("Ember", "Tide")),
         new("Heron", "A steady gunship whose lance shots pierce armour.", 2, 3, 0, 0, ("Storm", "Ivory")),
         new("Kestrel", "Fires homing darts that find their own way to the target.", 2, 6, 8000, 80, ("Cinder", "Aurora")),

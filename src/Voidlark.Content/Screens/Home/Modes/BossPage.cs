@@ -64,8 +64,8 @@ public static class BossPage
         var dot = claim.Owner.Dot(RedDots.BossGift, new HasFirstBossReward());
 
         var row = content.Box("Difficulties", new Vector2(Width, Theme.Units(22)), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
-        // A press starts the fight at once rather than choosing a difficulty for later, and the two figures under each
-        // button are its gems: the heading says the one, the key under it the other, in the order the figures stand.
+        // A press starts the fight at once rather than choosing a difficulty for later; the line under the heading says
+        // what the two figures under each button count: gems won of the most a difficulty gives, and a win's chance.
         row.Text(
             "CHOOSE A DIFFICULTY TO START THE FIGHT",
             TextStyle.Caption with { Font = Theme.Display, Color = Theme.Ink },
@@ -73,7 +73,7 @@ public static class BossPage
             Alignment.Top,
             new Vector2(0, Theme.Units(8)));
         row.Text(
-            "UNDER EACH: GEMS WON SO FAR  ·  A WIN'S GEM CHANCE",
+            "Each win may drop a gem, up to the count under its button.",
             TextStyle.Caption,
             Width,
             Alignment.Top,
