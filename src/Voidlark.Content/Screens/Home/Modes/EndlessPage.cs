@@ -35,7 +35,7 @@ public static class EndlessPage
         });
         var title = content.Text("STAGE 1", TextStyle.Title, Width, Alignment.Top, new Vector2(0, -Theme.Units(25)));
         content.Text(
-            "Waves without end: how far can you fly?",
+            "A boss ends each stage: how far can you fly?",
             TextStyle.Body with { Color = Theme.Muted },
             Width,
             Alignment.Top,
