@@ -10,6 +10,7 @@ public sealed class TextLayout
 
     private readonly List<PlacedGlyph> glyphs = [];
     private readonly List<TextLine> lines = [];
+    private bool lastLineWrapped;
 
     private TextLayout(float lineHeight, float ascent, float descent) => (LineHeight, Ascent, Descent) = (lineHeight, ascent, descent);
 
@@ -56,9 +57,31 @@ public sealed class TextLayout
         bool wrap = true, TextOverflow overflow = TextOverflow.Overflow, float lineSpacing = 1, bool richText = true)
     {
         var face = font.Face;
-        var layout = new TextLayout(face.LineHeight * size * lineSpacing, face.Ascent * size, face.Descent * size);
         var characters = richText ? ColorRuns.Parse(text) : [.. text.Select(each => (each, (Color?)null))];
-        layout.Break(characters, face, size, wrap ? width : float.PositiveInfinity);
+        TextLayout Broken(float within)
+        {
+            var broken = new TextLayout(face.LineHeight * size * lineSpacing, face.Ascent * size, face.Descent * size);
+            broken.Break(characters, face, size, within);
+            return broken;
+        }
+
+        var layout = Broken(wrap ? width : float.PositiveInfinity);
+        // A wrapped paragraph that leaves one word alone on its last line is wrapped narrower, as long as it keeps its
+        // number of lines, so that a word from the line above keeps it company. Text that may be cut keeps its breaks.
+        if (wrap && overflow == TextOverflow.Overflow && layout.EndsOnALoneWord)
+        {
+            for (var share = 0.95f; share > 0.6f; share -= 0.05f)
+            {
+                var narrower = Broken(width * share);
+                if (narrower.lines.Count != layout.lines.Count)
+                    break;
+                if (!narrower.EndsOnALoneWord)
+                {
+                    layout = narrower;
+                    break;
+                }
+            }
+        }
 
         var cutsLines = overflow is TextOverflow.Truncate or TextOverflow.Ellipsis;
         if (cutsLines && layout.lines.Count > 1)
@@ -75,6 +98,19 @@ public sealed class TextLayout
         return layout;
     }
 
+    /// <summary>The last line holds one word that a wrap, not a line break, put there.</summary>
+    private bool EndsOnALoneWord
+    {
+        get
+        {
+            if (!lastLineWrapped || lines.Count < 2)
+                return false;
+            var last = lines[^1];
+            var words = glyphs.Skip(last.Start).Take(last.Count).Select(glyph => glyph.Character);
+            return !new string([.. words]).Trim().Contains(' ', StringComparison.Ordinal);
+        }
+    }
+
     private void Break(List<(char Character, Color? Color)> characters, FontFace face, float size, float width)
     {
         // One glyph a character, so the list is made once at its size; only an ellipsis may add to it.
@@ -89,6 +125,7 @@ public sealed class TextLayout
                 continue;
             if (character == '\n')
             {
+                lastLineWrapped = false;
                 EndLine(lineStart);
                 (lineStart, x, breakAt) = (glyphs.Count, 0, -1);
                 continue;
@@ -101,6 +138,7 @@ public sealed class TextLayout
             {
                 // Break after the last blank, or inside a word too long for a line of its own.
                 var next = breakAt > lineStart ? breakAt : glyphs.Count;
+                lastLineWrapped = true;
                 var carried = glyphs.GetRange(next, glyphs.Count - next);
                 glyphs.RemoveRange(next, glyphs.Count - next);
                 EndLine(lineStart);

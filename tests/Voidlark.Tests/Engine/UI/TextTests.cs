@@ -62,6 +62,28 @@ public sealed class TextTests
             Assert.InRange(label.Layout.Width, 1, 130.01f);
     }
 
+    /// <summary>
+    /// A paragraph whose last word would wrap onto a line of its own is wrapped narrower, in as many lines, so that the
+    /// word has company; a word alone after a line break of the text's own stays where the text put it.
+    /// </summary>
+    [Theory]
+    [InlineData("Finish the convoy run to claim its reward: one of three so far.", true)]
+    [InlineData("Finish the convoy run to claim its reward: one of three so\nfar.", false)]
+    public void AWrappedParagraphLeavesNoWordAloneOnItsLastLine(string text, bool wrapped)
+    {
+        var head = text[..text.LastIndexOfAny([' ', '\n'])];
+        var width = TextLayout.Create(head, Body, 24, wrap: false).Width + 2;
+
+        var layout = TextLayout.Create(text, Body, 24, width);
+
+        var lines = layout.Lines
+            .Select(line => new string([.. layout.Glyphs.Skip(line.Start).Take(line.Count).Select(glyph => glyph.Character)]).Trim())
+            .ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(wrapped, lines[1].Contains(' ', StringComparison.Ordinal));
+        Assert.All(layout.Lines, line => Assert.InRange(line.Width, 1, width));
+    }
+
     [Theory]
     [InlineData(TextOverflow.Truncate, "Hold the line until")]
     [InlineData(TextOverflow.Ellipsis, "Hold the line until\u2026")]
