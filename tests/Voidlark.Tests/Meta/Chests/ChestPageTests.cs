@@ -178,11 +178,7 @@ public sealed class ChestPageTests
         return box.ToWorld(box.Rect.Center);
     }
 
-    private static Rect Bounds(Component button)
-    {
-        var box = button.Owner.Require<UIRect>();
-        return new Rect(box.ToWorld(box.Rect.Min), box.ToWorld(box.Rect.Max));
-    }
+    private static Rect Bounds(Component button) => button.Owner.Require<UIRect>().WorldBounds;
 
     /// <summary>The words had sent players to "the shop's packs", of which only one gives a chest at all.</summary>
     [Theory]
