@@ -36,9 +36,11 @@ public static class ButtonRows
         layout.ControlChildWidth = layout.ExpandChildWidth = true;
         foreach (var button in row.Children)
         {
-            button.Require<ContentSizeFitter>().Horizontal = FitMode.None;
-            // No share of its own beyond the equal one: the caption's measure would otherwise widen its button.
-            var size = button.Require<LayoutElement>();
+            // A plate or a holder in a button's place has no caption to fit, and takes its share as it is.
+            if (button.Get<ContentSizeFitter>() is { } fitter)
+                fitter.Horizontal = FitMode.None;
+            // No share of its own beyond the equal one: the caption's measure, or a plate's art, would otherwise widen it.
+            var size = button.GetOrAdd<LayoutElement>();
             size.MinWidth = size.PreferredWidth = 0;
         }
 

@@ -51,12 +51,12 @@ public static class Buttons
         var plate = parent.StatePlate("Wait", new Vector2(width, Height), pin, offset);
         plate.Box("Icon", new Vector2(Theme.Units(4)), Alignment.Left, new Vector2(Theme.Units(2), 0)).Owner
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
-        return plate.Text(
-            "",
-            TextStyle.Action with { Size = 26, Color = Theme.Muted },
-            width - Theme.Units(7),
-            Alignment.Right,
-            new Vector2(-Theme.Units(1.5f), 0));
+        var words = plate.Text("", TextStyle.Action with { Size = 26, Color = Theme.Muted }, width - Theme.Units(7));
+        // Right of the clock and short of the right edge, at any width the plate is given later, as a row's share.
+        var rect = words.Owner.Require<UIRect>();
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        (rect.SizeDelta, rect.AnchoredPosition) = (rect.SizeDelta with { X = -Theme.Units(7) }, new Vector2(Theme.Units(2), 0));
+        return words;
     }
 
     /// <summary>

@@ -359,6 +359,12 @@ public sealed class ResultPopupTests
         var popup = Win(sortie);
         Assert.True(popup.RemoveAdsPack!.IsProductIAP);
         Assert.True(popup.RemoveAdsButton!.Owner.ActiveSelf);
+        // Inside the panel, under the title's plate and over the bar's reading: it had stood out of the panel's top edge.
+        var panel = popup.Owner.FindChild("Panel")!;
+        var offer = popup.RemoveAdsButton.Owner.Require<UIRect>().WorldBounds;
+        var (inside, plate) = (panel.Require<UIRect>().WorldBounds, panel.FindChild("Header")!.Require<UIRect>().WorldBounds);
+        Assert.True(offer.Max.Y < plate.Min.Y && offer.Min.Y > popup.ProgressArrow!.WorldBounds.Max.Y);
+        Assert.True(offer.Min.X > inside.Min.X && offer.Max.X < inside.Max.X);
         var (coins, gems) = (HeldOf(GameConstant.CoinId), HeldOf(GameConstant.GemId));
 
         DoubleClick(sortie, popup.RemoveAdsButton);

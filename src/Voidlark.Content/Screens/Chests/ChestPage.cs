@@ -12,6 +12,7 @@ public static class ChestPage
     public static readonly Template<ChestPanel> Template = new("Chests", Build);
 
     private static readonly Vector2 CardSize = new(Theme.Units(80), Theme.Units(36));
+    /// <summary>A button's share of a row of three, and its least; two take the row's halves.</summary>
     private static readonly float ActionWidth = Theme.Units(24);
 
     private static readonly Template<SimpleChestDisplayer> Card = new("Chest", BuildCard);
@@ -118,34 +119,37 @@ public static class ChestPage
             .Add(new Image(UIArt.Icon("clock")) { Color = Theme.Danger, PreserveAspect = true, RaycastTarget = false });
         var saleText = saleClock.Child("Clock").Add<UIRect>().Owner.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Danger }));
 
-        // Free, buy and open in three fixed places, one width each, the same on every card: the buttons stand in columns
-        // down the page, and one that comes or goes, as the day's free opening does, moves none of the others. The free
-        // opening, which only some chests have, takes the left, so a card without it has no hole between its buttons.
-        // Each is pinned by its middle, which the chests that a purchase buys fly from.
-        var rowWidth = CardSize.X - Theme.Units(4);
-        var side = new Vector2((rowWidth - ActionWidth) / 2, 0);
-        var row = root.Box("Actions", new Vector2(rowWidth, Buttons.Height), Alignment.Bottom, new Vector2(0, Theme.Units(2))).Owner;
+        // Free, buy and open share the row in equal parts, so a card without the day's free opening, or whose free
+        // opening is spent and waits, closes up with no hole where it would stand: its other two take the whole row. Each
+        // is pinned by its middle, which the chests that a purchase buys fly from.
+        var row = root.ButtonRow("Actions", CardSize.X - Theme.Units(4), Alignment.Bottom, new Vector2(0, Theme.Units(2)));
+        // Once the day's free opening is taken, a plate in its place says when the next one comes.
+        var spent = row.StatePlate("Free spent", new Vector2(ActionWidth, Buttons.Height));
+        spent.Text("FREE TOMORROW", TextStyle.Caption with { Font = Theme.Display }, ActionWidth - Theme.Units(3));
+        spent.SetActive(false);
+        var free = row.QuietButton("FREE", ActionWidth, icon: "video").Pressable(once: false);
+        free.Owner.SetActive(false);
         // The buy button carries its price where a caption would be.
         var buyButton = row.QuietButton("", ActionWidth);
         var price = SmallPrice(buyButton.Owner, "Price", Alignment.Center, new Vector2(Theme.Units(1), 0), Theme.Reward);
         price.Owner.Add(new LayoutElement { IgnoreLayout = true });
         var buy = buyButton.Pressable(once: false);
-        // Once the day's free opening is taken, a plate in its place says when the next one comes.
-        var spent = row.StatePlate("Free spent", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, -side);
-        spent.Text("FREE TOMORROW", TextStyle.Caption with { Font = Theme.Display }, ActionWidth - Theme.Units(3));
-        spent.SetActive(false);
-        var free = row.QuietButton("FREE", ActionWidth, Alignment.Center, -side, icon: "video").Pressable(once: false);
-        free.Owner.SetActive(false);
-        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height), Alignment.Center, side).Owner;
+        var opening = row.Box("Opening", new Vector2(ActionWidth, Buttons.Height)).Owner;
         var open = opening.MainButton("OPEN", ActionWidth).Pressable(once: false);
+        // The open button fills its holder, whose width the row gives, rather than fitting its caption.
+        open.Owner.Require<ContentSizeFitter>().Horizontal = FitMode.None;
+        open.Owner.Require<UIRect>().Fill();
+        row.Spread();
 
-        // Over the open button while it waits: the clock to the next opening. A press goes through to the grey button,
-        // which says why it waits.
+        // Over the open button while it waits, at its width: the clock to the next opening. A press goes through to the
+        // grey button, which says why it waits.
         var waitText = opening.WaitPlate(ActionWidth);
+        waitText.Owner.Parent!.Require<UIRect>().Fill();
 
         // Over the open button of a chest the player's level has not reached, at its width, clear of the buy button
         // beside it; a press goes through to the grey button, which names the level.
         var require = opening.StatePlate("Require", new Vector2(ActionWidth, Buttons.Height));
+        require.Require<UIRect>().Fill();
         var requireBack = require.Require<Image>();
         var requireText = require.Requirement(ActionWidth - Theme.Units(1), wrap: true);
 

@@ -17,7 +17,7 @@ public static class HangarPage
     private static readonly float Width = Theme.Units(86);
     private static readonly Vector2 CardSize = new(Theme.Units(16), Theme.Units(17));
 
-    /// <summary>How far a card's IN USE tag stands above its top edge; the rest of the tag lies on the card's frame.</summary>
+    /// <summary>The room over the cards for a card's IN USE tag, which stands on its top edge.</summary>
     private static readonly float TagRoom = Theme.Units(3);
     private static readonly float DetailHeight = Theme.Units(79);
     private static readonly float RowWidth = Theme.Units(82);
@@ -189,7 +189,7 @@ public static class HangarPage
             ? view.Counter(Alignment.Bottom, new Vector2(PriceColumn, Theme.Units(3.5f)), "DRONE PARTS", stacked: true)
             : view.Counter(Alignment.TopRight, new Vector2(Theme.Units(6), -Theme.Units(7.5f)), "DRONE PARTS");
         var stones = drone ? null : view.Counter(Alignment.TopRight, new Vector2(Theme.Units(6), -Theme.Units(3)), "CORE STONES");
-        var status = drone ? view.StatusTag(Theme.Units(14), Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12.5f))) : null;
+        var status = drone ? view.StatusTag(Alignment.TopLeft, new Vector2(Theme.Units(3), -Theme.Units(12.5f))) : null;
         if (drone)
         {
             // The drone's own description is its requirement: a word on what every drone does stands in the story's place.
@@ -270,8 +270,9 @@ public static class HangarPage
         lockMark.Add(new Image(UIArt.White) { Color = Color.Hex(0x050914, 0.45f), RaycastTarget = false });
         lockMark.Box("Icon", new Vector2(Theme.Units(4))).Owner
             .Add(new Image(UIArt.Icon("lock")) { Color = Theme.Ink, PreserveAspect = true, RaycastTarget = false });
-        // A tab on the card's top edge, mostly above it: clear of the icon below and of the red dot in the right corner.
-        var inUse = root.StatusTag(Theme.Units(11), Alignment.TopLeft, new Vector2(Theme.Units(0.5f), TagRoom));
+        // Over the card's top edge, standing on it, so its words never cross the frame: clear of the icon below and of
+        // the red dot in the right corner.
+        var inUse = root.StatusTag(Alignment.BottomLeft, new Vector2(Theme.Units(0.5f), CardSize.Y));
         inUse.Text = "IN USE";
         var dot = root.DotMark();
         var select = root.Add(new ButtonBase { Background = frame });

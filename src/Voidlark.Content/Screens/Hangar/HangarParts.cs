@@ -9,12 +9,6 @@ internal static class HangarParts
 {
     public static readonly Vector2 PriceSize = new(Theme.Units(30), Theme.Units(9));
 
-    /// <summary>
-    /// The accent faintly over the panels' navy, made solid: a tag over a card's art hides what lies under it, so the
-    /// ship's wing never shows through the words.
-    /// </summary>
-    private static readonly Color TagGround = Color.Hex(0x12344f);
-
     /// <summary>The craft's picture over its pad, with its engine glow drawn over the body.</summary>
     public static (Image Body, Image Glow) Craft(this SceneObject parent, float size, Vector2 offset)
     {
@@ -58,16 +52,20 @@ internal static class HangarParts
     }
 
     /// <summary>
-    /// A craft's or a look's state ("Unlock", "Upgrade", "In Use"): a label, not a link. It is set in the body face, not
-    /// the buttons' display face, on a solid chip of its own with its words in the middle: bare accent words read as a link
-    /// to press, and over a card's art the chip hides what lies under them.
+    /// A craft's or a look's state ("Unlock", "Upgrade", "In Use"): a caption, not a button. Bare words in the muted
+    /// caption colour after a small icon of the state, with no plate and no accent, so nothing about it offers a press.
+    /// It keeps to the width of its words, so the icon stays beside them wherever it is pinned.
     /// </summary>
-    public static Label StatusTag(this SceneObject parent, float width, Alignment pin, Vector2 offset)
+    public static Label StatusTag(this SceneObject parent, Alignment pin, Vector2 offset)
     {
-        var tag = parent.Box("Status", new Vector2(width, Theme.Units(4.5f)), pin, offset).Owner;
-        tag.Add(new Image(UIArt.BarFill) { Type = ImageType.Sliced, Color = TagGround, RaycastTarget = false });
-        var label = tag.Add(Texts.Styled("", TextStyle.Caption with { Color = Theme.Accent }));
-        label.Alignment = Alignment.Center;
+        var icon = Theme.Units(3);
+        var tag = parent.Box("Status", new Vector2(icon, Theme.Units(4.5f)), pin, offset).Owner;
+        tag.Add(new ContentSizeFitter { Horizontal = FitMode.Preferred });
+        var label = tag.Add(Texts.Styled("", TextStyle.Caption));
+        (label.Alignment, label.Wrap, label.Margins) = (Alignment.Left, false, new Vector4(icon + Theme.Units(1), 0, 0, 0));
+        var mark = tag.Box("Icon", new Vector2(icon), Alignment.Left).Owner
+            .Add(new Image { Color = Theme.Muted, PreserveAspect = true, RaycastTarget = false });
+        tag.Add(new StatusIcon { Words = label, Icon = mark });
         return label;
     }
 

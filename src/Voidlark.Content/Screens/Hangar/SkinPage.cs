@@ -25,7 +25,7 @@ public static class SkinPage
         var (body, _) = panel.Craft(Theme.Units(30), new Vector2(0, -Theme.Units(20)));
         var (previous, next) = panel.Arrows(Theme.Units(30), Theme.Units(33));
         // The look's state has a line of its own under the pad's front rim, which ends about 51 units down.
-        var inUse = panel.StatusTag(Theme.Units(20), Alignment.Top, new Vector2(0, -Theme.Units(52)));
+        var inUse = panel.StatusTag(Alignment.Top, new Vector2(0, -Theme.Units(52)));
         var description = panel.Text(
             "",
             TextStyle.Body with { Color = Theme.Muted },

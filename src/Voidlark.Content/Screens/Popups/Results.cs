@@ -188,8 +188,9 @@ public static class Results
     private static readonly float PointsStep = Theme.Units(6.5f);
 
     /// <summary>
-    /// The remove-ads offer, a tab on the panel's top edge beside the title plate and as tall as it: a place of its own,
-    /// clear of the progress caption below, and plainly the popup's. Its icon is the play page's offer's.
+    /// The remove-ads offer, inside the panel at the right end of the progress caption's line, level with the caption and
+    /// ending where the lines end: clear of the title plate above it and of the bar's reading below, whatever the buttons
+    /// at the foot show. Its icon is the play page's offer's.
     /// </summary>
     private static ButtonBase NoAds(SceneObject panel)
     {
@@ -197,7 +198,7 @@ public static class Results
             "No ads",
             new Vector2(Theme.Units(20), Theme.Units(8)),
             Alignment.TopRight,
-            new Vector2(-Theme.Units(2), Theme.Units(3))).Owner;
+            new Vector2(-Theme.Units(8), -Theme.Units(11.5f))).Owner;
         var plate = tab.Add(new Image(UIArt.QuietButton) { Type = ImageType.Sliced });
         tab.Add(new RowLayout
         {

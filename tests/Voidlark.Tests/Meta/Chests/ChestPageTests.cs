@@ -129,13 +129,15 @@ public sealed class ChestPageTests
         var gold = Card(page, ChestTables.GoldId);
         Assert.False(gold.freeOpenButton!.Owner.ActiveSelf);
         Assert.False(gold.freeSpentGraphic!.ActiveSelf);
-        // Once unlocked, a chest never opened free keeps its buy button in the column of every card's, beside its open
-        // button: only the free opening's place, at the card's edge, stands empty.
+        // A chest never opened free leaves no hole where the free opening would stand: its buy and open buttons share the
+        // whole row that the three of a card with it share, in equal halves.
         PrefData.UnlockLevelCampain = 60;
         page.LoadData();
         stage.Host.Run(0.1f);
-        Assert.Equal(Place(bronze.buyButton!).X, Place(gold.buyButton!).X, 2);
-        Assert.True(Place(free).X < Place(gold.buyButton!).X);
+        var (goldBuy, goldOpen) = (Bounds(gold.buyButton!), Bounds(gold.openButton!));
+        Assert.Equal(Bounds(free).Min.X, goldBuy.Min.X, 2);
+        Assert.Equal(Bounds(bronze.openButton!).Max.X, goldOpen.Max.X, 2);
+        Assert.Equal(goldBuy.Max.X - goldBuy.Min.X, goldOpen.Max.X - goldOpen.Min.X, 2);
         var places = Places(bronze);
 
         stage.Click(free);
@@ -175,6 +177,8 @@ public sealed class ChestPageTests
         var box = button.Owner.Require<UIRect>();
         return box.ToWorld(box.Rect.Center);
     }
+
+    private static Rect Bounds(Component button) => button.Owner.Require<UIRect>().WorldBounds;
 
     /// <summary>The words had sent players to "the shop's packs", of which only one gives a chest at all.</summary>
     [Theory]
