@@ -164,9 +164,9 @@ public static class Results
         {
             MinHeight = Theme.Units(9), PreferredWidth = Theme.Units(9), PreferredHeight = Theme.Units(9),
         });
-        // What the video does to the points, on the button's corner, so it goes with the button once used.
-        twice.Owner.Text("x2", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(6), Alignment.BottomRight,
-            new Vector2(Theme.Units(2.5f), -Theme.Units(1)));
+        // What the video does to the points, on the button's corner away from them, so it goes with the button once used.
+        twice.Owner.Text("x2", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(6), Alignment.BottomLeft,
+            new Vector2(-Theme.Units(2.5f), -Theme.Units(1)));
         // Clear of the pass points' video button above it.
         var earned = panel.Text("EARNED", TextStyle.Caption, LineWidth, Alignment.Top, new Vector2(0, -Theme.Units(60)));
         earned.Alignment = Alignment.Left;

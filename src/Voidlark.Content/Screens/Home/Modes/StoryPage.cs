@@ -104,16 +104,17 @@ public static class StoryPage
     }
 
     /// <summary>
-    /// A note at the foot of the map on its first showing in a run: it goes by itself after a few seconds, or at once
-    /// when tapped, and stays gone. Once the player has dragged the map it is never shown again.
+    /// A note in the strip over the map, across from the star count, on the map's first showing in a run: clear of the
+    /// sector names and levels below. It goes by itself after a few seconds, or at once when tapped, and stays gone.
+    /// Once the player has dragged the map it is never shown again.
     /// </summary>
     private static void DragHint(SceneObject content, ScrollView scroll)
     {
         var hint = content.Box(
             "Hint",
-            new Vector2(Theme.Units(44), Theme.Units(6)),
-            Alignment.Bottom,
-            new Vector2(0, Theme.Units(2))).Owner;
+            new Vector2(Theme.Units(44), StripHeight - Theme.Units(2)),
+            Alignment.TopRight,
+            new Vector2(-Theme.Units(1), -Theme.Units(1))).Owner;
         hint.Add(new Image(UIArt.Field) { Type = ImageType.Sliced, Color = Color.Hex(0x0a1030, 0.85f) });
         hint.Text("DRAG TO SCROLL THE MAP", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Muted }, Theme.Units(42));
         hint.Add(new AutoVisible { TimeOut = 4 });
