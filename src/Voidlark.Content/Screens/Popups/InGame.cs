@@ -47,14 +47,15 @@ public static class InGame
         var (bar, arrow) = Progress(parts.Panel);
         var actions = Dialogs.ActionRow(parts.Panel);
         var ads = actions.MainButton("Ads", Theme.Units(30), icon: "video");
-        // Where the price stands over the coin button, the count of videos stands over this one.
-        var videos = ads.Owner.Text(
-            "",
-            TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward },
-            Theme.Units(30),
+        // Where the price stands over the coin button, the count of videos stands over this one, in a box of the price's
+        // height so that the two read on one line.
+        var videoLine = ads.Owner.Box(
+            "Videos",
+            new Vector2(Theme.Units(30), ItemViews.PriceHeight),
             Alignment.Top,
-            new Vector2(0, ItemViews.PriceHeight + Theme.Units(1)));
-        videos.Owner.Add(new LayoutElement { IgnoreLayout = true });
+            new Vector2(0, ItemViews.PriceHeight + Theme.Units(1))).Owner;
+        videoLine.Add(new LayoutElement { IgnoreLayout = true });
+        var videos = videoLine.Text("", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Reward }, Theme.Units(30));
         videos.Owner.SetActive(false);
         // The price buttons answer every press: one short of the price opens the shop over the offer, which stays to be
         // paid on the way back; the offer hides at the revive and takes no press while hidden, so it never pays twice.
@@ -118,7 +119,7 @@ public static class InGame
         var strike = price.Owner.Box("Strike", new Vector2(Theme.Units(18), 4));
         strike.Owner.Add(new LayoutElement { IgnoreLayout = true });
         strike.Owner.Add(new Image(UIArt.White) { Color = Theme.Danger, RaycastTarget = false });
-        mark.Text("FREE THIS TIME", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(26));
+        mark.Text("FREE WITH THE VIDEO", TextStyle.Caption with { Font = Theme.Display, Color = Theme.Gain }, Theme.Units(34));
         mark.SetActive(false);
         return (mark, price);
     }
